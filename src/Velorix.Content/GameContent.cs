@@ -1,0 +1,25 @@
+namespace Velorix.Content;
+
+/// <summary>Makes every model, sound, picture, view, scene and data file known to the engine. Each is built on first use.</summary>
+public static class GameContent
+{
+    private const string DataPrefix = "data/";
+
+    public static void Register()
+    {
+        RegisterDataFiles();
+    }
+
+    private static void RegisterDataFiles()
+    {
+        var assembly = typeof(GameContent).Assembly;
+        foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(DataPrefix)))
+        {
+            Assets.Register(name[DataPrefix.Length..], () =>
+            {
+                using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+                return reader.ReadToEnd();
+            });
+        }
+    }
+}

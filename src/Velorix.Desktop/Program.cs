@@ -1,0 +1,6 @@
+namespace Velorix.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

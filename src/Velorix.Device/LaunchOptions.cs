@@ -1,0 +1,22 @@
+namespace Velorix.Device;
+
+/// <summary>How the game is started, on either host.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The folder that holds the save and the device's files.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The local time at which the clock starts; the machine's when absent.</summary>
+    public DateTime? Now { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>The link with which the game was opened.</summary>
+    public string? Link { get; init; }
+
+    /// <summary>Shows the developer options.</summary>
+    public bool InHouse { get; init; }
+
+    /// <summary>The scene to start in.</summary>
+    public string Scene { get; init; } = SceneNames.Preloader;
+}

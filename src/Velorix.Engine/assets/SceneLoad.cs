@@ -1,0 +1,21 @@
+namespace Velorix.Engine;
+
+/// <summary>A scene on its way. It is built on a later frame and replaces the current one once that is allowed.</summary>
+public sealed class SceneLoad : IPending
+{
+    private const float BuiltProgress = 0.9f;
+
+    internal SceneLoad(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>While this is clear, the built scene is held back.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+
+    /// <summary>From 0 to 1; it stops short of 1 while the activation is held.</summary>
+    public float Progress => IsDone ? 1 : Roots is null ? 0 : BuiltProgress;
+
+    internal IReadOnlyList<Node>? Roots { get; set; }
+}

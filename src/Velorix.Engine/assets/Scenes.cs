@@ -1,0 +1,47 @@
+namespace Velorix.Engine;
+
+/// <summary>The scenes by name, and the change from one to the next.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Func<IReadOnlyList<Node>>> builders = [];
+    private static SceneLoad? pending;
+
+    /// <summary>The name of the scene on stage; empty before the first.</summary>
+    public static string Current { get; private set; } = "";
+
+    public static IReadOnlyCollection<string> Names => builders.Keys;
+
+    /// <summary>Raised with a scene's name after its components were created and before they start.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>Makes a scene known. The builder returns fresh off-stage root nodes for every load.</summary>
+    public static void Register(string name, Func<IReadOnlyList<Node>> build) => builders.Add(name, build);
+
+    /// <summary>Starts loading a scene, in place of any load that is under way.</summary>
+    public static SceneLoad Load(string name)
+    {
+        if (!builders.ContainsKey(name))
+            throw new ArgumentException($"There is no scene \"{name}\".", nameof(name));
+        return pending = new SceneLoad(name);
+    }
+
+    internal static void Advance()
+    {
+        if (pending is { Roots: null })
+        {
+            Log.Guard(static load => load.Roots = builders[load.Name](), pending);
+            if (pending.Roots is null)
+                pending = null;
+        }
+        else if (pending is { AllowActivation: true, Roots: { } roots } load)
+        {
+            pending = null;
+            Stage.ClearScene();
+            Current = load.Name;
+            Stage.Enter(roots);
+            load.IsDone = true;
+            foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+                Log.Guard(listener, load.Name);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Velorix.Engine;
+
+/// <summary>Draws the world as seen along its node's forward axis.</summary>
+public sealed class Camera : Component
+{
+    private static readonly RunningSet<Camera> running = new();
+
+    /// <summary>The scene's gameplay camera, also while it is switched off.</summary>
+    public static Camera? Main
+    {
+        get => field.Exists() ? field : null;
+        private set;
+    }
+
+    public bool IsMain { get; init; }
+
+    /// <summary>The vertical field of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 45;
+
+    public float Near { get; set; } = 0.3f;
+
+    public float Far { get; set; } = 400;
+
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    internal static ReadOnlySpan<Camera> Running => running.Items;
+
+    private float UnitsPerPixelAtDepthOne => 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Screen.Height;
+
+    /// <summary>The world point that shows at a screen position, <paramref name="depth"/> units ahead.</summary>
+    public Vector3 ScreenToWorld(Vector2 screenPoint, float depth)
+    {
+        var across = (screenPoint - Screen.Size / 2) * (UnitsPerPixelAtDepthOne * depth);
+        return Node.Position + Node.Rotation.Rotate(new Vector3(across, depth));
+    }
+
+    /// <summary>The screen position of a world point, with its depth as z.</summary>
+    public Vector3 WorldToScreen(Vector3 worldPoint)
+    {
+        var local = Quaternion.Inverse(Node.Rotation).Rotate(worldPoint - Node.Position);
+        var across = local.Z == 0 ? Vector2.Zero : local.XY / (UnitsPerPixelAtDepthOne * local.Z);
+        return new Vector3(Screen.Size / 2 + across, local.Z);
+    }
+
+    protected override void OnCreated()
+    {
+        if (IsMain)
+            Main = this;
+    }
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+}

@@ -1,0 +1,30 @@
+namespace Velorix.Engine;
+
+/// <summary>How a mesh is drawn. Its vertex colours are multiplied by the tint and the texture.</summary>
+public sealed class Material
+{
+    public Color Tint { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public BlendMode Blend { get; init; }
+
+    public bool Lit { get; init; } = true;
+
+    public bool Fogged { get; init; } = true;
+
+    /// <summary>Whether the world bend curves it away with distance.</summary>
+    public bool Bends { get; init; } = true;
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>How much snow lies on the faces that look up, 0 to 1.</summary>
+    public float Snow { get; set; }
+
+    /// <summary>How far the colour is drained, 0 to 1.</summary>
+    public float Greyscale { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

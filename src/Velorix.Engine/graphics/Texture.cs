@@ -1,0 +1,19 @@
+namespace Velorix.Engine;
+
+/// <summary>A picture of premultiplied RGBA bytes, top row first; texture coordinate (0, 0) is its top-left corner.</summary>
+public class Texture(int width, int height, byte[]? pixels = null)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels { get; } = pixels ?? new byte[width * height * 4];
+
+    /// <summary>Whether the picture tiles; otherwise its edges are held.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Rises with each <see cref="MarkChanged"/>, which tells the host to upload the pixels again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}

@@ -1,0 +1,10 @@
+namespace Velorix.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    Seconds,
+    RealSeconds,
+    Pending,
+}

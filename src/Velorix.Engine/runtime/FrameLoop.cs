@@ -1,0 +1,29 @@
+namespace Velorix.Engine;
+
+/// <summary>The order of one frame. Both hosts run this and nothing else.</summary>
+public static class FrameLoop
+{
+    private static float unsteppedTime;
+
+    /// <summary>Runs a frame that lasts <paramref name="elapsed"/> seconds; a host with a window passes what draws it.</summary>
+    public static void Step(float elapsed, Action? draw = null)
+    {
+        HookLists.Compact();
+        Time.Advance(elapsed);
+        Input.BeginFrame();
+        MainThread.RunPosted();
+        Scenes.Advance();
+
+        for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
+            HookLists.Run(Hook.FixedStep);
+
+        HookLists.Run(Hook.Frame);
+        RoutineRunner.Run(endOfFrame: false);
+        HookLists.Run(Hook.Animate);
+        HookLists.Run(Hook.LateFrame);
+        HookLists.Run(Hook.Settle);
+
+        draw?.Invoke();
+        RoutineRunner.Run(endOfFrame: true);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Velorix.Engine;
+
+/// <summary>How serious a log entry is.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

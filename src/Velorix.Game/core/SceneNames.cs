@@ -1,0 +1,8 @@
+namespace Velorix.Game;
+
+/// <summary>The names under which the game's scenes are registered.</summary>
+public static class SceneNames
+{
+    public const string Preloader = "Preloader";
+    public const string Main = "Main";
+}
