@@ -1,0 +1,86 @@
+namespace Velorix.Game;
+
+/// <summary>All that a run asks of its screens, so that the same rider and modes can play under another set of menus.</summary>
+public interface IRunScreens
+{
+    /// <summary>Whether the head-up display shows both of its buy windows, which forbids putting on a helmet.</summary>
+    bool BothBuyWindowsOpen { get; }
+
+    /// <summary>The share of the stunt's swipes done so far, 0 to 1; the stunt camera zooms by it.</summary>
+    float StuntCameraBlend { get; }
+
+    // The course of a run.
+    void DestroyMenuCharacter();
+
+    void ResetPlay();
+
+    void OnHideStartingConsumables();
+
+    void OpenResurrectionMenu();
+
+    void SendToDeathMenu();
+
+    void ClearToMainMenu();
+
+    /// <summary>Queues a message box with an OK button.</summary>
+    void ShowMessage(string _title, string _message);
+
+    // The glider's meter and the prompts.
+    void UpdateGliderDisplay(PlayerState _currentState, float _timeRemaining);
+
+    void TapGlider(PlayerState _currentState);
+
+    void ShowGliderDisplay();
+
+    void HideGliderMeter();
+
+    void ShowTapGlider();
+
+    void HideTapGlider();
+
+    void ShowTiltGlider();
+
+    void HiderTiltGlider();
+
+    void ShowDeathRocketTilt();
+
+    void HideDeathRocketTilt();
+
+    // Pickups and notifications.
+    void OnPowerupPickup(PowerUpType _type, Vector3 _powerupWorldPos);
+
+    void StartHelmetTimer(float _duration);
+
+    void StopHelmetTimer();
+
+    /// <summary>Sets the count on the helmet widget while the tutorial, and not the saved stock, decides it.</summary>
+    void SetTutorialHelmets(int _amount);
+
+    void UpdateMonthlyEventWindow();
+
+    void SendNotification(string _title, string _message, NotifSpriteType _spriteType);
+
+    void SendLetterNotification();
+
+    // The leaderboard bubble.
+    void StartLeaderboardRun();
+
+    void UpdateOwnLeaderboardScore();
+
+    // Stunt sections.
+    void ShowStuntPanel();
+
+    void HideStuntPanel();
+
+    void ShowStuntFinishedPanel();
+
+    void StuntJumpStarted();
+
+    void StuntSwiped(Swipe.SwipeDirection _swipeDir);
+
+    void UpdateStuntMultiplierText();
+
+    void StuntJumpFinished(bool _successful);
+
+    void ResetStuntCameraFov();
+}
