@@ -1,8 +1,0 @@
-// PENDING: declared ahead of its implementation.
-namespace Velorix.Game;
-
-/// <summary>The kinds of pickup.</summary>
-public enum PowerUpType
-{
-    Magnet,
-}
