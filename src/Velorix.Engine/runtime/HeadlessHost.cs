@@ -28,6 +28,7 @@ public sealed class HeadlessHost
         {
             Calendar.Advance(TimeSpan.FromSeconds(NextFrameTime));
             FrameLoop.Step(NextFrameTime);
+            Mixer.Skip(NextFrameTime);
         }
     }
 

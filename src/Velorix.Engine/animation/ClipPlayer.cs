@@ -1,0 +1,223 @@
+namespace Velorix.Engine;
+
+/// <summary>Plays clips by name on its node and the nodes below. An unknown name does nothing.</summary>
+/// <remarks>A clip is playing from the call on and while it fades out. Switching the node off stops everything.</remarks>
+public sealed class ClipPlayer : Component
+{
+    public const float DefaultFade = 0.2f;
+
+    private readonly List<ClipState> fadingOut = [];
+    private readonly List<Joint> joints = [];
+    private ClipState[]? states;
+    private ClipState? current;
+    private float fadeLength;
+    private float fadeLeft;
+
+    public required IReadOnlyList<Clip> Clips { get; init; }
+
+    /// <summary>The clip that <see cref="Play()"/> plays; the first if not given.</summary>
+    public string? DefaultClip { get; init; }
+
+    /// <summary>Whether the default clip starts whenever the player is enabled.</summary>
+    public bool PlayOnEnable { get; init; }
+
+    /// <summary>Whether the clips ignore <see cref="Time.Scale"/>.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
+    public ReadOnlySpan<ClipState> States => states ??= [.. Clips.Select(clip => new ClipState(clip))];
+
+    /// <summary>The name of the clip that was started last, while it plays.</summary>
+    public string? CurrentClip => current?.Clip.Name;
+
+    public bool IsPlayingAny => current is not null || fadingOut.Count > 0;
+
+    public ClipState? this[string name]
+    {
+        get
+        {
+            foreach (var state in States)
+            {
+                if (state.Clip.Name == name)
+                    return state;
+            }
+
+            return null;
+        }
+    }
+
+    public bool Has(string name) => this[name] is not null;
+
+    public bool IsPlaying(string name)
+    {
+        foreach (var state in fadingOut)
+        {
+            if (state.Clip.Name == name)
+                return true;
+        }
+
+        return CurrentClip == name;
+    }
+
+    public void Play() => Play(DefaultClip ?? Clips[0].Name);
+
+    /// <summary>Plays a clip and stops the others. One that is playing goes on from where it is.</summary>
+    public void Play(string name) => CrossFade(name, 0);
+
+    /// <summary>Blends from the present pose into a clip. One that is playing goes on from where it is.</summary>
+    public void CrossFade(string name, float seconds = DefaultFade)
+    {
+        if (this[name] is not { } next)
+            return;
+
+        if (next != current)
+        {
+            fadingOut.Remove(next);
+            FadeOutCurrent(seconds);
+            Bind(next);
+            current = next;
+            fadeLeft = fadeLength = seconds;
+            foreach (var joint in joints)
+                joint.BeginFade();
+        }
+
+        if (seconds <= 0)
+            EndFade();
+    }
+
+    /// <summary>Stops and rewinds every clip. The nodes stay as they are.</summary>
+    public void Stop()
+    {
+        FadeOutCurrent(0);
+        EndFade();
+    }
+
+    public void Rewind()
+    {
+        foreach (var state in States)
+            state.Time = 0;
+    }
+
+    public void Rewind(string name) => this[name]?.Time = 0;
+
+    /// <summary>Poses the nodes now, by the current clip's time, without waiting for the frame.</summary>
+    public void Sample()
+    {
+        if (current is not { Joints: { } bound, Clip: var clip, Time: var time, ValueTargets: var valueTargets })
+            return;
+
+        for (var i = 0; i < bound.Length; i++)
+            bound[i]?.Want(clip.Tracks[i].Channel, clip.Tracks[i].Sample(time));
+
+        var weight = fadeLeft > 0 ? Maths.Smooth(1 - fadeLeft / fadeLength) : 1;
+        foreach (var joint in joints)
+            joint.Apply(weight);
+
+        for (var i = 0; i < valueTargets.Length; i++)
+        {
+            if (valueTargets[i] is { } target)
+                clip.Values[i].Apply(target, clip.Values[i].Curve.At(time));
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable && current is null)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!Node.ActiveInScene)
+            Stop();
+    }
+
+    private protected override void OnAnimate()
+    {
+        var elapsed = RealTime ? Time.RealDelta : Time.Delta;
+        AdvanceFades(elapsed);
+        if (current is not { } state)
+            return;
+
+        var from = state.Time;
+        state.Advance(elapsed);
+        var to = state.Time;
+        Sample();
+        if (state.IsOver)
+        {
+            state.Time = 0;
+            current = null;
+        }
+
+        if (state.Speed > 0)
+            RaiseEvents(state.Clip, from, to);
+    }
+
+    private void AdvanceFades(float elapsed)
+    {
+        fadeLeft -= elapsed;
+        for (var i = fadingOut.Count - 1; i >= 0; i--)
+        {
+            var state = fadingOut[i];
+            state.Advance(elapsed);
+            state.FadeOutLeft -= elapsed;
+            if (state.FadeOutLeft <= 0 || state.IsOver)
+            {
+                state.Time = 0;
+                fadingOut.RemoveAt(i);
+            }
+        }
+    }
+
+    private void RaiseEvents(Clip clip, float from, float to)
+    {
+        foreach (var clipEvent in clip.Events)
+        {
+            var sinceFrom = clipEvent.Time > from || (from == 0 && to > 0);
+            var untilTo = clipEvent.Time <= to;
+            var looped = to < from;
+            if (looped ? sinceFrom || untilTo : sinceFrom && untilTo)
+                Log.Guard(clipEvent.Raise, Node);
+        }
+    }
+
+    private void FadeOutCurrent(float seconds)
+    {
+        if (current is null)
+            return;
+        current.FadeOutLeft = seconds;
+        fadingOut.Add(current);
+        current = null;
+    }
+
+    private void EndFade()
+    {
+        foreach (var state in fadingOut)
+            state.Time = 0;
+        fadingOut.Clear();
+        fadeLeft = 0;
+    }
+
+    // A track whose node this model lacks is skipped, so that different models can share clips.
+    private void Bind(ClipState state)
+    {
+        if (state.Joints is not null)
+            return;
+        state.Joints = Array.ConvertAll(state.Clip.Tracks, JointFor);
+        state.ValueTargets = Array.ConvertAll(state.Clip.Values, track => Resolve(track.Target));
+    }
+
+    private Joint? JointFor(PoseTrack track)
+    {
+        if (Resolve(track.Target) is not { } node)
+            return null;
+
+        var joint = joints.Find(candidate => candidate.Node == node);
+        if (joint is null)
+            joints.Add(joint = new Joint(node));
+        joint.Claim(track.Channel);
+        return joint;
+    }
+
+    private Node? Resolve(string target) => target.Length == 0 ? Node : Node.Find(target);
+}

@@ -1,0 +1,71 @@
+namespace Velorix.Engine;
+
+/// <summary>A point of view that the <see cref="CameraDirector"/> can show. It stands still unless it follows something.</summary>
+public class VirtualCamera : Component
+{
+    private static readonly RunningSet<VirtualCamera> running = new();
+    private static int changes;
+
+    /// <summary>The highest is shown; of equals, the one that was set last.</summary>
+    public int Priority
+    {
+        get;
+        set
+        {
+            field = value;
+            PrioritySetAt = ++changes;
+        }
+    }
+
+    /// <summary>The seconds that the blend to this camera takes; 0 cuts.</summary>
+    public float BlendTime { get; init; } = 1;
+
+    public float FieldOfView { get; set; } = 45;
+
+    public Node? Follow { get; set; }
+
+    /// <summary>Where the camera wants to be, from what it follows, in world axes.</summary>
+    public Vector3 FollowOffset { get; init; }
+
+    /// <summary>For each world axis, the seconds in which the camera makes up about two thirds of its lag.</summary>
+    public Vector3 Damping { get; init; }
+
+    /// <summary>What the camera turns toward; without it the camera keeps its node's rotation.</summary>
+    public Node? LookAt { get; set; }
+
+    public Vector3 LookAtOffset { get; init; }
+
+    public CameraNoise? Noise { get; init; }
+
+    /// <summary>While set, the camera jumps to its place instead of easing there.</summary>
+    public bool Snaps { get; set; }
+
+    internal static ReadOnlySpan<VirtualCamera> Running => running.Items;
+
+    internal int PrioritySetAt { get; private set; }
+
+    /// <summary>Whether a <see cref="CameraSwitch"/> runs this camera, so that the director leaves it alone.</summary>
+    internal bool IsChild { get; set; }
+
+    internal Shot Shot { get; private protected set; }
+
+    internal virtual void Aim(float elapsed, VirtualCamera? parent)
+    {
+        if ((Follow ?? parent?.Follow) is { IsDestroyed: false } followed)
+        {
+            var wanted = followed.Position + FollowOffset;
+            var lag = new Vector3(LagLeft(Damping.X, elapsed), LagLeft(Damping.Y, elapsed), LagLeft(Damping.Z, elapsed));
+            Node.Position = wanted + (Node.Position - wanted) * lag;
+        }
+
+        if ((LookAt ?? parent?.LookAt) is { IsDestroyed: false } watched)
+            Node.LookAt(watched.Position + LookAtOffset);
+        Shot = new Shot(Node.Position, Node.Rotation * (Noise?.Advance(elapsed) ?? Quaternion.Identity), FieldOfView);
+    }
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+
+    private float LagLeft(float damping, float elapsed) => Snaps || damping <= 0 ? 0 : MathF.Exp(-elapsed / damping);
+}
