@@ -1,0 +1,113 @@
+namespace Velorix.Engine;
+
+/// <summary>Keeps the state of the last flush and writes it on a thread of its own, so that no frame waits for the disk.</summary>
+internal sealed class PrefsWriter : IDisposable
+{
+    /// <summary>Flushes within this time share one write.</summary>
+    private static readonly TimeSpan GatherTime = TimeSpan.FromSeconds(0.1);
+
+    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(1);
+
+    private readonly PrefsFile file;
+    private readonly Dictionary<PrefKey, PrefValue> flushed;
+    private readonly Thread thread;
+    private readonly AutoResetEvent submitted = new(false);
+    private readonly ManualResetEvent closing = new(false);
+
+    // The main thread takes the state lock on every flush, so it is never held while the disk works.
+    private readonly Lock stateLock = new();
+    private readonly Lock diskLock = new();
+    private long flushedVersion;
+    private long writtenVersion;
+
+    public PrefsWriter(PrefsFile file, Dictionary<PrefKey, PrefValue> stored)
+    {
+        this.file = file;
+        flushed = stored;
+        thread = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Submit(Dictionary<PrefKey, PrefValue> entries, HashSet<PrefKey> changed)
+    {
+        lock (stateLock)
+        {
+            foreach (var key in changed)
+            {
+                if (entries.TryGetValue(key, out var value))
+                    flushed[key] = value;
+                else
+                    flushed.Remove(key);
+            }
+
+            flushedVersion++;
+        }
+
+        submitted.Set();
+    }
+
+    /// <summary>For the main thread: returns once the flushed state is on the disk, or the failure in the log.</summary>
+    public void WriteNow()
+    {
+        if (TryWrite() is { } failure)
+            Report(failure);
+    }
+
+    public void Dispose()
+    {
+        closing.Set();
+        submitted.Set();
+        thread.Join();
+        WriteNow();
+        file.Dispose();
+        submitted.Dispose();
+        closing.Dispose();
+    }
+
+    private static void Report(Exception failure) => Log.Error($"Prefs: could not save: {failure.Message}");
+
+    private void WriteUntilClosed()
+    {
+        while (submitted.WaitOne() && !closing.WaitOne(GatherTime))
+        {
+            if (TryWrite() is not { } failure)
+                continue;
+
+            MainThread.Post(() => Report(failure));
+            do
+            {
+                if (closing.WaitOne(RetryTime))
+                    return;
+            }
+            while (TryWrite() is not null);
+        }
+    }
+
+    private Exception? TryWrite()
+    {
+        lock (diskLock)
+        {
+            KeyValuePair<PrefKey, PrefValue>[] state;
+            long version;
+            lock (stateLock)
+            {
+                if (flushedVersion == writtenVersion)
+                    return null;
+                state = [.. flushed];
+                version = flushedVersion;
+            }
+
+            try
+            {
+                file.Write(state);
+                writtenVersion = version;
+                return null;
+            }
+            catch (Exception failure)
+            {
+                // Whatever it is, it must not end the program from the writing thread.
+                return failure;
+            }
+        }
+    }
+}
