@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Velorix.Engine;
 
 /// <summary>Draws the world as seen along its node's forward axis.</summary>
 public sealed class Camera : Component
 {
-    private static readonly RunningSet<Camera> running = new();
+    private static readonly List<Camera> running = [];
 
     /// <summary>The scene's gameplay camera, also while it is switched off.</summary>
     public static Camera? Main
@@ -11,6 +13,9 @@ public sealed class Camera : Component
         get => field.Exists() ? field : null;
         private set;
     }
+
+    /// <summary>The running cameras in their drawing order.</summary>
+    public static ReadOnlySpan<Camera> Running => CollectionsMarshal.AsSpan(running);
 
     public bool IsMain { get; init; }
 
@@ -23,7 +28,25 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    internal static ReadOnlySpan<Camera> Running => running.Items;
+    /// <summary>Cameras draw from the lowest order to the highest.</summary>
+    public int Order { get; init; }
+
+    /// <summary>What shows where nothing is drawn. By default the fog's colour on the screen, and nothing in a texture.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Whether it draws over the picture of the cameras before it, in place of a background.</summary>
+    public bool IsOverlay { get; init; }
+
+    /// <summary>The texture it draws into in place of the screen, without fog or bend.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public SnowCover? SnowCover { get; set; }
+
+    internal Viewpoint Viewpoint => new(Node.Position, Node.Rotation, FieldOfView, Target?.Aspect ?? Screen.Aspect, Near, Far)
+    {
+        Layers = Layers,
+        Outdoors = Target is null,
+    };
 
     private float UnitsPerPixelAtDepthOne => 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Screen.Height;
 
@@ -48,7 +71,7 @@ public sealed class Camera : Component
             Main = this;
     }
 
-    protected override void OnEnabled() => running.Add(this);
+    protected override void OnEnabled() => running.Insert(running.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisabled() => running.Remove(this);
 }

@@ -3,6 +3,12 @@ namespace Velorix.Engine;
 /// <summary>The light, the fog and the world bend, which all materials share.</summary>
 public static class Atmosphere
 {
+    /// <summary>How far from the camera, along z, the world stays straight.</summary>
+    public const float BendStart = 6;
+
+    /// <summary>At a bend of one half, the road sinks from a rider's view about 65 units ahead.</summary>
+    internal const float BendScale = 0.0013f;
+
     /// <summary>How far the world curves sideways (x) and vertically (y) with distance. It changes only the drawing.</summary>
     public static Vector2 Bend { get; set; }
 

@@ -9,7 +9,16 @@ public sealed class Material
 
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>How far the texture drifts each second, for water and lava.</summary>
+    public Vector2 TextureScroll { get; init; }
+
+    /// <summary>The strength, 0 to 1, of waves of brightness that wander over the vertices.</summary>
+    public float Shimmer { get; init; }
+
     public BlendMode Blend { get; init; }
+
+    /// <summary>Marks a see-through surface as lying on the ground, as shadows do: it is drawn before all the others.</summary>
+    public bool OnGround { get; init; }
 
     public bool Lit { get; init; } = true;
 

@@ -9,6 +9,8 @@ public abstract class Renderer : Component
 
     internal static ReadOnlySpan<Renderer> Running => running.Items;
 
+    internal abstract void Submit(WorldDrawList list);
+
     protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled() => running.Remove(this);

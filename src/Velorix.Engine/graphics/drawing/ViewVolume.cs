@@ -1,0 +1,44 @@
+namespace Velorix.Engine;
+
+/// <summary>The part of the world that a viewpoint sees.</summary>
+internal readonly struct ViewVolume(in Viewpoint view)
+{
+    private readonly Vector3 eye = view.Position;
+    private readonly Vector3 right = view.Rotation.Rotate(Vector3.Right);
+    private readonly Vector3 up = view.Rotation.Rotate(Vector3.Up);
+    private readonly Vector3 forward = view.Rotation.Rotate(Vector3.Forward);
+    private readonly Vector2 slopes = view.Slopes;
+    private readonly Vector2 curvature = view.Curvature;
+    private readonly float far = view.Far;
+
+    /// <summary>Whether any of a box may show, where it stands or else where the bend takes it.</summary>
+    public bool MayShow(in Bounds world, bool bends)
+    {
+        var box = new Bounds(world.Min - eye, world.Max - eye);
+        if (bends)
+            box = Bent(box);
+
+        return Reach(box, -forward) >= -far
+            && Reach(box, forward) >= 0
+            && Reach(box, forward * slopes.X + right) >= 0
+            && Reach(box, forward * slopes.X - right) >= 0
+            && Reach(box, forward * slopes.Y + up) >= 0
+            && Reach(box, forward * slopes.Y - up) >= 0;
+    }
+
+    private static float Reach(in Bounds box, Vector3 direction) =>
+        Vector3.Dot(box.Centre, direction) + Vector3.Dot(box.HalfSize, Vector3.Abs(direction));
+
+    private Bounds Bent(in Bounds box)
+    {
+        var nearest = Shift(MathF.Max(box.Min.Z, -box.Max.Z));
+        var farthest = Shift(MathF.Max(box.Max.Z, -box.Min.Z));
+        return new Bounds(box.Min + Vector3.Min(nearest, farthest), box.Max + Vector3.Max(nearest, farthest));
+    }
+
+    private Vector3 Shift(float distance)
+    {
+        var beyond = MathF.Max(0, distance - Atmosphere.BendStart);
+        return new Vector3(curvature * (beyond * beyond), 0);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Velorix.Engine;
+
+/// <summary>What one viewpoint sees, in drawing order: solid things from near to far, then see-through ones from far to near.</summary>
+public sealed class WorldDrawList
+{
+    private const int VerticesPerQuad = 4;
+
+    /// <summary>Greater than any distance in view, so that it sets the ranks of the drawing order apart.</summary>
+    private const double RankGap = 1e6;
+
+    private readonly List<Placing> placings = [];
+    private readonly List<long> placingKeys = [];
+    private readonly List<MeshCopy> copies = [];
+    private readonly List<Vertex> quadVertices = [];
+    private readonly List<WorldBatch> batches = [];
+    private readonly List<double> batchKeys = [];
+    private ViewVolume volume;
+    private int closedQuads;
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    public ReadOnlySpan<WorldBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public ReadOnlySpan<MeshCopy> Copies => CollectionsMarshal.AsSpan(copies);
+
+    /// <summary>Four for each quad, in order around it, measured from the eye.</summary>
+    public ReadOnlySpan<Vertex> QuadVertices => CollectionsMarshal.AsSpan(quadVertices);
+
+    /// <summary>Empties the list and fills it with what a camera sees now.</summary>
+    public void Collect(Camera camera) => Collect(camera.Viewpoint, Renderer.Running);
+
+    internal void Collect(in Viewpoint viewpoint, ReadOnlySpan<Renderer> renderers)
+    {
+        Clear();
+        Viewpoint = viewpoint;
+        volume = new ViewVolume(viewpoint);
+        foreach (var renderer in renderers)
+        {
+            if (viewpoint.Layers.Contains(renderer.Node.Layer))
+                renderer.Submit(this);
+        }
+
+        BatchPlacings();
+        CollectionsMarshal.AsSpan(batchKeys).Sort(CollectionsMarshal.AsSpan(batches));
+    }
+
+    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)
+    {
+        var bounds = mesh.Bounds.Transformed(pose);
+        if (!volume.MayShow(bounds, material.Bends))
+            return;
+
+        var copy = new MeshCopy(
+            pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), pose.Translation - Viewpoint.Position, color.Packed);
+        var mirrored = Vector3.Dot(Vector3.Cross(copy.Right, copy.Up), copy.Forward) < 0;
+        var distance = Vector3.Distance(bounds.Centre, Viewpoint.Position);
+        placings.Add(new Placing(mesh, material, mirrored, copy, distance));
+
+        // Sorting by this brings the copies of a mesh together, nearest first.
+        var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), RuntimeHelpers.GetHashCode(material), mirrored);
+        placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
+    }
+
+    /// <summary>Adds a quad that shows the whole texture, to be drawn with the material of the next <see cref="CloseQuads"/>.</summary>
+    internal void AddQuad(in QuadEdge top, in QuadEdge bottom) => quadVertices.AddRange(
+        Corner(top, -1, new Vector2(0, 0)),
+        Corner(top, 1, new Vector2(1, 0)),
+        Corner(bottom, 1, new Vector2(1, 1)),
+        Corner(bottom, -1, new Vector2(0, 1)));
+
+    internal void CloseQuads(Material material, Vector3 around)
+    {
+        var count = quadVertices.Count / VerticesPerQuad - closedQuads;
+        if (count > 0)
+            AddBatch(new WorldBatch(null, material, closedQuads, count), Vector3.Distance(around, Viewpoint.Position));
+        closedQuads += count;
+    }
+
+    private void Clear()
+    {
+        placings.Clear();
+        placingKeys.Clear();
+        copies.Clear();
+        quadVertices.Clear();
+        batches.Clear();
+        batchKeys.Clear();
+        closedQuads = 0;
+    }
+
+    private Vertex Corner(in QuadEdge edge, float side, Vector2 uv) =>
+        new(edge.Centre - Viewpoint.Position + edge.Across * side, Vector3.Up, uv, edge.Color.Packed);
+
+    // See-through copies are not joined, because each must take its own place in the order.
+    private void BatchPlacings()
+    {
+        var sorted = CollectionsMarshal.AsSpan(placings);
+        CollectionsMarshal.AsSpan(placingKeys).Sort(sorted);
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            ref readonly var placing = ref sorted[i];
+            if (i > 0 && placing.Material.Blend == BlendMode.Opaque && placing.IsLike(sorted[i - 1]))
+                CollectionsMarshal.AsSpan(batches)[^1].Count++;
+            else
+                AddBatch(new WorldBatch(placing.Mesh, placing.Material, i, 1, placing.Mirrored), placing.Distance);
+            copies.Add(placing.Copy);
+        }
+    }
+
+    private void AddBatch(WorldBatch batch, float distance)
+    {
+        batches.Add(batch);
+        batchKeys.Add(batch.Material.Blend == BlendMode.Opaque
+            ? distance
+            : RankGap * (batch.Material.OnGround ? 2 : 3) - distance);
+    }
+
+    private readonly record struct Placing(Mesh Mesh, Material Material, bool Mirrored, MeshCopy Copy, float Distance)
+    {
+        public bool IsLike(in Placing other) => Mesh == other.Mesh && Material == other.Material && Mirrored == other.Mirrored;
+    }
+}
