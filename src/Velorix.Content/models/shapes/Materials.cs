@@ -1,0 +1,23 @@
+namespace Velorix.Content;
+
+/// <summary>The materials that models share. All take their colours from the vertices.</summary>
+public static class Materials
+{
+    /// <summary>Riders, bikes and pickups: lit, and never snowed on.</summary>
+    public static Material Solid { get; } = new();
+
+    /// <summary>Buildings, plants, vehicles and whatever else snow settles on.</summary>
+    public static Material Scenery { get; } = new();
+
+    /// <summary>Ridden surfaces, which take only a dusting of snow so that the lanes stay readable.</summary>
+    public static Material Road { get; } = new();
+
+    /// <summary>Lamps, flames and screens: unlit.</summary>
+    public static Material Glow { get; } = new() { Lit = false };
+
+    /// <summary>Shadows, glass and haze: unlit, and as see-through as the vertex alpha.</summary>
+    public static Material Veil { get; } = new() { Lit = false, Blend = BlendMode.Alpha };
+
+    /// <summary>Halos and beams of light, which brighten what is behind them.</summary>
+    public static Material Halo { get; } = new() { Lit = false, Blend = BlendMode.Additive, TwoSided = true };
+}

@@ -1,0 +1,109 @@
+using System.Runtime.InteropServices;
+
+namespace Velorix.Content;
+
+/// <summary>Gathers vertex-coloured shapes into one mesh. Every shape is placed in the current frame.</summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly Stack<Frame> outerFrames = new();
+    private Frame frame = new(Matrix4x4.Identity);
+
+    /// <summary>Faces longer than this along z are cut at its multiples, so that they follow the world bend. 0 cuts nothing.</summary>
+    public float SliceLength { get; init; }
+
+    /// <summary>The height up to which colours darken toward y = 0. 0 darkens nothing.</summary>
+    public float GroundShadeHeight { get; init; }
+
+    /// <summary>The texture coordinate of a point of the finished mesh, for a textured material.</summary>
+    public Func<Vector3, Vector2>? Mapping { get; init; }
+
+    /// <summary>A last say on the colour at each point of the finished mesh, for light that is painted on.</summary>
+    public Func<Vector3, Color, Color>? Lighting { get; set; }
+
+    public int TriangleCount => indices.Count / 3;
+
+    public bool IsMirrored => frame.IsMirrored;
+
+    /// <summary>Moves the frame until the scope is disposed.</summary>
+    public Scope At(float x, float y, float z, float yaw = 0, float scale = 1) =>
+        At(new Vector3(x, y, z), new Vector3(0, yaw, 0), new Vector3(scale));
+
+    /// <summary>Scales, turns (Euler degrees) and moves the frame until the scope is disposed.</summary>
+    public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) =>
+        At(position, Quaternion.Euler(euler), scale);
+
+    public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) => Within(
+        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+
+    public Scope Turned(float x, float y, float z) => At(Vector3.Zero, new Vector3(x, y, z));
+
+    /// <summary>Scales the frame; a negative factor mirrors it.</summary>
+    public Scope Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
+
+    public Scope Within(in Matrix4x4 transform)
+    {
+        outerFrames.Push(frame);
+        frame = new Frame(transform * frame.Transform);
+        return new Scope(this);
+    }
+
+    /// <summary>Builds something twice: as it is, and mirrored in x.</summary>
+    public void Mirror(Action build)
+    {
+        build();
+        using (Scaled(-1, 1, 1))
+            build();
+    }
+
+    /// <summary>Copies a finished mesh into the current frame.</summary>
+    public void Add(Mesh mesh)
+    {
+        var first = vertices.Count;
+        foreach (var vertex in mesh.Vertices)
+            vertices.Add(Finish(frame.Place(new Corner(vertex.Position, vertex.Normal, Color.Unpack(vertex.Color)))));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+    }
+
+    public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices).ToArray(), CollectionsMarshal.AsSpan(indices).ToArray());
+
+    /// <summary>A node that draws the mesh, with <see cref="Materials.Solid"/> unless another is given.</summary>
+    public Node ToNode(string name, Material? material = null)
+    {
+        var node = new Node(name);
+        node.Add(new MeshRenderer { Mesh = Build(), Material = material ?? Materials.Solid });
+        return node;
+    }
+
+    /// <summary>Restores the outer frame when disposed.</summary>
+    public readonly struct Scope(MeshBuilder builder) : IDisposable
+    {
+        public void Dispose() => builder.frame = builder.outerFrames.Pop();
+    }
+
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color Color);
+
+    private readonly struct Frame
+    {
+        private readonly Matrix4x4 normalTransform;
+
+        public Frame(Matrix4x4 transform)
+        {
+            Transform = transform;
+            IsMirrored = transform.GetDeterminant() < 0;
+            Matrix4x4.Invert(transform, out var inverse);
+            normalTransform = Matrix4x4.Transpose(inverse);
+        }
+
+        public Matrix4x4 Transform { get; }
+
+        public bool IsMirrored { get; }
+
+        public Corner Place(in Corner corner) => new(
+            Vector3.Transform(corner.Position, Transform),
+            Vector3.TransformNormal(corner.Normal, normalTransform).Normalized,
+            corner.Color);
+    }
+}
