@@ -1,0 +1,4 @@
+namespace Velorix.Game;
+
+/// <summary>The third network in the mediation order.</summary>
+public sealed class IronSourceMediation : KRAdMobIMediationUnit;
