@@ -25,6 +25,8 @@ public static class Platform
 
     public static ISystemShell? Shell { get; set; }
 
+    public static IReviewSdk? Review { get; set; }
+
     /// <summary>The account and ghost server.</summary>
     public static ServerEndpoint? Backend { get; set; }
 
