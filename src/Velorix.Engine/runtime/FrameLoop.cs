@@ -13,6 +13,8 @@ public static class FrameLoop
         Input.BeginFrame();
         MainThread.RunPosted();
         Scenes.Advance();
+        HookLists.StartNewComponents();
+        PointerDispatcher.Dispatch();
 
         for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
             HookLists.Run(Hook.FixedStep);
@@ -21,6 +23,7 @@ public static class FrameLoop
         RoutineRunner.Run(endOfFrame: false);
         HookLists.Run(Hook.Animate);
         HookLists.Run(Hook.LateFrame);
+        Canvas.LayOutAll();
         HookLists.Run(Hook.Settle);
 
         draw?.Invoke();

@@ -11,6 +11,9 @@ public abstract class Component
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not attached to a node.");
 
+    /// <summary>The node of a component that belongs on a canvas.</summary>
+    public RectNode RectNode => Node as RectNode ?? throw new InvalidOperationException($"{Node.Path} has no rectangle.");
+
     /// <summary>The component's own switch. It stops the recurring hooks, but not the routines.</summary>
     public bool Enabled
     {

@@ -20,12 +20,17 @@ public sealed class CanvasDrawList
     /// <summary>The part of the screen to which the quads added next are cut.</summary>
     public Rect Clip { get; set; } = WholeScreen;
 
+    /// <summary>The real pixels that a screen unit takes in the window; text and drawings are rasterised to match.</summary>
+    public float PixelsPerUnit { get; set; } = 1;
+
     /// <summary>Empties the list and fills it with what the canvases show now.</summary>
     public void Collect()
     {
         vertices.Clear();
         batches.Clear();
         Clip = WholeScreen;
+        for (var i = 0; i < Canvas.Running.Count; i++)
+            AddBranch(Canvas.Running[i].Node, alpha: 1, greyscale: 0);
     }
 
     public void AddQuad(Texture? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d, float greyscale = 0)
@@ -34,5 +39,34 @@ public sealed class CanvasDrawList
             batches.Add(new CanvasBatch(texture, Clip, greyscale, vertices.Count / VerticesPerQuad, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         vertices.AddRange(a, b, c, d);
+    }
+
+    private void AddBranch(Node node, float alpha, float greyscale)
+    {
+        if (node.Get<WidgetGroup>() is { Enabled: true } group)
+        {
+            alpha *= Maths.Clamp01(group.Alpha);
+            greyscale = MathF.Max(greyscale, group.Greyscale);
+        }
+
+        if (alpha <= 0)
+            return;
+
+        if (node.Get<Widget>() is { Enabled: true, Alpha: > 0 } widget)
+        {
+            var painter = new CanvasPainter(this, widget, alpha, greyscale);
+            widget.Draw(ref painter);
+        }
+
+        var outerClip = Clip;
+        if (node.Get<Mask>() is { Enabled: true } mask)
+            Clip = Clip.Intersect(mask.RectNode.ScreenRect);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Canvas.Includes(node.Children[i]))
+                AddBranch(node.Children[i], alpha, greyscale);
+        }
+
+        Clip = outerClip;
     }
 }

@@ -1,0 +1,18 @@
+namespace Velorix.Content;
+
+/// <summary>The game's typefaces. A sprite tag in any of them names a picture of <see cref="Art"/>.</summary>
+public static class Typefaces
+{
+    public static Font Body => field ??= Load("OpenSans-Bold");
+
+    public static Font Heavy => field ??= Load("OpenSans-ExtraBold");
+
+    public static Font Display => field ??= Load("OpenSans-ExtraBoldItalic");
+
+    private static Font Load(string name)
+    {
+        using var file = typeof(Typefaces).Assembly.GetManifestResourceStream($"fonts/{name}")
+            ?? throw new FileNotFoundException($"The typeface {name} is not embedded.");
+        return new Font(file) { InlineSprites = Art.Find };
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Text;
+
+namespace Velorix.Engine;
+
+/// <summary>Turns a text with the tags color, size, uppercase, font and sprite into styled items.</summary>
+/// <remarks>A tag may be left open. Anything else in angle brackets is ordinary text.</remarks>
+internal static class MarkupReader
+{
+    /// <summary>The height of an inline sprite, in ems.</summary>
+    public const float SpriteHeight = 1.15f;
+
+    private const string OwnFont = "default";
+
+    // What each open tag replaced, for its closing tag to put back.
+    private static readonly Stack<Color?> colors = [];
+    private static readonly Stack<float> sizes = [];
+    private static readonly Stack<Font> fonts = [];
+
+    /// <summary>Fills <paramref name="items"/>, and returns whether the fonts had every character.</summary>
+    public static bool Read(ReadOnlySpan<char> text, in TextRun plain, bool readsTags, List<TextItem> items)
+    {
+        items.Clear();
+        colors.Clear();
+        sizes.Clear();
+        fonts.Clear();
+        var run = plain;
+        var complete = true;
+        while (!text.IsEmpty)
+        {
+            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end], plain, ref run, items))
+            {
+                text = text[(end + 1)..];
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(text, out var rune, out var length);
+            complete &= AddCharacter(run.Uppercase ? Rune.ToUpperInvariant(rune) : rune, run, items);
+            text = text[length..];
+        }
+
+        return complete;
+    }
+
+    // A letter that the font lacks reads as a question mark; a symbol is left out.
+    private static bool AddCharacter(Rune rune, in TextRun run, List<TextItem> items)
+    {
+        if (rune.Value == '\n')
+            items.Add(new TextItem { IsLineBreak = true, Size = run.Size });
+        if (Rune.IsControl(rune) && rune.Value != '\t')
+            return true;
+
+        var isSpace = Rune.IsWhiteSpace(rune);
+        var own = run.Font.Find(isSpace ? ' ' : rune.Value);
+        if ((own ?? (Rune.IsLetterOrDigit(rune) ? run.Font.Find('?') : null)) is { } glyph)
+            items.Add(new TextItem { Glyph = glyph, Color = run.Color, Size = run.Size, Advance = glyph.Advance * run.Size, IsSpace = isSpace });
+        return own is not null;
+    }
+
+    private static bool ApplyTag(ReadOnlySpan<char> tag, in TextRun plain, ref TextRun run, List<TextItem> items)
+    {
+        var equals = tag.IndexOf('=');
+        var value = equals < 0 ? [] : Unquoted(tag[(equals + 1)..]);
+        TextRun? styled = (equals < 0 ? tag : tag[..equals]) switch
+        {
+            "color" when ParseColor(value) is { } color => Open(colors, run.Color, run with { Color = color }),
+            "/color" => run with { Color = Close(colors, plain.Color) },
+            "size" when ParseSize(value, plain.Size) is { } size => Open(sizes, run.Size, run with { Size = size }),
+            "/size" => run with { Size = Close(sizes, plain.Size) },
+            "font" => Open(fonts, run.Font, run with { Font = FindFont(value) ?? plain.Font }),
+            "/font" => run with { Font = Close(fonts, plain.Font) },
+            "uppercase" => run with { Uppercase = true },
+            "/uppercase" => run with { Uppercase = plain.Uppercase },
+            "sprite" when AddSprite(value, run, items) => run,
+            _ => null,
+        };
+        run = styled ?? run;
+        return styled is not null;
+    }
+
+    private static TextRun Open<T>(Stack<T> replaced, T before, in TextRun after)
+    {
+        replaced.Push(before);
+        return after;
+    }
+
+    private static T Close<T>(Stack<T> replaced, T plain) => replaced.TryPop(out var before) ? before : plain;
+
+    // Further attributes after a quoted value are ignored.
+    private static ReadOnlySpan<char> Unquoted(ReadOnlySpan<char> value) =>
+        value is ['"', .. var rest] && rest.IndexOf('"') is >= 0 and var end ? rest[..end] : value;
+
+    private static Color? ParseColor(ReadOnlySpan<char> value)
+    {
+        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+            return null;
+        return digits.Length == 6 ? Color.Hex(bits) : Color.Hex(bits >> 8, (bits & 0xFF) / 255f);
+    }
+
+    // A size is plain, a percentage of the label's, or with a sign a step from the label's.
+    private static float? ParseSize(ReadOnlySpan<char> value, float plain)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            return null;
+        return MathF.Max(1, value switch
+        {
+            [.., '%'] => plain * number / 100,
+            ['+' or '-', ..] => plain + number,
+            _ => number,
+        });
+    }
+
+    private static Font? FindFont(ReadOnlySpan<char> name) => name is OwnFont ? null : Assets.Load<Font>(name.ToString());
+
+    private static bool AddSprite(ReadOnlySpan<char> name, in TextRun run, List<TextItem> items)
+    {
+        if (run.Font.InlineSprites?.Invoke(name.ToString()) is not { } sprite)
+            return false;
+        items.Add(new TextItem { Sprite = sprite, Size = run.Size, Advance = run.Size * SpriteHeight * sprite.Size.X / sprite.Size.Y });
+        return true;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Velorix.Engine;
+
+/// <summary>Hands the pointer to the controls of all canvases. They take no input unless one of these is running.</summary>
+public sealed class PointerDispatcher : Component
+{
+    private const float DragThreshold = 24;
+
+    private static int running;
+    private static Node? touched;
+    private static Vector2 touchOrigin;
+    private static IDraggable? dragged;
+
+    public static bool IsOn => running > 0;
+
+    /// <summary>The control that is being held down.</summary>
+    internal static Control? Pressed { get; private set; }
+
+    /// <summary>The control under the pointer.</summary>
+    internal static Control? Hovered { get; private set; }
+
+    /// <summary>The topmost hit target at a screen point.</summary>
+    public static Widget? HitTest(Vector2 point)
+    {
+        for (var i = Canvas.Running.Count - 1; i >= 0; i--)
+        {
+            if (HitTest(Canvas.Running[i].Node, point) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>The control that a touch at a screen point would go to: the nearest one at or above the hit target.</summary>
+    public static Control? ControlAt(Vector2 point) => ControlAbove(HitTest(point)?.Node);
+
+    internal static void Dispatch()
+    {
+        if (!IsOn)
+        {
+            Hovered = null;
+            LetGo();
+            return;
+        }
+
+        var target = HitTest(Input.PointerPosition)?.Node;
+        Hovered = ControlAbove(target);
+        if (Input.Wheel != 0)
+            target?.GetAbove<ScrollView>()?.TurnWheel(Input.Wheel);
+        if (Input.Touch is { } touch)
+            Follow(touch, target);
+    }
+
+    protected override void OnEnabled() => running++;
+
+    protected override void OnDisabled() => running--;
+
+    private static Widget? HitTest(Node node, Vector2 point)
+    {
+        if (node.Get<WidgetGroup>() is { Enabled: true, BlocksPointer: false })
+            return null;
+        if (node.Get<Mask>() is { Enabled: true } mask && !mask.RectNode.ScreenRect.Contains(point))
+            return null;
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (Canvas.Includes(node.Children[i]) && HitTest(node.Children[i], point) is { } hit)
+                return hit;
+        }
+
+        return node.Get<Widget>() is { Enabled: true, HitTarget: true } widget && widget.RectNode.Covers(point) ? widget : null;
+    }
+
+    private static Control? ControlAbove(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<Control>() is { Enabled: true } control)
+                return control;
+        }
+
+        return null;
+    }
+
+    private static void Follow(in Touch touch, Node? target)
+    {
+        if (touch.Phase == TouchPhase.Began)
+        {
+            Press(target, touch.Position);
+            return;
+        }
+
+        if (dragged is null && touched.Exists() && Vector2.Distance(touch.Position, touchOrigin) > DragThreshold)
+            OfferDrag(touched, touch.Position - touchOrigin);
+        if (dragged is Component { IsRunning: true })
+            dragged.Drag(touch.Position);
+        if (touch.IsDown)
+            return;
+
+        var clicked = touch.Phase == TouchPhase.Ended && Pressed == Hovered ? Pressed : null;
+        LetGo();
+        if (clicked is { IsRunning: true, TakesInput: true })
+            clicked.OnClicked();
+    }
+
+    private static void Press(Node? target, Vector2 point)
+    {
+        touched = target;
+        touchOrigin = point;
+        target?.GetAbove<ScrollView>()?.StopMovement();
+        Pressed = Hovered is { TakesInput: true } ? Hovered : null;
+        Pressed?.OnPressed(point);
+    }
+
+    private static void OfferDrag(Node from, Vector2 travel)
+    {
+        for (var node = from; node is not null; node = node.Parent)
+        {
+            if (node.Get<IDraggable>() is not { } candidate || !candidate.TryBeginDrag(touchOrigin, travel))
+                continue;
+            dragged = candidate;
+            if (Pressed != candidate)
+                Pressed = null;
+            return;
+        }
+    }
+
+    private static void LetGo()
+    {
+        dragged?.EndDrag();
+        dragged = null;
+        touched = null;
+        Pressed = null;
+    }
+}
