@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         RegisterDataFiles();
+        Art.Register();
     }
 
     private static void RegisterDataFiles()
