@@ -11,4 +11,7 @@ public static class Screen
 
     /// <summary>The share of the window's real resolution at which the world is drawn.</summary>
     public static float RenderScale { get; set; } = 1;
+
+    /// <summary>Whether the edges of the world are smoothed, which weak machines cannot afford.</summary>
+    public static bool Multisampling { get; set; } = true;
 }

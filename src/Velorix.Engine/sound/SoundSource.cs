@@ -35,7 +35,7 @@ public sealed class SoundSource : Component
     /// <summary>Whether the source's own clip plays. Paused is not playing, and one-shots do not count.</summary>
     public bool IsPlaying => voice is not null && !IsPaused;
 
-    internal bool IsPaused { get; private set; }
+    public bool IsPaused { get; private set; }
 
     internal float Gain => Mute ? 0 : Maths.Clamp01(Volume) * FallOff;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Velorix.Game;
@@ -28,5 +27,5 @@ internal static class CommaList
     private static T ObjectConverter<T>(string _input) => (T)Convert.ChangeType(_input, typeof(T), TextCulture.British);
 
     private static string? TextOf<T>(T element) =>
-        element is float number ? number.ToString("G7", CultureInfo.InvariantCulture) : Convert.ToString(element, TextCulture.British);
+        element is float number ? number.ToStoredText() : Convert.ToString(element, TextCulture.British);
 }

@@ -1,0 +1,311 @@
+using static Velorix.Game.DravCharacterBikeIds;
+
+namespace Velorix.Game;
+
+// The riders. The unlock keys name stored data, so their spelling must stay as it is.
+public sealed partial class CharacterData
+{
+    public List<Data> characterDataList { get; } =
+    [
+        new()
+        {
+            characterId = DravBoy,
+            name = "Max",
+            description = "The coolest kid in town!",
+            bikeID = DravBoyBike,
+            price = [5000, -25, -25],
+            unlockKey = "SkinBoyUnlocked",
+            posOnBar = 8,
+            modelName = "Max",
+        },
+        new()
+        {
+            characterId = Eric,
+            name = "Leon",
+            description = "Tarvik watch out!",
+            bikeID = DravEricBike,
+            price = [50000],
+            unlockKey = "SkinEricUnlocked",
+            posOnBar = 12,
+            modelName = "Leon",
+        },
+        new()
+        {
+            characterId = TrendyBoy,
+            name = "Josh",
+            description = "The trendiest guy anywhere!",
+            bikeID = DravHipsterBike,
+            price = [10000],
+            unlockKey = "SkinTrendyUnlocked",
+            posOnBar = 10,
+            modelName = "Josh",
+        },
+        new()
+        {
+            characterId = DravGirl,
+            name = "Amy",
+            description = "Amazing Amy adores accelerating!",
+            bikeID = DravGirlBike,
+            price = [5000, -25, -25],
+            unlockKey = "SkinGirlUnlocked",
+            isGirl = true,
+            posOnBar = 9,
+            modelName = "Amy",
+        },
+        new()
+        {
+            characterId = Ninja,
+            name = "Ninja",
+            description = "Don't mess or he'll slash your tyres!",
+            bikeID = DravNinjaBike,
+            price = [25000],
+            unlockKey = "SkinNinjaUnlocked",
+            posOnBar = 11,
+            modelName = "Ninja",
+        },
+        new()
+        {
+            characterId = Daredevil,
+            name = "Johnny",
+            description = "Do you dare?",
+            bikeID = DravDaredevilBike,
+            isFree = true,
+            unlockKey = "SkinDaredevilUnlocked",
+            posOnBar = 16,
+            modelName = "Johnny",
+        },
+        new()
+        {
+            characterId = Cheetah,
+            name = "Charlie",
+            description = "No cheatah!",
+            bikeID = DravCheetahBike,
+            isFree = true,
+            unlockKey = "SkinCheetahUnlocked",
+            posOnBar = 7,
+            modelName = "Charlie",
+        },
+        new()
+        {
+            characterId = Robot,
+            name = "Roboy",
+            description = "Domo arigato.",
+            bikeID = DravRobotBike,
+            isFree = true,
+            unlockKey = "SkinRobotUnlock",
+            posOnBar = 17,
+            modelName = "Robot",
+            localizationKey = "Roboy",
+        },
+        new()
+        {
+            characterId = Sam,
+            name = "Sam",
+            description = "A borne survivor.",
+            bikeID = DravSamBike,
+            price = [75000],
+            unlockKey = "SkinSamUnlocked",
+            isGirl = true,
+            posOnBar = 13,
+            modelName = "Sam",
+        },
+        new()
+        {
+            characterId = Monkey,
+            name = "Bubbles",
+            description = "Bananas for Draving!",
+            bikeID = DravMonkeyBike,
+            price = [25000],
+            purchaseMethod = PurchaseMethod.Token,
+            unlockKey = "SkinMonekyUnlocked",
+            posOnBar = 0,
+            modelName = "Bubbles",
+        },
+        new()
+        {
+            characterId = Erica,
+            name = "Erica",
+            description = "Style queen!",
+            bikeID = DravEricaBike,
+            price = [25000],
+            purchaseMethod = PurchaseMethod.Token,
+            unlockKey = "SkinEricaUnlocked",
+            isGirl = true,
+            posOnBar = 1,
+            modelName = "Erica",
+        },
+        new()
+        {
+            characterId = Corey,
+            name = "Corey",
+            description = "Was a skaterboy!",
+            bikeID = DravCoreyBike,
+            price = [25000],
+            purchaseMethod = PurchaseMethod.Token,
+            unlockKey = "SkinCoreyUnlocked",
+            posOnBar = 3,
+            modelName = "Corey",
+        },
+        new()
+        {
+            characterId = Wrestler,
+            name = "Vazudurozu",
+            description = "Throwing the highscore over the top rope!",
+            bikeID = DravWrestlerBike,
+            price = [100000],
+            unlockKey = "SkinWrestlerUnlocked",
+            isSpecial = true,
+            posOnBar = 14,
+            modelName = "Wrestler",
+        },
+        new()
+        {
+            characterId = Riffmoth,
+            name = "Suzie",
+            description = "Turns every street up loud!",
+            bikeID = DravRiffmothBike,
+            price = [150000],
+            unlockKey = "SkinRiffmothUnlocked",
+            isGirl = true,
+            posOnBar = 15,
+            modelName = "Riffmoth",
+        },
+        new()
+        {
+            characterId = Footballer,
+            name = "Fabien",
+            description = "He can dribble through the traffic!",
+            bikeID = DravFootballerBike,
+            price = [150000],
+            unlockKey = "SkinFootballerUnlocked",
+            posOnBar = 16,
+            modelName = "Footballer",
+        },
+        new()
+        {
+            characterId = Santa,
+            name = "Santa",
+            description = "Turns out he got a Drav for his Christmas present!",
+            bikeID = DravSantaBike,
+            price = [150000],
+            purchaseMethod = PurchaseMethod.Event,
+            unlockKey = "SkinSantaUnlocked",
+            isSpecial = true,
+            isLimited = true,
+            posOnBar = 6,
+            modelName = "Santa",
+        },
+        new()
+        {
+            characterId = Skeleton,
+            name = "Mr Bones",
+            description = "His foot bones connected to the pedal!",
+            bikeID = DravSkeletonBike,
+            price = [150000],
+            purchaseMethod = PurchaseMethod.Event,
+            unlockKey = "SkinSkeletonUnlocked",
+            isSpecial = true,
+            isLimited = true,
+            posOnBar = 5,
+            modelName = "Skeleton",
+        },
+        new()
+        {
+            characterId = Cowboy,
+            name = "Duke",
+            description = "The finest cowboy in all the land! Yee-haa!",
+            bikeID = DravCowboyBike,
+            price = [100000],
+            purchaseMethod = PurchaseMethod.Event,
+            unlockKey = "SkinCowboyUnlocked",
+            isLimited = true,
+            posOnBar = 14,
+            modelName = "Cowboy",
+        },
+        new()
+        {
+            characterId = Neon,
+            name = "Neon",
+            description = "Lights up the night ride!",
+            bikeID = DravNeonBike,
+            isFree = true,
+            unlockKey = "SkinNeonUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 20,
+            modelName = "Neon",
+        },
+        new()
+        {
+            characterId = Troops,
+            name = "Troops",
+            description = "Nothing to see here... Move along",
+            bikeID = DravTroopsBike,
+            isFree = true,
+            unlockKey = "SkinTroopsUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 21,
+            modelName = "Troops",
+        },
+        new()
+        {
+            characterId = Elsie,
+            name = "Elsie",
+            description = "Not afraid of a bit of snow!",
+            bikeID = DravElsieBike,
+            price = [120000],
+            purchaseMethod = PurchaseMethod.CurrencyConditional,
+            unlockKey = "SkinElsieUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 22,
+            modelName = "Elsie",
+        },
+        new()
+        {
+            characterId = Zevid,
+            name = "Zevid",
+            description = "A wonderful craftsman!",
+            bikeID = DravZevidBike,
+            price = [120000],
+            purchaseMethod = PurchaseMethod.Ad,
+            unlockKey = "SkinZevidUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 22,
+            modelName = "Zevid",
+        },
+        new()
+        {
+            characterId = Voltaine,
+            name = "Voltaine",
+            description = "A magnetic personality",
+            bikeID = DravVoltaineBike,
+            price = [120000],
+            purchaseMethod = PurchaseMethod.Ad,
+            unlockKey = "SkinVoltaineUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 22,
+            modelName = "Voltaine",
+        },
+        new()
+        {
+            characterId = Kavra,
+            name = "Kavra",
+            description = "The genius princess",
+            price = [30000],
+            unlockKey = "SkinKavraUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 22,
+            modelName = "Kavra",
+        },
+        new()
+        {
+            characterId = Ziruzo,
+            name = "Ziruzo",
+            description = "Quick as a cat",
+            price = [80000],
+            unlockKey = "SkinZiruzoUnlocked",
+            hasSeenCharDefault = false,
+            posOnBar = 22,
+            modelName = "Ziruzo",
+        },
+    ];
+}

@@ -1,0 +1,9 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class EventManager : Component
+{
+    public static EventManager Instance { get; private set; } = null!;
+
+    public T? GetEvent<T>() where T : class => null;
+}

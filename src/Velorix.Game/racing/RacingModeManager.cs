@@ -1,0 +1,9 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class RacingModeManager : Component
+{
+    public float racingBaseSpeed;
+
+    public static RacingModeManager Instance { get; private set; } = null!;
+}
