@@ -3,6 +3,9 @@ namespace Velorix.Device;
 /// <summary>How the game is started, on either host.</summary>
 public sealed record LaunchOptions
 {
+    /// <summary>As <see cref="Scene"/>, leaves the stage empty.</summary>
+    public const string NoScene = "";
+
     /// <summary>The folder that holds the save and the device's files.</summary>
     public required string DataDirectory { get; init; }
 

@@ -11,6 +11,9 @@ public static class Time
     /// <summary>How fast game time runs; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
 
+    /// <summary>Stops game time from outside the game, as an advert in front of it does, and leaves the scale alone.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>The length of this frame in game time.</summary>
     public static float Delta { get; private set; }
 
@@ -31,7 +34,7 @@ public static class Time
     {
         FrameCount++;
         RealDelta = Math.Clamp(elapsed, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsHeld ? 0 : RealDelta * Scale;
         PreciseNow += Delta;
         PreciseRealNow += RealDelta;
     }

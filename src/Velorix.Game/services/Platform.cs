@@ -33,6 +33,8 @@ public static class Platform
     /// <summary>Where logged errors are posted.</summary>
     public static ServerEndpoint? ErrorReports { get; set; }
 
+    public static WebAddresses Addresses { get; set; } = new();
+
     /// <summary>The link with which the game was opened, if any.</summary>
     public static string? LaunchLink { get; set; }
 

@@ -1,0 +1,27 @@
+namespace Velorix.Device;
+
+/// <summary>Addresses and tokens, from the environment or else from <c>settings.json</c> in the data folder.</summary>
+/// <remarks>The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on. With none set, nothing leaves the machine.</remarks>
+internal sealed class DeviceSettings(string dataDirectory)
+{
+    private readonly Json file = JsonFile.ReadObject(Path.Combine(dataDirectory, "settings.json"));
+
+    public ServerEndpoint? Backend => Endpoint(Read("backend_url"), "");
+
+    public ServerEndpoint? ErrorReports => Endpoint(Read("error_report_url"), Read("error_report_token"));
+
+    public string StorePage => Read("store_url");
+
+    public WebAddresses Addresses => new()
+    {
+        SupportMail = Read("support_mail"),
+        PrivacyPolicy = Read("privacy_url"),
+        SocialPage = Read("social_url"),
+    };
+
+    private static ServerEndpoint? Endpoint(string address, string token) =>
+        address.Length > 0 ? new ServerEndpoint(address, NetworkTransport.Shared, token) : null;
+
+    private string Read(string name) =>
+        Environment.GetEnvironmentVariable($"VELORIX_{name.ToUpperInvariant()}") is { Length: > 0 } value ? value : file[name].Text;
+}

@@ -1,0 +1,47 @@
+namespace Velorix.Device;
+
+/// <summary>Puts the game, its content and the phone together, on whichever host then runs the frames.</summary>
+public static class Launcher
+{
+    /// <summary>Starts the game. Disposing the result writes everything out and frees the data folder.</summary>
+    /// <exception cref="StartupException">The data folder cannot be used, or there is no such scene.</exception>
+    public static VirtualPhone Start(LaunchOptions options)
+    {
+        TextCulture.Apply();
+        if (options.Now is { } now)
+            SetClock(now);
+        if (options.Seed is { } seed)
+            Rng.Seed(seed);
+
+        var phone = new VirtualPhone(options);
+        try
+        {
+            GameContent.Register();
+            PluginStartup.Run();
+            LoadFirstScene(options.Scene);
+            return phone;
+        }
+        catch
+        {
+            phone.Dispose();
+            throw;
+        }
+    }
+
+    private static void SetClock(DateTime now)
+    {
+        if (Clock.Source is ManualClock handStepped)
+            handStepped.Set(now);
+        else
+            Clock.Source = new ShiftedClock(now);
+    }
+
+    private static void LoadFirstScene(string scene)
+    {
+        if (scene == LaunchOptions.NoScene)
+            return;
+        if (!Scenes.Names.Contains(scene))
+            throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
+        Scenes.Load(scene);
+    }
+}

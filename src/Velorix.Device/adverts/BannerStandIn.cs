@@ -1,0 +1,31 @@
+namespace Velorix.Device;
+
+/// <summary>A slim strip at the edge of the screen.</summary>
+public sealed class BannerStandIn(FaultSwitches faults) : PlaceholderAdvert(faults), IBannerAdvert
+{
+    public const int Height = 96;
+
+    public bool IsVisible { get; private set; }
+
+    public BannerAdPosition Position { get; private set; }
+
+    public int HeightInPixels => IsLoaded ? Height : 0;
+
+    public void SetPosition(BannerAdPosition position) => Position = position;
+
+    // One load is one impression, however often the menus hide the strip and show it again.
+    public override void Show()
+    {
+        IsVisible = IsLoaded;
+        if (IsVisible && TimesShown == 0)
+            CountImpression();
+    }
+
+    public void Hide() => IsVisible = false;
+
+    public void ReShow()
+    {
+        if (IsVisible)
+            Show();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Velorix.Device;
+
+/// <summary>Texts by key in a file that only its owner can read, written whole at every change.</summary>
+internal sealed class DeviceFile : IProtectedStorage
+{
+    private readonly string path;
+    private readonly Dictionary<string, string> values = [];
+
+    public DeviceFile(string path)
+    {
+        this.path = path;
+        var stored = JsonFile.ReadObject(path);
+        if (!stored.Exists && File.Exists(path))
+            FileWork.Try(path, () => File.Move(path, $"{path}.unreadable", overwrite: true));
+        foreach (var (key, value) in stored.Members)
+            values[key] = value.Text;
+    }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public string? Read(string key) => values.GetValueOrDefault(key);
+
+    public void Write(string key, string value)
+    {
+        if (Read(key) == value)
+            return;
+        values[key] = value;
+        FileWork.Try(path, Save);
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            FileWork.Try(path, Save);
+    }
+
+    private void Save()
+    {
+        var draft = $"{path}.new";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        FileWork.CreateFolderOf(path);
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}

@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Web;
+
+namespace Velorix.Device;
+
+/// <summary>Answers the account and ghost server's routes in this process, from a file in the data folder.</summary>
+public sealed class BackendStandIn : IHttpTransport
+{
+    public const string Address = "local://backend/";
+
+    private const int TokenDigits = 48;
+
+    private readonly DeviceFile file;
+    private readonly FaultSwitches faults;
+
+    internal BackendStandIn(DeviceFile file, FaultSwitches faults) => (this.file, this.faults) = (file, faults);
+
+    /// <summary>The user data that an account last sent.</summary>
+    public string? DataOf(string userId) => file.Read($"data/{userId}");
+
+    public Task<HttpReply> Send(HttpRequest request)
+    {
+        var reply = new TaskCompletionSource<HttpReply>();
+        MainThread.Post(() => reply.SetResult(Answer(request)));
+        return reply.Task;
+    }
+
+    private static HttpReply Success(JsonObject body) => new(200, body.ToJsonString());
+
+    private static HttpReply Refusal(int status, string message) => new(status, new JsonObject { ["message"] = message }.ToJsonString());
+
+    // Only a digest is kept, so the file gives no token away.
+    private static string AccountKey(string token) => $"account/{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)))}";
+
+    private static Dictionary<string, string> FieldsOf(HttpRequest request, Uri url)
+    {
+        var query = HttpUtility.ParseQueryString(url.Query);
+        return request.Form?.ToDictionary() ?? query.AllKeys.OfType<string>().ToDictionary(key => key, key => query[key] ?? "");
+    }
+
+    private HttpReply Answer(HttpRequest request)
+    {
+        if (faults.Strikes(Fault.Backend) || !Platform.Facts.IsOnline)
+            return HttpReply.Unanswered(FaultSwitches.Reason);
+
+        var url = new Uri(request.Url);
+        var route = url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var isPost = request.Form is not null;
+        if (isPost && route is ["users", "register"])
+            return Register();
+        if (file.Read(AccountKey(request.BearerToken ?? "")) is not { } user)
+            return Refusal(401, "Unknown access token");
+
+        var fields = FieldsOf(request, url);
+        var hasScore = float.TryParse(fields.GetValueOrDefault("score"), CultureInfo.InvariantCulture, out var score)
+            && float.IsFinite(score);
+        return (isPost, route) switch
+        {
+            (true, ["users", "data"]) => StoreData(user, fields.GetValueOrDefault("data", "")),
+            (_, ["ghosts", _, ..]) when !hasScore => Refusal(400, "The score is missing"),
+            (true, ["ghosts", var level, "query"]) => Success(new JsonObject { ["ghost_wanted"] = IsBest(level, user, score) }),
+            (true, ["ghosts", var level]) => StoreGhost(level, user, score, fields.GetValueOrDefault("ghost_data", "")),
+            (false, ["ghosts", var level, "match"]) => Match(level, user, score, fields.GetValueOrDefault("ghost_count")),
+            _ => Refusal(404, "No such route"),
+        };
+    }
+
+    private HttpReply Register()
+    {
+        var user = Guid.NewGuid().ToString("N");
+        var token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true);
+        file.Write(AccountKey(token), user);
+        return Success(new JsonObject { ["user_id"] = user, ["access_token"] = token });
+    }
+
+    private HttpReply StoreData(string user, string data)
+    {
+        file.Write($"data/{user}", data);
+        return Success([]);
+    }
+
+    private Json ReadJson(string key) => Json.TryParse(file.Read(key) ?? "", out var json) ? json : default;
+
+    // Scores are race times, and one ghost is kept for each account and level: the fastest.
+    private bool IsBest(string level, string user, float score) =>
+        ReadJson($"ghost/{level}/{user}") is var kept && (!kept.Exists || score < kept["score"].Float);
+
+    private HttpReply StoreGhost(string level, string user, float score, string ghostData)
+    {
+        if (IsBest(level, user, score))
+        {
+            var ghost = new JsonObject { ["user_id"] = user, ["level_key"] = level, ["score"] = score, ["ghost_data"] = ghostData };
+            file.Write($"ghost/{level}/{user}", ghost.ToJsonString());
+        }
+
+        return Success([]);
+    }
+
+    private HttpReply Match(string level, string user, float score, string? count)
+    {
+        var rivals = file.Keys
+            .Where(key => key.StartsWith($"ghost/{level}/"))
+            .Select(ReadJson)
+            .Where(ghost => ghost.IsObject && ghost["user_id"].Text != user)
+            .OrderBy(ghost => Math.Abs(ghost["score"].Float - score))
+            .Take(int.TryParse(count, out var wanted) ? wanted : 0)
+            .Select(ghost => JsonNode.Parse(ghost.ToString()));
+        return Success(new JsonObject { ["ghosts"] = new JsonArray([.. rivals]) });
+    }
+}
