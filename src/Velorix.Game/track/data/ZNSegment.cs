@@ -29,13 +29,7 @@ public sealed class ZNSegment
     public IEnumerator LockSegmentForTime(float _time)
     {
         canUseSegment = false;
-        try
-        {
-            yield return Wait.Seconds(_time);
-        }
-        finally
-        {
-            canUseSegment = true;
-        }
+        yield return Wait.Seconds(_time);
+        canUseSegment = true;
     }
 }

@@ -1,0 +1,56 @@
+namespace Velorix.Game;
+
+// A tile's coins, or in a race its nitro.
+public sealed partial class CellManager
+{
+    /// <summary>The length of a plain jump's arc at a run speed of 1.</summary>
+    public const float ArcLengthPerSpeed = 25;
+
+    private static void CreateCoins(StCell _cell)
+    {
+        if (_cell.tileDefinition is not { } tile)
+            return;
+
+        if (IsRacing)
+            CreateFormations(_cell, tile.NitroLocations, tile.nitroCurves, tile.nitroSpirals, RacingModeManager.Instance.racingBaseSpeed);
+        else
+            CreateFormations(_cell, tile.CoinLocations, tile.coinCurves, tile.coinSpirals, GameData.PlayerRunSpeed);
+    }
+
+    private static void CreateFormations(StCell cell, Vector3[] singles, KRCurveDefinition[] curves, KRSpiralDefinition[] spirals, float speed)
+    {
+        foreach (var offset in singles)
+            PlaceCollectable(cell, offset, fromCurve: false);
+
+        // A boost will be over before the rider jumps here, so the arcs are sized for the speed without it.
+        var rider = GamePlayer.Instance;
+        var plainSpeed = speed / rider.boostMult;
+        foreach (var curve in curves)
+        {
+            var arc = new CoinCurveGenerator(curve, rider.playerUpdateTimeMultiplier * plainSpeed * ArcLengthPerSpeed, plainSpeed);
+            for (var i = 0; i < arc.Count; i++)
+                PlaceCollectable(cell, arc[i], fromCurve: true);
+        }
+
+        foreach (var spiral in spirals)
+        {
+            var turns = new CoinSpiralGenerator(spiral, CoinSpiralGenerator.SpanAt(GameData.PlayerRunSpeed));
+            for (var i = 0; i < turns.Count; i++)
+                PlaceCollectable(cell, turns[i], fromCurve: false);
+        }
+    }
+
+    private static void PlaceCollectable(StCell cell, Vector3 offset, bool fromCurve)
+    {
+        var position = cell.cellPosition + offset;
+        if (IsRacing)
+        {
+            cell.nitros.Add(PoolingManager.Create(RacingModeManager.Instance.nitroPickup, position));
+            return;
+        }
+
+        var coin = GameCoinManager.Instance.SpawnCoin(position);
+        coin.fromCurve = fromCurve;
+        cell.coins.Add(coin);
+    }
+}

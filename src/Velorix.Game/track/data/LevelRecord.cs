@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Velorix.Game;
+
+/// <summary>One object of a level file, read strictly: a bad member raises a <see cref="LevelDataException"/> that names it.</summary>
+internal readonly struct LevelRecord(Json json, string place)
+{
+    private const string ResourceFolder = "JSON/LevelData/";
+
+    /// <summary>Hands every named object of a file's list to <paramref name="read"/>. A fault is logged and gives false.</summary>
+    public static bool ReadFile(string fileName, string list, string kind, Action<LevelRecord> read)
+    {
+        try
+        {
+            foreach (var item in Json.Parse(TextOf(fileName))[list].Items)
+                read(new LevelRecord(item, $"{kind} \"{item["Name"].Text}\""));
+            return true;
+        }
+        catch (Exception failure) when (failure is LevelDataException or JsonException or IOException)
+        {
+            Log.Error($"The level file \"{fileName}\" did not load: {failure.Message}");
+            return false;
+        }
+    }
+
+    public string Text(string key) => json[key].Text;
+
+    public IEnumerable<string> Texts(string key) => json[key].Items.Select(item => item.Text);
+
+    public T[] Records<T>(string key, Func<LevelRecord, T> read)
+    {
+        var list = $"{place}, {key}";
+        return [.. json[key].Items.Select((item, index) => read(new LevelRecord(item, $"{list}[{index}]")))];
+    }
+
+    /// <summary>Without a fallback the member is required; so it is for the readers below.</summary>
+    public float Float(string key, float? fallback = null) => Read(key, fallback, "a number", ParseFloat);
+
+    public int Int(string key, int? fallback = null) =>
+        Read(key, fallback, "a whole number", text => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null);
+
+    public bool Bool(string key, bool fallback) =>
+        Read<bool>(key, fallback, "True or False", text => bool.TryParse(text, out var value) ? value : null);
+
+    public T Enum<T>(string key, T? fallback = null) where T : struct, Enum => Read(key, fallback, $"a {typeof(T).Name}", ParseEnum<T>);
+
+    public Vector3 Vector(string key) => Read(key, Vector3.Zero, "three numbers", ParseVector);
+
+    public Vector3[] Vectors(string key)
+    {
+        var self = this;
+        return [.. Texts(key).Select(text => ParseVector(text) ?? throw self.Fault(key, $"holds \"{text}\", not three numbers"))];
+    }
+
+    /// <summary>Any text but "false" and the empty one is true.</summary>
+    public bool LenientBool(string key) => bool.TryParse(Text(key), out var value) ? value : Text(key).Length > 0;
+
+    /// <summary>What is not a number is 0.</summary>
+    public float LenientFloat(string key, float whenAbsent = 0) => json[key].Exists ? json[key].Float : whenAbsent;
+
+    public int LenientInt(string key) => json[key].Int;
+
+    public LevelDataException Fault(string key, string problem) => new($"{place}: \"{key}\" {problem}.");
+
+    public static T? ParseEnum<T>(string text) where T : struct, Enum =>
+        !text.Contains(',') && System.Enum.TryParse(text, out T value) && System.Enum.IsDefined(value) ? value : null;
+
+    /// <summary>Parts beyond the third are ignored.</summary>
+    public static Vector3? ParseVector(string text) =>
+        text.Split(',') is [var x, var y, var z, ..] && (ParseFloat(x), ParseFloat(y), ParseFloat(z)) is ({ } a, { } b, { } c)
+            ? new Vector3(a, b, c)
+            : null;
+
+    private static float? ParseFloat(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
+
+    private static string TextOf(string fileName) => REMain.IsInTestingMode
+        ? File.ReadAllText(Path.Combine(AppContext.BaseDirectory, fileName + ".json"))
+        : Assets.Load<string>(ResourceFolder + fileName) ?? throw new LevelDataException("there is no such resource.");
+
+    private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
+    {
+        var text = Text(key);
+        if (text.Length == 0)
+            return fallback ?? throw Fault(key, "is missing");
+        return parse(text) ?? throw Fault(key, $"is \"{text}\", not {expected}");
+    }
+}
