@@ -135,11 +135,11 @@ public sealed partial class CellManager
     private static PowerUpType? SeasonalToken()
     {
         if (GameData.HalloweenTokenTime)
-            return IfDue(PowerUpType.Pumpkin, Tokens.SkeletonToken, DravCharacterBikeIds.Skeleton, GamePlayer.timeSincePumpkin, GameData.PumpkinsThisRun);
+            return IfDue(PowerUpType.Pumpkin, SkeletonToken.Instance, DravCharacterBikeIds.Skeleton, GamePlayer.timeSincePumpkin, GameData.PumpkinsThisRun);
         if (GameData.ChristmasTokenTime)
-            return IfDue(PowerUpType.ChristmasPresent, Tokens.SantaToken, DravCharacterBikeIds.Santa, GamePlayer.timeSincePreset, GameData.PresentsThisRun);
+            return IfDue(PowerUpType.ChristmasPresent, SantaToken.Instance, DravCharacterBikeIds.Santa, GamePlayer.timeSincePreset, GameData.PresentsThisRun);
         if (GameData.CowboyTokenTime)
-            return IfDue(PowerUpType.SheriffBadge, Tokens.CowboyToken, DravCharacterBikeIds.Cowboy, GamePlayer.timeSinceBadge, GameData.BadgesThisRun);
+            return IfDue(PowerUpType.SheriffBadge, CowboyToken.Instance, DravCharacterBikeIds.Cowboy, GamePlayer.timeSinceBadge, GameData.BadgesThisRun);
         return null;
     }
 

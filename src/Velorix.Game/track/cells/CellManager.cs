@@ -43,6 +43,8 @@ public sealed partial class CellManager : Component
         DravEnvironmentManager.Instance.LoadEnvironment(enCellTheme.NewYork);
         timeSincePowerupSpawned = PowerupClockAtStart;
 
+        // A level's lava lasts until its mode is left, and no longer.
+        GameData.isLavaActive &= GameModeManager.currentGameMode is GameMode.LevelEvent or GameMode.Editor;
         if (GameData.isLavaActive)
         {
             StartChain(enCellType.Subway_Underpass_End);
