@@ -9,6 +9,7 @@ public static class GameContent
     {
         RegisterDataFiles();
         Art.Register();
+        StandInModels.Register();
     }
 
     private static void RegisterDataFiles()

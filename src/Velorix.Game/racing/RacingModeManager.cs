@@ -4,6 +4,7 @@ namespace Velorix.Game;
 public sealed class RacingModeManager : Component
 {
     public float racingBaseSpeed;
+    public required Node nitroPickup;
 
     public static RacingModeManager Instance { get; private set; } = null!;
 }

@@ -7,4 +7,5 @@ public enum AwardTypes
     RunInOneRun = 2,
     OwnCharacters = 14,
     OwnBikes = 15,
+    CollectExactCoinsWithGlider,
 }

@@ -94,5 +94,5 @@ public sealed partial class CellManager
         }
     }
 
-    private static void LogSpecialObject(string name) => KRFirebaseManager.LogEvent("InGameSpecialObject", "Loaded", name);
+    private static void LogSpecialObject(string name) => KRFirebaseManager.Analytics.LogEvent("InGameSpecialObject", "Loaded", name);
 }

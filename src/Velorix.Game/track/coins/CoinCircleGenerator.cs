@@ -95,7 +95,7 @@ public sealed class CoinCircleGenerator
         if (paid)
         {
             GameData.CoinHUDString = GameData.CoinsCollectedOnRun.ToString();
-            GameAudioController.Instance.PlayCoin(false);
+            GameAudioController.PlayCoin();
         }
 
         coins = [];

@@ -122,7 +122,7 @@ public sealed class ZNObstacle
     private static void SetUpIdleSound(SoundSource source, IdleSound sound)
     {
         source.Enabled = source.PlayOnEnable = source.Loop = sound != IdleSound.DEFAULT;
-        source.Clip = source.Enabled ? GameAudioController.Instance.GetIdleSound(sound) : null;
+        source.Clip = source.Enabled ? GameAudioController.GetIdleSound(sound) : null;
         source.Volume = AudioManager.soundEffectsMuted ? 0 : 1;
     }
 
