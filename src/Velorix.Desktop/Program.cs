@@ -2,5 +2,13 @@ namespace Velorix.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => CommandRunner.Run(new ProgramOptions().CommandFor(Play), args);
+
+    private static void Play(LaunchOptions options, PixelSize? size)
+    {
+        using var stop = new StopSignals();
+        using var game = Launcher.Start(options);
+        using var host = new WindowHost(size);
+        host.Play(stop.Token);
+    }
 }

@@ -3,6 +3,8 @@ namespace Velorix.Engine;
 /// <summary>A picture of premultiplied RGBA bytes, top row first; texture coordinate (0, 0) is its top-left corner.</summary>
 public class Texture(int width, int height, byte[]? pixels = null)
 {
+    public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
+
     public int Width { get; } = width;
 
     public int Height { get; } = height;

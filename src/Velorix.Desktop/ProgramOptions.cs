@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Velorix.Desktop;
+
+/// <summary>The program's command line.</summary>
+internal sealed class ProgramOptions
+{
+    private const int ShortestSide = 100;
+    private const int LongestSide = 8192;
+
+    private readonly Option<string> dataDirectory = new("--data-dir")
+    {
+        HelpName = "DIR",
+        Description = "The folder that holds the save.",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velorix"),
+    };
+
+    private readonly Option<PixelSize?> size = new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's size, such as 540x960. By default it fits the desktop.",
+        CustomParser = ParseSize,
+    };
+
+    private readonly Option<DateTime?> now = new("--now")
+    {
+        HelpName = "DATETIME",
+        Description = "The local time at which the clock starts, such as 2026-12-24T18:00.",
+        CustomParser = ParseDate,
+    };
+
+    private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes chance repeat itself." };
+    private readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Opens the game as if by this link." };
+    private readonly Option<bool> inHouse = new("--in-house") { Description = "Shows the developer options." };
+    private readonly Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in." };
+
+    /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
+    public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
+    {
+        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene };
+        command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
+        return command;
+    }
+
+    private static PixelSize? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down] && SideOf(across) is { } width && SideOf(down) is { } height)
+            return new PixelSize(width, height);
+        argument.AddError($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960, not '{text}'.");
+        return null;
+
+        static int? SideOf(string text) => int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+    }
+
+    private static DateTime? ParseDate(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (DateTime.TryParse(text, TextCulture.British, DateTimeStyles.None, out var date))
+            return date;
+        argument.AddError($"--now takes a date and time, such as 2026-12-24T18:00, not '{text}'.");
+        return null;
+    }
+
+    private LaunchOptions Read(ParseResult parsed)
+    {
+        var options = new LaunchOptions
+        {
+            DataDirectory = parsed.GetRequiredValue(dataDirectory),
+            Now = parsed.GetValue(now),
+            Seed = parsed.GetValue(seed),
+            Link = parsed.GetValue(link),
+            InHouse = parsed.GetValue(inHouse),
+        };
+        return options with { Scene = parsed.GetValue(scene) ?? options.Scene };
+    }
+}

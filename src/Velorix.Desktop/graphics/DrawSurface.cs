@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Velorix.Desktop;
+
+/// <summary>The multisampled colour and depth on which the world is drawn, before it is smoothed into a texture.</summary>
+internal sealed class DrawSurface : IDisposable
+{
+    private const int WantedSamples = 4;
+
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly uint color;
+    private readonly uint depth;
+
+    public DrawSurface(GL gl, PixelSize size)
+    {
+        this.gl = gl;
+        Size = size;
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    public PixelSize Size { get; }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Binds it and forgets all depth; with a background, the picture too.</summary>
+    public void Begin(Color? background)
+    {
+        Bind();
+        gl.DepthMask(true);
+        if (background is { } fill)
+            gl.ClearColor(fill.R * fill.A, fill.G * fill.A, fill.B * fill.A, fill.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void ResolveInto(GpuTexture target)
+    {
+        target.BindForDrawing();
+        Resolve(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Copies colour or depth into the framebuffer that is bound for drawing, which has the same size.</summary>
+    public void Resolve(ClearBufferMask what)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var samples = (uint)Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Texture = Velorix.Engine.Texture;
+
+namespace Velorix.Desktop;
+
+/// <summary>A picture on the graphics card, top row first, which can be sampled, drawn into and read back.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    /// <summary>One level is sampled, which is cheap; leaning toward the larger one keeps text crisp.</summary>
+    private const float SharpeningBias = -0.4f;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private uint framebuffer;
+    private int? uploadedVersion;
+    private bool levelsStale = true;
+
+    public unsafe GpuTexture(GL gl, PixelSize size, bool repeats = false)
+    {
+        this.gl = gl;
+        Size = size;
+        handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+    }
+
+    public PixelSize Size { get; }
+
+    /// <summary>Whether anything was ever drawn into it.</summary>
+    public bool IsDrawn { get; private set; }
+
+    /// <summary>Binds it for sampling, first bringing it up to date with the texture that it copies.</summary>
+    public void Bind(Texture source)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        if (source is not RenderTexture && uploadedVersion != source.Version)
+        {
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, 0, 0, (uint)Size.Width, (uint)Size.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+            uploadedVersion = source.Version;
+            levelsStale = true;
+        }
+
+        if (levelsStale)
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        levelsStale = false;
+    }
+
+    public void BindForDrawing()
+    {
+        BindFramebuffer(FramebufferTarget.DrawFramebuffer);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+        IsDrawn = levelsStale = true;
+    }
+
+    /// <summary>Copies it into the framebuffer that is bound for drawing, its first row at <paramref name="firstRow"/>.</summary>
+    public void CopyTo(int left, int firstRow, int right, int lastRow)
+    {
+        BindFramebuffer(FramebufferTarget.ReadFramebuffer);
+        var filter = right - left == Size.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, left, firstRow, right, lastRow, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    public Texture Read()
+    {
+        var picture = new Texture(Size.Width, Size.Height);
+        BindFramebuffer(FramebufferTarget.ReadFramebuffer);
+        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    private void BindFramebuffer(FramebufferTarget target)
+    {
+        var isNew = framebuffer == 0;
+        if (isNew)
+            framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(target, framebuffer);
+        if (isNew)
+            gl.FramebufferTexture2D(target, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+    }
+}

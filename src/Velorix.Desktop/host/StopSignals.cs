@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Velorix.Desktop;
+
+/// <summary>Turns the system's requests to end the program into a token, so that the game can save first.</summary>
+public sealed class StopSignals : IDisposable
+{
+    private readonly CancellationTokenSource source = new();
+    private readonly PosixSignalRegistration[] registrations;
+
+    public StopSignals() => registrations = Array.ConvertAll(
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, OnSignal));
+
+    public CancellationToken Token => source.Token;
+
+    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+
+    private void OnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        source.Cancel();
+    }
+}

@@ -1,0 +1,153 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Velorix.Desktop;
+
+/// <summary>Runs the engine in a window: in real time for a player, or frame by frame for a tool.</summary>
+public sealed unsafe class WindowHost : IDisposable
+{
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly InputMapper input;
+    private readonly Action draw;
+    private bool closed;
+    private bool focused = true;
+    private bool minimised;
+
+    /// <param name="size">By default, one that fits the desktop.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public WindowHost(PixelSize? size = null, bool hidden = false)
+    {
+        window = new GameWindow(size, hidden);
+        renderer = new FrameRenderer(window.Gl);
+        input = new InputMapper(window);
+        draw = Draw;
+    }
+
+    /// <summary>What the last frame took to draw.</summary>
+    public DrawStatistics Statistics => renderer.Statistics;
+
+    private bool InBackground => !focused || minimised;
+
+    /// <summary>Plays until the window is closed, the game quits or <paramref name="stop"/> is signalled; then ends the game.</summary>
+    public void Play(CancellationToken stop)
+    {
+        using var waking = stop.Register(PostClose);
+        using var speaker = new Speaker();
+        var pacer = new FramePacer();
+        while (!closed && !App.QuitRequested)
+        {
+            window.SyncTo(App.TargetFrameRate);
+            var (wait, elapsed) = pacer.Plan(SDL_GetTicksNS() / NanosecondsPerSecond, App.TargetFrameRate);
+            SDL_DelayPrecise((ulong)(wait * NanosecondsPerSecond));
+            HandleEvents();
+            if (InBackground)
+            {
+                speaker.Hold(true);
+                WaitInBackground();
+                speaker.Hold(false);
+                pacer.Restart();
+                continue;
+            }
+
+            FrameLoop.Step(elapsed, draw);
+            speaker.Feed(elapsed);
+        }
+
+        App.ShutDown();
+    }
+
+    /// <summary>For tools: runs and shows one silent frame at once, deaf to the real mouse, keyboard and focus.</summary>
+    public void Step(float elapsed)
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
+        FrameLoop.Step(elapsed, draw);
+        Mixer.Skip(elapsed);
+    }
+
+    /// <summary>Shows the stage as it is now, without running a frame.</summary>
+    public void Draw()
+    {
+        renderer.Draw(window.Letterbox.Picture);
+        if (ScreenCapture.IsWanted)
+            ScreenCapture.Deliver(Capture());
+        Present();
+    }
+
+    /// <summary>The pixels of the last frame drawn, without the bars.</summary>
+    public Texture Capture() => renderer.ReadFrame();
+
+    /// <summary>The pixels of a model's picture.</summary>
+    public Texture Develop(ModelPicture picture) => renderer.Develop(picture);
+
+    public void Dispose() => window.Dispose();
+
+    // From any thread.
+    private static void PostClose()
+    {
+        var close = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&close);
+    }
+
+    private void Present()
+    {
+        renderer.Present(window.Letterbox);
+        window.Swap();
+    }
+
+    private void HandleEvents()
+    {
+        window.AcceptText(Input.WantsText);
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                focused = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                minimised = e.Type == SDL_EVENT_WINDOW_MINIMIZED;
+                break;
+            default:
+                if (!InBackground)
+                    input.Handle(e);
+                break;
+        }
+    }
+
+    // The game hears of it and gets one frame of no length to show its cover; then nothing runs until an event comes.
+    private void WaitInBackground()
+    {
+        input.ReleaseAll();
+        App.SetFocus(false);
+        FrameLoop.Step(0, draw);
+
+        SDL_Event e;
+        while (InBackground && !closed)
+        {
+            App.SetPaused(minimised);
+            if (!SDL_WaitEvent(&e))
+                continue;
+            Handle(e);
+            if (e.Type == SDL_EVENT_WINDOW_EXPOSED)
+                Present();
+        }
+
+        if (closed)
+            return;
+        App.SetPaused(false);
+        App.SetFocus(true);
+    }
+}
