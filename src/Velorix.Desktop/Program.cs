@@ -6,6 +6,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options, PixelSize? size)
     {
+        Art.WarmUp();
         using var stop = new StopSignals();
         using var game = Launcher.Start(options);
         using var host = new WindowHost(size);

@@ -6,7 +6,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Developer tools for Velorix.");
-        return root.Parse(args).Invoke();
+        var root = new RootCommand("Developer tools for Velorix.")
+        {
+            new GalleryVerb(),
+            new InputCountVerb(),
+        };
+        return CommandRunner.Run(root, args);
     }
 }

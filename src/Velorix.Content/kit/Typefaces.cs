@@ -9,10 +9,12 @@ public static class Typefaces
 
     public static Font Display => field ??= Load("OpenSans-ExtraBoldItalic");
 
+    public static Stream OpenFile(string name) => typeof(Typefaces).Assembly.GetManifestResourceStream($"fonts/{name}")
+        ?? throw new FileNotFoundException($"The typeface {name} is not embedded.");
+
     private static Font Load(string name)
     {
-        using var file = typeof(Typefaces).Assembly.GetManifestResourceStream($"fonts/{name}")
-            ?? throw new FileNotFoundException($"The typeface {name} is not embedded.");
+        using var file = OpenFile(name);
         return new Font(file) { InlineSprites = Art.Find };
     }
 }

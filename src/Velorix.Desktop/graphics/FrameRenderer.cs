@@ -21,7 +21,7 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
-        textures = new(texture => new GpuTexture(gl, new PixelSize(texture.Width, texture.Height), texture.Repeats));
+        textures = new(texture => new GpuTexture(gl, new PixelSize(texture.Width, texture.Height), texture.Repeats, texture.Mipmapped));
         worldPass = new WorldPass(gl, textures);
         canvasPass = new CanvasPass(gl, textures);
         snowPass = new Lazy<SnowPass>(() => new SnowPass(gl, textures));
@@ -39,6 +39,7 @@ internal sealed class FrameRenderer
         Statistics = default;
         textures.Sweep();
         Resize(size);
+        canvas.PixelsPerUnit = (float)size.Width / Screen.Width;
         canvas.Collect();
         foreach (ref readonly var batch in canvas.Batches)
         {

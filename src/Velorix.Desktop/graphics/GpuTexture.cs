@@ -15,7 +15,7 @@ internal sealed class GpuTexture : IDisposable
     private int? uploadedVersion;
     private bool levelsStale = true;
 
-    public unsafe GpuTexture(GL gl, PixelSize size, bool repeats = false)
+    public unsafe GpuTexture(GL gl, PixelSize size, bool repeats = false, bool mipmapped = false)
     {
         this.gl = gl;
         Size = size;
@@ -28,8 +28,9 @@ internal sealed class GpuTexture : IDisposable
         var wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+        var filter = (int)(mipmapped ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, mipmapped ? SharpeningBias : 0);
     }
 
     public PixelSize Size { get; }
@@ -50,7 +51,7 @@ internal sealed class GpuTexture : IDisposable
             levelsStale = true;
         }
 
-        if (levelsStale)
+        if (levelsStale && source.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         levelsStale = false;
     }

@@ -19,13 +19,13 @@ public static class Atmosphere
     public static Color FogColor { get; set; } = Color.Hex(0xC9E8FA);
 
     /// <summary>The direction toward the key light.</summary>
-    public static Vector3 SunDirection { get; set; } = new Vector3(0.45f, 0.8f, -0.4f).Normalized;
+    public static Vector3 SunDirection { get; set; } = new Vector3(0.34f, 0.72f, -0.6f).Normalized;
 
-    public static Color SunColor { get; set; } = new(0.56f, 0.5f, 0.38f);
+    public static Color SunColor { get; set; } = new(0.5f, 0.44f, 0.3f);
 
     /// <summary>The fill on faces that look up.</summary>
-    public static Color SkyLight { get; set; } = new(0.62f, 0.66f, 0.76f);
+    public static Color SkyLight { get; set; } = new(0.7f, 0.74f, 0.83f);
 
     /// <summary>The fill on faces that look down.</summary>
-    public static Color GroundLight { get; set; } = new(0.52f, 0.49f, 0.52f);
+    public static Color GroundLight { get; set; } = new(0.65f, 0.63f, 0.69f);
 }

@@ -14,6 +14,9 @@ public class Texture(int width, int height, byte[]? pixels = null)
     /// <summary>Whether the picture tiles; otherwise its edges are held.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Whether the host keeps smaller copies, so that it stays smooth when shown much reduced.</summary>
+    public bool Mipmapped { get; init; } = true;
+
     /// <summary>Rises with each <see cref="MarkChanged"/>, which tells the host to upload the pixels again.</summary>
     public int Version { get; private set; }
 

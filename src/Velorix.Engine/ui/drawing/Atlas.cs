@@ -18,7 +18,7 @@ internal static class Atlas
     public static TextureRegion Add(int width, int height, byte[] pixels)
     {
         if (Math.Max(width, height) > LargestPacked)
-            return new TextureRegion(new Texture(width, height, pixels), new Rect(0, 0, 1, 1));
+            return new TextureRegion(new Texture(width, height, pixels) { Mipmapped = false }, new Rect(0, 0, 1, 1));
 
         var (texture, x, y) = Reserve(width + Gutter, height + Gutter);
         var rowBytes = width * BytesPerPixel;
@@ -37,7 +37,7 @@ internal static class Atlas
         {
             if (page is null || usedHeight + shelfHeight > PageSize)
             {
-                page = new Texture(PageSize, PageSize);
+                page = new Texture(PageSize, PageSize) { Mipmapped = false };
                 usedHeight = Gutter;
                 shelves.Clear();
             }

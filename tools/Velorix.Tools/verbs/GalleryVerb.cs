@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Velorix.Tools;
+
+/// <summary>Writes out the game's art and sound for a person to judge.</summary>
+internal sealed class GalleryVerb : Command
+{
+    private readonly Argument<string> folder = new("DIR") { Description = "Where the sheets and sounds go." };
+    private readonly Option<string[]> only = new("--only") { HelpName = "PREFIX", Description = "Only assets whose path starts so." };
+    private readonly Option<bool> large = new("--large") { Description = "Large cells, and each model from three sides." };
+    private readonly Option<string[]> clip = new("--clip") { HelpName = "PREFIX", Description = "Only clips whose name starts so." };
+
+    public GalleryVerb() : base("gallery", "Writes labelled sheets of every model, clip, effect and picture, and every sound as WAV.")
+    {
+        Add(folder);
+        Add(only);
+        Add(clip);
+        Add(large);
+        SetAction(Run);
+    }
+
+    private static Predicate<string> StartsWithAny(string[]? prefixes) => name =>
+        prefixes is null or [] || prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+
+    private int Run(ParseResult parsed)
+    {
+        var failures = 0;
+        Log.Written += entry => failures += entry.IsFailure ? 1 : 0;
+        GameContent.Register();
+
+        using var gallery = new Gallery(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(large))
+        {
+            WantsAsset = StartsWithAny(parsed.GetValue(only)),
+            WantsClip = StartsWithAny(parsed.GetValue(clip)),
+        };
+        var counts = gallery.Write();
+        foreach (var (kind, count) in counts)
+            Console.WriteLine($"{kind}={count}");
+        Console.WriteLine($"failures={failures}");
+        return failures == 0 && counts.Any(entry => entry.Count > 0) ? 0 : 1;
+    }
+}
