@@ -16,7 +16,7 @@ internal sealed class DeviceSettings(string dataDirectory)
     {
         SupportMail = Read("support_mail"),
         PrivacyPolicy = Read("privacy_url"),
-        SocialPage = Read("social_url"),
+        TermsOfService = Read("terms_url"),
     };
 
     private static ServerEndpoint? Endpoint(string address, string token) =>

@@ -7,5 +7,5 @@ public sealed record WebAddresses
 
     public string PrivacyPolicy { get; init; } = "";
 
-    public string SocialPage { get; init; } = "";
+    public string TermsOfService { get; init; } = "";
 }

@@ -1,0 +1,9 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class KRMsgBox : Component
+{
+    public static void Show(string _title, string _message)
+    {
+    }
+}
