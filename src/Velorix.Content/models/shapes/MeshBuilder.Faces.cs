@@ -172,7 +172,7 @@ public sealed partial class MeshBuilder
             color = Palette.InShade(color, GroundShadeDepth * Maths.Progress(GroundShadeHeight, 0, position.Y));
         if (Lighting is not null)
             color = Lighting(position, color);
-        return new Vertex(position, normal, Mapping?.Invoke(position) ?? default, color.Packed);
+        return new Vertex(position, normal, Vector2.Zero, color.Packed, frame.Glow);
     }
 
     /// <summary>A paint spread over the height of one shape.</summary>

@@ -16,9 +16,6 @@ public sealed partial class MeshBuilder
     /// <summary>The height up to which colours darken toward y = 0. 0 darkens nothing.</summary>
     public float GroundShadeHeight { get; init; }
 
-    /// <summary>The texture coordinate of a point of the finished mesh, for a textured material.</summary>
-    public Func<Vector3, Vector2>? Mapping { get; init; }
-
     /// <summary>A last say on the colour at each point of the finished mesh, for light that is painted on.</summary>
     public Func<Vector3, Color, Color>? Lighting { get; set; }
 
@@ -39,15 +36,26 @@ public sealed partial class MeshBuilder
 
     public Scope Turned(float x, float y, float z) => At(Vector3.Zero, new Vector3(x, y, z));
 
+    /// <summary>Makes shapes show their own colour whatever the light, until the scope is disposed.</summary>
+    public Scope Glowing(float glow = 1)
+    {
+        outerFrames.Push(frame);
+        frame = frame with { Glow = glow };
+        return new Scope(this);
+    }
+
     /// <summary>Scales the frame; a negative factor mirrors it.</summary>
     public Scope Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
 
     public Scope Within(in Matrix4x4 transform)
     {
         outerFrames.Push(frame);
-        frame = new Frame(transform * frame.Transform);
+        frame = new Frame(transform * frame.Transform) { Glow = frame.Glow };
         return new Scope(this);
     }
+
+    /// <summary>Where a point of the current frame lies in the finished mesh.</summary>
+    public Vector3 Locate(Vector3 point) => Vector3.Transform(point, frame.Transform);
 
     /// <summary>Builds something twice: as it is, and mirrored in x.</summary>
     public void Mirror(Action build)
@@ -62,7 +70,11 @@ public sealed partial class MeshBuilder
     {
         var first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
-            vertices.Add(Finish(frame.Place(new Corner(vertex.Position, vertex.Normal, Color.Unpack(vertex.Color)))));
+        {
+            var corner = frame.Place(new Corner(vertex.Position, vertex.Normal, Color.Unpack(vertex.Color)));
+            vertices.Add(Finish(corner) with { Glow = MathF.Max(vertex.Glow, frame.Glow) });
+        }
+
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
     }
@@ -100,6 +112,8 @@ public sealed partial class MeshBuilder
         public Matrix4x4 Transform { get; }
 
         public bool IsMirrored { get; }
+
+        public float Glow { get; init; }
 
         public Corner Place(in Corner corner) => new(
             Vector3.Transform(corner.Position, Transform),
