@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Velorix.Tests;
+
+/// <summary>Runs a static method of this assembly in a process of its own, for tests that must kill it.</summary>
+internal static class ChildProcess
+{
+    public static Process Start(Action<string> method, string argument)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] arguments = [typeof(ChildProcess).Assembly.Location, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
+        return Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
+    }
+
+    private static void Main(string[] args) =>
+        Type.GetType(args[0])!.GetMethod(args[1], BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [args[2]]);
+}

@@ -1,0 +1,221 @@
+namespace Velorix.Tests;
+
+public class PrefsTests
+{
+    private const int ChurnedKeys = 300;
+
+    [Fact]
+    public void Every_kind_survives_a_restart_and_stays_apart_from_the_others()
+    {
+        const string Awkward = "a \"b\"\\\n\0é😀";
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Sandbox.Run(() =>
+        {
+            using var prefs = Prefs.Open(folder);
+            Prefs.SetInt("", 1);
+            Prefs.SetFloat("third", 1 / 3f);
+            Prefs.SetFloat("endless", float.PositiveInfinity);
+            Prefs.SetString(Awkward, Awkward);
+            Prefs.SetString("half a pair", "a\ud83d");
+            Prefs.SetInt("changed", 4);
+            Prefs.SetString("changed", "5");
+            PluginPrefs.SetInt("", 2);
+            Prefs.SetInt("gone", 1);
+            Prefs.Flush();
+            Prefs.Delete("gone");
+        });
+        Sandbox.Run(() =>
+        {
+            using var prefs = Prefs.Open(folder);
+            Assert.Equal((1, 2), (Prefs.GetInt(""), PluginPrefs.GetInt("")));
+            Assert.Equal((1 / 3f, float.PositiveInfinity), (Prefs.GetFloat("third"), Prefs.GetFloat("endless")));
+            Assert.Equal(Awkward, Prefs.GetString(Awkward));
+            Assert.Equal((-1, -1f, "5"), (Prefs.GetInt("changed", -1), Prefs.GetFloat("changed", -1), Prefs.GetString("changed")));
+            Assert.False(Prefs.Has("gone"));
+
+            Prefs.DeleteAll();
+            Assert.Equal((0, 2), (Prefs.GetInt(""), PluginPrefs.GetInt("")));
+        });
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_by_itself_and_at_once_on_a_pause()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Sandbox.Run(host =>
+        {
+            using var prefs = Prefs.Open(folder);
+            Prefs.SetInt("unflushed", 1);
+            host.Step();
+            WaitUntil(() => Stored(folder).Contains("unflushed"));
+
+            Prefs.SetInt("paused", 1);
+            App.SetPaused(true);
+            Assert.Contains("paused", Stored(folder));
+        });
+    }
+
+    [Fact]
+    public void Flushing_on_every_frame_allocates_nothing()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Sandbox.Run(host =>
+        {
+            using var prefs = Prefs.Open(folder);
+            CollectCoins(host);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            CollectCoins(host);
+            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        });
+
+        static void CollectCoins(HeadlessHost host)
+        {
+            for (var coins = 0; coins < 200; coins++)
+            {
+                Prefs.SetInt("Coins", coins);
+                Prefs.Flush();
+                host.Step();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("""{"integers": {"Coins": 2""")]
+    [InlineData("""{"integers": {"Coins": 2}}""")]
+    [InlineData("""{"integers": {"Coins": 1.5}, "floats": {}, "texts": {}, "pluginIntegers": {}}""")]
+    [InlineData("[1, 2]")]
+    public void An_unreadable_file_is_set_aside_and_the_last_good_one_loaded(string damage)
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        SaveCoins(folder, 1);
+        SaveCoins(folder, 2);
+        for (var time = 1; time <= 2; time++)
+        {
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), damage);
+            Sandbox.Run(() =>
+            {
+                var lines = new List<string>();
+                Log.Written += entry => lines.Add(entry.Message);
+                using var prefs = Prefs.Open(folder);
+                Assert.Equal(1, Prefs.GetInt("Coins"));
+                Assert.Contains(lines, line => line.Contains("set aside"));
+                Prefs.SetInt("Coins", 3);
+            });
+            Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_damages_nothing_and_is_retried()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        SaveCoins(folder, 1);
+        Sandbox.Run(host =>
+        {
+            using var prefs = Prefs.Open(folder);
+            var good = Stored(folder);
+            var obstruction = ObstructWrites(folder);
+            var logged = false;
+            Log.Written += entry => logged |= entry.IsFailure;
+
+            Prefs.SetInt("Coins", 777);
+            WaitUntil(() =>
+            {
+                host.Step();
+                return logged;
+            });
+            ErrorWatch.Expect("could not save");
+            Assert.Equal(good, Stored(folder));
+
+            obstruction.Delete();
+            WaitUntil(() => Stored(folder).Contains("777"));
+        });
+    }
+
+    [Fact]
+    public void A_folder_that_is_in_use_or_cannot_be_made_is_refused_in_one_line()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        Sandbox.Run(() =>
+        {
+            using (Prefs.Open(folder))
+                Assert.Matches("^Another copy[^\n]*$", Assert.Throws<StartupException>(() => Prefs.Open(folder)).Message);
+            Prefs.Open(folder).Dispose();
+
+            var underAFile = Path.Combine(folder, "prefs.lock", "data");
+            Assert.Matches("^Cannot write[^\n]*$", Assert.Throws<StartupException>(() => Prefs.Open(underAFile)).Message);
+        });
+    }
+
+    [Fact]
+    public void Killed_at_random_moments_of_constant_writing_it_reopens_whole()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        for (var round = 0; round < 12; round++)
+        {
+            using var child = ChildProcess.Start(Churn, folder);
+            var confirmed = int.Parse(child.StandardOutput.ReadLine()!);
+            Thread.Sleep(Random.Shared.Next(120));
+            child.Kill();
+            child.WaitForExit();
+
+            Sandbox.Run(() =>
+            {
+                using var prefs = Prefs.Open(folder);
+                var generation = Assert.Single(Enumerable.Range(0, ChurnedKeys).Select(key => Prefs.GetInt($"{key}")).Distinct());
+                Assert.True(generation >= confirmed);
+            });
+            Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+        }
+    }
+
+    // Runs in the child: every state that it flushes holds the same number under all keys.
+    private static void Churn(string folder)
+    {
+        Prefs.Open(folder);
+        for (var generation = Prefs.GetInt("0") + 1; ; generation++)
+        {
+            for (var key = 0; key < ChurnedKeys; key++)
+                Prefs.SetInt($"{key}", generation);
+            App.SetPaused(true);
+            App.SetPaused(false);
+            Console.WriteLine(generation);
+        }
+    }
+
+    // A disk that really is full, where the system has one to offer.
+    private static FileSystemInfo ObstructWrites(string folder)
+    {
+        var draft = Path.Combine(folder, "prefs.draft");
+        return OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
+    }
+
+    private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>
+    {
+        using var prefs = Prefs.Open(folder);
+        Prefs.SetInt("Coins", coins);
+    });
+
+    private static string Stored(string folder)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(folder, "prefs.json"));
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+
+    private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+}
