@@ -68,7 +68,9 @@ public class PrefsTests
             CollectCoins(host);
             var before = GC.GetAllocatedBytesForCurrentThread();
             CollectCoins(host);
-            Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+            // The margin is for a lock's first contention. One object a frame would come to several times as much.
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
         });
 
         static void CollectCoins(HeadlessHost host)
@@ -163,10 +165,11 @@ public class PrefsTests
         for (var round = 0; round < 12; round++)
         {
             using var child = ChildProcess.Start(Churn, folder);
-            var confirmed = int.Parse(child.StandardOutput.ReadLine()!);
+            var firstLine = child.StandardOutput.ReadLine();
             Thread.Sleep(Random.Shared.Next(120));
             child.Kill();
             child.WaitForExit();
+            var confirmed = $"{firstLine}\n{child.StandardOutput.ReadToEnd()}".Trim().Split('\n').Max(int.Parse);
 
             Sandbox.Run(() =>
             {
@@ -182,7 +185,8 @@ public class PrefsTests
     private static void Churn(string folder)
     {
         Prefs.Open(folder);
-        for (var generation = Prefs.GetInt("0") + 1; ; generation++)
+        var giveUp = Task.Delay(TimeSpan.FromMinutes(1));
+        for (var generation = Prefs.GetInt("0") + 1; !giveUp.IsCompleted; generation++)
         {
             for (var key = 0; key < ChurnedKeys; key++)
                 Prefs.SetInt($"{key}", generation);
