@@ -9,6 +9,7 @@ public static class GameContent
     {
         RegisterDataFiles();
         Art.Register();
+        Effects.Register();
         StandInModels.Register();
     }
 

@@ -1,6 +1,6 @@
 namespace Velorix.Engine;
 
-/// <summary>Where, within <see cref="ParticleStyle.Extent"/> of the emitter, particles are born.</summary>
+/// <summary>Where, within <see cref="ParticleStyle.Extent"/> of the centre, particles are born.</summary>
 public enum ParticleShape
 {
     Box,

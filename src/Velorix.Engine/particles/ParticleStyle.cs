@@ -22,6 +22,9 @@ public sealed record ParticleStyle
 
     public ParticleShape Shape { get; init; }
 
+    /// <summary>The middle of the shape, measured from the emitter.</summary>
+    public Vector3 Centre { get; init; }
+
     /// <summary>Half the size of the shape along each axis; zero makes it a point.</summary>
     public Vector3 Extent { get; init; }
 

@@ -85,7 +85,7 @@ public sealed class ParticleSwarm(ParticleStyle style)
         var sideways = DrawSideways();
         var spin = Draw(style.Spin) * Maths.ToRadians;
         particles[count] = new Particle(
-            Vector3.Transform(DrawPlace(sideways) * style.Extent, pose) + offset,
+            Vector3.Transform(style.Centre + DrawPlace(sideways) * style.Extent, pose) + offset,
             Vector3.TransformNormal(DrawHeading(sideways), pose).Normalized * Draw(style.Speed),
             Draw(style.Lifetime),
             Draw(style.Size),

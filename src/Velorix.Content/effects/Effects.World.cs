@@ -1,0 +1,97 @@
+namespace Velorix.Content;
+
+// These happen at a place on the track.
+public static partial class Effects
+{
+    /// <summary>A fireball and flying chunks, where its node stands.</summary>
+    public static ParticleEmitter ObstacleExplosion() => Emitter("Explosion", Materials.Solid,
+        new ParticleStyle
+        {
+            Burst = 16,
+            Duration = 0,
+            Lifetime = new(0.6f, 0.9f),
+            Extent = new Vector3(0.4f),
+            Direction = new Vector3(0, 1, 0.6f),
+            Spread = 65,
+            Speed = new(4, 8),
+            Gravity = new Vector3(0, -16, 0),
+            Mesh = Chunk(),
+            Size = new(0.12f, 0.3f),
+            Spin = new(300, 700),
+            Palette = [Palette.Red, Palette.White, Palette.Gold, Palette.Slate],
+            SizeOverLife = [1, 1, 1, 1, 0],
+        },
+        Emitter("Fireball", EffectMaterials.Cloud, new ParticleStyle
+        {
+            Burst = 12,
+            Duration = 0,
+            Lifetime = new(0.35f, 0.6f),
+            Shape = ParticleShape.Ball,
+            Extent = new Vector3(0.4f),
+            Spread = 150,
+            Speed = new(2, 5),
+            Drag = 5,
+            Size = new(0.7f, 1.2f),
+            Spin = new(-120, 120),
+            SizeOverLife = [0.5f, 1, 1, 0.7f],
+            ColorOverLife = [Palette.Lamplight, Palette.Gold, Palette.Orange, Palette.Steel, Palette.Silver with { A = 0 }],
+        }),
+        Flash(Palette.Yellow, size: 3.5f, seconds: 0.15f));
+
+    /// <summary>A crown of drops and a ring of foam, where its node stands.</summary>
+    public static ParticleEmitter Splash() => Emitter("Splash", EffectMaterials.Dot,
+        new ParticleStyle
+        {
+            Burst = 44,
+            Duration = 0,
+            Lifetime = new(0.55f, 0.9f),
+            Shape = ParticleShape.Ring,
+            Extent = new Vector3(0.3f),
+            Spread = 26,
+            Speed = new(3, 6.5f),
+            Gravity = new Vector3(0, -13, 0),
+            Size = new(0.07f, 0.17f),
+            Stretch = 0.035f,
+            Palette = [Palette.White, Palette.Cyan, Palette.Cyan.Lighter(0.6f)],
+            SizeOverLife = [1, 1, 0.9f, 0.4f],
+        },
+        Emitter("Foam", EffectMaterials.Cloud, new ParticleStyle
+        {
+            Burst = 14,
+            Duration = 0,
+            Lifetime = new(0.5f, 0.8f),
+            Shape = ParticleShape.Ring,
+            Extent = new Vector3(0.35f),
+            Spread = 90,
+            Speed = new(1.2f, 2.2f),
+            Drag = 3,
+            Gravity = new Vector3(0, -2, 0),
+            Size = new(0.35f, 0.55f),
+            Spin = new(-90, 90),
+            SizeOverLife = PopAndShrink,
+        }));
+
+    /// <summary>Flakes that fall ahead of its node while it is shown. For a child of the camera.</summary>
+    public static ParticleEmitter Snowfall() => Emitter("Snowfall", EffectMaterials.Dot, new ParticleStyle
+    {
+        Loops = true,
+        InWorld = true,
+        Rate = 170,
+        Capacity = 400,
+        Lifetime = new(1.6f, 2.4f),
+        Centre = new Vector3(0, 2, 15),
+        Extent = new Vector3(4.5f, 5, 13),
+        Direction = new Vector3(0.25f, -1, 0),
+        Spread = 20,
+        Speed = new(1, 2),
+        Size = new(0.05f, 0.1f),
+        ColorOverLife = FadeInAndOut,
+    });
+
+    private static Mesh Chunk()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, new Vector3(1, 0.6f, 0.8f), Color.White, taper: new Vector2(0.6f, 0.8f));
+        return mesh.Build();
+    }
+}
