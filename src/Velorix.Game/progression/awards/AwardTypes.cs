@@ -1,11 +1,28 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
+/// <summary>The kinds of progress that the game reports to the awards.</summary>
 public enum AwardTypes
 {
-    CollectCoins = 1,
-    RunInOneRun = 2,
-    OwnCharacters = 14,
-    OwnBikes = 15,
+    RunNumberOfTimes,
+    CollectCoins,
+    RunInOneRun,
+    OpenMysteryCard,
+    UseSuperBoost,
+    UseBonusBlast,
+    RunWithoutJumping,
+    RunWithoutDucking,
+    CompleteMissions,
+    UseHelmets,
+    CollectExactCoins,
+    Resurrect,
+    UpgradePowerups,
     CollectExactCoinsWithGlider,
+    OwnCharacters,
+    OwnBikes,
+    CompleteDailyWords,
+    CollectMagnet,
+    CollectScoreDoubler,
+    BeatFriendInLeaderboard,
+    ReachRankInWeekly,
+    BeHitByMovingBuses,
 }

@@ -1,7 +1,28 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
+/// <summary>Presents, which unlock Santa and his bike.</summary>
 public sealed class SantaToken : Tokens
 {
+    public const string TOKEN_AMOUNT = "SantaTokens";
+    public const string TOKEN_CAN_RECEIVE = "SantaTokensCanReceive";
+
+    private SantaToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    {
+    }
+
     public static SantaToken Instance { get; } = new();
+
+    public override TokenType Token => TokenType.SANTA;
+
+    public override int MaxTokens => 100;
+
+    public override int TokenCharID => DravCharacterBikeIds.Santa;
+
+    public override Sprite TokenSprite => SpriteManager.Instance.christmasTokenSprite;
+
+    protected override void MaxedOut()
+    {
+        UnlockRider(TokenCharID);
+        UnlockBike(DravCharacterBikeIds.DravSantaBike);
+    }
 }

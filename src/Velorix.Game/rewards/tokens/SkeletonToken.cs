@@ -1,7 +1,28 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
+/// <summary>Pumpkins, which unlock Mr Bones and his bike.</summary>
 public sealed class SkeletonToken : Tokens
 {
+    public const string TOKEN_AMOUNT = "SkeletonTokens";
+    public const string TOKEN_CAN_RECEIVE = "SkeletonTokenCanReceive";
+
+    private SkeletonToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    {
+    }
+
     public static SkeletonToken Instance { get; } = new();
+
+    public override TokenType Token => TokenType.SKELETON;
+
+    public override int MaxTokens => 100;
+
+    public override int TokenCharID => DravCharacterBikeIds.Skeleton;
+
+    public override Sprite TokenSprite => SpriteManager.Instance.halloweenTokenSprite;
+
+    protected override void MaxedOut()
+    {
+        UnlockRider(TokenCharID);
+        UnlockBike(DravCharacterBikeIds.DravSkeletonBike);
+    }
 }

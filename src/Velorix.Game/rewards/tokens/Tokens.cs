@@ -1,7 +1,62 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public abstract class Tokens
+/// <summary>A saved count of tokens that unlocks a rider, a bike or both when it is full.</summary>
+/// <remarks>Each kind has one counter only: saved values cache what they read, so a second would overwrite the first.</remarks>
+public abstract partial class Tokens(string name, string canReceiveKey)
 {
-    public bool CanReceive => false;
+    private readonly KRSaveInt count = new(KRUtility.ScrambleStringFlip(name), 0);
+    private readonly KRSaveBool canReceive = new(KRUtility.ScrambleStringFlip(canReceiveKey), true);
+
+    public abstract TokenType Token { get; }
+
+    public abstract int MaxTokens { get; }
+
+    /// <summary>The id of the rider it unlocks, or of the bike for a bike token.</summary>
+    public abstract int TokenCharID { get; }
+
+    public abstract Sprite TokenSprite { get; }
+
+    /// <summary>The count, which a last large prize can take past <see cref="MaxTokens"/>.</summary>
+    public int CurrentTokens
+    {
+        get => count.Value;
+        set
+        {
+            LogChange(value - count.Value);
+            count.Value = value;
+            if (IsFull)
+                MaxedOut();
+        }
+    }
+
+    public bool IsFull => CurrentTokens >= MaxTokens;
+
+    /// <summary>Once a counter has been seen full it takes no more tokens, even if its count is lowered.</summary>
+    public bool CanReceive
+    {
+        get
+        {
+            if (IsFull && canReceive.Value)
+                canReceive.Value = false;
+            return canReceive.Value;
+        }
+    }
+
+    /// <summary>The name of the currency in analytics.</summary>
+    public string TokenName() => name;
+
+    protected static void UnlockRider(int id) => CharacterData.GetDataForID(id)?.Unlock(0);
+
+    protected static void UnlockBike(int id) => BikeData.GetDataForID(id)?.Unlock();
+
+    /// <summary>Runs on every write that leaves the counter full.</summary>
+    protected abstract void MaxedOut();
+
+    private void LogChange(int change)
+    {
+        if (change > 0)
+            KRFirebaseManager.Analytics.LogEarnCurrency(name, change);
+        else if (change < 0)
+            KRFirebaseManager.Analytics.LogSpendCurrency(name, -change, "CashedIn" + name);
+    }
 }

@@ -1,0 +1,7 @@
+namespace Velorix.Game;
+
+public abstract partial class EventLeaderboardData
+{
+    /// <summary>All rewards of one place.</summary>
+    public sealed record LeaderboardRewardArray(LeaderboardReward[] rewards);
+}

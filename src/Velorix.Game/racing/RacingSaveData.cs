@@ -1,0 +1,67 @@
+namespace Velorix.Game;
+
+/// <summary>The saved times of all racing tracks.</summary>
+public static class RacingSaveData
+{
+    /// <summary>Opens racing before the required number of runs.</summary>
+    public static readonly KRSaveBool racingModeUnlocked = new("RacingModeUnlocked", false);
+
+    private static readonly List<(TrackSave Track, KRSaveClass<TrackSave> Saved)> trackSaveList = [];
+
+    private static bool hasLoaded;
+
+    static RacingSaveData() => KRSaveUtility.ResetIsLoaded += Unload;
+
+    public static void LoadTrackSaveData()
+    {
+        if (hasLoaded)
+            return;
+        foreach (var segment in ZNSegmentManager.sortedRacingSegments)
+        {
+            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.id}");
+            saved.Value.trackID = segment.id;
+            trackSaveList.Add((saved.Value, saved));
+        }
+        hasLoaded = true;
+    }
+
+    public static TrackSave? GetTrackSaveForID(int _trackID)
+    {
+        var track = Find(_trackID);
+        if (track is null)
+            Log.Error($"No ID exists for {_trackID}. check JSON Level Data");
+        return track;
+    }
+
+    public static TrackSave? GetCurrentTrackSave() => ZNSegmentManager.currentRacingSegment is { } segment ? Find(segment.id) : null;
+
+    /// <summary>Records a finished race and writes the times of all tracks.</summary>
+    public static void SaveTrackSaveData(int _trackID, float _time)
+    {
+        if (Find(_trackID) is { } finished)
+        {
+            if (finished.previousTime == 0)
+                LogFirstFinish(_trackID, _time);
+            finished.previousTime = _time;
+            finished.bestTime = Math.Min(finished.bestTime, _time);
+        }
+        foreach (var (track, saved) in trackSaveList)
+            saved.Value = track;
+    }
+
+    private static TrackSave? Find(int trackId) =>
+        trackSaveList.Select(entry => entry.Track).FirstOrDefault(track => track.trackID == trackId);
+
+    private static void LogFirstFinish(int trackId, float time) => KRFirebaseManager.Analytics.LogEvent("RacingFirstRun",
+    [
+        new KRAnalyticsParameter("Type", $"{trackId}"),
+        new KRAnalyticsParameter("Value", $"{time:N1}"),
+    ]);
+
+    // After the deletion of data, the next finished race would otherwise write the old times back.
+    private static void Unload()
+    {
+        trackSaveList.Clear();
+        hasLoaded = false;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velorix.Game;
+
+/// <summary>The tokens that unlock the rider Bubbles.</summary>
+public sealed class BubblesToken : Tokens
+{
+    public const string TOKEN_AMOUNT = "BubblesTokens";
+    public const string TOKEN_CAN_RECEIVE = "BubblesTokensCanReceive";
+
+    private BubblesToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    {
+    }
+
+    public static BubblesToken Instance { get; } = new();
+
+    public override TokenType Token => TokenType.BUBBLES;
+
+    public override int MaxTokens => 500;
+
+    public override int TokenCharID => DravCharacterBikeIds.Monkey;
+
+    public override Sprite TokenSprite => SpriteManager.Instance.bubblesTokenSprite;
+
+    protected override void MaxedOut()
+    {
+        UnlockRider(TokenCharID);
+        KRAchievementManager.UnlockOneTimeAchievement(AchievementType.UnlockBubbles);
+    }
+}
