@@ -2,7 +2,7 @@ namespace Velorix.Game;
 
 public sealed partial class RacingModeManager
 {
-    /// <summary>Particles, and a ribbon on or below their node, that follow a boosted rider.</summary>
+    /// <summary>Particles, and an endless ribbon on or below their node, that follow a boosted rider.</summary>
     public sealed class BoostTrail
     {
         public required ParticleEmitter particles;
@@ -10,17 +10,14 @@ public sealed partial class RacingModeManager
 
         public void Show()
         {
-            if (particles.IsPlaying)
-                return;
             particles.Play();
-            trail.Begin();
+            trail.Enabled = true;
         }
 
         public void Hide()
         {
             particles.Stop();
-            trail.End();
-            trail.Clear();
+            trail.Enabled = false;
         }
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class RacingModeManager
             return;
         }
 
-        GameAudioController.PlayNitroActive();
+        GameAudioController.Instance.PlayNitroActive();
         isNitroBoosted = true;
         nitroTimer = nitroDuration;
         if (!_cheat)
@@ -70,7 +70,6 @@ public sealed partial class RacingModeManager
             nitroTimer -= Time.Delta;
             yield return Wait.EndOfFrame;
         }
-        StopVibration("PeddleFast");
         isNitroBoosted = false;
         ActivateNitroTrail(false);
     }

@@ -3,8 +3,7 @@ namespace Velorix.Game;
 public sealed partial class RacingModeManager
 {
     // Speeds are in tiles a second.
-    public const float racingBaseSpeed = 0.34f;
-
+    private const float CruisingSpeed = 0.34f;
     private const float racingMinSlowSpeed = 0.3f;
     private const float racingMinBoostSpeed = 0.37f;
     private const float racingMaxBoostSpeed = 0.51f;
@@ -28,7 +27,7 @@ public sealed partial class RacingModeManager
 
     private static readonly Wait PadCooldown = Wait.Seconds(0.5f);
 
-    private float targetRunningSpeed = racingBaseSpeed;
+    private float targetRunningSpeed = CruisingSpeed;
     private float currentSpeedMultiplier = FirstSpeedMultiplier;
     private float racingSpeedDecay;
     private float runSpeed;
@@ -36,6 +35,8 @@ public sealed partial class RacingModeManager
     private bool canRedPad = true;
     private Node? lastBoostActivated;
     private Node? lastSlowActivated;
+
+    public float racingBaseSpeed => CruisingSpeed;
 
     /// <summary>Whether a pad's boost is in force.</summary>
     public bool isBoosted { get; private set; }
@@ -64,7 +65,7 @@ public sealed partial class RacingModeManager
     {
         if (_boostPad != lastBoostActivated)
         {
-            GameAudioController.PlayRacingSpeedUp();
+            GameAudioController.Instance.PlayRacingSpeedUp();
             lastBoostActivated = _boostPad;
         }
         if (!canGreenPad)
@@ -87,7 +88,7 @@ public sealed partial class RacingModeManager
         if (_slowPad != lastSlowActivated)
         {
             Log.Info(_slowPad.Name);
-            GameAudioController.PlayRacingSpeedDown();
+            GameAudioController.Instance.PlayRacingSpeedDown();
             lastSlowActivated = _slowPad;
         }
         if (!canRedPad)
@@ -117,8 +118,8 @@ public sealed partial class RacingModeManager
         }
 
         if (isNitroBoosted)
-            GameAudioController.PlayNitroStop();
-        GameAudioController.PlayRacingSpeedDown();
+            GameAudioController.Instance.PlayNitroStop();
+        GameAudioController.Instance.PlayRacingSpeedDown();
         timesCrashedThisRun++;
         racingSpeedDecay = obstacleCrashDelay;
         HeadFor(racingCollisionSpeedTarget);
@@ -142,7 +143,7 @@ public sealed partial class RacingModeManager
 
     private void RaiseTarget()
     {
-        if (targetRunningSpeed > racingBaseSpeed)
+        if (targetRunningSpeed > CruisingSpeed)
         {
             HeadFor(Math.Min(targetRunningSpeed + speedBoostAmount, racingMaxBoostSpeed));
         }
@@ -160,7 +161,7 @@ public sealed partial class RacingModeManager
     private void ReturnToCruising()
     {
         currentSpeedMultiplier = targetRunningSpeed > runSpeed ? baseAccelerationSpeedMultiplier : baseDecelerationSpeedMultiplier;
-        targetRunningSpeed = racingBaseSpeed;
+        targetRunningSpeed = CruisingSpeed;
         ActivateBoost(false);
     }
 
@@ -170,7 +171,6 @@ public sealed partial class RacingModeManager
         canGreenPad = false;
         yield return PadCooldown;
         canGreenPad = true;
-        StopVibration("SpeedUp");
     }
 
     private IEnumerator ISlowPadCooldown()
@@ -179,6 +179,5 @@ public sealed partial class RacingModeManager
         canRedPad = false;
         yield return PadCooldown;
         canRedPad = true;
-        StopVibration("SlowDown");
     }
 }

@@ -18,8 +18,8 @@ public static class RacingSaveData
             return;
         foreach (var segment in ZNSegmentManager.sortedRacingSegments)
         {
-            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.id}");
-            saved.Value.trackID = segment.id;
+            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}");
+            saved.Value.trackID = segment.segmentID;
             trackSaveList.Add((saved.Value, saved));
         }
         hasLoaded = true;
@@ -33,7 +33,7 @@ public static class RacingSaveData
         return track;
     }
 
-    public static TrackSave? GetCurrentTrackSave() => ZNSegmentManager.currentRacingSegment is { } segment ? Find(segment.id) : null;
+    public static TrackSave? GetCurrentTrackSave() => ZNSegmentManager.currentRacingSegment is { } segment ? Find(segment.segmentID) : null;
 
     /// <summary>Records a finished race and writes the times of all tracks.</summary>
     public static void SaveTrackSaveData(int _trackID, float _time)

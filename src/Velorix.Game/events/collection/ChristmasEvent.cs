@@ -12,7 +12,7 @@ public sealed class ChristmasEvent() : SeasonalEvent("Christmas", "Christmas", m
 
     protected override int TokensThisRun => GameData.PresentsThisRun;
 
-    protected override float SecondsSinceLastToken => GamePlayer.Instance.timeSincePreset;
+    protected override float SecondsSinceLastToken => GamePlayer.timeSincePreset;
 
     // The spending window reaches into January, which still belongs to last year's season.
     protected override int SeasonYear =>

@@ -9,5 +9,5 @@ public sealed class CowboyEvent() : SeasonalEvent("Cowboy", "Cowboy", month: 6)
 
     protected override int TokensThisRun => GameData.BadgesThisRun;
 
-    protected override float SecondsSinceLastToken => GamePlayer.Instance.timeSinceBadge;
+    protected override float SecondsSinceLastToken => GamePlayer.timeSinceBadge;
 }

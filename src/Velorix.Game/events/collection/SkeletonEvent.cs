@@ -9,5 +9,5 @@ public sealed class SkeletonEvent() : SeasonalEvent("Skeleton", "Halloween", mon
 
     protected override int TokensThisRun => GameData.PumpkinsThisRun;
 
-    protected override float SecondsSinceLastToken => GamePlayer.Instance.timeSincePumpkin;
+    protected override float SecondsSinceLastToken => GamePlayer.timeSincePumpkin;
 }

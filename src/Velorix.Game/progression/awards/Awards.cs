@@ -103,7 +103,6 @@ public sealed partial class Awards
     private void Alert()
     {
         ShownAlert = true;
-        if (NMenuManager.Instance.Exists())
-            NMenuManager.Instance.SendNotification("Award Complete", saveKey, NotifSpriteType.Award);
+        RunScreens.Current?.SendNotification("Award Complete", saveKey, NotifSpriteType.Award);
     }
 }

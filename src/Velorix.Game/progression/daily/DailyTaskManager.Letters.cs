@@ -19,7 +19,7 @@ public sealed partial class DailyTaskManager
             return;
 
         letterObject = PoolingManager.Create(letterModel);
-        var letter = letterObject.Node;
+        var letter = letterObject.sceneObject;
         letter.Position = _pos;
         letter.LocalScale = Vector3.One;
         if (_cell.cellDirection is enCellDir.North or enCellDir.South)
@@ -40,24 +40,21 @@ public sealed partial class DailyTaskManager
         if (GameConstants.RETesting)
             return;
 
-        if (NMenuManager.Instance.Exists())
-            Announce(finishedWord);
         if (finishedWord)
+        {
+            RunScreens.Current?.SendNotification("Daily Task Complete", "All letters collected", NotifSpriteType.DailyWord);
             AwardManager.Instance.AddProgressToAwards(AwardTypes.CompleteDailyWords, 1);
+        }
+        else
+        {
+            RunScreens.Current?.SendLetterNotification();
+        }
     }
 
     public void KillLetter()
     {
         PoolingManager.Recycle(letterObject);
         letterObject = null;
-    }
-
-    private static void Announce(bool finishedWord)
-    {
-        if (finishedWord)
-            NMenuManager.Instance.SendNotification("Daily Task Complete", "All letters collected", NotifSpriteType.DailyWord);
-        else
-            NMenuManager.Instance.SendLetterNotification();
     }
 
     private void ShowNextLetterOn(Node letter)

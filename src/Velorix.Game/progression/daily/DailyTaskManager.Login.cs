@@ -4,8 +4,6 @@ public sealed partial class DailyTaskManager
 {
     private const int LoginGems = 5;
 
-    private static readonly Vector2 CurrencyFlightSize = new(40, 40);
-
     /// <summary>Where the boosts of the login calendar fly to; the daily word menu sets it.</summary>
     public Node? playButtonRewardTransform;
 
@@ -17,7 +15,7 @@ public sealed partial class DailyTaskManager
         if (_prize.Has(Prizes.MysteryCard))
             NMenuManager.Instance.DisplayMenuMysteryCard();
         if (_prize.Has(Prizes.GemFive))
-            PayGems(LoginGems, _orgin);
+            RewardBurst.PayGems(_orgin.Node, LoginGems);
         if (_prize.Has(Prizes.Tokens))
         {
             NMenuManager.Instance.StackMysteryCardMenu(false);
@@ -26,7 +24,7 @@ public sealed partial class DailyTaskManager
         if (_prize.Has(Prizes.DeathRocked))
             PayBoost(Payout.BonusBlasts(1), SpriteManager.Instance.bonusBlastSprite, _orgin);
         if (_prize.Has(Prizes.Coin))
-            PayCoins(_prize.coinAmount, _orgin);
+            RewardBurst.PayCoins(_orgin.Node, _prize.coinAmount);
         if (_prize.Has(Prizes.DailyLoginFinal))
             PayFinalDay(_prize.coinAmount);
     }
@@ -34,33 +32,22 @@ public sealed partial class DailyTaskManager
     private static void PayBoost(Payout boost, Sprite picture, Image origin)
     {
         boost.Pay();
+        var size = origin.RectNode.Rect.Size;
         if (Instance.playButtonRewardTransform is { } playButton)
             RewardBurst.SetEndPoints(RewardBurst.RewardLocations.Missions, playButton);
-        RewardBurst.SpawnRewardBurst(origin.Node, RewardBurst.RewardLocations.Missions, origin.Rect.Size, boost.Amount, picture);
-    }
-
-    private static void PayGems(int gems, Image origin)
-    {
-        RewardBurst.activeGemBursts++;
-        SaveData.AddGems(gems, false);
-        RewardBurst.SpawnRewardBurst(origin.Node, RewardBurst.RewardLocations.TopBarGem, CurrencyFlightSize, gems, null);
-    }
-
-    private static void PayCoins(int coins, Image origin)
-    {
-        RewardBurst.activeCoinBursts++;
-        SaveData.AddCoins(coins, false);
-        RewardBurst.SpawnRewardBurst(origin.Node, RewardBurst.RewardLocations.TopBarCoin, CurrencyFlightSize, coins, null);
+        RewardBurst.SpawnRewardBurst(origin.Node, RewardBurst.RewardLocations.Missions, size, boost.Amount, picture);
     }
 
     private static void PayFinalDay(int coins)
     {
-        if (CharacterData.GetDataForID(DravCharacterBikeIds.Robot) is { } rider && !rider.IsUnlocked(0))
+        var rider = CharacterData.Require(DravCharacterBikeIds.Robot);
+        var bike = BikeData.Require(DravCharacterBikeIds.DravRobotBike);
+        if (!rider.IsUnlocked(0))
         {
             rider.UnlockAndSelect(0);
             NMenuManager.Instance.DisplayCharacterUnlock(rider.characterId, false);
         }
-        else if (BikeData.GetDataForID(DravCharacterBikeIds.DravRobotBike) is { IsUnlocked: false } bike)
+        else if (!bike.IsUnlocked)
         {
             bike.UnlockAndSelect();
             NMenuManager.Instance.DisplayCharacterUnlock(bike.bikeId, true);

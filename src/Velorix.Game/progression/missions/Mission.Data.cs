@@ -55,8 +55,7 @@ public static partial class Mission
 
         private void Announce()
         {
-            if (NMenuManager.Instance.Exists())
-                NMenuManager.Instance.SendNotification("Mission Completed!", GetNameForMission(this), NotifSpriteType.Mission);
+            RunScreens.Current?.SendNotification("Mission Completed!", GetNameForMission(this), NotifSpriteType.Mission);
             LogMissionAction(MissionAction.Completed, this);
             AwardManager.Instance.AddProgressToAwards(AwardTypes.CompleteMissions, 1);
         }

@@ -49,11 +49,11 @@ public static partial class Mission
                     NMenuManager.Instance.missionsMapMenu.ShowSkateParkPopup();
                     break;
                 case RewardType.Character:
-                    CharacterData.GetDataForID(rewardAmountOrId)?.Unlock(0);
+                    CharacterData.Require(rewardAmountOrId).Unlock(0);
                     NMenuManager.Instance.DisplayCharacterUnlock(rewardAmountOrId, false);
                     break;
                 case RewardType.Bike:
-                    BikeData.GetDataForID(rewardAmountOrId)?.Unlock();
+                    BikeData.Require(rewardAmountOrId).Unlock();
                     NMenuManager.Instance.DisplayCharacterUnlock(rewardAmountOrId, true);
                     break;
             }

@@ -75,7 +75,7 @@ public sealed class TryoutThursdays : IDailyEvent
     {
         if (SaveData.CharacterSelected != CharacterToUse || Rider?.IsUnlocked(0) != false)
             return;
-        var ownsBoy = CharacterData.GetDataForID(DravCharacterBikeIds.DravBoy)?.IsUnlocked(0) ?? false;
+        var ownsBoy = CharacterData.Require(DravCharacterBikeIds.DravBoy).IsUnlocked(0);
         Select(ownsBoy ? DravCharacterBikeIds.DravBoy : DravCharacterBikeIds.DravGirl);
     }
 

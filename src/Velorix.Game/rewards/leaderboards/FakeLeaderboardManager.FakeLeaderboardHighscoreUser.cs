@@ -10,7 +10,7 @@ public sealed partial class FakeLeaderboardManager
         public readonly long score = score;
 
         /// <summary>The portrait of the row's rider.</summary>
-        public readonly Sprite countryFlag = PortraitOf(riderId);
+        public readonly Sprite? countryFlag = PortraitOf(riderId);
 
         /// <summary>The place in the whole leaderboard, from 0.</summary>
         public int position = position;

@@ -8,7 +8,7 @@ public sealed partial class FakeLeaderboardManager
     {
         public readonly string name = name;
         public readonly LeaderboardUserType userType = userType;
-        public readonly Sprite previewImage = PortraitOf(riderId);
+        public readonly Sprite? previewImage = PortraitOf(riderId);
 
         /// <summary>The place in the league, from 1.</summary>
         public int position;

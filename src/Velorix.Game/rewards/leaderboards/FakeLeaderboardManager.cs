@@ -41,5 +41,5 @@ public sealed partial class FakeLeaderboardManager : Component
             SaveData.LastDatePlayed = GameData.DateTimeNow;
     }
 
-    private static Sprite PortraitOf(int riderId) => SpriteManager.Instance.GetCharPortraitSprite(riderId, 0);
+    private static Sprite? PortraitOf(int riderId) => SpriteManager.Instance.GetCharPortraitSprite(riderId, 0);
 }

@@ -45,9 +45,9 @@ public abstract partial class Tokens(string name, string canReceiveKey)
     /// <summary>The name of the currency in analytics.</summary>
     public string TokenName() => name;
 
-    protected static void UnlockRider(int id) => CharacterData.GetDataForID(id)?.Unlock(0);
+    protected static void UnlockRider(int id) => CharacterData.Require(id).Unlock(0);
 
-    protected static void UnlockBike(int id) => BikeData.GetDataForID(id)?.Unlock();
+    protected static void UnlockBike(int id) => BikeData.Require(id).Unlock();
 
     /// <summary>Runs on every write that leaves the counter full.</summary>
     protected abstract void MaxedOut();

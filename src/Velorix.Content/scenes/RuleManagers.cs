@@ -1,0 +1,46 @@
+namespace Velorix.Content;
+
+/// <summary>The main scene's managers of daily goals, leaderboards, live events and the race speed model.</summary>
+public static class RuleManagers
+{
+    public static Node Build()
+    {
+        var rules = new Node("Rules");
+        rules.Add(new DailyTaskManager { letterModel = Assets.Require<Node>(PickupModels.Letter) });
+        rules.Add(new DailyEventManager());
+        rules.Add(new FakeLeaderboardManager());
+        rules.Add(new WeeklyHuntManager());
+        rules.AddChild(CollectionEvents());
+        rules.AddChild(Racing());
+        return rules;
+    }
+
+    private static Node CollectionEvents()
+    {
+        var events = new Node("Collection events");
+        events.Add(new EventManager
+        {
+            collectionEvents =
+            [
+                events.Add(new VazudurozuEvent { tokenModel = Assets.Require<Node>(PickupModels.EventToken) }),
+                events.Add(new SkeletonEvent { tokenModel = Pickup(PowerUpType.Pumpkin) }),
+                events.Add(new CowboyEvent { tokenModel = Pickup(PowerUpType.SheriffBadge) }),
+                events.Add(new ChristmasEvent { tokenModel = Pickup(PowerUpType.ChristmasPresent) }),
+            ],
+        });
+        return events;
+    }
+
+    private static Node Racing()
+    {
+        var racing = new Node("Racing");
+        racing.Add(new RacingModeManager
+        {
+            nitroPickup = Assets.Require<Node>(PickupModels.Nitro),
+            particleParent = racing,
+        });
+        return racing;
+    }
+
+    private static Node Pickup(PowerUpType type) => Assets.Require<Node>(PickupModels.Powerups[type]);
+}
