@@ -131,7 +131,7 @@ public sealed class TryoutThursdays : IDailyEvent
     {
         if (!watchingAdvert)
             return;
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
+        CrossSceneObjects.Instance?.advertBlocker.Active = false;
         KRMsgBox.ShowAdFailedMessage();
         watchingAdvert = false;
     }
