@@ -46,7 +46,7 @@ public static partial class Mission
                     break;
                 case RewardType.Skatepark:
                     SaveData.SkateParkUnlocked = true;
-                    NMenuManager.Instance.missionsMapMenu.ShowSkateParkPopup();
+                    // PENDING: ShowSkateParkPopup();
                     break;
                 case RewardType.Character:
                     CharacterData.Require(rewardAmountOrId).Unlock(0);

@@ -9,8 +9,7 @@ public interface IDailyEvent
 
     string Definition { get; }
 
-    /// <summary>The event's picture group in the popup, ready to be shown.</summary>
-    Node IconSet { get; }
+    // PENDING: IconSet, once the popup is declared.
 
     DayOfWeek Day { get; }
 

@@ -9,8 +9,6 @@ public sealed class WackyWednesday : IDailyEvent
 
     public string Definition => "Increased chance of winning the jackpot!";
 
-    public Node IconSet => WeekdayMenus.View.wackyWednesdaySet;
-
     public DayOfWeek Day => DayOfWeek.Wednesday;
 
     public string ButtonText => "Get It Now!";
