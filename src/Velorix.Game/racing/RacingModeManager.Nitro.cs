@@ -34,7 +34,7 @@ public sealed partial class RacingModeManager
             return;
         }
 
-        GameAudioController.Instance.PlayNitroActive();
+        GameAudioController.PlayNitroActive();
         isNitroBoosted = true;
         nitroTimer = nitroDuration;
         if (!_cheat)

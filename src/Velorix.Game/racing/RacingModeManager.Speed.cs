@@ -65,7 +65,7 @@ public sealed partial class RacingModeManager
     {
         if (_boostPad != lastBoostActivated)
         {
-            GameAudioController.Instance.PlayRacingSpeedUp();
+            GameAudioController.PlayRacingSpeedUp();
             lastBoostActivated = _boostPad;
         }
         if (!canGreenPad)
@@ -88,7 +88,7 @@ public sealed partial class RacingModeManager
         if (_slowPad != lastSlowActivated)
         {
             Log.Info(_slowPad.Name);
-            GameAudioController.Instance.PlayRacingSpeedDown();
+            GameAudioController.PlayRacingSpeedDown();
             lastSlowActivated = _slowPad;
         }
         if (!canRedPad)
@@ -118,8 +118,8 @@ public sealed partial class RacingModeManager
         }
 
         if (isNitroBoosted)
-            GameAudioController.Instance.PlayNitroStop();
-        GameAudioController.Instance.PlayRacingSpeedDown();
+            GameAudioController.PlayNitroStop();
+        GameAudioController.PlayRacingSpeedDown();
         timesCrashedThisRun++;
         racingSpeedDecay = obstacleCrashDelay;
         HeadFor(racingCollisionSpeedTarget);

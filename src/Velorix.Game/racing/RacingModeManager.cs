@@ -57,6 +57,6 @@ public sealed partial class RacingModeManager : Component
             return;
         Log.Info("FinishLineStart");
         inFinalTile = true;
-        GameAudioController.Instance.PlayApproachFinishLine();
+        GameAudioController.PlayApproachFinishLine();
     }
 }

@@ -16,7 +16,7 @@ public static class RacingSaveData
     {
         if (hasLoaded)
             return;
-        foreach (var segment in ZNSegmentManager.sortedRacingSegments)
+        foreach (var segment in ZNSegmentManager.racingSegments.ById)
         {
             var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}");
             saved.Value.trackID = segment.segmentID;

@@ -95,7 +95,7 @@ public sealed class WeeklyHuntManager : Component
             MarkClaimed();
             GetPrize(SaveData.RewardSet, CurrentWeek)?.Pay();
         }
-        GameAudioController.Instance.PlayUIUnlock();
+        GameAudioController.PlayUIUnlock();
     }
 
     public TimeSpan TimeLeft()

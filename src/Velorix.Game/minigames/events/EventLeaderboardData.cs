@@ -19,9 +19,9 @@ public abstract partial class EventLeaderboardData(EventMinigameType eventType, 
 
     public abstract string EventName { get; }
 
-    public IReadOnlyList<Sprite> aiCharacterPortraits => field ??= [.. aiCharacterIds.Select(PortraitOf)];
+    public IReadOnlyList<Sprite?> aiCharacterPortraits => field ??= [.. aiCharacterIds.Select(PortraitOf)];
 
-    public Sprite meCharacterPortrait => PortraitOf(meCharacterId);
+    public Sprite? meCharacterPortrait => PortraitOf(meCharacterId);
 
     public DateTime StartDate => eventConfigData?.startDate ?? default;
 
@@ -63,5 +63,5 @@ public abstract partial class EventLeaderboardData(EventMinigameType eventType, 
 
     protected abstract void ClearResults();
 
-    private static Sprite PortraitOf(int riderId) => CharacterData.Require(riderId).CharacterSprite(0);
+    private static Sprite? PortraitOf(int riderId) => CharacterData.Require(riderId).CharacterSprite(0);
 }
