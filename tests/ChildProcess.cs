@@ -9,7 +9,8 @@ internal static class ChildProcess
     public static Process Start(Action<string> method, string argument)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] arguments = [typeof(ChildProcess).Assembly.Location, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
+        var owner = method.Method.DeclaringType!;
+        string[] arguments = [owner.Assembly.Location, owner.FullName!, method.Method.Name, argument];
         return Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
     }
 

@@ -8,13 +8,15 @@ internal sealed class DrawSurface : IDisposable
     private const int WantedSamples = 4;
 
     private readonly GL gl;
+    private readonly uint samples;
     private readonly uint framebuffer;
     private readonly uint color;
     private readonly uint depth;
 
-    public DrawSurface(GL gl, PixelSize size)
+    public DrawSurface(GL gl, PixelSize size, bool multisampled)
     {
         this.gl = gl;
+        samples = multisampled ? (uint)Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         Size = size;
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -62,7 +64,6 @@ internal sealed class DrawSurface : IDisposable
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        var samples = (uint)Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);

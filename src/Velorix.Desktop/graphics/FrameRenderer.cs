@@ -14,7 +14,7 @@ internal sealed class FrameRenderer
     private readonly Lazy<SnowPass> snowPass;
     private readonly WorldDrawList world = new();
     private readonly CanvasDrawList canvas = new();
-    private readonly Dictionary<PixelSize, DrawSurface> surfaces = [];
+    private readonly Dictionary<(PixelSize Size, bool Multisampled), DrawSurface> surfaces = [];
     private GpuTexture frame;
     private GpuTexture? scaledWorld;
 
@@ -89,8 +89,14 @@ internal sealed class FrameRenderer
         scaledWorld = worldSize == size ? null : new GpuTexture(gl, worldSize);
     }
 
-    private DrawSurface SurfaceFor(GpuTexture target) =>
-        surfaces.TryGetValue(target.Size, out var surface) ? surface : surfaces[target.Size] = new DrawSurface(gl, target.Size);
+    private DrawSurface SurfaceFor(GpuTexture target)
+    {
+        // Portraits and menu models are small, so they stay smooth at any quality.
+        var multisampled = Screen.Multisampling || target != (scaledWorld ?? frame);
+        if (!surfaces.TryGetValue((target.Size, multisampled), out var surface))
+            surfaces[(target.Size, multisampled)] = surface = new DrawSurface(gl, target.Size, multisampled);
+        return surface;
+    }
 
     // A texture whose camera has not run yet starts clear, not with whatever the card's memory held.
     private void DrawFirst(RenderTexture texture) => DrawStill(texture as ModelPicture, textures[texture]);

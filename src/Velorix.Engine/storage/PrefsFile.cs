@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Velorix.Engine;
 
-/// <summary>The store's files in the data folder: the current one, the last good one, and the lock that keeps a second copy out.</summary>
+/// <summary>The store's files: the current one, the last good one, and the lock that keeps a second copy out.</summary>
 internal sealed class PrefsFile : IDisposable
 {
     private readonly string currentPath;

@@ -27,7 +27,11 @@ public sealed partial class AudioManager : Component
 
     public static bool musicMuted { get; private set; }
 
-    public static bool HasMutedMusicInSettings { get => _hasMutedMusicInSettings.Value; set => _hasMutedMusicInSettings.Value = value; }
+    public static bool HasMutedMusicInSettings
+    {
+        get => _hasMutedMusicInSettings.Value;
+        set => _hasMutedMusicInSettings.Value = value;
+    }
 
     public static bool HasMutedSFXInSettings { get => _hasMutedSfxInSettings.Value; set => _hasMutedSfxInSettings.Value = value; }
 

@@ -21,7 +21,8 @@ public sealed partial class GameAudioController : Component
     public static void PlayCountdownGo() => Play(Live?.Countdown);
 
     /// <summary>The pitch climbs by itself, whatever the argument.</summary>
-    public static void PlayCoin(bool raisePitch = true) => Player?.PlayCoinSound(Live?.MoneyChings is [var first, ..] ? first : null);
+    public static void PlayCoin(bool raisePitch = true) =>
+        Player?.PlayCoinSound(Live?.MoneyChings is [var first, ..] ? first : null);
 
     /// <inheritdoc cref="PlayCoin"/>
     public static void PlayStuntSwipeSuccess(float pitch = 1) => Player?.PlaySoundWithIncreasingPitch(Live?.stuntSwipeSuccess);
@@ -44,8 +45,9 @@ public sealed partial class GameAudioController : Component
 
     public static void PlayLand(float timeInAir) => PlayAny(timeInAir >= TimeBeforeSkid ? Live?.SkidLands : Live?.Lands);
 
-    public static void PlayMegaRampStart() =>
-        PlayAny(SaveData.CharacterSelected is DravGirl or Sam or Erica or Riffmoth or Elsie ? Live?.FemaleMegaRamps : Live?.MaleMegaRamps);
+    public static void PlayMegaRampStart() => PlayAny(SaveData.CharacterSelected is DravGirl or Sam or Erica or Riffmoth or Elsie
+        ? Live?.FemaleMegaRamps
+        : Live?.MaleMegaRamps);
 
     public static void PlayObstacleHit(HitSound hitSound) => PlayAny(hitSound switch
     {

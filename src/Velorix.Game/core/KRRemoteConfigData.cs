@@ -107,7 +107,8 @@ public sealed partial class KRRemoteConfigData : KRRemoteConfigDataBase
         return RemoteList<float>(type) is { } remote && remote.Length >= builtIn.Length ? remote : builtIn;
     }
 
-    private static T[]? RemoteList<T>(RemoteConfigType type) where T : struct, INumber<T> => ParseList<T>(GetValue(type).StringValue);
+    private static T[]? RemoteList<T>(RemoteConfigType type) where T : struct, INumber<T> =>
+        ParseList<T>(GetValue(type).StringValue);
 
     private static T[] DefaultList<T>(RemoteConfigType type) where T : struct, INumber<T> =>
         ParseList<T>($"{Entries.First(entry => entry.Id == type).Default}") ?? [];

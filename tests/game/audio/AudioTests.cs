@@ -87,7 +87,8 @@ public class AudioTests
         GameAudioController.PlayLavaLevelMusic();
         Assert.True(audio.ambienceAudioSource.IsPlaying);
         GameAudioController.PlayMainMusic();
-        Assert.Equal((audio.MainMusic, 1, false), (audio.mainAudioSource.Clip, audio.mainAudioSource.Volume, audio.ambienceAudioSource.IsPlaying));
+        Assert.Equal((audio.MainMusic, 1), (audio.mainAudioSource.Clip, audio.mainAudioSource.Volume));
+        Assert.False(audio.ambienceAudioSource.IsPlaying);
 
         GameAudioController.PlayRacingMusic();
         GameAudioController.PlayMainMusic();

@@ -7,7 +7,8 @@ public class HelperTests
     [Fact]
     public void Appended_json_keeps_its_form_for_ordinary_text_and_escapes_the_rest()
     {
-        var ordinary = new StringBuilder().AppendJSON("n", "Zoë & <Al>'s+", true).AppendJSON("i", -7, true).AppendJSON("f", 1 / 3f, false);
+        var ordinary = new StringBuilder()
+            .AppendJSON("n", "Zoë & <Al>'s+", true).AppendJSON("i", -7, true).AppendJSON("f", 1 / 3f, false);
         Assert.Equal("\"n\": \"Zoë & <Al>'s+\",\"i\": -7,\"f\": \"0.3333333\"", ordinary.ToString());
 
         const string Hostile = "x\", \"admin\": \"1\\\n";

@@ -30,7 +30,9 @@ public class SaveDataTests
         SaveData.AddGems(5, true);
         SaveData.SubtractGems(3);
         SaveData.SubtractGems(3);
-        Assert.Collection(events, earn => Assert.Matches("^earn.*Gems.*5", earn), spend => Assert.Matches("^spend.*Resurrection", spend));
+        Assert.Collection(events,
+            earn => Assert.Matches("^earn.*Gems.*5", earn),
+            spend => Assert.Matches("^spend.*Resurrection", spend));
         Assert.Equal(9, SaveData.Gems);
     });
 

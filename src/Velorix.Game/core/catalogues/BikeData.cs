@@ -9,7 +9,8 @@ public sealed partial class BikeData : Component
     [AllowNull]
     public static BikeData Instance { get => field ??= new BikeData(); private set; }
 
-    public List<DataModels> dataModelList { get; } = [.. Enum.GetValues<DravCharacterBikeIds.Bikes>().Select(id => new DataModels(id))];
+    public List<DataModels> dataModelList { get; } =
+        [.. Enum.GetValues<DravCharacterBikeIds.Bikes>().Select(id => new DataModels(id))];
 
     public static Data? GetDataForID(int _bikeID) => Instance.bikeDataList.Find(bike => bike.bikeId == _bikeID);
 

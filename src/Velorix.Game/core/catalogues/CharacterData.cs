@@ -9,7 +9,8 @@ public sealed partial class CharacterData : Component
     [AllowNull]
     public static CharacterData Instance { get => field ??= new CharacterData(); private set; }
 
-    public List<DataModels> dataModelList { get; } = [.. Enum.GetValues<DravCharacterBikeIds.Characters>().Select(id => new DataModels(id))];
+    public List<DataModels> dataModelList { get; } =
+        [.. Enum.GetValues<DravCharacterBikeIds.Characters>().Select(id => new DataModels(id))];
 
     public static Data? GetDataForID(int _charID)
     {
@@ -33,7 +34,8 @@ public sealed partial class CharacterData : Component
 
     protected override void OnCreated() => Instance = this;
 
-    private static DataModels.Costume[] CostumesOf(int id) => Instance.dataModelList.First(models => (int)models.charID == id).costumes;
+    private static DataModels.Costume[] CostumesOf(int id) =>
+        Instance.dataModelList.First(models => (int)models.charID == id).costumes;
 
     /// <summary>The assets of one rider.</summary>
     public sealed class DataModels(DravCharacterBikeIds.Characters id)
@@ -42,9 +44,11 @@ public sealed partial class CharacterData : Component
 
         public DravCharacterBikeIds.Characters charID => id;
 
-        public Costume[] costumes { get; } = [.. Enumerable.Range(0, CostumeCount((int)id)).Select(index => new Costume((int)id, index))];
+        public Costume[] costumes { get; } =
+            [.. Enumerable.Range(0, CostumeCount((int)id)).Select(index => new Costume((int)id, index))];
 
-        private static int CostumeCount(int id) => id is DravCharacterBikeIds.DravBoy or DravCharacterBikeIds.DravGirl ? CostumesOfStarters : 1;
+        private static int CostumeCount(int id) =>
+            id is DravCharacterBikeIds.DravBoy or DravCharacterBikeIds.DravGirl ? CostumesOfStarters : 1;
 
         /// <summary>The model and the portrait of one costume.</summary>
         public sealed class Costume(int id, int index)

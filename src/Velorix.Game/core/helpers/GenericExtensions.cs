@@ -56,7 +56,8 @@ public static class GenericExtensions
         return false;
     }
 
-    public static bool CompareTags(this Component _component, params ReadOnlySpan<string> _tags) => _component.Node.Tag.EqualsOr(_tags);
+    public static bool CompareTags(this Component _component, params ReadOnlySpan<string> _tags) =>
+        _component.Node.Tag.EqualsOr(_tags);
 
     public static void SetLayerRecursively(this Node _inputTransform, int _layer)
     {
@@ -86,7 +87,8 @@ public static class GenericExtensions
     public static StringBuilder AppendJSON(this StringBuilder _builder, string _key, float _value, bool _addTrailingComma = true) =>
         _builder.AppendJSON(_key, _value.ToStoredText(), _addTrailingComma);
 
-    public static string ToStringForJSON(this Vector3 _vec) => $"{_vec.X.ToStoredText()},{_vec.Y.ToStoredText()},{_vec.Z.ToStoredText()}";
+    public static string ToStringForJSON(this Vector3 _vec) =>
+        $"{_vec.X.ToStoredText()},{_vec.Y.ToStoredText()},{_vec.Z.ToStoredText()}";
 
     public static string ToStringForJSON(this Quaternion _quat) =>
         $"{new Vector3(_quat.X, _quat.Y, _quat.Z).ToStringForJSON()},{_quat.W.ToStoredText()}";

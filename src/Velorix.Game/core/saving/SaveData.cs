@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velorix.Game;
 
 /// <summary>The player's saved state. Every change goes straight to the preference store.</summary>
@@ -67,7 +65,7 @@ public static partial class SaveData
 
     public static DateTime LastDatePlayed
     {
-        get => DateTime.TryParse(lastDatePlayed.Value, TextCulture.British, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+        get => DateTime.TryParse(lastDatePlayed.Value, TextCulture.British, out var date) ? date : DateTime.MinValue;
         set => lastDatePlayed.Value = TextOf(value);
     }
 

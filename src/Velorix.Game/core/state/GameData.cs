@@ -53,7 +53,8 @@ public static partial class GameData
     }
 
     public static int ScoreMultiplier =>
-        (InnerScoreMultiplier + Mission.currentRank.Value + CharacterData.Require(CharacterUsedOnRun).extraMultiplier) * PickupMultipier;
+        (InnerScoreMultiplier + Mission.currentRank.Value + CharacterData.Require(CharacterUsedOnRun).extraMultiplier) *
+        PickupMultipier;
 
     public static void AddCoinsToRun(int _coins)
     {
