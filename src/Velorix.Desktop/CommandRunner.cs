@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Velorix.Desktop;
 
-/// <summary>Runs a command line with the log on standard error. What the user can mend is told in one line.</summary>
+/// <summary>Runs a command line. A failure that the user can mend is told in one line on standard error.</summary>
 public static class CommandRunner
 {
     private const int CannotStart = 1;
@@ -12,8 +12,6 @@ public static class CommandRunner
     public static int Run(RootCommand command, string[] args)
     {
         TextCulture.Apply();
-        Log.Written += entry => Console.Error.WriteLine(entry);
-
         var parsed = command.Parse(args);
         if (parsed.Errors.Count > 0)
             return Fail(BadUsage, $"{parsed.Errors[0].Message} See --help.");

@@ -11,6 +11,7 @@ internal static class Program
             new GalleryVerb(),
             new InputCountVerb(),
         };
+        new ConsoleLog().Open();
         return CommandRunner.Run(root, args);
     }
 }

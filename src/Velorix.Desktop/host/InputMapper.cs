@@ -7,6 +7,9 @@ namespace Velorix.Desktop;
 /// <summary>Turns the mouse and the keyboard into the touches, gestures and tilt that the engine knows.</summary>
 internal sealed class InputMapper(GameWindow window)
 {
+    /// <summary>Shorter than any keyboard's delay before a held key repeats.</summary>
+    private const ulong QuickPressNanoseconds = 80_000_000;
+
     private static readonly Rect WholeScreen = new(0, 0, Screen.Width + 1, Screen.Height + 1);
 
     // By place on the keyboard, so that the four letters form a cross in any layout.
@@ -24,6 +27,7 @@ internal sealed class InputMapper(GameWindow window)
     };
 
     private readonly HashSet<SDL_Scancode> held = [];
+    private readonly Dictionary<SDL_Scancode, ulong> pressTimes = [];
 
     public void Handle(in SDL_Event e)
     {
@@ -45,7 +49,7 @@ internal sealed class InputMapper(GameWindow window)
                 InputFeed.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                PressKey(e.key.scancode, e.key.repeat);
+                PressKey(e.key.scancode, IsAutoRepeat(e.key));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP:
                 held.Remove(e.key.scancode);
@@ -73,6 +77,14 @@ internal sealed class InputMapper(GameWindow window)
             InputFeed.Type($"{Input.Backspace}");
         else if (key is SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER)
             InputFeed.Type($"{Input.Enter}");
+    }
+
+    // On X11, presses that follow one another within a millisecond or two are reported as repeats of the first.
+    private bool IsAutoRepeat(in SDL_KeyboardEvent key)
+    {
+        if (!key.repeat)
+            pressTimes[key.scancode] = key.timestamp;
+        return key.timestamp - pressTimes.GetValueOrDefault(key.scancode) > QuickPressNanoseconds;
     }
 
     private void PressKey(SDL_Scancode key, bool repeated)

@@ -1,0 +1,106 @@
+namespace Velorix.Tests;
+
+public class WorldDrawListTests
+{
+    // The camera stands at the origin and sees 0.233 to either side, and 0.414 up and down, for each unit ahead.
+    [Theory]
+    [InlineData(0, 0, 10, false, true)]
+    [InlineData(0, 0, -10, false, false)]
+    [InlineData(0, 0, 101, false, false)]
+    [InlineData(2.7f, 0, 10, false, true)]
+    [InlineData(3.2f, 0, 10, false, false)]
+    [InlineData(0, -5.2f, 10, false, false)]
+    [InlineData(24, 0, 90, false, false)]
+    [InlineData(24, 0, 90, true, true)]
+    [InlineData(-19, 0, 90, false, true)]
+    [InlineData(-19, 0, 90, true, false)]
+    [InlineData(0, 40, 90, true, true)]
+    public void A_mesh_is_drawn_only_if_it_shows_where_the_bend_takes_it(float x, float y, float z, bool bends, bool drawn) => Sandbox.Run(() =>
+    {
+        Atmosphere.Bend = new Vector2(-0.7f, -0.5f);
+        Place(Cube(), new Material { Bends = bends }, new Vector3(x, y, z));
+
+        Assert.Equal(drawn ? 1 : 0, Seen(new Camera { Far = 100 }).Batches.Length);
+    });
+
+    [Fact]
+    public void Solid_copies_are_one_draw_and_see_through_ones_follow_from_far_to_near() => Sandbox.Run(() =>
+    {
+        var (coin, solid) = (Cube(), new Material());
+        var (glass, shadow) = (new Material { Blend = BlendMode.Alpha }, new Material { Blend = BlendMode.Alpha, OnGround = true });
+        Place(coin, glass, Vector3.Forward * 5);
+        Place(coin, glass, Vector3.Forward * 50);
+        Place(coin, shadow, Vector3.Forward * 6);
+        Place(Cube(), solid, Vector3.Forward * 40);
+        foreach (var z in new[] { 30, 10, 20 })
+            Place(coin, solid, Vector3.Forward * z);
+        Place(coin, solid, Vector3.Forward * 45).LocalScale = new Vector3(-1, 1, 1);
+
+        var list = Seen(new Camera());
+        var draws = list.Batches.ToArray().Select(batch =>
+            string.Join('+', list.Copies.Slice(batch.First, batch.Count).ToArray().Select(copy => copy.Origin.Z)));
+        Assert.Equal("10+20+30 40 45 6 50 5", string.Join(' ', draws));
+        Assert.True(list.Batches[2].Mirrored);
+    });
+
+    [Fact]
+    public void A_camera_skips_other_layers_and_whatever_is_switched_off() => Sandbox.Run(() =>
+    {
+        var nodes = Enumerable.Range(10, 4).Select(z => Place(Cube(), new Material(), Vector3.Forward * z)).ToList();
+        nodes[0].Layer = 5;
+        nodes[1].Active = false;
+        nodes[2].Destroy();
+
+        Assert.Equal(13, Assert.Single(Seen(new Camera { Layers = LayerMask.AllBut(5) }).Copies.ToArray()).Origin.Z);
+    });
+
+    [Fact]
+    public void A_scene_in_which_nothing_new_happens_allocates_nothing() => Sandbox.Run(host =>
+    {
+        var camera = Stage.Add(new Node()).Add(new Camera());
+        var (cube, material) = (Cube(), new Material());
+        for (var z = 5; z < 50; z++)
+            Place(z % 2 == 0 ? cube : Cube(), material, Vector3.Forward * z);
+        Stage.Add(Effects.RocketFlame().Node).Position = Vector3.Forward * 10;
+        var trail = Stage.Add(new Node()).Add(new Trail { Material = material, Endless = true });
+        var screen = Stage.Add(Canvas.Create("Screen"));
+        screen.Add(new PointerDispatcher());
+        screen.AddChild(new RectNode()).Add(new Image { Sprite = Art.Coin });
+        screen.AddChild(new RectNode()).Add(new Label { Font = Typefaces.Body, Text = "Idle" });
+        var (world, canvas) = (new WorldDrawList(), new CanvasDrawList());
+
+        BytesAllocatedOver(300);
+        Assert.Equal(0, BytesAllocatedOver(100));
+
+        long BytesAllocatedOver(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                trail.Node.Position += Vector3.Forward / 10;
+                host.Step();
+                world.Collect(camera);
+                canvas.Collect();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    });
+
+    private static Mesh Cube()
+    {
+        var mesh = new MeshBuilder();
+        mesh.Box(Vector3.Zero, Vector3.One, Color.White);
+        return mesh.Build();
+    }
+
+    private static Node Place(Mesh mesh, Material material, Vector3 position) =>
+        Stage.Add(new Node { LocalPosition = position }).Add(new MeshRenderer { Mesh = mesh, Material = material }).Node;
+
+    private static WorldDrawList Seen(Camera camera)
+    {
+        var list = new WorldDrawList();
+        list.Collect(Stage.Add(new Node()).Add(camera));
+        return list;
+    }
+}
