@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register()
     {
         RegisterDataFiles();
+        Sounds.Register();
         RivalData.Register();
         Art.Register();
         Effects.Register();
