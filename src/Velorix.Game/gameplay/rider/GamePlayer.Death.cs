@@ -1,0 +1,224 @@
+namespace Velorix.Game;
+
+// What a crash leads to, and the record of a finished run.
+public sealed partial class GamePlayer
+{
+    private const int CheetahRider = 6;
+    private const int CheetahBike = 4;
+    private const float DeathSeconds = 1.6f;
+    private const float SmokeSeconds = 1.3f;
+    private const float BaseSeasonalChance = 30;
+
+    /// <summary>By how many seconds a game event is put off that would begin just after a death rocket or a revive.</summary>
+    private const float EventPostponement = 10;
+
+    private ZNObstacleDefinition.AnimationType deathAnim = ZNObstacleDefinition.AnimationType.DEFAULT;
+    private ZNObstacleDefinition.HitSound obsHitSound;
+
+    /// <summary>A run can be ended along several paths at once, but counts toward the totals only once.</summary>
+    private bool totalsSaved = true;
+
+    /// <summary>A crash, or with <paramref name="_forceDeath"/> the player quitting, in which case the caller owns the way out.</summary>
+    public void KillPlayer(bool _forceDeath, Node? _hitObject, bool _instantKill)
+    {
+        if (!_forceDeath && (IsDead || !createdPlayerModels))
+            return;
+
+        if (GameData.CharacterUsedOnRun == CheetahRider && GameData.BikeUsedOnRun == CheetahBike)
+            KRAchievementManager.UnlockOneTimeAchievement(AchievementType.RideAsCheetahOnCheetah);
+        trailEmmiter.ClearTrails();
+        KRAchievementManager.IncrementCrashAchievement();
+
+        var instant = _instantKill || _hitObject?.Tag == Tags.Wall;
+        var isProtected = helmetController is { IsActive: true } || currentPlayerState == PlayerState.DeathRocket;
+        if (isProtected && !_forceDeath && !instant)
+        {
+            SurviveCrash();
+            return;
+        }
+
+        AddDistanceToRun(playerTimer * DistancePerCell);
+        if (_forceDeath)
+            QuitRun();
+        else if (!instant && playerMovement.CheckDeathRocket(ref currentPlayerState, Animation))
+            LaunchDeathRocket();
+        else
+            Die();
+    }
+
+    /// <summary>Records the run and hands over to the screens that follow it.</summary>
+    public void SendToDeathMenu()
+    {
+        if (GameModeManager.currentGameMode != GameMode.OnboardingBase)
+            CountCompletedRun();
+
+        KRAchievementManager.CheckCollectExactCoins(GameData.CoinsCollectedOnRun);
+        AwardManager.AddProgressToAwards(AwardTypes.CollectExactCoins, GameData.CoinsCollectedOnRun);
+        CellManager.Instance.StopObstacleSounds();
+        ResetOneRunGoals();
+        AdaptiveGameplayManager.Instance?.RunGameplayCheck((int)GameData.timeRunningThisRun);
+        ResetSaveData();
+
+        GameData.GameState = GameState.Death;
+        currentPlayerState = PlayerState.Dead;
+        CleanupPlayerObjects();
+        SaveSaveData();
+        SaveData.SaveAll();
+        AwardManager.AddProgressToAwards(AwardTypes.RunNumberOfTimes, 1);
+        RecordWeeklyBest();
+        RunScreens.Current?.SendToDeathMenu();
+    }
+
+    /// <summary>Adds the run to the saved totals and records.</summary>
+    public void SaveSaveData()
+    {
+        Mission.SaveAll();
+        if (totalsSaved)
+            return;
+
+        totalsSaved = true;
+        SaveData.TotalDistance += GameData.DistanceThisRun;
+        SaveData.TotalCoins += GameData.CoinsCollectedOnRun;
+        SaveData.MostCoins = Math.Max(SaveData.MostCoins, GameData.CoinsCollectedOnRun);
+        SaveData.FurthestDistance = Math.Max(SaveData.FurthestDistance, GameData.DistanceThisRun);
+        if (GameData.ScoreThisRun <= SaveData.BestScore)
+            return;
+
+        SaveData.BestScore = GameData.BestScore = (int)GameData.ScoreThisRun;
+        GameData.HitHighscore = true;
+        FakeLeaderboardManager.Instance.SetHighscoreList();
+    }
+
+    /// <summary>Clears what must not carry over into the next run.</summary>
+    public void ResetSaveData()
+    {
+        GameData.MysteryBoxChance = 0;
+        GameData.PresentChance = BaseSeasonalChance;
+        GameData.PumpkinChance = BaseSeasonalChance;
+        GameData.ShouldDeathRocket = false;
+        GameData.HelicopterMod = 1;
+        GameData.PlayerRunSpeed = GameData.PlayerSpawnSpeed = GameConstants.MinSpeed;
+        GameData.IsResurrectionActive = false;
+        GameData.IsSuperBoosting = false;
+        GameData.MagnetTimeRemaining = 0;
+        GameData.CoinMultiplierTimeRemaining = 0;
+        GameData.ScoreMultiplierTimeRemaining = 0;
+        GameData.DoubleJumpTimeRemaining = 0;
+        GameData.BoughtResurrectionsThisRun = 0;
+        GameData.TileForceSpawnList.Clear();
+        GameData.timeRunningThisRun = 0;
+
+        playerMovement.ResetHeight();
+        playerMovement.playerSlide = 0;
+        playerMovement.tilt = 0;
+        timeRunning = 0;
+        stumble = 0;
+        CameraManager.Instance.SetShake(0);
+        isInResurrectionMenu = false;
+        currentPlayerState = PlayerState.Running;
+    }
+
+    private static void CountCompletedRun()
+    {
+        KRFirebaseManager.Analytics.LogEvent("RunComplete", "Complete", GameData.SavedNumberOfRuns.ToString());
+        if (GameModeManager.currentGameMode == GameMode.Base)
+            GameData.SavedNumberOfRuns++;
+        SaveData.DeathsSinceRatePrompt++;
+        SaveData.SavedNumberOfRuns = GameData.SavedNumberOfRuns;
+    }
+
+    private static void ResetOneRunGoals()
+    {
+        AwardManager.ResetExact();
+        AwardManager.ResetOneRuns();
+        Mission.ResetMissions();
+    }
+
+    private static void RecordWeeklyBest()
+    {
+        var score = GameData.ScoreThisRun;
+        if (score > GameData.BestScoreWeekly)
+            GameData.BestScoreWeekly = (int)score;
+        if (score <= SaveData.WeeklyBestScore)
+            return;
+
+        SaveData.WeeklyBestScore = (int)score;
+        FakeLeaderboardManager.Instance.UpdateUserWeeklyScore();
+        RunScreens.Current?.UpdateOwnLeaderboardScore();
+    }
+
+    private void QuitRun()
+    {
+        ResetOneRunGoals();
+        ResetSaveData();
+        CleanupPlayerObjects();
+    }
+
+    private void SurviveCrash()
+    {
+        playerMovement.playerSlide = 0;
+        if (currentPlayerState == PlayerState.DeathRocket)
+            return;
+
+        GameData.PlayerCurrentCell?.RemoveObstacles();
+        PuffSmoke();
+        if (SaveData.CompletedTutorial)
+            CellManager.Instance.DestroyAndCreate();
+
+        Animation.HelmetHit();
+        helmetController?.HideHelmet();
+        stumble = 1;
+        GameAudioController.PlayHelmetLost();
+        StartRoutine(StartCrappySmoke());
+    }
+
+    private void PuffSmoke()
+    {
+        if (GameData.IsDeviceAPotato)
+            StartRoutine(StartCrappySmoke());
+        else
+            smokeParticles.Play();
+    }
+
+    private IEnumerator StartCrappySmoke()
+    {
+        crapSmokePanel.Active = true;
+        yield return Wait.Seconds(SmokeSeconds);
+        crapSmokePanel.Active = false;
+    }
+
+    private void Die()
+    {
+        // A rocket is still armed only after a death that it could not answer.
+        if (GameData.ShouldDeathRocket)
+        {
+            GameData.ShouldDeathRocket = false;
+            SaveData.DeathRocket++;
+        }
+
+        this.StartSequence(PlayDeathAnimation());
+    }
+
+    private IEnumerable<float> PlayDeathAnimation()
+    {
+        ShowShadow(false);
+        currentPlayerState = PlayerState.Dead;
+        Animation.PlayDeathAnim(deathAnim);
+        CellManager.Instance.StopObstacleMovement();
+        yield return DeathSeconds;
+
+        var inLevelEvent = GameModeManager.currentGameMode == GameMode.LevelEvent;
+        if (GameData.IsResurrectionActive || (!inLevelEvent && SaveData.RunsDone > 1))
+        {
+            ReviveOrOffer();
+            yield break;
+        }
+
+        if (inLevelEvent)
+            LevelEventMode.Instance.LevelFailed();
+        SendToDeathMenu();
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, false);
+        if (!inLevelEvent)
+            GameModeManager.CurrentMode.EndGame(true);
+    }
+}

@@ -1,0 +1,250 @@
+namespace Velorix.Game;
+
+// Building and removing the rider, its bike and all that it carries.
+public sealed partial class GamePlayer
+{
+    private const int FirstRider = 0;
+    private const int SecondStarterRider = 3;
+    private const float FirstZ = -5.8f;
+
+    private static readonly Vector3 startPosition = new(0, 0.02f, FirstZ);
+    private static readonly Vector3 racingStartPosition = new(0, 0.02f, -11.973f);
+    private static readonly Vector3 trailOffset = new(0, 0.05f, 0);
+    private static readonly Vector3 outOfSight = new(-10000);
+
+    /// <summary>Whether the models exist; for a run, with everything that they carry.</summary>
+    public bool createdPlayerModels;
+
+    private bool createdMenuPlayer;
+
+    /// <summary>Counts the requests for models, so that one which was overtaken while it loaded can be dropped.</summary>
+    private int modelRequest;
+
+    private Node? playerBikeObject;
+    private Node? playerGliderObject;
+    private Node? playerPowerupRocket;
+    private SoundSource? playerDeathRocketAudio;
+    private SoundSource? playerPowerupRocketAudio;
+    private Node? playerShadow;
+    private Vector3 shadowScale;
+    private Node? hillSpeedParticlesObject;
+
+    /// <summary>The rider model's root.</summary>
+    public Node? playerTransform { get; private set; }
+
+    /// <summary>The part of the rider model that its tricks swing away from the root.</summary>
+    public Node? playerNullObject { get; private set; }
+
+    public PlayerAnimation? playerAnim { get; private set; }
+
+    public HelmetController? helmetController { get; private set; }
+
+    public JetpackController? jetpackController { get; private set; }
+
+    /// <summary>For the steps of a run, none of which is taken before the models exist.</summary>
+    internal Node Rider => playerTransform ?? throw new InvalidOperationException("There is no rider model.");
+
+    /// <inheritdoc cref="Rider"/>
+    internal PlayerAnimation Animation => playerAnim ?? throw new InvalidOperationException("The rider is not set up for a run.");
+
+    private static bool SelectionIsUnchanged =>
+        SaveData.CharacterSelected == GameData.CharacterUsedOnRun &&
+        SaveData.CharacterCostumeSelected == GameData.CharacterCostumeUsedOnRun &&
+        SaveData.BikeSelected == GameData.BikeUsedOnRun &&
+        GameData.CurrentBikeCostume == GameData.BikeCostumeUsedOnRun;
+
+    /// <summary>Loads the selected rider and bike, and for a run the glider. A menu's models that still fit are kept.</summary>
+    public void CreateCharacterModel(bool _fromMenu, Action? _onCreatedPlayer)
+    {
+        createdPlayerModels = false;
+        if (!_fromMenu)
+            RunScreens.Current?.DestroyMenuCharacter();
+        if (playerTransform.Exists() && playerBikeObject.Exists() && _fromMenu && createdMenuPlayer && SelectionIsUnchanged)
+        {
+            createdPlayerModels = true;
+            return;
+        }
+
+        DestroyCharacterModel();
+        createdMenuPlayer = _fromMenu;
+        LoadModel(SelectedRider().CharacterReference(SaveData.CharacterCostumeSelected), rider =>
+        {
+            AdoptRider(rider);
+            LoadBike(_fromMenu, _onCreatedPlayer);
+        });
+    }
+
+    /// <summary>Removes the models and lets go of their assets.</summary>
+    public void DestroyCharacterModel() => DestroyModels(releaseAssets: true);
+
+    /// <summary>Removes the rider at the end of a run; its assets stay loaded.</summary>
+    public void CleanupPlayerObjects()
+    {
+        DestroyModels(releaseAssets: false);
+        playerShadow?.Destroy();
+        playerShadow = null;
+        boostHelicopter.DisableHelicopter();
+        EndSlowMotion();
+    }
+
+    public void MuteRocket(bool _mute, bool _isPowerup)
+    {
+        var engine = _isPowerup ? playerPowerupRocketAudio : playerDeathRocketAudio;
+        if (engine.Exists())
+            engine.Enabled = !_mute;
+    }
+
+    private static void RecordSelections()
+    {
+        GameData.CharacterUsedOnRun = SaveData.CharacterSelected;
+        GameData.CharacterCostumeUsedOnRun = SaveData.CharacterCostumeSelected;
+        GameData.BikeUsedOnRun = SaveData.BikeSelected;
+        GameData.BikeCostumeUsedOnRun = GameData.CurrentBikeCostume;
+    }
+
+    private static CharacterData.Data SelectedRider()
+    {
+        if (CharacterData.GetDataForID(SaveData.CharacterSelected) is { } selected)
+            return selected;
+
+        var riders = CharacterData.Instance.characterDataList;
+        var fallback = riders[0].IsUnlocked(0) ? FirstRider : SecondStarterRider;
+        SaveData.CharacterSelected = fallback;
+        SaveData.CharacterCostumeSelected = 0;
+        return riders.First(rider => rider.characterId == fallback);
+    }
+
+    private static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Instance.bikeDataList[0];
+
+    private void LoadModel(AssetReference reference, Action<Node> onLoaded)
+    {
+        var request = modelRequest;
+        AssetReferenceManager.CreateAsset(reference, model =>
+        {
+            if (request == modelRequest && this.Exists())
+                onLoaded(model);
+            else
+                AssetReferenceManager.DestroyAsset(model, false);
+        });
+    }
+
+    private void AdoptRider(Node rider)
+    {
+        rider.Active = false;
+        rider.Position = InRacingMode ? racingStartPosition : startPosition;
+        playerTransform = rider;
+        playerNullObject = rider.Require<AnimationReferenceHolder>().mainAnimationObject;
+    }
+
+    private void LoadBike(bool fromMenu, Action? onCreated) => LoadModel(SelectedBike().BikeReference, bike =>
+    {
+        playerBikeObject = bike;
+        AttachBike();
+        if (fromMenu)
+        {
+            ShowRider();
+            onCreated?.Invoke();
+            createdPlayerModels = true;
+            return;
+        }
+
+        LoadModel(SelectedBike().GlideReference, glider =>
+        {
+            playerGliderObject = Carry(glider);
+            ShowRider();
+            onCreated?.Invoke();
+        });
+    });
+
+    private void ShowRider()
+    {
+        Rider.Active = true;
+        Rider.Get<HelmetControllerFootballer>()?.HideOptionalItem();
+        RecordSelections();
+    }
+
+    // The bike hangs under the rider's first child, which carries it through the tricks.
+    private void AttachBike()
+    {
+        if (!playerBikeObject.Exists())
+            return;
+
+        Rider.AddChild(playerBikeObject).SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        playerBikeObject.SetParent(Rider.Children[0]);
+    }
+
+    private void LeaveBikeBehind() => playerBikeObject?.SetParent(null);
+
+    /// <summary>Puts a model on the rider, hidden until it is used.</summary>
+    private Node Carry(Node model)
+    {
+        model.Active = false;
+        Rider.AddChild(model).LocalPosition = Vector3.Zero;
+        return model;
+    }
+
+    private Node CarryNew(string path) => Carry(Assets.Require<Node>(path).Clone());
+
+    private void OnCreatedPlayer()
+    {
+        if (playerBikeObject is not { } bike || playerGliderObject is not { } glider)
+            return;
+
+        var deathRocket = CarryNew(RiderAssets.DeathRocket);
+        playerPowerupRocket = CarryNew(RiderAssets.PowerupRocket);
+        playerDeathRocketAudio = deathRocket.Get<SoundSource>();
+        playerPowerupRocketAudio = playerPowerupRocket.Get<SoundSource>();
+        MuteRocket(AudioManager.soundEffectsMuted, _isPowerup: false);
+        MuteRocket(AudioManager.soundEffectsMuted, _isPowerup: true);
+
+        playerAnim = new PlayerAnimation(Rider, bike, glider, playerPowerupRocket, deathRocket, grindSparkParticles);
+        AnimationSpeed.AddBelow(Rider);
+        Rider.Children[0].AddChild(trailEmmiter.Node).LocalPosition = trailOffset;
+        hillSpeedParticlesObject = CarryNew(RiderAssets.HillSpeedLines);
+        CreateShadow();
+        SetUpGear();
+
+        CameraManager.Instance.SetGameplayCamera();
+        RunScreens.Current?.StartLeaderboardRun();
+        createdPlayerModels = true;
+    }
+
+    private void CreateShadow()
+    {
+        playerShadow?.Destroy();
+        playerShadow = RiderAssets.Spawn(RiderAssets.Shadow);
+        playerShadow.Position = outOfSight;
+        shadowScale = playerShadow.LocalScale;
+    }
+
+    private void ShowShadow(bool shown) => playerShadow?.Active = shown;
+
+    private void SetUpGear()
+    {
+        helmetController = Rider.Get<HelmetController>();
+        helmetController?.Setup(
+            Assets.Require<Node>(RiderAssets.Helmet),
+            Assets.Require<Node>(RiderAssets.MagnetHelmet),
+            Assets.Require<Node>(RiderAssets.SuperMagnetHelmet));
+        jetpackController = Rider.Get<JetpackController>();
+        jetpackController?.Setup();
+        playerPowerups.Start(helmetController, jetpackController);
+    }
+
+    private void DestroyModels(bool releaseAssets)
+    {
+        modelRequest++;
+        createdPlayerModels = false;
+        RacingModeManager.Instance?.ResetAllParticles();
+        trailEmmiter.ClearTrails();
+        trailEmmiter.Node.SetParent(Node);
+
+        AssetReferenceManager.DestroyAsset(playerGliderObject, releaseAssets);
+        AssetReferenceManager.DestroyAsset(playerBikeObject, releaseAssets);
+        AssetReferenceManager.DestroyAsset(playerTransform, releaseAssets);
+        playerGliderObject = playerBikeObject = playerTransform = playerNullObject = null;
+        playerAnim = null;
+        helmetController = null;
+        jetpackController = null;
+    }
+}
