@@ -32,8 +32,6 @@ public static class TutorialTiles
         new(FinishEnding, Moves.All, Anywhere, usualBraking),
     ];
 
-    private static readonly Dictionary<KRTile, string> emptiedNames = [];
-
     public static bool IsFinishLine(string name) => name.EndsWith(FinishEnding, StringComparison.Ordinal);
 
     /// <summary>What a player who is still onboarding may do on a tile.</summary>
@@ -59,7 +57,7 @@ public static class TutorialTiles
     public static void PassMove(KRTile? tile, Moves move)
     {
         if (tile is not null && Begins(tile.Name, LessonPrefix) && LessonOf(tile.Name)?.Moves == move)
-            Pass(tile);
+            tile.Name = "";
     }
 
     /// <summary>Passes the tile's lesson if it teaches the double tap, and says whether it did.</summary>
@@ -67,22 +65,8 @@ public static class TutorialTiles
     {
         var teachesIt = Begins(tile.Name, LessonPrefix) && tile.Name.EndsWith(DoubleTapEnding, StringComparison.Ordinal);
         if (teachesIt)
-            Pass(tile);
+            tile.Name = "";
         return teachesIt;
-    }
-
-    /// <summary>Sets the lessons up again. The tiles are shared by all runs, and a nameless one allows no move.</summary>
-    public static void RestoreNames()
-    {
-        foreach (var (tile, name) in emptiedNames)
-            tile.Name = name;
-        emptiedNames.Clear();
-    }
-
-    private static void Pass(KRTile tile)
-    {
-        emptiedNames[tile] = tile.Name;
-        tile.Name = "";
     }
 
     private static bool Begins(string name, string prefix) => name.StartsWith(prefix, StringComparison.Ordinal);

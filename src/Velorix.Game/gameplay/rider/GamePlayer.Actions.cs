@@ -44,7 +44,7 @@ public sealed partial class GamePlayer
     {
         RecordGhost(GhostAction.Jump);
         timeInAir = 0;
-        trailEmmiter.EndTrail();
+        trailEmmiter.End();
         playerMovement.playerJumpVelocity = MathF.Max(playerMovement.playerJumpVelocity, _jumpMod * JumpVelocity);
         playerMovement.playerSlide = 0;
         Animation.Jump(_doubleJump);
@@ -177,7 +177,7 @@ public sealed partial class GamePlayer
         }
 
         jumped = true;
-        trailEmmiter.EndTrail();
+        trailEmmiter.End();
         if (NoJumpZone.IsInNoJumpZone(Rider.Position))
         {
             GameAudioController.PlayJump();
@@ -298,7 +298,7 @@ public sealed partial class GamePlayer
     {
         if (canJumpLand)
             GameAudioController.PlayLand(timeInAir);
-        if (!trailEmmiter.Active)
+        if (!trailEmmiter.IsLaying)
         {
             var sliding = Animation.currentPlayerAnimationState == PlayerAnimation.AnimationState.Sliding;
             EmitTrail(LandingTrailLength, sliding ? SlideTrailOffset : 0);
@@ -325,7 +325,7 @@ public sealed partial class GamePlayer
     private void EmitTrail(int _length, float _xOffset)
     {
         if (!GameData.IsDeviceAPotato && IsOnGround())
-            trailEmmiter.NewTrail(_length, _xOffset);
+            trailEmmiter.Begin(_length, _xOffset);
     }
 
     private void UpdateStumble()

@@ -106,23 +106,21 @@ public sealed partial class GamePlayer
 
     private void Sparkle()
     {
-        if (GameData.IsDeviceAPotato)
-            return;
-
-        coinParticles.Stop();
-        coinParticles.Play();
+        if (!GameData.IsDeviceAPotato)
+            coinParticles.Play();
     }
 
     private void CheckNitro(Vector3 p, StCell? cell)
     {
-        if (cell is null || RacingModeManager.Instance is not { } race)
+        if (cell is null)
             return;
 
+        var race = RacingModeManager.Instance;
         var reach = new Vector3(PickupReach, Animation.IsSpiralling ? float.PositiveInfinity : PickupReach, PickupReach);
         for (var i = cell.nitros.Count - 1; i >= 0; i--)
         {
             var nitro = cell.nitros[i];
-            var place = nitro.Node.Position;
+            var place = nitro.sceneObject.Position;
             if (!IsWithin(p, place, reach) || (IsOnGround() && p.Y > place.Y))
                 continue;
 

@@ -42,7 +42,7 @@ public sealed partial class GamePlayer
 
     public bool inTunnel { get; private set; }
 
-    private bool IsCarried => currentPlayerState is PlayerState.DeathRocket or PlayerState.PowerupRocket
+    internal bool IsCarried => currentPlayerState is PlayerState.DeathRocket or PlayerState.PowerupRocket
         or PlayerState.BoostHelicopter or PlayerState.BoostHelicopterStart;
 
     private bool CanCrash =>
@@ -51,7 +51,7 @@ public sealed partial class GamePlayer
 
     private static bool SameTag(string tag, string other) => tag.Equals(other, StringComparison.OrdinalIgnoreCase);
 
-    private static bool Holds(Collider? collider, Vector3 point) => collider.Exists() && collider.WorldBounds.Contains(point);
+    private static bool Holds(Collider? collider, Vector3 point) => collider.Exists() && collider.Bounds.Contains(point);
 
     // The end of the stretch is never sampled: it is the first sample of the next sweep.
     private void UpdateCollisions()
@@ -89,7 +89,7 @@ public sealed partial class GamePlayer
                 CheckFrontRayTran(obstacle, IsHeadOn(p + lift));
 
             var reach = GameData.PlayerRunSpeed * Time.Delta;
-            Physics.Raycast(previousPlayerPos + playerRayOffset, Vec3Forward, reach, LayerMask.All, out hitLastFrame);
+            Physics.Ray(previousPlayerPos + playerRayOffset, Vec3Forward, out hitLastFrame, reach);
             if (playerMovement.playerSlide > 0)
                 SlideIntoPipe(p);
         }
@@ -123,7 +123,7 @@ public sealed partial class GamePlayer
 
     private ReadOnlySpan<RayHit> CastForward()
     {
-        var count = Physics.RaycastAll(previousPlayerPos + playerRayOffset, Vec3Forward, ForwardRayLength, ForwardCollisionMask, forwardHits);
+        var count = Physics.Rays(previousPlayerPos + playerRayOffset, Vec3Forward, forwardHits, ForwardRayLength, ForwardCollisionMask);
         return forwardHits.AsSpan(0, count);
     }
 
@@ -268,6 +268,6 @@ public sealed partial class GamePlayer
         obstacleExplosionParticles.Node.Position = obstacle.Position + Vector3.Up / 2;
         obstacleExplosionParticles.Play();
         (obstacle.Parent ?? obstacle).Active = false;
-        RacingModeManager.Instance?.HitObstacle();
+        RacingModeManager.Instance.HitObstacle();
     }
 }

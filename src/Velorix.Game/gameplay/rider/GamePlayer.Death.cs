@@ -26,7 +26,7 @@ public sealed partial class GamePlayer
 
         if (GameData.CharacterUsedOnRun == CheetahRider && GameData.BikeUsedOnRun == CheetahBike)
             KRAchievementManager.UnlockOneTimeAchievement(AchievementType.RideAsCheetahOnCheetah);
-        trailEmmiter.ClearTrails();
+        trailEmmiter.Clear();
         KRAchievementManager.IncrementCrashAchievement();
 
         var instant = _instantKill || _hitObject?.Tag == Tags.Wall;

@@ -4,6 +4,7 @@ namespace Velorix.Game;
 public sealed partial class GamePlayer
 {
     private const int FirstRider = 0;
+    private const int FirstBike = 0;
     private const int SecondStarterRider = 3;
     private const float FirstZ = -5.8f;
 
@@ -22,12 +23,16 @@ public sealed partial class GamePlayer
 
     private Node? playerBikeObject;
     private Node? playerGliderObject;
+    private Node? playerDeathRocket;
     private Node? playerPowerupRocket;
     private SoundSource? playerDeathRocketAudio;
     private SoundSource? playerPowerupRocketAudio;
     private Node? playerShadow;
     private Vector3 shadowScale;
     private Node? hillSpeedParticlesObject;
+
+    /// <summary>Where a new rider is put.</summary>
+    public static Vector3 StartPosition => InRacingMode ? racingStartPosition : startPosition;
 
     /// <summary>The rider model's root.</summary>
     public Node? playerTransform { get; private set; }
@@ -107,14 +112,13 @@ public sealed partial class GamePlayer
         if (CharacterData.GetDataForID(SaveData.CharacterSelected) is { } selected)
             return selected;
 
-        var riders = CharacterData.Instance.characterDataList;
-        var fallback = riders[0].IsUnlocked(0) ? FirstRider : SecondStarterRider;
+        var fallback = CharacterData.Instance.characterDataList[0].IsUnlocked(0) ? FirstRider : SecondStarterRider;
         SaveData.CharacterSelected = fallback;
         SaveData.CharacterCostumeSelected = 0;
-        return riders.First(rider => rider.characterId == fallback);
+        return CharacterData.Require(fallback);
     }
 
-    private static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Instance.bikeDataList[0];
+    private static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Require(FirstBike);
 
     private void LoadModel(AssetReference reference, Action<Node> onLoaded)
     {
@@ -131,7 +135,7 @@ public sealed partial class GamePlayer
     private void AdoptRider(Node rider)
     {
         rider.Active = false;
-        rider.Position = InRacingMode ? racingStartPosition : startPosition;
+        rider.Position = StartPosition;
         playerTransform = rider;
         playerNullObject = rider.Require<AnimationReferenceHolder>().mainAnimationObject;
     }
@@ -166,11 +170,8 @@ public sealed partial class GamePlayer
     // The bike hangs under the rider's first child, which carries it through the tricks.
     private void AttachBike()
     {
-        if (!playerBikeObject.Exists())
-            return;
-
-        Rider.AddChild(playerBikeObject).SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
-        playerBikeObject.SetParent(Rider.Children[0]);
+        if (playerBikeObject.Exists())
+            Rider.Children[0].AddChild(playerBikeObject).SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     private void LeaveBikeBehind() => playerBikeObject?.SetParent(null);
@@ -190,16 +191,17 @@ public sealed partial class GamePlayer
         if (playerBikeObject is not { } bike || playerGliderObject is not { } glider)
             return;
 
-        var deathRocket = CarryNew(RiderAssets.DeathRocket);
+        playerDeathRocket = CarryNew(RiderAssets.DeathRocket);
         playerPowerupRocket = CarryNew(RiderAssets.PowerupRocket);
-        playerDeathRocketAudio = deathRocket.Get<SoundSource>();
+        playerDeathRocketAudio = playerDeathRocket.Get<SoundSource>();
         playerPowerupRocketAudio = playerPowerupRocket.Get<SoundSource>();
         MuteRocket(AudioManager.soundEffectsMuted, _isPowerup: false);
         MuteRocket(AudioManager.soundEffectsMuted, _isPowerup: true);
 
-        playerAnim = new PlayerAnimation(Rider, bike, glider, playerPowerupRocket, deathRocket, grindSparkParticles);
+        playerAnim = new PlayerAnimation(Rider, bike, glider, playerPowerupRocket, playerDeathRocket, grindSparkParticles);
         AnimationSpeed.AddBelow(Rider);
-        Rider.Children[0].AddChild(trailEmmiter.Node).LocalPosition = trailOffset;
+        Rider.Children[0].Add(new RiderLean());
+        Rider.Children[0].AddChild(trailEmmiter.Node).SetLocalPose(trailOffset, Quaternion.Identity, Vector3.One);
         hillSpeedParticlesObject = CarryNew(RiderAssets.HillSpeedLines);
         CreateShadow();
         SetUpGear();
@@ -235,8 +237,8 @@ public sealed partial class GamePlayer
     {
         modelRequest++;
         createdPlayerModels = false;
-        RacingModeManager.Instance?.ResetAllParticles();
-        trailEmmiter.ClearTrails();
+        RacingModeManager.Instance.ResetAllParticles();
+        trailEmmiter.Clear();
         trailEmmiter.Node.SetParent(Node);
 
         AssetReferenceManager.DestroyAsset(playerGliderObject, releaseAssets);

@@ -42,7 +42,7 @@ public sealed partial class GamePlayer
         isOnGroundDirty = false;
         isOnGroundCached = playerMovement.groundRayCast.Distance <= (ShouldInstaDrop() ? InstaDropReach : GroundReach);
         if (!isOnGroundCached)
-            trailEmmiter.EndTrail();
+            trailEmmiter.End();
         return isOnGroundCached;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class GamePlayer
     }
 
     private bool IsRailAhead() =>
-        Physics.Raycast(Rider.Position + railProbeOffset, Vector3.Down, RailProbeLength, LayerMask.All, out var hit) &&
+        Physics.Ray(Rider.Position + railProbeOffset, Vector3.Down, out var hit, RailProbeLength) &&
         hit.Node?.Tag == Tags.Grind;
 
     /// <summary>Forgets where the rider has been: the track starts from the origin again.</summary>
@@ -96,6 +96,9 @@ public sealed partial class GamePlayer
         playerMovement.UpdatePlayerMovement(dt, this, Animation);
         Rider.Position = position;
         Rider.Rotation = rotation;
+
+        // The effects that go along with the rider hang on the controller's own node.
+        Node.Position = position;
         position.X = 0;
 
         UpdateCamera(dt);
@@ -137,7 +140,7 @@ public sealed partial class GamePlayer
     {
         var place = Rider.Position;
         var origin = new Vector3(place.X, place.Y + RayHeight, position.Z - 1);
-        Physics.Raycast(origin, Vector3.Down, PlayerMovement.GroundRayLength, PlayerMovement.GroundMask, out var deadRay);
+        Physics.Ray(origin, Vector3.Down, out var deadRay, PlayerMovement.GroundRayLength, PlayerMovement.GroundMask);
         Rider.Position = place with { Y = MathF.Max(place.Y - DeadSinkSpeed * Time.Delta, deadRay.Point.Y) };
         Rider.Rotation = Quaternion.Identity;
     }

@@ -98,6 +98,7 @@ public sealed partial class GamePlayer
         currentPlayerState = PlayerState.Dead;
         GameData.AddScoreToRun(GameData.ScoreThisRun * DeathRocketScoreShare);
         GameAudioController.PlayDeathRocketLand();
+        playerDeathRocket?.Active = false;
         yield return DeathSeconds;
 
         ReviveOrOffer();

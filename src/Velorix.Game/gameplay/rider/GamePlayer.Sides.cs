@@ -28,23 +28,23 @@ public sealed partial class GamePlayer
             CheckSide();
 
         var place = Rider.Position;
-        Physics.Raycast(place + Vector3.Up * RayHeight, Vector3.Down, LongRay, ShadowCollisionMask, out var below);
+        Physics.Ray(place + Vector3.Up * RayHeight, Vector3.Down, out var below, LongRay, ShadowCollisionMask);
         if (!GameData.IsDeviceAPotato)
             PlaceShadow(place, below);
         if (!IsOnGround())
             return;
 
         if (below.Node is { Tag: Tags.BoostPadGreen } greenPad)
-            RacingModeManager.Instance?.HitGreenPad(greenPad);
+            RacingModeManager.Instance.HitGreenPad(greenPad);
         else if (below.Node is { Tag: Tags.BoostPadRed } redPad)
-            RacingModeManager.Instance?.HitRedPad(redPad);
+            RacingModeManager.Instance.HitRedPad(redPad);
     }
 
     private void CheckSide()
     {
         var direction = movingLeft ? Vec3Left : Vec3Right;
-        if (!Physics.Raycast(Rider.Position + playerRayOffsetSide, direction, SideRayLength, SideCheckCollisionMask, out var hit))
-            Physics.Raycast(Rider.Position + playerRayOffsetSide2, direction, SideRayLength, SideCheckCollisionMask, out hit);
+        if (!Physics.Ray(Rider.Position + playerRayOffsetSide, direction, out var hit, SideRayLength, SideCheckCollisionMask))
+            Physics.Ray(Rider.Position + playerRayOffsetSide2, direction, out hit, SideRayLength, SideCheckCollisionMask);
 
         var tag = hit.Node?.Tag;
         if (tag is null or Tags.BoostPadGreen or Tags.BoostPadRed)
@@ -106,5 +106,5 @@ public sealed partial class GamePlayer
     }
 
     private bool FindRail(Vector3 offset, out RayHit rail) =>
-        Physics.Raycast(Rider.Position + offset, Vec3Right, LongRay, GrindCurveCheckCollisionMask, out rail);
+        Physics.Ray(Rider.Position + offset, Vec3Right, out rail, LongRay, GrindCurveCheckCollisionMask);
 }

@@ -98,5 +98,6 @@ public sealed partial class GamePlayer
         slowdownRoutine?.Stop();
         stuntJumpActive = false;
         Time.Scale = 1;
+        GameData.TutorialSpeed = tutorialMult = 1;
     }
 }

@@ -123,7 +123,7 @@ public sealed partial class GamePlayer
     {
         var (min, max) = (GameConstants.MinSpeed, GameConstants.MaxSpeed);
         if (IsRacing())
-            RacingModeManager.Instance?.UpdatePlayerRunningSpeed(dt);
+            RacingModeManager.Instance.UpdatePlayerRunningSpeed(dt);
         else if (REMain.IsInTestingMode && !REMain.IsIncrementingSpeed)
             GameData.PlayerRunSpeed = REMain.TestingSpeed;
         else if (GameModeManager.currentGameMode == GameMode.LevelEvent || (GameData.stuntJumpArea && !IsOnGround()))

@@ -15,7 +15,7 @@ public sealed partial class GamePlayer : Component
 
     public required Camera mainCam;
     public required BoostHelicopter boostHelicopter;
-    public required TyreTrail trailEmmiter;
+    public required Trail trailEmmiter;
     public required ParticleEmitter smokeParticles;
     public required ParticleEmitter coinParticles;
     public required ParticleEmitter grindSparkParticles;
@@ -106,7 +106,7 @@ public sealed partial class GamePlayer : Component
         GameData.RocketPowerupActive = false;
         isDescendingRocket = false;
         EndSlowMotion();
-        TutorialTiles.RestoreNames();
+        KRTileLoader.RestoreNames();
 
         GameData.ReviveAdRewardIndex = 0;
         GameData.reviveAdRewardSequence = KRRemoteConfigData.Instance.ReviveAdRewardPowerupSequence;
