@@ -152,7 +152,7 @@ public sealed partial class PlayerAnimation
         switch (_deathAnim)
         {
             case ZNObstacleDefinition.AnimationType.HIT_MOVING:
-                AwardManager.AddProgressToAwards(AwardTypes.BeHitByMovingBuses, 1);
+                AwardManager.Instance.AddProgressToAwards(AwardTypes.BeHitByMovingBuses, 1);
                 GameAudioController.PlayCarSkid();
                 CutTo(RiderClips.HitMoving, AnimationState.HitMoving);
                 break;
@@ -167,7 +167,7 @@ public sealed partial class PlayerAnimation
                 break;
             case ZNObstacleDefinition.AnimationType.SWIM:
                 var sounds = GameAudioController.Instance;
-                AudioManager.PlaySound(GameData.isLavaActive ? sounds?.lavaDeath : sounds?.WaterSplash);
+                AudioManager.Instance.PlaySound(GameData.isLavaActive ? sounds.lavaDeath : sounds.WaterSplash);
                 CutTo(RiderClips.Swim, AnimationState.HitMoving);
                 break;
             default:

@@ -43,7 +43,7 @@ public class HelmetController : Component
 
         SaveData.Helmet--;
         KRFirebaseManager.Analytics.LogEvent("Helmet", "Used", "Used");
-        AwardManager.AddProgressToAwards(AwardTypes.UseHelmets, 1);
+        AwardManager.Instance.AddProgressToAwards(AwardTypes.UseHelmets, 1);
         UseHelmet();
         GameAudioController.PlayHelmetEquip();
     }

@@ -64,7 +64,6 @@ public sealed partial class PlayerPowerups
     {
         GameAudioController.PlayMysteryCardPickup();
         GameData.WeeklyTokenThisRun++;
-        SaveData.hasCollectedWeeklyTokenThisRun = true;
         hunt.AddTokens(1);
         SaveData.TotalTreasureHuntTokensCollected++;
         RunScreens.Current?.SendNotification(

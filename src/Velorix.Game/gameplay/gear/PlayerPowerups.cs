@@ -86,13 +86,15 @@ public sealed partial class PlayerPowerups
         for (var i = powerups.Count - 1; i >= 0; i--)
         {
             var powerup = powerups[i];
-            var place = powerup.mesh.sceneObject.Position;
+            if (powerup.mesh?.sceneObject.Position is not { } place)
+                continue;
+
             var reach = powerup.type is PowerUpType.Helmet or PowerUpType.StartPickup ? SureReach : UsualReach;
             if (!Vector3.LessThanAll(Vector3.Abs(place - _playerPosition), new Vector3(reach, 2 * reach, reach)))
                 continue;
 
             powerups.RemoveAt(i);
-            PoolingManager.Recycle(powerup.mesh);
+            powerup.Release();
             Take(powerup.type, place);
             GameData.PowerupsCollected++;
 
@@ -133,12 +135,12 @@ public sealed partial class PlayerPowerups
         Mission.AddProgressToMission(Mission.Type.CollectPowerups, 1);
         if (type == PowerUpType.Magnet)
         {
-            AwardManager.AddProgressToAwards(AwardTypes.CollectMagnet, 1);
+            AwardManager.Instance.AddProgressToAwards(AwardTypes.CollectMagnet, 1);
             SaveData.PickedUpMagnet = true;
         }
         else if (type == PowerUpType.ScoreMultiplier)
         {
-            AwardManager.AddProgressToAwards(AwardTypes.CollectScoreDoubler, 1);
+            AwardManager.Instance.AddProgressToAwards(AwardTypes.CollectScoreDoubler, 1);
             SaveData.PickedUpScoreMultiplier = true;
         }
         else

@@ -12,11 +12,11 @@ public sealed class AdaptiveGameplayManager : Component
         private set;
     }
 
-    public static int EasyModeThreshold => (int)KRRemoteConfigData.Instance.AdaptiveGameplayThresholdEasyMode;
+    public static int EasyModeThreshold => (int)KRRemoteConfigData.AdaptiveGameplayThresholdEasyMode;
 
-    public static int HardModeThreshold => (int)KRRemoteConfigData.Instance.AdaptiveGameplayThresholdHardMode;
+    public static int HardModeThreshold => (int)KRRemoteConfigData.AdaptiveGameplayThresholdHardMode;
 
-    public static int AdaptiveGameplayRunsToAverage => KRRemoteConfigData.Instance.AdaptiveGameplayRunsToAverage;
+    public static int AdaptiveGameplayRunsToAverage => KRRemoteConfigData.AdaptiveGameplayRunsToAverage;
 
     public AdaptiveGameplayMode GameplayMode
     {

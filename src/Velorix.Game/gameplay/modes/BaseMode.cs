@@ -26,7 +26,7 @@ public sealed class BaseMode : GameModeBase
     {
         base.StartGame();
         GameAudioController.PlayMainMusic();
-        Log.Info($"EventTimer:: RemoteConfig value = {KRRemoteConfigData.Instance.SkateParkInterval}, " +
+        Log.Info($"EventTimer:: RemoteConfig value = {KRRemoteConfigData.SkateParkInterval}, " +
             $"Timer = {ZNSegmentManager.timeSinceGameEvent}");
         GameData.CurrentSubTheme = enCellSubTheme.Default;
     }

@@ -42,7 +42,7 @@ public abstract class GameModeBase
     public virtual void EndGame(bool _createCells)
     {
         CellManager.Instance.DestroyAllCells();
-        DravEnvironmentManager.UnloadEnvironment(GameData.CurrentTheme);
+        DravEnvironmentManager.Instance.UnloadEnvironment(GameData.CurrentTheme);
         if (GameData.DateTimeNow - lastDestroyTime > poolTrimInterval)
         {
             PoolingManager.NukeAllPastMaxSize(PooledInstancesKept);

@@ -45,7 +45,7 @@ public sealed class GameModeManager : Component
     /// <summary>Leaves the main scene for that of a mini-game.</summary>
     public void LaunchEventScene(string _sceneName)
     {
-        AssetReferenceManager.NuclearAnnihilation();
+        AssetReferenceManager.Instance.NuclearAnnihilation();
         Scenes.Load(_sceneName);
     }
 
@@ -86,10 +86,10 @@ public sealed class GameModeManager : Component
         GamePlayer.StopSpecialTiles();
 
         SaveData.NumTimesPlayed++;
-        AwardManager.SetProgressForAwards(
+        AwardManager.Instance.SetProgressForAwards(
             AwardTypes.UpgradePowerups,
             SaveData.Magnet + SaveData.ScoreDoubler + SaveData.DoubleJump + SaveData.Glider + SaveData.RocketPowerup);
-        SnowMaterialEnabler.SetActive(
+        SnowMaterialEnabler.Instance.SetActive(
             GameData.DateTimeNow.Month == December || SaveData.CharacterSelected == SnowRider || SaveData.BikeSelected == SnowBike);
         if (!GameConstants.RETesting)
             KRNativeManager.Create();

@@ -83,7 +83,7 @@ public sealed partial class GamePlayer
     {
         GameData.AddCoinsToRun(coin.monetaryValue);
         if (currentPlayerState == PlayerState.Flying)
-            AwardManager.AddProgressToAwards(AwardTypes.CollectExactCoinsWithGlider, coin.monetaryValue);
+            AwardManager.Instance.AddProgressToAwards(AwardTypes.CollectExactCoinsWithGlider, coin.monetaryValue);
         GameData.CoinHUDString = GameData.CoinsCollectedOnRun.ToString();
         GameData.AddScoreToRun(ScorePerCoin * GameData.ScoreMultiplier);
         GameCoinManager.Instance.DestroyCoin(coin, CoinDestroyReason.PlayerPickup);
@@ -99,8 +99,7 @@ public sealed partial class GamePlayer
         if (!IsWithin(p, coin.position, new Vector3(range)))
             return;
 
-        coin.position += (body - coin.position).Normalized * (pull * Time.Delta);
-        coin.Node.Position = coin.position;
+        coin.UpdatePosition(Vector3.Approach(coin.position, body, pull * Time.Delta));
         coin.magnetised = true;
     }
 
@@ -151,7 +150,7 @@ public sealed partial class GamePlayer
             if (!ring.active || !IsWithin(p, ring.GetRingPos(), ringReach))
                 continue;
 
-            ring.CollectAllCoins(GameCoinManager.Instance);
+            ring.CollectAllCoins();
             Sparkle();
         }
     }

@@ -53,7 +53,7 @@ public sealed partial class GamePlayer
             CountCompletedRun();
 
         KRAchievementManager.CheckCollectExactCoins(GameData.CoinsCollectedOnRun);
-        AwardManager.AddProgressToAwards(AwardTypes.CollectExactCoins, GameData.CoinsCollectedOnRun);
+        AwardManager.Instance.AddProgressToAwards(AwardTypes.CollectExactCoins, GameData.CoinsCollectedOnRun);
         CellManager.Instance.StopObstacleSounds();
         ResetOneRunGoals();
         AdaptiveGameplayManager.Instance?.RunGameplayCheck((int)GameData.timeRunningThisRun);
@@ -64,7 +64,7 @@ public sealed partial class GamePlayer
         CleanupPlayerObjects();
         SaveSaveData();
         SaveData.SaveAll();
-        AwardManager.AddProgressToAwards(AwardTypes.RunNumberOfTimes, 1);
+        AwardManager.Instance.AddProgressToAwards(AwardTypes.RunNumberOfTimes, 1);
         RecordWeeklyBest();
         RunScreens.Current?.SendToDeathMenu();
     }
@@ -129,8 +129,8 @@ public sealed partial class GamePlayer
 
     private static void ResetOneRunGoals()
     {
-        AwardManager.ResetExact();
-        AwardManager.ResetOneRuns();
+        AwardManager.Instance.ResetExact();
+        AwardManager.Instance.ResetOneRuns();
         Mission.ResetMissions();
     }
 

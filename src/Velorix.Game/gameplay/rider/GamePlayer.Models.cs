@@ -123,12 +123,12 @@ public sealed partial class GamePlayer
     private void LoadModel(AssetReference reference, Action<Node> onLoaded)
     {
         var request = modelRequest;
-        AssetReferenceManager.CreateAsset(reference, model =>
+        AssetReferenceManager.Instance.CreateAsset(reference, model =>
         {
             if (request == modelRequest && this.Exists())
                 onLoaded(model);
             else
-                AssetReferenceManager.DestroyAsset(model, false);
+                AssetReferenceManager.Instance.DestroyAsset(model, false);
         });
     }
 
@@ -202,7 +202,7 @@ public sealed partial class GamePlayer
         AnimationSpeed.AddBelow(Rider);
         Rider.Children[0].Add(new RiderLean());
         Rider.Children[0].AddChild(trailEmmiter.Node).SetLocalPose(trailOffset, Quaternion.Identity, Vector3.One);
-        hillSpeedParticlesObject = CarryNew(RiderAssets.HillSpeedLines);
+        hillSpeedParticlesObject = Carry(hillSpeedParticlesModel.Clone());
         CreateShadow();
         SetUpGear();
 
@@ -214,7 +214,7 @@ public sealed partial class GamePlayer
     private void CreateShadow()
     {
         playerShadow?.Destroy();
-        playerShadow = RiderAssets.Spawn(RiderAssets.Shadow);
+        playerShadow = shadowModel.Spawn();
         playerShadow.Position = outOfSight;
         shadowScale = playerShadow.LocalScale;
     }
@@ -241,9 +241,9 @@ public sealed partial class GamePlayer
         trailEmmiter.Clear();
         trailEmmiter.Node.SetParent(Node);
 
-        AssetReferenceManager.DestroyAsset(playerGliderObject, releaseAssets);
-        AssetReferenceManager.DestroyAsset(playerBikeObject, releaseAssets);
-        AssetReferenceManager.DestroyAsset(playerTransform, releaseAssets);
+        AssetReferenceManager.Instance.DestroyAsset(playerGliderObject, releaseAssets);
+        AssetReferenceManager.Instance.DestroyAsset(playerBikeObject, releaseAssets);
+        AssetReferenceManager.Instance.DestroyAsset(playerTransform, releaseAssets);
         playerGliderObject = playerBikeObject = playerTransform = playerNullObject = null;
         playerAnim = null;
         helmetController = null;

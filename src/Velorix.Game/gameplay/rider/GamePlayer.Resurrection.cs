@@ -76,7 +76,7 @@ public sealed partial class GamePlayer
     {
         GameData.ResurrectionsThisRun++;
         OnUsedResurrection();
-        AwardManager.AddProgressToAwards(AwardTypes.Resurrect, 1);
+        AwardManager.Instance.AddProgressToAwards(AwardTypes.Resurrect, 1);
         GameData.IsResurrectionActive = true;
         playerDirection = GameData.PlayerCurrentCell?.cellDirection ?? enCellDir.North;
 

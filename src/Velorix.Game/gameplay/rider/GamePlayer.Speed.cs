@@ -58,7 +58,7 @@ public sealed partial class GamePlayer
             return;
 
         seconds--;
-        AwardManager.AddProgressToAwards(award, 1);
+        AwardManager.Instance.AddProgressToAwards(award, 1);
     }
 
     private static void AbandonBrokenTrack()

@@ -21,6 +21,8 @@ public sealed partial class GamePlayer : Component
     public required ParticleEmitter grindSparkParticles;
     public required ParticleEmitter obstacleExplosionParticles;
     public required ParticleEmitter[] splashParticles;
+    public required Node shadowModel;
+    public required Node hillSpeedParticlesModel;
 
     /// <summary>The full-screen smoke that hides the rebuilding of the track.</summary>
     public required Node crapSmokePanel;
@@ -109,8 +111,8 @@ public sealed partial class GamePlayer : Component
         KRTileLoader.RestoreNames();
 
         GameData.ReviveAdRewardIndex = 0;
-        GameData.reviveAdRewardSequence = KRRemoteConfigData.Instance.ReviveAdRewardPowerupSequence;
-        AudioManager.StopAll();
+        GameData.reviveAdRewardSequence = KRRemoteConfigData.ReviveAdRewardPowerupSequence;
+        AudioManager.Instance.StopAll();
         GameData.ResetData();
     }
 
@@ -192,10 +194,10 @@ public sealed partial class GamePlayer : Component
         ScoreObjective(LevelEventData.ObjectiveType.AirTime);
 
         var achievement = KRAchievementManager.AchievementList[AirTimeAchievement];
-        var reachedBefore = timeInAir >= achievement.Goal;
+        var reachedBefore = timeInAir >= achievement.goal;
         timeInAir += Time.Delta;
-        if (!reachedBefore && timeInAir >= achievement.Goal)
-            achievement.Unlock();
+        if (!reachedBefore && timeInAir >= achievement.goal)
+            KRGameServicesManager.UnlockAchievement(achievement);
     }
 
     private void UpdateRunClocks()

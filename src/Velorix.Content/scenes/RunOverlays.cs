@@ -1,0 +1,47 @@
+namespace Velorix.Content;
+
+/// <summary>The full-screen covers under which a run swaps its track or ends. None of them takes a touch.</summary>
+internal static class RunOverlays
+{
+    /// <summary>Under the menus, so that the head-up display stays readable.</summary>
+    public const int Order = -1;
+
+    private static readonly Color SmokeColour = Color.Hex(0xEEF2F7);
+
+    public static RectNode Fade() => Cover("Fade", Color.White,
+        Opacity(GameModeManager.FadeInClip, (0, 0), (0.9f, 0), (1.8f, 1)),
+        Opacity(GameModeManager.FadeOutClip, (0, 1), (0.5f, 0)));
+
+    /// <summary>It is thick only for a moment, because the rider is already on the way again.</summary>
+    public static RectNode Smoke()
+    {
+        var cover = Sheet("Smoke", SmokeColour);
+        cover.Add(new ClipPlayer { PlayOnEnable = true, Clips = [Opacity("Puff", (0, 0.95f), (0.12f, 0.9f), (0.5f, 0.25f), (1.2f, 0))] });
+        cover.Active = false;
+        return cover;
+    }
+
+    /// <summary>White at the half second when the rider is moved, and clear before it sets off.</summary>
+    public static RectNode Resurrection() => Cover("Resurrection", Color.White,
+        Opacity(GamePlayer.ResurrectionClip, (0, 0), (0.4f, 1), (0.6f, 1), (1.1f, 0)));
+
+    private static RectNode Cover(string name, Color colour, params Clip[] clips)
+    {
+        var cover = Sheet(name, colour);
+        cover.Add(new ClipPlayer { Clips = clips, RealTime = true });
+        return cover;
+    }
+
+    private static RectNode Sheet(string name, Color colour)
+    {
+        var sheet = new RectNode(name);
+        sheet.FillParent();
+        sheet.Add(new Image { Color = colour with { A = 0 }, HitTarget = false });
+        return sheet;
+    }
+
+    private static Clip Opacity(string name, params (float Time, float Value)[] keys) => new(name, keys[^1].Time)
+    {
+        Values = [new ValueTrack("", Curve.Smooth(keys), static (node, alpha) => node.Require<Image>().Alpha = alpha)],
+    };
+}
