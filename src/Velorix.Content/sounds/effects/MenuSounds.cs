@@ -54,7 +54,7 @@ internal static class MenuSounds
         Shot("fireworks", 0.5f, [.. Rocket(0), .. Rocket(0.45f), .. Rocket(0.75f), .. Scatter(70, 1.2f, share => Tick(2500 + 4000 * share).At(0.5f))]);
         Shot("applause", 0.4f, [.. Scatter(330, 2.8f, Clap, fade: 0.95f)]);
 
-        static Tone[] Rocket(float start) => [Blip((900, 2400), 0.3f).At(start, 0.1f), Burst((2400, 150), 0.7f).At(start + 0.3f)];
+        static Voice[] Rocket(float start) => [Blip((900, 2400), 0.3f).At(start, 0.1f), Burst((2400, 150), 0.7f).At(start + 0.3f)];
     }
 
     private static void Fanfares()
@@ -79,5 +79,5 @@ internal static class MenuSounds
         Shot("rival-found", 0.4f, [Blip((300, 700), 0.07f), .. Run("E5 B5", 0.09f, Mallet, start: 0.05f)]);
     }
 
-    private static IEnumerable<Tone> Chord(string notes, float start, float length) => Run(notes, 0, hz => Brass(hz, length), start, level: 0.6f);
+    private static IEnumerable<Voice> Chord(string notes, float start, float length) => Run(notes, 0, hz => Brass(hz, length), start, level: 0.6f);
 }

@@ -45,9 +45,9 @@ internal static class PickupSounds
         Shot("race-count", 0.4f, Beep(Hz("E5"), 0.25f));
         Shot("race-go", 0.45f, Beep(Hz("E6"), 0.7f), Beep(Hz("B5"), 0.7f).At(0, 0.6f));
         Shot("finish-near", 0.4f, [.. Repeat(Bell(Hz("B5")), 5, 0.8f)]);
-        Shot("finish-whistle", 0.35f, new Tone(Wave.Sine, 2500, 0.7f) { Vibrato = (33, 0.04f), Tremolo = (33, 0.5f), Attack = 0.02f, Decay = 0.3f });
+        Shot("finish-whistle", 0.35f, new Voice(Wave.Sine, 2500, 0.7f) { Vibrato = (33, 0.04f), Tremolo = (33, 0.5f), Attack = 0.02f, Decay = 0.3f });
         Shot("finish-cheer", 0.45f, [Whoosh((700, 1100), 3).At(0, 0.4f), .. Scatter(40, 1.6f, RideSounds.Shout), .. Scatter(160, 3, Clap, fade: 0.9f)]);
     }
 
-    private static Tone Zap(Sweep pitch, float length) => new(Wave.Saw, pitch, length) { LowPass = 2200, Resonance = 2, Decay = 0.8f, Release = length / 3 };
+    private static Voice Zap(Sweep pitch, float length) => new(Wave.Saw, pitch, length) { LowPass = 2200, Resonance = 2, Decay = 0.8f, Release = length / 3 };
 }

@@ -30,14 +30,14 @@ internal static class RideSounds
         Shot($"slide-{variant}", 0.35f, Whoosh((1900 * k, 600), 0.5f) with { Attack = 0.03f }, Squeal((900 * k, 640), 0.36f).At(0, 0.12f));
         Shot($"land-{variant}", 0.4f, Thump(150 * k), Burst((1400, 300), 0.1f).At(0, 0.5f), Tick(3400 * k).At(0.04f, 0.5f));
         Shot($"skid-land-{variant}", 0.5f, Thump(125 * k, 0.25f), Burst((1800, 300), 0.2f).At(0, 0.6f), Squeal((1100 * k, 800), 0.3f).At(0.04f, 0.2f));
-        Shot($"spring-{variant}", 0.5f, Knock(200), new Tone(Wave.Triangle, (150 * k, 520 * k), 0.6f) { Vibrato = (19, 0.2f), Decay = 3.5f });
+        Shot($"spring-{variant}", 0.5f, Knock(200), new Voice(Wave.Triangle, (150 * k, 520 * k), 0.6f) { Vibrato = (19, 0.2f), Decay = 3.5f });
         Loop($"grind-{variant}", 1, 0.26f, Hiss(2700 * k, 1, 1, resonance: 14), Hiss(4300 * k, 1, 0.6f, resonance: 10), Hiss(700, 1, 1.2f));
         Shot($"cheer-low-{variant}", 0.45f, Cheer(175 * k));
         Shot($"cheer-high-{variant}", 0.45f, Cheer(330 * k));
     }
 
     /// <summary>"Woo-hoo!"</summary>
-    private static Tone[] Cheer(float hz) =>
+    private static Voice[] Cheer(float hz) =>
     [
         .. Vowel((hz, hz * 1.5f), (320, 460), (700, 950), 0.26f),
         Whoosh(1100, 0.1f).At(0.24f, 0.6f),
@@ -59,7 +59,7 @@ internal static class RideSounds
         Loop($"bus-moving-{variant}", 1, 0.4f, [.. Repeat(Chug(84 * k), 22 + variant, 1), Hiss(320, 1, 2.5f)]);
     }
 
-    private static Tone Chug(float hz) => new(Wave.Saw, hz, 0.11f) { LowPass = hz * 4, Attack = 0.015f, Decay = 2 };
+    private static Voice Chug(float hz) => new(Wave.Saw, hz, 0.11f) { LowPass = hz * 4, Attack = 0.015f, Decay = 2 };
 
     private static void Flight()
     {
@@ -74,7 +74,7 @@ internal static class RideSounds
         Shot("rocket-crash", 0.8f, [Thump(95, 0.7f), Burst((3600, 90), 1.3f), .. Scatter(10, 0.8f, share => Clang(500 + 1400 * share, 0.2f).At(0.2f, 0.15f))]);
     }
 
-    private static Tone Bubble(float share) => Blip((220 + 700 * share, 520 + 1500 * share), 0.07f);
+    private static Voice Bubble(float share) => Blip((220 + 700 * share, 520 + 1500 * share), 0.07f);
 
     private static void Loops()
     {
@@ -90,6 +90,6 @@ internal static class RideSounds
     }
 
     /// <summary>One voice in a crowd.</summary>
-    public static Tone Shout(float share) =>
+    public static Voice Shout(float share) =>
         Vowel((190 + 300 * share, 160 + 280 * share), 800 + 300 * share, 0, 0.7f + share)[0] with { Attack = 0.25f, Level = 0.1f };
 }

@@ -28,14 +28,14 @@ public sealed class Song
     /// <summary>"x" strikes the whole chord, and a digit picks one of its notes.</summary>
     public required string Strums { get; init; }
 
-    public required Func<float, float, Tone> Lead { get; init; }
+    public required Func<float, float, Voice> Lead { get; init; }
 
     public float Seconds => Bars.Length * StepsPerBar * StepTime;
 
     private float StepTime => 60 / Tempo / 4;
 
-    public IEnumerable<Tone> Arrange() =>
-        Bars.SelectMany((bar, index) => ArrangeBar(bar, index).Select(tone => tone.At(index * StepsPerBar * StepTime)));
+    public IEnumerable<Voice> Arrange() =>
+        Bars.SelectMany((bar, index) => ArrangeBar(bar, index).Select(voice => voice.At(index * StepsPerBar * StepTime)));
 
     /// <summary>Each struck entry of a pattern that fills one bar, with when it starts and how long it is held.</summary>
     private IEnumerable<(string Symbol, float Start, float Length)> Strikes(string[] pattern)
@@ -48,14 +48,14 @@ public sealed class Song
 
     private IEnumerable<(string Symbol, float Start, float Length)> Strikes(string pattern) => Strikes([.. pattern.Select(char.ToString)]);
 
-    private IEnumerable<Tone> ArrangeBar(string bar, int index)
+    private IEnumerable<Voice> ArrangeBar(string bar, int index)
     {
         var sides = Array.ConvertAll(bar.Split('|'), side => side.Split(' ', StringSplitOptions.RemoveEmptyEntries));
         var harmony = Array.ConvertAll(sides[0], Notes.Hz);
         return [.. Drums(index), .. BassNotes(harmony[0]), .. Chords(harmony[1..]), .. Tune(sides[1])];
     }
 
-    private IEnumerable<Tone> Drums(int bar)
+    private IEnumerable<Voice> Drums(int bar)
     {
         var endsSection = (bar + 1) % (2 * BarsPerPhrase) == 0;
         return
@@ -63,23 +63,23 @@ public sealed class Song
             .. Strikes(Kicks).Select(strike => Kick.At(strike.Start)),
             .. Strikes(endsSection ? Snares[..^4] + "x.xx" : Snares).Select(strike => Snare.At(strike.Start, 0.5f)),
             .. Strikes(HiHats).Select(strike => HiHat.At(strike.Start, 0.45f) with { Pan = 0.35f }),
-            .. bar % BarsPerPhrase == 0 ? [Cymbal.At(0, 0.3f) with { Pan = -0.3f }] : Array.Empty<Tone>(),
+            .. bar % BarsPerPhrase == 0 ? [Cymbal.At(0, 0.3f) with { Pan = -0.3f }] : Array.Empty<Voice>(),
         ];
     }
 
-    private IEnumerable<Tone> BassNotes(float root) => Strikes(BassLine).Select(strike =>
+    private IEnumerable<Voice> BassNotes(float root) => Strikes(BassLine).Select(strike =>
         Bass(root * strike.Symbol switch { "5" => 1.5f, "8" => 2, _ => 1 }, strike.Length).At(strike.Start, 0.5f));
 
-    private IEnumerable<Tone> Chords(float[] chord)
+    private IEnumerable<Voice> Chords(float[] chord)
     {
         var strummed = Strikes(Strums).SelectMany(strike => (strike.Symbol == "x" ? chord : [chord[int.Parse(strike.Symbol) - 1]])
             .Select(hz => Pluck(hz, strike.Length * 1.5f).At(strike.Start, 0.17f) with { Pan = -0.5f }));
         return strummed.Concat(chord.Select(hz => Pad(hz, StepsPerBar * StepTime).At(0, 0.07f) with { Pan = 0.5f }));
     }
 
-    private IEnumerable<Tone> Tune(string[] notes) => Strikes(notes).SelectMany(strike =>
+    private IEnumerable<Voice> Tune(string[] notes) => Strikes(notes).SelectMany(strike =>
     {
-        var tone = Lead(Notes.Hz(strike.Symbol), strike.Length).At(strike.Start, 0.33f);
-        return new[] { tone, tone.At(EchoSteps * StepTime, 0.25f) with { Pan = 0.7f } };
+        var voice = Lead(Notes.Hz(strike.Symbol), strike.Length).At(strike.Start, 0.33f);
+        return new[] { voice, voice.At(EchoSteps * StepTime, 0.25f) with { Pan = 0.7f } };
     });
 }

@@ -14,15 +14,15 @@ public static class Notes
     }
 
     /// <summary>The notes one after another, <paramref name="gap"/> seconds apart; with a gap of 0, a chord.</summary>
-    public static IEnumerable<Tone> Run(string notes, float gap, Func<float, Tone> instrument, float start = 0, float level = 1) =>
+    public static IEnumerable<Voice> Run(string notes, float gap, Func<float, Voice> instrument, float start = 0, float level = 1) =>
         notes.Split(' ').Select((note, index) => instrument(Hz(note)).At(start + index * gap, level));
 
-    /// <summary>The same tone again and again, evenly through <paramref name="seconds"/>.</summary>
-    public static IEnumerable<Tone> Repeat(Tone tone, int times, float seconds) =>
-        Enumerable.Range(0, times).Select(index => tone.At(seconds * index / times));
+    /// <summary>The same voice again and again, evenly through <paramref name="seconds"/>.</summary>
+    public static IEnumerable<Voice> Repeat(Voice voice, int times, float seconds) =>
+        Enumerable.Range(0, times).Select(index => voice.At(seconds * index / times));
 
-    /// <summary>Tones at chance times and levels, each made from a chance share from 0 to 1. The same on every machine.</summary>
-    public static IEnumerable<Tone> Scatter(int count, float seconds, Func<float, Tone> make, float fade = 0)
+    /// <summary>Voices at chance times and levels, each made from a chance share from 0 to 1. The same on every machine.</summary>
+    public static IEnumerable<Voice> Scatter(int count, float seconds, Func<float, Voice> make, float fade = 0)
     {
         var chance = new Random(count);
         for (var i = 0; i < count; i++)

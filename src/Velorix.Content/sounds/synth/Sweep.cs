@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>A frequency in hertz that glides, evenly to the ear, over the length of a tone.</summary>
+/// <summary>A frequency in hertz that glides, evenly to the ear, over the length of a voice.</summary>
 public readonly record struct Sweep(float From, float To)
 {
     public static implicit operator Sweep(float steady) => new(steady, steady);

@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>The raw shape of a tone.</summary>
+/// <summary>The raw shape of a voice.</summary>
 public enum Wave
 {
     Sine,

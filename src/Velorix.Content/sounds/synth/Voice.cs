@@ -1,7 +1,7 @@
 namespace Velorix.Content;
 
 /// <summary>One voice of the synthesiser: an oscillator, a filter and an envelope. Every sound is a list of these.</summary>
-public sealed record Tone(Wave Wave, Sweep Pitch, float Length)
+public sealed record Voice(Wave Wave, Sweep Pitch, float Length)
 {
     /// <summary>Seconds from the start of the sound.</summary>
     public float Start { get; init; }
@@ -15,7 +15,7 @@ public sealed record Tone(Wave Wave, Sweep Pitch, float Length)
 
     public float Release { get; init; } = 0.02f;
 
-    /// <summary>How far the tone dies away over its length: 0 holds it, 5 leaves less than a hundredth.</summary>
+    /// <summary>How far the voice dies away over its length: 0 holds it, 5 leaves less than a hundredth.</summary>
     public float Decay { get; init; } = 4;
 
     /// <summary>Cuts what lies above this frequency; 0 for no filter.</summary>
@@ -32,10 +32,10 @@ public sealed record Tone(Wave Wave, Sweep Pitch, float Length)
     /// <summary>A flutter of the level; depth 1 cuts it right off between pulses.</summary>
     public (float Rate, float Depth) Tremolo { get; init; }
 
-    /// <summary>Frequency modulation at a multiple of the pitch, which dies away with the tone: bells, metal, mallets.</summary>
+    /// <summary>Frequency modulation at a multiple of the pitch, which dies away with the voice: bells, metal, mallets.</summary>
     public (float Ratio, float Depth) Overtone { get; init; }
 
     public float End => Start + Length;
 
-    public Tone At(float start, float level = 1) => this with { Start = Start + start, Level = Level * level };
+    public Voice At(float start, float level = 1) => this with { Start = Start + start, Level = Level * level };
 }

@@ -1,34 +1,34 @@
 namespace Velorix.Content;
 
-/// <summary>Turns one tone into samples.</summary>
-internal static class ToneRenderer
+/// <summary>Turns one voice into samples.</summary>
+internal static class VoiceRenderer
 {
     private const float Step = 1f / Mixer.SampleRate;
 
     /// <summary>Sweeps and envelopes move slowly, so they are worked out once for this many samples.</summary>
     private const int Block = 16;
 
-    public static float[] Render(Tone tone)
+    public static float[] Render(Voice voice)
     {
-        var samples = new float[(int)(tone.Length * Mixer.SampleRate)];
+        var samples = new float[(int)(voice.Length * Mixer.SampleRate)];
         var noise = new Random(samples.Length);
         var filter = new Filter();
         var (phase, overtonePhase) = (0f, 0f);
         for (var first = 0; first < samples.Length; first += Block)
         {
             var time = first * Step;
-            var share = time / tone.Length;
-            var stride = tone.Pitch.At(share) * (1 + tone.Vibrato.Depth * Sine(tone.Vibrato.Rate * time)) * Step;
-            var overtoneDepth = tone.Overtone.Depth * MathF.Exp(-tone.Decay * share) / MathF.Tau;
-            var (levelNow, levelNext) = (Envelope(tone, time), Envelope(tone, time + Block * Step));
-            filter.Tune(tone, share);
+            var share = time / voice.Length;
+            var stride = voice.Pitch.At(share) * (1 + voice.Vibrato.Depth * Sine(voice.Vibrato.Rate * time)) * Step;
+            var overtoneDepth = voice.Overtone.Depth * MathF.Exp(-voice.Decay * share) / MathF.Tau;
+            var (levelNow, levelNext) = (Envelope(voice, time), Envelope(voice, time + Block * Step));
+            filter.Tune(voice, share);
 
             for (var i = first; i < Math.Min(first + Block, samples.Length); i++)
             {
                 phase = (phase + stride) % 1;
-                overtonePhase = (overtonePhase + stride * tone.Overtone.Ratio) % 1;
+                overtonePhase = (overtonePhase + stride * voice.Overtone.Ratio) % 1;
                 var bent = overtoneDepth == 0 ? phase : Maths.Wrap(phase + overtoneDepth * Sine(overtonePhase), 1);
-                var raw = tone.Wave == Wave.Noise ? noise.NextSingle() * 2 - 1 : Oscillate(tone.Wave, bent, stride);
+                var raw = voice.Wave == Wave.Noise ? noise.NextSingle() * 2 - 1 : Oscillate(voice.Wave, bent, stride);
                 samples[i] = filter.Pass(raw) * float.Lerp(levelNow, levelNext, (float)(i - first) / Block);
             }
         }
@@ -39,11 +39,11 @@ internal static class ToneRenderer
     private static float Sine(float turns) => MathF.Sin(turns * MathF.Tau);
 
     // Quarter-sine edges, so that a release laid over an attack of the same length keeps the loudness level.
-    private static float Envelope(Tone tone, float time)
+    private static float Envelope(Voice voice, float time)
     {
-        var edges = Sine(Maths.Clamp01(time / tone.Attack) / 4) * Sine(Maths.Clamp01((tone.Length - time) / tone.Release) / 4);
-        var flutter = 1 - tone.Tremolo.Depth * (0.5f + 0.5f * Sine(tone.Tremolo.Rate * time));
-        return edges * flutter * MathF.Exp(-tone.Decay * time / tone.Length);
+        var edges = Sine(Maths.Clamp01(time / voice.Attack) / 4) * Sine(Maths.Clamp01((voice.Length - time) / voice.Release) / 4);
+        var flutter = 1 - voice.Tremolo.Depth * (0.5f + 0.5f * Sine(voice.Tremolo.Rate * time));
+        return edges * flutter * MathF.Exp(-voice.Decay * time / voice.Length);
     }
 
     private static float Oscillate(Wave wave, float phase, float stride) => wave switch
@@ -71,11 +71,11 @@ internal static class ToneRenderer
         private float bandState;
         private float lowState;
 
-        public void Tune(Tone tone, float share)
+        public void Tune(Voice voice, float share)
         {
-            isBand = tone.Band.From > 0;
-            gain = MathF.Tan(MathF.PI * (isBand ? tone.Band : tone.LowPass).At(share) * Step);
-            damping = 1 / tone.Resonance;
+            isBand = voice.Band.From > 0;
+            gain = MathF.Tan(MathF.PI * (isBand ? voice.Band : voice.LowPass).At(share) * Step);
+            damping = 1 / voice.Resonance;
         }
 
         public float Pass(float input)
