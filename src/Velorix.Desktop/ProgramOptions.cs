@@ -14,8 +14,8 @@ internal sealed class ProgramOptions
     {
         HelpName = "DIR",
         Description = "The folder that holds the save.",
-        DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Velorix"),
+        DefaultValueFactory = _ => Path.Combine(ApplicationData, "Velorix"),
+        Validators = { RefuseBlank },
     };
 
     private readonly Option<PixelSize?> size = new("--size")
@@ -32,10 +32,19 @@ internal sealed class ProgramOptions
         CustomParser = ParseDate,
     };
 
-    private readonly Option<int?> seed = new("--seed") { HelpName = "N", Description = "Makes chance repeat itself." };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        HelpName = "N",
+        Description = "Makes chance repeat itself.",
+        CustomParser = ParseSeed,
+    };
+
     private readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Opens the game as if by this link." };
     private readonly Option<bool> inHouse = new("--in-house") { Description = "Shows the developer options." };
     private readonly Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in." };
+
+    private static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
@@ -43,6 +52,21 @@ internal sealed class ProgramOptions
         var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene };
         command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
         return command;
+    }
+
+    private static void RefuseBlank(OptionResult option)
+    {
+        if (option.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            option.AddError($"{option.Option.Name} cannot be blank.");
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var number))
+            return number;
+        argument.AddError($"--seed takes a whole number, not '{text}'.");
+        return null;
     }
 
     private static PixelSize? ParseSize(ArgumentResult argument)

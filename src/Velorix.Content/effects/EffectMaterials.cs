@@ -3,10 +3,10 @@ namespace Velorix.Content;
 /// <summary>The few pictures, all white and worked out from formulas, that particles and marks on the ground are made of.</summary>
 public static class EffectMaterials
 {
-    private const int TextureSize = 64;
+    private const int TextureSize = 96;
 
     /// <summary>How many times steeper than its radius a crisp shape's edge is: about two texels of softness.</summary>
-    private const float Crispness = 14;
+    private const float Crispness = 22;
 
     private static readonly Texture blur = Draw(point => (1, Maths.Smooth(1 - point.Length())));
 

@@ -3,7 +3,7 @@ namespace Velorix.Content;
 // These ride along with their node: particles left in the world would be behind the camera within a few frames.
 public static partial class Effects
 {
-    private static readonly Vector3 Handlebars = new(0, 0.7f, 0.4f);
+    private static readonly Vector3 Handlebars = new(0, 0.85f, 0.3f);
 
     /// <summary>A flash and a shower of gold at the handlebars. For a child of the rider.</summary>
     public static ParticleEmitter CoinSparkle() => Emitter("Coin sparkle", EffectMaterials.Twinkle,
@@ -18,7 +18,7 @@ public static partial class Effects
             Spread = 100,
             Speed = new(2.2f, 3.6f),
             Drag = 5,
-            Size = new(0.16f, 0.3f),
+            Size = new(0.13f, 0.25f),
             Spin = new(-200, 200),
             Palette = [Palette.Yellow, Palette.Gold, Palette.Lamplight, Palette.White],
             SizeOverLife = PopAndShrink,
@@ -32,9 +32,9 @@ public static partial class Effects
         Duration = 0,
         Lifetime = new(0.6f, 1),
         Shape = ParticleShape.Ball,
-        Centre = new Vector3(0, 0.6f, 0),
+        Centre = new Vector3(0, 0.75f, 0),
         Extent = new Vector3(0.45f),
-        Spread = 130,
+        Spread = 100,
         Speed = new(1.5f, 4),
         Drag = 3.5f,
         Gravity = new Vector3(0, 1, -1.5f),
@@ -73,11 +73,11 @@ public static partial class Effects
     public static ParticleEmitter HillSpeedLines() => Emitter("Speed lines", EffectMaterials.Mist, new ParticleStyle
     {
         Loops = true,
-        Rate = 90,
+        Rate = 130,
         Lifetime = 0.35f,
         Shape = ParticleShape.Ring,
-        Centre = new Vector3(0, 0.6f, 7),
-        Extent = new Vector3(1.5f, 2.2f, 0),
+        Centre = new Vector3(0, 1.25f, 7),
+        Extent = new Vector3(1.2f, 1.2f, 0),
         Direction = Vector3.Back,
         Spread = 5,
         Speed = new(24, 32),

@@ -116,6 +116,7 @@ public sealed unsafe class WindowHost : IDisposable
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                minimised &= !focused;
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 minimised = e.Type == SDL_EVENT_WINDOW_MINIMIZED;

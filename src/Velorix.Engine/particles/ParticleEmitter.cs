@@ -86,6 +86,9 @@ public sealed class ParticleEmitter : Renderer
         {
             var centre = Vector3.Transform(particle.Position, space);
             var half = Style.SizeOf(particle) * scale / 2;
+
+            // A square stands for a ball, so it is drawn at the ball's near side, where the ground cuts off less of it.
+            centre = Vector3.Approach(centre, view.Position, half);
             var (sin, cos) = MathF.SinCos(particle.Angle);
             var across = (right * cos + up * sin) * half;
             var along = (up * cos - right * sin) * half;

@@ -32,13 +32,16 @@ public sealed class ParticleSwarm(ParticleStyle style)
     /// <summary>Moves time on, with the emitter at <paramref name="pose"/> in the space in which the particles live.</summary>
     public void Advance(float seconds, in Matrix4x4 pose)
     {
-        for (var i = count - 1; i >= 0; i--)
+        // The order is kept, or particles that overlap would swap places in the picture.
+        var alive = 0;
+        foreach (ref var particle in particles.AsSpan(0, count))
         {
-            Move(ref particles[i], seconds);
-            if (particles[i].Age >= particles[i].Lifetime)
-                particles[i] = particles[--count];
+            Move(ref particle, seconds);
+            if (particle.Age < particle.Lifetime)
+                particles[alive++] = particle;
         }
 
+        count = alive;
         if (IsEmitting)
             Emit(seconds, pose);
     }
