@@ -74,10 +74,11 @@ internal sealed class ProgramOptions
         var text = argument.Tokens[0].Value;
         if (text.Split('x', 'X') is [var across, var down] && SideOf(across) is { } width && SideOf(down) is { } height)
             return new PixelSize(width, height);
-        argument.AddError($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960, not '{text}'.");
+        argument.AddError($"--size takes two numbers from {ShortestSide} to {LongestSide}, such as 540x960, not '{text}'.");
         return null;
 
-        static int? SideOf(string text) => int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
+        static int? SideOf(string text) =>
+            int.TryParse(text, out var side) && side is >= ShortestSide and <= LongestSide ? side : null;
     }
 
     private static DateTime? ParseDate(ArgumentResult argument)

@@ -48,7 +48,8 @@ public static class EffectMaterials
         var texture = new Texture(TextureSize, TextureSize);
         for (var i = 0; i < TextureSize * TextureSize; i++)
         {
-            var (brightness, opacity) = shade(new Vector2(i % TextureSize + 0.5f, i / TextureSize + 0.5f) * 2 / TextureSize - Vector2.One);
+            var texel = new Vector2(i % TextureSize + 0.5f, i / TextureSize + 0.5f);
+            var (brightness, opacity) = shade(texel * 2 / TextureSize - Vector2.One);
             var grey = brightness * Maths.Clamp01(opacity);
             BitConverter.TryWriteBytes(texture.Pixels.AsSpan(i * sizeof(uint)), new Color(grey, grey, grey, opacity).Packed);
         }

@@ -113,7 +113,8 @@ public static partial class Effects
     {
         const float halfWidth = 0.34f, back = -0.5f, front = 0.9f;
         Vertex[] corners = [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)];
-        return new Node("Shadow").Add(new MeshRenderer { Mesh = new Mesh(corners, [0, 1, 2, 0, 2, 3]), Material = EffectMaterials.Shadow });
+        var patch = new Mesh(corners, [0, 1, 2, 0, 2, 3]);
+        return new Node("Shadow").Add(new MeshRenderer { Mesh = patch, Material = EffectMaterials.Shadow });
 
         static Vertex Corner(float u, float v) => new(
             new Vector3(Maths.Blend(-halfWidth, halfWidth, u), 0, Maths.Blend(front, back, v)),

@@ -8,13 +8,15 @@ public static partial class Effects
     private static readonly float[] PopAndShrink = [0.4f, 1, 0.85f, 0.55f, 0];
 
     /// <summary>The colours that fire passes through as it cools.</summary>
-    private static readonly Color[] Cooling = [Palette.Lamplight, Palette.Yellow, Palette.Orange, Palette.Red, Palette.Red with { A = 0 }];
+    private static readonly Color[] Cooling =
+        [Palette.Lamplight, Palette.Yellow, Palette.Orange, Palette.Red, Palette.Red with { A = 0 }];
 
     public static void Register()
     {
         Func<Component>[] builders =
         [
-            CoinSparkle, Smoke, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame, ObstacleExplosion, Splash, Snowfall, BlobShadow,
+            CoinSparkle, Smoke, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame,
+            ObstacleExplosion, Splash, Snowfall, BlobShadow,
         ];
         foreach (var build in builders)
             Assets.Register($"Effects/{build.Method.Name}", () => build().Node);

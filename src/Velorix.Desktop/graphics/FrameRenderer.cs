@@ -21,7 +21,8 @@ internal sealed class FrameRenderer
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
-        textures = new(texture => new GpuTexture(gl, new PixelSize(texture.Width, texture.Height), texture.Repeats, texture.Mipmapped));
+        textures = new(texture =>
+            new GpuTexture(gl, new PixelSize(texture.Width, texture.Height), texture.Repeats, texture.Mipmapped));
         worldPass = new WorldPass(gl, textures);
         canvasPass = new CanvasPass(gl, textures);
         snowPass = new Lazy<SnowPass>(() => new SnowPass(gl, textures));

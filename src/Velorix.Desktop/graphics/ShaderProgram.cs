@@ -14,7 +14,8 @@ internal sealed class ShaderProgram
         this.gl = gl;
         handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(switches.Select(word => $"#define {word}\n"));
-        var problems = Attach(ShaderType.VertexShader, header, $"{name}.vert") + Attach(ShaderType.FragmentShader, header, $"{name}.frag");
+        var problems = Attach(ShaderType.VertexShader, header, $"{name}.vert")
+            + Attach(ShaderType.FragmentShader, header, $"{name}.frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new StartupException($"The graphics driver refused the {name} shader: {problems}{gl.GetProgramInfoLog(handle)}");

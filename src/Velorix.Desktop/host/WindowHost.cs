@@ -32,7 +32,7 @@ public sealed unsafe class WindowHost : IDisposable
 
     private bool InBackground => !focused || minimised;
 
-    /// <summary>Plays until the window is closed, the game quits or <paramref name="stop"/> is signalled; then ends the game.</summary>
+    /// <summary>Plays until the window closes, the game quits or the token is signalled; then ends the game.</summary>
     public void Play(CancellationToken stop)
     {
         using var waking = stop.Register(PostClose);

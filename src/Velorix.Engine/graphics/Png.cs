@@ -12,6 +12,6 @@ public static class Png
         File.WriteAllBytes(path, encoded.AsSpan());
     }
 
-    public static SKImage ToImage(Texture picture) =>
-        SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.Pixels);
+    public static SKImage ToImage(Texture picture) => SKImage.FromPixelCopy(
+        new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.Pixels);
 }

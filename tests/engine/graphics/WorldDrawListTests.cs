@@ -15,7 +15,7 @@ public class WorldDrawListTests
     [InlineData(-19, 0, 90, false, true)]
     [InlineData(-19, 0, 90, true, false)]
     [InlineData(0, 40, 90, true, true)]
-    public void A_mesh_is_drawn_only_if_it_shows_where_the_bend_takes_it(float x, float y, float z, bool bends, bool drawn) => Sandbox.Run(() =>
+    public void Culling_follows_the_bend(float x, float y, float z, bool bends, bool drawn) => Sandbox.Run(() =>
     {
         Atmosphere.Bend = new Vector2(-0.7f, -0.5f);
         Place(Cube(), new Material { Bends = bends }, new Vector3(x, y, z));

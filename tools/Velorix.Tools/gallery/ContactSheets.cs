@@ -41,7 +41,8 @@ internal sealed class ContactSheets(string pathStem, int cellSize, SKColor backd
     private void WriteSheet()
     {
         var rows = (cells.Count + Columns - 1) / Columns;
-        using var bitmap = new SKBitmap(Math.Min(cells.Count, Columns) * cellSize, rows * RowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var columns = Math.Min(cells.Count, Columns);
+        using var bitmap = new SKBitmap(columns * cellSize, rows * RowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Paper);
         foreach (var (index, (label, picture)) in cells.Index())
@@ -63,7 +64,8 @@ internal sealed class ContactSheets(string pathStem, int cellSize, SKColor backd
         using var paint = new SKPaint { Color = backdrop, IsAntialias = true };
         canvas.DrawRect(frame, paint);
         using var image = Png.ToImage(picture);
-        canvas.DrawImage(image, frame.AspectFit(new SKSize(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear));
+        var place = frame.AspectFit(new SKSize(picture.Width, picture.Height));
+        canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
 
         paint.Color = SKColors.White;
         canvas.Scale(Math.Min(1, PictureSize / Lettering.MeasureText(label)), 1);

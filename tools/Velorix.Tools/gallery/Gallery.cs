@@ -8,6 +8,8 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
     /// <summary>A model at least this long is a stretch of track, and is also shown as the player sees it.</summary>
     private const float TrackLength = 30;
 
+    private const float LongLens = 24;
+    private const float GameLens = 45;
     private const float EffectFrameTime = 1f / 60;
 
     private static readonly SKColor Sky = new(0xFFA9CBE6);
@@ -115,7 +117,7 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         if (large || bounds.Size.Z < TrackLength)
             sheets.Add(large ? "from behind" : label, Photograph(sheets, model, Back, bounds));
         if (large)
-            sheets.Add($"{bounds.Size.X:0.##} wide, {bounds.Size.Y:0.##} high, {bounds.Size.Z:0.##} long", Photograph(sheets, model, Side, bounds));
+            sheets.Add($"size {bounds.Size:0.##}", Photograph(sheets, model, Side, bounds));
         return 1;
     }
 
@@ -170,14 +172,14 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         return 1;
     }
 
-    private Texture Photograph(ContactSheets sheets, Node model, Vector3 from, Bounds subject) =>
-        host.Value.Develop(new ModelPicture(sheets.PictureSize, sheets.PictureSize, () => model) { From = from, Subject = subject });
-
-    private Texture FromTheRoad(ContactSheets sheets, Node model, Bounds bounds) =>
+    private Texture Photograph(ContactSheets sheets, Node model, Vector3 from, Bounds subject, float lens = LongLens) =>
         host.Value.Develop(new ModelPicture(sheets.PictureSize, sheets.PictureSize, () => model)
         {
-            From = Chasing,
-            Subject = Bounds.Around(new Vector3(0, 1, bounds.Min.Z + 4), new Vector3(6, 6, 0)),
-            FieldOfView = 45,
+            From = from,
+            Subject = subject,
+            FieldOfView = lens,
         });
+
+    private Texture FromTheRoad(ContactSheets sheets, Node model, Bounds bounds) =>
+        Photograph(sheets, model, Chasing, Bounds.Around(new Vector3(0, 1, bounds.Min.Z + 4), new Vector3(6, 6, 0)), GameLens);
 }

@@ -6,11 +6,11 @@ namespace Velorix.Tools;
 internal sealed class GalleryVerb : Command
 {
     private readonly Argument<string> folder = new("DIR") { Description = "Where the sheets and sounds go." };
-    private readonly Option<string[]> only = new("--only") { HelpName = "PREFIX", Description = "Only assets whose path starts so." };
+    private readonly Option<string[]> only = new("--only") { Description = "Only assets whose path starts with this." };
     private readonly Option<bool> large = new("--large") { Description = "Large cells, and each model from three sides." };
-    private readonly Option<string[]> clip = new("--clip") { HelpName = "PREFIX", Description = "Only clips whose name starts so." };
+    private readonly Option<string[]> clip = new("--clip") { Description = "Only clips whose name starts with this." };
 
-    public GalleryVerb() : base("gallery", "Writes labelled sheets of every model, clip, effect and picture, and every sound as WAV.")
+    public GalleryVerb() : base("gallery", "Writes sheets of every model, clip, effect and picture, and every sound as WAV.")
     {
         Add(folder);
         Add(only);

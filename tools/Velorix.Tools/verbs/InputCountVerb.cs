@@ -5,7 +5,7 @@ namespace Velorix.Tools;
 /// <summary>Opens an empty window and counts the input that reaches the engine, to show that the host loses none.</summary>
 internal sealed class InputCountVerb : Command
 {
-    public InputCountVerb() : base("input-count", "Counts the taps, gestures and back presses that arrive until the window closes.") =>
+    public InputCountVerb() : base("input-count", "Counts the input that arrives until the window closes.") =>
         SetAction(_ => Run());
 
     private static void Run()

@@ -47,7 +47,8 @@ void main()
     light = mix(vec3(1.0), light, surface.x * (1.0 - glow));
 
     vec2 place = point.xz + shimmerPhase.xy;
-    float ripple = wave(dot(place, vec2(0.13, 0.07)) + shimmerPhase.z * 0.3) + wave(dot(place, vec2(-0.09, 0.16)) - shimmerPhase.z * 0.2);
+    float ripple = wave(dot(place, vec2(0.13, 0.07)) + shimmerPhase.z * 0.3)
+        + wave(dot(place, vec2(-0.09, 0.16)) - shimmerPhase.z * 0.2);
     vec4 paint = color * copyColor * tint;
     paint.rgb *= light * (1.0 + ripple * surface.z * 0.5);
 

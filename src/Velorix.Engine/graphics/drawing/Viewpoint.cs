@@ -2,7 +2,8 @@ namespace Velorix.Engine;
 
 /// <summary>The eye, lens and surroundings from which one picture of the world is drawn.</summary>
 /// <param name="FieldOfView">Vertical, in degrees.</param>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+public readonly record struct Viewpoint(
+    Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
 {
     public LayerMask Layers { get; init; } = LayerMask.All;
 

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Velorix.Engine;
 
-/// <summary>What one viewpoint sees, in drawing order: solid things from near to far, then see-through ones from far to near.</summary>
+/// <summary>What a viewpoint sees, in drawing order: the solid from near to far, then the see-through from far to near.</summary>
 public sealed class WorldDrawList
 {
     private const int VerticesPerQuad = 4;
@@ -64,7 +64,7 @@ public sealed class WorldDrawList
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
     }
 
-    /// <summary>Adds a quad that shows the whole texture, to be drawn with the material of the next <see cref="CloseQuads"/>.</summary>
+    /// <summary>Adds a quad that shows the whole texture, drawn with the material of the next <see cref="CloseQuads"/>.</summary>
     internal void AddQuad(in QuadEdge top, in QuadEdge bottom) => quadVertices.AddRange(
         Corner(top, -1, new Vector2(0, 0)),
         Corner(top, 1, new Vector2(1, 0)),
