@@ -9,6 +9,7 @@ internal static class Program
         var root = new RootCommand("Developer tools for Velorix.")
         {
             new GalleryVerb(),
+            new LevelsVerb(),
             new InputCountVerb(),
         };
         new ConsoleLog().Open();

@@ -1,0 +1,21 @@
+namespace Velorix.Game;
+
+/// <summary>A spiral of coins.</summary>
+public sealed class RECoinSpiralData : RESpiralData
+{
+    public RECoinSpiralData()
+    {
+    }
+
+    public RECoinSpiralData(RECoinSpiralData _toCopy) : base(_toCopy)
+    {
+    }
+
+    public RECoinSpiralData(Json _node) : base(_node)
+    {
+    }
+
+    public int CoinAmount { get => Amount; set => Amount = value; }
+
+    protected override string AmountKey => "CoinAmount";
+}

@@ -1,0 +1,23 @@
+namespace Velorix.Game;
+
+/// <summary>A jump curve of nitro pickups.</summary>
+public sealed class RENitroCurveData : RECurveData
+{
+    public RENitroCurveData()
+    {
+    }
+
+    public RENitroCurveData(RENitroCurveData _toCopy) : base(_toCopy)
+    {
+    }
+
+    public RENitroCurveData(Json _node) : base(_node)
+    {
+    }
+
+    public int MinNitros { get => MinCount; set => MinCount = value; }
+
+    public int MaxNitros { get => MaxCount; set => MaxCount = value; }
+
+    protected override (string Min, string Max) CountKeys => ("MinNitro", "MaxNitro");
+}

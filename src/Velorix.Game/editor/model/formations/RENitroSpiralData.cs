@@ -1,0 +1,21 @@
+namespace Velorix.Game;
+
+/// <summary>A spiral of nitro pickups.</summary>
+public sealed class RENitroSpiralData : RESpiralData
+{
+    public RENitroSpiralData()
+    {
+    }
+
+    public RENitroSpiralData(RENitroSpiralData _toCopy) : base(_toCopy)
+    {
+    }
+
+    public RENitroSpiralData(Json _node) : base(_node)
+    {
+    }
+
+    public int NitroAmount { get => Amount; set => Amount = value; }
+
+    protected override string AmountKey => "NitroAmount";
+}

@@ -1,0 +1,11 @@
+namespace Velorix.Game;
+
+/// <summary>What a jump curve tells its views.</summary>
+public interface IRECurveView : IREFormationView
+{
+    void OnPositionChanged();
+
+    void OnJumpTypeChanged();
+
+    void OnFromCenterChanged();
+}
