@@ -1,7 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>. A hook that throws is logged and ends only itself.</summary>
-public abstract class Component
+public abstract class Component : IHasRect
 {
     private Node? node;
     private bool enabled = true;

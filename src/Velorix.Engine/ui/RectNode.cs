@@ -2,7 +2,7 @@ namespace Velorix.Engine;
 
 /// <summary>A node with a rectangle, placed by anchors within the rectangle of its parent.</summary>
 /// <remarks>Anchors, pivot, anchored position, size, offsets and local position are views of one state.</remarks>
-public sealed class RectNode : Node
+public sealed class RectNode : Node, IHasRect
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -90,6 +90,8 @@ public sealed class RectNode : Node
             base.LocalPosition = value;
         }
     }
+
+    RectNode IHasRect.RectNode => this;
 
     /// <summary>Local to screen, with depth dropped.</summary>
     internal Matrix3x2 FlatMatrix

@@ -17,16 +17,16 @@ public sealed class Toggle : Control
         set => Set(value, notify: true);
     }
 
-    /// <summary>A node that is active exactly while the toggle is on.</summary>
-    public Node? Mark
+    /// <summary>Nodes that are active exactly while the toggle is on.</summary>
+    public Node[] Marks
     {
         get;
         set
         {
             field = value;
-            value?.Active = isOn;
+            ShowMarks();
         }
-    }
+    } = [];
 
     public ToggleGroup? Group
     {
@@ -61,13 +61,19 @@ public sealed class Toggle : Control
             Group.Members.Add(this);
     }
 
+    private void ShowMarks()
+    {
+        foreach (var mark in Marks)
+            mark.Active = isOn;
+    }
+
     private void Set(bool on, bool notify)
     {
         if (isOn == on)
             return;
 
         isOn = on;
-        Mark?.Active = on;
+        ShowMarks();
         if (on)
             Group?.SwitchOffAllBut(this, notify);
         if (notify)

@@ -1,6 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>Puts the children in a row from the left or a column from the top. See also <see cref="LayoutItem"/>.</summary>
+/// <remarks>A child that fits its own width gives way when there is too little room, so that its text wraps or shrinks.</remarks>
 public sealed class StackLayout : ChildLayout
 {
     public Axis Direction { get; set; } = Axis.Vertical;
@@ -29,17 +30,22 @@ public sealed class StackLayout : ChildLayout
 
     private static float FlexOf(RectNode item) => item.Get<LayoutItem>()?.Flex ?? 0;
 
-    private (float Length, float Flex) Measure(List<RectNode> items)
+    private static bool GivesWay(RectNode item, Axis axis) =>
+        axis == Axis.Horizontal && item.Get<SizeFitter>() is { Enabled: true, FitsWidth: true };
+
+    private (float Length, float Flex, float Yielding) Measure(List<RectNode> items)
     {
         var length = Spacing * Math.Max(0, items.Count - 1);
-        var flex = 0f;
+        float flex = 0, yielding = 0;
         foreach (var item in items)
         {
+            var own = FlexOf(item) > 0 ? 0 : item.LengthAlong(Direction);
             flex += FlexOf(item);
-            length += FlexOf(item) > 0 ? 0 : item.LengthAlong(Direction);
+            length += own;
+            yielding += GivesWay(item, Direction) ? own : 0;
         }
 
-        return (length, flex);
+        return (length, flex, yielding);
     }
 
     private float Thickest(List<RectNode> items, Axis axis)
@@ -52,12 +58,14 @@ public sealed class StackLayout : ChildLayout
 
     private void ArrangeAlong(List<RectNode> items)
     {
-        var (used, flex) = Measure(items);
+        var (used, flex, yielding) = Measure(items);
+        var squeeze = yielding > 0 ? Maths.Clamp01((used - Room(Direction)) / yielding) : 0;
         var spare = flex > 0 ? MathF.Max(0, Room(Direction) - used) : 0;
-        var start = StartOf(Direction, used + spare);
+        var start = StartOf(Direction, used + spare - squeeze * yielding);
         foreach (var item in items)
         {
-            var length = FlexOf(item) > 0 ? spare * FlexOf(item) / flex : item.LengthAlong(Direction);
+            var own = item.LengthAlong(Direction) * (GivesWay(item, Direction) ? 1 - squeeze : 1);
+            var length = FlexOf(item) > 0 ? spare * FlexOf(item) / flex : own;
             item.PlaceInLayout(Direction, start, length);
             start += length + Spacing;
         }
@@ -68,6 +76,8 @@ public sealed class StackLayout : ChildLayout
         foreach (var item in items)
         {
             var length = SetsLength(item, axis) ? Room(axis) : item.LengthAlong(axis);
+            if (GivesWay(item, axis))
+                length = MathF.Min(length, Room(axis));
             item.PlaceInLayout(axis, StartOf(axis, length), length);
         }
     }

@@ -67,10 +67,12 @@ public class Image : Widget
 
     private void DrawSliced(ref CanvasPainter painter, Sprite sprite, in Rect area)
     {
-        var region = painter.RegionOf(sprite, sprite.Size * BorderScale);
         var (border, bleed) = (sprite.Border, sprite.Bleed);
-        var needed = Vector2.Max((border.Total - bleed.Total) * BorderScale, new Vector2(float.Epsilon));
-        var scale = BorderScale * Vector2.Min(Vector2.One, area.Size / needed);
+
+        // Borders that find no room shrink alike on both axes, so that corners keep their shape.
+        var room = area.Size / Vector2.Max(border.Total - bleed.Total, Vector2.One);
+        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var region = painter.RegionOf(sprite, sprite.Size * scale);
         var min = area.Min - bleed.Min * scale;
         var max = area.Max + bleed.Max * scale;
         ReadOnlySpan<Vector2> cuts = [min, min + border.Min * scale, max - border.Max * scale, max];

@@ -1,0 +1,97 @@
+namespace Velorix.Content;
+
+/// <summary>Changes the look or the sound of a piece. Every call returns the piece, so calls chain.</summary>
+public static class Styling
+{
+    private const float PulseSwell = 0.04f;
+    private const float FloatRise = 12;
+    private const float ShineWidth = 110;
+    private const float ShineAlpha = 0.4f;
+    private const float ShineInset = 14;
+
+    public static T Tinted<T>(this T widget, Color color) where T : Widget
+    {
+        widget.Color = color;
+        return widget;
+    }
+
+    /// <summary>For a name that a player or a server supplies: tags are not read, and it keeps to one line.</summary>
+    public static Label Plain(this Label label)
+    {
+        label.RichText = false;
+        return label.OneLine();
+    }
+
+    /// <summary>The text shrinks instead of wrapping.</summary>
+    public static Label OneLine(this Label label)
+    {
+        label.Wraps = false;
+        return label;
+    }
+
+    public static Label Capitals(this Label label)
+    {
+        label.Uppercase = true;
+        return label;
+    }
+
+    /// <summary>Scales the type, for the rare text that none of the styles suits.</summary>
+    public static Label Scaled(this Label label, float factor)
+    {
+        label.FontSize = MathF.Max(Theme.SmallestText, label.FontSize * factor);
+        return label;
+    }
+
+    /// <summary>Recolours a ribbon, tag or badge.</summary>
+    public static TextPiece In(this TextPiece piece, Tone tone)
+    {
+        piece.Back.Sprite = piece.Back.Sprite?.Name == nameof(Skins.Ribbon) ? Skins.Ribbon(tone) : Skins.Pill(tone);
+        piece.Label.Effects = TypeStyle.OutlineIn(tone.Edge);
+        return piece;
+    }
+
+    /// <summary>Recolours a popup's ribbon.</summary>
+    public static PopupPiece In(this PopupPiece popup, Tone tone)
+    {
+        popup.Ribbon.In(tone);
+        return popup;
+    }
+
+    public static T Sounding<T>(this T button, ButtonSounds.Sound sound) where T : IHasRect
+    {
+        button.RectNode.Require<ButtonSounds>().whichSound = sound;
+        return button;
+    }
+
+    /// <summary>For a button whose handler plays a sound of its own.</summary>
+    public static T Silent<T>(this T button) where T : IHasRect
+    {
+        button.RectNode.Get<ButtonSounds>()?.Remove();
+        return button;
+    }
+
+    /// <summary>A streak of light sweeps over the button now and then.</summary>
+    public static ButtonPiece Shining(this ButtonPiece button)
+    {
+        var streak = Kit.Shape(Skins.Shine, Color.White with { A = ShineAlpha }).Wide(ShineWidth).At(Align.Left);
+        streak.RectNode.Pivot = Align.Right;
+        streak.Having(new ButtonShine { transitionSeconds = 0.6f, delayBetweenShine = 2.2f });
+        button.Button.Image?.With(Kit.Layer(streak).Fill(ShineInset, 4, ShineInset, 4).Having(new Mask()));
+        return button;
+    }
+
+    /// <summary>The piece breathes, to draw the eye. Not for one that the game scales.</summary>
+    public static T Pulsing<T>(this T piece) where T : IHasRect => piece.Having(new IdleMotion { Swell = PulseSwell });
+
+    /// <summary>The piece wobbles in bursts, like a badge that wants attention.</summary>
+    public static T Shaking<T>(this T piece) where T : IHasRect =>
+        piece.Having(new ExclamationShaker { rotationSize = 12, rotationSpeed = 22, shakeTime = 0.4f });
+
+    /// <summary>The piece turns steadily clockwise.</summary>
+    public static T Spinning<T>(this T piece, float degreesPerSecond) where T : IHasRect =>
+        piece.Having(new IdleMotion { DegreesPerSecond = -degreesPerSecond });
+
+    /// <summary>A box of the piece's size, in which the piece floats gently up and down.</summary>
+    public static RectNode Floating(this IHasRect piece) =>
+        Kit.Box(piece.RectNode.Width, piece.RectNode.Height, piece.Having(new IdleMotion { Rise = FloatRise }));
+}
