@@ -17,7 +17,7 @@ public sealed class SmartTexture(string texturePath = "")
 
     public Texture? LoadTexture()
     {
-        var variant = SaveData.Quality == 0 ? Assets.Load<Texture>(m_TexturePath + SDSuffix) : null;
+        var variant = SaveData.Quality == SaveData.QualitySetting.Potato ? Assets.Load<Texture>(m_TexturePath + SDSuffix) : null;
         SizeMultiplier = variant is null ? 1 : VariantMultiplier;
         return m_BaseTex = variant ?? Assets.Load<Texture>(m_TexturePath);
     }

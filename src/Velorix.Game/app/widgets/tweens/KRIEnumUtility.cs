@@ -91,7 +91,7 @@ public sealed class KRIEnumUtility : Component
 
     private void Run(Node target, float duration, Action<float> write, bool checkPotato = true, Action? callback = null)
     {
-        if (checkPotato && duration < 0) // PENDING: GameData.IsDeviceAPotato
+        if (checkPotato && GameData.IsDeviceAPotato)
         {
             write(1);
             callback?.Invoke();
