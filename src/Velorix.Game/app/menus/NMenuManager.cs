@@ -1,17 +1,171 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class NMenuManager : Component
+/// <summary>Owns the stack of menus in the main scene. Every change of screen goes through it.</summary>
+public sealed partial class NMenuManager : Component
 {
+    /// <summary>Game services cannot be used at this system level or below.</summary>
+    private const int LastApiLevelWithoutGameServices = 22;
+
+    public required LowPassFilter lowPassFilter;
+    public required Image runStartFade;
+    public required RectNode uiCanvasRect;
+    public required RectNode uiOverlayCanvasRect;
+    public required MenuOrderSorter cameraCanvasSorter;
+    public required MenuOrderSorter overlayCanvasSorter;
+    public required Node uiCanvasCamera;
+    public required Node fpsPanel;
+    public required Node preloaderPanel;
+
+    /// <summary>The menu shown last. Popping without showing the next leaves the popped one current.</summary>
+    public IMenu? currentMenu;
+
+    private bool paused;
+    private bool shownMainMenu;
+    private bool shownTransPanelThroughFocus;
+
+    public enum PurchaseResult
+    {
+        HasEnoughGold,
+        HasEnoughGems,
+        NoCurrency,
+    }
+
     public static NMenuManager Instance { get; private set; } = null!;
-    public void HideMenuTopOfStack(bool _pop) { }
-    public void StackMysteryCardMenu(bool _show) { }
-    public void DisplayMenuMysteryCard() { }
-    public void DisplayMenuMysteryCardPopup(bool _hidePreviousMenu) { }
-    public void DisplayCharacterUnlock(int _id, bool _isBike) { }
-    public void DisplayCharacterSelect(int _charID) { }
-    public void PopMenu(bool _showNextMenu = true) { }
-    public void ClearToMainMenu(bool _showMainMenu) { }
-    public void PlayGame() { }
-    public void EndGame() { }
+
+    /// <summary>The top is the menu in front. The same menu may stand in it more than once.</summary>
+    public Stack<IMenu> MenuStack { get; } = [];
+
+    /// <summary>The top of the stack, if there is one.</summary>
+    public IMenu? TopMenu => MenuStack.TryPeek(out var top) ? top : null;
+
+    /// <summary>Whether an advert, the fade into a run or the transition cover stands between the player and the menus.</summary>
+    public bool IsCovered => CrossSceneObjects.Instance.advertBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
+
+    private static MenuTransitionPanel Cover => MenuTransitionPanel.Instance;
+
+    public PurchaseResult CanSpendAmountAndPurchase(int _moneyVal)
+    {
+        if (SaveData.Coins < _moneyVal)
+            return PurchaseResult.NoCurrency;
+        SaveData.SubtractCoins(_moneyVal);
+        GameAudioController.Instance.PlayShopUpgrade();
+        return PurchaseResult.HasEnoughGold;
+    }
+
+    public PurchaseResult CanSpendGemAmountAndPurchase(int _gemVal)
+    {
+        if (SaveData.Gems < _gemVal)
+            return PurchaseResult.NoCurrency;
+        SaveData.SubtractGems(_gemVal);
+        GameAudioController.Instance.PlayShopUpgrade();
+        return PurchaseResult.HasEnoughGems;
+    }
+
+    public void QuitGame()
+    {
+        App.Quit();
+        DisplayMainMenu();
+    }
+
+    /// <summary>Whether losing focus may open the pause menu. A race cannot be paused, and is abandoned instead.</summary>
+    public bool ShouldFocusPause()
+    {
+        if (IsPauseBarred || menuPlay.BoostWindowsOpen)
+            return false;
+        if (GameModeManager.CurrentMode is not RacingMode race)
+            return true;
+        race.AbortRun();
+        return false;
+    }
+
+    public void ResumeGame()
+    {
+        if (!GameData.IsPaused)
+            return;
+        PopMenu();
+        SetPlayResumeCountdown();
+    }
+
+    public void SetPlayResumeCountdown()
+    {
+        if (GameModeManager.CurrentModeType == GameMode.LevelEvent)
+            levelEventHudMenu.StartRoutine(levelEventHudMenu.WaitForPauseResume());
+        else
+            menuPlay.StartRoutine(menuPlay.WaitForPauseResume());
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        RunScreens.Current = this;
+        DrawingSettings.DetectDimensions();
+        DravEnvironmentManager.Initialise();
+    }
+
+    protected override void OnDestroyed() => RunScreens.Current = null;
+
+    protected override void OnStart()
+    {
+        if (Platform.Facts.ApiLevel <= LastApiLevelWithoutGameServices)
+            SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.DoNotUse;
+        QualityManager.Instance.InitialiseSettings();
+
+        MemoryMatchLeaderboardData.Instance.SetUpEventData();
+        DownhillLeaderboardData.Instance.SetUpEventData();
+        MemoryMatchLeaderboardData.Instance.LoadLatestEventData();
+        DownhillLeaderboardData.Instance.LoadLatestEventData();
+
+        LoadGameData();
+        DisplayMainMenu();
+    }
+
+    protected override void OnFrame()
+    {
+        // The message box is asked last, because asking it answers it.
+        if (Input.BackPressed && TopMenu is { } top && !IsCovered && !KRMsgBox.TryHideMessageBox())
+            top.OnBackButtonPressed();
+        currentMenu?.OnUpdate();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (GameModeManager.CurrentModeType == GameMode.OnboardingBase)
+            return;
+
+        currentMenu?.OnFocus(focused);
+        if (focused)
+            OnFocusGained();
+        else
+            OnFocusLost();
+    }
+
+    private bool IsPauseBarred => KRMsgBox.IsShowingDialog() || menuNotEnoughCoins.IsPanelShowing() || menuResurrection.IsPanelShowing();
+
+    private void OnFocusGained()
+    {
+        if (shownTransPanelThroughFocus)
+            Cover.Hide();
+        shownTransPanelThroughFocus = false;
+
+        // Not left to the cover: focus can be lost again, in a resumed run, before the cover has gone.
+        paused = false;
+    }
+
+    private void OnFocusLost()
+    {
+        SaveData.SaveAll();
+
+        // A cover that is up for a load is lowered by that load, whose queued step must not be replaced.
+        if (!Cover.IsPanelShowing())
+        {
+            Cover.ShowInstant();
+            shownTransPanelThroughFocus = true;
+        }
+
+        if (GameData.GameState == GameState.Playing && !paused && GamePlayer.Instance.createdPlayerModels && ShouldFocusPause())
+        {
+            paused = true;
+            DisplayPauseMenu();
+        }
+    }
 }

@@ -1,0 +1,8 @@
+namespace Velorix.Game;
+
+public enum AssetLoadingStage
+{
+    NotLoaded,
+    Loading,
+    Loaded,
+}

@@ -1,0 +1,78 @@
+namespace Velorix.Game;
+
+// The reward box, whose Get button flies the prize into the header.
+public sealed partial class KRMsgBox
+{
+    private const float FlightTime = 0.5f;
+    private const float PulseTime = 0.5f;
+    private const float PulseScale = 1.5f;
+
+    public required Node rewardParent;
+    public required Node rewardStarburst;
+    public required Node headerHolder;
+    public required Image rewardImage;
+    public required Image headerImage;
+    public required Label rewardText;
+    public required Sprite coinsSprite;
+    public required Sprite gemsSprite;
+    public required Sprite helmetSprite;
+    public required Sprite bonusBlastSprite;
+    public required Sprite superBoostSprite;
+
+    private bool isCollecting;
+
+    /// <summary>Shows a reward as soon as no message is queued, in place of any box that is open.</summary>
+    public static void ShowReward(Sprite? _rewardSprite, float _rewardAmount, KRMsgBoxHandler? _callback = null) =>
+        Instance.StartRoutine(Instance.IShowReward(_rewardSprite, _rewardAmount, _callback));
+
+    private IEnumerator IShowReward(Sprite? sprite, float amount, KRMsgBoxHandler? callback)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => messageBoxQueue.Count == 0 && !isCollecting);
+
+        rewardImage.Node.Active = rewardText.Node.Active = rewardStarburst.Active = true;
+        rewardImage.Sprite = headerImage.Sprite = sprite;
+        rewardText.Text = $"x{amount}";
+        Open(new KRMsgBoxMessage("", "", KRMsgBoxType.Get, callback), asReward: true);
+    }
+
+    private void OnGetClicked()
+    {
+        if (!isCollecting)
+            StartRoutine(IAnimateGetClick());
+    }
+
+    private IEnumerator IAnimateGetClick()
+    {
+        isCollecting = true;
+        buttonGet.Node.Active = rewardText.Node.Active = rewardStarburst.Active = false;
+        var flying = rewardImage.Node.Spawn(rewardImage.Node.Parent);
+        rewardImage.Node.Active = false;
+
+        var (start, end) = (flying.LocalPosition, headerHolder.LocalPosition);
+        yield return Tween.Over(FlightTime, t =>
+        {
+            flying.LocalPosition = SwingBetween(start, end, t);
+            flying.LocalScale = new Vector3(1 - t);
+        });
+        flying.Destroy();
+
+        if (rewardImage.Sprite == coinsSprite)
+            GameAudioController.Instance.PlayCoinPickUp();
+        else
+            GameAudioController.Instance.PlayGemPickUp();
+
+        yield return Tween.Over(PulseTime, t => headerImage.Node.LocalScale = new Vector3(Maths.Blend(PulseScale, 1, MathF.Abs(2 * t - 1))));
+        isCollecting = false;
+        FinishMsgDialog(KRMsgBoxResponse.Ok);
+    }
+
+    /// <summary>The spherical blend: the direction turns about the parent's origin while the distance changes evenly.</summary>
+    private static Vector3 SwingBetween(Vector3 start, Vector3 end, float t)
+    {
+        if (start == Vector3.Zero || end == Vector3.Zero)
+            return Vector3.Lerp(start, end, t);
+        var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.Between(start, end), t);
+        return turn.Rotate(start.Normalized) * float.Lerp(start.Length(), end.Length(), t);
+    }
+}

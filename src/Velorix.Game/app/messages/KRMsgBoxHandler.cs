@@ -1,0 +1,3 @@
+namespace Velorix.Game;
+
+public delegate void KRMsgBoxHandler(KRMsgBoxResponse _response);
