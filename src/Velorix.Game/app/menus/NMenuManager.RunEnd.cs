@@ -98,7 +98,7 @@ public sealed partial class NMenuManager
     {
         var isLevelEvent = GameModeManager.CurrentModeType == GameMode.LevelEvent;
         StackMenu(isLevelEvent ? levelEventCompleteMenu : missionsMapMenu, _show: false);
-        missionsMenu.bottomNavSetup = MenuMissions.BottomNavSetup.Claim;
+        missionsMenu.bottomNavSetup = MenuMissions.MissionBottomNavigation.Claim;
         StackMenu(missionsMenu, _show: false);
         if (!isLevelEvent)
             StackMenu(menuEndOfLevel, _show: false);

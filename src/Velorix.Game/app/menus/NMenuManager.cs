@@ -70,7 +70,7 @@ public sealed partial class NMenuManager : Component
     /// <summary>Whether losing focus may open the pause menu. A race cannot be paused, and is abandoned instead.</summary>
     public bool ShouldFocusPause()
     {
-        if (IsPauseBarred || menuPlay.BoostWindowsOpen)
+        if (IsPauseBarred || menuPlay.BoostWindowsOpen())
             return false;
         if (GameModeManager.CurrentMode is not RacingMode race)
             return true;

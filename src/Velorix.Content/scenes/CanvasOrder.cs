@@ -1,0 +1,10 @@
+namespace Velorix.Content;
+
+/// <summary>The game's canvases, from back to front.</summary>
+internal static class CanvasOrder
+{
+    public const int ModelMenus = 10;
+    public const int Menus = 20;
+    public const int BarsAndCovers = 30;
+    public const int AcrossScenes = 40;
+}

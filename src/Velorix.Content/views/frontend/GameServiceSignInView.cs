@@ -1,0 +1,7 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Content;
+
+internal static class GameServiceSignInView
+{
+    public static MenuGameServiceSignIn Build() => UnbuiltView.InScene(new MenuGameServiceSignIn());
+}

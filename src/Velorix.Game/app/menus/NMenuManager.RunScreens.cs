@@ -1,0 +1,76 @@
+namespace Velorix.Game;
+
+// What the run asks of its screens, nearly all of it relayed to the head-up display.
+public sealed partial class NMenuManager : IRunScreens
+{
+    public bool BothBuyWindowsOpen => menuPlay.BothBuyWindowsOpen;
+
+    public float StuntCameraBlend => menuPlay.StuntCameraBlend;
+
+    public void DestroyMenuCharacter() => menuMain2.DestroyMenuCharacter();
+
+    public void ShowMessage(string _title, string _message) => KRMsgBox.Show(_title, _message);
+
+    public void OnDeathOccurred() => menuPlay.HidePauseButton();
+
+    public void ResetPlay() => menuPlay.Reset();
+
+    public void OnHideStartingConsumables() => menuPlay.ShowPause();
+
+    public void UpdateGliderDisplay(PlayerState _currentState, float _timeRemaining) =>
+        menuPlay.UpdateGliderDisplay(_currentState, _timeRemaining);
+
+    public void TapGlider(PlayerState _currentState) => menuPlay.TapGlider(_currentState);
+
+    public void ShowGliderDisplay() => menuPlay.ShowGliderMeter();
+
+    public void HideGliderMeter() => menuPlay.HideGliderMeter();
+
+    public void ShowTapGlider() => menuPlay.ShowHillTutorial();
+
+    public void HideTapGlider() => menuPlay.HideHillTutorial();
+
+    public void ShowTiltGlider() => menuPlay.ShowGliderTutorial();
+
+    public void HiderTiltGlider() => menuPlay.HideGliderTutorial();
+
+    public void ShowDeathRocketTilt() => menuPlay.ShowDeathRocketTilt();
+
+    public void HideDeathRocketTilt() => menuPlay.HideDeathRocketTilt();
+
+    public void OnPowerupPickup(PowerUpType _type, Vector3 _powerupWorldPos) =>
+        menuPlay.OnPowerupPickup(_type, _powerupWorldPos);
+
+    public void StartHelmetTimer(float _duration) => menuPlay.StartHelmetTimer(_duration);
+
+    public void StopHelmetTimer() => menuPlay.StopHelmetTimer();
+
+    public void SetTutorialHelmets(int _amount) => menuPlay.SetTutorialHelmets(_amount);
+
+    public void UpdateMonthlyEventWindow() => menuPlay.UpdateMonthlyEventWindow();
+
+    public void SendNotification(string _title, string _message, NotifSpriteType _spriteType) =>
+        menuPlay.ShowNotification(_title, _message, _spriteType);
+
+    public void SendLetterNotification() => menuPlay.DisplayLetterNotification();
+
+    public void StartLeaderboardRun() => menuPlay.StartLeaderboardRun();
+
+    public void UpdateOwnLeaderboardScore() => menuPlay.UpdateOwnLeaderboardScore();
+
+    public void ShowStuntPanel() => menuPlay.ShowStuntPanel();
+
+    public void HideStuntPanel() => menuPlay.HideStuntPanel();
+
+    public void ShowStuntFinishedPanel() => menuPlay.ShowStuntFinishedPanel();
+
+    public void StuntJumpStarted() => menuPlay.StuntJumpStarted();
+
+    public void StuntSwiped(Swipe.SwipeDirection _swipeDir) => menuPlay.StuntSwiped(_swipeDir);
+
+    public void UpdateStuntMultiplierText() => menuPlay.UpdateStuntMultiplierText();
+
+    public void StuntJumpFinished(bool _successful) => menuPlay.StuntJumpFinished(_successful);
+
+    public void ResetStuntCameraFov() => menuPlay.ResetStuntCameraFov();
+}

@@ -1,0 +1,11 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class MenuLevelEventHUD : IMenu
+{
+    public IEnumerator WaitForPauseResume() => Wait.Until(() => true);
+
+    public void SetUpProgressStars()
+    {
+    }
+}

@@ -1,0 +1,4 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class DailyEventPopupReference : IMenuReference;

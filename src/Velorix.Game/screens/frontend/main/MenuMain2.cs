@@ -1,0 +1,9 @@
+// PENDING: declared ahead of its implementation.
+namespace Velorix.Game;
+
+public sealed class MenuMain2 : IMenu
+{
+    public void DestroyMenuCharacter()
+    {
+    }
+}
