@@ -31,13 +31,13 @@ public sealed class NavigationBar : Component
 
     public void OnClickClose()
     {
-        GameAudioController.Instance.PlayBackUIClick();
+        GameAudioController.PlayBackUIClick();
         (barMenu as INavigationBarClose)?.OnClickCloseButton();
     }
 
     public void OnClickPlay()
     {
-        GameAudioController.Instance.PlayStandardUIClick();
+        GameAudioController.PlayStandardUIClick();
         (barMenu as INavigationBarPlay)?.OnClickPlayButton();
     }
 
@@ -94,7 +94,7 @@ public sealed class NavigationBar : Component
 
     private void SelectTab(Button? button, StateMachine? animator)
     {
-        GameAudioController.Instance.PlayStandardUIClick();
+        GameAudioController.PlayStandardUIClick();
         ChangeCurrentButton(button, animator);
     }
 

@@ -73,7 +73,7 @@ public sealed class RewardBurst : Component
     {
         if (_icon.LocalScale.X >= PulsingScale)
             yield break;
-        GameAudioController.Instance.PlayCoinPickUp();
+        GameAudioController.PlayCoinPickUp();
         yield return Tween.Over(PulseTime, t => _icon.LocalScale = new Vector3(Maths.Blend(_size, 1, t)));
     }
 

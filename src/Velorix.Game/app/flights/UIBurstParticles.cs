@@ -56,7 +56,7 @@ public sealed partial class UIBurstParticles : Component
     {
         var flight = CreateFlight();
         if (playParticleSound)
-            GameAudioController.Instance.PlayBurstParticles();
+            GameAudioController.PlayBurstParticles();
 
         yield return Tween.Over(burstTime, t => flight.ForEach(particle => particle.Burst(t)), realTime: !useScaledDelta);
         if (afterBurstWaitTime > 0)

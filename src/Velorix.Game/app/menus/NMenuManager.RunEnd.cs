@@ -112,7 +112,7 @@ public sealed partial class NMenuManager
             StackMenu(dailyWordMenu, _show: false);
         }
 
-        if (AwardManager.Instance.HasUnclaimedAward())
+        if (AwardManager.Instance.HasUnclaimedAward)
         {
             awardsMenu.isEndOfLevelFlow = true;
             StackMenu(awardsMenu, _show: false);

@@ -6,9 +6,9 @@ public sealed partial class NMenuManager
     {
         lowPassFilter.Enabled = _menu.requiresAudioFilter;
         if (_menu.shouldPlayMusic)
-            GameAudioController.Instance.ResumeMusic();
+            GameAudioController.ResumeMusic();
         else
-            GameAudioController.Instance.PauseMusic();
+            GameAudioController.PauseMusic();
         currentMenu = _menu;
         _menu.Show(_animate);
     }

@@ -48,7 +48,7 @@ public sealed partial class NMenuManager : Component
         if (SaveData.Coins < _moneyVal)
             return PurchaseResult.NoCurrency;
         SaveData.SubtractCoins(_moneyVal);
-        GameAudioController.Instance.PlayShopUpgrade();
+        GameAudioController.PlayShopUpgrade();
         return PurchaseResult.HasEnoughGold;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class NMenuManager : Component
         if (SaveData.Gems < _gemVal)
             return PurchaseResult.NoCurrency;
         SaveData.SubtractGems(_gemVal);
-        GameAudioController.Instance.PlayShopUpgrade();
+        GameAudioController.PlayShopUpgrade();
         return PurchaseResult.HasEnoughGems;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class NMenuManager : Component
         Instance = this;
         RunScreens.Current = this;
         DrawingSettings.DetectDimensions();
-        DravEnvironmentManager.Initialise();
+        DravEnvironmentManager.Instance.Initialise();
     }
 
     protected override void OnDestroyed() => RunScreens.Current = null;

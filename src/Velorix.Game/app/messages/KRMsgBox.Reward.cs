@@ -58,9 +58,9 @@ public sealed partial class KRMsgBox
         flying.Destroy();
 
         if (rewardImage.Sprite == coinsSprite)
-            GameAudioController.Instance.PlayCoinPickUp();
+            GameAudioController.PlayCoinPickUp();
         else
-            GameAudioController.Instance.PlayGemPickUp();
+            GameAudioController.PlayGemPickUp();
 
         yield return Tween.Over(PulseTime, t => headerImage.Node.LocalScale = new Vector3(Maths.Blend(PulseScale, 1, MathF.Abs(2 * t - 1))));
         isCollecting = false;

@@ -120,7 +120,7 @@ public sealed partial class KRMsgBox : Component
 
     private void FinishMsgDialog(KRMsgBoxResponse _response)
     {
-        GameAudioController.Instance.PlayMenuForward();
+        GameAudioController.PlayMenuForward();
         if (currentMessage?.callBack is { } callBack)
             Log.Guard(callBack.Invoke, _response);
 

@@ -1,0 +1,22 @@
+namespace Velorix.Content;
+
+/// <summary>The street, the run and every menu.</summary>
+internal static class MainScene
+{
+    public static IReadOnlyList<Node> Build()
+    {
+        var run = RunScene.Build();
+        var camera = run.GetBelow<GameModeManager>()!.mainCam;
+        var audio = AudioRig.Build();
+
+        var managers = new Node("Managers");
+        managers.Add(new ActionResetter { CreationOrder = CreationOrders.ListenerReset });
+        managers.Add(new CharacterData { CreationOrder = CreationOrders.Catalogues });
+        managers.Add(new BikeData { CreationOrder = CreationOrders.Catalogues });
+        managers.Add(SpriteCatalogue.Build());
+        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(new Node("Sky")), cameras = [camera] }); // PENDING: Sky.Build()
+        managers.Add(new NotificationsManager());
+
+        return [managers, audio, RuleManagers.Build(), TrackScene.Build(), run, .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!)];
+    }
+}
