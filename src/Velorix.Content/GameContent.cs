@@ -7,6 +7,9 @@ public static class GameContent
 
     public static void Register()
     {
+        Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
+        Scenes.Register(SceneNames.Main, MainScene.Build);
+        MenuTable.RegisterViews();
         RegisterDataFiles();
         Sounds.Register();
         RivalData.Register();

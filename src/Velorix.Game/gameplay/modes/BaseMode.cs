@@ -3,7 +3,7 @@ namespace Velorix.Game;
 /// <summary>The endless run.</summary>
 public sealed class BaseMode : GameModeBase
 {
-    private static readonly Vector2 worldBend = new(-0.7f, -0.5f);
+    public static readonly Vector2 WorldBend = new(-0.7f, -0.5f);
 
     public override GameMode ModeType => GameMode.Base;
 
@@ -13,7 +13,7 @@ public sealed class BaseMode : GameModeBase
 
     public override bool SwitchToThisMode()
     {
-        Atmosphere.Bend = worldBend;
+        Atmosphere.Bend = WorldBend;
         GameData.CurrentSubTheme = enCellSubTheme.Default;
         CellManager.Instance.RecreateCells();
         GameAudioController.PlayAmbientStreet();
