@@ -15,6 +15,8 @@ public static class GameContent
         RivalData.Register();
         Art.Register();
         Effects.Register();
+        Sky.ApplyDaylight();
+        EnvironmentModels.Register();
         StandInModels.Register();
     }
 

@@ -8,8 +8,6 @@ internal static class StandInModels
     {
         foreach (var (type, path) in BodwynRunObstacles.AllModels)
             Fill(path, () => Obstacle(type));
-        foreach (var record in DravEnvironmentManager.Instance.AssetData)
-            Fill(record.path, Road);
         foreach (var path in PickupModels.Powerups.Values.Concat([PickupModels.Nitro, PickupModels.Letter, PickupModels.EventToken]))
             Fill(path, () => Pickup(new PowerupFloatEffect(), mesh => mesh.Sphere(Vector3.Zero, 0.4f, Palette.Magenta)));
         Fill(PickupModels.Coin, () => Pickup(new CoinSpin(), mesh => mesh.Cylinder(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.27f, Palette.Gold)));
@@ -46,15 +44,6 @@ internal static class StandInModels
         ObstacleForm.Deck => Palette.Orange,
         _ => Palette.Blue,
     };
-
-    private static Node Road()
-    {
-        var mesh = new MeshBuilder { SliceLength = 5 };
-        mesh.Patch(Vector3.Zero, 6, KRTile.Length, Palette.Asphalt);
-        var root = mesh.ToNode("Road");
-        root.AddBox("Floor", new Vector3(0, -0.5f, 0), new Vector3(12, 1, KRTile.Length + 0.1f), Layers.Walkable);
-        return root;
-    }
 
     private static Node Pickup(Component motion, Action<MeshBuilder> draw)
     {

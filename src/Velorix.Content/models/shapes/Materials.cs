@@ -18,6 +18,15 @@ public static class Materials
     /// <summary>Shadows, glass and haze: unlit, and as see-through as the vertex alpha.</summary>
     public static Material Veil { get; } = new() { Lit = false, Blend = BlendMode.Alpha };
 
+    /// <summary>The sun's shadows, painted on the ground.</summary>
+    public static Material GroundShadow { get; } = new() { Lit = false, Blend = BlendMode.Alpha, OnGround = true, TwoSided = true };
+
+    public static Material Water { get; } = new() { Lit = false, Shimmer = 0.1f };
+
+    public static Material Lava { get; } = new() { Lit = false, Shimmer = 0.22f };
+
+    public static Material Sky { get; } = new() { Lit = false, Fogged = false, Bends = false };
+
     /// <summary>Halos and beams of light, which brighten what is behind them.</summary>
     public static Material Halo { get; } = new() { Lit = false, Blend = BlendMode.Additive, TwoSided = true };
 }

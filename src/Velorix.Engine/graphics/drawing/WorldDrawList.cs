@@ -64,6 +64,15 @@ public sealed class WorldDrawList
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
     }
 
+    /// <summary>Adds a mesh around the eye, after all else that is solid, so that only the pixels left over are painted.</summary>
+    internal void AddBackdrop(Mesh mesh, Material material, float radius)
+    {
+        var copy = new MeshCopy(
+            Vector3.Right * radius, Vector3.Up * radius, Vector3.Forward * radius, Vector3.Zero, Color.White.Packed);
+        placings.Add(new Placing(mesh, material, Mirrored: false, copy, (float)RankGap));
+        placingKeys.Add(long.MaxValue);
+    }
+
     /// <summary>Adds a quad that shows the whole texture, drawn with the material of the next <see cref="CloseQuads"/>.</summary>
     internal void AddQuad(in QuadEdge top, in QuadEdge bottom) => quadVertices.AddRange(
         Corner(top, -1, new Vector2(0, 0)),

@@ -1,0 +1,85 @@
+namespace Velorix.Content;
+
+/// <summary>One environment model in the making: its meshes, its colliders and the dice that vary its dressing.</summary>
+internal sealed partial class Tile(int seed, int variant)
+{
+    /// <summary>Half the width of the three lanes with their margins. Nothing may stand nearer the middle.</summary>
+    public const float RoadEdge = 2.35f;
+
+    public const float LaneWidth = 1.5f;
+
+    /// <summary>How far the land reaches to each side: past the edge of the widest view, from a glider.</summary>
+    public const float Reach = 45;
+
+    public const float Left = -1;
+    public const float Right = 1;
+
+    private const float Slice = 5;
+
+    public static readonly float[] BothSides = [Left, Right];
+    public static readonly float[] Lanes = [-LaneWidth, 0, LaneWidth];
+
+    private readonly Random dice = new(seed);
+    private readonly Dictionary<Array, int> dealt = [];
+    private readonly MeshBuilder shadows = new() { SliceLength = Slice };
+
+    public Node Root { get; } = new($"Variant {variant}");
+
+    /// <summary>Which of the looks of one path this is, counted from 0.</summary>
+    public int Variant => variant;
+
+    /// <summary>The ridden surface and what is painted on it.</summary>
+    public MeshBuilder Road { get; } = new() { SliceLength = Slice };
+
+    public MeshBuilder Scenery { get; } = new() { SliceLength = Slice, Smooth = false };
+
+    public MeshBuilder Water { get; } = new() { SliceLength = Slice };
+
+    public MeshBuilder Lava { get; } = new() { SliceLength = Slice };
+
+    /// <summary>Keeps the snow off.</summary>
+    public bool Indoors { get; set; }
+
+    /// <summary>How far the ground falls for each unit of z.</summary>
+    public float Slope { get; set; }
+
+    public float HeightAt(float z) => -Slope * (z - Stretch.Whole.From);
+
+    /// <summary>A frame on the ground beside the road, in which +x leads away from the road on either side.</summary>
+    public MeshBuilder.Scope Beside(float side, float x, float z, float y = 0, float scale = 1) =>
+        Scenery.At(new Vector3(side * x, HeightAt(z) + y, z), scale: new Vector3(side, 1, 1) * scale);
+
+    /// <summary>A frame that tilts a level surface to the slope of the tile.</summary>
+    public MeshBuilder.Scope OnSlope(MeshBuilder mesh) => mesh.Within(Matrix4x4.Identity with { M32 = -Slope, M42 = HeightAt(0) });
+
+    public float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
+
+    public bool Chance(float share) => dice.NextSingle() < share;
+
+    /// <summary>The next of the choices in turn, from a random start, so that neighbours never match.</summary>
+    public T Deal<T>(T[] choices)
+    {
+        var next = dealt.TryGetValue(choices, out var last) ? (last + 1) % choices.Length : dice.Next(choices.Length);
+        dealt[choices] = next;
+        return choices[next];
+    }
+
+    public Node Finish()
+    {
+        if (!hasFloor)
+            Floor(Stretch.Whole);
+
+        AddIfUsed("Road", Road, Indoors ? Materials.Solid : Materials.Road);
+        AddIfUsed("Scenery", Scenery, Indoors ? Materials.Solid : Materials.Scenery);
+        AddIfUsed("Shadows", shadows, Materials.GroundShadow);
+        AddIfUsed("Water", Water, Materials.Water);
+        AddIfUsed("Lava", Lava, Materials.Lava);
+        return Root;
+    }
+
+    private void AddIfUsed(string name, MeshBuilder mesh, Material material)
+    {
+        if (mesh.TriangleCount > 0)
+            Root.AddMesh(name, mesh, material);
+    }
+}
