@@ -33,6 +33,7 @@ public sealed class VirtualPhone : IDisposable
 
         Describe(Platform.Facts, dataDirectory, options.InHouse);
         Install(settings, options.Link);
+        Root.AddChild(PhoneOverlay.Build(this));
         App.Suspending += FlushLogs;
     }
 

@@ -38,11 +38,19 @@ public static class Input
     /// <summary>Set by a text field while it has the keyboard; the host then sends text instead of gestures.</summary>
     public static bool WantsText { get; set; }
 
+    /// <summary>Set while something stands in front of the game, which then sees no gesture and no back key.</summary>
+    public static bool IsCaptured { get; set; }
+
+    /// <summary>The back key, for whoever has captured the input.</summary>
+    public static bool CapturedBackPressed { get; private set; }
+
     internal static void BeginFrame()
     {
         ReadPointer();
-        Gesture = InputFeed.Gestures.TryDequeue(out var gesture) ? gesture : Gesture.None;
-        BackPressed = InputFeed.TakeBackPress();
+        Gesture = InputFeed.Gestures.TryDequeue(out var gesture) && !IsCaptured ? gesture : Gesture.None;
+        var back = InputFeed.TakeBackPress();
+        BackPressed = back && !IsCaptured;
+        CapturedBackPressed = back && IsCaptured;
         Wheel = InputFeed.TakeWheel();
         TypedText = InputFeed.TakeText();
         Tilt = Maths.Approach(Tilt, WantedLean() * FullTilt, TiltPerSecond * Time.RealDelta);
