@@ -1,7 +1,9 @@
 namespace Velorix.Device;
 
 /// <summary>Addresses and tokens, from the environment or else from <c>settings.json</c> in the data folder.</summary>
-/// <remarks>The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on. With none set, nothing leaves the machine.</remarks>
+/// <remarks>
+/// The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on. With none set, nothing leaves the machine.
+/// </remarks>
 internal sealed class DeviceSettings(string dataDirectory)
 {
     private readonly Json file = JsonFile.ReadObject(Path.Combine(dataDirectory, "settings.json"));

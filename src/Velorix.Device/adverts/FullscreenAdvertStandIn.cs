@@ -54,9 +54,10 @@ public sealed class FullscreenAdvertStandIn(AdvertStandIn service, FaultSwitches
         if (service.Showing == this)
             return;
 
-        if (!wasReady || service.Showing is not null || Faults.Strikes(Fault.AdvertShow))
+        var simulated = LoadFailed || Faults.Strikes(Fault.AdvertShow);
+        if (simulated || !wasReady || service.Showing is not null)
         {
-            FailedToShow?.Invoke(InternalError, FaultSwitches.Reason);
+            FailedToShow?.Invoke(InternalError, simulated ? FaultSwitches.Reason : "The advert is not ready");
             Reload();
             return;
         }

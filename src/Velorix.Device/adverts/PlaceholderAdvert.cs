@@ -17,6 +17,8 @@ public abstract class PlaceholderAdvert(FaultSwitches faults) : IAdvert
 
     protected bool IsLoaded { get; set; }
 
+    protected bool LoadFailed { get; private set; }
+
     protected FaultSwitches Faults => faults;
 
     public void Load(string unitKey)
@@ -29,7 +31,8 @@ public abstract class PlaceholderAdvert(FaultSwitches faults) : IAdvert
 
     protected void Reload() => MainThread.Post(() =>
     {
-        IsLoaded = !faults.Strikes(Fault.AdvertLoad);
+        LoadFailed = faults.Strikes(Fault.AdvertLoad);
+        IsLoaded = !LoadFailed;
         if (IsLoaded)
             Loaded?.Invoke();
         else

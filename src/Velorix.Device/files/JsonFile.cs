@@ -3,7 +3,7 @@ namespace Velorix.Device;
 /// <summary>Reads the JSON files that a player or a developer may have edited by hand.</summary>
 internal static class JsonFile
 {
-    /// <summary>The file's object. A file that is absent gives a missing value; so does a bad one, which is named in the log.</summary>
+    /// <summary>The file's object; a missing value if the file is absent or bad. A bad one is named in the log.</summary>
     public static Json ReadObject(string path)
     {
         if (!File.Exists(path))

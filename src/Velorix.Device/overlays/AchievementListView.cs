@@ -50,9 +50,11 @@ internal static class AchievementListView
         var isEarned = profile.IsEarned(achievement);
         var description = Descriptions.GetValueOrDefault((AchievementType)achievement.type, "Not available in this version");
         var medal = Kit.Picture(CanBeEarned(achievement) ? Art.Achievement : Art.Lock);
-        medal.Greyscale = !isEarned;
+        medal.Greyscale = isEarned ? 0 : 1;
 
-        var lines = Kit.Lines(Kit.Subheading(achievement.name).OneLine(), Kit.Caption(string.Format(description, achievement.goal)));
+        var lines = Kit.Lines(
+            Kit.Subheading(achievement.name).OneLine(),
+            Kit.Caption(string.Format(description, achievement.goal)));
         if (achievement.incremental && !isEarned && CanBeEarned(achievement))
             lines.With(ProgressBar(profile.ProgressOf(achievement), achievement.goal));
 

@@ -30,10 +30,12 @@ public sealed class BackendStandIn : IHttpTransport
 
     private static HttpReply Success(JsonObject body) => new(200, body.ToJsonString());
 
-    private static HttpReply Refusal(int status, string message) => new(status, new JsonObject { ["message"] = message }.ToJsonString());
+    private static HttpReply Refusal(int status, string message) =>
+        new(status, new JsonObject { ["message"] = message }.ToJsonString());
 
     // Only a digest is kept, so the file gives no token away.
-    private static string AccountKey(string token) => $"account/{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)))}";
+    private static string AccountKey(string token) =>
+        $"account/{Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)))}";
 
     private static Dictionary<string, string> FieldsOf(HttpRequest request, Uri url)
     {

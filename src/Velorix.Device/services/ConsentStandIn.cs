@@ -34,7 +34,7 @@ public sealed class ConsentStandIn : IConsentSdk
         : Agreed is null ? KRConsentStatus.Required
         : KRConsentStatus.Obtained;
 
-    /// <summary>Gives the player's answer, as the form's buttons do. Given before the first frame, it spares a test the form.</summary>
+    /// <summary>Gives the player's answer. Given before the first frame, it spares a test the form.</summary>
     public void Answer(bool agreed)
     {
         file.Write(AnswerKey, agreed.ToString());

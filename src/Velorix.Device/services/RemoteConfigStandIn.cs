@@ -27,7 +27,8 @@ public sealed class RemoteConfigStandIn : IRemoteConfigSdk
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action onDone)
     {
-        this.defaults = defaults.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
+        this.defaults = defaults.ToDictionary(
+            pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "");
         MainThread.Post(onDone);
     }
 

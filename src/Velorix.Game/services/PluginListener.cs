@@ -29,7 +29,8 @@ public static class PluginListener
         KRAdMobManager.AddListenerAdvertOpening(HandleOnAdvertOpening);
         KRAdMobManager.AddListenerAdvertClosing(HandleOnAdvertClosing);
         KRAdMobManager.AddListenerOnPaidAdImpression(OnAdImpressionEvent);
-        KRGameServicesManager.AddListenerUnsupportedPlatform(() => KRMsgBox.Show("Unable To Sign In", "Game Services Unavailable!"));
+        KRGameServicesManager.AddListenerUnsupportedPlatform(
+            () => KRMsgBox.Show("Unable To Sign In", "Game Services Unavailable!"));
     }
 
     private static void ActivateAdvertBlocker(bool _activate)

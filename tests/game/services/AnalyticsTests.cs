@@ -17,7 +17,11 @@ public class AnalyticsTests
         host.Step();
 
         Assert.Equal(
-            ["First(n=1)", "spend_virtual_currency(virtual_currency_name=Coins, value=5, item_name=Shop)", "screen_view(screen_name=Late)"],
+            [
+                "First(n=1)",
+                "spend_virtual_currency(virtual_currency_name=Coins, value=5, item_name=Shop)",
+                "screen_view(screen_name=Late)",
+            ],
             phone.Analytics.Events.Select(logged => logged.ToString()));
         Assert.Matches("^[a-z0-9]{32}$", phone.Analytics.UserProperties["Reference"]);
         Assert.Equal(KRFirebaseManager.GetUniqueReferenceId(), phone.CrashReports.CustomKeys["Reference"]);

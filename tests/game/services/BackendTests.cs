@@ -9,7 +9,8 @@ public class BackendTests
     public void RequestsGoOnTheWireAsTheServerExpects() => Sandbox.Run(() =>
     {
         var host = new HeadlessHost(zone: TimeZoneInfo.CreateCustomTimeZone("West", new TimeSpan(-3, -30, 0), null, null));
-        using var server = new LoopbackServer { Reply = (200, """{"ghost_wanted":true,"ghosts":[{"ghost_data":"a"},{"ghost_data":"b"}]}""") };
+        using var server = new LoopbackServer();
+        server.Reply = (200, """{"ghost_wanted":true,"ghosts":[{"ghost_data":"a"},{"ghost_data":"b"}]}""");
         Tessal.Instance.SetApiURL($"{server.Address}/");
         var wanted = false;
         List<GhostResource>? ghosts = null;
@@ -57,7 +58,8 @@ public class BackendTests
         {
             server.Reply = (status, body);
             var answers = new List<(int?, RequestError?)>();
-            LoopbackServer.Complete(host, Tessal.Matchmaking.MatcmakeGhosts("1", 1, 2, (list, why) => answers.Add((list?.Count, why))));
+            LoopbackServer.Complete(
+                host, Tessal.Matchmaking.MatcmakeGhosts("1", 1, 2, (list, why) => answers.Add((list?.Count, why))));
             Assert.Equal([(error is null ? 0 : null, error)], answers);
         }
     });
@@ -140,7 +142,8 @@ public class BackendTests
 
             Prefs.DeleteAll();
             KRSaveUtility.ResetKRSaveClasses();
-            LoopbackServer.Complete(host, Tessal.Account.UpateUserData("{}", error => Assert.Equal(ErrorType.Unauthorized, error?.Type)));
+            LoopbackServer.Complete(
+                host, Tessal.Account.UpateUserData("{}", error => Assert.Equal(ErrorType.Unauthorized, error?.Type)));
 
             TessalManager.Instance.Create();
             host.Step(2);

@@ -79,7 +79,8 @@ internal sealed class LoopbackServer : IDisposable
                 Requests.Enqueue(Read(client.GetStream()));
                 mayAnswer.Wait();
                 var (status, body) = Reply;
-                var head = $"HTTP/1.1 {status} Reply\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n";
+                var length = Encoding.UTF8.GetByteCount(body);
+                var head = $"HTTP/1.1 {status} Reply\r\nConnection: close\r\nContent-Length: {length}\r\n\r\n";
                 client.GetStream().Write(Encoding.UTF8.GetBytes(status == NotHttp ? body : head + body));
             }
         }

@@ -38,7 +38,8 @@ public class RemoteConfigTests
             host.Step(FramesToActivate);
 
             var levelEvent = Json.Parse(KRRemoteConfigData.EventData)["2"];
-            Assert.Equal((start, hours, 80), (levelEvent["start"].Text, levelEvent["duration"].Int, levelEvent["prices"]["fabien"].Int));
+            Assert.Equal((start, hours), (levelEvent["start"].Text, levelEvent["duration"].Int));
+            Assert.Equal(80, levelEvent["prices"]["fabien"].Int);
             Assert.Equal(file is not null, named);
         });
 

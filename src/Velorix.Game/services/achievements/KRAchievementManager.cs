@@ -75,7 +75,8 @@ public static class KRAchievementManager
 
     private static KRAchievementID OneRun(string name, AchievementType type, long goal) => Entry(name, type, goal, oneRun: true);
 
-    private static KRAchievementID Incremental(string name, AchievementType type, long goal) => Entry(name, type, goal, oneRun: false);
+    private static KRAchievementID Incremental(string name, AchievementType type, long goal) =>
+        Entry(name, type, goal, oneRun: false);
 
     // Progress is stored under the id, which is made from the name: renaming an entry would lose it.
     private static KRAchievementID Entry(string name, AchievementType type, long goal, bool oneRun) => new()

@@ -110,7 +110,8 @@ public static class KRGameServicesManager
     private static bool UnlockAll(IGameServicesSdk sdk, int type, int value, bool exact)
     {
         var outcome = false;
-        foreach (var entry in achievementsArray.Where(entry => entry.type == type && (exact ? entry.goal == value : entry.goal <= value)))
+        var reached = achievementsArray.Where(entry => entry.type == type && (exact ? entry.goal == value : entry.goal <= value));
+        foreach (var entry in reached)
         {
             sdk.Unlock(entry.androidID, success =>
             {

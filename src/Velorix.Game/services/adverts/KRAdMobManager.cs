@@ -39,7 +39,8 @@ public static class KRAdMobManager
     public static void RemoveListenerOnPaidAdImpression(Action<KRPaidAdImpressionData> _action) =>
         Instance.paidAdImpressionAction -= _action;
 
-    public static void AddListenerRewardedEarnedReward(Action<string> _action) => Rewarded.rewardedAdEarnedRewardCallback += _action;
+    public static void AddListenerRewardedEarnedReward(Action<string> _action) =>
+        Rewarded.rewardedAdEarnedRewardCallback += _action;
 
     public static void RemoveListenerRewardedEarnedReward(Action<string> _action) =>
         Rewarded.rewardedAdEarnedRewardCallback -= _action;

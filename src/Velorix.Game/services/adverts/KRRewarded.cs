@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The rewarded video. Each <see cref="Show"/> ends in exactly one of its two callbacks, and the blocker then goes.</summary>
+/// <summary>The rewarded video. Each <see cref="Show"/> ends in exactly one callback, and the blocker then goes.</summary>
 public sealed class KRRewarded
 {
     private const float LoadTimeout = 4;
@@ -51,7 +51,7 @@ public sealed class KRRewarded
         return ready;
     }
 
-    /// <summary>Shows a video, waiting a while for one to load. A request that is still open fails, and this one takes its place.</summary>
+    /// <summary>Shows a video, waiting a while for one to load. An earlier request that is still open fails.</summary>
     public void Show(string _placement, Action? _onComplete, Action? _onFail)
     {
         Finish(rewarded: false);

@@ -7,7 +7,8 @@ public sealed class AccountService
 
     internal AccountService(TessalClient client) => this.client = client;
 
-    public IEnumerator Register(string _language, string _version, string _bundleID, Action<UserResource?, RequestError?> _onComplete) =>
+    public IEnumerator Register(
+        string _language, string _version, string _bundleID, Action<UserResource?, RequestError?> _onComplete) =>
         Register(_language, _version, _bundleID, "", _onComplete);
 
     public IEnumerator Register(

@@ -22,7 +22,8 @@ public sealed class MatchmakingService
     public IEnumerator SubmitGhost(string _levelKey, float _score, string? _ghostData, Action<RequestError?> _onComplete) =>
         SubmitGhost(_levelKey, _score, _ghostData, "", _onComplete);
 
-    public IEnumerator SubmitGhost(string _levelKey, float _score, string? _ghostData, string _levelData, Action<RequestError?> _onComplete)
+    public IEnumerator SubmitGhost(
+        string _levelKey, float _score, string? _ghostData, string _levelData, Action<RequestError?> _onComplete)
     {
         List<KeyValuePair<string, string>> form = [new("score", ScoreText(_score)), new("ghost_data", _ghostData ?? "")];
         if (_levelData.Length > 0)
@@ -34,7 +35,8 @@ public sealed class MatchmakingService
     }
 
     /// <summary>Fetches opponents whose scores are near this one.</summary>
-    public IEnumerator MatcmakeGhosts(string _levelKey, float _score, int _ghostCount, Action<List<GhostResource>?, RequestError?> _onComplete)
+    public IEnumerator MatcmakeGhosts(
+        string _levelKey, float _score, int _ghostCount, Action<List<GhostResource>?, RequestError?> _onComplete)
     {
         var request = client.Get($"ghosts/{_levelKey}/match?score={ScoreText(_score)}&ghost_count={_ghostCount}");
         yield return request;

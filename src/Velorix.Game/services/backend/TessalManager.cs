@@ -80,7 +80,9 @@ public sealed class TessalManager : Component
         }
         else
         {
-            Log.Error($"Tessal request failed! ErrorType = {_error?.Type}, ErrorCode = {_error?.code}, ErrorMessage = {_error?.Message}");
+            Log.Error(
+                "Tessal request failed! " +
+                $"ErrorType = {_error?.Type}, ErrorCode = {_error?.code}, ErrorMessage = {_error?.Message}");
         }
 
         hasCreated = true;

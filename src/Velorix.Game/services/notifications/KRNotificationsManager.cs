@@ -87,7 +87,8 @@ public static class KRNotificationsManager
     }
 
     public static void ScheduleImageNotificationRepeating(
-        int _id, KRNotificationChannel _channel, DateTime _when, TimeSpan _repeat, string _title, string _contents, string _imageName)
+        int _id, KRNotificationChannel _channel, DateTime _when, TimeSpan _repeat, string _title, string _contents,
+        string _imageName)
     {
         Schedule(Basic(_id, _channel, _when, _title, _contents) with { RepeatDays = _repeat.TotalDays, ImageName = _imageName });
     }

@@ -102,6 +102,7 @@ public sealed class NotificationsManager : Component
     {
         var when = DailyLoginCalendar.DailyLoginToClaim ? now + WaitingRewardDelay : now.Date.AddDays(1) + Morning;
         KRNotificationsManager.ScheduleImageNotification(
-            DailyRewardId, Channel, when, "Free Daily Reward!", "Open now to collect your free daily reward!", "notif_dailyreward_icon");
+            DailyRewardId, Channel, when,
+            "Free Daily Reward!", "Open now to collect your free daily reward!", "notif_dailyreward_icon");
     }
 }

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>Posts each distinct logged error to the crash-report endpoint, if the device has one set. It wants a root node of its own.</summary>
+/// <summary>Posts each distinct logged error to the crash-report endpoint, if one is set. It wants a node of its own.</summary>
 public sealed class ErrorHandler : Component
 {
     private const int LongestDump = 9999;
