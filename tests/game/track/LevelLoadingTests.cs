@@ -1,0 +1,80 @@
+namespace Velorix.Tests;
+
+public class LevelLoadingTests
+{
+    private const string Bus = """
+        "type":"BUS","locationNodes":["1.5,-2,39.99,7"],"activationDistance":0,"rotationActivationDistance":0,"speed":1
+        """;
+
+    private const string Speeds = """
+        "MinSpawnDistance":"0","MaxSpawnDistance":"0","TimeUntilNextAllowed":"0"
+        """;
+
+    [Fact]
+    public void Members_that_are_left_out_take_their_defaults() => Sandbox.Run(() =>
+    {
+        Assert.True(LoadTiles($$"""
+            {"Name":"A","Type":"2","Powerups":[{"type":"Magnet"}],"CoinCurveData":[{"JumpType":"RAMP"}],
+             "Obstacles":[{{{Bus}},"wrapMode":"Sideways","animation":"","isReactive":"yes"}]}
+            """));
+
+        var tile = KRTileLoader.TileList()!["A"];
+        var (slot, bus, arc) = (tile.Powerups[0], tile.Obstacles[0], tile.coinCurves[0]);
+        Assert.Equal(enCellType.Hill_Down, tile.Type);
+        Assert.Equal((100, -1, true), (slot.chance, slot.spawnSegmentId, slot.useGlobalChance));
+        Assert.Equal((6, 10), (arc.MinCoins, arc.MaxCoins));
+        Assert.Equal(new Vector3(1.5f, -2, 39.99f), bus.PositionNodes[0]);
+        Assert.Equal((1, REWrapMode.Once, true), (bus.RotationSpeed, bus.NodeWrapMode, bus.isReactive));
+        Assert.Equal(ZNObstacleDefinition.AnimationType.DEFAULT, bus.animationToPlay);
+    });
+
+    [Theory]
+    [InlineData("""{"Name":"B"}""", "tile \"B\": \"Type\" is missing")]
+    [InlineData("""{"Name":"B","Type":"run"}""", "tile \"B\": \"Type\" is \"run\"")]
+    [InlineData("""{"Name":"B","Type":"Run","CoinLocations":["1,2"]}""", "tile \"B\": \"CoinLocations\" holds \"1,2\"")]
+    [InlineData("""{"Name":"B","Type":"Run","CoinCurveData":[{}]}""", "tile \"B\", CoinCurveData[0]: \"JumpType\" is missing")]
+    [InlineData("""{"Name":"B","Type":"Run","Powerups":[{"type":"Magnet","UseGlobalChance":"1"}]}""", "\"UseGlobalChance\" is \"1\"")]
+    [InlineData("""{"Name":"A","Type":"Run"}""", "tile \"A\": \"Name\" is taken")]
+    public void A_bad_tile_stops_the_load_and_is_named(string tile, string message) => Sandbox.Run(() =>
+    {
+        var log = new List<string>();
+        Log.Written += entry => log.Add(entry.Message);
+
+        Assert.False(LoadTiles("""{"Name":"A","Type":"Run"},""" + tile));
+
+        Assert.Equal(["A"], KRTileLoader.TileList()!.Keys);
+        Assert.Contains("\"tiles\"", log[0]);
+        ErrorWatch.Expect(message);
+    });
+
+    [Fact]
+    public void Segments_are_filed_by_location_and_survive_a_later_bad_file() => Sandbox.Run(() =>
+    {
+        LoadTiles("""{"Name":"A","Type":"Run"}""");
+        Assert.True(LoadSegments("good", $$"""
+            {"Name":"Both  ","Tiles":["A"],"IsLavaSegment":"yes",{{Speeds}}},
+            {"Name":"Air","location":"GliderOrBoost",{{Speeds}}},
+            {"Name":"Draft","EditorDev":"True","Tiles":["Unknown"]}
+            """));
+
+        Assert.False(LoadSegments("bad", $$"""{"Name":"Broken","Tiles":["Unknown"],{{Speeds}}}"""));
+        ErrorWatch.Expect("\"bad\" did not load: segment \"Broken\": \"Tiles\" names the unknown tile \"Unknown\"");
+        Assert.False(KRSegmentLoader.Load("absent"));
+        ErrorWatch.Expect("\"absent\" did not load");
+        Assert.False(KRSegmentLoader.Load(TestTrack.Supply("garbled", "{")));
+        ErrorWatch.Expect("\"garbled\" did not load");
+
+        Assert.Equal(["Both", "Both", "Air", "Air"], ZNSegmentManager.AllLists.SelectMany(list => list.All).Select(segment => segment.name));
+        Assert.True(Assert.Single(ZNSegmentManager.parkSegments.All).isLavaSegment);
+        Assert.Same(ZNSegmentManager.gliderSegments.All[0], ZNSegmentManager.boostSegments.All[0]);
+    });
+
+    private static bool LoadTiles(string tiles)
+    {
+        Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        return KRTileLoader.Load(TestTrack.Supply("tiles", $$"""{"Tiles":[{{tiles}}]}"""));
+    }
+
+    private static bool LoadSegments(string name, string segments) =>
+        KRSegmentLoader.Load(TestTrack.Supply(name, $$"""{"Segments":[{{segments}}]}"""));
+}
