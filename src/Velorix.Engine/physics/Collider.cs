@@ -24,7 +24,7 @@ public abstract class Collider : Component
     private protected abstract Bounds LocalBounds { get; }
 
     /// <summary>Casts a ray of unit direction at this collider alone.</summary>
-    internal bool Cast(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
+    public bool Cast(Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
     {
         hit = default;
         Refresh();

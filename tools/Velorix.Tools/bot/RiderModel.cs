@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Velorix.Tools;
 
 /// <summary>The bot's idea of the rider: the game's rules of motion on a value that can be copied to try a move.</summary>
 /// <remarks>It need not be exact. The bot plans again when the real rider strays, and it keeps a margin from danger.</remarks>
+[StructLayout(LayoutKind.Auto)]
 internal partial struct RiderModel
 {
     public const float StepSeconds = GamePlayer.SubStep;

@@ -16,12 +16,12 @@ public sealed partial class PlayerMovement
     public const float SlideRenewal = 0.2f;
 
     public const float SlideVelocity = -10;
+    public const float AirSteeringRate = 6;
 
     /// <summary>The offset from the centre line that a reading of 1 from the tilt sensor asks for.</summary>
     public const float OffsetPerTilt = 3 * 7.3f;
 
     private const float LaneCountedWithin = 0.1f;
-    private const float AirSteeringRate = 6;
     private const float RollPerOffset = 10;
     private const float FlyingSideMove = 3;
     private const float HalfpipeSideMove = 1.5f;
@@ -55,6 +55,9 @@ public sealed partial class PlayerMovement
 
     /// <summary>The roll in a half-pipe, in degrees.</summary>
     public float bikeRot { get; private set; }
+
+    public static float SidewaysSpeed(float runSpeed, bool forced) =>
+        runSpeed * (forced ? ForcedLaneChangeSpeed : LaneChangeSpeed / GameConstants.MinSpeed);
 
     /// <summary>Adds the offset and the height to the controller's position.</summary>
     public void UpdatePlayerMovement(float _dTime, GamePlayer _gamePlayer, PlayerAnimation _playerAnim)
@@ -131,7 +134,7 @@ public sealed partial class PlayerMovement
             return;
         }
 
-        var step = dt * GameData.PlayerRunSpeed * (twistLaneChange ? ForcedLaneChangeSpeed : LaneChangeSpeed / GameConstants.MinSpeed);
+        var step = dt * SidewaysSpeed(GameData.PlayerRunSpeed, twistLaneChange);
         var arrives = diff <= step;
         tilt = arrives ? target : Maths.Approach(tilt, target, step);
         if (!hasSwipedToChangeLane || !(arrives || diff < LaneCountedWithin))

@@ -34,6 +34,15 @@ public sealed partial class GamePlayer
 
     public static bool IsOnCell(enCellType type) => GameData.PlayerCurrentCell?.cellType == type;
 
+    /// <summary>The state of a rider who is simply riding over a kind of cell.</summary>
+    public static PlayerState StateOn(enCellType? type) => type switch
+    {
+        enCellType.Hill_Down or enCellType.Mega_Ramp_Start => PlayerState.OnHill,
+        enCellType.Mega_Ramp => PlayerState.MegaRamp,
+        enCellType.Half_Pipe or enCellType.Half_Pipe_End => PlayerState.Halfpipe,
+        _ => PlayerState.Running,
+    };
+
     public bool IsOnGround()
     {
         if (!isOnGroundDirty)
@@ -176,13 +185,7 @@ public sealed partial class GamePlayer
 
     private void DeriveStateFromCell()
     {
-        currentPlayerState = GameData.PlayerCurrentCell?.cellType switch
-        {
-            enCellType.Hill_Down or enCellType.Mega_Ramp_Start => PlayerState.OnHill,
-            enCellType.Mega_Ramp => PlayerState.MegaRamp,
-            enCellType.Half_Pipe or enCellType.Half_Pipe_End => PlayerState.Halfpipe,
-            _ => PlayerState.Running,
-        };
+        currentPlayerState = StateOn(GameData.PlayerCurrentCell?.cellType);
         if (currentPlayerState != PlayerState.OnHill)
             return;
 

@@ -4,10 +4,10 @@ namespace Velorix.Game;
 public sealed partial class GamePlayer
 {
     public const float SideRayLength = 0.3f;
+    public const float HalfRailBlade = 0.01f;
 
     private const float LongRay = 100;
     private const float ShadowLift = 0.01f;
-    private const float HalfRailBlade = 0.01f;
 
     public static readonly LayerMask SideCheckCollisionMask = LayerMask.AllBut(Layers.GrindSide);
     public static readonly LayerMask GrindCurveCheckCollisionMask = LayerMask.Only(Layers.Grind);

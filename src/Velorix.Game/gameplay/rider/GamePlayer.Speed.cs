@@ -38,6 +38,8 @@ public sealed partial class GamePlayer
     private float slideTime;
     private float jumpTime;
 
+    public static bool IsStuntTile(KRTile? tile) => StuntSegmentName.Equals(tile?.Segment, StringComparison.OrdinalIgnoreCase);
+
     /// <summary>Ends the dealing of the segments that are flown over.</summary>
     internal static void StopSpecialTiles()
     {
@@ -72,7 +74,7 @@ public sealed partial class GamePlayer
 
     private static void ApplyStuntArea(KRTile tile)
     {
-        var inArea = tile.Segment.Equals(StuntSegmentName, StringComparison.OrdinalIgnoreCase);
+        var inArea = IsStuntTile(tile);
         if (inArea)
         {
             GameData.CanUpdateGameEventSpawnTime = true;

@@ -58,6 +58,11 @@ public sealed class ZNObstacle
     /// <summary>Null once released.</summary>
     public KRManagedObject? ObjectMesh { get; private set; }
 
+    /// <summary>The point of its path that it is heading for, in the world; null if it will not move again.</summary>
+    public Vector3? Destination => canMove && m_CurrentMovementNode < ObstacleDefinition.PositionNodes.Length
+        ? m_ParentCell.cellPosition + PositionForNode(m_CurrentMovementNode)
+        : null;
+
     private bool FacesSouth => m_ParentCell.cellDirection == enCellDir.South;
 
     public void OnUpdate()
