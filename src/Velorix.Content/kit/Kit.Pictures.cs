@@ -39,12 +39,12 @@ public static partial class Kit
     }
 
     /// <summary>Slowly turning rays, in the middle of whatever they are added to.</summary>
-    public static Image Sunburst(float size, Color? color = null) => Shape(Skins.Sunburst, (color ?? Theme.Gold) with { A = 0.8f })
+    public static Image Sunburst(float size, Color? color = null) => Shape(Skins.Sunburst, (color ?? Theme.Sky) with { A = 0.85f })
         .Sized(size, size)
         .Pin(Align.Centre)
         .Named("Sunburst")
         .Spinning(SunburstDegreesPerSecond)
-        .With(Glow(size * 0.7f, (color ?? Theme.Gold).Lighter(0.5f)));
+        .With(Glow(size * 0.7f, (color ?? Theme.Sky).Lighter(0.6f)));
 
     public static Image Glow(float size, Color? color = null) =>
         Shape(Skins.Glow, (color ?? Color.White) with { A = 0.7f }).Sized(size, size).Pin(Align.Centre).Named("Glow");

@@ -9,7 +9,7 @@ public static partial class Kit
     private const float BubbleTailSize = 64;
 
     // Headings are lit from above.
-    private static readonly Color HeadingShade = Color.Hex(0xE2ECFF);
+    private static readonly Color HeadingShade = Color.Hex(0xFFEEE0);
 
     /// <summary>Huge, slanted and outlined: a score, a countdown, a cheer.</summary>
     public static Label Display(string text = "") => Text(text, TypeStyle.Display).OneLine();

@@ -44,9 +44,11 @@ internal sealed class GpuTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         if (source is not RenderTexture && uploadedVersion != source.Version)
         {
+            var changed = source.TakeChangedRows();
+            var (first, end) = uploadedVersion is null ? (0, Size.Height) : changed;
             gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, 0, 0, (uint)Size.Width, (uint)Size.Height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+                TextureTarget.Texture2D, 0, 0, first, (uint)Size.Width, (uint)(end - first),
+                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan(first * Size.Width * sizeof(uint)));
             uploadedVersion = source.Version;
             levelsStale = true;
         }

@@ -30,6 +30,11 @@ public sealed partial class Label
     /// <summary>The number of characters and inline sprites, spaces included and tags not.</summary>
     public int GlyphCount => Placed().layout.Items.Count;
 
+    /// <summary>The text as it reads, without its tags, inline sprites and the symbols that the font lacks.</summary>
+    public string ShownText => string.Concat(Placed().layout.Items.Where(item => item.Sprite is null).Select(item => item.Character));
+
+    private float SmallestScale => MinFontSize > 0 ? MathF.Min(1, MinFontSize / FontSize) : 1;
+
     public float PreferredLength(Axis axis)
     {
         if (axis == Axis.Horizontal)
@@ -37,7 +42,7 @@ public sealed partial class Label
 
         var width = RectNode.Width;
         if (preferredHeight?.Width != width)
-            preferredHeight = (width, Measure(width).Y);
+            preferredHeight = (width, HeightAt(width));
         return preferredHeight.Value.Height;
     }
 
@@ -65,18 +70,31 @@ public sealed partial class Label
         return layout.Size;
     }
 
+    // A word that is too long for the width will shrink the text rather than be cut, and so needs no further line.
+    private float HeightAt(float width)
+    {
+        var trial = 1f;
+        Measure(width);
+        while (trial > SmallestScale && layout.SplitsWord)
+        {
+            trial = MathF.Max(SmallestScale, trial * ShrinkStep);
+            Measure(width / trial);
+        }
+
+        return layout.Size.Y * trial;
+    }
+
     private Label Placed()
     {
         var box = RectNode.Rect;
         if (placedIn == box)
             return this;
 
-        var smallest = MinFontSize > 0 ? MathF.Min(1, MinFontSize / FontSize) : 1;
         scale = 1;
         Measure(box.Width);
-        while (scale > smallest && !Fits(box))
+        while (scale > SmallestScale && !Fits(box))
         {
-            scale = MathF.Max(smallest, scale * ShrinkStep);
+            scale = MathF.Max(SmallestScale, scale * ShrinkStep);
             Measure(box.Width / scale);
         }
 

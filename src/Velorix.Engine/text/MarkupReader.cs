@@ -45,15 +45,15 @@ internal static class MarkupReader
     // A letter that the font lacks reads as a question mark; a symbol is left out.
     private static bool AddCharacter(Rune rune, in TextRun run, List<TextItem> items)
     {
-        if (rune.Value == '\n')
-            items.Add(new TextItem { IsLineBreak = true, Size = run.Size });
+        var item = new TextItem { Character = rune, Color = run.Color, Size = run.Size };
+        if (item.IsLineBreak)
+            items.Add(item);
         if (Rune.IsControl(rune) && rune.Value != '\t')
             return true;
 
-        var isSpace = Rune.IsWhiteSpace(rune);
-        var own = run.Font.Find(isSpace ? ' ' : rune.Value);
+        var own = run.Font.Find(item.IsSpace ? ' ' : rune.Value);
         if ((own ?? (Rune.IsLetterOrDigit(rune) ? run.Font.Find('?') : null)) is { } glyph)
-            items.Add(new TextItem { Glyph = glyph, Color = run.Color, Size = run.Size, Advance = glyph.Advance * run.Size, IsSpace = isSpace });
+            items.Add(item with { Glyph = glyph, Advance = glyph.Advance * run.Size });
         return own is not null;
     }
 

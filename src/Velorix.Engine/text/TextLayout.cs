@@ -65,7 +65,7 @@ internal sealed class TextLayout
         foreach (ref readonly var item in items[start..end])
         {
             pen += item.Advance;
-            width = item.IsSpace || item.IsLineBreak ? width : pen;
+            width = item.IsSpace ? width : pen;
             fontSize = MathF.Max(fontSize, item.Size);
         }
 

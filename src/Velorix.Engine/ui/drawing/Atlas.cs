@@ -3,7 +3,7 @@ namespace Velorix.Engine;
 /// <summary>Packs small pictures and glyphs, shelf by shelf, into shared pages, so that canvas quads batch.</summary>
 internal static class Atlas
 {
-    private const int PageSize = 1024;
+    private const int PageSize = 2048;
     private const int LargestPacked = 384;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
@@ -24,7 +24,7 @@ internal static class Atlas
         var rowBytes = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
             pixels.AsSpan(row * rowBytes, rowBytes).CopyTo(texture.Pixels.AsSpan(((y + row) * PageSize + x) * BytesPerPixel));
-        texture.MarkChanged();
+        texture.MarkChanged(y, height);
 
         var corner = new Vector2(x, y);
         return new TextureRegion(texture, Rect.Between(corner / PageSize, (corner + new Vector2(width, height)) / PageSize));

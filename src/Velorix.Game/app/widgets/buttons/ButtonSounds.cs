@@ -25,7 +25,7 @@ public sealed class ButtonSounds : Component
 
     public void OnClick() => players.GetValueOrDefault(whichSound)?.Invoke();
 
-    protected override void OnEnabled()
+    protected override void OnCreated()
     {
         StopListening();
         Node.Get<Button>()?.Clicking += OnClick;

@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Velorix.Tools;
+
+/// <summary>Finds faults in the text that shows now. Let animations finish first.</summary>
+public static partial class LayoutLint
+{
+    // Lines carry air above and below their letters, and neighbours may share it.
+    private const float AirShare = 0.18f;
+    private const float Tolerance = 1;
+
+    /// <summary>One line for each fault, with the text and the path of its node.</summary>
+    public static List<string> Check()
+    {
+        var labels = ShownWidget.ReadableLabels();
+        var faults = new List<string>();
+        foreach (var (index, shown) in labels.Index())
+        {
+            var overlaps = labels.Skip(index + 1)
+                .Where(other => Overlap(shown, other))
+                .Select(other => $"overlaps {Describe(other)}");
+            faults.AddRange(FaultsOf(shown).Concat(overlaps).Select(fault => $"{Describe(shown)} {fault}"));
+        }
+
+        return faults;
+    }
+
+    private static IEnumerable<string> FaultsOf(ShownWidget shown)
+    {
+        var label = (Label)shown.Widget;
+        if (label.Overflows)
+            yield return "overflows its box";
+        if (RawMarkup().IsMatch(label.ShownText))
+            yield return "shows a raw tag or placeholder";
+        if (label.LacksGlyphs)
+            yield return "has a character that the typeface lacks";
+
+        // A pulse may dip a little below the size at rest.
+        var size = label.ShownFontSize * MathF.Abs(label.Node.WorldScale.Y);
+        if (size < Theme.SmallestText - 2 * Tolerance)
+            yield return $"is only {size:0} units high";
+
+        var ink = InkOf(shown);
+        if (label.Node.GetAbove<Mask>() is null && Vector2.Distance(ink.Intersect(shown.Clip).Size, ink.Size) > Tolerance)
+            yield return "runs off the screen";
+    }
+
+    // The letters of a spelled-out prompt are labels of their own, set tight on purpose.
+    private static bool Overlap(ShownWidget first, ShownWidget second)
+    {
+        var shared = InkOf(first).Intersect(first.Clip).Intersect(InkOf(second).Intersect(second.Clip));
+        var isSpelledOut = first.Widget.Node.GetAbove<LocalizedTapToPlay>() is not null;
+        return shared.Width > Tolerance && shared.Height > Tolerance && !isSpelledOut;
+    }
+
+    private static Rect InkOf(ShownWidget shown)
+    {
+        var label = (Label)shown.Widget;
+        var air = new Vector2(0, label.ShownFontSize * AirShare);
+        return label.RectNode.ToScreen(Rect.Between(label.TextBounds.Min + air, label.TextBounds.Max - air));
+    }
+
+    private static string Describe(ShownWidget shown) => $"\"{((Label)shown.Widget).ShownText}\" ({shown.Widget.Node.Path})";
+
+    [GeneratedRegex(@"</?[a-z]+(=[^>]*)?>|\{\d[^}]*\}")]
+    private static partial Regex RawMarkup();
+}
