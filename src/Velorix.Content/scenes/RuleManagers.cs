@@ -34,12 +34,28 @@ public static class RuleManagers
     private static Node Racing()
     {
         var racing = new Node("Racing");
+        var nitroTrail = Effects.BoostTrail("Nitro trail", Palette.Cyan);
+        var padTrail = Effects.BoostTrail("Pad trail", Palette.Lime);
+        Rest(nitroTrail.particles);
+        Rest(padTrail.particles);
         racing.Add(new RacingModeManager
         {
             nitroPickup = Assets.Require<Node>(PickupModels.Nitro),
             particleParent = racing,
+            shieldParticleEffect = Rest(Effects.RaceShield()),
+            stunParticleEffect = Rest(Effects.Stun()),
+            speedLinesParticleEffect = Rest(Effects.NitroSpeedLines()),
+            nitroGainedParticleEffect = Rest(Effects.NitroGained()),
+            nitroTrailParticleEffect = nitroTrail,
+            greenPadParticleEffect = padTrail,
         });
         return racing;
+
+        ParticleEmitter Rest(ParticleEmitter effect)
+        {
+            racing.AddChild(effect.Node);
+            return effect;
+        }
     }
 
     private static Node Pickup(PowerUpType type) => Assets.Require<Node>(PickupModels.Powerups[type]);

@@ -47,9 +47,9 @@ public sealed partial class RacingModeManager
     {
         SetTrail(nitroTrailParticleEffect, _trueFalse);
         if (_trueFalse)
-            speedLinesParticleEffect?.Play();
+            ShowParticle(speedLinesParticleEffect, Vector3.Zero);
         else
-            speedLinesParticleEffect?.Stop();
+            ResetParticle(speedLinesParticleEffect);
     }
 
     /// <summary>At the end of a race: ends every timed state and takes its effect off the rider.</summary>
