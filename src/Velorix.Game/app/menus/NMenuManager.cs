@@ -41,6 +41,9 @@ public sealed partial class NMenuManager : Component
     /// <summary>Whether an advert, the fade into a run or the transition cover stands between the player and the menus.</summary>
     public bool IsCovered => CrossSceneObjects.Instance.advertBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
 
+    /// <summary>Whether the main menu is in front with nothing over it, so that another menu can open unasked.</summary>
+    public bool IsIdleOnMainMenu => TopMenu == menuMain2 && menuMain2.IsPanelShowing() && !IsCovered && !KRMsgBox.IsShowingDialog();
+
     private static MenuTransitionPanel Cover => MenuTransitionPanel.Instance;
 
     public PurchaseResult CanSpendAmountAndPurchase(int _moneyVal)

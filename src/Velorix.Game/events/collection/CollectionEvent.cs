@@ -7,7 +7,7 @@ public abstract class CollectionEvent(string tokenKey, string eventKey) : Compon
     public readonly KRSaveDateTime collectionStartDate = new($"New{eventKey}StartDate", DateTime.MaxValue);
 
     public required Node tokenModel;
-    public Sprite? tokenMenuSprite;
+    public required Sprite tokenMenuSprite;
     public DateTime collectionEndDate;
     public DateTime spendingEndDate;
     public Action? tokenChangedAction;

@@ -78,7 +78,7 @@ public sealed partial class LevelEventData : Component
             wasActive = isActive;
 
             // A prize can open card menus, which would be lost at start-up and would break into a run.
-            if (owesPrizes && NMenuManager.Instance.Exists()) // PENDING: only on the idle main menu
+            if (owesPrizes && NMenuManager.Instance.Exists() && NMenuManager.Instance.IsIdleOnMainMenu)
             {
                 owesPrizes = false;
                 Log.Guard(ClaimAllUnclaimedPrizes);

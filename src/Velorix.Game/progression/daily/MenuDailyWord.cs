@@ -5,5 +5,5 @@ public sealed class MenuDailyWord : OnDemandMenu<DailyWordMenuReference>
 {
     public bool isEndOfLevelFlow;
 
-    public static bool DailyLoginToClaim => false;
+    public static bool DailyLoginToClaim => DailyLoginCalendar.DailyLoginToClaim;
 }

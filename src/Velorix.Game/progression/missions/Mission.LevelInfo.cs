@@ -46,7 +46,7 @@ public static partial class Mission
                     break;
                 case RewardType.Skatepark:
                     SaveData.SkateParkUnlocked = true;
-                    // PENDING: ShowSkateParkPopup();
+                    NMenuManager.Instance.missionsMapMenu.ShowSkateParkPopup();
                     break;
                 case RewardType.Character:
                     CharacterData.Require(rewardAmountOrId).Unlock(0);

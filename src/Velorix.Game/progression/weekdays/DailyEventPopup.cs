@@ -1,4 +1,9 @@
 // PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>;
+public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
+{
+    public void MakeCharacter(int charID, DayOfWeek day)
+    {
+    }
+}

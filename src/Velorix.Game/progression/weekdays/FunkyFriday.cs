@@ -11,6 +11,8 @@ public sealed class FunkyFriday : IDailyEvent
 
     public string Definition => "Increased chance of Mytery Cards during runs";
 
+    public Node IconSet => WeekdayMenus.View.funkyFridaySet;
+
     public DayOfWeek Day => DayOfWeek.Friday;
 
     public string ButtonText => "Go!";

@@ -9,7 +9,8 @@ public interface IDailyEvent
 
     string Definition { get; }
 
-    // PENDING: IconSet, once the popup is declared.
+    /// <summary>The event's picture group in the popup, ready to be shown.</summary>
+    Node IconSet { get; }
 
     DayOfWeek Day { get; }
 

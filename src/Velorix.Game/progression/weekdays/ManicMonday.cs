@@ -17,6 +17,15 @@ public sealed class ManicMonday : IDailyEvent
 
     public string Definition => $"+{multiplier} score multiplier to {characterToUse?.name ?? "Drav Boy"}";
 
+    public Node IconSet
+    {
+        get
+        {
+            WeekdayMenus.Popup.MakeCharacter(RiderId, Day);
+            return WeekdayMenus.View.manicMondaySet;
+        }
+    }
+
     public DayOfWeek Day => DayOfWeek.Monday;
 
     public string ButtonText => OwnsRider ? "Equip & Run" : "Get It Now!";

@@ -11,6 +11,8 @@ public sealed class SuperSunday : IDailyEvent
 
     public string Definition => "Jackpot prize has been TRIPLED";
 
+    public Node IconSet => WeekdayMenus.View.superSundaySet;
+
     public DayOfWeek Day => DayOfWeek.Sunday;
 
     public string ButtonText => "Try Your Luck!";

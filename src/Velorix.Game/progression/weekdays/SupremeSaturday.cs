@@ -9,6 +9,8 @@ public sealed class SupremeSaturday : IDailyEvent
 
     public string Definition => "Free Super Boost With Each Run";
 
+    public Node IconSet => WeekdayMenus.View.supremeSaturdaySet;
+
     public DayOfWeek Day => DayOfWeek.Saturday;
 
     public string ButtonText => "Go!";

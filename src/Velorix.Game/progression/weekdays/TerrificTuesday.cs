@@ -9,13 +9,15 @@ public sealed class TerrificTuesday : IDailyEvent
 
     public string Definition => "Double character & bike tokens from Mystery Cards";
 
+    public Node IconSet => WeekdayMenus.View.terrificTuesdaySet;
+
     public DayOfWeek Day => DayOfWeek.Tuesday;
 
     public string ButtonText => "Get It Now!";
 
     public void GetItNow() => WeekdayMenus.OfferMysteryCard();
 
-    public void InitialSetup() { } // PENDING: TokenMod
+    public void InitialSetup() => MenuMysteryCard.TokenMod = 1;
 
-    public void RemoveBonus() { } // PENDING: TokenMod
+    public void RemoveBonus() => MenuMysteryCard.TokenMod = 0;
 }

@@ -41,6 +41,15 @@ public sealed class TryoutThursdays : IDailyEvent
     public string Definition =>
         TriedCharacter ? $"Your time with {Rider?.name} has run out! Go unlock now!" : "Locked character available for 1 run";
 
+    public Node IconSet
+    {
+        get
+        {
+            WeekdayMenus.Popup.MakeCharacter(CharacterToUse, Day);
+            return WeekdayMenus.View.tryoutThursdaySet;
+        }
+    }
+
     public DayOfWeek Day => DayOfWeek.Thursday;
 
     public string ButtonText => TriedCharacter ? "Unlock" : "Try!";
@@ -122,7 +131,7 @@ public sealed class TryoutThursdays : IDailyEvent
     {
         if (!watchingAdvert)
             return;
-        CrossSceneObjects.Instance?.advertBlocker.Active = false;
+        CrossSceneObjects.Instance.advertBlocker.Active = false;
         KRMsgBox.ShowAdFailedMessage();
         watchingAdvert = false;
     }

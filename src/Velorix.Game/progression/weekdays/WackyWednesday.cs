@@ -9,6 +9,8 @@ public sealed class WackyWednesday : IDailyEvent
 
     public string Definition => "Increased chance of winning the jackpot!";
 
+    public Node IconSet => WeekdayMenus.View.wackyWednesdaySet;
+
     public DayOfWeek Day => DayOfWeek.Wednesday;
 
     public string ButtonText => "Get It Now!";

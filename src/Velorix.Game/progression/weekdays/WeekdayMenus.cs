@@ -3,6 +3,10 @@ namespace Velorix.Game;
 /// <summary>The popup that presents the weekday events, and the places that several of its buttons lead to.</summary>
 internal static class WeekdayMenus
 {
+    public static DailyEventPopup Popup => NMenuManager.Instance.dailyEvent;
+
+    public static DailyEventPopupReference View => Popup.menuReference;
+
     public static void OfferMysteryCard()
     {
         NMenuManager.Instance.PopMenu(false);

@@ -9,7 +9,7 @@ public sealed partial record CardRewards(CardRewards.RewardType Reward, float Ch
     public Payout? Payout => PayoutOf(Reward);
 
     /// <summary>How many coins, gems, items or tokens the prize pays today.</summary>
-    public int Amount => Payout?.Amount ?? 1; // PENDING: TokenMod
+    public int Amount => Payout?.Amount ?? MenuMysteryCard.TokenMod + 1;
 
     public static Payout? PayoutOf(RewardType reward) => reward switch
     {

@@ -130,7 +130,7 @@ public sealed partial class FakeLeaderboardManager
     {
         var hadLeague = SaveData.LeaderboardLegendaryReqScore > 0;
         if (hadLeague && NMenuManager.Instance.Exists())
-        { } // PENDING: SetTrophyType
+            NMenuManager.Instance.trophyScreen.SetTrophyType(GetPlayerRank(SaveData.WeeklyBestScore));
         LastWeekBestScore = SaveData.WeeklyBestScore;
         SaveData.WeeklyBestScore = 0;
     }

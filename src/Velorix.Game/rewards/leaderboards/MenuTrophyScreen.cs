@@ -1,4 +1,9 @@
 // PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class MenuTrophyScreen : IMenu;
+public sealed class MenuTrophyScreen : IMenu
+{
+    public void SetTrophyType(WeeklyLeaderboardRank _medal)
+    {
+    }
+}
