@@ -13,17 +13,18 @@ public class RuleMenuTests
         using var folder = new TempFolder();
         Play(folder, host =>
         {
-            Menus.PushMenu(Menus.trophyScreen);
+            Menus.PushMenu(Menus.menuNotEnoughCoins);
             host.Run(2);
             Assert.Equal((0, 0), (SaveData.SuperBoost, CardsStacked));
 
-            Menus.PopMenu();
+            Menus.ClearToMainMenu();
             host.Run(2);
             Assert.Equal((3, 3, 3), (SaveData.SuperBoost, SaveData.DeathRocket, CardsStacked));
             Assert.Equal([true, true, true, false, false], LevelEventData.PrizeDataList.Select(prize => prize.PrizeClaimed));
         }, earnStars: true);
         Play(folder, host =>
         {
+            Menus.ClearToMainMenu();
             host.Run(2);
             Assert.Equal((3, 0), (SaveData.SuperBoost, CardsStacked));
         }, earnStars: true);
@@ -70,17 +71,18 @@ public class RuleMenuTests
         });
     }
 
-    // Without a fetch, the level event is the built-in one, which is long over.
     private static void Play(TempFolder folder, Action<HeadlessHost> body, bool earnStars = false) => Sandbox.Run(host =>
     {
-        using var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Scene = SceneNames.Main });
+        // With nothing configured, the level event is the built-in one, which is long over.
+        File.WriteAllText(Path.Combine(folder.Path, RemoteConfigStandIn.FileName), "{}");
+        using var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path });
+        phone.Consent.Answer(true);
         SaveData.CompletedTutorial = SaveData.CompletedOnboarding = SaveData.PlayedBefore = true;
         SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.DoNotUse;
-        CharacterData.Require(DravCharacterBikeIds.DravBoy).Unlock(0);
-        host.Run(3);
-        Menus.ClearToMainMenu();
         if (earnStars)
             LevelEventData.CompleteHalfLevels();
+        for (var frame = 0; frame < 1000 && Menus?.TopMenu is null; frame++)
+            host.Step();
         body(host);
     });
 }

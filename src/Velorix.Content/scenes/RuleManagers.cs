@@ -6,7 +6,7 @@ public static class RuleManagers
     public static Node Build()
     {
         var rules = new Node("Rules");
-        rules.Add(new DailyTaskManager { letterModel = Assets.Require<Node>(PickupModels.Letter) });
+        rules.Add(new DailyTaskManager { letterModel = Model(PickupModels.Letter) });
         rules.Add(new DailyEventManager());
         rules.Add(new FakeLeaderboardManager());
         rules.Add(new WeeklyHuntManager());
@@ -22,10 +22,10 @@ public static class RuleManagers
         {
             collectionEvents =
             [
-                events.Add(new VazudurozuEvent { tokenModel = Assets.Require<Node>(PickupModels.EventToken) }),
-                events.Add(new SkeletonEvent { tokenModel = Pickup(PowerUpType.Pumpkin) }),
-                events.Add(new CowboyEvent { tokenModel = Pickup(PowerUpType.SheriffBadge) }),
-                events.Add(new ChristmasEvent { tokenModel = Pickup(PowerUpType.ChristmasPresent) }),
+                events.Add(new VazudurozuEvent { tokenModel = Model(PickupModels.EventToken), tokenMenuSprite = Art.MaskToken }),
+                events.Add(new SkeletonEvent { tokenModel = Pickup(PowerUpType.Pumpkin), tokenMenuSprite = Art.HalloweenToken }),
+                events.Add(new CowboyEvent { tokenModel = Pickup(PowerUpType.SheriffBadge), tokenMenuSprite = Art.CowboyToken }),
+                events.Add(new ChristmasEvent { tokenModel = Pickup(PowerUpType.ChristmasPresent), tokenMenuSprite = Art.ChristmasToken }),
             ],
         });
         return events;
@@ -40,7 +40,7 @@ public static class RuleManagers
         Rest(padTrail.particles);
         racing.Add(new RacingModeManager
         {
-            nitroPickup = Assets.Require<Node>(PickupModels.Nitro),
+            nitroPickup = Model(PickupModels.Nitro),
             particleParent = racing,
             shieldParticleEffect = Rest(Effects.RaceShield()),
             stunParticleEffect = Rest(Effects.Stun()),
@@ -58,5 +58,7 @@ public static class RuleManagers
         }
     }
 
-    private static Node Pickup(PowerUpType type) => Assets.Require<Node>(PickupModels.Powerups[type]);
+    private static Node Pickup(PowerUpType type) => Model(PickupModels.Powerups[type]);
+
+    private static Node Model(string path) => Assets.Require<Node>(path);
 }
