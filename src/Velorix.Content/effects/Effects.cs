@@ -17,6 +17,7 @@ public static partial class Effects
         [
             CoinSparkle, Smoke, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame,
             ObstacleExplosion, Splash, Snowfall, BlobShadow,
+            RaceShield, Stun, NitroGained,
         ];
         foreach (var build in builders)
             Assets.Register($"Effects/{build.Method.Name}", () => build().Node);

@@ -1,3 +1,5 @@
+using static Velorix.Game.PowerUpType;
+
 namespace Velorix.Content;
 
 /// <summary>The main scene's managers of daily goals, leaderboards, live events and the race speed model.</summary>
@@ -23,9 +25,9 @@ public static class RuleManagers
             collectionEvents =
             [
                 events.Add(new VazudurozuEvent { tokenModel = Model(PickupModels.EventToken), tokenMenuSprite = Art.MaskToken }),
-                events.Add(new SkeletonEvent { tokenModel = Pickup(PowerUpType.Pumpkin), tokenMenuSprite = Art.HalloweenToken }),
-                events.Add(new CowboyEvent { tokenModel = Pickup(PowerUpType.SheriffBadge), tokenMenuSprite = Art.CowboyToken }),
-                events.Add(new ChristmasEvent { tokenModel = Pickup(PowerUpType.ChristmasPresent), tokenMenuSprite = Art.ChristmasToken }),
+                events.Add(new SkeletonEvent { tokenModel = Pickup(Pumpkin), tokenMenuSprite = Art.HalloweenToken }),
+                events.Add(new CowboyEvent { tokenModel = Pickup(SheriffBadge), tokenMenuSprite = Art.CowboyToken }),
+                events.Add(new ChristmasEvent { tokenModel = Pickup(ChristmasPresent), tokenMenuSprite = Art.ChristmasToken }),
             ],
         });
         return events;

@@ -60,7 +60,7 @@ internal sealed class EventsDocument
     private T FallBack<T>(string[] path, T fallback)
     {
         if (Exists)
-            Log.Warning($"EventsDocument: \"{string.Join('.', path)}\" of event \"{index}\" is missing or malformed; using {fallback}");
+            Log.Warning($"EventsDocument: {index}.{string.Join('.', path)} is missing or malformed; using {fallback}");
         return fallback;
     }
 }

@@ -51,8 +51,9 @@ public sealed partial class RacingModeManager
 
     private static void RecordNitroForGhost()
     {
-        if (RacingGhostManager.Instance.Exists() && Rider is { } rider)
-            RacingGhostManager.Instance.TakeSnapshot(GameData.racingCurrentLevelTime, rider.Position, rider.Rotation, NitroGhostAction);
+        var recorder = RacingGhostManager.Instance;
+        if (recorder.Exists() && Rider is { } rider)
+            recorder.TakeSnapshot(GameData.racingCurrentLevelTime, rider.Position, rider.Rotation, NitroGhostAction);
     }
 
     private void EndNitro()

@@ -33,7 +33,8 @@ public sealed partial class RacingModeManager
     public RaceResult[] GetRacePlacings(bool _isDNF)
     {
         var time = _isDNF ? DidNotFinishTime : (float)CurrentRaceTime.TotalSeconds;
-        var player = new RaceResult(SaveData.RacingModePlayerName, time, SaveData.CharacterSelected, SaveData.CharacterCostumeSelected);
+        var player = new RaceResult(
+            SaveData.RacingModePlayerName, time, SaveData.CharacterSelected, SaveData.CharacterCostumeSelected);
         RaceResult[] results = Ghosts is var (one, two) ? [player, ResultOf(one), ResultOf(two)] : [player];
         return [.. results.OrderBy(result => result.time)];
     }

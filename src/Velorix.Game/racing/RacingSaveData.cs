@@ -33,7 +33,8 @@ public static class RacingSaveData
         return track;
     }
 
-    public static TrackSave? GetCurrentTrackSave() => ZNSegmentManager.currentRacingSegment is { } segment ? Find(segment.segmentID) : null;
+    public static TrackSave? GetCurrentTrackSave() =>
+        ZNSegmentManager.currentRacingSegment is { } segment ? Find(segment.segmentID) : null;
 
     /// <summary>Records a finished race and writes the times of all tracks.</summary>
     public static void SaveTrackSaveData(int _trackID, float _time)

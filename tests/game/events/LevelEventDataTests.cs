@@ -23,7 +23,7 @@ public class LevelEventDataTests
     });
 
     [Fact]
-    public void The_countdown_names_the_largest_unit_and_announces_the_end_once() => RulesGame.Play("11/03/2026", events: March, body: game =>
+    public void The_countdown_names_the_largest_unit_and_ends_once() => RulesGame.Play("11/03/2026", events: March, body: game =>
     {
         var ends = 0;
         LevelEventData.AddLevelTimerListener((_, isActive) => ends += isActive ? 0 : 1);

@@ -14,7 +14,7 @@ public class MiniGameEventTests
     [InlineData("30/03/2026 14:59", "Stunt Mania", "31/03 - 03/04 09:00", "27/03 - 30/03 15:00")] // After the clocks went forward.
     [InlineData("30/03/2026 15:00", null, "31/03 - 03/04 09:00", "03/04 - 06/04 15:00")]
     [InlineData("01/01/2027 08:00", "Hill Hysteria: TTT!", "29/12 - 01/01 09:00", "01/01 - 04/01 15:00")]
-    public void Each_event_has_its_weekly_window(string now, string? running, string downhill, string stunts) => RulesGame.Play(now, game =>
+    public void Events_have_weekly_windows(string now, string? running, string downhill, string stunts) => RulesGame.Play(now, game =>
     {
         Assert.False(EventLeaderboardData.GetCurrentEventData(out _));
         Downhill.LoadLatestEventData();
@@ -36,7 +36,8 @@ public class MiniGameEventTests
             Stunts.ResetEvent();
             MemoryMatchLeaderboardData.Highscore = 9;
         });
-        foreach (var (now, isOver) in ((string, bool)[])[("30/03/2026 14:00", false), ("30/03/2026 15:00", true), ("31/03/2026", true)])
+        (string, bool)[] returns = [("30/03/2026 14:00", false), ("30/03/2026 15:00", true), ("31/03/2026", true)];
+        foreach (var (now, isOver) in returns)
         {
             RulesGame.Play(folder, now, game =>
             {

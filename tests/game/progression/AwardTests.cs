@@ -31,7 +31,8 @@ public class AwardTests
 
         Ride(precision.type, 5);
         Assert.False(AwardManager.Instance.HasUnclaimedAward);
-        Assert.Equal((3, 2116, 1), (Prefs.GetInt("Precisionlevel"), Prefs.GetInt("Precisionprogress"), Prefs.GetInt("Precisionshownalert2")));
+        Assert.Equal((3, 2116), (Prefs.GetInt("Precisionlevel"), Prefs.GetInt("Precisionprogress")));
+        Assert.Equal(1, Prefs.GetInt("Precisionshownalert2"));
     });
 
     [Fact]

@@ -100,7 +100,8 @@ public class DailyWordTests
         RulesGame.Play(folder, returned, game =>
         {
             DailyLoginCalendar.RestartIfFinished();
-            Assert.Equal((1500, isNewDay, isNewDay ? 0 : 7), (SaveData.Coins, DailyLoginCalendar.DailyLoginToClaim, DailyLoginCalendar.NextDay));
+            Assert.Equal((1500, isNewDay), (SaveData.Coins, DailyLoginCalendar.DailyLoginToClaim));
+            Assert.Equal(isNewDay ? 0 : 7, DailyLoginCalendar.NextDay);
         });
     }
 

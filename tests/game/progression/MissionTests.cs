@@ -75,7 +75,8 @@ public class MissionTests
 
         foreach (var rank in (int[])[1, 2, 3, 7, 15, 1, 2, -4])
             Mission.ClaimLevelReward(rank);
-        Assert.Equal((500, 13, 1, 2, 16), (SaveData.Coins, SaveData.Gems, SaveData.SuperBoost, SaveData.DeathRocket, SaveData.Helmet));
+        Assert.Equal((500, 13), (SaveData.Coins, SaveData.Gems));
+        Assert.Equal((1, 2, 16), (SaveData.SuperBoost, SaveData.DeathRocket, SaveData.Helmet));
     });
 
     [Fact]

@@ -34,7 +34,9 @@ public class RacingSaveTests
 
     private static void LoadTracks()
     {
-        ZNSegmentManager.racingSegments.Fill(((int[])[12, 13]).Select(id => new ZNSegment { segmentID = id, location = SegmentSpawnLoc.Racing }));
+        int[] tracks = [12, 13];
+        ZNSegmentManager.racingSegments.Fill(
+            tracks.Select(id => new ZNSegment { segmentID = id, location = SegmentSpawnLoc.Racing }));
         ZNSegmentManager.racingSegments.Sort([]);
         RacingSaveData.LoadTrackSaveData();
     }

@@ -6,7 +6,7 @@ public class LeaderboardTests
 
     private static string Rivals => string.Join(' ', Boards.weeklyUsers
         .Where(row => row.userType != LeaderboardUserType.Me)
-        .Select(row => $"{row.name}{SpriteManager.Instance.characterSpriteList.FindIndex(entry => entry.charSprite.portraitCharacterSprite == row.previewImage)}")
+        .Select(row => row.name + RiderIn(row.previewImage))
         .Order());
 
     [Fact]
@@ -86,7 +86,8 @@ public class LeaderboardTests
             SaveData.WeeklyBestScore = 90_000;
             Prefs.SetString(key, text);
         });
-        RulesGame.Play(folder, "12/03/2026", game => Assert.Equal((26, 90_000), (Boards.weeklyUsers.Count, SaveData.WeeklyBestScore)));
+        RulesGame.Play(folder, "12/03/2026", game =>
+            Assert.Equal((26, 90_000), (Boards.weeklyUsers.Count, SaveData.WeeklyBestScore)));
     }
 
     [Fact]
@@ -109,4 +110,7 @@ public class LeaderboardTests
         game.Host.Run(1000);
         Assert.True(Boards.weeklyUsers.Sum(row => row.score) > total);
     });
+
+    private static int RiderIn(Sprite? portrait) =>
+        SpriteManager.Instance.characterSpriteList.FindIndex(entry => entry.charSprite.portraitCharacterSprite == portrait);
 }

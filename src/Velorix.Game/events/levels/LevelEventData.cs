@@ -19,7 +19,9 @@ public sealed partial class LevelEventData : Component
     public static string GetLatestTimerText { get; private set; } = "";
 
     public static bool IsEventActive =>
-        configData is not null && GameData.DateTimeNow >= configData.eventStartDate && GameData.DateTimeNow <= configData.eventEndDate;
+        configData is not null
+        && GameData.DateTimeNow >= configData.eventStartDate
+        && GameData.DateTimeNow <= configData.eventEndDate;
 
     public static void Create(bool _mainScene)
     {

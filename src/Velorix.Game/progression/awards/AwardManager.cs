@@ -41,7 +41,7 @@ public sealed partial class AwardManager
         }
     }
 
-    /// <summary>At the end of a run: freezes exact awards that were hit, so that later runs cannot spoil them, and drops the rest.</summary>
+    /// <summary>At the end of a run: freezes exact awards that were hit against later runs, and drops the rest.</summary>
     public void ResetExact()
     {
         foreach (var award in awards)

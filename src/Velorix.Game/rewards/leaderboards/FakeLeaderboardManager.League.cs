@@ -44,7 +44,7 @@ public sealed partial class FakeLeaderboardManager
         : score > SaveData.LeaderboardRookieReqScore ? WeeklyLeaderboardRank.Rookie
         : WeeklyLeaderboardRank.UnRanked;
 
-    /// <summary>Starts a new week's league or restores this week's. The week is decided only here, at the start of the game.</summary>
+    /// <summary>Starts a new week's league or restores this week's. The week is decided only at the start of the game.</summary>
     public void SetWeeklyList()
     {
         var isNewWeek = GetIsNewWeek();
