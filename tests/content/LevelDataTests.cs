@@ -16,7 +16,7 @@ public class LevelDataTests
         Load();
         var (tiles, segments) = (Shipped("ServerData_tiles"), Shipped("ServerData_segments"));
         var composed = LevelComposer.ComposeFiles(LevelComposer.ShippedPlans);
-        Assert.True(tiles == composed["ServerData_tiles.json"] && segments == composed["ServerData_segments.json"], "Run the levels command.");
+        Assert.True(composed.Values.SequenceEqual([tiles, segments]), "Run the levels command.");
 
         var records = RELevelFiles.ReadTiles(tiles);
         Assert.Equal(tiles, RELevelFiles.WriteTiles(records));
@@ -60,12 +60,15 @@ public class LevelDataTests
             Expect(list, [Run], last: [Run]);
 
         Assert.All(skateParkEndSegments.All, segment => Assert.InRange(segment.definitions.Length, 7, int.MaxValue));
-        Assert.All(
-            Segments.SelectMany(segment => segment.definitions.Zip(segment.definitions.Skip(1))).Where(pair => pair.First.Type == Half_Pipe),
-            pair => Assert.True(pair.Second.Type is Half_Pipe or Half_Pipe_End, pair.First.Name));
+        Assert.DoesNotContain(
+            Segments.SelectMany(segment => segment.definitions.Zip(segment.definitions.Skip(1))),
+            pair => pair is ({ Type: Half_Pipe }, { Type: not (Half_Pipe or Half_Pipe_End) }));
 
-        static void Expect(SegmentList list, enCellType[] before, enCellType[] last) => Assert.All(list.All, segment => Assert.True(
-            segment.definitions[..^1].All(tile => before.Contains(tile.Type)) && last.Contains(segment.definitions[^1].Type), segment.name));
+        static void Expect(SegmentList list, enCellType[] before, enCellType[] last) => Assert.All(list.All, segment =>
+        {
+            Assert.True(segment.definitions[..^1].All(tile => before.Contains(tile.Type)), segment.name);
+            Assert.True(last.Contains(segment.definitions[^1].Type), segment.name);
+        });
     });
 
     [Fact]
@@ -75,13 +78,17 @@ public class LevelDataTests
         var tutorial = Assert.Single(tutorialSegments[0]);
         var names = tutorial.definitions.Select(tile => tile.Name).ToList();
         string[] lessons = ["Swipe Left", "Swipe Right", "Swipe Left 2", "Jumping", "Jumping 2", "Sliding", "Sliding 2", "DoubleTap"];
-        Assert.Equal(lessons.Select(lesson => "Tutorial Slow " + lesson).Order(), names.Where(name => name.StartsWith("Tutorial Slow")).Order());
+        Assert.Equal(
+            lessons.Select(lesson => "Tutorial Slow " + lesson).Order(),
+            names.Where(name => name.StartsWith("Tutorial Slow")).Order());
         Assert.All(names, name => Assert.StartsWith("Tut", name));
         Assert.True(tutorial.alwaysSpawnPowerups && names.Exists(name => name.EndsWith("Magnet")));
 
         var finish = Assert.Single(KRTileLoader.TileList()!.Keys, name => name.EndsWith("Line"));
         Assert.InRange(names.IndexOf(finish), 0, names.Count - 4);
-        Assert.All(stuntSegments.All, stunts => Assert.Equal(("Stunt Test", "Stunt Area Finish"), (stunts.name, stunts.definitions[^1].Name)));
+        Assert.All(
+            stuntSegments.All,
+            area => Assert.True(area is { name: "Stunt Test", definitions: [.., { Name: "Stunt Area Finish" }] }));
 
         // A tile remembers only the segment that queued it last.
         Assert.All(
@@ -112,15 +119,15 @@ public class LevelDataTests
     public void Any_segment_can_follow_any_other_and_any_flight_can_end_anywhere() => Sandbox.Run(() =>
     {
         // Together, time enough to cross all three lanes at the top speed.
-        const float clearAtStart = 12;
-        const float clearAtEnd = 10;
+        const float clearAtStart = 11.9f;
+        const float clearAtEnd = 9.9f;
         Load();
         Assert.All(Endless, segment =>
         {
-            var length = segment.definitions.Length * KRTile.Length;
-            Assert.All(Hazards(segment), box => Assert.True(box.Min.Z > clearAtStart - 0.1f && box.Max.Z < length - clearAtEnd + 0.1f, segment.name));
+            var lastZ = segment.definitions.Length * KRTile.Length - clearAtEnd;
+            Assert.True(Hazards(segment).All(box => box.Min.Z > clearAtStart && box.Max.Z < lastZ), segment.name);
         });
-        Assert.All([.. gliderSegments.All, .. boostSegments.All], segment => Assert.DoesNotContain(Hazards(segment), box => box.Centre.X == 0));
+        Assert.DoesNotContain(gliderSegments.All.Concat(boostSegments.All).SelectMany(Hazards), box => box.Centre.X == 0);
     });
 
     private static string Shipped(string file) => Assets.Require<string>("JSON/LevelData/" + file);

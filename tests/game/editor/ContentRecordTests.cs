@@ -62,7 +62,8 @@ public class ContentRecordTests
         Assert.DoesNotContain("\",,\"", tiles);
 
         Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
-        Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", tiles)) && KRSegmentLoader.Load(TestTrack.Supply("segments", segments)));
+        Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", tiles)));
+        Assert.True(KRSegmentLoader.Load(TestTrack.Supply("segments", segments)));
         var loaded = ZNSegmentManager.citySegments.All[0].definitions[0];
         Assert.Equal((tile.Name, 8, 4), (loaded.Name, loaded.CoinLocations.Length, loaded.NitroLocations.Length));
         Assert.Equal((12, 15), (loaded.nitroCurves[0].MaxCoins, loaded.nitroSpirals[0].amount));
@@ -74,8 +75,8 @@ public class ContentRecordTests
         Assert.Equal(
             """
             {"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"A","SegmentID":-1,"ShouldTest":"False",
-            "EditorDev":"False","IsLavaSegment":"False","AlwaysSpawnPowerups":"False","MaxPolyCount":0,"location":"Anywhere","Tiles":[],
-            "MinSpawnDistance":"0.45","MaxSpawnDistance":"0","TimeUntilNextAllowed":"0"}]}
+            "EditorDev":"False","IsLavaSegment":"False","AlwaysSpawnPowerups":"False","MaxPolyCount":0,
+            "location":"Anywhere","Tiles":[],"MinSpawnDistance":"0.45","MaxSpawnDistance":"0","TimeUntilNextAllowed":"0"}]}
             """.ReplaceLineEndings(""),
             RELevelFiles.WriteSegments([new RESegmentData { Name = "A", MinSpawn = 0.45f }]));
         Assert.Equal(

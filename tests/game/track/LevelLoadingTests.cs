@@ -64,7 +64,8 @@ public class LevelLoadingTests
         Assert.False(KRSegmentLoader.Load(TestTrack.Supply("garbled", "{")));
         ErrorWatch.Expect("\"garbled\" did not load");
 
-        Assert.Equal(["Both", "Both", "Air", "Air"], ZNSegmentManager.AllLists.SelectMany(list => list.All).Select(segment => segment.name));
+        var filed = ZNSegmentManager.AllLists.SelectMany(list => list.All);
+        Assert.Equal(["Both", "Both", "Air", "Air"], filed.Select(segment => segment.name));
         Assert.True(Assert.Single(ZNSegmentManager.parkSegments.All).isLavaSegment);
         Assert.Same(ZNSegmentManager.gliderSegments.All[0], ZNSegmentManager.boostSegments.All[0]);
     });

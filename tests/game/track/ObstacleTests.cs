@@ -8,7 +8,7 @@ public class ObstacleTests
     [InlineData(REWrapMode.Once, new float[] { 1, 2, 3, 4, 4, 4 })]
     [InlineData(REWrapMode.Loop, new float[] { 2, 4, 2, 0, 2, 4 })]
     [InlineData(REWrapMode.PingPong, new float[] { 2, 4, 2, 0, 2, 4 })]
-    public void An_obstacle_walks_its_path_with_its_coins_once_the_rider_is_near(REWrapMode mode, float[] eachSecond) => Sandbox.Run(host =>
+    public void An_obstacle_near_the_rider_walks_with_its_coins(REWrapMode mode, float[] eachSecond) => Sandbox.Run(host =>
     {
         var track = NewTrack(host);
         var cell = track.StartWith(TileOf(new ZNObstacleDefinition
@@ -90,7 +90,7 @@ public class ObstacleTests
         GameData.CurrentSubTheme = enCellSubTheme.Rirove;
         Replace(track, tile);
         Assert.Equal(
-            [Assets.Require<Node>("Obstacles/Obstacles/Trains/Train_Blue"), Assets.Require<Node>("Obstacles/Obstacles/Trains/Train_Yellow")],
+            [.. new[] { "Blue", "Yellow" }.Select(colour => Assets.Require<Node>("Obstacles/Obstacles/Trains/Train_" + colour))],
             TestTrack.Cells[1].obstacleList.Select(train => train.ObjectMesh!.model).ToHashSet());
     });
 

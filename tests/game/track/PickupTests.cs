@@ -11,7 +11,12 @@ public class PickupTests
         var tile = new KRTile
         {
             segmentID = 3,
-            Powerups = [new() { type = Helmet, spawnSegmentId = 4 }, new() { type = Magnet }, new() { type = DoubleJump, spawnSegmentId = 3 }],
+            Powerups =
+            [
+                new() { type = Helmet, spawnSegmentId = 4 },
+                new() { type = Magnet },
+                new() { type = DoubleJump, spawnSegmentId = 3 },
+            ],
         };
         Assert.Equal([Magnet], Placed(track, tile));
 
@@ -25,7 +30,7 @@ public class PickupTests
     [Theory]
     [InlineData(enCellSubTheme.City, 1)]
     [InlineData(enCellSubTheme.SkatePark, 0)]
-    public void Random_slots_give_one_rocket_an_interval_and_none_in_the_skate_park(enCellSubTheme district, int rockets) => Sandbox.Run(host =>
+    public void Rockets_are_rationed_and_kept_out_of_the_skate_park(enCellSubTheme district, int rockets) => Sandbox.Run(host =>
     {
         var track = NewTrack(host);
         GameData.TileSpawnList.AddRange([Many(PowerUpType.Random), .. Enumerable.Repeat(KRTile.StraightEmpty, 7)]);

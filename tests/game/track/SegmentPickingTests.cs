@@ -14,7 +14,9 @@ public class SegmentPickingTests
             Empty("Middle", City) with { Speeds = new(0.5f, 0.6f) },
             Empty("Top", City) with { Speeds = new(0.8f, 0) });
 
-        foreach (var (speed, name) in new[] { (0.45f, "Slow"), (0.46f, "Middle"), (0.6f, "Middle"), (0.7f, "Slow"), (0.8f, "Top"), (0.81f, "Slow") })
+        (float, string)[] cases =
+            [(0.45f, "Slow"), (0.46f, "Middle"), (0.6f, "Middle"), (0.7f, "Slow"), (0.8f, "Top"), (0.81f, "Slow")];
+        foreach (var (speed, name) in cases)
         {
             GameData.PlayerSpawnSpeed = speed;
             Assert.Equal(name, Pick());
@@ -43,7 +45,8 @@ public class SegmentPickingTests
     [InlineData(enCellType.City_Underpass_End)]
     public void A_skate_park_visit_that_is_due_in_the_park_starts_and_ends(enCellType wayOut) => Sandbox.Run(host =>
     {
-        var track = new TestTrack(host, [.. SkatePlans(), Empty("Lawn", Park), Empty("Exit", TransitionFromPark, enCellType.Run, wayOut)]);
+        var track = new TestTrack(
+            host, [.. SkatePlans(), Empty("Lawn", Park), Empty("Exit", TransitionFromPark, enCellType.Run, wayOut)]);
         GameData.CurrentSubTheme = enCellSubTheme.Park;
         track.Start();
         MakeSkateParkDue();

@@ -32,7 +32,9 @@ public static partial class Legend
     // The pieces are made for the right lane. Turned round for the left one, the two caps change places.
     private static void SideBank(Mark mark)
     {
-        var (yaw, near, far) = mark.Lane > 0 ? (0, SkateSideBankEnd1, SkateSideBankEnd2) : (180, SkateSideBankEnd2, SkateSideBankEnd1);
+        var (yaw, near, far) = mark.Lane > 0
+            ? (0, SkateSideBankEnd1, SkateSideBankEnd2)
+            : (180, SkateSideBankEnd2, SkateSideBankEnd1);
         var middle = mark.Part(1, mark.Count - 2);
         mark.Part(0, 1).Place(near, yaw);
         foreach (var (part, type) in middle.Cut(SkateSideBankMiddleX3, SkateSideBankMiddleX2, SkateSideBankMiddle))

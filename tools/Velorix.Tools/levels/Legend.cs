@@ -19,7 +19,8 @@ public static partial class Legend
     private const float RampReach = 16;
     private const float SpringReach = 24;
 
-    private static readonly ZNObstacleType[] Buses = [BENDY_BUS_2_FIVE, BENDY_BUS_2_QUAD, BENDY_BUS_2_TRIPLE, BENDY_BUS_2, BENDY_BUS, BUS, BUS_MINI];
+    private static readonly ZNObstacleType[] Buses =
+        [BENDY_BUS_2_FIVE, BENDY_BUS_2_QUAD, BENDY_BUS_2_TRIPLE, BENDY_BUS_2, BENDY_BUS, BUS, BUS_MINI];
 
     /// <summary>The number after a sign is the columns that one piece takes.</summary>
     public static IReadOnlyDictionary<char, Action<Mark>> Signs { get; } = new Dictionary<char, Action<Mark>>
@@ -50,15 +51,18 @@ public static partial class Legend
         ['u'] = mark => Rail(mark, GRIND_SECTION_UP, GRIND_SECTION_UP_KERB), // 4
         ['h'] = mark => Rail(mark, GRIND_SECTION_HIGH, GRIND_SECTION_HIGH_KERB), // 4: as high as a roof
         ['n'] = mark => Rail(mark, GRIND_SECTION_DOWN, GRIND_SECTION_DOWN_KERB), // 4
-        ['^'] = mark => Shift(mark, GRIND_SECTION_RIGHT_LEFT, GRIND_SECTION_RIGHT_LEFT_KERB, GRIND_SECTION_RIGHT_LEFT_HIGH), // 4: to the line above
-        ['v'] = mark => Shift(mark, GRIND_SECTION_LEFT_RIGHT, GRIND_SECTION_LEFT_RIGHT_KERB, GRIND_SECTION_LEFT_RIGHT_HIGH), // 4: to the line below
 
-        ['1'] = mark => Platform(mark, SkateRaisedPlatformSmlUp, SkateRaisedPlatformSmlMiddle, SkateRaisedPlatformSmlDown), // 6, 10, 14...
+        // 4: a rail that crosses to the line above or below, drawn in the lane that it leaves
+        ['^'] = mark => Shift(mark, GRIND_SECTION_RIGHT_LEFT, GRIND_SECTION_RIGHT_LEFT_KERB, GRIND_SECTION_RIGHT_LEFT_HIGH),
+        ['v'] = mark => Shift(mark, GRIND_SECTION_LEFT_RIGHT, GRIND_SECTION_LEFT_RIGHT_KERB, GRIND_SECTION_LEFT_RIGHT_HIGH),
+
+        // From here to the tunnel: 6, 10, 14 and so on
+        ['1'] = mark => Platform(mark, SkateRaisedPlatformSmlUp, SkateRaisedPlatformSmlMiddle, SkateRaisedPlatformSmlDown),
         ['2'] = mark => Platform(mark, SkateRaisedPlatformLrgUp, SkateRaisedPlatformLrgMiddle, SkateRaisedPlatformLrgDown),
         ['3'] = mark => Platform(mark, SkateRaisedPlatformXLUp, SkateRaisedPlatformXLMiddle, SkateRaisedPlatformXLDown),
-        ['f'] = Funbox, // 6, 10, 14...: drawn in all three lanes
-        ['k'] = SideBank, // 6, 10, 14...: in an outer lane; it throws the rider back to the middle
-        ['0'] = Tunnel, // 6, 10, 14...: in the middle lane
+        ['f'] = Funbox, // drawn in all three lanes
+        ['k'] = SideBank, // in an outer lane; it throws the rider back to the middle
+        ['0'] = Tunnel, // in the middle lane
         ['q'] = SkateJump, // 2: in a stunt area, a stunt jump
         ['{'] = mark => Twist(mark, SkateTwistRampToLeft, -1), // 2: in the middle lane
         ['}'] = mark => Twist(mark, SkateTwistRampToRight, 1),
@@ -81,8 +85,13 @@ public static partial class Legend
     {
     }
 
-    private static void JumpArc(Mark mark) =>
-        mark.LayArc(new RECoinCurveData { Position = mark.Centre with { Y = Mark.CoinHeight }, FromCenter = true, MinCoins = 5, MaxCoins = 8 });
+    private static void JumpArc(Mark mark) => mark.LayArc(new RECoinCurveData
+    {
+        Position = mark.Centre with { Y = Mark.CoinHeight },
+        FromCenter = true,
+        MinCoins = 5,
+        MaxCoins = 8,
+    });
 
     private static void Barrier(Mark mark, ZNObstacleType type)
     {
@@ -103,14 +112,14 @@ public static partial class Legend
         mark.Place(type);
         var lip = new Vector3(mark.X, ObstacleShapes.Of(type).Height + Mark.CoinHeight, mark.End);
         if (mark.WithCoins)
-            mark.LayArc(new RECoinCurveData { Position = lip, EndPosXOffset = drift, JumpType = JumpType.RAMP, MaxCoins = 10 }, RampReach);
+            mark.LayArc(new() { Position = lip, EndPosXOffset = drift, JumpType = JumpType.RAMP, MaxCoins = 10 }, RampReach);
     }
 
     private static void Spring(Mark mark)
     {
         mark.Place(SPRING_PLATFORM);
         if (mark.WithCoins)
-            mark.LayArc(new RECoinCurveData { Position = new(mark.X, Mark.CoinHeight, mark.Start), JumpType = JumpType.SPRING }, SpringReach);
+            mark.LayArc(new() { Position = new(mark.X, Mark.CoinHeight, mark.Start), JumpType = JumpType.SPRING }, SpringReach);
     }
 
     private static void Oncoming(Mark mark)

@@ -22,7 +22,8 @@ public sealed record Mark(SegmentDraft Draft, int Lane, int Column, int Count, b
     public PropSet Props => PropSet.For(Draft.Plan.Location);
 
     /// <summary>The columns that an obstacle takes up.</summary>
-    public static int ColumnsOf(ZNObstacleType type) => (int)MathF.Ceiling(ObstacleShapes.Of(type).Length / SegmentMap.ColumnLength);
+    public static int ColumnsOf(ZNObstacleType type) =>
+        (int)MathF.Ceiling(ObstacleShapes.Of(type).Length / SegmentMap.ColumnLength);
 
     /// <summary>An even line of coins from one point to another.</summary>
     public static RECoinSetData Row(Vector3 from, Vector3 to, int count) => new()

@@ -19,7 +19,8 @@ public sealed record PropSet(ZNObstacleType[] Hurdles, ZNObstacleType[] Barriers
 
     private static readonly PropSet SkatePark = new([FENCE_JUMP, BOLLARD], [ARROW_DUCK], [FENCE], HasLedges: true);
 
-    private static readonly PropSet Subway = new([FENCE_JUMP, ROAD_WORKS], [ARROW_DUCK, FENCE_DUCK], [FENCE, TrafficLight], HasLedges: false);
+    private static readonly PropSet Subway =
+        new([FENCE_JUMP, ROAD_WORKS], [ARROW_DUCK, FENCE_DUCK], [FENCE, TrafficLight], HasLedges: false);
 
     public static PropSet For(SegmentSpawnLoc location) => location switch
     {

@@ -1,6 +1,6 @@
 namespace Velorix.Tools;
 
-/// <summary>A segment as its author describes it: the list that it is filed in, the speeds at which it is dealt, and its map.</summary>
+/// <summary>A segment as its author describes it: its list, the speeds at which it is dealt, and its map.</summary>
 /// <remarks>See <see cref="SegmentMap"/> for the form of a map and <see cref="Legend"/> for its signs.</remarks>
 public sealed record SegmentPlan(string Title, SegmentSpawnLoc Location, Speeds Speeds, string Map)
 {

@@ -10,7 +10,7 @@ internal sealed class LevelsVerb : Command
 
     public LevelsVerb() : base("levels", "Composes the level files and writes them into the content project.")
     {
-        var check = new Option<bool>("--check") { Description = "Write nothing, and fail if the files differ from what would be written." };
+        var check = new Option<bool>("--check") { Description = "Write nothing, and fail if the files are out of date." };
         Add(check);
         SetAction(parsed => Run(parsed.GetValue(check)));
     }

@@ -1,9 +1,9 @@
 namespace Velorix.Content;
 
-/// <summary>The unseen part of each obstacle: its colliders with their layers and tags, its crash settings and its sound source.</summary>
+/// <summary>The unseen part of each obstacle: its colliders with their layers and tags, its crash and its sound source.</summary>
 public static class ObstacleBodies
 {
-    /// <summary>A rising slope is level for this far before its end, since the forward ray looks that far into what follows.</summary>
+    /// <summary>A rising slope is level for this far before its end, since the forward ray looks into what follows.</summary>
     public const float SlopeLanding = 1;
 
     /// <summary>The top of a deck is walkable to this depth: a rider who lands a little short is lifted, not stopped.</summary>
@@ -88,7 +88,7 @@ public static class ObstacleBodies
 
     private static Vector3 FarEnd(ObstacleShape shape) => new(shape.Drift / 2, shape.Height, shape.Length / 2);
 
-    private static Node AddUpright(Node parent, ObstacleShape shape, float bottom, float top, int layer = Layers.Default, float z = 0) =>
+    private static void AddUpright(Node parent, ObstacleShape shape, float bottom, float top, int layer = 0, float z = 0) =>
         parent.AddBox("Box", new Vector3(0, (bottom + top) / 2, z), shape.Size with { Y = top - bottom }, layer, shape.Tag);
 
     private static void AddJumpCounter(Node root, ObstacleShape hurdle)
@@ -109,8 +109,8 @@ public static class ObstacleBodies
     {
         var near = NearEnd(shape) + Vector3.Forward * z;
         var far = FarEnd(shape) + Vector3.Forward * z;
-        var surface = far.Y > near.Y ? Prism(shape.Width, near, far + Vector3.Back * SlopeLanding, far) : Prism(shape.Width, near, far);
-        root.AddSurface("Slope", surface, Layers.Ramp, shape.Tag);
+        Vector3[] ridge = far.Y > near.Y ? [near, far + Vector3.Back * SlopeLanding, far] : [near, far];
+        root.AddSurface("Slope", Prism(shape.Width, ridge), Layers.Ramp, shape.Tag);
     }
 
     // The blade reaches the ground, so that a rail has to be jumped onto.

@@ -126,7 +126,8 @@ public static class ObstacleShapes
 
     private static ObstacleShape Block(float length) => new(ObstacleForm.Block, 1.3f, TallHeight, length);
 
-    private static ObstacleShape Ramp(float lip, string tag) => new(ObstacleForm.Ramp, LaneWidth, lip, 4) { NearHeight = 0, Tag = tag };
+    private static ObstacleShape Ramp(float lip, string tag) =>
+        new(ObstacleForm.Ramp, LaneWidth, lip, 4) { NearHeight = 0, Tag = tag };
 
     private static ObstacleShape Rail(float near, float far, float drift = 0) =>
         new(ObstacleForm.Rail, 1.2f, far, 8) { NearHeight = near, Drift = drift, Tag = Tags.Grind, Sound = HitSound.HIT_SIGN };

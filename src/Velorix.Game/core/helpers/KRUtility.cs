@@ -26,9 +26,9 @@ public static class KRUtility
     });
 
     /// <summary>The point of the Bezier curve with these control points, at a time clamped to 0..1.</summary>
-    public static Vector3 Bezier(Vector3[]? _curvePoints, float _time)
+    public static Vector3 Bezier(ReadOnlySpan<Vector3> _curvePoints, float _time)
     {
-        if (_curvePoints is null)
+        if (_curvePoints.IsEmpty)
             return Vector3.Zero;
 
         Span<Vector3> points = stackalloc Vector3[_curvePoints.Length];

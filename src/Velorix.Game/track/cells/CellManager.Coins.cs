@@ -12,19 +12,19 @@ public sealed partial class CellManager
             return;
 
         if (IsRacing)
-            CreateFormations(_cell, tile.NitroLocations, tile.nitroCurves, tile.nitroSpirals, RacingModeManager.Instance.racingBaseSpeed);
+            CreateFormations(_cell, tile.NitroLocations, tile.nitroCurves, tile.nitroSpirals);
         else
-            CreateFormations(_cell, tile.CoinLocations, tile.coinCurves, tile.coinSpirals, GameData.PlayerRunSpeed);
+            CreateFormations(_cell, tile.CoinLocations, tile.coinCurves, tile.coinSpirals);
     }
 
-    private static void CreateFormations(StCell cell, Vector3[] singles, KRCurveDefinition[] curves, KRSpiralDefinition[] spirals, float speed)
+    private static void CreateFormations(StCell cell, Vector3[] singles, KRCurveDefinition[] curves, KRSpiralDefinition[] spirals)
     {
         foreach (var offset in singles)
             PlaceCollectable(cell, offset, fromCurve: false);
 
         // A boost will be over before the rider jumps here, so the arcs are sized for the speed without it.
         var rider = GamePlayer.Instance;
-        var plainSpeed = speed / rider.boostMult;
+        var plainSpeed = (IsRacing ? RacingModeManager.Instance.racingBaseSpeed : GameData.PlayerRunSpeed) / rider.boostMult;
         foreach (var curve in curves)
         {
             var arc = new CoinCurveGenerator(curve, rider.playerUpdateTimeMultiplier * plainSpeed * ArcLengthPerSpeed, plainSpeed);

@@ -94,5 +94,6 @@ public sealed partial class CellManager
         }
     }
 
-    private static void LogSpecialObject(string name) => KRFirebaseManager.Analytics.LogEvent("InGameSpecialObject", "Loaded", name);
+    private static void LogSpecialObject(string name) =>
+        KRFirebaseManager.Analytics.LogEvent("InGameSpecialObject", "Loaded", name);
 }

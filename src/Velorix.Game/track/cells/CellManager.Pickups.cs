@@ -1,3 +1,6 @@
+using static Velorix.Game.DravCharacterBikeIds;
+using static Velorix.Game.PowerUpType;
+
 namespace Velorix.Game;
 
 // Deciding, slot by slot, which pickup appears on a cell.
@@ -17,7 +20,7 @@ public sealed partial class CellManager
 
     public float timeSincePowerupSpawned;
     public DateTime timeOfLastRocketSpawn;
-    public PowerUpType[] randomPowerupsForSpawn = [PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump];
+    public PowerUpType[] randomPowerupsForSpawn = [Magnet, ScoreMultiplier, DoubleJump];
 
     private static bool TokensMayAppear => GamePlayer.Instance.timeRunning >= RunTimeBeforeTokens;
 
@@ -27,7 +30,7 @@ public sealed partial class CellManager
             && (GameData.DateTimeNow - timeOfLastRocketSpawn).TotalSeconds > KRRemoteConfigData.TimeBetweenRocketPowerups
             && GameData.CurrentSubTheme != enCellSubTheme.SkatePark;
         return rocketAllowed && Rng.Range(0, 2) == 0
-            ? PowerUpType.Rocket
+            ? Rocket
             : randomPowerupsForSpawn[Rng.Range(0, randomPowerupsForSpawn.Length)];
     }
 
@@ -58,7 +61,7 @@ public sealed partial class CellManager
             return false;
         if (tile.spawnAllPowerups)
             return true;
-        if (slot.type == PowerUpType.EventToken)
+        if (slot.type == EventToken)
             return PassesEventTokenGate();
         if (timeSincePowerupSpawned <= GameConstants.MinTimeBetweenPowerups && !IsLearnersLuck(slot))
             return false;
@@ -82,22 +85,22 @@ public sealed partial class CellManager
         && GameData.PlayerRunSpeed < LearnersTopSpeed
         && Rng.Range(0, 100) <= (slot.useGlobalChance ? GameConstants.GlobalPowerupChance : slot.chance);
 
-    private static bool IsForcedByLevel(KRPowerupDefinition slot, KRTile tile) =>
-        IsLevelEvent && (tile.spawnAllPowerups || (slot.type == PowerUpType.LevelEventToken && slot.spawnSegmentId == tile.segmentID));
+    private static bool IsForcedByLevel(KRPowerupDefinition slot, KRTile tile) => IsLevelEvent
+        && (tile.spawnAllPowerups || (slot.type == LevelEventToken && slot.spawnSegmentId == tile.segmentID));
 
     private void FillSlot(KRPowerupDefinition slot, StCell cell, Vector3 position)
     {
         var roll = Rng.Range(0, 101);
         switch (slot.type)
         {
-            case PowerUpType.DailyTaskLetter or PowerUpType.MysteryBox or PowerUpType.WeeklyToken:
+            case DailyTaskLetter or MysteryBox or WeeklyToken:
                 FillLetterSlot(slot, roll, cell, position);
                 break;
-            case PowerUpType.EventToken:
+            case EventToken:
                 if (roll >= HighRoll && TokensMayAppear && ActiveTokenEvent() is { CanSpawn: true } tokenEvent)
                     Place(EventHelpers.EventToPowerUpType(tokenEvent), tokenEvent.tokenModel, cell, position);
                 break;
-            case PowerUpType.StartPickup when GameModeManager.currentGameMode != GameMode.OnboardingBase:
+            case StartPickup when GameModeManager.currentGameMode != GameMode.OnboardingBase:
                 break;
             default:
                 Place(slot.type, cell, position);
@@ -105,7 +108,8 @@ public sealed partial class CellManager
         }
     }
 
-    private static CollectionEvent? ActiveTokenEvent() => EventManager.Instance.Exists() ? EventManager.Instance.GetActiveTokenData() : null;
+    private static CollectionEvent? ActiveTokenEvent() =>
+        EventManager.Instance.Exists() ? EventManager.Instance.GetActiveTokenData() : null;
 
     private void FillLetterSlot(KRPowerupDefinition slot, int roll, StCell cell, Vector3 position)
     {
@@ -127,19 +131,19 @@ public sealed partial class CellManager
     private static PowerUpType PrizeFor(int roll)
     {
         if (roll < MysteryBoxRollBelow && !GameData.GotMysteryBoxThisRun)
-            return PowerUpType.MysteryBox;
-        return roll < HighRoll && WeeklyHuntManager.Instance.CanSpawnTreasureTokens() ? PowerUpType.WeeklyToken : PowerUpType.Random;
+            return MysteryBox;
+        return roll < HighRoll && WeeklyHuntManager.Instance.CanSpawnTreasureTokens() ? WeeklyToken : PowerUpType.Random;
     }
 
     // Only the first season that is open gets its turn.
     private static PowerUpType? SeasonalToken()
     {
         if (GameData.HalloweenTokenTime)
-            return IfDue(PowerUpType.Pumpkin, SkeletonToken.Instance, DravCharacterBikeIds.Skeleton, GamePlayer.timeSincePumpkin, GameData.PumpkinsThisRun);
+            return IfDue(Pumpkin, SkeletonToken.Instance, Skeleton, GamePlayer.timeSincePumpkin, GameData.PumpkinsThisRun);
         if (GameData.ChristmasTokenTime)
-            return IfDue(PowerUpType.ChristmasPresent, SantaToken.Instance, DravCharacterBikeIds.Santa, GamePlayer.timeSincePreset, GameData.PresentsThisRun);
+            return IfDue(ChristmasPresent, SantaToken.Instance, Santa, GamePlayer.timeSincePreset, GameData.PresentsThisRun);
         if (GameData.CowboyTokenTime)
-            return IfDue(PowerUpType.SheriffBadge, CowboyToken.Instance, DravCharacterBikeIds.Cowboy, GamePlayer.timeSinceBadge, GameData.BadgesThisRun);
+            return IfDue(SheriffBadge, CowboyToken.Instance, Cowboy, GamePlayer.timeSinceBadge, GameData.BadgesThisRun);
         return null;
     }
 
@@ -152,7 +156,8 @@ public sealed partial class CellManager
         return due ? token : null;
     }
 
-    private void Place(PowerUpType type, StCell cell, Vector3 position) => Place(type, PickupModels.GetPowerupModel(type), cell, position);
+    private void Place(PowerUpType type, StCell cell, Vector3 position) =>
+        Place(type, PickupModels.GetPowerupModel(type), cell, position);
 
     /// <summary>Without a model the slot gets a random power-up instead.</summary>
     private void Place(PowerUpType type, Node? model, StCell cell, Vector3 position)
@@ -170,7 +175,7 @@ public sealed partial class CellManager
     private PowerUpType PickRandomPowerup()
     {
         var type = GetRandomPowerupIndexFromArray();
-        if (type == PowerUpType.Rocket)
+        if (type == Rocket)
         {
             timeOfLastRocketSpawn = GameData.DateTimeNow;
             LogSpecialObject("MegaRocket");

@@ -18,7 +18,8 @@ public sealed class NoJumpZone : Component
         return false;
     }
 
-    public bool IsVectorInZone(Vector3 position) => Node.ActiveInScene && Vector3.DistanceSquared(Node.Position, position) < Radius * Radius;
+    public bool IsVectorInZone(Vector3 position) =>
+        Node.ActiveInScene && Vector3.DistanceSquared(Node.Position, position) < Radius * Radius;
 
     protected override void OnCreated() => _JumpZones.Add(this);
 

@@ -134,7 +134,8 @@ public sealed class StCell
 
     public void StopMovement() => obstacleList.ForEach(static obstacle => obstacle.StopMovement());
 
-    public void Mute(bool _mute) => obstacleList.ForEach(_mute ? static obstacle => obstacle.Mute() : static obstacle => obstacle.UnMute());
+    public void Mute(bool _mute) =>
+        obstacleList.ForEach(_mute ? static obstacle => obstacle.Mute() : static obstacle => obstacle.UnMute());
 
     public void Pause(bool _paused) =>
         obstacleList.ForEach(_paused ? static obstacle => obstacle.Pause() : static obstacle => obstacle.UnPause());

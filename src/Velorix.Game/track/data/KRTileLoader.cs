@@ -11,7 +11,8 @@ public sealed class KRTileLoader : Component
     public static KRTileLoader? Instance { get; private set; }
 
     /// <summary>A fault is logged and gives false; the tiles before it stay loaded.</summary>
-    public static bool Load(string _filename) => Instance.Exists() && LevelRecord.ReadFile(_filename, "Tiles", "tile", Instance.AddTile);
+    public static bool Load(string _filename) =>
+        Instance.Exists() && LevelRecord.ReadFile(_filename, "Tiles", "tile", Instance.AddTile);
 
     public static IReadOnlyDictionary<string, KRTile>? TileList() => Instance.Exists() ? Instance.tiles : null;
 
@@ -61,7 +62,9 @@ public sealed class KRTileLoader : Component
     private static ZNObstacleDefinition ReadObstacle(LevelRecord obstacle) => new()
     {
         Type = obstacle.Enum<ZNObstacleType>("type"),
-        PositionNodes = obstacle.Vectors("locationNodes") is [_, ..] nodes ? nodes : throw obstacle.Fault("locationNodes", "is empty"),
+        PositionNodes = obstacle.Vectors("locationNodes") is [_, ..] nodes
+            ? nodes
+            : throw obstacle.Fault("locationNodes", "is empty"),
         RotationNodes = obstacle.Vectors("rotationNodes"),
         CoinLocations = obstacle.Vectors("CoinLocations"),
         MovementActivationDistance = obstacle.Float("activationDistance"),

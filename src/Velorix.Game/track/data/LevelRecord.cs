@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velorix.Game;
 
-/// <summary>One object of a level file, read strictly: a bad member raises a <see cref="LevelDataException"/> that names it.</summary>
+/// <summary>One object of a level file. A bad member raises a <see cref="LevelDataException"/> that names it.</summary>
 internal readonly struct LevelRecord(Json json, string place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
@@ -43,7 +43,8 @@ internal readonly struct LevelRecord(Json json, string place)
     public bool Bool(string key, bool fallback) =>
         Read<bool>(key, fallback, "True or False", text => bool.TryParse(text, out var value) ? value : null);
 
-    public T Enum<T>(string key, T? fallback = null) where T : struct, Enum => Read(key, fallback, $"a {typeof(T).Name}", ParseEnum<T>);
+    public T Enum<T>(string key, T? fallback = null) where T : struct, Enum =>
+        Read(key, fallback, $"a {typeof(T).Name}", ParseEnum<T>);
 
     public Vector3 Vector(string key) => Read(key, Vector3.Zero, "three numbers", ParseVector);
 

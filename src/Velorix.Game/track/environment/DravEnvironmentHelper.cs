@@ -47,7 +47,8 @@ public static class DravEnvironmentHelper
 
     public static Node? GetTunnelStart() => ByDistrict(New_York.TunnelStart, Park.TunnelStart, Rirove.subwayUndergroundEntrance);
 
-    public static Node? GetTunnelSection() => ByDistrict(New_York.TunnelSection, Park.TunnelSection, Rirove.subwayUndergroundStraight);
+    public static Node? GetTunnelSection() =>
+        ByDistrict(New_York.TunnelSection, Park.TunnelSection, Rirove.subwayUndergroundStraight);
 
     /// <summary>Only the subway's tunnel has an end piece.</summary>
     public static Node? GetTunnelEnd() => ByDistrict(New_York.TunnelSection, Park.TunnelSection, Rirove.subwayUndergroundExit);
@@ -69,7 +70,8 @@ public static class DravEnvironmentHelper
 
     public static Node? GetParkUnderpassEnd() => Themed(Park.ParkUnderpassEnd);
 
-    public static Node? GetSubwayUnderpassEnd(StCell cell) => Themed(cell.hasLava ? Rirove.subwayStartLava : Rirove.subwayUnderOverExit);
+    public static Node? GetSubwayUnderpassEnd(StCell cell) =>
+        Themed(cell.hasLava ? Rirove.subwayStartLava : Rirove.subwayUnderOverExit);
 
     public static Node? GetLevelEventEnd(StCell cell) => Themed(cell.hasLava ? Rirove.subwayLevelEndLava : Rirove.subwayLevelEnd);
 

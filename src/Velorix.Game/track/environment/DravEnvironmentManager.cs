@@ -1,3 +1,5 @@
+using static Velorix.Game.DravEnvironmentSet;
+
 namespace Velorix.Game;
 
 /// <summary>Loads a theme's environment models before a run, so that placing a cell never has to build one.</summary>
@@ -22,7 +24,7 @@ public sealed class DravEnvironmentManager
     public void Initialise()
     {
         if (assetData.Count == 0)
-            assetData.AddRange([.. DravEnvironmentSet.New_York.Records, .. DravEnvironmentSet.Park.Records, .. DravEnvironmentSet.Rirove.Records]);
+            assetData.AddRange([.. New_York.Records, .. Park.Records, .. Rirove.Records]);
     }
 
     public void LoadEnvironment(enCellTheme theme)

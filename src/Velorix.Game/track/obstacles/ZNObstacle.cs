@@ -131,7 +131,8 @@ public sealed class ZNObstacle
         source.Volume = AudioManager.soundEffectsMuted ? 0 : 1;
     }
 
-    private Vector3 PositionForNode(int index) => ObstacleDefinition.PositionNodes[index] * (FacesSouth ? new Vector3(-1, 1, -1) : Vector3.One);
+    private Vector3 PositionForNode(int index) =>
+        ObstacleDefinition.PositionNodes[index] * (FacesSouth ? new Vector3(-1, 1, -1) : Vector3.One);
 
     private Vector3 RotationForNode(int index) => RotReOrient(ObstacleDefinition.RotationNodes[index]);
 

@@ -26,5 +26,6 @@ public static class PickupModels
         [PowerUpType.LevelEventToken] = "Powerups/LevelEventToken",
     };
 
-    public static Node? GetPowerupModel(PowerUpType _type) => Powerups.TryGetValue(_type, out var path) ? Assets.Load<Node>(path) : null;
+    public static Node? GetPowerupModel(PowerUpType _type) =>
+        Powerups.TryGetValue(_type, out var path) ? Assets.Load<Node>(path) : null;
 }

@@ -7,7 +7,8 @@ public sealed class PoolingManager : Component
 
     public static PoolingManager Instance { get; private set; } = null!;
 
-    public static KRManagedObject Create(Node _model, Vector3 _position = default) => Create(_model, _position, Quaternion.Identity);
+    public static KRManagedObject Create(Node _model, Vector3 _position = default) =>
+        Create(_model, _position, Quaternion.Identity);
 
     public static KRManagedObject Create(Node _model, Vector3 _position, Quaternion _rotation)
     {

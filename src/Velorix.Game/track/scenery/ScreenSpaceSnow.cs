@@ -9,8 +9,8 @@ public sealed class ScreenSpaceSnow : Component
     public float BottomThreshold;
     public float TopThreshold = 1;
 
-    protected override void OnLateFrame() => Node.Require<Camera>().SnowCover = new SnowCover(
-        Color: SnowColor, BottomThreshold: BottomThreshold, TopThreshold: TopThreshold, Texture: SnowTexture, TextureScale: SnowTextureScale);
+    protected override void OnLateFrame() =>
+        Node.Require<Camera>().SnowCover = new SnowCover(SnowColor, SnowTexture, SnowTextureScale, BottomThreshold, TopThreshold);
 
     protected override void OnDisabled() => Node.Get<Camera>()?.SnowCover = null;
 }

@@ -30,5 +30,6 @@ public sealed class SegmentList(params SegmentSpawnLoc[] locations)
     /// <summary>A random segment whatever its speeds.</summary>
     public ZNSegment? DrawAny() => DrawFrom(ById);
 
-    private static ZNSegment? DrawFrom(ZNSegment[] segments) => segments.Length > 0 ? segments[Rng.Range(0, segments.Length)] : null;
+    private static ZNSegment? DrawFrom(ZNSegment[] segments) =>
+        segments.Length > 0 ? segments[Rng.Range(0, segments.Length)] : null;
 }

@@ -37,7 +37,8 @@ public static partial class ZNSegmentManager
             return;
 
         var rider = GamePlayer.GamePlayerPlayerState;
-        if (SaveData.CompletedOnboarding && SaveData.CompletedTutorial && GameData.CanUpdateGameEventSpawnTime && rider != PlayerState.Flying)
+        var hasLearnt = SaveData.CompletedOnboarding && SaveData.CompletedTutorial;
+        if (hasLearnt && GameData.CanUpdateGameEventSpawnTime && rider != PlayerState.Flying)
             timeSinceGameEvent += Time.Delta;
         if (currentGameEventType == GameEventType.SkatePark && rider != PlayerState.Dead)
             timeRunningSkatePark += Time.Delta;

@@ -84,7 +84,7 @@ public static partial class ZNSegmentManager
                 continue;
             }
 
-            Log.Error($"ZNSegmentManager: no segment can be drawn for [{GameData.CurrentSubTheme}] at speed [{spawnSpeeds[bucket]}].");
+            Log.Error($"ZNSegmentManager: no segment can be drawn for {GameData.CurrentSubTheme} in bucket {bucket}.");
             GameData.TileSpawnList.Add(KRTile.StraightEmpty);
         }
     }
@@ -158,7 +158,8 @@ public static partial class ZNSegmentManager
             if (timeSinceGameEvent >= timeBetweenGameEvents)
                 return PickForGameEvent(bucket);
 
-            if (timeSinceTransition >= TimeBetweenTransitions && fromParkTransitionSegments.Has(bucket) && fromCityTransitionSegments.Has(bucket))
+            var canChangeDistrict = fromParkTransitionSegments.Has(bucket) && fromCityTransitionSegments.Has(bucket);
+            if (canChangeDistrict && timeSinceTransition >= TimeBetweenTransitions)
                 return LeaveDistrict(bucket);
         }
 
@@ -189,7 +190,8 @@ public static partial class ZNSegmentManager
     private static ZNSegment? LeaveDistrict(int bucket)
     {
         timeSinceTransition = 0;
-        return (GameData.CurrentSubTheme == enCellSubTheme.Park ? fromParkTransitionSegments : fromCityTransitionSegments).Draw(bucket);
+        var waysOut = GameData.CurrentSubTheme == enCellSubTheme.Park ? fromParkTransitionSegments : fromCityTransitionSegments;
+        return waysOut.Draw(bucket);
     }
 
     private static ZNSegment? DrawForDistrict(enCellSubTheme district, int bucket) => district switch

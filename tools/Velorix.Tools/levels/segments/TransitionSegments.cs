@@ -2,7 +2,7 @@ using static Velorix.Game.SegmentSpawnLoc;
 
 namespace Velorix.Tools;
 
-/// <summary>The ways between the city and the park. The last tile changes the district, and drops whatever is queued behind it.</summary>
+/// <summary>The ways between the city and the park. The last tile changes the district, and drops what follows.</summary>
 public static class TransitionSegments
 {
     public static SegmentPlan[] Plans =>

@@ -31,6 +31,7 @@ public static class RELevelFiles
     public static List<RESegmentData> ReadSegments(string text, IEnumerable<RETileData> tiles)
     {
         var tilesByName = tiles.ToDictionary(tile => tile.Name);
-        return [.. Json.Parse(text)["Segments"].Items.Select(node => RESegmentData.CreateFromJSONNode(node, tilesByName.GetValueOrDefault))];
+        var nodes = Json.Parse(text)["Segments"].Items;
+        return [.. nodes.Select(node => RESegmentData.CreateFromJSONNode(node, tilesByName.GetValueOrDefault))];
     }
 }

@@ -2,7 +2,7 @@ using static Velorix.Game.REUtility.JSONParsing;
 
 namespace Velorix.Game;
 
-/// <summary>Pickups wound round the direction of travel. The points are a preview: the game lays them out for its own speed.</summary>
+/// <summary>Pickups wound round the direction of travel. The points are a preview: the game lays out its own.</summary>
 public abstract class RESpiralData : REFormationData<IRESpiralView>
 {
     /// <summary>Added to the speed when the preview's length is worked out.</summary>

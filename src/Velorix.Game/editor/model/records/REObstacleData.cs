@@ -64,7 +64,11 @@ public sealed class REObstacleData : RERecord<IREObstacleView>
 
     public float ActivationDistance { get; set => Change(ref field, value, view => view.OnActivationDistanceChanged()); }
 
-    public float RotationActivationDistance { get; set => Change(ref field, value, view => view.OnRotationActivationDistanceChanged()); }
+    public float RotationActivationDistance
+    {
+        get;
+        set => Change(ref field, value, view => view.OnRotationActivationDistanceChanged());
+    }
 
     public float ReactiveShakeDuration { get; set => Change(ref field, value, view => view.OnReactiveShakeDurationChanged()); }
 

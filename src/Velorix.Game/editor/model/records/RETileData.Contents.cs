@@ -65,7 +65,8 @@ public sealed partial class RETileData
 
     public void AddNitroCurve(RENitroCurveData _nitro) => Add(NitroCurveData, _nitro, view => view.OnNitroCurveCreated(_nitro));
 
-    public void RemoveNitroCurve(RENitroCurveData _nitro) => Remove(NitroCurveData, _nitro, view => view.OnNitroCurveRemoved(_nitro));
+    public void RemoveNitroCurve(RENitroCurveData _nitro) =>
+        Remove(NitroCurveData, _nitro, view => view.OnNitroCurveRemoved(_nitro));
 
     public void CreateNewNitroSpiral() => AddNitroSpiral(new RENitroSpiralData());
 
@@ -73,7 +74,8 @@ public sealed partial class RETileData
 
     public void AddNitroSpiral(RENitroSpiralData _nitro) => Add(NitroSpiralData, _nitro, view => view.OnNitroSpiralCreated(_nitro));
 
-    public void RemoveNitroSpiral(RENitroSpiralData _nitro) => Remove(NitroSpiralData, _nitro, view => view.OnNitroSpiralRemoved(_nitro));
+    public void RemoveNitroSpiral(RENitroSpiralData _nitro) =>
+        Remove(NitroSpiralData, _nitro, view => view.OnNitroSpiralRemoved(_nitro));
 
     private void Add<T>(List<T> list, T record, Action<IRETileView> callback)
     {
