@@ -2,6 +2,30 @@ namespace Velorix.Tests;
 
 public class PhoneTests
 {
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheMainSceneIsReachedWhetherEveryServiceWorksOrFails(float failureRate)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Sandbox.Run(host =>
+        {
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = path });
+            phone.Faults.RandomRate = failureRate;
+            phone.Consent.Answer(agreed: true);
+
+            for (var frame = 0; frame < 600 && Scenes.Current != SceneNames.Main; frame++)
+                host.Step();
+
+            Assert.Equal((SceneNames.Main, failureRate == 0), (Scenes.Current, KRFirebaseManager.RemoteConfig.HasFetched));
+            if (failureRate == 0)
+                return;
+            ErrorWatch.Expect("Could not resolve all");
+            ErrorWatch.Expect(FaultSwitches.Reason);
+        });
+    }
+
     [Fact]
     public void OnlyWebAndMailLinksWithAnAddressLeaveTheGame() => TestPhone.Run((host, phone) =>
     {

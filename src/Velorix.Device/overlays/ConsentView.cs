@@ -14,7 +14,7 @@ internal static class ConsentView
             Kit.Picture(Art.Lock, Theme.LargeIcon),
             Kit.Card(
                 Kit.Subheading("Allow personalised adverts?"),
-                Kit.Body("Velorix shows adverts now and then. The game is the same whichever you choose.")).Stretch(),
+                Kit.Body("Velorix shows adverts now and then. The game is the same either way.")).Stretch(),
             Kit.Caption("You can change your mind in the settings."),
             Kit.Row(refuse, agree));
         popup.Close.Node.Active = false;
