@@ -90,6 +90,18 @@ internal static class Surfaces
         new(width / 2, 0), new(width / 2, -length / 2), new(0, 0),
     ];
 
+    /// <summary>Grit, leaves or petals on the road, which give the eye something to measure speed by.</summary>
+    public static void Scatter(this Tile tile, Stretch along, float spacing, float size, Color[] colors)
+    {
+        using var _ = tile.OnSlope(tile.Road);
+        foreach (var z in along.Every(spacing))
+        {
+            var radius = size * tile.Between(0.6f, 1.2f);
+            using (tile.Road.At(tile.Between(-2, 2), PatchLift / 2, z, yaw: tile.Between(-60, 60)))
+                tile.Road.Quad(new(-radius * 0.7f, 0, 0), new(0, 0, radius * 1.4f), new(radius * 0.7f, 0, 0), new(0, 0, -radius * 1.4f), tile.Deal(colors));
+        }
+    }
+
     /// <summary>Rippling water out to <paramref name="halfWidth"/> on each side.</summary>
     public static void Flood(Tile tile, Stretch along, float halfWidth = Tile.Reach)
     {

@@ -4,8 +4,8 @@ internal sealed partial class Tile
 {
     private const float ShadowLift = 0.015f;
 
-    private static readonly Color shadowColor = Color.Hex(0x1B1F5E, 0.24f);
-    private static readonly Vector2[] blob = Outlines.Circle(1, 8);
+    private static readonly Color shadowColor = Color.Hex(0x1B1F5E, 0.2f);
+    private static readonly Vector2[] blob = Outlines.Circle(1, 7);
 
     /// <summary>Paints the sun's shadow of a flat convex face, given in the scenery's current frame, on the ground.</summary>
     public void CastShadow(params ReadOnlySpan<Vector3> face)
@@ -16,15 +16,32 @@ internal sealed partial class Tile
         Shade(outline);
     }
 
-    /// <summary>Paints the shadow of a ball.</summary>
+    /// <summary>Paints the shadow of a ball; a large one gets a soft edge.</summary>
     public void CastShadow(Vector3 centre, float radius)
     {
+        const float SoftFrom = 0.5f, Core = 0.7f, Rim = 1.3f;
         var middle = ShadowOf(centre);
-        var scaled = Vector3.Distance(Scenery.Locate(centre), Scenery.Locate(centre + Vector3.Up * radius));
-        Span<Vector2> outline = stackalloc Vector2[blob.Length];
+        var isSoft = radius > SoftFrom;
+        Span<Vector2> core = stackalloc Vector2[blob.Length];
         for (var i = 0; i < blob.Length; i++)
-            outline[i] = middle + blob[i] * scaled;
-        Shade(outline);
+            core[i] = middle + blob[i] * radius * (isSoft ? Core : 1);
+        Shade(core);
+
+        for (var i = 0; isSoft && i < blob.Length; i++)
+        {
+            var next = (i + 1) % blob.Length;
+            Shade([core[i], core[next], middle + blob[next] * radius * Rim, middle + blob[i] * radius * Rim], fadedCorners: 2);
+        }
+    }
+
+    /// <summary>Paints the shadow of a house of some height that stands on the sunny side of the street.</summary>
+    public void CastHouseShadow(float frontX, Stretch plot, float height)
+    {
+        const float SoftEdge = 0.35f;
+        var edge = frontX - Sky.ToSun.X / Sky.ToSun.Y * height;
+        var (near, far) = (plot.From + 1, plot.To);
+        Shade([new(frontX, near - 1), new(frontX, far - 1), new(edge, far), new(edge, near)]);
+        Shade([new(edge, near), new(edge, far), new(edge + SoftEdge, far), new(edge + SoftEdge, near)], fadedCorners: 2);
     }
 
     /// <summary>Paints the shadow of a thin bar.</summary>
@@ -47,12 +64,17 @@ internal sealed partial class Tile
     }
 
     // The next tile may be a hill or a river, so a shadow stops at the end of its own.
-    private void Shade(ReadOnlySpan<Vector2> outline)
+    private void Shade(ReadOnlySpan<Vector2> outline, int fadedCorners = 0)
     {
         Span<Vector3> points = stackalloc Vector3[outline.Length];
+        Span<Color> colors = stackalloc Color[outline.Length];
         for (var i = 0; i < outline.Length; i++)
+        {
             points[i] = new Vector3(outline[i].X, ShadowLift, Math.Clamp(outline[i].Y, Stretch.Whole.From, Stretch.Whole.To));
+            colors[i] = i < outline.Length - fadedCorners ? shadowColor : shadowColor with { A = 0 };
+        }
+
         using (OnSlope(shadows))
-            shadows.Face(points, shadowColor);
+            shadows.Face(points, colors);
     }
 }

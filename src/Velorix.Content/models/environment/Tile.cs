@@ -14,7 +14,8 @@ internal sealed partial class Tile(int seed, int variant)
     public const float Left = -1;
     public const float Right = 1;
 
-    private const float Slice = 5;
+    /// <summary>Longer faces are cut to this length, so that they follow the world bend.</summary>
+    public const float Slice = 5;
 
     public static readonly float[] BothSides = [Left, Right];
     public static readonly float[] Lanes = [-LaneWidth, 0, LaneWidth];

@@ -15,6 +15,8 @@ internal static class Tunnels
         new(WallX, 0), new(WallX, 0.9f), new(WallX, 1.15f), new(WallX, 2.7f), new(2.85f, 3.9f), new(1.6f, 4.85f), new(0, 5.15f),
     ];
 
+    private static readonly Color[] rainbow = [Coral, Gold, Lime, Cyan, Purple.Lighter(0.2f), Pink];
+
     /// <summary>A vaulted bore lined in bands of one colour.</summary>
     public static void Vault(Tile tile, Stretch along, Color masonry, Color accent)
     {
@@ -22,11 +24,12 @@ internal static class Tunnels
         Color[] bands = [accent, Gold, Cream, Cream.Darker(0.1f), accent.Lighter(0.45f), accent.Lighter(0.3f)];
         foreach (var (i, ring) in along.Split(5))
         {
+            using var lamplit = mesh.Glowing(0.7f);
             mesh.Mirror(() =>
             {
                 for (var band = 0; band < bands.Length; band++)
-                    mesh.Sweep(vault.AsSpan(band, 2), ring.From, ring.To, InShade(bands[band], 0.08f + i % 2 * 0.1f));
-                Rib(mesh, ring.To - 0.2f, accent.Darker(0.15f), 0.93f);
+                    mesh.Sweep(vault.AsSpan(band, 2), ring.From, ring.To, InShade(bands[band], 0.04f + i % 2 * 0.1f));
+                Rib(mesh, ring.To - 0.2f, i % 2 == 0 ? accent : White, 0.96f);
                 WallLamp(mesh, ring.Middle);
             });
             using (mesh.Glowing())
@@ -58,10 +61,13 @@ internal static class Tunnels
                 [new(BackWall, 0), new(BackWall, Ceiling), new(2, Ceiling), new(2, RoofHeight), new(HalfWidth, RoofHeight), new(HalfWidth, 0)],
                 Paint.Shaded(masonry), along.From);
         });
-        foreach (var (i, bay) in along.Split(5))
+        foreach (var (i, bay) in along.Split(6.6f))
         {
-            var (z, color) = (bay.From + 0.3f, tile.Deal(Furniture.Brights));
-            mesh.Box(new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(White, 0.2f), Sides.Front);
+            var (z, color) = (bay.From + 0.3f, tile.Deal(rainbow));
+            mesh.Box(new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(color, 0.2f), Sides.Front);
+            mesh.Mirror(() => Spandrel(mesh, new Vector3(2.8f, Ceiling - 0.25f, z), color));
+            using (mesh.At(i % 2 * 2.4f - 1.2f, Ceiling + 0.45f, z))
+                Plants.Bush(tile, 0.55f);
             tile.ShadeRoad(Stretch.Around(bay.Middle, 2), BackWall);
             mesh.Mirror(() => Column(mesh, new Vector3(3.05f, 0, z), Ceiling - 0.25f, color));
             using (tile.Beside(i % 2 * 2 - 1, BackWall, bay.Middle))
@@ -86,9 +92,17 @@ internal static class Tunnels
     private static void Column(MeshBuilder mesh, Vector3 foot, float height, Color color)
     {
         mesh.Block(foot, new Vector3(0.62f, 1.2f, 0.62f), Paint.Shaded(color), Sides.Front | Sides.Right);
-        mesh.Block(foot, new Vector3(0.5f, height, 0.5f), Paint.Shaded(White, 0.15f), Sides.Front | Sides.Right | Sides.Top);
+        mesh.Block(foot, new Vector3(0.5f, height, 0.5f), Paint.Shaded(Cream, 0.15f), Sides.Front | Sides.Right | Sides.Top);
         using (mesh.Glowing())
             mesh.Box(foot + new Vector3(0, 2.6f, -0.3f), new Vector3(0.2f, 0.5f, 0.14f), Lamplight, Sides.Front | Sides.Right);
+    }
+
+    /// <summary>Rounds the corner between a column and its beam.</summary>
+    private static void Spandrel(MeshBuilder mesh, Vector3 corner, Color color)
+    {
+        const float Radius = 1.3f;
+        using (mesh.At(corner))
+            mesh.Shape([Vector2.Zero, .. Outlines.Arc(new Vector2(-Radius), Radius, 0, 90, 4)], Paint.Shaded(color, 0.2f));
     }
 
     private static void Rib(MeshBuilder mesh, float z, Color color, float inset)

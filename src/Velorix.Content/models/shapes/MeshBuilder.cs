@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
     private Frame frame = new(Matrix4x4.Identity);
 
     /// <summary>Faces longer than this along z are cut at its multiples, so that they follow the world bend. 0 cuts nothing.</summary>
-    public float SliceLength { get; init; }
+    public float SliceLength { get; set; }
 
     /// <summary>The height up to which colours darken toward y = 0. 0 darkens nothing.</summary>
     public float GroundShadeHeight { get; init; }

@@ -25,13 +25,13 @@ public static class Palette
     public static readonly Color Magenta = Color.Hex(0xEE3FAE);
     public static readonly Color Pink = Color.Hex(0xFF9CC2);
 
-    public static readonly Color Brick = Color.Hex(0xDB6A4B);
+    public static readonly Color Brick = Color.Hex(0xE5734F);
     public static readonly Color Wood = Color.Hex(0xD0904F);
     public static readonly Color Bark = Color.Hex(0x8A5636);
     public static readonly Color Sand = Color.Hex(0xF2D59A);
     public static readonly Color Stone = Color.Hex(0xDDCFBA);
     public static readonly Color Concrete = Color.Hex(0xC5C6D2);
-    public static readonly Color Asphalt = Color.Hex(0x666C86);
+    public static readonly Color Asphalt = Color.Hex(0x737893);
     public static readonly Color Grass = Color.Hex(0x7CCB45);
     public static readonly Color Leaf = Color.Hex(0x4DB848);
     public static readonly Color Lamplight = Color.Hex(0xFFF3B8);

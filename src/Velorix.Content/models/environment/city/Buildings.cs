@@ -10,40 +10,50 @@ internal static class Buildings
     public const float Storey = 1.5f;
 
     /// <summary>Clear of a glider at full lock.</summary>
-    private const float FrontX = 5.1f;
+    private const float FrontX = 5.25f;
 
     /// <summary>A portrait view sees a street front almost edge-on, so each is turned this many degrees toward the rider.</summary>
-    private const float Turn = 11;
+    private const float Turn = 10;
 
     public static readonly Color[] Walls =
     [
         Brick, Color.Hex(0xFFE08A), Color.Hex(0x74CFE8), Color.Hex(0xFF9E9E), Color.Hex(0xFFF0D6), Color.Hex(0x8EDDB0),
-        Color.Hex(0xF08A4B), Color.Hex(0xB9A2F2), Color.Hex(0xC95543), Color.Hex(0xFFC66B), Color.Hex(0x7FB2F5),
+        Color.Hex(0xF08A4B), Color.Hex(0xB9A2F2), Color.Hex(0xE06A6A), Color.Hex(0xFFC66B), Color.Hex(0x7FB2F5),
     ];
 
     private static readonly int[] storeys = [1, 2, 1, 3, 2, 1, 2];
     private static readonly Action<Tile, float, float, Color>[] frontFeatures = [BayWindow, Balcony, WindowBox];
 
     /// <summary>Houses shoulder to shoulder along one side of the street.</summary>
-    public static void Row(Tile tile, float side, Stretch along, int tallest = 3, float turn = Turn)
+    public static void Row(Tile tile, float side, Stretch along, int tallest = 3)
     {
-        foreach (var (i, plot) in along.Split(tile.Slope > 0 ? 5.7f : 6.6f))
+        // A house is too short for the bend to show on it.
+        tile.Scenery.SliceLength = 0;
+        foreach (var (i, plot) in along.Split(8))
         {
-            using var _ = tile.Beside(side, FrontX + tile.Between(0, 0.3f), plot.Middle, y: tile.Slope * plot.Length * 0.3f);
-            using var front = tile.Scenery.Turned(0, 90 - turn, 0);
-            House(tile, plot.Length - 0.1f, Math.Min(tile.Deal(storeys), tallest), hasShop: i % 2 == 0 == side > 0);
+            var upperStoreys = Math.Min(tile.Deal(storeys), tallest);
+            if (side == Tile.Left)
+                tile.CastHouseShadow(-FrontX, plot, HeightOf(upperStoreys));
+
+            using var _ = tile.Beside(side, FrontX + tile.Between(0, 0.3f), plot.Middle, y: tile.Slope * plot.Length * 0.2f);
+            using var front = tile.Scenery.Turned(0, 90 - Turn, 0);
+            House(tile, plot.Length - 0.1f, upperStoreys, hasShop: (i + tile.Variant) % 2 == 0 == side > 0);
         }
+
+        tile.Scenery.SliceLength = Tile.Slice;
     }
 
     public static void House(Tile tile, float width, int upperStoreys, bool hasShop, bool hangingSign = true)
     {
         var wall = tile.Deal(Walls);
-        var height = GroundFloor + upperStoreys * Storey + 0.2f;
+        var height = HeightOf(upperStoreys);
         Shell(tile, width, height, wall);
         for (var storey = 0; storey < upperStoreys; storey++)
             Windows(tile.Scenery, width, GroundFloor + (storey + 0.55f) * Storey);
 
         tile.Deal(frontFeatures)(tile, -width / 2 + WindowPitch(width) / 2, GroundFloor + 0.3f, wall);
+        using (OnEndWall(tile.Scenery, width))
+            Window(tile.Scenery, 1, 1.15f);
         if (hasShop)
             Shops.Front(tile, width, hangingSign);
         else
@@ -57,8 +67,6 @@ internal static class Buildings
         mesh.Block(new Vector3(0, 0, Depth / 2), new Vector3(width, height, Depth), Paint.Shaded(wall, 0.22f), Sides.Top | Sides.Front);
         if (tile.Slope > 0)
             mesh.Block(new Vector3(0, -2, Depth / 2 - 0.15f), new Vector3(width + 0.1f, 2, Depth + 0.3f), Paint.Shaded(Stone), Sides.Front);
-        if (mesh.IsMirrored)
-            tile.CastShadow(new Vector3(-width / 2, 0, 0), new Vector3(-width / 2, height, 0), new Vector3(width / 2, height, 0), new Vector3(width / 2, 0, 0));
     }
 
     /// <summary>A framed pane with a glazing bar, on a wall at z = 0.</summary>
@@ -73,12 +81,14 @@ internal static class Buildings
     /// <summary>A frame on the end wall that faces the rider, with x running back from the street corner.</summary>
     public static MeshBuilder.Scope OnEndWall(MeshBuilder mesh, float width) => mesh.At(width / 2, 0, 0, yaw: -90);
 
+    private static float HeightOf(int upperStoreys) => GroundFloor + upperStoreys * Storey + 0.2f;
+
     private static float WindowPitch(float width) => width / 3;
 
     private static void Windows(MeshBuilder mesh, float width, float y)
     {
         for (var column = -1; column <= 1; column++)
-            Window(mesh, column * WindowPitch(width), y, width: 1.1f);
+            Window(mesh, column * WindowPitch(width), y, width: width / 6);
 
         using var _ = OnEndWall(mesh, width);
         Window(mesh, 1, y);

@@ -9,17 +9,19 @@ internal static class CityTiles
 
     private static readonly Paint[] blossom = [Plants.Blossom];
     private static readonly Paint[] autumn = [Plants.Amber, Plants.Fresh];
+    private static readonly Color[] petals = [Pink, Pink.Lighter(0.5f)];
+    private static readonly Color[] leaves = [Orange, Brick, Lime];
 
     public static void HighStreet(Tile tile)
     {
         Street.Complete(tile, Stretch.Whole);
-        Festoons.Bunting(tile, -10);
-        Festoons.Bunting(tile, 10);
+        Festoons.Bunting(tile, 0);
     }
 
     public static void BlossomStreet(Tile tile)
     {
         Street.Complete(tile, Stretch.Whole, blossom);
+        tile.Scatter(Stretch.Whole, 0.9f, 0.06f, petals);
         Festoons.PaperLanterns(tile, 0);
     }
 
@@ -28,9 +30,10 @@ internal static class CityTiles
     {
         var squareSide = tile.Variant % 2 == 0 ? Tile.Right : Tile.Left;
         Street.Ground(tile, Stretch.Whole);
+        tile.Scatter(Stretch.Whole, 1.1f, 0.08f, leaves);
         Buildings.Row(tile, -squareSide, Stretch.Whole);
-        Buildings.Row(tile, squareSide, Stretch.Until(-13.4f));
-        Buildings.Row(tile, squareSide, Stretch.Beyond(13.4f));
+        Buildings.Row(tile, squareSide, Stretch.Until(-12));
+        Buildings.Row(tile, squareSide, Stretch.Beyond(12));
         foreach (var side in Tile.BothSides)
             Street.Kerbside(tile, side, Stretch.Whole, autumn);
         Rooftops.BackRow(tile, Stretch.Whole);
@@ -76,7 +79,6 @@ internal static class CityTiles
         Street.Ground(tile, Stretch.Whole);
         foreach (var side in Tile.BothSides)
             Buildings.Row(tile, side, Stretch.Whole, tallest: 2);
-        Rooftops.BackRow(tile, Stretch.Whole);
         StuntTiles.Approach(tile, Stretch.Whole);
     }
 
@@ -87,15 +89,15 @@ internal static class CityTiles
         foreach (var side in Tile.BothSides)
         {
             Buildings.Row(tile, side, Stretch.Whole, tallest: 1);
-            foreach (var z in Stretch.Whole.Every(13))
+            foreach (var z in Stretch.Whole.Every(20))
             {
-                using (tile.Beside(side, 3.2f, z + side * 3))
+                using (tile.Beside(side, 3.2f, z + side * 5))
                     Plants.Tree(tile, tile.Deal(Plants.Crowns));
             }
         }
 
         Rooftops.BackRow(tile, Stretch.Whole, spacing: 10, scale: 0.9f);
-        Rooftops.BackRow(tile, Stretch.Whole, x: 24, scale: 1.3f);
+        Rooftops.BackRow(tile, Stretch.Whole, x: 23, scale: 1.3f);
         using (tile.Beside(tile.Deal(Tile.BothSides), 8.5f, 0, y: 8))
             landmark(tile);
     }
@@ -106,7 +108,7 @@ internal static class CityTiles
         foreach (var side in Tile.BothSides)
         {
             Buildings.Row(tile, side, Stretch.Whole, tallest: 1);
-            Townsfolk.Crowd(tile, side, 3, new Stretch(-9, 7), 2.3f);
+            Townsfolk.Crowd(tile, side, 3, new Stretch(-8, 0), 2.6f);
         }
 
         StartTiles.FinishLine(tile);

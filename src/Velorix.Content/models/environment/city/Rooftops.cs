@@ -23,7 +23,7 @@ internal static class Rooftops
     }
 
     /// <summary>Plain blocks with bands of windows behind the houses on both sides.</summary>
-    public static void BackRow(Tile tile, Stretch along, float x = 14, float spacing = 13, float scale = 1)
+    public static void BackRow(Tile tile, Stretch along, float x = 14, float spacing = 20, float scale = 1)
     {
         foreach (var side in Tile.BothSides)
         {

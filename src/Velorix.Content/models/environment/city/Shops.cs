@@ -43,7 +43,7 @@ internal static class Shops
             var (x, sill) = ((pane - (Panes - 1) / 2f) * pitch, pane == 1 ? 0.1f : 0.45f);
             mesh.Panel(new Vector3(x, (sill + 1.6f) / 2, -0.05f), pitch - 0.25f, 1.6f - sill, pane == 1 ? Glass : lit);
             if (pane != 1)
-                mesh.Shape(Outlines.Circle(0.28f, 5, new Vector2(x, 0.7f)), Furniture.Brights[pane], -0.07f);
+                Goods(mesh, x, pitch - 0.25f, pane);
         }
     }
 
@@ -61,8 +61,15 @@ internal static class Shops
         }
 
         var (x, hem) = (width / 2, -Drop - Valance);
-        mesh.Mirror(() => mesh.Sheet([new(x, 0, 0), new(x, -Drop, -Reach), new(x, hem, -Reach), new(x, hem, 0)], color));
+        mesh.Mirror(() => mesh.Quad(new(x, hem, 0), new(x, hem, -Reach), new(x, -Drop, -Reach), new(x, 0, 0), color));
         mesh.Quad(new(x, -Drop, -Reach), new(x, 0, 0), new(-x, 0, 0), new(-x, -Drop, -Reach), InShade(color, 0.4f));
+    }
+
+    private static void Goods(MeshBuilder mesh, float x, float width, int pane)
+    {
+        var colors = Furniture.Brights;
+        mesh.Panel(new Vector3(x - width * 0.2f, 0.75f, -0.07f), width * 0.3f, 0.6f, colors[pane * 2]);
+        mesh.Panel(new Vector3(x + width * 0.18f, 0.63f, -0.07f), width * 0.36f, 0.36f, colors[pane * 2 + 1]);
     }
 
     private static void HangingSign(MeshBuilder mesh, Shop shop)

@@ -7,25 +7,50 @@ internal static class StartTiles
 {
     private const float RiderZ = -5.8f;
 
-    /// <summary>The shop closes the street behind the place where the gameplay camera starts.</summary>
-    private const float ShopZ = -16.5f;
+    /// <summary>The houses stand this far from the rider, behind where any camera starts and low enough to leave some sky.</summary>
+    private const float SquareRadius = 19;
 
-    private static readonly Color[] plazaStones = [Color.Hex(0xF3C9A0), Color.Hex(0xEBB88C), Color.Hex(0xF7D6B2)];
+    private const float HouseWidth = 6.2f;
+
+    /// <summary>Degrees from straight behind the rider, toward -x: where the main menu looks.</summary>
+    private const float ShopBearing = 28;
+
+    private static readonly Color[] plazaStones = [Color.Hex(0xE3C9A4), Color.Hex(0xE8A784), Color.Hex(0xF2DDBC)];
     private static readonly Color[] balloons = [Red, Yellow, White, Blue];
+
+    private static readonly (float Bearing, float Distance, Action<Tile> Build)[] props =
+    [
+        (14, 13, tile => Plants.Tree(tile, Plants.Blossom)),
+        (42, 13.5f, tile => Plants.Tree(tile, Plants.Fresh)),
+        (39.5f, 9.5f, Festoons.Balloons),
+        (39.5f, 9.5f, Furniture.Hydrant),
+        (21, 16.5f, Townsfolk.Onlooker),
+        (18, 10, Plants.Planter),
+        (56, 10, Furniture.CafeTable),
+        (75, 9, Landmarks.Fountain),
+        (100, 7, tile => Plants.Tree(tile, Plants.Amber)),
+        (-16, 13, tile => Plants.Tree(tile, Plants.Deep)),
+        (-30, 9, Furniture.Stall),
+        (-52, 7, tile => Furniture.Lantern(tile, Navy)),
+        (-70, 8, tile => Plants.Tree(tile, Plants.Blossom)),
+        (-92, 6, Furniture.CafeTable),
+    ];
 
     public static void Start(Tile tile)
     {
-        var (plaza, street) = (Stretch.Until(0), Stretch.Beyond(0));
-        Street.Complete(tile, street);
-        Street.Pavements(tile, plaza);
-        Plaza(tile, plaza);
+        Street.Complete(tile, Stretch.Beyond(0));
+        Plaza(tile);
         tile.Road.Chequers(new Stretch(0, 1.3f));
         Festoons.Gantry(tile, 13, "START", Red, Blue);
-        Festoons.Bunting(tile, -12.5f);
-        foreach (var side in Tile.BothSides)
-            PlazaSide(tile, side);
-        using (tile.Scenery.At(0, 0, ShopZ, yaw: 180))
-            BikeShop(tile);
+
+        // The menu looks into the sun, where unaided light would leave everything in shade.
+        using var _ = tile.Scenery.Glowing(0.55f);
+        Terrace(tile);
+        foreach (var (bearing, distance, build) in props)
+        {
+            using (FacingRider(tile, bearing, distance))
+                build(tile);
+        }
     }
 
     /// <summary>The chequered line across the middle of a tile, under an arch of balloons.</summary>
@@ -36,64 +61,72 @@ internal static class StartTiles
         Furniture.Board(tile.Scenery, "FINISH", new Vector3(0, 4.75f, 0.2f), 0.7f, Red);
     }
 
-    private static void Plaza(Tile tile, Stretch along)
+    private static MeshBuilder.Scope FacingRider(Tile tile, float bearing, float distance)
     {
-        var road = tile.Road;
-        road.Paving(-Tile.RoadEdge, Tile.RoadEdge, along, 5, 1, plazaStones);
-        road.Disc(new Vector3(0, 0.002f, RiderZ), 1.75f, White, 28);
-        road.Disc(new Vector3(0, 0.004f, RiderZ), 1.62f, Teal, 28);
-        road.Mark(Outlines.Star(1.45f, 0.75f, 8), 0, RiderZ, Teal.Lighter(0.3f), lift: 0.006f);
-        road.Disc(new Vector3(0, 0.008f, RiderZ), 0.62f, Cream, 20);
+        var turn = Quaternion.Euler(0, 180 + bearing, 0);
+        return tile.Scenery.At(new Vector3(0, 0, RiderZ) + turn.Rotate(Vector3.Forward) * distance, turn);
     }
 
-    private static void PlazaSide(Tile tile, float side)
+    /// <summary>Rings of paving around a star, on which the rider waits.</summary>
+    private static void Plaza(Tile tile)
     {
-        var mesh = tile.Scenery;
-        foreach (var (i, plot) in new Stretch(ShopZ, 0).Split(5.5f))
+        const float Lift = 0.002f;
+        var road = tile.Road;
+        tile.Scenery.Strip(-Tile.Reach, Tile.Reach, new Stretch(-35, 0), plazaStones[0]);
+        using (road.Flat(0, RiderZ, Lift * 2))
         {
-            // Seen from ahead, so each house is mirrored to show its finished end that way.
-            using var _ = tile.Beside(side, 5.6f, plot.Middle);
-            using var front = mesh.At(Vector3.Zero, new Vector3(0, 90, 0), new Vector3(-1, 1, 1));
-            Buildings.House(tile, plot.Length, 1 + i % 2, hasShop: true, hangingSign: false);
+            foreach (var (ring, radius) in new[] { 2.6f, 3.5f, 4.5f, 5.7f }.Index())
+            {
+                for (var (stone, step) = (0, 15); stone * step < 360; stone++)
+                {
+                    var start = (stone + ring / 2f) * step;
+                    Emblems.Ring(road, radius, 0.62f + ring * 0.13f, plazaStones[1 + (stone + ring) % 2], 1, start + 0.5f, start + step - 0.5f);
+                }
+            }
         }
 
-        (float X, float Z, Action<Tile> Build)[] props =
-        [
-            (3.5f, -14.3f, tile => Plants.Tree(tile, side < 0 ? Plants.Blossom : Plants.Fresh)),
-            (2.75f, -11, Plants.Planter),
-            (3.2f, -9.6f, Festoons.Balloons),
-            (3.2f, -9.6f, Furniture.Hydrant),
-            (3.7f, -7.8f, side < 0 ? Furniture.CafeTable : Furniture.Stall),
-            (3.8f, -5.2f, Furniture.Bench),
-            (2.9f, -3.4f, tile => Furniture.Lantern(tile, Navy)),
-            (2.75f, -1.8f, Plants.Planter),
-        ];
-        foreach (var (x, z, build) in props)
+        road.Disc(new Vector3(0, Lift, RiderZ), 1.75f, White, 32);
+        road.Disc(new Vector3(0, Lift * 2, RiderZ), 1.62f, Teal.Darker(0.1f), 32);
+        road.Mark(Outlines.Star(1.45f, 0.7f, 8), 0, RiderZ, Teal.Lighter(0.25f), Lift * 3);
+    }
+
+    /// <summary>A crescent of houses around the back of the square.</summary>
+    private static void Terrace(Tile tile)
+    {
+        const float Step = HouseWidth / SquareRadius * Maths.ToDegrees;
+        tile.Scenery.SliceLength = 0;
+        for (var plot = -7; plot <= 4; plot++)
         {
-            using var _ = tile.Beside(side, x, z);
-            using var facingAhead = mesh.Scaled(1, 1, -1);
-            build(tile);
+            using var _ = FacingRider(tile, ShopBearing + plot * Step, SquareRadius);
+            if (plot == 0)
+                BikeShop(tile);
+            else if (plot is >= -4 and <= 2)
+                Buildings.House(tile, HouseWidth, 1, hasShop: plot % 2 == 0, hangingSign: false);
+            else
+                Grove(tile);
         }
+
+        tile.Scenery.SliceLength = Tile.Slice;
+    }
+
+    private static void Grove(Tile tile)
+    {
+        tile.Scenery.Block(Vector3.Zero, new Vector3(HouseWidth, 1.2f, 1), Plants.Deep);
+        using (tile.Scenery.At(0, 0, 2, scale: 1.5f))
+            Plants.FarTree(tile, tile.Deal(Plants.Crowns));
     }
 
     private static void BikeShop(Tile tile)
     {
-        const float Width = 6.4f, Height = 4.3f;
+        const float Height = 3.3f;
         var mesh = tile.Scenery;
-        var wall = Color.Hex(0xFFD875);
-        Buildings.Shell(tile, Width, Height, wall);
-        Rooftops.Crown(tile, Width, Height, wall);
-        Shops.Display(mesh, Width, Blue);
+        Buildings.Shell(tile, HouseWidth, Height, Color.Hex(0xFFD875));
+        mesh.Box(new Vector3(0, Height, 0.2f), new Vector3(HouseWidth + 0.2f, 0.2f, 0.8f), White);
+        Shops.Display(mesh, HouseWidth, Blue);
         using (mesh.At(0, Buildings.GroundFloor + 0.2f, 0))
-            Shops.Awning(mesh, Width - 0.4f, Red, 15);
-        Furniture.Board(mesh, "BIKES", new Vector3(0, 2.85f, -0.1f), 0.5f, Blue);
-        using (mesh.At(0, 3.72f, -0.05f))
-            Emblems.Bicycle(mesh, 1.15f, Navy);
-        mesh.Mirror(() =>
-        {
-            Buildings.Window(mesh, 2.25f, 3.25f);
-            using var _ = mesh.At(Width / 2 + 2.8f, 0, 0.4f);
-            Buildings.House(tile, 5.6f, 2, hasShop: false);
-        });
+            Shops.Awning(mesh, HouseWidth - 0.4f, Red, 15);
+        Furniture.Board(mesh, "BIKE SHOP", new Vector3(0, 2.8f, -0.25f), 0.45f, Blue);
+        using (mesh.At(0, Height + 0.9f, 0))
+            Emblems.Bicycle(mesh, 2.7f, Red);
     }
 }

@@ -9,9 +9,10 @@ internal static class Street
     public const float PavementEdge = 6.2f;
 
     private static readonly Paint asphalt = new(Asphalt.Darker(0.06f), Asphalt.Lighter(0.07f));
+    private static readonly Color[] grit = [Asphalt.Lighter(0.2f), Asphalt.Darker(0.14f)];
     private static readonly Color[] slabs = [Color.Hex(0xF0DDBE), Color.Hex(0xE3C9A4)];
     private static readonly Color backLots = Color.Hex(0x93C95F);
-    private static readonly Action<MeshBuilder, float, float>[] roadDetails = [Manhole, Arrow, Repair, CycleMark, Crack];
+    private static readonly Action<MeshBuilder, float, float>[] roadDetails = [Manhole, Arrow, CycleMark, Crack, Arrow];
 
     private static readonly Action<Tile>[] clutter =
     [
@@ -41,14 +42,15 @@ internal static class Street
     public static void Carriageway(Tile tile, Stretch along, bool marked = true)
     {
         var road = tile.Road;
+        tile.Scatter(along, 0.8f, 0.05f, grit);
         using var _ = tile.OnSlope(road);
-        road.Field([-Tile.RoadEdge, -1.5f, -0.5f, 0.5f, 1.5f, Tile.RoadEdge], along, asphalt);
+        road.Field([-Tile.RoadEdge, -0.8f, 0.8f, Tile.RoadEdge], along, asphalt);
         if (!marked)
             return;
 
         road.LaneDashes(along, White);
         road.Mirror(() => road.Strip(2.14f, 2.21f, along, Gold, Surfaces.MarkLift));
-        foreach (var z in along.Every(6.5f))
+        foreach (var z in along.Every(10))
             tile.Deal(roadDetails)(road, tile.Deal(Tile.Lanes), z);
     }
 
@@ -72,8 +74,7 @@ internal static class Street
         mesh.Bank(along.From, Stone);
         mesh.Mirror(() =>
         {
-            mesh.Paving(Tile.RoadEdge, 4.2f, along, 2, 2.5f, slabs);
-            mesh.Strip(4.2f, PavementEdge, along, slabs[1]);
+            mesh.Paving(Tile.RoadEdge, PavementEdge, along, 2, 2.5f, slabs);
             mesh.Strip(PavementEdge, Tile.Reach, along, backLots);
         });
     }
@@ -114,9 +115,6 @@ internal static class Street
     private static void Arrow(MeshBuilder road, float x, float z) => road.Mark(
         [new(-0.07f, -1), new(-0.07f, 0.2f), new(-0.26f, 0.2f), new(0, 1.1f), new(0.26f, 0.2f), new(0.07f, 0.2f), new(0.07f, -1)],
         x, z, Asphalt.Lighter(0.62f));
-
-    private static void Repair(MeshBuilder road, float x, float z) =>
-        road.Mark(Outlines.RoundedRectangle(0.8f, 1.5f, 0.12f, 1), x, z, Asphalt.Darker(0.11f), Surfaces.PatchLift);
 
     private static void Crack(MeshBuilder road, float x, float z) => road.Mark(
         [new(-0.3f, -0.8f), new(-0.1f, -0.25f), new(-0.16f, 0.2f), new(0.25f, 0.8f), new(-0.1f, 0.17f), new(-0.03f, -0.28f)],

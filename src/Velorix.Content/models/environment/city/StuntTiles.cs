@@ -18,8 +18,8 @@ internal static class StuntTiles
 
     private static readonly Color[][] pipeColors =
     [
-        [Color.Hex(0xF2CE96), Color.Hex(0xEBC184), Color.Hex(0xE3B270), Cyan, Blue, Navy.Lighter(0.2f)],
-        [Color.Hex(0xEAC288), Color.Hex(0xE3B678), Color.Hex(0xDBA765), Yellow, Orange, Red],
+        [Color.Hex(0x8F86D8), Color.Hex(0x847BD0), Color.Hex(0x786EC6), Cyan, Teal, White],
+        [Color.Hex(0x857CD0), Color.Hex(0x7A71C8), Color.Hex(0x6F65BD), Pink, Magenta, White],
     ];
 
     public static void RampStart(Tile tile)
@@ -49,7 +49,7 @@ internal static class StuntTiles
                     Furniture.Flag(tile, 3);
             }
 
-            Townsfolk.Crowd(tile, side, 3.1f, along, 13);
+            Townsfolk.Crowd(tile, side, 3.1f, along, 20);
         }
     }
 
@@ -129,11 +129,12 @@ internal static class StuntTiles
 
         tile.Floor(Stretch.Whole);
         tile.Root.AddSurface("Half-pipe", surface, Layers.Walkable);
-        tile.Road.Strip(-0.06f, 0.06f, Stretch.Whole, White, 0.018f);
+        foreach (var z in Stretch.Whole.Every(5))
+            tile.Road.Mark(Surfaces.Chevron(0.9f, 0.8f), 0, z, Color.Hex(0xC9C4F5), lift: 0.018f);
         tile.Scenery.Mirror(() => tile.Scenery.Shape([.. pipe, new(4.2f, pipe[^1].Y), new(4.2f, 0), Vector2.Zero], Paint.Shaded(Blue), Stretch.Whole.From));
         foreach (var side in Tile.BothSides)
         {
-            Buildings.Row(tile, side, Stretch.Whole);
+            Buildings.Row(tile, side, Stretch.Whole, tallest: 2);
             foreach (var (i, piece) in Stretch.Whole.Split(5))
             {
                 using var _ = tile.Beside(side, 3.8f, piece.From + 0.3f, y: pipe[^1].Y * heightShare(piece.From));

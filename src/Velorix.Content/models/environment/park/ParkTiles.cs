@@ -6,8 +6,9 @@ namespace Velorix.Content;
 internal static class ParkTiles
 {
     private const float BoardwalkEdge = 2.65f;
+    private const float BoardWidth = 0.55f;
 
-    private static readonly Color[] boards = [Color.Hex(0xD59B5E), Color.Hex(0xC98C50), Color.Hex(0xDFA86C)];
+    private static readonly Color[] boards = [Color.Hex(0xB87C52), Color.Hex(0xAB7049), Color.Hex(0xC2875A)];
     private static readonly Action<Tile>[] waterLife = [Lilies, Landmarks.Duck, Reeds, Lilies, Reeds];
 
     public static void Meadow(Tile tile) => WithSight(tile, ParkPath.Earth, [Landmarks.Windmill, Camp, Landmarks.Bandstand]);
@@ -98,6 +99,12 @@ internal static class ParkTiles
                 Landmarks.SailingBoat(tile);
             using (tile.Beside(side, tile.Between(6.5f, 9), along.Middle + side * along.Length / 4, Surfaces.WaterLevel))
                 Islet(tile);
+            foreach (var z in along.Every(13))
+            {
+                using (tile.Beside(side, BoardwalkEdge - 0.1f, z + side * 3))
+                    Furniture.Lantern(tile, White);
+            }
+
             Parkland.Woods(tile, side, along, x: 17);
             using (tile.Beside(side, 16, 0))
             {
@@ -110,8 +117,10 @@ internal static class ParkTiles
     private static void Boardwalk(Tile tile, Stretch along)
     {
         Surfaces.Flood(tile, along);
-        tile.Road.Paving(-BoardwalkEdge, BoardwalkEdge, along, 1, 0.55f, boards);
+        tile.Road.Paving(-BoardwalkEdge, BoardwalkEdge, along, 1, BoardWidth, boards);
         tile.Road.LaneDashes(along, Cream);
+        foreach (var (_, board) in along.Split(BoardWidth))
+            tile.Road.Patch(new Vector3(0, Surfaces.PatchLift, board.From + 0.03f), BoardwalkEdge * 2, 0.05f, Bark.Darker(0.1f));
         foreach (var side in Tile.BothSides)
         {
             foreach (var z in along.Every(4.5f))
@@ -140,6 +149,8 @@ internal static class ParkTiles
         tile.Scenery.Lathe(Vector3.Zero, [new(1.8f, 0.25f), new(0, 0.5f)], Parkland.Turf, 8);
         using (tile.Scenery.At(0, 0.4f, 0, scale: 1.1f))
             Plants.FarTree(tile, tile.Deal(Plants.Crowns));
+        using (tile.Scenery.At(-1.1f, 0.25f, -0.8f, scale: 0.7f))
+            Plants.Pine(tile);
     }
 
     private static void Lilies(Tile tile)

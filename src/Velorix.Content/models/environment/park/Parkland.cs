@@ -7,8 +7,10 @@ internal static class Parkland
 {
     public static readonly Paint Turf = new(Color.Hex(0x5DB53C), Color.Hex(0x94D84B));
 
-    private static readonly Paint earth = new(Color.Hex(0xD5A566), Color.Hex(0xE8C387));
-    private static readonly Color[] pavers = [Color.Hex(0xD9BFA6), Color.Hex(0xCDB098), Color.Hex(0xE0C9B2), Color.Hex(0xD2B8A4)];
+    private static readonly Paint earth = new(Color.Hex(0xB07A52), Color.Hex(0xC99665));
+    private static readonly Color[] pavers = [Color.Hex(0xBDB0AE), Color.Hex(0xB2A4A6), Color.Hex(0xC6B8B0), Color.Hex(0xB9A9A3), Color.Hex(0xC2B6B8)];
+    private static readonly Color mortar = Color.Hex(0x968A94);
+    private static readonly Color[] litter = [Sand, earth.Bottom.Darker(0.15f), Lime, earth.Top.Lighter(0.25f)];
     private static readonly Action<Tile>[] trees = [BroadTree, RoundTree, BroadTree, Plants.Pine, RoundTree];
     private static readonly Action<Tile>[] wildVerge = [Flowers, Shrubs, Flowers, Boulder, Flowers, Toadstool, Shrubs];
     private static readonly Action<Tile>[] formalVerge = [Furniture.Bench, Flowers, Hedge, Townsfolk.Onlooker, Flowers, Hedge, Flowers];
@@ -77,37 +79,54 @@ internal static class Parkland
     private static void PavedPath(Tile tile, Stretch along)
     {
         var road = tile.Road;
-        road.Paving(-2.25f, 2.25f, along, 3, 1.25f, pavers);
+        road.Strip(-2.25f, 2.25f, along, mortar);
+        foreach (var (row, course) in along.Split(1))
+        {
+            foreach (var lane in Tile.Lanes)
+                Course(tile, lane, course, joint: row % 2 == 0 ? -0.25f : 0.25f);
+        }
+
         road.Mirror(() =>
         {
-            road.Strip(0.71f, 0.79f, along, Cream, Surfaces.PatchLift);
+            road.Strip(0.7f, 0.8f, along, Cream, Surfaces.MarkLift);
             road.Strip(2.25f, Tile.RoadEdge, along, Brick);
         });
         Street.Kerbs(tile, along, Brick, Brick.Lighter(0.25f));
     }
 
+    /// <summary>Two flagstones across a lane.</summary>
+    private static void Course(Tile tile, float lane, Stretch course, float joint)
+    {
+        const float Gap = 0.02f, Half = Tile.LaneWidth / 2;
+        var stone = new Stretch(course.From + Gap * 1.5f, course.To - Gap * 1.5f);
+        tile.Road.Strip(lane - Half, lane + joint - Gap, stone, tile.Deal(pavers), Surfaces.PatchLift);
+        tile.Road.Strip(lane + joint + Gap, lane + Half, stone, tile.Deal(pavers), Surfaces.PatchLift);
+    }
+
     /// <summary>Three worn tracks with grass between them and a ragged edge.</summary>
     private static void EarthPath(Tile tile, Stretch along)
     {
-        var road = tile.Road;
-        road.Field([-Tile.RoadEdge, -1.5f, -0.5f, 0.5f, 1.5f, Tile.RoadEdge], along, earth);
-        foreach (var (_, piece) in along.Split(4))
+        tile.Road.Field([-Tile.RoadEdge, -1.5f, -0.5f, 0.5f, 1.5f, Tile.RoadEdge], along, earth);
+        tile.Scatter(along, 0.5f, 0.06f, litter);
+        foreach (var side in Tile.BothSides)
         {
-            road.Mirror(() =>
+            GrassRibbon(tile, side * Tile.LaneWidth / 2, along, halfWidth: 0.07f);
+            GrassRibbon(tile, side * Tile.RoadEdge, along, halfWidth: 0.22f);
+            foreach (var z in along.Every(2))
             {
-                var (half, bulge) = (piece.Length / 2, tile.Between(-1, 1));
-                road.Mark([new(0, -half * 0.85f), new(-0.09f, bulge), new(0, half * 0.85f), new(0.09f, -bulge)], 0.75f, piece.Middle, Turf.Top);
-                road.Mark([new(0, -half), new(-tile.Between(0.15f, 0.35f), bulge), new(0, half)], Tile.RoadEdge, piece.Middle, Turf.At(0.5f));
-                using (tile.Beside(road.IsMirrored ? Tile.Left : Tile.Right, 2.55f, piece.Middle + bulge))
-                    Plants.Tuft(tile, 0.32f);
-            });
+                using (tile.Beside(side, tile.Between(2.45f, 2.7f), z))
+                    Plants.Tuft(tile, 0.3f);
+                using (tile.Beside(side, Tile.LaneWidth / 2, z + tile.Between(-0.8f, 0.8f), scale: 0.5f))
+                    Plants.Tuft(tile, 0.22f);
+            }
         }
+    }
 
-        foreach (var z in along.Every(1.1f))
-        {
-            var color = tile.Deal([Cream, earth.Bottom.Darker(0.12f), Orange]);
-            road.Mark(Outlines.Circle(tile.Between(0.04f, 0.08f), 5), tile.Between(-2, 2), z, color, Surfaces.PatchLift, stretch: 1.4f);
-        }
+    private static void GrassRibbon(Tile tile, float x, Stretch along, float halfWidth)
+    {
+        Vector3 Edge(float side, float z) => new(x + side * halfWidth * (0.3f + 1.4f * Surfaces.Mottle(x + side, z * 3)), Surfaces.MarkLift, z);
+        foreach (var (_, (near, far)) in along.Split(1))
+            tile.Road.Quad(Edge(Tile.Left, near), Edge(Tile.Left, far), Edge(Tile.Right, far), Edge(Tile.Right, near), Turf.At(0.35f));
     }
 
     private static void BroadTree(Tile tile) => Plants.ShadeTree(tile, tile.Deal(Plants.Crowns));

@@ -49,7 +49,7 @@ internal static class Plants
     public static void FarTree(Tile tile, Paint crown)
     {
         tile.Scenery.Cylinder(Vector3.Zero, Vector3.Up * 1.4f, 0.16f, Palette.Bark, 3, caps: false);
-        tile.Scenery.Ellipsoid(Vector3.Up * 2.2f, new Vector3(1.2f, 1.3f, 1.2f), crown, 6, 3);
+        tile.Scenery.Ellipsoid(Vector3.Up * 2.2f, new Vector3(1.2f, 1.15f, 1.2f), crown, 6, 4);
     }
 
     public static void Pine(Tile tile)
@@ -74,7 +74,7 @@ internal static class Plants
             using var _ = mesh.At(top, new Vector3(i % 2 * 24 - 12, turn + i * 360f / Fronds, 0));
             Vector3 spine = new(0, 0.45f, 0.8f), tip = new(0, -0.35f, 1.7f), edge = new(0.34f, 0.16f, 0.8f);
             mesh.Mirror(() => mesh.Sheet([Vector3.Zero, spine, tip, edge], Fresh));
-            tile.CastShadow(Vector3.Zero, edge, tip, edge with { X = -edge.X });
+            tile.CastShadow(tip * 0.15f, edge * 0.85f, tip, edge with { X = -edge.X } * 0.85f);
         }
 
         tile.CastShadow(Vector3.Zero, top, 0.2f);

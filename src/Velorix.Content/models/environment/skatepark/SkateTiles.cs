@@ -11,7 +11,7 @@ internal static class SkateTiles
     /// <summary>Set back, to leave room for the side banks that the levels stand beside the lanes.</summary>
     private static readonly Vector2[] quarterPipe = [new(2.9f, 0), new(3.45f, 0.15f), new(3.85f, 0.55f), new(4.05f, DeckHeight)];
 
-    private static readonly Paint concrete = new(Color.Hex(0xA9ACC6), Color.Hex(0xBFC1D6));
+    private static readonly Paint concrete = new(Color.Hex(0x8E9BC0), Color.Hex(0xA3AED0));
     private static readonly Color[] paints = [Teal, Magenta, Gold, Purple, Coral, Cyan, Lime];
 
     private static readonly Vector2[][] floorArt =
@@ -65,6 +65,7 @@ internal static class SkateTiles
         road.Bank(along.From, Concrete);
         road.Field([-quarterPipe[0].X, -1.5f, 0, 1.5f, quarterPipe[0].X], along, concrete);
         road.LaneDashes(along, White);
+        tile.Scatter(along, 0.6f, 0.06f, paints);
         road.Mirror(() => road.Paving(2.25f, 2.65f, along, 1, 1.25f, [White, Slate], Surfaces.MarkLift));
         foreach (var z in along.Every(5))
         {

@@ -6,7 +6,7 @@ public static class Sky
     /// <summary>The depth of the sky plane until a quality preset moves it.</summary>
     private const float Distance = 92;
 
-    private const int Sectors = 16;
+    private const int Sectors = 24;
     private const int Seed = 5;
 
     private static readonly Color haze = Color.Hex(0xCDEBFA);
@@ -19,15 +19,15 @@ public static class Sky
     ];
 
     /// <summary>The direction of the sun, which the shadows painted on the tiles follow.</summary>
-    public static Vector3 ToSun { get; } = new Vector3(-0.5f, 0.76f, -0.42f).Normalized;
+    public static Vector3 ToSun { get; } = new Vector3(-0.47f, 0.72f, -0.52f).Normalized;
 
     /// <summary>Sets the light that every model is coloured for.</summary>
     public static void ApplyDaylight()
     {
         Atmosphere.SunDirection = ToSun;
-        Atmosphere.SunColor = new Color(0.42f, 0.36f, 0.23f);
-        Atmosphere.SkyLight = new Color(0.73f, 0.77f, 0.86f);
-        Atmosphere.GroundLight = new Color(0.72f, 0.68f, 0.7f);
+        Atmosphere.SunColor = new Color(0.4f, 0.35f, 0.23f);
+        Atmosphere.SkyLight = new Color(0.76f, 0.79f, 0.87f);
+        Atmosphere.GroundLight = new Color(0.8f, 0.76f, 0.78f);
         Atmosphere.FogColor = haze;
     }
 
@@ -40,6 +40,9 @@ public static class Sky
         Clouds(mesh, dice);
         Skyline(mesh, dice, depth: 0.985f, Color.Hex(0xA9D3F5), tallest: 5.2f);
         Skyline(mesh, dice, depth: 0.98f, Color.Hex(0x93C0EE), tallest: 3.4f);
+        Hills(mesh, depth: 0.975f, Color.Hex(0xA9DCE6), crest: -3.2f, peaks: 23);
+        Hills(mesh, depth: 0.97f, Color.Hex(0xAFE2DA), crest: -7.5f, peaks: 17);
+        Hills(mesh, depth: 0.965f, Color.Hex(0xB4E5D4), crest: -12.5f, peaks: 13);
 
         var plane = new Node("Sky") { LocalPosition = Vector3.Forward * Distance };
         plane.Add(new SkyRenderer { Dome = mesh.Build(), Material = Materials.Sky });
@@ -48,7 +51,7 @@ public static class Sky
 
     private static void Gradient(MeshBuilder mesh)
     {
-        const float Step = 360f / Sectors / 2;
+        const float Step = 360f / Sectors;
         for (var band = 1; band < gradient.Length; band++)
         {
             var (low, high) = (gradient[band - 1], gradient[band]);
@@ -65,14 +68,14 @@ public static class Sky
 
     private static void Clouds(MeshBuilder mesh, Random dice)
     {
-        const int Count = 34;
-        ReadOnlySpan<float> elevations = [6.2f, 9.5f, 4.6f, 15, 7.6f];
+        const int Count = 42;
+        ReadOnlySpan<float> elevations = [6.6f, 5.2f, 13, 7.4f, 16, 5.6f];
         ReadOnlySpan<(float X, float Radius)> puffs = [(-1.25f, 0.5f), (1.3f, 0.45f), (0.55f, 0.75f), (-0.35f, 1)];
         var paint = new Paint(Color.Hex(0xDDF0FF), Color.White);
         for (var i = 0; i < Count; i++)
         {
             var elevation = elevations[i % elevations.Length];
-            var direction = Toward((i + dice.NextSingle() * 0.4f) * 360 / Count - 3, elevation);
+            var direction = Toward((i + dice.NextSingle() * 0.4f) * 360 / Count - 5, elevation);
             var size = (0.014f + elevation * 0.0012f) * (0.8f + dice.NextSingle() * 0.4f);
             using var _ = mesh.At(direction * 0.99f, Quaternion.Facing(direction), new Vector3(i % 2 == 0 ? size : -size, size * 0.9f, 1));
             foreach (var (layer, (x, radius)) in puffs.ToArray().Index())
@@ -93,6 +96,16 @@ public static class Sky
                 mesh.Face([At(left + width * 0.25f, top), At(left + width / 2, top + 1), At(right - width * 0.25f, top)], color);
             bearing = right;
         }
+    }
+
+    /// <summary>Country below the horizon ahead, for the view from a glider or down a hill.</summary>
+    private static void Hills(MeshBuilder mesh, float depth, Color color, float crest, int peaks)
+    {
+        const float Step = 2, Spread = 40, Fade = 4.5f;
+        Vector3 Ridge(float bearing) => Toward(bearing, crest + MathF.Sin((bearing * peaks + crest * 50) * Maths.ToRadians) * 0.8f) * depth;
+        Vector3 Foot(float bearing) => Toward(bearing, crest - Fade) * depth;
+        for (var bearing = -Spread; bearing < Spread; bearing += Step)
+            mesh.Face([Foot(bearing), Ridge(bearing), Ridge(bearing + Step), Foot(bearing + Step)], [haze, color, color, haze]);
     }
 
     private static Vector3 Toward(float bearing, float elevation) => Quaternion.Euler(-elevation, bearing, 0).Rotate(Vector3.Forward);

@@ -10,7 +10,7 @@ internal static class LavaTiles
 
     private const float GlowHeight = 3;
 
-    private static readonly Paint molten = new(Color.Hex(0xF0380F), Color.Hex(0xFFC52E));
+    private static readonly Paint molten = new(Color.Hex(0xF0380F), Color.Hex(0xFF9A1F));
     private static readonly Color basalt = Color.Hex(0x5A4652);
     private static readonly Paint causeway = new(Color.Hex(0x6B5762), Color.Hex(0x86707A));
 
@@ -18,8 +18,8 @@ internal static class LavaTiles
     {
         tile.Floor(Stretch.Whole, LavaLevel);
         tile.Lava.Field([-2.5f, -1.7f, -0.85f, 0, 0.85f, 1.7f, 2.5f], Stretch.Whole, molten, LavaLevel, cellLength: 1.25f);
-        foreach (var z in Stretch.Whole.Every(1.6f))
-            tile.Lava.Mark(Outlines.Circle(tile.Between(0.06f, 0.16f), 5), tile.Between(-2.2f, 2.2f), z, Lamplight, LavaLevel + 0.02f, 1.5f);
+        foreach (var z in Stretch.Whole.Every(0.7f))
+            Crust(tile, tile.Between(-2.1f, 2.1f), z);
         Cavern(tile);
     }
 
@@ -44,6 +44,15 @@ internal static class LavaTiles
     {
         Start(tile);
         StartTiles.FinishLine(tile);
+    }
+
+    /// <summary>A cooling skin with a hot rim: small and red, so that nobody takes it for a platform.</summary>
+    private static void Crust(Tile tile, float x, float z)
+    {
+        var radius = tile.Between(0.1f, 0.32f);
+        Vector2[] outline = [.. Outlines.Circle(radius, 6).Select(point => point * tile.Between(0.7f, 1.1f))];
+        tile.Lava.Mark([.. outline.Select(point => point * 1.3f)], x, z, Yellow, LavaLevel + 0.01f);
+        tile.Lava.Mark(outline, x, z, Color.Hex(0xC22A14), LavaLevel + 0.02f);
     }
 
     private static void Cavern(Tile tile)

@@ -15,6 +15,7 @@ internal static class Station
     public static readonly Color[] LineColors = [Teal, Blue, Coral];
 
     private static readonly Paint ballast = new(Color.Hex(0x7D7891), Color.Hex(0x9791A6));
+    private static readonly Color[] stones = [ballast.Top.Lighter(0.25f), ballast.Bottom.Darker(0.15f)];
     private static readonly Color[] sleepers = [Color.Hex(0x9A6A45), Color.Hex(0x8A5E3F), Color.Hex(0xA5754C)];
     private static readonly string[] signs = ["METRO", "EXIT", "LINE 3", "TRAINS"];
     private static readonly Action<Tile>[] platformProps = [Furniture.Bench, Townsfolk.Onlooker, TicketMachine, Plants.Planter, Townsfolk.Onlooker];
@@ -31,15 +32,16 @@ internal static class Station
         var road = tile.Road;
         road.Bank(along.From, Slate, WallX);
         road.Field([-3.4f, -1.5f, 0, 1.5f, 3.4f], along, ballast);
+        tile.Scatter(along, 0.3f, 0.06f, stones);
         foreach (var lane in Tile.Lanes)
         {
             using var _ = road.At(lane, 0, 0);
             foreach (var z in along.Every(1))
-                road.Patch(new Vector3(0, Surfaces.PatchLift, z), 1.15f, 0.34f, tile.Deal(sleepers));
+                Sleeper(road, z, tile.Deal(sleepers));
             road.Mirror(() =>
             {
                 road.Strip(Gauge - 0.06f, Gauge + 0.06f, along, Slate, Surfaces.MarkLift);
-                road.Strip(Gauge - 0.03f, Gauge + 0.03f, along, White, 0.03f);
+                road.Strip(Gauge - 0.03f, Gauge + 0.03f, along, Silver, 0.03f);
             });
         }
     }
@@ -72,6 +74,13 @@ internal static class Station
                 using (mesh.At(0, 4.85f, bay.Middle - 0.15f))
                     Emblems.Clock(mesh);
         }
+    }
+
+    /// <summary>Flat, since it is ridden over, with its near side painted on.</summary>
+    private static void Sleeper(MeshBuilder road, float z, Color color)
+    {
+        road.Patch(new Vector3(0, Surfaces.PatchLift, z), 1.15f, 0.3f, color);
+        road.Patch(new Vector3(0, Surfaces.PatchLift, z - 0.19f), 1.15f, 0.08f, InShade(color, 0.5f));
     }
 
     private static void Platform(MeshBuilder mesh, Stretch along)
