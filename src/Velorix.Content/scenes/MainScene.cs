@@ -14,7 +14,8 @@ internal static class MainScene
         managers.Add(new CharacterData { CreationOrder = CreationOrders.Catalogues });
         managers.Add(new BikeData { CreationOrder = CreationOrders.Catalogues });
         managers.Add(SpriteCatalogue.Build());
-        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(new Node("Sky")), cameras = [camera] }); // PENDING: Sky.Build()
+        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(Sky.Build()), cameras = [camera] });
+        managers.AddChild(Weather.BuildSnow(camera));
         managers.Add(new NotificationsManager());
 
         return [managers, audio, RuleManagers.Build(), TrackScene.Build(), run, .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!)];

@@ -4,8 +4,6 @@ namespace Velorix.Content;
 public static class TrackScene
 {
     private const string CloudPaths = "Scenery/Cloud";
-    private const float SnowOnScenery = 0.9f;
-    private const float SnowOnRoads = 0.35f;
 
     public static Node Build()
     {
@@ -16,10 +14,6 @@ public static class TrackScene
         track.Add(new Clouds
         {
             CloudObjects = [.. Assets.PathsOf<Node>().Where(path => path.StartsWith(CloudPaths)).Select(Assets.Require<Node>)],
-        });
-        track.Add(new SnowMaterialEnabler
-        {
-            materialDataList = [new(Materials.Scenery, SnowOnScenery), new(Materials.Road, SnowOnRoads)],
         });
         track.AddChild(new Node("Pools")).Add(new PoolingManager());
         track.AddChild(new Node("Coins")).Add(new GameCoinManager { coinModel = Assets.Require<Node>(PickupModels.Coin) });

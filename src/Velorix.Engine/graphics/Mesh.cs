@@ -7,7 +7,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public int[] Indices { get; } = indices;
 
-    public Bounds Bounds { get; } = Bounds.Of(vertices.Select(vertex => vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
 
     public int TriangleCount => Indices.Length / 3;
+
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = vertices.Length > 0 ? Bounds.Around(vertices[0].Position, Vector3.Zero) : default;
+        foreach (var vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 }
