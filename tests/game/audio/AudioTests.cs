@@ -127,6 +127,7 @@ public class AudioTests
     // The real rig, with every clip replaced by a second of silence that is named for its field.
     private static GameAudioController Start(HeadlessHost host)
     {
+        Sounds.Register();
         var audio = Stage.Add(AudioRig.Build()).Require<GameAudioController>();
         foreach (var field in typeof(GameAudioController).GetFields().Where(field => !field.IsStatic))
             field.SetValue(audio, field.FieldType.IsArray ? new[] { Clip(field.Name) } : Clip(field.Name));
