@@ -1,0 +1,58 @@
+namespace Velorix.Tools;
+
+/// <summary>Whole endless runs as the game deals them, which try the joins between segments.</summary>
+public static class EndlessRides
+{
+    private const float IdleLimit = 30;
+
+    /// <summary>What a long run is to meet, and how that shows.</summary>
+    private static readonly (string Name, Func<bool> IsHere)[] Sights =
+    [
+        ("park", () => GameData.CurrentSubTheme == enCellSubTheme.Park),
+        ("skate park", () => GamePlayer.IsOnCell(enCellType.SkateParkStart)),
+        ("mega ramp", () => GamePlayer.GamePlayerPlayerState == PlayerState.Flying),
+        ("stunt section", () => GamePlayer.Instance.stuntJumpActive),
+        ("magnet", () => GameData.MagnetTimeRemaining > 0),
+        ("score doubler", () => GameData.ScoreMultiplierTimeRemaining > 0),
+        ("double jump", () => GameData.DoubleJumpTimeRemaining > 0),
+        ("rocket", () => GameData.RocketPowerupActive),
+    ];
+
+    public static IEnumerable<string> AllSights => Sights.Select(sight => sight.Name);
+
+    /// <summary>The bot rides without a helmet, on a difficulty level that follows from the seed.</summary>
+    public static RideResult Survive(int seed, float seconds, float frameTime)
+    {
+        using var session = new RideSession(seed);
+        var level = (AdaptiveGameplayMode)(seed % Enum.GetValues<AdaptiveGameplayMode>().Length);
+        AdaptiveGameplayManager.Instance!.GameplayMode = level;
+        SaveData.Helmet = 0;
+        var bot = session.Bot = new RiderBot(RideGoals.Collect);
+        session.Host.FrameTime = frameTime;
+        session.StartRun();
+
+        var met = new HashSet<string>();
+        var start = Time.RealNow;
+        var ended = session.RideUntil(
+            () =>
+            {
+                met.UnionWith(Sights.Where(sight => sight.IsHere()).Select(sight => sight.Name));
+                return RideSession.HasCrashed || GameData.GameState != GameState.Playing;
+            },
+            seconds);
+
+        var fault = ended ? $"ended on {RideSession.Place}" : null;
+        return new RideResult($"Endless run, seed {seed}, {level}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap) { Met = [.. met] };
+    }
+
+    /// <summary>A rider who does nothing must soon crash.</summary>
+    public static RideResult Idle(int seed)
+    {
+        using var session = new RideSession(seed);
+        AdaptiveGameplayManager.Instance!.GameplayMode = AdaptiveGameplayMode.Easy;
+        session.StartRun();
+        var start = Time.RealNow;
+        var crashed = session.RideUntil(() => RideSession.HasCrashed, IdleLimit);
+        return new RideResult($"Idle rider, seed {seed}", crashed ? null : $"still riding on {RideSession.Place}", Time.RealNow - start);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Velorix.Tools;
+
+/// <summary>The whole game on a headless host, for a player who has finished onboarding, with runs started and left at will.</summary>
+/// <remarks>It must be made inside a <see cref="Sandbox"/>.</remarks>
+public sealed class RideSession : IDisposable
+{
+    private const float StartUpSeconds = 10;
+
+    private readonly TempFolder folder = new();
+    private readonly VirtualPhone phone;
+
+    public RideSession(int seed = 1)
+    {
+        Host = new HeadlessHost(seed: seed);
+        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path });
+        SaveData.CompletedTutorial = true;
+        SaveData.CompletedOnboarding = true;
+        SaveData.PlayedBefore = true;
+        SaveData.RunsDone = 1;
+        Await(() => Scenes.Current == SceneNames.Main, "the main scene");
+        Host.Run(1);
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Rides from now on; without one the rider does nothing.</summary>
+    public RiderBot? Bot { get; set; }
+
+    /// <summary>While set, the run is held at this speed, with no game event, change of district or rocket of its own.</summary>
+    public float? HeldSpeed { get; set; }
+
+    public static bool HasCrashed => GamePlayer.GamePlayerPlayerState == PlayerState.Dead;
+
+    /// <summary>Where the rider is, for a report.</summary>
+    public static string Place =>
+        $"tile \"{GamePlayer.CurrentTileName}\" at z {(GamePlayer.Instance.playerTimer - 0.5f) * KRTile.Length:0.0}, " +
+        $"x {GameData.PlayerPosition.X:0.0}, speed {GameData.PlayerRunSpeed:0.00}";
+
+    /// <summary>Makes the track deal nothing but empty road, apart from what is queued by hand.</summary>
+    public static void ClearTheRoad()
+    {
+        foreach (var list in ZNSegmentManager.AllLists)
+            list.Fill(Enum.GetValues<SegmentSpawnLoc>().Select(place => new ZNSegment { location = place, definitions = [KRTile.StraightEmpty] }));
+        ZNSegmentManager.SortSegments();
+    }
+
+    /// <summary>Leaves any run that is under way, and starts a new one.</summary>
+    public void StartRun()
+    {
+        if (GameData.GameState != GameState.MainMenu)
+            GamePlayer.Instance.KillPlayer(true, null, false);
+        NMenuManager.Instance.EndGame();
+        NMenuManager.Instance.ClearToMainMenu();
+        Host.Run(1);
+
+        NMenuManager.Instance.PlayGame();
+        Await(() => GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels, "the rider");
+    }
+
+    /// <summary>Adds a segment to the end of the track, and returns its cells; a cell that drops its followers ends them.</summary>
+    public static List<StCell> Deal(ZNSegment segment)
+    {
+        var cells = CellManager.Instance.cells;
+        var before = cells.Count;
+        GameData.TileSpawnList.Clear();
+        ZNSegmentManager.Queue(segment);
+        CellManager.Instance.CreateNewCellsIfNeeded(true);
+        return [.. cells.Skip(before).Take(segment.definitions.Length)];
+    }
+
+    public void Step()
+    {
+        if (HeldSpeed is { } speed)
+            Hold(speed);
+        Host.Step();
+        Bot?.Think();
+    }
+
+    /// <summary>Steps until the condition holds or the seconds are up, and says whether it held.</summary>
+    public bool RideUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Time.RealNow + seconds; Time.RealNow < end; Step())
+        {
+            if (condition())
+                return true;
+        }
+
+        return condition();
+    }
+
+    public void Ride(float seconds) => RideUntil(() => false, seconds);
+
+    public void Dispose()
+    {
+        phone.Dispose();
+        folder.Dispose();
+    }
+
+    // Lanes are changed most slowly on the hardest level, so that is taken wherever its range allows.
+    private static void Hold(float speed)
+    {
+        var level = Enum.GetValues<AdaptiveGameplayMode>().LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds(mode) <= speed);
+        if (AdaptiveGameplayManager.Instance is { } difficulty && difficulty.GameplayMode != level)
+            difficulty.GameplayMode = level;
+
+        GamePlayer.Instance.timeRunning = GamePlayer.SecondsToTopSpeed * Maths.Progress(GameConstants.MinSpeed, GameConstants.MaxSpeed, speed);
+        ZNSegmentManager.timeSinceGameEvent = 0;
+        ZNSegmentManager.timeSinceTransition = 0;
+        CellManager.Instance.timeOfLastRocketSpawn = GameData.DateTimeNow;
+    }
+
+    private void Await(Func<bool> condition, string what)
+    {
+        if (!RideUntil(condition, StartUpSeconds))
+            throw new TimeoutException($"Waited in vain for {what}.");
+    }
+}

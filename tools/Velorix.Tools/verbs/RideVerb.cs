@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+
+namespace Velorix.Tools;
+
+/// <summary>Has the bot ride every segment and some endless runs through the real game, headless.</summary>
+internal sealed class RideVerb : Command
+{
+    private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
+
+    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, and then whole endless runs.")
+    {
+        var only = new Option<string?>("--only") { Description = "Ride only the segments whose names contain this, and no endless run." };
+        var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
+        var seeds = new Option<int[]>("--seeds")
+        {
+            Description = "The seeds of the endless runs.",
+            DefaultValueFactory = _ => [1, 2, 3, 4, 5, 6],
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var minutes = new Option<float>("--minutes") { Description = "The length of an endless run.", DefaultValueFactory = _ => 10 };
+        var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        Array.ForEach<Option>([only, noSegments, seeds, minutes, rate], Add);
+
+        SetAction(parsed =>
+        {
+            var frameTime = 1f / parsed.GetValue(rate);
+            var filter = parsed.GetValue(only);
+            return Report(RunAll(
+            [
+                .. filter is null ? EndlessJobs(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime) : [],
+                .. parsed.GetValue(noSegments) ? [] : SegmentJobs(filter ?? "", frameTime),
+            ]));
+        });
+    }
+
+    private static IEnumerable<Func<RideResult[]>> SegmentJobs(string filter, float frameTime) =>
+        Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => SegmentRides.Run(filter, share, Workers, frameTime));
+
+    private static IEnumerable<Func<RideResult[]>> EndlessJobs(int[] seeds, float seconds, float frameTime) =>
+        seeds.SelectMany<int, Func<RideResult[]>>(seed => [() => [EndlessRides.Survive(seed, seconds, frameTime)], () => [EndlessRides.Idle(seed)]]);
+
+    private static List<RideResult> RunAll(Func<RideResult[]>[] jobs) =>
+    [
+        .. Partitioner.Create(jobs, loadBalance: true).AsParallel().AsOrdered().WithDegreeOfParallelism(Workers).SelectMany(RunAlone),
+    ];
+
+    private static RideResult[] RunAlone(Func<RideResult[]> job)
+    {
+        try
+        {
+            return Sandbox.Get(job);
+        }
+        catch (Exception failure)
+        {
+            return [new RideResult("The game", failure.ToString(), 0)];
+        }
+    }
+
+    private static int Report(List<RideResult> results)
+    {
+        var faults = results.Where(result => result.Fault is not null).Select(result => $"{result.Name}: {result.Fault}").ToList();
+        var longRuns = results.Where(result => result.Met.Length > 0).ToList();
+        foreach (var run in longRuns)
+        {
+            var missed = EndlessRides.AllSights.Except(run.Met).DefaultIfEmpty("nothing");
+            Console.WriteLine($"{run.Name}: rode {run.Seconds:0} s with {run.Inputs} inputs, missed {string.Join(", ", missed)}");
+        }
+
+        if (results.Count == 0)
+            faults.Add("There was nothing to ride.");
+        faults.ForEach(Console.Error.WriteLine);
+
+        Console.WriteLine($"rides={results.Count}");
+        Console.WriteLine($"minutes={results.Sum(result => result.Seconds) / 60:0.0}");
+        Console.WriteLine($"inputs={results.Sum(result => result.Inputs)}");
+        Console.WriteLine($"shortest_gap={results.Select(result => result.ShortestGap).DefaultIfEmpty().Min():0.000}");
+        Console.WriteLine($"faults={faults.Count}");
+        return faults.Count > 0 ? 1 : 0;
+    }
+}
