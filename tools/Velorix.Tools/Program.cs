@@ -10,6 +10,7 @@ internal static class Program
         {
             new GalleryVerb(),
             new LevelsVerb(),
+            new RideVerb(),
             new InputCountVerb(),
         };
         new ConsoleLog().Open();

@@ -3,6 +3,7 @@ namespace Velorix.Content;
 /// <summary>The game's canvases, from back to front.</summary>
 internal static class CanvasOrder
 {
+    public const int RunOverlays = 0;
     public const int ModelMenus = 10;
     public const int Menus = 20;
     public const int BarsAndCovers = 30;

@@ -3,9 +3,6 @@ namespace Velorix.Content;
 /// <summary>The full-screen covers under which a run swaps its track or ends. None of them takes a touch.</summary>
 internal static class RunOverlays
 {
-    /// <summary>Under the menus, so that the head-up display stays readable.</summary>
-    public const int Order = -1;
-
     private static readonly Color SmokeColour = Color.Hex(0xEEF2F7);
 
     public static RectNode Fade() => Cover("Fade", Color.White,

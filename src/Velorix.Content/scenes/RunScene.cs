@@ -7,7 +7,7 @@ public static class RunScene
     {
         var run = new Node("Run");
         var camera = run.AddChild(CameraRig.Build()).Require<CameraManager>().GetMainCamera;
-        var overlays = run.AddChild(Canvas.Create("Run overlays", RunOverlays.Order));
+        var overlays = run.AddChild(Canvas.Create("Run overlays", CanvasOrder.RunOverlays));
 
         // Gestures are read before the run steps, so that they act in their own frame.
         run.Add(new InputManager { CreationOrder = -2 });

@@ -99,7 +99,7 @@ public sealed class RideSession : IDisposable
     // Lanes are changed most slowly on the hardest level, so that is taken wherever its range allows.
     private static void Hold(float speed)
     {
-        var level = Enum.GetValues<AdaptiveGameplayMode>().LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds(mode) <= speed);
+        var level = Enum.GetValues<AdaptiveGameplayMode>().LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds((int)mode) <= speed);
         if (AdaptiveGameplayManager.Instance is { } difficulty && difficulty.GameplayMode != level)
             difficulty.GameplayMode = level;
 

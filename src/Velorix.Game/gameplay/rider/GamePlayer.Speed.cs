@@ -8,8 +8,8 @@ public sealed partial class GamePlayer
 
     public const float StumbleSlowdown = 1.3f;
     public const int DistancePerCell = 25;
+    public const float SecondsToTopSpeed = 240;
 
-    private const float SecondsToTopSpeed = 240;
     private const float ScorePerCell = 100;
     private const float BoostEasing = 0.3f;
     private const float HillBaseSpeed = 0.5f;
