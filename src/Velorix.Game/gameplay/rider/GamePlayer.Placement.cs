@@ -73,7 +73,7 @@ public sealed partial class GamePlayer
     /// <summary>Forgets where the rider has been: the track starts from the origin again.</summary>
     private void ResetPlacement()
     {
-        position = Vector3.Zero;
+        GameData.PlayerPosition = position = Vector3.Zero;
         previousPositionForCoinCalc = Vector3.Zero;
         previousPlayerPos = Vector3.Zero;
         hitLastFrame = default;
