@@ -35,7 +35,8 @@ public class DriverTests
         string[] expected = ["overflows", "raw tag", "20 units", "off the screen", "overlaps"];
         Assert.Equal(expected, LayoutLint.Check().Select(fault => expected.Single(fault.Contains)));
 
-        ui.Show(Kit.Popup("A rather long popup title", Kit.Body("Text"), Kit.Row(Kit.PriceButton(Art.Coin, "99,999,999"), Kit.VideoButton("Free"))));
+        var offers = Kit.Row(Kit.PriceButton(Art.Coin, "99,999,999"), Kit.VideoButton("Free"));
+        ui.Show(Kit.Popup("A rather long popup title", Kit.Body("Text"), offers));
         Assert.Empty(LayoutLint.Check());
     });
 }

@@ -27,7 +27,8 @@ public static partial class Art
     /// <summary>The SVG reader is slow to start, so a host with a window has it do that while the window opens.</summary>
     public static void WarmUp() => Task.Run(() => Parse(Names.First()).Dispose());
 
-    public static Sprite Get(string name) => Find(name) ?? throw new ArgumentException($"There is no picture \"{name}\".", nameof(name));
+    public static Sprite Get(string name) =>
+        Find(name) ?? throw new ArgumentException($"There is no picture \"{name}\".", nameof(name));
 
     public static Sprite? Find(string name)
     {

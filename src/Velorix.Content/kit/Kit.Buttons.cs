@@ -36,7 +36,8 @@ public static partial class Kit
     public static ButtonPiece VideoButton(string text, ButtonSize? size = null) => Button(text, Tone.Orange, size, Art.Video);
 
     /// <summary>A square or round button with an icon. Its <c>Label</c>, if it has a caption, hangs over its lower edge.</summary>
-    public static ButtonPiece IconButton(Sprite? icon, Tone? tone = null, float size = IconButtonSize, string caption = "", bool round = false)
+    public static ButtonPiece IconButton(
+        Sprite? icon, Tone? tone = null, float size = IconButtonSize, string caption = "", bool round = false)
     {
         var picture = Picture(icon, size * (caption.Length > 0 ? IconShare + 0.12f : IconShare));
         var label = CaptionFor(Tone.Navy, caption, 32).OneLine().Pin(Align.Bottom, 0, -2);

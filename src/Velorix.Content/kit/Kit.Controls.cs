@@ -35,7 +35,7 @@ public static partial class Kit
         tone ??= Tone.Gold;
         var fill = Shape(Skins.Ring, tone.Light).Fill(size * 0.04f);
         fill.Fill = FillMode.Clockwise;
-        var label = Text("", TypeStyle.Heading with { Size = MathF.Max(Theme.SmallestText, size * 0.42f) }).OneLine().Fill(size * 0.16f);
+        var label = Heading().Scaled(size * 0.42f / TypeStyle.Heading.Size).OneLine().Fill(size * 0.16f);
         var groove = Shape(Skins.Ring, Tone.Navy.Face).Fill(size * 0.04f);
         return new GaugePiece(Shape(Skins.Disc, Tone.Navy.Edge).Sized(size, size).With(groove, fill, label).RectNode, fill, label);
     }
@@ -96,7 +96,7 @@ public static partial class Kit
         var board = Panel(List(row).Gap(Theme.TightGap)).Sized(width + 2 * Theme.WideGap, DropdownListHeight);
         var dimmer = Dimmer().Sized(2 * Engine.Screen.Width, 2 * Engine.Screen.Height);
         var list = Box(0, 0, dimmer, board).Having(new Canvas { Order = DropdownOrder }).Having(new ScreenCentred()).Hidden();
-        var arrow = Picture(Art.Arrow, Theme.SmallIcon).Pin(Align.Right, -52, 4).Turned(-90);
+        var arrow = Picture(Skins.Caret, 40).Tinted(Theme.Ink).Pin(Align.Right, -52, 4);
         return Field(width, caption, arrow, list.Pin(Align.Centre)).Named("Dropdown")
             .Add(new Dropdown { Caption = caption, List = list, RowTemplate = row });
     }
@@ -104,7 +104,7 @@ public static partial class Kit
     private static GaugePiece Bar(Tone tone, float width, float height)
     {
         var fill = Shape(Skins.Pill(tone)).Named("Fill").Fill();
-        var label = Text("", TypeStyle.Strong with { Size = 32 }).OneLine().Fill(Theme.TightGap, -Theme.Gap, Theme.TightGap, -Theme.Gap);
+        var label = Text("", TypeStyle.Small).OneLine().Fill(Theme.TightGap, -Theme.Gap, Theme.TightGap, -Theme.Gap);
         var track = Shape(Skins.Groove).Sized(width, height).Named("Bar").With(Layer(fill).Fill(BarRim), label);
         return new GaugePiece(track.RectNode, fill, label);
     }

@@ -24,7 +24,8 @@ public static partial class Kit
         const float Rim = 12;
         var picture = Picture(sprite).Fill(Rim, Rim + Skins.CardLip / 2, Rim, Rim - 4);
         var light = Shape(Skins.Glow, Color.White with { A = 0.55f }).Fill(Rim / 2);
-        return new PortraitPiece(Shape(Skins.Card(tone ?? Tone.Blue)).Sized(size, size).Named("Portrait").With(light, picture), picture);
+        var tile = Shape(Skins.Card(tone ?? Tone.Blue)).Sized(size, size).Named("Portrait");
+        return new PortraitPiece(tile.With(light, picture), picture);
     }
 
     /// <summary>A window for a camera's texture, which is how a live model gets onto a screen.</summary>
@@ -50,7 +51,7 @@ public static partial class Kit
         Shape(Skins.Glow, (color ?? Color.White) with { A = 0.7f }).Sized(size, size).Pin(Align.Centre).Named("Glow");
 
     /// <summary>Paper that rains from the top of its parent for as long as it is active.</summary>
-    public static CanvasParticles Confetti() => Particles("Confetti", null, playsOnEnable: true, ConfettiStyle() with
+    public static CanvasParticles Confetti() => Paper(playsOnEnable: true, ConfettiStyle() with
     {
         Rate = 34,
         Loops = true,
@@ -63,7 +64,7 @@ public static partial class Kit
     }).Pin(Align.Top, 0, Theme.Gap);
 
     /// <summary>One pop of paper from a point, when it is switched on or played.</summary>
-    public static CanvasParticles ConfettiBurst(bool playsOnEnable = true) => Particles("Confetti", null, playsOnEnable, ConfettiStyle() with
+    public static CanvasParticles ConfettiBurst(bool playsOnEnable = true) => Paper(playsOnEnable, ConfettiStyle() with
     {
         Burst = 70,
         Capacity = 140,
@@ -75,7 +76,7 @@ public static partial class Kit
     });
 
     /// <summary>Stars that twinkle within an area for as long as it is active.</summary>
-    public static CanvasParticles Sparkles(float width, float height) => Particles("Sparkles", Skins.Sparkle, true, SparkleStyle() with
+    public static CanvasParticles Sparkles(float width, float height) => Stars(playsOnEnable: true, SparkleStyle() with
     {
         Rate = 7,
         Loops = true,
@@ -83,7 +84,7 @@ public static partial class Kit
     });
 
     /// <summary>One ring of stars from a point, when it is switched on or played: a firework, a claim.</summary>
-    public static CanvasParticles SparkleBurst(bool playsOnEnable = true) => Particles("Sparkles", Skins.Sparkle, playsOnEnable, SparkleStyle() with
+    public static CanvasParticles SparkleBurst(bool playsOnEnable = true) => Stars(playsOnEnable, SparkleStyle() with
     {
         Burst = 26,
         Spread = 180,
@@ -93,7 +94,7 @@ public static partial class Kit
     });
 
     /// <summary>Stars left behind on the screen as the node is moved.</summary>
-    public static CanvasParticles SparkleTrail() => Particles("Trail", Skins.Sparkle, true, SparkleStyle() with
+    public static CanvasParticles SparkleTrail() => Stars(playsOnEnable: true, SparkleStyle() with
     {
         Rate = 36,
         Loops = true,
@@ -125,8 +126,11 @@ public static partial class Kit
         SizeOverLife = [0, 1, 0],
     };
 
-    private static CanvasParticles Particles(string name, Sprite? sprite, bool playsOnEnable, ParticleStyle style) => Box(0, 0)
-        .Named(name)
-        .Pin(Align.Centre)
-        .Add(new CanvasParticles { Style = style, Sprite = sprite, Flutters = sprite is null, PlaysOnEnable = playsOnEnable });
+    private static CanvasParticles Paper(bool playsOnEnable, ParticleStyle style) =>
+        Point("Confetti").Add(new CanvasParticles { Style = style, Flutters = true, PlaysOnEnable = playsOnEnable });
+
+    private static CanvasParticles Stars(bool playsOnEnable, ParticleStyle style) =>
+        Point("Sparkles").Add(new CanvasParticles { Style = style, Sprite = Skins.Sparkle, PlaysOnEnable = playsOnEnable });
+
+    private static RectNode Point(string name) => Box(0, 0).Named(name).Pin(Align.Centre);
 }

@@ -22,7 +22,7 @@ public static partial class Kit
         return backdrop;
     }
 
-    /// <summary>A dimmed screen with a board in the middle: a title on a ribbon, a close button, and the children in a column.</summary>
+    /// <summary>A board on a dimmed screen: a title on a ribbon, a close button, and the children in a column.</summary>
     public static PopupPiece Popup(string title, params IHasRect[] children)
     {
         var ribbon = Ribbon(title, width: Theme.PopupWidth - 180).Pin(Align.Top, 0, -6);
@@ -39,7 +39,10 @@ public static partial class Kit
         ribbon.RectNode.Active = title.Length > 0;
         var top = Theme.TopBarHeight + (title.Length > 0 ? Skins.RibbonHeight : 0) + Theme.TightGap;
         var content = Column(children).Aligned(Align.Top).Named("Content").Fill(Theme.Margin, Theme.Margin, Theme.Margin, top);
-        var adHolder = AboveBanner(Layer(content).As(out var contentLayer), Layer(ribbon).As(out var titleLayer), Layer().As(out var barLayer));
+        var adHolder = AboveBanner(
+            Layer(content).As(out var contentLayer),
+            Layer(ribbon).As(out var titleLayer),
+            Layer().As(out var barLayer));
         return new ScreenPiece
         {
             Root = Layer(Backdrop().As(out var backdrop), adHolder).Named(title.Length > 0 ? title : "Screen"),
@@ -63,11 +66,12 @@ public static partial class Kit
     /// <summary>A board along the bottom of its parent with a row of buttons. Tabs share out the width that is left.</summary>
     public static RectNode BottomBar(params IHasRect[] buttons)
     {
-        var board = new RectNode("Board").Fill(0, -BarSkirt, 0, 0).Add(new Image { Color = Tone.Navy.Lip, BottomTint = Tone.Grey.Lip });
+        var board = new RectNode("Board").Fill(0, -BarSkirt, 0, 0)
+            .Add(new Image { Color = Tone.Navy.Lip, BottomTint = Tone.Grey.Lip });
         board.With(
             Shape(null, Tone.Navy.Edge).Tall(2 * BarRimHeight).DockTop(-BarRimHeight / 2),
             Shape(null, Tone.Blue.Face).Tall(BarRimHeight).DockTop());
-        return Row(buttons.Prepend(board).ToArray())
+        return Row([board, .. buttons])
             .Gap(16)
             .Padded(new Insets(Theme.Gap, 0, Theme.Gap, BarRimHeight))
             .Tall(Theme.NavigationBarHeight)

@@ -57,7 +57,8 @@ public static partial class Kit
     public static TextPiece Tag(string text, Tone? tone = null) => Capsule(text, tone ?? Tone.Magenta, TagHeight, 22).Named("Tag");
 
     /// <summary>A red count or mark, pinned to the top-right corner of whatever it is added to.</summary>
-    public static TextPiece Badge(string text = "!") => Capsule(text, Tone.Red, BadgeSize, 16).Named("Badge").Pin(Align.TopRight, -14, -10);
+    public static TextPiece Badge(string text = "!") =>
+        Capsule(text, Tone.Red, BadgeSize, 16).Named("Badge").Pin(Align.TopRight, -14, -10);
 
     /// <summary>A speech bubble that points down.</summary>
     public static TextPiece Bubble(string text = "")
@@ -106,7 +107,7 @@ public static partial class Kit
 
     private static TextPiece Capsule(string text, Tone tone, float height, float padding)
     {
-        var label = Text(text, TypeStyle.Strong with { Size = 32 }).OneLine();
+        var label = Text(text, TypeStyle.Small).OneLine();
         var row = Row(label).Tall(height).Padded(new Insets(padding, 4, padding, 0));
         row.Require<SizeFitter>().MinSize = new Vector2(height);
         return new TextPiece(row.Add(new Image { HitTarget = false }), label).In(tone);

@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>The pieces from which every view is put together. Colours, type sizes, spacing and widget looks live here alone.</summary>
+/// <summary>The pieces of every view. Colours, type sizes, spacing and widget looks live here alone.</summary>
 /// <remarks>Rows, columns, cards and panels are as large as their content, unless <see cref="Placement"/> says otherwise.</remarks>
 public static partial class Kit
 {

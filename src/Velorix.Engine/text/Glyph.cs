@@ -16,7 +16,8 @@ internal sealed class Glyph(SKPath? path, float advance)
     public Rect Ink { get; } = path is null ? default : InEms(path.Bounds);
 
     /// <summary>The box that <see cref="Picture"/> fills.</summary>
-    public Rect PictureBox(float outline) => Rect.Between(Ink.Min - new Vector2(outline + Margin), Ink.Max + new Vector2(outline + Margin));
+    public Rect PictureBox(float outline) =>
+        Rect.Between(Ink.Min - new Vector2(outline + Margin), Ink.Max + new Vector2(outline + Margin));
 
     /// <summary>The shape in white, grown all round by an outline width.</summary>
     public Sprite Picture(float outline) =>

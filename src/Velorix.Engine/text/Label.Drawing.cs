@@ -37,7 +37,8 @@ public sealed partial class Label
             if (item.Glyph is not { Ink.IsEmpty: false } glyph)
                 continue;
             var box = glyph.PictureBox(Effects.OutlineWidth);
-            DrawPicture(ref painter, item, glyph.Picture(Effects.OutlineWidth), Rect.Between(box.Min + offset, box.Max + offset), color);
+            box = Rect.Between(box.Min + offset, box.Max + offset);
+            DrawPicture(ref painter, item, glyph.Picture(Effects.OutlineWidth), box, color);
         }
     }
 

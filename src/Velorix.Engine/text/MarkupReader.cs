@@ -116,7 +116,8 @@ internal static class MarkupReader
     {
         if (run.Font.InlineSprites?.Invoke(name.ToString()) is not { } sprite)
             return false;
-        items.Add(new TextItem { Sprite = sprite, Size = run.Size, Advance = run.Size * SpriteHeight * sprite.Size.X / sprite.Size.Y });
+        var width = run.Size * SpriteHeight * sprite.Size.X / sprite.Size.Y;
+        items.Add(new TextItem { Sprite = sprite, Size = run.Size, Advance = width });
         return true;
     }
 }

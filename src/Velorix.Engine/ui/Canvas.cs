@@ -1,6 +1,6 @@
 namespace Velorix.Engine;
 
-/// <summary>Draws the widgets below its node over the world, in sibling order. On it, a world position is a screen position.</summary>
+/// <summary>Draws the widgets below its node in sibling order. On it, a world position is a screen position.</summary>
 /// <remarks>A canvas inside another is drawn in its own order, free of the masks and groups above it.</remarks>
 public sealed class Canvas : Component
 {

@@ -38,7 +38,8 @@ public class LayoutTests
     [Fact]
     public void A_dynamic_grid_shares_out_its_width_and_grows_by_rows() => Sandbox.Run(() =>
     {
-        var grid = new DynamicGridLayout { Columns = 4, Spacing = new Vector2(20), Padding = new Insets(10), Alignment = Align.TopLeft };
+        var grid = new DynamicGridLayout { Columns = 4, Spacing = new Vector2(20), Padding = new Insets(10) };
+        grid.Alignment = Align.TopLeft;
         var node = new RectNode().Having(grid).Having(new SizeFitter { FitsHeight = true }).Wide(1000);
         node.With(Enumerable.Range(0, 6).Select(_ => new RectNode()));
 

@@ -57,7 +57,8 @@ public class WidgetTests
         });
         var (presses, endings) = (0, 0);
         real.Clicked += () => presses++;
-        var sequence = new HighlightSequence { blocker = blocker, steps = [StepFor(real), StepFor(toggle)], onSequenceFinished = () => endings++ };
+        var sequence = new HighlightSequence { blocker = blocker, steps = [StepFor(real), StepFor(toggle)] };
+        sequence.onSequenceFinished = () => endings++;
 
         for (var round = 1; round <= 2; round++)
         {
@@ -77,7 +78,12 @@ public class WidgetTests
         CallToAction Watching(params Component[] sources)
         {
             var badge = Kit.Badge("");
-            return root.Add(new CallToAction { pointsOfInterest = [.. sources], indicatorParent = badge.RectNode, indicatorText = badge.Label });
+            return root.Add(new CallToAction
+            {
+                pointsOfInterest = [.. sources],
+                indicatorParent = badge.RectNode,
+                indicatorText = badge.Label,
+            });
         }
 
         var child = Watching(new Waiting(2), new Mask(), new Waiting(1));
@@ -99,7 +105,8 @@ public class WidgetTests
         var grid = new GridLayout { Rows = 1, CellSize = new Vector2(500) };
         var content = new RectNode().Having(grid).With(Enumerable.Range(0, 4).Select(index => new RectNode($"{index}")));
         var view = new ScrollView { Content = content, Horizontal = true, Edges = ScrollEdges.Unbounded };
-        new TestCanvas(host).Show(Kit.Box(500, 500, content).Having(view).Having(new ScrollLoop { gridLayout = grid, scrollRect = view }));
+        var loop = new ScrollLoop { gridLayout = grid, scrollRect = view };
+        new TestCanvas(host).Show(Kit.Box(500, 500, content).Having(view).Having(loop));
         host.Step(5);
 
         content.AnchoredPosition = new Vector2(draggedTo, 0);
@@ -114,7 +121,8 @@ public class WidgetTests
     {
         Stage.Add(new Node { LocalPosition = Vector3.Back * 10 }).Add(new Camera { IsMain = true });
         var layer = Stage.Add(new Node());
-        Node[] items = [.. Enumerable.Range(0, 5).Select(_ => layer.AddChild(new Node()).Add(new BoxCollider { Size = Vector3.One }).Node)];
+        Node[] items =
+            [.. Enumerable.Range(0, 5).Select(_ => layer.AddChild(new Node()).Add(new BoxCollider { Size = Vector3.One }).Node)];
         var region = Stage.Add(new Node()).Add(new BoxCollider { Size = new Vector3(50, 50, 0.1f) });
         var pager = layer.Add(new KRScrollPage { selectableObjects = items, draggableRegion = region });
         var selected = new List<int>();

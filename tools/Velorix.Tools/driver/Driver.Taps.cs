@@ -3,7 +3,8 @@ namespace Velorix.Tools;
 public sealed partial class Driver
 {
     // The middle first; a large target, such as "tap anywhere", may have other things lying over parts of it.
-    private static readonly Vector2[] aimingPoints = [Align.Centre, new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.3f, 0.5f), new(0.7f, 0.5f)];
+    private static readonly Vector2[] aimingPoints =
+        [Align.Centre, new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.3f, 0.5f), new(0.7f, 0.5f)];
 
     /// <summary>Taps a widget, control or node, scrolling to it first. Fails if it is hidden, off screen or covered.</summary>
     public void Tap(IHasRect target)
@@ -27,9 +28,13 @@ public sealed partial class Driver
     /// <summary>Taps the active node of that name; of several, the first that can be reached.</summary>
     public void TapNamed(string name) => TapAny($"No active node is named \"{name}\"", node => node.Name == name);
 
-    private static Rect WindowOf(Node node) => node.Get<Canvas>() is not null || node.Parent is not { } parent
-        ? ShownWidget.WholeScreen
-        : WindowOf(parent).Intersect(parent.Get<Mask>() is { Enabled: true } mask ? mask.RectNode.ScreenRect : ShownWidget.WholeScreen);
+    private static Rect WindowOf(Node node)
+    {
+        if (node.Get<Canvas>() is not null || node.Parent is not { } parent)
+            return ShownWidget.WholeScreen;
+        var window = WindowOf(parent);
+        return parent.Get<Mask>() is { Enabled: true } mask ? window.Intersect(mask.RectNode.ScreenRect) : window;
+    }
 
     private static bool IsFadedOut(Node? node) =>
         node is not null && (node.Get<WidgetGroup>() is { Enabled: true, Alpha: <= 0 } || IsFadedOut(node.Parent));

@@ -16,11 +16,13 @@ public static partial class Skins
 
     public static Sprite Disc => Square(nameof(Disc), 128, canvas => canvas.Slab(SKRect.Create(1, 1, 126, 126), 63, Color.White));
 
-    public static Sprite Ring => Square(nameof(Ring), 128, canvas => canvas.Outline(SKRect.Create(1, 1, 126, 126), 63, 14, Color.White));
+    public static Sprite Ring => Square(nameof(Ring), 128, canvas =>
+        canvas.Outline(SKRect.Create(1, 1, 126, 126), 63, 14, Color.White));
 
     public static Sprite Glow => Square(nameof(Glow), 128, canvas =>
     {
-        using var paint = Brush.Radiant(128, Brush.White(1), Brush.White(0.7f), Brush.White(0.3f), Brush.White(0.08f), Brush.White(0));
+        using var paint = Brush.Radiant(
+            128, Brush.White(1), Brush.White(0.7f), Brush.White(0.3f), Brush.White(0.08f), Brush.White(0));
         canvas.DrawPaint(paint);
     });
 
@@ -37,6 +39,10 @@ public static partial class Skins
     /// <summary>A slanted streak of light.</summary>
     public static Sprite Shine => Square(nameof(Shine), 128, canvas =>
         canvas.Shape("M50 0H98L48 128H0ZM108 0H126L76 128H58Z", [Color.White]));
+
+    /// <summary>A small triangle that points down.</summary>
+    internal static Sprite Caret =>
+        Square(nameof(Caret), 64, canvas => canvas.Shape("M10 20H54L32 46Z", [Color.White], Color.White, 6));
 
     /// <summary>The point under a speech bubble, which overlaps the bubble's lip.</summary>
     internal static Sprite BubbleTail => Square(nameof(BubbleTail), 64, canvas =>
@@ -65,7 +71,8 @@ public static partial class Skins
     public static Sprite Ribbon(Tone tone) => Once(nameof(Ribbon), tone, () => new Sprite(new Vector2(240, RibbonHeight), canvas =>
     {
         var band = new SKRect(52, 2, 188, 124);
-        canvas.Shape("M90 40H6L30 92L6 144H90ZM150 40H234L210 92L234 144H150Z", [tone.Face.Darker(0.08f), tone.Lip], tone.Edge, EdgeWidth);
+        Color[] tails = [tone.Face.Darker(0.08f), tone.Lip];
+        canvas.Shape("M90 40H6L30 92L6 144H90ZM150 40H234L210 92L234 144H150Z", tails, tone.Edge, EdgeWidth);
         canvas.Shape("M56 118H90V144ZM184 118H150V144Z", [tone.Edge]);
         canvas.Slab(band, 18, tone.Edge);
         canvas.Slab(band.Inset(EdgeWidth), 14, tone.Lip);

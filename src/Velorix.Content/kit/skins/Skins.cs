@@ -25,12 +25,13 @@ public static partial class Skins
     /// <summary>A deep blue board with a bright rim.</summary>
     public static Sprite Panel => Sliced(nameof(Panel), null, PanelRadius + 12, shadow: 44, (canvas, box) =>
     {
+        var (top, bottom) = (Color.Hex(0x2B57BF), Color.Hex(0x1C3A90));
         var inside = box.Inset(5, 5, 17);
         canvas.Slab(box, PanelRadius, Tone.Navy.Edge);
         canvas.Slab(box.Inset(5), PanelRadius - 5, Tone.Blue.Lip);
         canvas.Slab(inside, PanelRadius - 5, Tone.Blue.Light, Tone.Blue.Face);
         canvas.Slab(inside.Inset(9), PanelRadius - 14, Tone.Navy.Lip);
-        canvas.Slab(inside.Inset(12), PanelRadius - 17, Color.Hex(0x2B57BF), Color.Hex(0x2B57BF), Color.Hex(0x1C3A90), Color.Hex(0x1C3A90));
+        canvas.Slab(inside.Inset(12), PanelRadius - 17, top, top, bottom, bottom);
     }, middle: 60);
 
     /// <summary>A hollow, which darkens whatever surface it lies on.</summary>
@@ -108,7 +109,8 @@ public static partial class Skins
     private static Sprite Once(string name, Tone? tone, Func<Sprite> make) =>
         made.TryGetValue((name, tone), out var sprite) ? sprite : made[(name, tone)] = make();
 
-    private static Sprite Sliced(string name, Tone? tone, float corner, float shadow, Action<SKCanvas, SKRect> paint, float middle = Middle)
+    private static Sprite Sliced(
+        string name, Tone? tone, float corner, float shadow, Action<SKCanvas, SKRect> paint, float middle = Middle)
     {
         var side = 2 * corner + middle;
 

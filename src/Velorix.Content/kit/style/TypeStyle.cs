@@ -15,6 +15,9 @@ public sealed record TypeStyle(Font Font, float Size, Color Color, bool Outlined
 
     public static TypeStyle Strong => new(Typefaces.Heavy, 40, Color.White, Outlined: true);
 
+    /// <summary>For tags, badges and the numbers on bars.</summary>
+    public static TypeStyle Small => new(Typefaces.Heavy, 32, Color.White, Outlined: true);
+
     public static TypeStyle Subheading => new(Typefaces.Heavy, 44, Color.White, Outlined: false);
 
     public static TypeStyle Body => new(Typefaces.Body, 40, Color.White, Outlined: false);

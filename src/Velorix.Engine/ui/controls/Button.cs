@@ -8,7 +8,7 @@ public sealed class Button : Control
     /// <summary>Raised when the pointer goes down on the button.</summary>
     public event Action? Pressed;
 
-    /// <summary>Raised before <see cref="Clicked"/>, for feedback such as a sound, which outlasts <see cref="ClearListeners"/>.</summary>
+    /// <summary>Raised before <see cref="Clicked"/>, for a sound. It outlasts <see cref="ClearListeners"/>.</summary>
     public event Action? Clicking;
 
     /// <summary>Clicks from code, even when the button is inactive or not interactable.</summary>

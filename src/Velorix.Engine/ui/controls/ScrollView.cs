@@ -1,6 +1,6 @@
 namespace Velorix.Engine;
 
-/// <summary>Moves its content by drag, inertia and wheel. Its own node is the window, and usually carries a <see cref="Mask"/>.</summary>
+/// <summary>Moves its content by drag, inertia and wheel. Its node is the window, usually with a <see cref="Mask"/>.</summary>
 public sealed class ScrollView : Component, IDraggable
 {
     private const float SpeedLeftAfterOneSecond = 0.1f;

@@ -36,7 +36,8 @@ public ref struct CanvasPainter
         return new CanvasVertex(Vector2.Transform(point, matrix), uv, (color with { A = color.A * alpha }).Packed);
     }
 
-    public readonly void Quad(in TextureRegion region, in Rect area, Color color) => Quad(region, area, Vector2.Zero, Vector2.One, color);
+    public readonly void Quad(in TextureRegion region, in Rect area, Color color) =>
+        Quad(region, area, Vector2.Zero, Vector2.One, color);
 
     /// <summary>Shows the part of a region between two shares of it, counted from its lower-left corner.</summary>
     public readonly void Quad(in TextureRegion region, in Rect area, Vector2 from, Vector2 to, Color color)

@@ -1,6 +1,6 @@
 namespace Velorix.Engine;
 
-/// <summary>A component that sizes its node or places its children. Every canvas is laid out each frame, before it is drawn.</summary>
+/// <summary>Sizes its node or places its children. Every canvas is laid out each frame, before it is drawn.</summary>
 public abstract class Layout : Component
 {
     private static readonly List<Layout> found = [];

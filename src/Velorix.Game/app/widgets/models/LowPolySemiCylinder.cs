@@ -10,8 +10,9 @@ public sealed class LowPolySemiCylinder : Component
     protected override void OnCreated()
     {
         var bottom = numVertices + 1;
-        int[] indices = [.. Enumerable.Range(0, numVertices).SelectMany(k => new[] { k, k + bottom, k + bottom + 1, k, k + bottom + 1, k + 1 })];
-        var mesh = new Mesh([.. Ring(height), .. Ring(0)], indices);
+        var indices = Enumerable.Range(0, numVertices)
+            .SelectMany(k => new[] { k, k + bottom, k + bottom + 1, k, k + bottom + 1, k + 1 });
+        var mesh = new Mesh([.. Ring(height), .. Ring(0)], [.. indices]);
         if (Node.Get<MeshRenderer>() is { } renderer)
             renderer.Mesh = mesh;
         else

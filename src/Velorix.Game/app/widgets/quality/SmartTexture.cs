@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>A texture that is loaded on first use, and at the lowest quality from a variant of half the size if there is one.</summary>
+/// <summary>A texture loaded on first use; at the lowest quality from a variant of half the size if there is one.</summary>
 public sealed class SmartTexture(string texturePath = "")
 {
     public const string SDSuffix = "-sd";

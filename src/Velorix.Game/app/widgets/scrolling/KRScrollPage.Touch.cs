@@ -64,6 +64,9 @@ public partial class KRScrollPage
         touchTimeBegun = Time.Now;
     }
 
+    private Node? TappedObject(Camera camera) =>
+        HitsThrough(camera, lastScreenPoint).Select(hit => hit.Node).FirstOrDefault(selectableObjects.Contains);
+
     private void ReleaseTouch(Camera camera)
     {
         touchActive = false;
@@ -71,7 +74,7 @@ public partial class KRScrollPage
             return;
         if (touchHasScrolled)
             autoScrollActive = true;
-        else if (HitsThrough(camera, lastScreenPoint).Select(hit => hit.Node).FirstOrDefault(selectableObjects.Contains) is { } tapped)
+        else if (TappedObject(camera) is { } tapped)
             ObjectSelected(tapped, Array.IndexOf(selectableObjects, tapped));
     }
 }

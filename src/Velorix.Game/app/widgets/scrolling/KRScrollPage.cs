@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>Pages through a row of objects in the 3D scene: it follows a drag, snaps to the nearest object and reports taps.</summary>
+/// <summary>Pages through a row of objects in the 3D scene: it follows a drag, snaps to the nearest and reports taps.</summary>
 public partial class KRScrollPage : Component
 {
     private const float WakeSeconds = 0.2f;
