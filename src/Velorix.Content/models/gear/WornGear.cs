@@ -1,0 +1,79 @@
+using static Velorix.Content.Palette;
+
+namespace Velorix.Content;
+
+/// <summary>The helmets, drawn about the centre of the head, and the jetpack, drawn about the middle of the back.</summary>
+internal static class WornGear
+{
+    private const float TankOffset = 0.062f;
+    private const float TankDepth = -0.065f;
+    private const float NozzleHeight = -0.17f;
+
+    public static Node Helmet()
+    {
+        var mesh = Shell(Blue, White, lift: 0.045f);
+        using (mesh.At(Vector3.Zero, new Vector3(-42, 0, 90), new Vector3(1, 2.2f, 1)))
+            mesh.Torus(Vector3.Zero, 0.207f, 0.018f, Yellow, 8, 4, degrees: 125);
+        mesh.Mirror(() =>
+        {
+            using (mesh.OnSkull(140, 25, 0.046f))
+                Clothes.Patch(mesh, Emblems.Star, 0.05f, White);
+        });
+        return mesh.ToNode("Helmet");
+    }
+
+    // The shells differ in size because the game may show two helmets at once.
+    public static Node MagnetHelmet() => Magnetic("Magnet helmet", Silver, Red, lift: 0.035f, size: 1);
+
+    public static Node SuperMagnetHelmet() => Magnetic("Super magnet helmet", Gold, Purple, lift: 0.055f, size: 1.35f);
+
+    public static Node Jetpack()
+    {
+        var mesh = new MeshBuilder();
+        mesh.BevelBox(new(0, 0, -0.035f), new(0.15f, 0.17f, 0.08f), 0.02f, Slate);
+        mesh.Mirror(() =>
+        {
+            using var _ = mesh.At(TankOffset, 0, TankDepth);
+            mesh.Lathe(Vector3.Zero, [new(0, -0.11f), new(0.056f, -0.09f), new(0.056f, 0.04f)], Paint.Shaded(White), 8);
+            mesh.Lathe(Vector3.Zero, [new(0.056f, 0.04f), new(0.04f, 0.09f), new(0, 0.12f)], Orange, 8);
+            mesh.Cylinder(Vector3.Up * NozzleHeight, Vector3.Down * 0.1f, 0.046f, new Paint(Gold, Slate), 8, 0.026f);
+            mesh.Extrude([new(0.05f, 0.02f), new(0.12f, -0.07f), new(0.12f, -0.13f), new(0.05f, -0.08f)], 0.014f, Orange);
+        });
+
+        var root = mesh.ToNode("Jetpack");
+        root.Add(new JetpackParticles { LeftFlame = Flame(root, -TankOffset), RightFlame = Flame(root, TankOffset) });
+        return root;
+    }
+
+    private static ParticleEmitter Flame(Node jetpack, float x)
+    {
+        var flame = Effects.JetpackFlame();
+        jetpack.AddChild(flame.Node).LocalPosition = new Vector3(x, NozzleHeight, TankDepth);
+        return flame;
+    }
+
+    private static MeshBuilder Shell(Color color, Color rim, float lift)
+    {
+        const float Tilt = 32;
+        var mesh = new MeshBuilder();
+        mesh.SkullCap(Paint.Shaded(color, 0.2f), lift, rim: 0, Tilt, rings: 5);
+        mesh.SkullBand(rim, lift + 0.008f, -5, 5, Tilt);
+        mesh.Mirror(() => mesh.Cylinder(Skull.Point(92, -6), Skull.Point(92, -6, lift + 0.018f), 0.056f, rim));
+        return mesh;
+    }
+
+    private static Node Magnetic(string name, Color shell, Color magnet, float lift, float size)
+    {
+        const float Span = 0.08f, Thickness = 0.034f;
+        var mesh = Shell(shell, magnet, lift);
+        using (mesh.At(0, Skull.Radii.Y + lift + (Span + 0.02f) * size, -0.02f, scale: size))
+        {
+            using (mesh.Turned(90, 0, 0))
+                mesh.Torus(Vector3.Zero, Span, Thickness, magnet, 6, 6, degrees: 180);
+            using (mesh.Glowing(0.6f))
+                mesh.Mirror(() => mesh.Cylinder(new(Span, 0, 0), new(Span, 0.06f, 0), Thickness, White, 6));
+        }
+
+        return mesh.ToNode(name);
+    }
+}
