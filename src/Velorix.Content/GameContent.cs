@@ -15,6 +15,11 @@ public static class GameContent
         RivalData.Register();
         Art.Register();
         Effects.Register();
+        RiderModels.Register();
+        RiderPictures.Register();
+        BikeModels.Register();
+        GliderModels.Register();
+        GearModels.Register();
         Sky.ApplyDaylight();
         EnvironmentModels.Register();
         StandInModels.Register();

@@ -17,7 +17,7 @@ internal static class WornGear
         mesh.Mirror(() =>
         {
             using (mesh.OnSkull(140, 25, 0.046f))
-                Clothes.Patch(mesh, Emblems.Star, 0.05f, White);
+                Clothes.Patch(mesh, Motifs.Star, 0.05f, White);
         });
         return mesh.ToNode("Helmet");
     }

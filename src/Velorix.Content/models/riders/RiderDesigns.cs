@@ -12,7 +12,7 @@ internal static class RiderDesigns
         Trousers = Navy,
         Shoes = Gold,
         Face = Faces.Human(Blue, Bark),
-        Wears = [Hats.Cap(Blue, Gold, 180), Hair.Fringe(Bark), Hair.Nape(Bark), Clothes.Hood(White), Clothes.ChestBadge(Emblems.Bolt, Yellow), Packs.Backpack(Gold, Red, Emblems.Star)],
+        Wears = [Hats.Cap(Blue, Gold, 180), Hair.Fringe(Bark), Hair.Nape(Bark), Clothes.Hood(White), Clothes.ChestBadge(Motifs.Bolt, Yellow), Packs.Backpack(Gold, Red, Motifs.Star)],
     };
 
     // PENDING: a design for each.

@@ -30,7 +30,7 @@ internal static class RiderPictures
 
     public static List<SpriteData> All()
     {
-        var bikes = new CharacterData().characterDataList.ToDictionary(rider => rider.characterId, rider => rider.bikeID);
+        var bikes = CharacterData.Instance.characterDataList.ToDictionary(rider => rider.characterId, rider => rider.bikeID);
         return
         [
             .. RiderDesigns.All.Select(rider => new SpriteData

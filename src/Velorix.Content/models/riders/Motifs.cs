@@ -1,7 +1,7 @@
 namespace Velorix.Content;
 
 /// <summary>Outlines of radius about 1, for prints on clothes, bikes and gliders.</summary>
-internal static class Emblems
+internal static class Motifs
 {
     public static readonly Vector2[] Star = Outlines.Star(1, 0.45f);
     public static readonly Vector2[] Sun = Outlines.Star(1, 0.66f, 8);
