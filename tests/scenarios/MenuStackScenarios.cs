@@ -1,0 +1,62 @@
+namespace Velorix.Tests;
+
+public class MenuStackScenarios
+{
+    [Fact]
+    public void A_menu_still_arrives_when_focus_is_lost_and_regained_under_its_cover() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.Menus.DisplaySettingsMenu();
+        game.Player.Wait(0.3f);
+        game.LeaveAndReturn();
+        game.WaitFor<MenuOptions>();
+    });
+
+    [Fact]
+    public void A_menu_that_fails_to_load_lowers_the_cover_onto_an_error_and_can_be_tried_again() => Scenario.Play(Saves.Returning, game =>
+    {
+        var (before, settings) = (game.FrontMenu, game.Menus.menuSettings);
+        var view = settings.menuModel;
+        settings.menuModel = new AssetReference("menus/missing");
+        game.Menus.DisplaySettingsMenu();
+        game.Player.WaitUntil(() => game.FrontMenu == before && game.Player.Sees(IMenu.ErrorTitle));
+        ErrorWatch.Expect("menus/missing");
+
+        game.Player.Back();
+        settings.menuModel = view;
+        game.Menus.DisplaySettingsMenu();
+        game.WaitFor<MenuOptions>();
+    });
+
+    [Fact]
+    public void Boxes_are_answered_in_order_and_a_reward_only_once() => Scenario.Play(Saves.Returning, game =>
+    {
+        var answers = new List<KRMsgBoxResponse>();
+        KRMsgBox.Show("First", "?", KRMsgBoxType.YesNo, answers.Add);
+        KRMsgBox.Show("Second", "?", KRMsgBoxType.YesNo, answers.Add);
+        game.Player.Wait(1);
+        game.Player.Back();
+        game.Player.Wait(1);
+        game.Player.TapText("Yes");
+
+        KRMsgBox.ShowReward(KRMsgBox.Instance.gemsSprite, 5, answers.Add);
+        game.Player.Wait(1);
+        game.Player.TapText("Get");
+        game.Player.Back();
+        game.Player.Wait(2);
+
+        Assert.Equal([KRMsgBoxResponse.No, KRMsgBoxResponse.Yes, KRMsgBoxResponse.Ok], answers);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flight_leaves_the_exact_total_in_the_top_bar_even_when_cut_short(bool cutShort) => Scenario.Play(Saves.Returning, game =>
+    {
+        var total = SaveData.Coins + 50;
+        RewardBurst.PayCoins(game.Menus.uiOverlayCanvasRect, 50);
+        game.Player.Wait(cutShort ? 0.1f : 3);
+        RewardBurst.Instance.Node.Active = !cutShort;
+
+        Assert.Equal((0, total, total), (RewardBurst.activeCoinBursts, SaveData.Coins, (int)MenuTopBar.Instance.coins.Amount));
+    });
+}

@@ -1,0 +1,65 @@
+namespace Velorix.Tools;
+
+/// <summary>What a scenario's script works with: the player's hands, the phone, and waits that know the menus.</summary>
+public sealed class RunningGame
+{
+    /// <summary>Long enough for any menu to have slid or scaled in.</summary>
+    private const float EntranceTime = 0.7f;
+
+    private const float LongestWait = 30;
+
+    public RunningGame(HeadlessHost host, VirtualPhone phone)
+    {
+        Host = host;
+        Phone = phone;
+        Player = new Driver(Step);
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
+    public HeadlessHost Host { get; }
+
+    public VirtualPhone Phone { get; }
+
+    public Driver Player { get; }
+
+    public NMenuManager Menus => NMenuManager.Instance;
+
+    /// <summary>The menu in front, once it shows and nothing covers it.</summary>
+    public IMenu? FrontMenu => Menus.Exists() && !Menus.IsCovered && Menus.TopMenu is { } top && top.IsPanelShowing() ? top : null;
+
+    /// <summary>Waits until a menu of that kind is in front and has made its entrance.</summary>
+    public T WaitFor<T>(float limit = LongestWait) where T : IMenu
+    {
+        Player.WaitUntil(() => FrontMenu is T, limit, typeof(T).Name);
+        var menu = (T)FrontMenu!;
+        Player.Wait(EntranceTime);
+        return menu;
+    }
+
+    /// <summary>Waits for the menu that the game starts into: the opening screen for a new player, else the main menu.</summary>
+    public void WaitForIdleMenu()
+    {
+        // PENDING: a returning player's opening screen hands over to the main menu.
+        Player.WaitUntil(() => FrontMenu is not null, LongestWait, "the first menu");
+        Player.Wait(EntranceTime);
+    }
+
+    /// <summary>Sends the game to the background and brings it back.</summary>
+    public void LeaveAndReturn(TimeSpan away = default)
+    {
+        App.SetFocus(false);
+        App.SetPaused(true);
+        Host.Calendar.Advance(away);
+        App.SetPaused(false);
+        App.SetFocus(true);
+        Player.Step();
+    }
+
+    private void Step()
+    {
+        Host.Step();
+        Stepped?.Invoke();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velorix.Tools;
+
+/// <summary>The saves from which scenarios and tours start.</summary>
+public static class Saves
+{
+    public static void New()
+    {
+    }
+
+    /// <summary>A player who is through the tutorial and the menu lessons, and owns nothing yet.</summary>
+    public static void Returning()
+    {
+        SaveData.FirstOpen = false;
+        SaveData.PlayedBefore = true;
+        SaveData.CompletedTutorial = true;
+        SaveData.CompletedOnboarding = true;
+        SaveData.Revived = true;
+        SaveData.RunsDone = 5;
+        SaveData.SavedNumberOfRuns = 5;
+        SaveData.NumTimesPlayed = 3;
+        SaveData.BestScore = 4200;
+        SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.DoNotUse;
+        CharacterData.Require(0).UnlockAndSelect();
+    }
+
+    /// <summary>A returning player who can afford anything.</summary>
+    public static void Wealthy()
+    {
+        Returning();
+        SaveData.Coins = 9_999_999;
+        SaveData.Gems = 9_999;
+        SaveData.Helmet = 25;
+        SaveData.DeathRocket = 25;
+        SaveData.SuperBoost = 25;
+    }
+
+    /// <summary>A wealthy player who owns every rider and bike, with the longest score that a screen must fit.</summary>
+    public static void Rich()
+    {
+        Wealthy();
+        SaveData.BestScore = 99_999_999;
+        SaveData.SkateParkUnlocked = true;
+        foreach (var bike in BikeData.Instance.bikeDataList)
+            bike.IsUnlocked = true;
+        foreach (var rider in CharacterData.Instance.characterDataList)
+        {
+            for (var costume = 0; costume < rider.CharacterCostumes; costume++)
+                rider.Unlock(costume);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using Velorix.Desktop;
+
+namespace Velorix.Tools;
+
+/// <summary>Photographs every screen and district in the real window.</summary>
+internal sealed class TourVerb : Command
+{
+    private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
+    private readonly Option<string[]> only = new("--only") { Description = "Only tours whose name starts with this." };
+    private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
+
+    public TourVerb() : base("tour", "Reaches every screen and district in the real window and saves a picture of each.")
+    {
+        Add(folder);
+        Add(only);
+        Add(size);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult parsed)
+    {
+        var pictures = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
+        var names = Tour.Names.Where(Prefixes.Filter(parsed.GetValue(only)).Invoke).ToList();
+        var faults = names.SelectMany(name => Walk(name, pictures, parsed.GetValue(size) ?? new PixelSize(540, 960))).ToList();
+
+        faults.ForEach(Console.WriteLine);
+        Console.WriteLine($"tours={names.Count}");
+        Console.WriteLine($"faults={faults.Count}");
+        return faults.Count == 0 && names.Count > 0 ? 0 : 1;
+    }
+
+    private static List<string> Walk(string name, string pictures, PixelSize size)
+    {
+        try
+        {
+            return Tour.Walk(name, pictures, size);
+        }
+        catch (Exception failure)
+        {
+            return [$"{name} broke off: {failure}"];
+        }
+    }
+}
