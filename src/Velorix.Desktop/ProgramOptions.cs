@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Velorix.Desktop;
 
 /// <summary>The program's command line.</summary>
-internal sealed class ProgramOptions
+public sealed class ProgramOptions
 {
     private const int ShortestSide = 100;
     private const int LongestSide = 8192;
@@ -18,12 +18,7 @@ internal sealed class ProgramOptions
         Validators = { RefuseBlank },
     };
 
-    private readonly Option<PixelSize?> size = new("--size")
-    {
-        HelpName = "WxH",
-        Description = "The window's size, such as 540x960. By default it fits the desktop.",
-        CustomParser = ParseSize,
-    };
+    private readonly Option<PixelSize?> size = SizeOption();
 
     private readonly Option<DateTime?> now = new("--now")
     {
@@ -45,6 +40,13 @@ internal sealed class ProgramOptions
 
     private static string ApplicationData =>
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public static Option<PixelSize?> SizeOption() => new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's size, such as 540x960. By default it fits the desktop.",
+        CustomParser = ParseSize,
+    };
 
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)

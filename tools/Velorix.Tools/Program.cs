@@ -11,6 +11,7 @@ internal static class Program
             new GalleryVerb(),
             new LevelsVerb(),
             new RideVerb(),
+            new TourVerb(),
             new InputCountVerb(),
         };
         new ConsoleLog().Open();

@@ -19,9 +19,6 @@ internal sealed class GalleryVerb : Command
         SetAction(Run);
     }
 
-    private static Predicate<string> StartsWithAny(string[]? prefixes) => name =>
-        prefixes is null or [] || prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
-
     private int Run(ParseResult parsed)
     {
         var failures = 0;
@@ -30,8 +27,8 @@ internal sealed class GalleryVerb : Command
 
         using var gallery = new Gallery(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(large))
         {
-            WantsAsset = StartsWithAny(parsed.GetValue(only)),
-            WantsClip = StartsWithAny(parsed.GetValue(clip)),
+            WantsAsset = Prefixes.Filter(parsed.GetValue(only)),
+            WantsClip = Prefixes.Filter(parsed.GetValue(clip)),
         };
         var counts = gallery.Write();
         foreach (var (kind, count) in counts)
