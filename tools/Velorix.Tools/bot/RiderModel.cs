@@ -10,6 +10,10 @@ internal partial struct RiderModel
     public const float StepSeconds = GamePlayer.SubStep;
 
     private const float SwipeCost = 1;
+
+    /// <summary>Of two equal routes the one that moves sooner wins, so that no move is put off from plan to plan.</summary>
+    private const float DelayCost = 0.0002f;
+
     private const float StumbleCost = 60;
     private const float JumpSeconds = 1;
 
@@ -40,19 +44,6 @@ internal partial struct RiderModel
     private bool hasJumped;
     private bool descendsFromRocket;
     private PlayerState state;
-
-    /// <summary>Riders that agree in this face the same future, near enough.</summary>
-    public readonly long Likeness
-    {
-        get
-        {
-            ReadOnlySpan<float> traits = [lane / 1.5f, Position.X * 3, Position.Y * 6, climb * 1.5f, MathF.Max(slide, 0) * 5, rest * 15];
-            var likeness = (long)state * 2 + (forced ? 1 : 0);
-            foreach (var trait in traits)
-                likeness = (likeness << 9) + (long)MathF.Round(trait);
-            return likeness;
-        }
-    }
 
     private readonly bool CanSteer => rest <= 0 && !descendsFromRocket && state is PlayerState.Running or PlayerState.Grinding;
 
@@ -94,6 +85,16 @@ internal partial struct RiderModel
         };
     }
 
+    /// <summary>Riders that agree in this face the same future, to within about that many steps.</summary>
+    public readonly long Likeness(int steps)
+    {
+        ReadOnlySpan<float> traits = [lane * steps, Position.X * 12, Position.Y * 16, climb * 6, MathF.Max(slide, 0) * 30, rest * 60];
+        var likeness = (long)state * 2 + (forced ? 1 : 0);
+        foreach (var trait in traits)
+            likeness = (likeness << 9) + (long)MathF.Round(trait / steps);
+        return likeness;
+    }
+
     public readonly bool Resembles(in RiderModel other) =>
         lane == other.lane && state == other.state &&
         Vector3.LessThanAll(Vector3.Abs(Position - other.Position), new Vector3(0.25f, 0.15f, 0.3f + speed));
@@ -108,7 +109,7 @@ internal partial struct RiderModel
 
         forced = false;
         rest = RiderBot.ReactionTime + StepSeconds / 2;
-        Score -= SwipeCost;
+        Score -= SwipeCost + step * DelayCost;
         return move switch
         {
             Moves.Jump => TryJump(view),

@@ -6,7 +6,7 @@ internal static class RoutePlanner
     private static readonly Moves[] Choices = [Moves.None, Moves.Left, Moves.Right, Moves.Jump, Moves.Slide];
 
     /// <summary>From quick to thorough. The next is tried only if one finds no clean way through.</summary>
-    private static readonly (int StepsPerStop, int Width)[] Efforts = [(4, 40), (2, 400)];
+    private static readonly (int StepsPerStop, int Width)[] Efforts = [(4, 56), (2, 600)];
 
     /// <summary>The best route that survives all of the view; failing that, the one that gets furthest.</summary>
     public static Route Plan(in RiderModel start, TrackView view)
@@ -49,8 +49,9 @@ internal static class RoutePlanner
             if (!rider.TryMove(move, view) || !rider.Ride(steps, view))
                 continue;
 
-            if (!reached.TryGetValue(rider.Likeness, out var rival) || rider.Score > rival.Rider.Score)
-                reached[rider.Likeness] = new Route.Stop(rider, move, stop);
+            var likeness = rider.Likeness(steps);
+            if (!reached.TryGetValue(likeness, out var rival) || rider.Score > rival.Rider.Score)
+                reached[likeness] = new Route.Stop(rider, move, stop);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class RideSession : IDisposable
     public RideSession(int seed = 1)
     {
         Host = new HeadlessHost(seed: seed);
-        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Scene = SceneNames.Main });
+        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path });
         SaveData.CompletedTutorial = true;
         SaveData.CompletedOnboarding = true;
         SaveData.PlayedBefore = true;
