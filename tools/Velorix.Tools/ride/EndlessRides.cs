@@ -27,8 +27,9 @@ public static class EndlessRides
         var level = (AdaptiveGameplayMode)(seed % Enum.GetValues<AdaptiveGameplayMode>().Length);
         AdaptiveGameplayManager.Instance!.GameplayMode = level;
         SaveData.Helmet = 0;
+        SaveData.SkateParkUnlocked = true;
         var bot = session.Bot = new RiderBot(RideGoals.Collect);
-        session.Host.FrameTime = frameTime;
+        session.Game.Host.FrameTime = frameTime;
         session.StartRun();
 
         var met = new HashSet<string>();

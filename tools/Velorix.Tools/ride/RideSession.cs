@@ -4,24 +4,19 @@ namespace Velorix.Tools;
 /// <remarks>It must be made inside a <see cref="Sandbox"/>.</remarks>
 public sealed class RideSession : IDisposable
 {
-    private const float StartUpSeconds = 10;
-
     private readonly TempFolder folder = new();
-    private readonly VirtualPhone phone;
 
     public RideSession(int seed = 1)
     {
-        Host = new HeadlessHost(seed: seed);
-        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path });
-        SaveData.CompletedTutorial = true;
-        SaveData.CompletedOnboarding = true;
-        SaveData.PlayedBefore = true;
-        SaveData.RunsDone = 1;
-        Await(() => Scenes.Current == SceneNames.Main, "the main scene");
-        Host.Run(1);
+        var host = new HeadlessHost(seed: seed);
+        Game = new RunningGame(host, Launcher.Start(new LaunchOptions { DataDirectory = folder.Path }));
+        Saves.Returning();
+        Game.Phone.Consent.Answer(true);
+        Game.WaitForIdleMenu();
+        Game.Stepped += AfterFrame;
     }
 
-    public HeadlessHost Host { get; }
+    public RunningGame Game { get; }
 
     /// <summary>Rides from now on; without one the rider does nothing.</summary>
     public RiderBot? Bot { get; set; }
@@ -51,10 +46,10 @@ public sealed class RideSession : IDisposable
             GamePlayer.Instance.KillPlayer(true, null, false);
         NMenuManager.Instance.EndGame();
         NMenuManager.Instance.ClearToMainMenu();
-        Host.Run(1);
+        Game.Player.Wait(1);
 
         NMenuManager.Instance.PlayGame();
-        Await(() => GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels, "the rider");
+        Game.Player.WaitUntil(() => GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels);
     }
 
     /// <summary>Adds a segment to the end of the track, and returns its cells; a cell that drops its followers ends them.</summary>
@@ -68,31 +63,21 @@ public sealed class RideSession : IDisposable
         return [.. cells.Skip(before).Take(segment.definitions.Length)];
     }
 
-    public void Step()
-    {
-        if (HeldSpeed is { } speed)
-            Hold(speed);
-        Host.Step();
-        Bot?.Think();
-    }
-
     /// <summary>Steps until the condition holds or the seconds are up, and says whether it held.</summary>
     public bool RideUntil(Func<bool> condition, float seconds)
     {
-        for (var end = Time.RealNow + seconds; Time.RealNow < end; Step())
+        for (var end = Time.RealNow + seconds; Time.RealNow < end; Game.Player.Step())
         {
             if (condition())
                 return true;
         }
 
-        return condition();
+        return false;
     }
-
-    public void Ride(float seconds) => RideUntil(() => false, seconds);
 
     public void Dispose()
     {
-        phone.Dispose();
+        Game.Phone.Dispose();
         folder.Dispose();
     }
 
@@ -109,9 +94,10 @@ public sealed class RideSession : IDisposable
         CellManager.Instance.timeOfLastRocketSpawn = GameData.DateTimeNow;
     }
 
-    private void Await(Func<bool> condition, string what)
+    private void AfterFrame()
     {
-        if (!RideUntil(condition, StartUpSeconds))
-            throw new TimeoutException($"Waited in vain for {what}.");
+        if (HeldSpeed is { } speed)
+            Hold(speed);
+        Bot?.Think();
     }
 }

@@ -11,7 +11,7 @@ public static class SegmentRides
     public static RideResult[] Run(string filter, int share, int shares, float frameTime)
     {
         using var session = new RideSession();
-        session.Host.FrameTime = frameTime;
+        session.Game.Host.FrameTime = frameTime;
         var rides = Listed().Where(ride => ride.Segment.name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         RideSession.ClearTheRoad();
         SaveData.Helmet = 0;
