@@ -24,7 +24,7 @@ public static class RuleManagers
         {
             collectionEvents =
             [
-                events.Add(new VazudurozuEvent { tokenModel = Model(PickupModels.EventToken), tokenMenuSprite = Art.MaskToken }),
+                events.Add(new VazudurozuEvent { tokenModel = Model(PickupModels.EventToken), tokenMenuSprite = Art.EventToken }),
                 events.Add(new SkeletonEvent { tokenModel = Pickup(Pumpkin), tokenMenuSprite = Art.HalloweenToken }),
                 events.Add(new CowboyEvent { tokenModel = Pickup(SheriffBadge), tokenMenuSprite = Art.CowboyToken }),
                 events.Add(new ChristmasEvent { tokenModel = Pickup(ChristmasPresent), tokenMenuSprite = Art.ChristmasToken }),
