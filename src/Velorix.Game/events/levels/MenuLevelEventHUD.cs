@@ -5,6 +5,10 @@ public sealed class MenuLevelEventHUD : IMenu
 {
     public IEnumerator WaitForPauseResume() => Wait.Until(() => true);
 
+    public void SetCollectedObjectivePoint(LevelEventData.ObjectiveType _type)
+    {
+    }
+
     public void SetUpProgressStars()
     {
     }

@@ -7,10 +7,7 @@ public sealed partial class GamePlayer
 
     public void ActivateLevelEventBooster()
     {
-        if (LevelEventMode.Instance.currentLevelInfo is not { } level)
-            return;
-
-        switch (LevelEventData.GetAssociatedBoosterForObjectiveType(level.objectiveType))
+        switch (LevelEventData.GetAssociatedBoosterForObjectiveType(LevelEventMode.Instance.Objective))
         {
             case LevelEventData.AssociatedBooster.DoubleJump:
                 playerPowerups.StartDoubleJump(BoosterSeconds);

@@ -118,6 +118,13 @@ public sealed partial class GamePlayer
         currentPlayerState = PlayerState.Running;
     }
 
+    public static void ResetOneRunGoals()
+    {
+        AwardManager.Instance.ResetExact();
+        AwardManager.Instance.ResetOneRuns();
+        Mission.ResetMissions();
+    }
+
     private static void CountCompletedRun()
     {
         KRFirebaseManager.Analytics.LogEvent("RunComplete", "Complete", GameData.SavedNumberOfRuns.ToString());
@@ -125,13 +132,6 @@ public sealed partial class GamePlayer
             GameData.SavedNumberOfRuns++;
         SaveData.DeathsSinceRatePrompt++;
         SaveData.SavedNumberOfRuns = GameData.SavedNumberOfRuns;
-    }
-
-    private static void ResetOneRunGoals()
-    {
-        AwardManager.Instance.ResetExact();
-        AwardManager.Instance.ResetOneRuns();
-        Mission.ResetMissions();
     }
 
     private static void RecordWeeklyBest()

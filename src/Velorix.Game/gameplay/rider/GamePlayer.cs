@@ -69,9 +69,7 @@ public sealed partial class GamePlayer : Component
 
     /// <summary>Whether the run is a race, in which an obstacle slows the rider down instead of ending the run.</summary>
     public static bool IsRacing() =>
-        InRacingMode ||
-        (GameModeManager.currentGameMode == GameMode.LevelEvent &&
-            LevelEventMode.Instance.currentLevelInfo?.objectiveType == LevelEventData.ObjectiveType.FinishTheRace);
+        InRacingMode || (GameModeManager.currentGameMode == GameMode.LevelEvent && LevelEventMode.Instance.IsRace);
 
     /// <summary>Builds the rider of a new run. The models arrive later: see <see cref="createdPlayerModels"/>.</summary>
     public void CreatePlayer()
