@@ -41,7 +41,7 @@ public static class EnvironmentModels
         new("NewYork/Drav_Tile_City2Park", tile => TransitionTiles.CityToPark(tile, ParkPath.Paved)),
         new("NewYork/Drav_Tile_City2Park_Grass", tile => TransitionTiles.CityToPark(tile, ParkPath.Earth)),
         new("NewYork/Tunnel/Drav_Tile_Tunnel_Start_1", TransitionTiles.CityTunnelStart),
-        new("NewYork/Tunnel/Drav_Tile_Tunnel_1", TransitionTiles.Tunnel),
+        new("NewYork/Tunnel/Drav_Tile_Tunnel_1", TransitionTiles.Tunnel, Variants: 2),
         new("NewYork/Underpass/Drav_Tile_Underpass_City_Start", TransitionTiles.CityUnderpassStart),
         new("NewYork/Underpass/Drav_Tile_Underpass", TransitionTiles.Underpass),
         new("NewYork/Underpass/Drav_Tile_Underpass_City_End", TransitionTiles.CityUnderpassEnd),
@@ -80,7 +80,7 @@ public static class EnvironmentModels
         new("Rirove/Subway_Under_Over_Straight", SubwayTiles.DeckStraight),
         new("Rirove/Subway_Under_Over_Exit", SubwayTiles.DeckExit),
         new("Rirove/Subway_Underground_Entrance", SubwayTiles.TubeEntrance),
-        new("Rirove/Subway_Underground_Straight", SubwayTiles.TubeStraight),
+        new("Rirove/Subway_Underground_Straight", SubwayTiles.TubeStraight, Variants: 2),
         new("Rirove/Subway_Underground_Exit", SubwayTiles.TubeExit),
         new("Rirove/Subway_FinishLine", SubwayTiles.Finish),
         new("Rirove/Subway_StartLava", LavaTiles.Start),
@@ -102,7 +102,7 @@ public static class EnvironmentModels
         var model = new Node(entry.Path[(entry.Path.LastIndexOf('/') + 1)..]);
         for (var variant = 0; variant < entry.Variants; variant++)
         {
-            var tile = new Tile(seed + variant * 7919, variant);
+            var tile = new Tile(seed, variant);
             entry.Dress(tile);
             model.AddChild(tile.Finish()).Active = variant == 0;
         }

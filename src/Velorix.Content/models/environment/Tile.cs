@@ -17,10 +17,12 @@ internal sealed partial class Tile(int seed, int variant)
     /// <summary>Longer faces are cut to this length, so that they follow the world bend.</summary>
     public const float Slice = 5;
 
+    private const int VariantStride = 7919;
+
     public static readonly float[] BothSides = [Left, Right];
     public static readonly float[] Lanes = [-LaneWidth, 0, LaneWidth];
 
-    private readonly Random dice = new(seed);
+    private readonly Random dice = new(seed + variant * VariantStride);
     private readonly Dictionary<Array, int> dealt = [];
     private readonly MeshBuilder shadows = new() { SliceLength = Slice };
 
@@ -32,7 +34,7 @@ internal sealed partial class Tile(int seed, int variant)
     /// <summary>The ridden surface and what is painted on it.</summary>
     public MeshBuilder Road { get; } = new() { SliceLength = Slice };
 
-    public MeshBuilder Scenery { get; } = new() { SliceLength = Slice, Smooth = false };
+    public MeshBuilder Scenery { get; } = new() { SliceLength = Slice, Smooth = false, IsHidden = LooksDownTheTrack };
 
     public MeshBuilder Water { get; } = new() { SliceLength = Slice };
 
@@ -57,6 +59,9 @@ internal sealed partial class Tile(int seed, int variant)
 
     public bool Chance(float share) => dice.NextSingle() < share;
 
+    /// <summary>One of the choices for the whole tile, and the next one for its next variant.</summary>
+    public T Choose<T>(T[] choices) => choices[(int)((uint)seed % choices.Length + variant) % choices.Length];
+
     /// <summary>The next of the choices in turn, from a random start, so that neighbours never match.</summary>
     public T Deal<T>(T[] choices)
     {
@@ -76,6 +81,13 @@ internal sealed partial class Tile(int seed, int variant)
         AddIfUsed("Water", Water, Materials.Water);
         AddIfUsed("Lava", Lava, Materials.Lava);
         return Root;
+    }
+
+    /// <summary>Whether a face is turned away from every camera of a run, even one that looks down from a glider.</summary>
+    private static bool LooksDownTheTrack(Vector3 normal)
+    {
+        const float WidestSideways = 0.5f, SteepestUp = 0.4f, SteepestDown = 1.1f;
+        return normal.Z > WidestSideways * MathF.Abs(normal.X) + MathF.Max(SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
     private void AddIfUsed(string name, MeshBuilder mesh, Material material)

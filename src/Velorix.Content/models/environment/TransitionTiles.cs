@@ -102,7 +102,7 @@ internal static class TransitionTiles
         Street.Carriageway(tile, along);
         Street.Kerbs(tile, along, Yellow, Slate);
         Verges(tile, along);
-        Tunnels.Vault(tile, along, masonry, Teal);
+        Tunnels.Vault(tile, along, masonry);
     }
 
     private static void Colonnade(Tile tile, Stretch along)

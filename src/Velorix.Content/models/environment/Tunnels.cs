@@ -15,12 +15,13 @@ internal static class Tunnels
         new(WallX, 0), new(WallX, 0.9f), new(WallX, 1.15f), new(WallX, 2.7f), new(2.85f, 3.9f), new(1.6f, 4.85f), new(0, 5.15f),
     ];
 
+    private static readonly Color[] linings = [Teal, Blue, Purple];
     private static readonly Color[] rainbow = [Coral, Gold, Lime, Cyan, Purple.Lighter(0.2f), Pink];
 
     /// <summary>A vaulted bore lined in bands of one colour.</summary>
-    public static void Vault(Tile tile, Stretch along, Color masonry, Color accent)
+    public static void Vault(Tile tile, Stretch along, Color masonry)
     {
-        var mesh = tile.Scenery;
+        var (mesh, accent) = (tile.Scenery, tile.Choose(linings));
         Color[] bands = [accent, Gold, Cream, Cream.Darker(0.1f), accent.Lighter(0.45f), accent.Lighter(0.3f)];
         foreach (var (i, ring) in along.Split(5))
         {

@@ -96,6 +96,9 @@ public sealed partial class MeshBuilder
             (near, far) = (MathF.Min(near, corner.Position.Z), MathF.Max(far, corner.Position.Z));
         }
 
+        if (!smooth && IsHidden?.Invoke(corners[0].Normal) == true)
+            return;
+
         if (SliceLength == 0 || far - near <= SliceLength + Tolerance)
         {
             AddFan(corners, smooth);

@@ -19,6 +19,9 @@ public sealed partial class MeshBuilder
     /// <summary>A last say on the colour at each point of the finished mesh, for light that is painted on.</summary>
     public Func<Vector3, Color, Color>? Lighting { get; set; }
 
+    /// <summary>Tells by its normal in the finished mesh that a flat face can never be seen, and is to be left out.</summary>
+    public Predicate<Vector3>? IsHidden { get; set; }
+
     public int TriangleCount => indices.Count / 3;
 
     public bool IsMirrored => frame.IsMirrored;

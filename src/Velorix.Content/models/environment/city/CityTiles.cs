@@ -118,7 +118,6 @@ internal static class CityTiles
     {
         road.Strip(Tile.RoadEdge, Tile.Reach, junction, Asphalt);
         road.Strip(3.2f, Tile.Reach, Stretch.Around(0, 0.3f), Gold, Surfaces.MarkLift);
-        foreach (var z in junction.Every(1.2f))
-            road.Patch(new Vector3(3.4f, Surfaces.MarkLift + 0.002f, z), 1.4f, 0.6f, White);
+        road.Strip(2.75f, 3, new Stretch(junction.From + 0.5f, junction.To - 0.5f), White, Surfaces.MarkLift);
     }
 }

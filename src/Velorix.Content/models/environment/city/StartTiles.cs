@@ -15,6 +15,8 @@ internal static class StartTiles
     /// <summary>Degrees from straight behind the rider, toward -x: where the main menu looks.</summary>
     private const float ShopBearing = 28;
 
+    private static readonly Stretch square = new(-35, 0);
+    private static readonly float[] pavingRings = [2.6f, 3.5f, 4.5f, 5.7f];
     private static readonly Color[] plazaStones = [Color.Hex(0xE3C9A4), Color.Hex(0xE8A784), Color.Hex(0xF2DDBC)];
     private static readonly Color[] balloons = [Red, Yellow, White, Blue];
 
@@ -26,6 +28,7 @@ internal static class StartTiles
         (39.5f, 9.5f, Furniture.Hydrant),
         (21, 16.5f, Townsfolk.Onlooker),
         (18, 10, Plants.Planter),
+        (35.5f, 16, Plants.Planter),
         (56, 10, Furniture.CafeTable),
         (75, 9, Landmarks.Fountain),
         (100, 7, tile => Plants.Tree(tile, Plants.Amber)),
@@ -38,13 +41,14 @@ internal static class StartTiles
 
     public static void Start(Tile tile)
     {
+        tile.Scenery.IsHidden = null;
         Street.Complete(tile, Stretch.Beyond(0));
         Plaza(tile);
         tile.Road.Chequers(new Stretch(0, 1.3f));
         Festoons.Gantry(tile, 13, "START", Red, Blue);
 
         // The menu looks into the sun, where unaided light would leave everything in shade.
-        using var _ = tile.Scenery.Glowing(0.55f);
+        using var _ = tile.Scenery.Glowing(0.65f);
         Terrace(tile);
         foreach (var (bearing, distance, build) in props)
         {
@@ -72,10 +76,11 @@ internal static class StartTiles
     {
         const float Lift = 0.002f;
         var road = tile.Road;
-        tile.Scenery.Strip(-Tile.Reach, Tile.Reach, new Stretch(-35, 0), plazaStones[0]);
+        road.Strip(-SquareRadius, SquareRadius, square, plazaStones[0]);
+        tile.Scenery.Mirror(() => tile.Scenery.Strip(SquareRadius, Tile.Reach, square, Grass));
         using (road.Flat(0, RiderZ, Lift * 2))
         {
-            foreach (var (ring, radius) in new[] { 2.6f, 3.5f, 4.5f, 5.7f }.Index())
+            foreach (var (ring, radius) in pavingRings.Index())
             {
                 for (var (stone, step) = (0, 15); stone * step < 360; stone++)
                 {

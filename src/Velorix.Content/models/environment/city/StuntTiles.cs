@@ -22,6 +22,8 @@ internal static class StuntTiles
         [Color.Hex(0x857CD0), Color.Hex(0x7A71C8), Color.Hex(0x6F65BD), Pink, Magenta, White],
     ];
 
+    private static readonly Color[] seamColors = [.. pipeColors[0].Select(color => InShade(color, 0.35f))];
+
     public static void RampStart(Tile tile)
     {
         Street.Ground(tile, Stretch.Whole);
@@ -77,10 +79,7 @@ internal static class StuntTiles
     public static void HalfPipe(Tile tile) => Pipe(tile, _ => 1);
 
     /// <summary>The half-pipe sinks back into the road over the far half of its last tile.</summary>
-    public static void HalfPipeEnd(Tile tile)
-    {
-        Pipe(tile, z => 1 - Maths.Smooth(z / Stretch.Whole.To));
-    }
+    public static void HalfPipeEnd(Tile tile) => Pipe(tile, z => 1 - Maths.Smooth(z / Stretch.Whole.To));
 
     private static Vector3 OnRamp(float x, float z, float lift = 0)
     {
@@ -124,6 +123,7 @@ internal static class StuntTiles
             var (near, far) = (heightShare(piece.From), heightShare(piece.To));
             surface.Mirror(() => PipeWall(surface, piece, near, far, pipeColors[0]));
             tile.Road.Mirror(() => PipeWall(tile.Road, piece, near, far, pipeColors[i % 2]));
+            tile.Road.Mirror(() => PipeMarkings(tile.Road, piece, near, far));
             tile.Scenery.Mirror(() => PipeDeck(tile.Scenery, piece, near, far));
         }
 
@@ -156,6 +156,21 @@ internal static class StuntTiles
             mesh.Quad(
                 OnPipe(inner, near, piece.From), OnPipe(inner, far, piece.To), OnPipe(outer, far, piece.To), OnPipe(outer, near, piece.From),
                 colors[i - 1]);
+        }
+    }
+
+    /// <summary>A seam across the pipe, and lines along its sides.</summary>
+    private static void PipeMarkings(MeshBuilder mesh, Stretch piece, float near, float far)
+    {
+        const float SeamWidth = 0.12f, LineWidth = 0.07f;
+        using var _ = mesh.At(0, Surfaces.MarkLift, 0);
+        PipeWall(mesh, piece with { To = piece.From + SeamWidth }, near, near, seamColors);
+        foreach (var band in (ReadOnlySpan<int>)[1, 3])
+        {
+            var (inner, outer) = (pipe[band], pipe[band] + Vector2.Normalize(pipe[band + 1] - pipe[band]) * LineWidth);
+            mesh.Quad(
+                OnPipe(inner, near, piece.From), OnPipe(inner, far, piece.To),
+                OnPipe(outer, far, piece.To), OnPipe(outer, near, piece.From), White);
         }
     }
 

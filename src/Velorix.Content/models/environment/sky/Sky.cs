@@ -6,7 +6,7 @@ public static class Sky
     /// <summary>The depth of the sky plane until a quality preset moves it.</summary>
     private const float Distance = 92;
 
-    private const int Sectors = 24;
+    private const int Sectors = 36;
     private const int Seed = 5;
 
     private static readonly Color haze = Color.Hex(0xCDEBFA);
@@ -14,7 +14,7 @@ public static class Sky
     /// <summary>The colour of the sky by degrees above the horizon. Whatever the fog has swallowed stands before plain haze.</summary>
     private static readonly (float Elevation, Color Color)[] gradient =
     [
-        (-89.9f, haze), (-30, haze), (0.5f, haze), (4, Color.Hex(0x9BDBFC)), (9, Color.Hex(0x56B8FA)),
+        (-89.9f, haze), (-20, haze), (-10, haze), (0.5f, haze), (4, Color.Hex(0x9BDBFC)), (9, Color.Hex(0x56B8FA)),
         (20, Color.Hex(0x2F97F2)), (50, Color.Hex(0x2579E0)), (89.9f, Color.Hex(0x2579E0)),
     ];
 
@@ -40,8 +40,8 @@ public static class Sky
         Clouds(mesh, dice);
         Skyline(mesh, dice, depth: 0.985f, Color.Hex(0xA9D3F5), tallest: 5.2f);
         Skyline(mesh, dice, depth: 0.98f, Color.Hex(0x93C0EE), tallest: 3.4f);
-        Hills(mesh, depth: 0.975f, Color.Hex(0xA9DCE6), crest: -3.2f, peaks: 23);
-        Hills(mesh, depth: 0.97f, Color.Hex(0xAFE2DA), crest: -7.5f, peaks: 17);
+        Hills(mesh, depth: 0.975f, Color.Hex(0xAEDCEB), crest: -3.2f, peaks: 23);
+        Hills(mesh, depth: 0.97f, Color.Hex(0xB0E2DE), crest: -7.5f, peaks: 17);
         Hills(mesh, depth: 0.965f, Color.Hex(0xB4E5D4), crest: -12.5f, peaks: 13);
 
         var plane = new Node("Sky") { LocalPosition = Vector3.Forward * Distance };
@@ -77,7 +77,7 @@ public static class Sky
             var elevation = elevations[i % elevations.Length];
             var direction = Toward((i + dice.NextSingle() * 0.4f) * 360 / Count - 5, elevation);
             var size = (0.014f + elevation * 0.0012f) * (0.8f + dice.NextSingle() * 0.4f);
-            using var _ = mesh.At(direction * 0.99f, Quaternion.Facing(direction), new Vector3(i % 2 == 0 ? size : -size, size * 0.9f, 1));
+            using var _ = mesh.At(direction * 0.988f, Quaternion.Facing(direction), new Vector3(i % 2 == 0 ? size : -size, size * 0.9f, 1));
             foreach (var (layer, (x, radius)) in puffs.ToArray().Index())
                 mesh.Shape(Outlines.Arc(new Vector2(x, 0), radius, 0, 180, 6), paint, layer * -0.0004f);
         }

@@ -21,6 +21,7 @@ internal static class LavaTiles
         foreach (var z in Stretch.Whole.Every(0.7f))
             Crust(tile, tile.Between(-2.1f, 2.1f), z);
         Cavern(tile);
+        Station.Signs(tile);
     }
 
     /// <summary>Cooled rock across the lanes, split by glowing cracks.</summary>

@@ -10,10 +10,10 @@ internal static class Station
     public const float WallX = 5;
 
     private const float WallHeight = 4.3f;
+    private const float BayLength = 8;
     private const float PillarX = 3.25f;
 
-    public static readonly Color[] LineColors = [Teal, Blue, Coral];
-
+    private static readonly Color[] lineColors = [Teal, Blue, Coral];
     private static readonly Paint ballast = new(Color.Hex(0x7D7891), Color.Hex(0x9791A6));
     private static readonly Color[] stones = [ballast.Top.Lighter(0.25f), ballast.Bottom.Darker(0.15f)];
     private static readonly Color[] sleepers = [Color.Hex(0x9A6A45), Color.Hex(0x8A5E3F), Color.Hex(0xA5754C)];
@@ -48,13 +48,13 @@ internal static class Station
 
     public static void Hall(Tile tile, Stretch along, bool isCrowded = true)
     {
-        var (mesh, color) = (tile.Scenery, LineColors[tile.Variant % LineColors.Length]);
+        var (mesh, color) = (tile.Scenery, tile.Choose(lineColors));
         mesh.Mirror(() =>
         {
             Platform(mesh, along);
             Wall(mesh, along, color);
         });
-        foreach (var (i, bay) in along.Split(8))
+        foreach (var (_, bay) in along.Split(BayLength))
         {
             Rib(tile, bay.Middle, color);
             foreach (var side in Tile.BothSides)
@@ -67,13 +67,15 @@ internal static class Station
                 using (tile.Beside(side, 3.5f, bay.Middle + side * 2.5f, PlatformHeight))
                     tile.Deal(platformProps)(tile);
             }
-
-            if (i % 4 == 1)
-                Furniture.Board(mesh, tile.Deal(signs), new Vector3(0, 4.75f, bay.Middle - 0.2f), 0.42f, Navy);
-            else if (i % 4 == 3)
-                using (mesh.At(0, 4.85f, bay.Middle - 0.15f))
-                    Emblems.Clock(mesh);
         }
+    }
+
+    /// <summary>A name board and a clock on the ribs of a hall that runs the whole length of its tile.</summary>
+    public static void Signs(Tile tile)
+    {
+        Furniture.Board(tile.Scenery, tile.Choose(signs), new Vector3(0, 5.05f, -BayLength - 0.2f), 0.42f, Navy);
+        using (tile.Scenery.At(0, 5, BayLength - 0.15f))
+            Emblems.Clock(tile.Scenery);
     }
 
     /// <summary>Flat, since it is ridden over, with its near side painted on.</summary>

@@ -8,7 +8,11 @@ internal static class SubwayTiles
     private static readonly Stretch near = Stretch.Until(0);
     private static readonly Stretch far = Stretch.Beyond(0);
 
-    public static void Straight(Tile tile) => Station.Complete(tile, Stretch.Whole);
+    public static void Straight(Tile tile)
+    {
+        Station.Complete(tile, Stretch.Whole);
+        Station.Signs(tile);
+    }
 
     public static void Finish(Tile tile)
     {
@@ -81,7 +85,7 @@ internal static class SubwayTiles
     private static void Tube(Tile tile, Stretch along)
     {
         Station.Track(tile, along);
-        Tunnels.Vault(tile, along, Brick, Blue);
+        Tunnels.Vault(tile, along, Brick);
     }
 
     private static void UnderDeck(Tile tile, Stretch along)

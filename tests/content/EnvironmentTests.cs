@@ -1,0 +1,139 @@
+namespace Velorix.Tests;
+
+public class EnvironmentTests
+{
+    private const float RayHeight = 0.55f;
+    private const int TileBudget = 4000;
+    private const int StartTileBudget = 5500;
+
+    private static readonly float[] lanes = [-1.5f, 0, 1.5f];
+
+    /// <summary>What meets a rider at the middle of a tile, lane by lane: '.' road, '~' water, '#' a wall. Any other is clear.</summary>
+    private static readonly Dictionary<string, string> hazards = new()
+    {
+        ["Drav_Tile_Bridge_1_Lane_Left"] = ".##",
+        ["Drav_Tile_Bridge_1_Lane_Middle"] = "#.#",
+        ["Drav_Tile_Bridge_1_Lane_Right"] = "##.",
+        ["Drav_Tile_Bridge_2_Lanes"] = ".#.",
+        ["Drav_Tile_Broke_Bridge"] = "~~~",
+        ["Drav_Tile_Broke_Bridge_Left"] = ".~~",
+        ["Drav_Tile_Broke_Bridge_Center"] = "~.~",
+        ["Drav_Tile_Broke_Bridge_Right"] = "~~.",
+        ["Subway_Tunnel_Left"] = ".##",
+        ["Subway_Tunnel_Mid"] = "#.#",
+        ["Subway_Tunnel_Right"] = "##.",
+        ["Subway_Tunnel_LeftRight"] = ".#.",
+        ["Subway_Bridge_None"] = "~~~",
+        ["Subway_Bridge_Left"] = ".~~",
+        ["Subway_Bridge_Mid"] = "~.~",
+        ["Subway_Bridge_Right"] = "~~.",
+    };
+
+    [Fact]
+    public void Every_tile_keeps_to_its_budget() => Sandbox.Run(() => ForEveryTile(tile =>
+    {
+        var renderers = tile.GetAllBelow<MeshRenderer>(activeOnly: true);
+        var budget = tile.Name == "Drav_Tile_Start" ? StartTileBudget : TileBudget;
+        Assert.InRange(renderers.Sum(renderer => renderer.Mesh.TriangleCount), 1000, budget);
+        Assert.InRange(renderers.Count, 1, 5);
+    }));
+
+    [Fact]
+    public void Every_spot_has_a_floor_that_joins_the_next_tile() => Sandbox.Run(() => ForEveryTile(tile =>
+    {
+        foreach (var x in (float[])[-4.5f, .. lanes, 4.5f])
+        {
+            for (var z = -KRTile.HalfLength; z < KRTile.HalfLength; z += 0.5f)
+                Assert.True(Physics.Ray(tile.ToWorld(new Vector3(x, 7, z)), Vector3.Down, out _, 20), $"No floor at {x}, {z}.");
+        }
+
+        var (entry, exit) = tile.Name switch
+        {
+            "Drav_Tile_Hill" => (0, -10),
+            "Subway_Straight_Lava" => (-0.52f, -0.52f),
+            _ => (0f, 0f),
+        };
+        Assert.Equal(entry, Ground(tile, 0, -KRTile.HalfLength).Point.Y, tolerance: 0.015f);
+        Assert.Equal(exit, Ground(tile, 0, KRTile.HalfLength).Point.Y, tolerance: 0.015f);
+    }));
+
+    [Fact]
+    public void Lanes_are_blocked_only_where_the_levels_expect_it() => Sandbox.Run(() => ForEveryTile(tile =>
+    {
+        var crashLayers = LayerMask.AllBut(Layers.Walkable, Layers.Ramp);
+        char Hazard(float x) =>
+            Physics.Ray(tile.ToWorld(new Vector3(x, 0.1f, -20)), Vector3.Forward, out _, KRTile.Length, crashLayers) ? '#'
+            : Ground(tile, x, 0).Node?.Tag == Tags.Water ? '~'
+            : '.';
+
+        Assert.Equal(hazards.GetValueOrDefault(tile.Name, "..."), string.Concat(lanes.Select(Hazard)));
+        Assert.All(lanes, x => Assert.NotEqual(Tags.Water, Ground(tile, x, -8).Node?.Tag));
+    }));
+
+    [Fact]
+    public void The_mega_ramp_is_smooth_up_to_a_sheer_lip() => Sandbox.Run(() =>
+    {
+        GameContent.Register();
+        var tile = Assets.Require<Node>("Env/NewYork/Drav_Tile_Ramp").Spawn();
+        var heights = Enumerable.Range(-39, 79).Select(step => Ground(tile, 0, step / 2f).Point.Y).ToList();
+        var rises = heights.Zip(heights.Skip(1), (from, to) => to - from).ToList();
+
+        Assert.InRange(Assert.Single(rises, rise => rise < -0.001f), -3, -0.65f);
+        Assert.All(rises, rise => Assert.True(rise < 0.2f));
+    });
+
+    [Fact]
+    public void Nothing_stands_over_the_lanes_or_in_the_way_of_a_glider() => Sandbox.Run(() => ForEveryTile(tile =>
+    {
+        var overLanes = new Bounds(new Vector3(-2.1f, 0.4f, -16), new Vector3(2.1f, 3.7f, 20));
+        var glideCorridor = new Bounds(new Vector3(-4.5f, 6.5f, -20), new Vector3(4.5f, 11, 20));
+        var hasWalls = hazards.GetValueOrDefault(tile.Name, "").Contains('#');
+        var points = tile.GetAllBelow<MeshRenderer>(activeOnly: true)
+            .Where(renderer => renderer.Node.Name != "Road")
+            .SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position + renderer.Node.LocalPosition));
+
+        if (!hasWalls && tile.Name != "Drav_Tile_Hill")
+            Assert.DoesNotContain(points, overLanes.Contains);
+        if (tile.Name.EndsWith("For_Glider") || tile.Name.StartsWith("Park_"))
+            Assert.DoesNotContain(points, glideCorridor.Contains);
+    }));
+
+    [Fact]
+    public void A_tile_that_follows_itself_changes_its_look() => Sandbox.Run(() =>
+    {
+        GameContent.Register();
+        var model = Assets.Require<Node>("Env/Park/Park_Grass");
+        Mesh LookAt(int cell) => model.Spawn(Vector3.Forward * cell * KRTile.Length, Quaternion.Identity)
+            .GetAllBelow<MeshRenderer>(activeOnly: true)[0].Mesh;
+
+        Assert.All(Enumerable.Range(0, 4), cell => Assert.NotSame(LookAt(cell), LookAt(cell + 1)));
+    });
+
+    /// <summary>Stands each model that the track can ask for on stage, in each of its variants.</summary>
+    private static void ForEveryTile(Action<Node> check)
+    {
+        GameContent.Register();
+        Assert.All(DravEnvironmentManager.Instance.AssetData.Select(record => record.path), path =>
+        {
+            var model = Assets.Require<Node>(path);
+            for (var cell = 0; cell < model.Children.Count; cell++)
+            {
+                var tile = model.Spawn(Vector3.Forward * cell * KRTile.Length, Quaternion.Identity);
+                try
+                {
+                    check(tile);
+                }
+                finally
+                {
+                    tile.Destroy();
+                }
+            }
+        });
+    }
+
+    private static RayHit Ground(Node tile, float x, float z)
+    {
+        Physics.Ray(tile.ToWorld(new Vector3(x, 2 + RayHeight, z)), Vector3.Down, out var hit, 20);
+        return hit;
+    }
+}
