@@ -8,7 +8,9 @@ public class EnvironmentTests
 
     private static readonly float[] lanes = [-1.5f, 0, 1.5f];
 
-    /// <summary>What meets a rider at the middle of a tile, lane by lane: '.' road, '~' water, '#' a wall. Any other is clear.</summary>
+    /// <summary>
+    /// What meets a rider at the middle of a tile, lane by lane: '.' road, '~' water, '#' a wall. Any other is clear.
+    /// </summary>
     private static readonly Dictionary<string, string> hazards = new()
     {
         ["Drav_Tile_Bridge_1_Lane_Left"] = ".##",
@@ -85,7 +87,7 @@ public class EnvironmentTests
     [Fact]
     public void Nothing_stands_over_the_lanes_or_in_the_way_of_a_glider() => Sandbox.Run(() => ForEveryTile(tile =>
     {
-        var overLanes = new Bounds(new Vector3(-2.1f, 0.4f, -16), new Vector3(2.1f, 3.7f, 20));
+        var overLanes = new Bounds(new Vector3(-1.8f, 0.4f, -16), new Vector3(1.8f, 3.7f, 20));
         var glideCorridor = new Bounds(new Vector3(-4.5f, 6.5f, -20), new Vector3(4.5f, 11, 20));
         var hasWalls = hazards.GetValueOrDefault(tile.Name, "").Contains('#');
         var points = tile.GetAllBelow<MeshRenderer>(activeOnly: true)

@@ -13,7 +13,7 @@ public class MeshBuilderTests
         ["sphere"] = (mesh => mesh.Sphere(Vector3.One, 1, grey, sides: 48, rings: 24), 4.16f),
         ["torus"] = (mesh => mesh.Torus(Vector3.One, 1, 0.5f, grey, sides: 48, tubeSides: 24), 4.86f),
         ["tube"] = (mesh => mesh.Tube([Vector3.One, new(1, 1, 2), new(1, 1, 4)], 1, grey, sides: 48), 9.4f),
-        ["concave extrusion"] = (mesh => mesh.Extrude([new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)], 2, grey), 6),
+        ["L shape"] = (mesh => mesh.Extrude([new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)], 2, grey), 6),
     };
 
     public static TheoryData<string> Solids => [.. solids.Keys];

@@ -10,7 +10,9 @@ internal static class Gaps
 
     private const float CrossedLength = 14;
 
-    /// <summary>Gives the tile its floors, warnings and the planks over the crossing lane, and returns the stretch to leave open.</summary>
+    /// <summary>
+    /// Gives the tile its floors, warnings and the planks over the crossing lane, and returns the stretch to leave open.
+    /// </summary>
     public static Stretch Open(Tile tile, float? crossingLane)
     {
         var gap = Stretch.Around(0, crossingLane is null ? JumpedLength : CrossedLength);
@@ -41,7 +43,9 @@ internal static class Gaps
             road.HazardBand(Vector3.Zero, Tile.LaneWidth, BandLength);
 
         // The far wall is most of what a rider sees of a gap, so it is painted as water too.
-        road.Panel(new Vector3(lane, Surfaces.WaterLevel / 2, gap.To - 0.03f), Tile.LaneWidth, -Surfaces.WaterLevel, new Paint(Blue, Navy));
+        road.Panel(
+            new Vector3(lane, Surfaces.WaterLevel / 2, gap.To - 0.03f), Tile.LaneWidth, -Surfaces.WaterLevel,
+            new Paint(Blue, Navy));
     }
 
     public static void Planks(Tile tile, float lane, Stretch gap)
@@ -50,6 +54,7 @@ internal static class Gaps
         var road = tile.Road;
         using var _ = road.At(lane, 0, 0);
         road.Paving(-Half, Half, gap, 1, 0.7f, [Wood, Wood.Lighter(0.18f), Wood.Darker(0.08f)]);
-        road.Mirror(() => road.Block(new Vector3(Half - 0.05f, Surfaces.WaterLevel, 0), new Vector3(0.12f, 0.4f, gap.Length), Paint.Shaded(Gold)));
+        var stringer = new Vector3(0.12f, 0.4f, gap.Length);
+        road.Mirror(() => road.Block(new Vector3(Half - 0.05f, Surfaces.WaterLevel, 0), stringer, Paint.Shaded(Gold)));
     }
 }

@@ -24,6 +24,8 @@ internal readonly record struct Stretch(float From, float To)
             yield return (i, new Stretch(From + Length * i / count, From + Length * (i + 1) / count));
     }
 
-    /// <summary>Evenly spaced places, with half a space left at each end so that the rhythm carries on into the next tile.</summary>
+    /// <summary>
+    /// Evenly spaced places, with half a space left at each end so that the rhythm carries on into the next tile.
+    /// </summary>
     public IEnumerable<float> Every(float spacing) => Split(spacing).Select(part => part.Piece.Middle);
 }

@@ -27,7 +27,8 @@ internal static class Surfaces
             foreach (var (row, piece) in along.Split(slabLength))
             {
                 for (var column = 0; column < columns; column++)
-                    mesh.Strip(fromX + width * column, fromX + width * (column + 1), piece, colors[(row + column) % colors.Length], y);
+                    mesh.Strip(
+                        fromX + width * column, fromX + width * (column + 1), piece, colors[(row + column) % colors.Length], y);
             }
         }
 
@@ -40,7 +41,10 @@ internal static class Surfaces
                 for (var i = 0; i + 1 < columns.Length; i++)
                 {
                     var (left, right) = (columns[i], columns[i + 1]);
-                    ReadOnlySpan<Vector3> cell = [new(left, y, piece.From), new(left, y, piece.To), new(right, y, piece.To), new(right, y, piece.From)];
+                    ReadOnlySpan<Vector3> cell =
+                    [
+                        new(left, y, piece.From), new(left, y, piece.To), new(right, y, piece.To), new(right, y, piece.From),
+                    ];
                     for (var corner = 0; corner < cell.Length; corner++)
                         colors[corner] = paint.At(Mottle(cell[corner].X, cell[corner].Z));
                     mesh.Face(cell, colors);
@@ -78,9 +82,12 @@ internal static class Surfaces
         {
             const float StripeWidth = 0.3f;
             var count = (int)MathF.Round(width / StripeWidth);
-            Vector3 Edge(int i, float y) => centre + new Vector3(Math.Clamp((i + y) * width / count, 0, width) - width / 2, y * height, 0);
+            Vector3 Edge(int i, float y) =>
+                centre + new Vector3(Math.Clamp((i + y) * width / count, 0, width) - width / 2, y * height, 0);
             for (var i = -1; i <= count; i++)
-                mesh.Quad(Edge(i, -0.5f), Edge(i, 0.5f), Edge(i + 1, 0.5f), Edge(i + 1, -0.5f), i % 2 == 0 ? Palette.Yellow : Palette.Ink);
+                mesh.Quad(
+                    Edge(i, -0.5f), Edge(i, 0.5f), Edge(i + 1, 0.5f), Edge(i + 1, -0.5f),
+                    i % 2 == 0 ? Palette.Yellow : Palette.Ink);
         }
     }
 
@@ -98,7 +105,9 @@ internal static class Surfaces
         {
             var radius = size * tile.Between(0.6f, 1.2f);
             using (tile.Road.At(tile.Between(-2, 2), PatchLift / 2, z, yaw: tile.Between(-60, 60)))
-                tile.Road.Quad(new(-radius * 0.7f, 0, 0), new(0, 0, radius * 1.4f), new(radius * 0.7f, 0, 0), new(0, 0, -radius * 1.4f), tile.Deal(colors));
+                tile.Road.Quad(
+                    new(-radius * 0.7f, 0, 0), new(0, 0, radius * 1.4f), new(radius * 0.7f, 0, 0), new(0, 0, -radius * 1.4f),
+                    tile.Deal(colors));
         }
     }
 
@@ -106,7 +115,8 @@ internal static class Surfaces
     public static void Flood(Tile tile, Stretch along, float halfWidth = Tile.Reach)
     {
         var near = MathF.Min(halfWidth, 12);
-        tile.Water.Field([-halfWidth, -near * 0.7f, -near * 0.35f, 0, near * 0.35f, near * 0.7f, halfWidth], along, water, WaterLevel);
+        tile.Water.Field(
+            [-halfWidth, -near * 0.7f, -near * 0.35f, 0, near * 0.35f, near * 0.7f, halfWidth], along, water, WaterLevel);
         foreach (var z in along.Every(0.8f))
         {
             var (x, size) = (tile.Between(-near + 1, near - 1), tile.Between(0.25f, 0.6f));

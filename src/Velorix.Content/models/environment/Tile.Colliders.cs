@@ -7,7 +7,9 @@ internal sealed partial class Tile
 
     private const float FloorThickness = 0.2f;
 
-    /// <summary>At top speed a rider falls only a hand's breadth across a gap, and would climb out of a deeper one unharmed.</summary>
+    /// <summary>
+    /// At top speed a rider falls only a hand's breadth across a gap, and would climb out of a deeper one unharmed.
+    /// </summary>
     private const float GapDepth = 0.03f;
 
     private bool hasFloor;

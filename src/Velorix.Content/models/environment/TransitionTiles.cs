@@ -78,7 +78,8 @@ internal static class TransitionTiles
         mesh.Mirror(() =>
         {
             using var _ = mesh.At(PierX, 0, 0);
-            mesh.BevelBox(Vector3.Up * Spring / 2, new Vector3(0.95f, Spring, 0.95f), 0.08f, Paint.Shaded(Brick), Sides.Bottom | Sides.Top);
+            mesh.BevelBox(
+                Vector3.Up * Spring / 2, new Vector3(0.95f, Spring, 0.95f), 0.08f, Paint.Shaded(Brick), Sides.Bottom | Sides.Top);
             foreach (var y in (ReadOnlySpan<float>)[0.15f, Spring / 2, Spring])
                 mesh.Box(Vector3.Up * y, new Vector3(1.12f, 0.3f, 1.12f), Cream, Sides.Front);
             using (mesh.Glowing())

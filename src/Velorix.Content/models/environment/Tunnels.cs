@@ -2,7 +2,9 @@ using static Velorix.Content.Palette;
 
 namespace Velorix.Content;
 
-/// <summary>Covered stretches. Each has a portal of its own and a lawn on top, since any tile may come before it and riders fly over it.</summary>
+/// <summary>
+/// Covered stretches. Each has a portal of its own and a lawn on top, since any tile may come before it and riders fly over it.
+/// </summary>
 internal static class Tunnels
 {
     private const float RoofHeight = 6.2f;
@@ -41,7 +43,8 @@ internal static class Tunnels
 
         mesh.Mirror(() =>
         {
-            mesh.Shape([.. vault, new(0, RoofHeight), new(HalfWidth, RoofHeight), new(HalfWidth, 0)], Paint.Shaded(masonry), along.From);
+            mesh.Shape(
+                [.. vault, new(0, RoofHeight), new(HalfWidth, RoofHeight), new(HalfWidth, 0)], Paint.Shaded(masonry), along.From);
             Voussoirs(mesh, along.From - 0.03f);
         });
         Roof(tile, along);
@@ -56,16 +59,21 @@ internal static class Tunnels
         mesh.Mirror(() =>
         {
             mesh.Sweep([new(BackWall, 0), new(BackWall, 0.7f)], along.From, along.To, Teal);
-            mesh.Sweep([new(BackWall, 0.7f), new(BackWall, Ceiling), new(2, Ceiling)], along.From, along.To, new Paint(Cream, Stone));
+            mesh.Sweep(
+                [new(BackWall, 0.7f), new(BackWall, Ceiling), new(2, Ceiling)], along.From, along.To, new Paint(Cream, Stone));
             mesh.Sweep([new(2, Ceiling), new(2, RoofHeight)], along.From, along.To, Paint.Shaded(Stone));
             mesh.Shape(
-                [new(BackWall, 0), new(BackWall, Ceiling), new(2, Ceiling), new(2, RoofHeight), new(HalfWidth, RoofHeight), new(HalfWidth, 0)],
+                [
+                    new(BackWall, 0), new(BackWall, Ceiling), new(2, Ceiling), new(2, RoofHeight), new(HalfWidth, RoofHeight),
+                    new(HalfWidth, 0),
+                ],
                 Paint.Shaded(masonry), along.From);
         });
         foreach (var (i, bay) in along.Split(6.6f))
         {
             var (z, color) = (bay.From + 0.3f, tile.Deal(rainbow));
-            mesh.Box(new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(color, 0.2f), Sides.Front);
+            mesh.Box(
+                new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(color, 0.2f), Sides.Front);
             mesh.Mirror(() => Spandrel(mesh, new Vector3(2.8f, Ceiling - 0.25f, z), color));
             using (mesh.At(i % 2 * 2.4f - 1.2f, Ceiling + 0.45f, z))
                 Plants.Bush(tile, 0.55f);
@@ -130,7 +138,9 @@ internal static class Tunnels
     private static void WallLamp(MeshBuilder mesh, float z)
     {
         using (mesh.Glowing())
-            mesh.Box(new Vector3(WallX - 0.12f, 2.5f, z), new Vector3(0.24f, 0.22f, 0.7f), new Paint(Gold, Lamplight), Sides.Front | Sides.Right);
+            mesh.Box(
+                new Vector3(WallX - 0.12f, 2.5f, z), new Vector3(0.24f, 0.22f, 0.7f), new Paint(Gold, Lamplight),
+                Sides.Front | Sides.Right);
     }
 
     private static void WallPosters(Tile tile, float z)

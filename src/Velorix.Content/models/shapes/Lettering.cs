@@ -104,7 +104,9 @@ public static class Lettering
 
     private static Glyph Parse(string pen)
     {
-        var lines = pen.Split('/').Select(line => line.Split(' ').Select(xy => new Vector2(xy[0] - '0', xy[1] - '0')).ToArray()).ToArray();
+        var lines = pen.Split('/')
+            .Select(line => line.Split(' ').Select(xy => new Vector2(xy[0] - '0', xy[1] - '0')).ToArray())
+            .ToArray();
         return new Glyph([.. lines.SelectMany(Thicken)], lines.Max(line => line.Max(point => point.X)) + Stroke);
     }
 

@@ -63,8 +63,10 @@ public sealed partial class MeshBuilder
         }
     }
 
-    private void AddBevels(in Cuboid box, float bevel, Sides omit, in Wash wash)
+    private void AddBevels(Cuboid box, float bevel, Sides omit, in Wash wash)
     {
+        Vector3 At(Vector3 corner, Vector3 face) => box.Point(corner, face, bevel, omit);
+
         // The faces come in opposite pairs, so a face's neighbours follow from the next pair on.
         for (var i = 0; i < boxFaces.Length; i++)
         {
@@ -76,16 +78,12 @@ public sealed partial class MeshBuilder
                 var (a, b) = (boxFaces[i].Normal, boxFaces[j].Normal);
                 var along = Vector3.Cross(a, b);
                 var (start, end) = (a + b - along, a + b + along);
-                AddFacing(
-                    [box.Point(start, a, bevel, omit), box.Point(end, a, bevel, omit),
-                     box.Point(end, b, bevel, omit), box.Point(start, b, bevel, omit)], a + b, wash);
-
-                for (var k = (j / 2 + 1) * 2; k < boxFaces.Length; k++)
+                AddFacing([At(start, a), At(end, a), At(end, b), At(start, b)], a + b, wash);
+                foreach (var (side, c, _, _) in boxFaces.AsSpan((j / 2 + 1) * 2))
                 {
-                    var c = boxFaces[k].Normal;
                     var tip = a + b + c;
-                    if ((omit & boxFaces[k].Side) == 0)
-                        AddFacing([box.Point(tip, a, bevel, omit), box.Point(tip, b, bevel, omit), box.Point(tip, c, bevel, omit)], tip, wash);
+                    if ((omit & side) == 0)
+                        AddFacing([At(tip, a), At(tip, b), At(tip, c)], tip, wash);
                 }
             }
         }

@@ -39,7 +39,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A cylinder between two points; with an <paramref name="endRadius"/> it tapers.</summary>
-    public void Cylinder(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, float? endRadius = null, bool caps = true)
+    public void Cylinder(
+        Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, float? endRadius = null, bool caps = true)
     {
         var length = Vector3.Distance(from, to);
         var tipRadius = endRadius ?? radius;
@@ -100,11 +101,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ring that lies level. A part of one starts at +x and runs toward +z.</summary>
-    public void Torus(Vector3 centre, float radius, float tubeRadius, Paint paint, int sides = 16, int tubeSides = 6, float degrees = 360) =>
+    public void Torus(
+        Vector3 centre, float radius, float tubeRadius, Paint paint, int sides = 16, int tubeSides = 6, float degrees = 360) =>
         Lathe(centre, Outlines.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, tubeSides), paint, sides, degrees);
 
     /// <summary>A pipe through the points of a path; with an <paramref name="endRadius"/> it tapers.</summary>
-    public void Tube(ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 6, float? endRadius = null, bool caps = true)
+    public void Tube(
+        ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 6, float? endRadius = null, bool caps = true)
     {
         var (low, high) = HeightRange(path);
         var wash = new Wash(paint, low - radius, high + radius);

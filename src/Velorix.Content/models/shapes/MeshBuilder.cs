@@ -10,7 +10,9 @@ public sealed partial class MeshBuilder
     private readonly Stack<Frame> outerFrames = new();
     private Frame frame = new(Matrix4x4.Identity);
 
-    /// <summary>Faces longer than this along z are cut at its multiples, so that they follow the world bend. 0 cuts nothing.</summary>
+    /// <summary>
+    /// Faces longer than this along z are cut at its multiples, so that they follow the world bend. 0 cuts nothing.
+    /// </summary>
     public float SliceLength { get; set; }
 
     /// <summary>The height up to which colours darken toward y = 0. 0 darkens nothing.</summary>
@@ -35,7 +37,9 @@ public sealed partial class MeshBuilder
         At(position, Quaternion.Euler(euler), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3? scale = null) => Within(
-        Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Matrix4x4.CreateScale(scale ?? Vector3.One)
+        * Matrix4x4.CreateFromQuaternion(rotation)
+        * Matrix4x4.CreateTranslation(position));
 
     public Scope Turned(float x, float y, float z) => At(Vector3.Zero, new Vector3(x, y, z));
 

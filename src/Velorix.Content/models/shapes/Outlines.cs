@@ -12,7 +12,8 @@ public static class Outlines
         return points;
     }
 
-    public static Vector2[] Circle(float radius, int sides = 12, Vector2 centre = default) => Arc(centre, radius, 90, 450, sides)[..^1];
+    public static Vector2[] Circle(float radius, int sides = 12, Vector2 centre = default) =>
+        Arc(centre, radius, 90, 450, sides)[..^1];
 
     public static Vector2[] Star(float outerRadius, float innerRadius, int points = 5) =>
         [.. Circle(1, points * 2).Select((direction, i) => direction * (i % 2 == 0 ? outerRadius : innerRadius))];
@@ -47,11 +48,15 @@ public static class Outlines
         return [.. path, through[^1]];
     }
 
-    public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
+    public static Vector2 Direction(float degrees) =>
+        new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
 
     /// <summary>A clockwise outline with each edge moved inward.</summary>
-    internal static Vector2[] Inset(Vector2[] outline, float distance) =>
-        [.. outline.Select((point, i) => point + Mitre(outline[(i + outline.Length - 1) % outline.Length], point, outline[(i + 1) % outline.Length]) * distance)];
+    internal static Vector2[] Inset(Vector2[] outline, float distance)
+    {
+        Vector2 At(int i) => outline[(i + outline.Length) % outline.Length];
+        return [.. outline.Select((point, i) => point + Mitre(At(i - 1), point, At(i + 1)) * distance)];
+    }
 
     /// <summary>The step from a corner to the line that runs one unit to the right of both its edges.</summary>
     internal static Vector2 Mitre(Vector2 before, Vector2 corner, Vector2 after)

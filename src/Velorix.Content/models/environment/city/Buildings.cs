@@ -64,9 +64,12 @@ internal static class Buildings
     public static void Shell(Tile tile, float width, float height, Color wall)
     {
         var mesh = tile.Scenery;
-        mesh.Block(new Vector3(0, 0, Depth / 2), new Vector3(width, height, Depth), Paint.Shaded(wall, 0.22f), Sides.Top | Sides.Front);
+        mesh.Block(
+            new Vector3(0, 0, Depth / 2), new Vector3(width, height, Depth), Paint.Shaded(wall, 0.22f), Sides.Top | Sides.Front);
         if (tile.Slope > 0)
-            mesh.Block(new Vector3(0, -2, Depth / 2 - 0.15f), new Vector3(width + 0.1f, 2, Depth + 0.3f), Paint.Shaded(Stone), Sides.Front);
+            mesh.Block(
+                new Vector3(0, -2, Depth / 2 - 0.15f), new Vector3(width + 0.1f, 2, Depth + 0.3f), Paint.Shaded(Stone),
+                Sides.Front);
     }
 
     /// <summary>A framed pane with a glazing bar, on a wall at z = 0.</summary>
@@ -99,8 +102,11 @@ internal static class Buildings
     {
         const float Width = 1.5f, Reach = 0.62f;
         var mesh = tile.Scenery;
-        mesh.Box(new Vector3(x, y + 0.55f, -Reach / 2), new Vector3(Width, 1.4f, Reach), wall.Lighter(0.6f), Sides.Front | Sides.Top);
-        mesh.Block(new Vector3(x, y + 1.25f, -Reach / 2), new Vector3(Width + 0.2f, 0.3f, Reach + 0.2f), Slate, Sides.Front, new Vector2(0.7f, 0.4f));
+        mesh.Box(
+            new Vector3(x, y + 0.55f, -Reach / 2), new Vector3(Width, 1.4f, Reach), wall.Lighter(0.6f), Sides.Front | Sides.Top);
+        mesh.Block(
+            new Vector3(x, y + 1.25f, -Reach / 2), new Vector3(Width + 0.2f, 0.3f, Reach + 0.2f), Slate, Sides.Front,
+            new Vector2(0.7f, 0.4f));
         using var _ = mesh.Glowing(0.5f);
         mesh.Panel(new Vector3(x, y + 0.68f, -Reach - 0.02f), Width - 0.3f, 0.85f, Glass);
         using (mesh.At(x + Width / 2, 0, 0, yaw: -90))
@@ -134,6 +140,8 @@ internal static class Buildings
             mesh.Extrude([new(-0.85f, 0), new(0, 0.42f), new(0.85f, 0)], 0.6f, color, omit: Sides.Front);
         Window(mesh, 0, 1.15f, width: 1.1f);
         Window(mesh, -x, 1.15f, width: 1.1f);
-        mesh.Block(new Vector3(-x / 2, 0, -0.25f), new Vector3(width / 2, 0.45f, 0.5f), Plants.Deep, Sides.Front, new Vector2(0.96f, 0.7f));
+        mesh.Block(
+            new Vector3(-x / 2, 0, -0.25f), new Vector3(width / 2, 0.45f, 0.5f), Plants.Deep, Sides.Front,
+            new Vector2(0.96f, 0.7f));
     }
 }

@@ -5,9 +5,10 @@ namespace Velorix.Content;
 /// <summary>Bridges across the track, whose piers close some of the lanes.</summary>
 internal static class Overpasses
 {
-    public const float Headroom = 4.1f;
+    /// <summary>Above the camera of a rider who jumps on the roof of a bus.</summary>
+    private const float Headroom = 4.4f;
 
-    private const float DeckTop = 5;
+    private const float DeckTop = 5.25f;
 
     /// <summary>Short, so that a camera that trails into a pier is out of it at once.</summary>
     public static readonly Stretch Span = Stretch.Around(0, 4);
@@ -21,7 +22,7 @@ internal static class Overpasses
         Street.Complete(tile, Stretch.Beyond(6.8f));
         Street.Ground(tile, Stretch.Around(0, 13.6f));
         Crossing(tile, Brick, openLanes);
-        Train(tile);
+        Tram(tile);
         foreach (var side in Tile.BothSides)
         {
             using (tile.Beside(side, 4.6f, Span.From))
@@ -35,14 +36,18 @@ internal static class Overpasses
     public static void Crossing(Tile tile, Color masonry, float[] openLanes)
     {
         const float Abutment = 2.7f, Length = 24;
+        const int Courses = 6;
         var mesh = tile.Scenery;
         mesh.Mirror(() =>
         {
-            mesh.Block(new Vector3(Abutment + Length / 2, 0, 0), new Vector3(Length, Headroom, Span.Length), Paint.Shaded(masonry), Sides.Top);
-            for (var course = 0; course < 6; course++)
+            mesh.Block(
+                new Vector3(Abutment + Length / 2, 0, 0), new Vector3(Length, Headroom, Span.Length), Paint.Shaded(masonry),
+                Sides.Top);
+            for (var course = 0; course < Courses; course++)
             {
                 var width = course % 2 == 0 ? 0.7f : 0.45f;
-                mesh.Panel(new Vector3(Abutment + width / 2, 0.34f + course * 0.68f, Span.From - 0.02f), width, 0.6f, Cream);
+                var y = (course + 0.5f) * Headroom / Courses;
+                mesh.Panel(new Vector3(Abutment + width / 2, y, Span.From - 0.02f), width, 0.6f, Cream);
             }
         });
         Deck(tile, (Abutment + Length) * 2);
@@ -74,7 +79,10 @@ internal static class Overpasses
         using var glow = mesh.Glowing();
         mesh.Shape(Outlines.RoundedRectangle(0.95f, 0.78f, 0.15f, 1), Ink);
         mesh.Shape(
-            [new(-0.11f, 0.3f), new(0.11f, 0.3f), new(0.11f, 0.02f), new(0.32f, 0.02f), new(0, -0.32f), new(-0.32f, 0.02f), new(-0.11f, 0.02f)],
+            [
+                new(-0.11f, 0.3f), new(0.11f, 0.3f), new(0.11f, 0.02f), new(0.32f, 0.02f), new(0, -0.32f), new(-0.32f, 0.02f),
+                new(-0.11f, 0.02f),
+            ],
             Color.Hex(0x5CFF8F), -0.02f);
     }
 
@@ -93,8 +101,8 @@ internal static class Overpasses
         mesh.Panel(new Vector3(0, 1.9f, -0.04f), 0.68f, 0.18f, White);
     }
 
-    /// <summary>A tram that stands on the bridge, to one side of where riders fly.</summary>
-    private static void Train(Tile tile)
+    /// <summary>A tram that stands on the bridge, just below where riders fly.</summary>
+    private static void Tram(Tile tile)
     {
         var mesh = tile.Scenery;
         var color = tile.Deal(tramPaints);

@@ -93,7 +93,9 @@ internal static class RiverTiles
         using var _ = mesh.At(0, 0, along.Middle);
         mesh.Mirror(() =>
         {
-            mesh.BevelBox(new Vector3(TowerX, TowerHeight / 2, 0), new Vector3(0.62f, TowerHeight, 0.9f), 0.08f, Paint.Shaded(steelwork), Sides.Bottom);
+            mesh.BevelBox(
+                new Vector3(TowerX, TowerHeight / 2, 0), new Vector3(0.62f, TowerHeight, 0.9f), 0.08f, Paint.Shaded(steelwork),
+                Sides.Bottom);
             mesh.Shape([new(TowerX, 3.5f), new(TowerX - 1.1f, 4.6f), new(TowerX, 4.6f)], steelwork, -0.2f);
             for (var stay = 1; stay <= Stays; stay++)
             {

@@ -72,17 +72,22 @@ internal static class Rooftops
     private static void Pitched(Tile tile, float width, Color wall)
     {
         var mesh = tile.Scenery;
-        mesh.Block(Vector3.Zero, new Vector3(width + 0.2f, 1.5f, Depth + 0.3f), Paint.Shaded(tile.Deal(tiles), 0.2f), taper: new Vector2(0.6f, 0));
+        mesh.Block(
+            Vector3.Zero, new Vector3(width + 0.2f, 1.5f, Depth + 0.3f), Paint.Shaded(tile.Deal(tiles), 0.2f),
+            taper: new Vector2(0.6f, 0));
         mesh.Block(new Vector3(width / 4, 0, -1), new Vector3(0.6f, 1.8f, 0.5f), wall);
     }
 
     private static void Mansard(Tile tile, float width, Color wall)
     {
         var mesh = tile.Scenery;
-        mesh.Block(Vector3.Zero, new Vector3(width, 1.2f, Depth), Paint.Shaded(tile.Deal(tiles), 0.2f), taper: new Vector2(0.82f, 0.72f));
+        mesh.Block(
+            Vector3.Zero, new Vector3(width, 1.2f, Depth), Paint.Shaded(tile.Deal(tiles), 0.2f),
+            taper: new Vector2(0.82f, 0.72f));
         mesh.Mirror(() =>
         {
-            mesh.Block(new Vector3(width / 5, 0.1f, -Depth / 2 + 0.4f), new Vector3(0.9f, 0.8f, 0.7f), wall.Lighter(0.7f), Sides.Front);
+            mesh.Block(
+                new Vector3(width / 5, 0.1f, -Depth / 2 + 0.4f), new Vector3(0.9f, 0.8f, 0.7f), wall.Lighter(0.7f), Sides.Front);
             mesh.Panel(new Vector3(width / 5, 0.5f, -Depth / 2 + 0.03f), 0.6f, 0.5f, Glass);
         });
     }

@@ -7,7 +7,9 @@ internal static class StartTiles
 {
     private const float RiderZ = -5.8f;
 
-    /// <summary>The houses stand this far from the rider, behind where any camera starts and low enough to leave some sky.</summary>
+    /// <summary>
+    /// The houses stand this far from the rider, behind where any camera starts and low enough to leave some sky.
+    /// </summary>
     private const float SquareRadius = 19;
 
     private const float HouseWidth = 6.2f;
@@ -85,7 +87,9 @@ internal static class StartTiles
                 for (var (stone, step) = (0, 15); stone * step < 360; stone++)
                 {
                     var start = (stone + ring / 2f) * step;
-                    Emblems.Ring(road, radius, 0.62f + ring * 0.13f, plazaStones[1 + (stone + ring) % 2], 1, start + 0.5f, start + step - 0.5f);
+                    Emblems.Ring(
+                        road, radius, 0.62f + ring * 0.13f, plazaStones[1 + (stone + ring) % 2], 1, start + 0.5f,
+                        start + step - 0.5f);
                 }
             }
         }

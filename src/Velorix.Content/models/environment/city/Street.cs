@@ -16,7 +16,8 @@ internal static class Street
 
     private static readonly Action<Tile>[] clutter =
     [
-        Furniture.Hydrant, Townsfolk.Onlooker, Plants.Planter, Furniture.Postbox, Plants.Planter, Furniture.Bench, Townsfolk.Onlooker,
+        Furniture.Hydrant, Townsfolk.Onlooker, Plants.Planter, Furniture.Postbox, Plants.Planter, Furniture.Bench,
+        Townsfolk.Onlooker,
     ];
 
     /// <summary>Road, pavements, buildings and street furniture over a stretch.</summary>

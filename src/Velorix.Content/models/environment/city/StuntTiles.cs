@@ -6,11 +6,14 @@ namespace Velorix.Content;
 internal static class StuntTiles
 {
     private const float LipHeight = 1.8f;
+    private const float DeckEdge = 4.2f;
     private const int RampSteps = 8;
 
     private static readonly Stretch ramp = new(-6, 10);
 
-    /// <summary>The right half of the half-pipe. It is gentle as far as it is ridden, so that the side probes never touch it.</summary>
+    /// <summary>
+    /// The right half of the half-pipe. It is gentle as far as it is ridden, so that the side probes never touch it.
+    /// </summary>
     private static readonly Vector2[] pipe =
     [
         new(0, 0.01f), new(0.8f, 0.01f), new(1.5f, 0.08f), new(2.25f, 0.36f), new(2.7f, 0.6f), new(3.15f, 1.05f), new(3.4f, 1.7f),
@@ -131,7 +134,8 @@ internal static class StuntTiles
         tile.Root.AddSurface("Half-pipe", surface, Layers.Walkable);
         foreach (var z in Stretch.Whole.Every(5))
             tile.Road.Mark(Surfaces.Chevron(0.9f, 0.8f), 0, z, Color.Hex(0xC9C4F5), lift: 0.018f);
-        tile.Scenery.Mirror(() => tile.Scenery.Shape([.. pipe, new(4.2f, pipe[^1].Y), new(4.2f, 0), Vector2.Zero], Paint.Shaded(Blue), Stretch.Whole.From));
+        Vector2[] endWall = [.. pipe, new(DeckEdge, pipe[^1].Y), new(DeckEdge, 0), Vector2.Zero];
+        tile.Scenery.Mirror(() => tile.Scenery.Shape(endWall, Paint.Shaded(Blue), Stretch.Whole.From));
         foreach (var side in Tile.BothSides)
         {
             Buildings.Row(tile, side, Stretch.Whole, tallest: 2);
@@ -154,7 +158,8 @@ internal static class StuntTiles
         {
             var (inner, outer) = (pipe[i - 1], pipe[i]);
             mesh.Quad(
-                OnPipe(inner, near, piece.From), OnPipe(inner, far, piece.To), OnPipe(outer, far, piece.To), OnPipe(outer, near, piece.From),
+                OnPipe(inner, near, piece.From), OnPipe(inner, far, piece.To), OnPipe(outer, far, piece.To),
+                OnPipe(outer, near, piece.From),
                 colors[i - 1]);
         }
     }
@@ -177,7 +182,7 @@ internal static class StuntTiles
     private static void PipeDeck(MeshBuilder mesh, Stretch piece, float near, float far)
     {
         var (start, end) = (OnPipe(pipe[^1], near, piece.From), OnPipe(pipe[^1], far, piece.To));
-        mesh.Quad(start, end, end with { X = 4.2f }, start with { X = 4.2f }, Cream);
+        mesh.Quad(start, end, end with { X = DeckEdge }, start with { X = DeckEdge }, Cream);
         mesh.Cylinder(start, end, 0.08f, White, 4, caps: false);
     }
 }

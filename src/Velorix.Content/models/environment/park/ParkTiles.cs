@@ -137,7 +137,9 @@ internal static class ParkTiles
         foreach (var (_, piece) in along.Split(1.7f))
         {
             mesh.Beam(Top(piece.From), Top(piece.To), 0.16f, 0.14f, color, Sides.Front);
-            mesh.Block(new Vector3(0, 0, piece.From), new Vector3(0.12f, Top(piece.From).Y, 0.12f), Paint.Shaded(color), Sides.Top | Sides.Front);
+            mesh.Block(
+                new Vector3(0, 0, piece.From), new Vector3(0.12f, Top(piece.From).Y, 0.12f), Paint.Shaded(color),
+                Sides.Top | Sides.Front);
         }
 
         mesh.Block(new Vector3(0, 0, along.To), new Vector3(0.12f, Top(along.To).Y, 0.12f), Paint.Shaded(color));

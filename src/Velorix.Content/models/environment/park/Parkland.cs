@@ -8,12 +8,18 @@ internal static class Parkland
     public static readonly Paint Turf = new(Color.Hex(0x5DB53C), Color.Hex(0x94D84B));
 
     private static readonly Paint earth = new(Color.Hex(0xB07A52), Color.Hex(0xC99665));
-    private static readonly Color[] pavers = [Color.Hex(0xBDB0AE), Color.Hex(0xB2A4A6), Color.Hex(0xC6B8B0), Color.Hex(0xB9A9A3), Color.Hex(0xC2B6B8)];
+    private static readonly Color[] pavers =
+    [
+        Color.Hex(0xBDB0AE), Color.Hex(0xB2A4A6), Color.Hex(0xC6B8B0), Color.Hex(0xB9A9A3), Color.Hex(0xC2B6B8),
+    ];
     private static readonly Color mortar = Color.Hex(0x968A94);
     private static readonly Color[] litter = [Sand, earth.Bottom.Darker(0.15f), Lime, earth.Top.Lighter(0.25f)];
     private static readonly Action<Tile>[] trees = [BroadTree, RoundTree, BroadTree, Plants.Pine, RoundTree];
     private static readonly Action<Tile>[] wildVerge = [Flowers, Shrubs, Flowers, Boulder, Flowers, Toadstool, Shrubs];
-    private static readonly Action<Tile>[] formalVerge = [Furniture.Bench, Flowers, Hedge, Townsfolk.Onlooker, Flowers, Hedge, Flowers];
+    private static readonly Action<Tile>[] formalVerge =
+    [
+        Furniture.Bench, Flowers, Hedge, Townsfolk.Onlooker, Flowers, Hedge, Flowers,
+    ];
 
     public static void Complete(Tile tile, Stretch along, ParkPath path)
     {
@@ -72,7 +78,8 @@ internal static class Parkland
         foreach (var z in along.Every(20))
         {
             using (tile.Beside(side, x + 15, z))
-                tile.Scenery.Dome(Vector3.Zero, new Vector3(10, tile.Between(4, 6.5f), MathF.Min(10, along.Length / 2)), Turf, 7, 2);
+                tile.Scenery.Dome(
+                    Vector3.Zero, new Vector3(10, tile.Between(4, 6.5f), MathF.Min(10, along.Length / 2)), Turf, 7, 2);
         }
     }
 
@@ -124,9 +131,11 @@ internal static class Parkland
 
     private static void GrassRibbon(Tile tile, float x, Stretch along, float halfWidth)
     {
-        Vector3 Edge(float side, float z) => new(x + side * halfWidth * (0.3f + 1.4f * Surfaces.Mottle(x + side, z * 3)), Surfaces.MarkLift, z);
+        Vector3 Edge(float side, float z) =>
+            new(x + side * halfWidth * (0.3f + 1.4f * Surfaces.Mottle(x + side, z * 3)), Surfaces.MarkLift, z);
         foreach (var (_, (near, far)) in along.Split(1))
-            tile.Road.Quad(Edge(Tile.Left, near), Edge(Tile.Left, far), Edge(Tile.Right, far), Edge(Tile.Right, near), Turf.At(0.35f));
+            tile.Road.Quad(
+                Edge(Tile.Left, near), Edge(Tile.Left, far), Edge(Tile.Right, far), Edge(Tile.Right, near), Turf.At(0.35f));
     }
 
     private static void BroadTree(Tile tile) => Plants.ShadeTree(tile, tile.Deal(Plants.Crowns));

@@ -22,7 +22,9 @@ internal static class Emblems
 
     public static void Cup(MeshBuilder mesh)
     {
-        mesh.Lathe(Vector3.Zero, [new(0, -0.55f), new(0.5f, -0.45f), new(0.22f, -0.45f), new(0.4f, -0.15f), new(0.42f, 0.15f)], White, 7);
+        mesh.Lathe(
+            Vector3.Zero, [new(0, -0.55f), new(0.5f, -0.45f), new(0.22f, -0.45f), new(0.4f, -0.15f), new(0.42f, 0.15f)], White,
+            7);
         mesh.Disc(Vector3.Up * 0.13f, 0.41f, Bark, 7);
         using (mesh.At(-0.46f, -0.1f, 0))
             Ring(mesh, 0.2f, 0.08f, White, 6);
@@ -81,12 +83,14 @@ internal static class Emblems
     }
 
     /// <summary>A flat ring, or with angles a part of one.</summary>
-    public static void Ring(MeshBuilder mesh, float radius, float width, Color color, int steps, float fromDegrees = 0, float toDegrees = 360)
+    public static void Ring(
+        MeshBuilder mesh, float radius, float width, Color color, int steps, float fromDegrees = 0, float toDegrees = 360)
     {
         var rim = Outlines.Arc(Vector2.Zero, 1, fromDegrees, toDegrees, steps);
         var inner = radius - width;
         for (var i = 0; i < steps; i++)
-            mesh.Quad(new(rim[i] * radius, 0), new(rim[i] * inner, 0), new(rim[i + 1] * inner, 0), new(rim[i + 1] * radius, 0), color);
+            mesh.Quad(
+                new(rim[i] * radius, 0), new(rim[i] * inner, 0), new(rim[i + 1] * inner, 0), new(rim[i + 1] * radius, 0), color);
     }
 
     public static void Line(MeshBuilder mesh, Vector2 from, Vector2 to, float width, Color color, float z = 0)

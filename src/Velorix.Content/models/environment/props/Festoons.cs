@@ -11,7 +11,10 @@ internal static class Festoons
 
     public static void Bunting(Tile tile, float z) => Hang(tile, z, 11, (from, to) =>
     {
-        ReadOnlySpan<Vector3> flag = [Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.92f), (from + to) / 2 + Vector3.Down * 0.5f];
+        ReadOnlySpan<Vector3> flag =
+        [
+            Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.92f), (from + to) / 2 + Vector3.Down * 0.5f,
+        ];
         using (tile.Scenery.Glowing(0.5f))
             tile.Scenery.Sheet(flag, tile.Deal(Furniture.Brights));
         tile.CastShadow(flag);
@@ -64,7 +67,7 @@ internal static class Festoons
         using var _ = tile.Beside(Tile.Right, 0, z);
         foreach (var point in Outlines.Arc(Vector2.Zero, 1, 3, 177, 20))
         {
-            var centre = new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(point.X), 0.7f), point.X) * 2.85f, point.Y * 4.9f, 0);
+            var centre = new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(point.X), 0.6f), point.X) * 2.85f, point.Y * 5, 0);
             Balloon(tile, centre, 0.42f, tile.Deal(colors));
             tile.CastShadow(centre, 0.3f);
         }

@@ -25,7 +25,9 @@ internal static class Furniture
             mesh.Cone(head, head + Vector3.Down * 0.2f, 0.19f, Lamplight, 6, caps: false);
 
         var color = tile.Deal(Brights);
-        mesh.Sheet([new(0.05f, 2.05f, 0), new(0.05f, 2.95f, 0), new(0.47f, 2.95f, 0), new(0.47f, 2.05f, 0), new(0.26f, 1.85f, 0)], color);
+        mesh.Sheet(
+            [new(0.05f, 2.05f, 0), new(0.05f, 2.95f, 0), new(0.47f, 2.95f, 0), new(0.47f, 2.05f, 0), new(0.26f, 1.85f, 0)],
+            color);
         mesh.Shape(Outlines.Circle(0.13f, 4, new Vector2(0.26f, 2.5f)), White, -0.02f);
         tile.CastShadow(Vector3.Zero, Vector3.Up * 3.3f, 0.09f);
         tile.CastShadow(head, 0.22f);
@@ -37,7 +39,8 @@ internal static class Furniture
         var mesh = tile.Scenery;
         mesh.Lathe(Vector3.Zero, [new(0.13f, 0), new(0.045f, 0.45f), new(0.04f, height)], iron, 4);
         using (mesh.Glowing())
-            mesh.Block(Vector3.Up * height, new Vector3(0.18f, 0.32f, 0.18f), new Paint(Gold, Lamplight), Sides.Top, new Vector2(1.6f));
+            mesh.Block(
+                Vector3.Up * height, new Vector3(0.18f, 0.32f, 0.18f), new Paint(Gold, Lamplight), Sides.Top, new Vector2(1.6f));
         mesh.Block(Vector3.Up * (height + 0.32f), new Vector3(0.38f, 0.2f, 0.38f), iron, taper: Vector2.Zero);
     }
 
@@ -51,7 +54,9 @@ internal static class Furniture
     {
         var mesh = tile.Scenery;
         using (mesh.At(0, 0.55f, 0))
-            mesh.Extrude([new(0.2f, -0.55f), .. Outlines.Arc(Vector2.Zero, 0.2f, 0, 180, 3), new(-0.2f, -0.55f)], 0.36f, Paint.Shaded(Blue));
+            mesh.Extrude(
+                [new(0.2f, -0.55f), .. Outlines.Arc(Vector2.Zero, 0.2f, 0, 180, 3), new(-0.2f, -0.55f)], 0.36f,
+                Paint.Shaded(Blue));
         mesh.Panel(new Vector3(0, 0.54f, -0.2f), 0.26f, 0.06f, Ink);
         mesh.Panel(new Vector3(0, 0.32f, -0.2f), 0.22f, 0.16f, White);
     }
@@ -143,7 +148,8 @@ internal static class Furniture
     {
         var mesh = tile.Scenery;
         foreach (var z in along.Every(spacing))
-            mesh.Block(new Vector3(0, 0, z), new Vector3(0.1f, height + 0.1f, 0.1f), Paint.Shaded(color), Sides.Front | Sides.Right);
+            mesh.Block(
+                new Vector3(0, 0, z), new Vector3(0.1f, height + 0.1f, 0.1f), Paint.Shaded(color), Sides.Front | Sides.Right);
         mesh.Sweep([new(-0.03f, height - 0.09f), new(-0.03f, height), new(0.04f, height)], along.From, along.To, color);
         mesh.Sweep([new(0, height * 0.4f), new(0, height * 0.4f + 0.06f)], along.From, along.To, color);
     }
@@ -152,7 +158,10 @@ internal static class Furniture
     {
         Post(tile, height, White, 0.035f);
         var color = tile.Deal(Brights);
-        tile.Scenery.Sheet([new(0, height - 0.6f, 0), new(0, height, 0), new(0.5f, height - 0.12f, 0.2f), new(0.5f, height - 0.52f, 0.2f)], color);
-        tile.Scenery.Sheet([new(0.5f, height - 0.52f, 0.2f), new(0.5f, height - 0.12f, 0.2f), new(1, height - 0.4f, 0)], color.Lighter(0.2f));
+        tile.Scenery.Sheet(
+            [new(0, height - 0.6f, 0), new(0, height, 0), new(0.5f, height - 0.12f, 0.2f), new(0.5f, height - 0.52f, 0.2f)],
+            color);
+        tile.Scenery.Sheet(
+            [new(0.5f, height - 0.52f, 0.2f), new(0.5f, height - 0.12f, 0.2f), new(1, height - 0.4f, 0)], color.Lighter(0.2f));
     }
 }

@@ -71,7 +71,8 @@ internal static class Landmarks
         mesh.Disc(Vector3.Up * 0.34f, 1.32f, Cyan, 10);
         mesh.Lathe(Vector3.Zero, [new(0.3f, 0.3f), new(0.16f, 1), new(0.8f, 1.3f), new(0, 1.3f)], Paint.Shaded(Cream), 7);
         using (mesh.Glowing(0.6f))
-            mesh.Lathe(Vector3.Zero, [new(0.06f, 1.3f), new(0.1f, 2.1f), new(0.55f, 1.85f), new(0.38f, 2.25f), new(0, 2.4f)], spray, 7);
+            mesh.Lathe(
+                Vector3.Zero, [new(0.06f, 1.3f), new(0.1f, 2.1f), new(0.55f, 1.85f), new(0.38f, 2.25f), new(0, 2.4f)], spray, 7);
     }
 
     public static void Bandstand(Tile tile)
@@ -102,7 +103,8 @@ internal static class Landmarks
             sails.Sheet([new(0, 0.5f, 0), new(0, 2.2f, 0), new(0.7f, 2.2f, 0.1f), new(0.5f, 0.5f, 0.1f)], White);
         }
 
-        tile.Root.AddMesh("Sails", sails, Materials.Scenery, mesh.Locate(new Vector3(0, 3.7f, -1.2f))).Add(new RotateMe { rotationSpeed = 40 });
+        tile.Root.AddMesh("Sails", sails, Materials.Scenery, mesh.Locate(new Vector3(0, 3.7f, -1.2f)))
+            .Add(new RotateMe { rotationSpeed = 40 });
     }
 
     public static void BigWheel(Tile tile)
@@ -121,7 +123,8 @@ internal static class Landmarks
             wheel.Sphere(new Vector3(seat, -0.1f), 0.42f, tile.Deal(Furniture.Brights), 6, 3);
         }
 
-        tile.Root.AddMesh("Wheel", wheel, Materials.Scenery, mesh.Locate(Vector3.Up * Hub)).Add(new RotateMe { rotationSpeed = 12 });
+        tile.Root.AddMesh("Wheel", wheel, Materials.Scenery, mesh.Locate(Vector3.Up * Hub))
+            .Add(new RotateMe { rotationSpeed = 12 });
     }
 
     public static void Lighthouse(Tile tile)

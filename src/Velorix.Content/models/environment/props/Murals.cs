@@ -33,11 +33,11 @@ internal static class Murals
             tile.Deal(motifs)(mesh, Cream);
     }
 
-    public static Vector2[] Lightning(float size) =>
-    [
-        .. new Vector2[] { new(0.2f, 0.5f), new(0.05f, 0.1f), new(0.3f, 0.1f), new(-0.2f, -0.5f), new(-0.05f, -0.1f), new(-0.3f, -0.1f) }
-            .Select(point => point * size),
-    ];
+    public static Vector2[] Lightning(float size)
+    {
+        Vector2[] half = [new Vector2(0.2f, 0.5f) * size, new Vector2(0.05f, 0.1f) * size, new Vector2(0.3f, 0.1f) * size];
+        return [.. half, .. half.Select(point => -point)];
+    }
 
     private static void Star(MeshBuilder mesh, Color color) => mesh.Shape(Outlines.Star(0.4f, 0.19f), color);
 

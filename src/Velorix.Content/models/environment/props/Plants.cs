@@ -11,7 +11,10 @@ internal static class Plants
     public static readonly Paint[] Greens = [Fresh, Deep];
     public static readonly Paint[] Crowns = [Fresh, Blossom, Deep, Fresh, Amber, Deep, Fresh];
 
-    private static readonly Color[] petals = [Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Purple, Palette.Orange];
+    private static readonly Color[] petals =
+    [
+        Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Purple, Palette.Orange,
+    ];
 
     /// <summary>A round tree 3.3 high.</summary>
     public static void Tree(Tile tile, Paint crown)
@@ -67,7 +70,8 @@ internal static class Plants
         const int Fronds = 7;
         var mesh = tile.Scenery;
         var top = new Vector3(-0.6f, 4.3f, 0);
-        mesh.Tube([Vector3.Zero, new(0.02f, 1.5f, 0), new(-0.2f, 3, 0), top], 0.17f, Paint.Shaded(Palette.Wood), 5, 0.09f, caps: false);
+        mesh.Tube(
+            [Vector3.Zero, new(0.02f, 1.5f, 0), new(-0.2f, 3, 0), top], 0.17f, Paint.Shaded(Palette.Wood), 5, 0.09f, caps: false);
         var turn = tile.Between(0, 360);
         for (var i = 0; i < Fronds; i++)
         {
@@ -112,7 +116,8 @@ internal static class Plants
     {
         for (var blade = -1; blade <= 1; blade++)
         {
-            var (foot, tip) = (new Vector3(blade * 0.06f, 0, 0), new Vector3(blade * height * 0.45f, height * (1 - 0.25f * blade * blade), 0));
+            var foot = new Vector3(blade * 0.06f, 0, 0);
+            var tip = new Vector3(blade * 0.45f, 1 - 0.25f * blade * blade, 0) * height;
             tile.Scenery.Face([foot + Vector3.Left * 0.05f, tip, foot + Vector3.Right * 0.05f], Fresh);
         }
     }

@@ -16,10 +16,14 @@ internal static class SkateTiles
 
     private static readonly Vector2[][] floorArt =
     [
-        Outlines.Star(0.9f, 0.45f), Outlines.Circle(0.8f, 16), Murals.Lightning(2.2f), Outlines.Circle(0.9f, 3), Surfaces.Chevron(1.3f, 1.2f),
+        Outlines.Star(0.9f, 0.45f), Outlines.Circle(0.8f, 16), Murals.Lightning(2.2f), Outlines.Circle(0.9f, 3),
+        Surfaces.Chevron(1.3f, 1.2f),
     ];
 
-    private static readonly Action<Tile>[] deckProps = [Plants.Palm, Townsfolk.Onlooker, MuralWall, Plants.Palm, Floodlight, MuralWall, Furniture.CafeTable];
+    private static readonly Action<Tile>[] deckProps =
+    [
+        Plants.Palm, Townsfolk.Onlooker, MuralWall, Plants.Palm, Floodlight, MuralWall, Furniture.CafeTable,
+    ];
 
     public static void Straight(Tile tile)
     {

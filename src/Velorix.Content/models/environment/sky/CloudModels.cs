@@ -24,7 +24,9 @@ internal static class CloudModels
         foreach (var (x, z, radius) in puffs.Select(puff => (puff.X, puff.Y, puff.Z)))
         {
             using (mesh.At(x, 0, z, scale: radius))
-                mesh.Lathe(Vector3.Zero, [new(0, -0.3f), new(0.85f, -0.22f), new(1, 0.15f), new(0.65f, 0.7f), new(0, 0.9f)], new Paint(Color.Hex(0xD5E8FB), Color.White), 8);
+                mesh.Lathe(
+                    Vector3.Zero, [new(0, -0.3f), new(0.85f, -0.22f), new(1, 0.15f), new(0.65f, 0.7f), new(0, 0.9f)],
+                    new Paint(Color.Hex(0xD5E8FB), Color.White), 8);
         }
 
         return mesh.ToNode("Cloud");

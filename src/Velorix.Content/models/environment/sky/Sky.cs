@@ -11,7 +11,9 @@ public static class Sky
 
     private static readonly Color haze = Color.Hex(0xCDEBFA);
 
-    /// <summary>The colour of the sky by degrees above the horizon. Whatever the fog has swallowed stands before plain haze.</summary>
+    /// <summary>
+    /// The colour of the sky by degrees above the horizon. Whatever the fog has swallowed stands before plain haze.
+    /// </summary>
     private static readonly (float Elevation, Color Color)[] gradient =
     [
         (-89.9f, haze), (-20, haze), (-10, haze), (0.5f, haze), (4, Color.Hex(0x9BDBFC)), (9, Color.Hex(0x56B8FA)),
@@ -77,7 +79,8 @@ public static class Sky
             var elevation = elevations[i % elevations.Length];
             var direction = Toward((i + dice.NextSingle() * 0.4f) * 360 / Count - 5, elevation);
             var size = (0.014f + elevation * 0.0012f) * (0.8f + dice.NextSingle() * 0.4f);
-            using var _ = mesh.At(direction * 0.988f, Quaternion.Facing(direction), new Vector3(i % 2 == 0 ? size : -size, size * 0.9f, 1));
+            using var _ = mesh.At(
+                direction * 0.988f, Quaternion.Facing(direction), new Vector3(i % 2 == 0 ? size : -size, size * 0.9f, 1));
             foreach (var (layer, (x, radius)) in puffs.ToArray().Index())
                 mesh.Shape(Outlines.Arc(new Vector2(x, 0), radius, 0, 180, 6), paint, layer * -0.0004f);
         }
@@ -102,11 +105,13 @@ public static class Sky
     private static void Hills(MeshBuilder mesh, float depth, Color color, float crest, int peaks)
     {
         const float Step = 2, Spread = 40, Fade = 4.5f;
-        Vector3 Ridge(float bearing) => Toward(bearing, crest + MathF.Sin((bearing * peaks + crest * 50) * Maths.ToRadians) * 0.8f) * depth;
+        Vector3 Ridge(float bearing) =>
+            Toward(bearing, crest + MathF.Sin((bearing * peaks + crest * 50) * Maths.ToRadians) * 0.8f) * depth;
         Vector3 Foot(float bearing) => Toward(bearing, crest - Fade) * depth;
         for (var bearing = -Spread; bearing < Spread; bearing += Step)
             mesh.Face([Foot(bearing), Ridge(bearing), Ridge(bearing + Step), Foot(bearing + Step)], [haze, color, color, haze]);
     }
 
-    private static Vector3 Toward(float bearing, float elevation) => Quaternion.Euler(-elevation, bearing, 0).Rotate(Vector3.Forward);
+    private static Vector3 Toward(float bearing, float elevation) =>
+        Quaternion.Euler(-elevation, bearing, 0).Rotate(Vector3.Forward);
 }

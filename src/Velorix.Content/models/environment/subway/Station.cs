@@ -2,7 +2,9 @@ using static Velorix.Content.Palette;
 
 namespace Velorix.Content;
 
-/// <summary>The subway's track bed, its platforms, and the tiled hall around them, which is open to the sky between its ribs.</summary>
+/// <summary>
+/// The subway's track bed, its platforms, and the tiled hall around them, which is open to the sky between its ribs.
+/// </summary>
 internal static class Station
 {
     public const float PlatformEdge = 2.5f;
@@ -18,7 +20,10 @@ internal static class Station
     private static readonly Color[] stones = [ballast.Top.Lighter(0.25f), ballast.Bottom.Darker(0.15f)];
     private static readonly Color[] sleepers = [Color.Hex(0x9A6A45), Color.Hex(0x8A5E3F), Color.Hex(0xA5754C)];
     private static readonly string[] signs = ["METRO", "EXIT", "LINE 3", "TRAINS"];
-    private static readonly Action<Tile>[] platformProps = [Furniture.Bench, Townsfolk.Onlooker, TicketMachine, Plants.Planter, Townsfolk.Onlooker];
+    private static readonly Action<Tile>[] platformProps =
+    [
+        Furniture.Bench, Townsfolk.Onlooker, TicketMachine, Plants.Planter, Townsfolk.Onlooker,
+    ];
 
     public static void Complete(Tile tile, Stretch along)
     {
@@ -88,10 +93,13 @@ internal static class Station
     private static void Platform(MeshBuilder mesh, Stretch along)
     {
         const float Foot = -0.6f;
-        mesh.Sweep([new(PlatformEdge, Foot), new(PlatformEdge, PlatformHeight)], along.From, along.To, Paint.Shaded(Concrete, 0.6f));
+        mesh.Sweep(
+            [new(PlatformEdge, Foot), new(PlatformEdge, PlatformHeight)], along.From, along.To, Paint.Shaded(Concrete, 0.6f));
         mesh.Paving(PlatformEdge, PlatformEdge + 0.35f, along, 1, 2.5f, [Yellow, Gold], PlatformHeight);
         mesh.Paving(PlatformEdge + 0.35f, WallX, along, 1, 2.5f, [Cream, Stone], PlatformHeight);
-        mesh.Panel(new Vector3((PlatformEdge + WallX) / 2, (Foot + PlatformHeight) / 2, along.From), WallX - PlatformEdge, PlatformHeight - Foot, Concrete);
+        mesh.Panel(
+            new Vector3((PlatformEdge + WallX) / 2, (Foot + PlatformHeight) / 2, along.From), WallX - PlatformEdge,
+            PlatformHeight - Foot, Concrete);
     }
 
     private static void Wall(MeshBuilder mesh, Stretch along, Color color)
@@ -104,10 +112,14 @@ internal static class Station
         }
 
         mesh.Sweep([new(WallX - 0.03f, 3.45f), new(WallX - 0.03f, 3.75f)], along.From, along.To, color);
-        mesh.Sweep([new(WallX, WallHeight), new(PillarX, WallHeight), new(PillarX, WallHeight + 0.35f)], along.From, along.To, Cream);
+        mesh.Sweep(
+            [new(WallX, WallHeight), new(PillarX, WallHeight), new(PillarX, WallHeight + 0.35f)], along.From, along.To, Cream);
         mesh.Strip(PillarX, Tile.Reach, along, Grass, WallHeight + 0.35f);
         mesh.Shape(
-            [new(WallX, -0.6f), new(WallX, WallHeight), new(PillarX, WallHeight), new(PillarX, WallHeight + 0.35f), new(Tile.Reach, WallHeight + 0.35f), new(Tile.Reach, -0.6f)],
+            [
+                new(WallX, -0.6f), new(WallX, WallHeight), new(PillarX, WallHeight), new(PillarX, WallHeight + 0.35f),
+                new(Tile.Reach, WallHeight + 0.35f), new(Tile.Reach, -0.6f),
+            ],
             Paint.Shaded(Brick), along.From);
     }
 
@@ -119,7 +131,9 @@ internal static class Station
         using var _ = mesh.At(0, 0, z);
         mesh.Mirror(() =>
         {
-            mesh.Block(new Vector3(PillarX, 0, 0), new Vector3(0.42f, WallHeight, 0.42f), Paint.Shaded(iron), Sides.Top | Sides.Front | Sides.Right);
+            mesh.Block(
+                new Vector3(PillarX, 0, 0), new Vector3(0.42f, WallHeight, 0.42f), Paint.Shaded(iron),
+                Sides.Top | Sides.Front | Sides.Right);
             mesh.Block(new Vector3(PillarX, 0, 0), new Vector3(0.54f, 1.3f, 0.54f), Paint.Shaded(White), Sides.Front | Sides.Right);
             mesh.Shape([new(PillarX, 3.1f), new(PillarX - 0.9f, WallHeight + 0.55f), new(PillarX, WallHeight)], iron);
             using (mesh.Glowing())
