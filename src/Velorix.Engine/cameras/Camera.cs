@@ -37,7 +37,7 @@ public sealed class Camera : Component
     /// <summary>Whether it draws over the picture of the cameras before it, in place of a background.</summary>
     public bool IsOverlay { get; init; }
 
-    /// <summary>The texture it draws into in place of the screen, without fog or bend.</summary>
+    /// <summary>The texture it draws into in place of the screen, without fog or bend and in a studio's light.</summary>
     public RenderTexture? Target { get; set; }
 
     public SnowCover? SnowCover { get; set; }
@@ -46,6 +46,7 @@ public sealed class Camera : Component
     {
         Layers = Layers,
         Outdoors = Target is null,
+        SunDirection = Target is null ? Atmosphere.SunDirection : Viewpoint.StudioLight(Node.Rotation),
     };
 
     private float UnitsPerPixelAtDepthOne => 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Screen.Height;

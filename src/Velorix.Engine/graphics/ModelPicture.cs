@@ -44,8 +44,7 @@ public sealed class ModelPicture(int width, int height, Func<Node> buildModel) :
         var eye = subject.Centre + From.Normalized * distance;
         return new Viewpoint(eye, rotation, FieldOfView, Aspect, distance * NearShare, distance * FarShare)
         {
-            // Portraits face the eye, so they are lit from over its shoulder and not by the world's sun.
-            SunDirection = rotation.Rotate(new Vector3(-0.45f, 0.6f, -0.66f)),
+            SunDirection = Viewpoint.StudioLight(rotation),
         };
     }
 }

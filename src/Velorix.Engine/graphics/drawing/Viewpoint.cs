@@ -17,4 +17,7 @@ public readonly record struct Viewpoint(
 
     /// <summary>Half the picture's width and height, one unit ahead of the eye.</summary>
     public Vector2 Slopes => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.ToRadians / 2);
+
+    /// <summary>The way to a light over the shoulder of an eye, for a model that poses for it.</summary>
+    public static Vector3 StudioLight(Quaternion eye) => eye.Rotate(new Vector3(-0.45f, 0.6f, -0.66f));
 }
