@@ -3,7 +3,7 @@ namespace Velorix.Content;
 /// <summary>Draws the trunk and the limbs that every rider has, in its plain clothes.</summary>
 internal static class Physique
 {
-    private const int LimbSides = 7;
+    private const int LimbSides = 8;
     private const int TorsoSides = 10;
 
     public static void Draw(Figure figure)

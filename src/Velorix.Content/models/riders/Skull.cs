@@ -5,8 +5,8 @@ internal static class Skull
 {
     public const float EyeYaw = 25;
     public const float EyePitch = -4;
-    public const float MouthPitch = -29;
-    public const int Sides = 14;
+    public const float MouthPitch = -27;
+    public const int Sides = 16;
 
     public static readonly Vector3 Radii = new(0.19f, 0.17f, 0.175f);
 

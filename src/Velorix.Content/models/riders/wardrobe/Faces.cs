@@ -6,6 +6,9 @@ internal static partial class Faces
     // The layers of an eye or a mouth lie this far apart.
     private const float Layer = -0.0012f;
 
+    // Skin is partly self-lit, or the sky's fill would turn the underside of a face grey.
+    private const float Radiance = 0.35f;
+
     private static readonly Color throat = Color.Hex(0x7A2238);
     private static readonly Color blush = Color.Hex(0xFF6F7D);
 
@@ -15,8 +18,9 @@ internal static partial class Faces
     {
         var (head, skin) = (figure.Head, figure.Design.Skin);
         Bare(figure, skin);
-        head.SkullCap(Paint.Shaded(hair), 0.006f, rim: 8, tilt: 58, rings: 3);
-        head.Ellipsoid(Skull.Point(0, -16), new Vector3(0.019f, 0.014f, 0.016f), Color.Blend(skin, blush, 0.22f), 6, 3);
+        head.SkullCap(Paint.Shaded(hair), 0.008f, rim: 2, tilt: 52);
+        using var warm = head.Glowing(Radiance);
+        head.Ellipsoid(Skull.Point(0, -14), new Vector3(0.019f, 0.014f, 0.016f), Color.Blend(skin, blush, 0.22f), 6, 3);
         head.Mirror(() =>
         {
             head.Ellipsoid(Skull.Point(88, -12), new Vector3(0.026f, 0.038f, 0.026f), skin, 5, 3);
@@ -28,8 +32,11 @@ internal static partial class Faces
         Smile(figure);
     };
 
-    private static void Bare(Figure figure, Color color) =>
-        figure.Head.Ellipsoid(Vector3.Zero, Skull.Radii, color, Skull.Sides, 9);
+    private static void Bare(Figure figure, Color color)
+    {
+        using (figure.Head.Glowing(Radiance))
+            figure.Head.Ellipsoid(Vector3.Zero, Skull.Radii, color, Skull.Sides, 10);
+    }
 
     private static void Brows(Figure figure, Color color, float frown) => figure.Head.Mirror(() =>
     {
@@ -56,12 +63,12 @@ internal static partial class Faces
         }
     }
 
-    private static void Smile(Figure figure, float lift = 0.004f, float width = 0.042f)
+    private static void Smile(Figure figure, float lift = 0.005f, float width = 0.047f)
     {
         var mouth = figure.Mouth;
         using var bright = mouth.Glowing(0.4f);
         using var placed = mouth.OnSkull(0, Skull.MouthPitch, lift);
-        using var sized = mouth.Scaled(width, 0.03f, 1);
+        using var sized = mouth.Scaled(width, 0.036f, 1);
         mouth.Shape([.. Outlines.Arc(new(0, 0.15f), 1, 180, 360, 6), new(0, 0)], throat);
         mouth.Shape([new(-0.8f, 0.1f), new(0, 0), new(0.8f, 0.1f), new(0.62f, -0.22f), new(0, -0.3f), new(-0.62f, -0.22f)], Palette.White, Layer);
         mouth.Oval(0, -0.62f, Layer, 0.42f, 0.18f, blush, 6);
