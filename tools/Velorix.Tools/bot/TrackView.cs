@@ -8,7 +8,7 @@ internal sealed class TrackView
 
     /// <summary>A plan looks at least this many seconds and this far ahead, which is past the end of any blind alley.</summary>
     private const float ShortestPlan = 2.5f;
-    private const float LookAhead = 70;
+    private const float LookAhead = 85;
 
     private readonly float start;
     private readonly List<Solid>[] solids;

@@ -23,7 +23,7 @@ public static class FastCitySegments
         new("Skyline", City, Speeds.Fast, """
             ..........bbbbbbbbb.|............oooo....|....j............ooo
             .......SSSSSSBBBBBBB|BBBBBBBB...BBBBBBBBB|BBBBBB............bb
-            ........ooooo......d|..................BB|BBBBBBBBBBBBB...BBBB
+            ..........bbbbbbbbb.|..................BB|BBBBBBBBBBBBB...BBBB
 
             ooo.............tt..|................j...|..........x.........
             bbbb..............oo|ooo.............J...|........oooo...?....
