@@ -23,7 +23,7 @@ public static partial class Effects
             Palette = [Palette.Yellow, Palette.Gold, Palette.Lamplight, Palette.White],
             SizeOverLife = PopAndShrink,
         },
-        Flash(Palette.Gold with { A = 0.5f }, size: 1.1f, seconds: 0.18f, Handlebars));
+        Flash(Palette.Gold with { A = 0.3f }, size: 0.7f, seconds: 0.14f, Handlebars));
 
     /// <summary>A cloud that hides the rider while the bike is swapped for a rocket. For a child of the rider.</summary>
     public static ParticleEmitter Smoke() => Emitter("Smoke", EffectMaterials.Cloud, new ParticleStyle

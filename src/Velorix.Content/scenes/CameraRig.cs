@@ -5,14 +5,17 @@ internal static class CameraRig
 {
     private const string Chase = "Chase";
 
-    /// <summary>The rider waits while the view swings round from the menu, so this stays short.</summary>
-    private const float SecondsIntoRun = 0.9f;
+    /// <summary>The view swings round from the menu under the white cover, and the rider waits for it.</summary>
+    private const float SecondsIntoRun = 0.3f;
+
+    /// <summary>The views aim this far past the rider, so that they tip just enough to keep a high flight in the picture.</summary>
+    private const float AimAhead = 9;
 
     private static readonly Vector3 WaitingRider = new(0, 0.55f, -5.8f);
     private static readonly Vector3 RaceStart = new(0, 0.6f, -11.973f);
 
     // The chase view clears the roofs of vehicles, and from on top of one it still passes under the bridges.
-    private static readonly Angle ChaseAngle = new(Chase, Height: 2.4f, Behind: 4.9f, Pitch: 12.5f, BlendTime: 0.6f);
+    private static readonly Angle ChaseAngle = new(Chase, Height: 2.45f, Behind: 5.4f, Pitch: 12, BlendTime: 0.6f);
 
     /// <summary>The other views of a run, each named for the parameter that calls it up; the first that applies wins.</summary>
     private static readonly Angle[] SpecialAngles =
@@ -22,7 +25,7 @@ internal static class CameraRig
         new(CameraParameters.Tunnel, Height: 1.45f, Behind: 3.8f, Pitch: 4, BlendTime: 0.25f, FieldOfView: 62),
         new(CameraParameters.DownHill, Height: 3.4f, Behind: 3.8f, Pitch: 28, BlendTime: 0.6f, FieldOfView: 55, HugsRider: true),
         new(CameraParameters.MegaRampStart, Height: 3.2f, Behind: 5.2f, Pitch: 18, BlendTime: 1),
-        new(CameraParameters.Tutorial, Height: 2.6f, Behind: 5.6f, Pitch: 12.5f, BlendTime: 0.6f),
+        new(CameraParameters.Tutorial, Height: 2.8f, Behind: 6, Pitch: 13, BlendTime: 0.6f),
     ];
 
     public static Node Build()
@@ -83,7 +86,8 @@ internal static class CameraRig
         {
             Follow = angle.HugsRider ? null : followObject,
             FollowOffset = new Vector3(0, angle.Height, -angle.Behind),
-            Damping = angle.HugsRider ? new Vector3(0.05f, 0.05f, 0) : new Vector3(0.11f, 0.09f, 0),
+            Damping = angle.HugsRider ? new Vector3(0.05f, 0.05f, 0) : new Vector3(0.09f, 0.07f, 0),
+            LookAtOffset = new Vector3(0, angle.Height - (angle.Behind + AimAhead) * MathF.Tan(angle.Pitch * Maths.ToRadians), AimAhead),
             FieldOfView = angle.FieldOfView,
             BlendTime = angle.BlendTime,
             Noise = new CameraNoise { Amplitude = new Vector3(0.7f, 0.7f, 1.2f) },

@@ -15,7 +15,7 @@ public static class EndlessRides
         ("magnet", () => GameData.MagnetTimeRemaining > 0),
         ("score doubler", () => GameData.ScoreMultiplierTimeRemaining > 0),
         ("double jump", () => GameData.DoubleJumpTimeRemaining > 0),
-        ("rocket", () => GameData.RocketPowerupActive),
+        ("rocket", () => GameData.PlayerCurrentCell?.powerups.Exists(pickup => pickup.type == PowerUpType.Rocket) == true),
     ];
 
     public static IEnumerable<string> AllSights => Sights.Select(sight => sight.Name);

@@ -70,7 +70,7 @@ public sealed class CameraManager : Component
     }
 
     /// <summary>Has the gameplay camera follow the rider's model.</summary>
-    public void SetGameplayCamera() => currentGameplayCamera.Follow = GamePlayer.Instance.playerTransform;
+    public void SetGameplayCamera() => currentGameplayCamera.Follow = currentGameplayCamera.LookAt = GamePlayer.Instance.playerTransform;
 
     public void SwitchCamera(TargetCamera _targetCamera, bool _tutorial)
     {
