@@ -62,7 +62,7 @@ public static class EnvironmentModels
         new("Park/Park_Lake_End", ParkTiles.LakeEnd),
 
         new("SkatePark/SkateStart", SkateTiles.Start),
-        new("SkatePark/SkateStraight", SkateTiles.Straight, Variants: 3),
+        new("SkatePark/SkateStraight", SkateTiles.Straight, Variants: 4),
         new("SkatePark/SkateEnd", SkateTiles.End),
 
         new("Rirove/Subway_Straight", SubwayTiles.Straight, Variants: 3),

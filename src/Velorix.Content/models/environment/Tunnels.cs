@@ -45,6 +45,7 @@ internal static class Tunnels
         {
             mesh.Shape(
                 [.. vault, new(0, RoofHeight), new(HalfWidth, RoofHeight), new(HalfWidth, 0)], Paint.Shaded(masonry), along.From);
+            Murals.Bricks(tile, new Vector3(WallX + 2.2f, 3.1f, along.From), 3, 5.4f, masonry);
             Voussoirs(mesh, along.From - 0.03f);
         });
         Roof(tile, along);

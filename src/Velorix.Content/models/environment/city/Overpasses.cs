@@ -43,11 +43,12 @@ internal static class Overpasses
             mesh.Block(
                 new Vector3(Abutment + Length / 2, 0, 0), new Vector3(Length, Headroom, Span.Length), Paint.Shaded(masonry),
                 Sides.Top);
+            Murals.Bricks(tile, new Vector3(Abutment + 2.2f, 2.3f, Span.From), 3, 4, masonry);
             for (var course = 0; course < Courses; course++)
             {
                 var width = course % 2 == 0 ? 0.7f : 0.45f;
                 var y = (course + 0.5f) * Headroom / Courses;
-                mesh.Panel(new Vector3(Abutment + width / 2, y, Span.From - 0.02f), width, 0.6f, Cream);
+                mesh.Panel(new Vector3(Abutment + width / 2, y, Span.From - 0.03f), width, 0.6f, Cream);
             }
         });
         Deck(tile, (Abutment + Length) * 2);
@@ -92,7 +93,8 @@ internal static class Overpasses
         var mesh = tile.Scenery;
         tile.Wall(lane, Span, DeckTop);
         mesh.Block(new Vector3(lane, 0, 0), new Vector3(Width, Headroom, Span.Length), Paint.Shaded(masonry), Sides.Top);
-        using var _ = mesh.At(lane, 0, Span.From - 0.02f);
+        Murals.Bricks(tile, new Vector3(lane, 2.5f, Span.From), Width, 2.8f, masonry);
+        using var _ = mesh.At(lane, 0, Span.From - 0.03f);
         using var glow = mesh.Glowing(0.6f);
         mesh.HazardBand(Vector3.Up * Plinth / 2, Width, Plinth);
         mesh.Panel(Vector3.Up * (Headroom - 0.2f), Width, 0.4f, Cream);

@@ -78,7 +78,8 @@ internal static class StartTiles
     {
         const float Lift = 0.002f;
         var road = tile.Road;
-        road.Strip(-SquareRadius, SquareRadius, square, plazaStones[0]);
+        tile.Scenery.Strip(-SquareRadius, SquareRadius, square, plazaStones[0]);
+        road.Disc(new Vector3(0, Lift, RiderZ), pavingRings[^1] + 0.08f, plazaStones[0], 24);
         tile.Scenery.Mirror(() => tile.Scenery.Strip(SquareRadius, Tile.Reach, square, Grass));
         using (road.Flat(0, RiderZ, Lift * 2))
         {
@@ -94,9 +95,9 @@ internal static class StartTiles
             }
         }
 
-        road.Disc(new Vector3(0, Lift, RiderZ), 1.75f, White, 32);
-        road.Disc(new Vector3(0, Lift * 2, RiderZ), 1.62f, Teal.Darker(0.1f), 32);
-        road.Mark(Outlines.Star(1.45f, 0.7f, 8), 0, RiderZ, Teal.Lighter(0.25f), Lift * 3);
+        road.Disc(new Vector3(0, Lift * 2, RiderZ), 1.75f, White, 32);
+        road.Disc(new Vector3(0, Lift * 3, RiderZ), 1.62f, Teal.Darker(0.1f), 32);
+        road.Mark(Outlines.Star(1.45f, 0.7f, 8), 0, RiderZ, Teal.Lighter(0.25f), Lift * 4);
     }
 
     /// <summary>A crescent of houses around the back of the square.</summary>

@@ -134,7 +134,7 @@ internal static class Parkland
         Vector3 Edge(float side, float z) =>
             new(x + side * halfWidth * (0.3f + 1.4f * Surfaces.Mottle(x + side, z * 3)), Surfaces.MarkLift, z);
         foreach (var (_, (near, far)) in along.Split(1))
-            tile.Road.Quad(
+            tile.Scenery.Quad(
                 Edge(Tile.Left, near), Edge(Tile.Left, far), Edge(Tile.Right, far), Edge(Tile.Right, near), Turf.At(0.35f));
     }
 

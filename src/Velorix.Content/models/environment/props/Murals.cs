@@ -33,6 +33,18 @@ internal static class Murals
             tile.Deal(motifs)(mesh, Cream);
     }
 
+    /// <summary>A few bricks picked out of a wall, which is enough to make it read as brickwork.</summary>
+    public static void Bricks(Tile tile, Vector3 centre, float width, float height, Color wall)
+    {
+        const float Course = 0.36f, Length = 0.5f;
+        for (var course = 0; course < height / Course; course++)
+        {
+            var place = new Vector3(tile.Between(-0.5f, 0.5f) * (width - Length), course * Course - height / 2, -0.01f);
+            tile.Scenery.Panel(
+                centre + place, Length, Course * 0.55f, course % 2 == 0 ? wall.Lighter(0.18f) : InShade(wall, 0.35f));
+        }
+    }
+
     public static Vector2[] Lightning(float size)
     {
         Vector2[] half = [new Vector2(0.2f, 0.5f) * size, new Vector2(0.05f, 0.1f) * size, new Vector2(0.3f, 0.1f) * size];

@@ -16,6 +16,9 @@ internal static class Plants
         Palette.Red, Palette.Yellow, Palette.Pink, Palette.White, Palette.Purple, Palette.Orange,
     ];
 
+    private static readonly Vector2[] blossom = Outlines.Circle(0.15f, 6);
+    private static readonly Vector2[] heart = Outlines.Circle(0.055f, 4);
+
     /// <summary>A round tree 3.3 high.</summary>
     public static void Tree(Tile tile, Paint crown)
     {
@@ -24,11 +27,9 @@ internal static class Plants
         mesh.Cylinder(Vector3.Zero, centre, 0.14f, Paint.Shaded(Palette.Bark), 5, endRadius: 0.08f, caps: false);
         mesh.Ellipsoid(centre, new Vector3(0.85f, 0.9f, 0.85f), crown, 7, 4);
         using (mesh.Turned(0, tile.Between(20, 160), 0))
-        {
             mesh.Sphere(new Vector3(0.55f, 1.95f, 0), 0.55f, crown with { Top = crown.At(0.7f) }, 5, 3);
-            tile.CastShadow(centre, 0.9f);
-        }
-
+        mesh.Lathe(Vector3.Zero, [new(0.42f, 0), new(0, 0.14f)], Deep, 6);
+        tile.CastShadow(centre, 0.9f);
         tile.CastShadow(Vector3.Zero, centre with { Y = 1.3f }, 0.16f);
     }
 
@@ -78,10 +79,10 @@ internal static class Plants
             using var _ = mesh.At(top, new Vector3(i % 2 * 24 - 12, turn + i * 360f / Fronds, 0));
             Vector3 spine = new(0, 0.45f, 0.8f), tip = new(0, -0.35f, 1.7f), edge = new(0.34f, 0.16f, 0.8f);
             mesh.Mirror(() => mesh.Sheet([Vector3.Zero, spine, tip, edge], Fresh));
-            tile.CastShadow(tip * 0.15f, edge * 0.85f, tip, edge with { X = -edge.X } * 0.85f);
         }
 
-        tile.CastShadow(Vector3.Zero, top, 0.2f);
+        tile.CastShadow(top, 1.1f);
+        tile.CastShadow(Vector3.Zero, top * 0.75f, 0.2f);
     }
 
     public static void Bush(Tile tile, float radius = 0.5f) =>
@@ -99,8 +100,10 @@ internal static class Plants
         mesh.Block(Vector3.Zero, new Vector3(width, Height, length), Deep, taper: new Vector2(0.7f, 0.9f));
         for (var i = 0; i < count; i++)
         {
-            var stem = new Vector3((i % 2 - 0.5f) * width * 0.5f, Height - 0.06f, ((i + 0.5f) / count - 0.5f) * length * 0.9f);
-            mesh.Lathe(stem, [new(0, 0), new(0.13f, 0.13f), new(0, 0.22f)], new Paint(color, color.Lighter(0.35f)), 3);
+            var stem = new Vector3((i % 2 - 0.5f) * width * 0.5f, Height + 0.06f, ((i + 0.5f) / count - 0.5f) * length * 0.9f);
+            using var _ = mesh.At(stem, new Vector3(40, 20, i * 25));
+            mesh.Shape(blossom, color);
+            mesh.Shape(heart, color == Palette.Yellow ? Palette.Orange : Palette.Yellow, -0.02f);
         }
     }
 

@@ -22,6 +22,7 @@ internal static class Townsfolk
         mesh.Block(Vector3.Up * 0.63f, new Vector3(0.27f, 0.22f, 0.25f), skin, Sides.Top);
         mesh.Block(new Vector3(0, 0.84f, 0), new Vector3(0.31f, 0.11f, 0.29f), tile.Deal(hair), taper: new Vector2(0.7f));
         mesh.Mirror(() => mesh.Panel(new Vector3(0.06f, 0.76f, -0.135f), 0.035f, 0.055f, Ink));
+        mesh.Shape([new(-0.05f, 0.7f), new(0.05f, 0.7f), new(0, 0.66f)], Red.Darker(0.3f), -0.135f);
     }
 
     /// <summary>A loose row of onlookers on one side of the road.</summary>

@@ -11,7 +11,14 @@ internal static class SkateTiles
     /// <summary>Set back, to leave room for the side banks that the levels stand beside the lanes.</summary>
     private static readonly Vector2[] quarterPipe = [new(2.9f, 0), new(3.45f, 0.15f), new(3.85f, 0.55f), new(4.05f, DeckHeight)];
 
-    private static readonly Paint concrete = new(Color.Hex(0x8E9BC0), Color.Hex(0xA3AED0));
+    private static readonly Paint[] floors =
+    [
+        new(Color.Hex(0x8E9BC0), Color.Hex(0xA3AED0)),
+        new(Color.Hex(0x6FAFB4), Color.Hex(0x86C2C2)),
+        new(Color.Hex(0xA08FC4), Color.Hex(0xB3A4D3)),
+        new(Color.Hex(0xC0909F), Color.Hex(0xD0A5AF)),
+    ];
+
     private static readonly Color[] paints = [Teal, Magenta, Gold, Purple, Coral, Cyan, Lime];
 
     private static readonly Vector2[][] floorArt =
@@ -25,11 +32,12 @@ internal static class SkateTiles
         Plants.Palm, Townsfolk.Onlooker, MuralWall, Plants.Palm, Floodlight, MuralWall, Furniture.CafeTable,
     ];
 
+    private static readonly Action<Tile>[] centrepieces = [Hoops, tile => Festoons.Bunting(tile, 5), Footbridge, GiantBoards];
+
     public static void Straight(Tile tile)
     {
         Park(tile, Stretch.Whole);
-        if (tile.Variant == 1)
-            Festoons.Bunting(tile, 5);
+        centrepieces[tile.Variant](tile);
     }
 
     public static void Start(Tile tile)
@@ -65,7 +73,7 @@ internal static class SkateTiles
 
     private static void Floor(Tile tile, Stretch along)
     {
-        var road = tile.Road;
+        var (road, concrete) = (tile.Road, floors[tile.Variant]);
         road.Bank(along.From, Concrete);
         road.Field([-quarterPipe[0].X, -1.5f, 0, 1.5f, quarterPipe[0].X], along, concrete);
         road.LaneDashes(along, White);
@@ -93,6 +101,52 @@ internal static class SkateTiles
         mesh.Strip(lip.X, DeckEdge, along, Cream, DeckHeight);
         mesh.Strip(DeckEdge, Tile.Reach, along, Grass, DeckHeight);
         mesh.Shape([.. quarterPipe, new(Tile.Reach, DeckHeight), new(Tile.Reach, 0)], Paint.Shaded(Purple), along.From);
+    }
+
+    private static void Hoops(Tile tile)
+    {
+        foreach (var z in Stretch.Around(0, 20).Every(5))
+        {
+            using (tile.Scenery.At(new Vector3(0, DeckHeight, z), new Vector3(-90, 0, 0)))
+                tile.Scenery.Torus(Vector3.Zero, 4.35f, 0.22f, tile.Deal(paints), sides: 12, tubeSides: 4, degrees: 180);
+        }
+    }
+
+    /// <summary>A painted bridge from deck to deck, with onlookers on it.</summary>
+    private static void Footbridge(Tile tile)
+    {
+        const float Underside = 4.4f, Walkway = 5.3f, Depth = 1.6f;
+        var mesh = tile.Scenery;
+        mesh.Box(
+            Vector3.Up * (Underside + Walkway) / 2, new Vector3(10, Walkway - Underside, Depth),
+            Paint.Shaded(Navy.Lighter(0.2f)));
+        mesh.Mirror(
+            () => mesh.Block(new Vector3(4.6f, DeckHeight, 0), new Vector3(0.7f, Underside - DeckHeight, 1), Paint.Shaded(Gold)));
+        tile.ShadeRoad(Stretch.Around(3, Depth), quarterPipe[0].X);
+        for (var panel = -1; panel <= 1; panel++)
+        {
+            Murals.Graffiti(tile, new Vector3(panel * 2.6f, (Underside + Walkway) / 2, -Depth / 2), 1.05f);
+            using (mesh.At(panel * 1.9f + 0.4f, Walkway, -0.5f))
+                Townsfolk.Onlooker(tile);
+        }
+    }
+
+    /// <summary>Two skateboards the size of trees, stood on their tails.</summary>
+    private static void GiantBoards(Tile tile)
+    {
+        var mesh = tile.Scenery;
+        foreach (var side in Tile.BothSides)
+        {
+            using var _ = tile.Beside(side, 4.7f, side * 6, DeckHeight + 2.1f);
+            using var lean = mesh.Turned(0, 15, 12);
+            mesh.Extrude(Outlines.RoundedRectangle(1.3f, 4.4f, 0.6f, 3), 0.14f, new Paint(tile.Deal(paints), tile.Deal(paints)));
+            mesh.Shape(Murals.Lightning(1.5f), White, -0.09f);
+            foreach (var y in (ReadOnlySpan<float>)[-1.35f, 1.35f])
+            {
+                mesh.Box(new Vector3(0, y, -0.22f), new Vector3(1, 0.16f, 0.3f), Silver);
+                mesh.Mirror(() => mesh.Cylinder(new Vector3(0.45f, y, -0.36f), new Vector3(0.75f, y, -0.36f), 0.24f, Cream));
+            }
+        }
     }
 
     private static void MuralWall(Tile tile)
