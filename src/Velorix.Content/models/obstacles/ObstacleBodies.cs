@@ -17,8 +17,8 @@ public static class ObstacleBodies
 
     private const float BladeWidth = 0.02f;
 
-    /// <summary>The blade ends this far below the rail's top, clear of the forward ray and still met by the rail rays.</summary>
-    private const float BladeSink = 0.15f;
+    /// <summary>Deep enough to clear a grinding rider's forward ray, and too shallow to be climbed from the road.</summary>
+    private const float BladeSink = 0.12f;
 
     private const float Thin = 0.1f;
     private const float PlatformDepth = 1;

@@ -88,8 +88,9 @@ public sealed partial class GamePlayer
             if ((CellManager.Instance.CheckIfCollides(p + playerRayOffset + lift) ?? FindObstacleAhead(p)) is { } obstacle)
                 CheckFrontRayTran(obstacle, IsHeadOn(p + lift));
 
+            // Masked like the long ray: in a long frame the samples cut through a ramp, which must not count as a hit.
             var reach = GameData.PlayerRunSpeed * Time.Delta;
-            Physics.Ray(previousPlayerPos + playerRayOffset, Vec3Forward, out hitLastFrame, reach);
+            Physics.Ray(previousPlayerPos + playerRayOffset, Vec3Forward, out hitLastFrame, reach, ForwardCollisionMask);
             if (playerMovement.playerSlide > 0)
                 SlideIntoPipe(p);
         }
