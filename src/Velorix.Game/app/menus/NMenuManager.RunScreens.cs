@@ -5,7 +5,7 @@ public sealed partial class NMenuManager : IRunScreens
 {
     public bool BothBuyWindowsOpen => menuPlay.BothBuyWindowsOpen;
 
-    public float StuntCameraBlend => menuPlay.StuntCameraBlend;
+    public float StuntCameraBlend => StuntPanel.Instance.cameraFovLerp;
 
     public void DestroyMenuCharacter() => menuMain2.DestroyMenuCharacter();
 
@@ -41,11 +41,11 @@ public sealed partial class NMenuManager : IRunScreens
     public void OnPowerupPickup(PowerUpType _type, Vector3 _powerupWorldPos) =>
         menuPlay.OnPowerupPickup(_type, _powerupWorldPos);
 
-    public void StartHelmetTimer(float _duration) => menuPlay.StartHelmetTimer(_duration);
+    public void StartHelmetTimer(float _duration) => menuPlay.helmetPowerup.Activate(_duration);
 
-    public void StopHelmetTimer() => menuPlay.StopHelmetTimer();
+    public void StopHelmetTimer() => menuPlay.helmetPowerup.Deactivate();
 
-    public void SetTutorialHelmets(int _amount) => menuPlay.SetTutorialHelmets(_amount);
+    public void SetTutorialHelmets(int _amount) => menuPlay.helmetPowerup.TutorialSet(_amount);
 
     public void UpdateMonthlyEventWindow() => menuPlay.UpdateMonthlyEventWindow();
 
@@ -54,23 +54,23 @@ public sealed partial class NMenuManager : IRunScreens
 
     public void SendLetterNotification() => menuPlay.DisplayLetterNotification();
 
-    public void StartLeaderboardRun() => menuPlay.StartLeaderboardRun();
+    public void StartLeaderboardRun() => menuPlay.inGameLeaderboard.StartRun();
 
-    public void UpdateOwnLeaderboardScore() => menuPlay.UpdateOwnLeaderboardScore();
+    public void UpdateOwnLeaderboardScore() => menuPlay.inGameLeaderboard.UpdateMe();
 
     public void ShowStuntPanel() => menuPlay.ShowStuntPanel();
 
     public void HideStuntPanel() => menuPlay.HideStuntPanel();
 
-    public void ShowStuntFinishedPanel() => menuPlay.ShowStuntFinishedPanel();
+    public void ShowStuntFinishedPanel() => StuntPanel.Instance.ShowStuntFinishedPanel();
 
     public void StuntJumpStarted() => menuPlay.StuntJumpStarted();
 
-    public void StuntSwiped(Swipe.SwipeDirection _swipeDir) => menuPlay.StuntSwiped(_swipeDir);
+    public void StuntSwiped(Swipe.SwipeDirection _swipeDir) => StuntPanel.Instance.Swiped(_swipeDir);
 
-    public void UpdateStuntMultiplierText() => menuPlay.UpdateStuntMultiplierText();
+    public void UpdateStuntMultiplierText() => StuntPanel.Instance.UpdateMultiplierText();
 
     public void StuntJumpFinished(bool _successful) => menuPlay.StuntJumpFinished(_successful);
 
-    public void ResetStuntCameraFov() => menuPlay.ResetStuntCameraFov();
+    public void ResetStuntCameraFov() => StuntPanel.Instance.ResetCameraFov();
 }

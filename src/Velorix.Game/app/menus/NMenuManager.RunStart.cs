@@ -5,7 +5,7 @@ public sealed partial class NMenuManager
     private const float RunFadesPerSecond = 2;
 
     /// <summary>A remote frame-rate limit this high, which no device reaches, switches the banner off in runs.</summary>
-    private const int NoBannerFpsLimit = 200;
+    internal const int NoBannerFpsLimit = 200;
 
     public void LoadGameData()
     {
