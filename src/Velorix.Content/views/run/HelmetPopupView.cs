@@ -1,7 +1,24 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Content;
 
 internal static class HelmetPopupView
 {
-    public static HelmetPopupReference Build() => UnbuiltView.OnDemand(panel => new HelmetPopupReference { panel = panel });
+    public static HelmetPopupReference Build()
+    {
+        var popup = Kit.Popup("Helmets",
+            Kit.Hero(Art.Helmet),
+            Kit.Heading("Survive one crash!"),
+            Kit.Row(Kit.Body("In a run, double tap or press"), Kit.Key("Space")).Gap(Theme.TightGap),
+            Kit.Well(Kit.Amount(Art.Helmet).As(out var owned)),
+            Kit.PriceButton(Art.Coin, size: ButtonSize.Large).Shining().As(out var buy));
+
+        return popup.Root.Add(new HelmetPopupReference
+        {
+            panel = popup.Root,
+            holder = popup.Body,
+            closeButton = popup.Close,
+            purchaseButton = buy,
+            helmetCost = buy.Label,
+            helmetsString = owned.Label,
+        });
+    }
 }

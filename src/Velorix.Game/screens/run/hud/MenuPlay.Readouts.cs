@@ -69,7 +69,7 @@ public sealed partial class MenuPlay
 
         if (GameData.PlayerCurrentCell?.tileDefinition is { } tile)
         {
-            currentSegmentText.Text = tile.SegmentName ?? "";
+            currentSegmentText.Text = tile.Segment;
             currentTileText.Text = tile.Name;
         }
 

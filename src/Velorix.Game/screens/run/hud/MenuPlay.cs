@@ -15,7 +15,7 @@ public sealed partial class MenuPlay : IMenu
     public required Node sharedElements;
     public required Node onboardingElements;
     public required Button PauseButton;
-    public required Label resumeLabel;
+    public required Node resumeLabel;
     public required Label resumeCountdownLabel;
     public required StateMachine firstPowerupAnim;
     public required Image firstPowerupIcon;
@@ -55,7 +55,7 @@ public sealed partial class MenuPlay : IMenu
         UpdateMonthlyEventWindow();
         if (GameData.GameState == GameState.Playing)
             ShowRunElements();
-        resumeLabel.Node.Active = false;
+        resumeLabel.Active = false;
         resumeCountdownLabel.Node.Active = false;
     }
 
@@ -116,10 +116,10 @@ public sealed partial class MenuPlay : IMenu
     public IEnumerator WaitForPauseResume()
     {
         HidePauseButton();
-        resumeLabel.Node.Active = true;
+        resumeLabel.Active = true;
         yield return ResumeCountdown.Play(resumeCountdownLabel);
 
-        resumeLabel.Node.Active = false;
+        resumeLabel.Active = false;
         if (GameData.DistanceThisRun >= PauseButtonDistance)
             ShowPause();
         else if (!SaveData.CompletedTutorial)

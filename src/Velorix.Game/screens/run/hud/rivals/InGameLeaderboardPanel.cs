@@ -7,7 +7,7 @@ public sealed class InGameLeaderboardPanel : Component
 
     private static readonly Wait betweenPasses = Wait.RealSeconds(2);
 
-    public required Node Panel;
+    public required RectNode Panel;
     public required Image ProfilePic;
     public required Label ScoreText;
 

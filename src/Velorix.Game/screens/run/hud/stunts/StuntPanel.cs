@@ -13,7 +13,7 @@ public sealed partial class StuntPanel : Component
     private const float RiseTime = 0.5f;
     private const float ArrowRise = 150;
 
-    public required Node panel;
+    public required RectNode panel;
     public required RectNode multiplierIncreaseArrow;
 
     /// <summary>Its node is the multiplier's read-out.</summary>

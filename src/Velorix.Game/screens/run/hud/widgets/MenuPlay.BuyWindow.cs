@@ -9,7 +9,7 @@ public sealed partial class MenuPlay
 
         private const float DoubleClickTime = 0.5f;
 
-        public required Node window;
+        public required RectNode window;
         public required Label coinsText;
         public required Label amountString;
         public required Button buyButton;

@@ -27,7 +27,7 @@ public sealed partial class MenuPlay
         {
             if (SaveData.CompletedTutorial)
             {
-                Display.StartRoutine(IPowerupPickup(secondaryIcon, _pickupWorldPos));
+                Display.StartRoutine(FlySecondaryIcon(_pickupWorldPos));
                 return;
             }
 
@@ -36,6 +36,13 @@ public sealed partial class MenuPlay
             loggedEvent = true;
             Show();
             base.PowerupPickup(_pickupWorldPos);
+        }
+
+        private IEnumerator FlySecondaryIcon(Vector3 pickupWorldPos)
+        {
+            secondaryIcon.Active = true;
+            yield return IPowerupPickup(secondaryIcon, pickupWorldPos);
+            secondaryIcon.Active = false;
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class MenuPlay
 
         private const float Deactivated = -1;
 
-        public required Node parent;
+        public required RectNode parent;
 
         /// <summary>The part that slides; it is in view at anchored position zero.</summary>
         public required RectNode graphics;

@@ -1,0 +1,58 @@
+namespace Velorix.Content;
+
+/// <summary>The banner that drops from under the top bar.</summary>
+internal sealed class NotificationView
+{
+    private const float Width = 740;
+    private const float Height = 150;
+    private const float IconSize = 108;
+
+    /// <summary>The banner slides through a window, which hides it while it rests above.</summary>
+    private const float WindowHeight = 190;
+
+    public NotificationView()
+    {
+        Icon = Kit.Picture(null, IconSize);
+        Title = Kit.Subheading().OneLine();
+        Description = Kit.Caption();
+
+        // Both start at the same point, so the collected letters lie exactly on their places in the word.
+        Word = Kit.Title().Tinted(Tone.Grey.Face).OneLine().At(Align.Left);
+        CollectedLetters = Kit.Title().Tinted(Theme.Gold).OneLine().At(Align.Left);
+        WordHolder = Kit.Layer(Word, CollectedLetters).Fill(IconSize + 2.5f * Theme.Gap, Skins.CardLip, Theme.Gap, 0);
+
+        Banner = Kit.RowCard(Icon, Kit.Lines(Title, Description).Gap(0), WordHolder)
+            .Padded(new Insets(Theme.Gap, Skins.CardLip, Theme.Gap, 0))
+            .Sized(Width, Height)
+            .Pin(Align.Top)
+            .Hidden();
+        Root = Kit.Box(Width + Theme.WideGap, WindowHeight, Banner).Having(new Mask()).At(Align.Top, 0, Theme.TopBarHeight - Theme.TightGap);
+    }
+
+    public RectNode Root { get; }
+
+    public RectNode Banner { get; }
+
+    public Image Icon { get; }
+
+    public Label Title { get; }
+
+    public Label Description { get; }
+
+    public RectNode WordHolder { get; }
+
+    public Label Word { get; }
+
+    public Label CollectedLetters { get; }
+
+    public static MenuPlay.NotifSprites Icons() => new()
+    {
+        missionSprite = Art.Missions,
+        dailyWordSprite = Art.Letter,
+        awardSprite = Art.Awards,
+        treasurehuntSprite = Art.WeeklyToken,
+        pumpkinSprite = Art.HalloweenToken,
+        sheriffBadgeSprite = Art.CowboyToken,
+        presentSprite = Art.ChristmasToken,
+    };
+}
