@@ -11,7 +11,9 @@ internal static class TopBarView
         var helmets = Kit.Counter(Art.Helmet, width: 260, plus: true).Named("Helmets");
         var xp = Kit.Counter(Art.Star, width: 260).Named("Experience");
         var score = Kit.Counter(Art.Trophy, width: 340).Named("Score");
-        var multiplier = Kit.Tag("x1", Tone.Gold).Pin(Align.BottomRight, -64, -14);
+        var multiplier = Kit.Tag("x1", Tone.Gold).Pin(Align.BottomRight, -56, -20);
+        score.RectNode.Pivot = Align.Right;
+        score.Having(new ScoreEmphasis { Gems = gems.RectNode });
 
         var bar = Kit.Layer(
             Kit.Shape(null, Theme.Night with { A = 0.6f }).Fill().Hidden().As(out var gradient),
@@ -45,4 +47,14 @@ internal static class TopBarView
         text = counter.Label,
         button = counter.Button,
     };
+
+    /// <summary>Enlarges the score into the room that the gems leave, as they do in a run.</summary>
+    private sealed class ScoreEmphasis : Component
+    {
+        private const float LargeScale = 1.4f;
+
+        public required Node Gems { get; init; }
+
+        protected override void OnLateFrame() => Node.LocalScale = new Vector3(Gems.Active ? 1 : LargeScale);
+    }
 }

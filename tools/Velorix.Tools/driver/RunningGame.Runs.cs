@@ -1,0 +1,24 @@
+namespace Velorix.Tools;
+
+public sealed partial class RunningGame
+{
+    /// <summary>Starts an endless run, and waits until the fade has lifted from its display.</summary>
+    public MenuPlay StartRun()
+    {
+        Menus.PlayGame();
+        Player.WaitUntil(() => FrontMenu is MenuPlay, LongestWait, "the run");
+        return Menus.menuPlay;
+    }
+
+    /// <summary>Has the bot ride until a condition holds.</summary>
+    public void RideUntil(Func<bool> condition, float limit = LongestWait)
+    {
+        var bot = new RiderBot(RideGoals.Survive);
+        Stepped += bot.Think;
+        Player.WaitUntil(condition, limit);
+        Stepped -= bot.Think;
+    }
+
+    /// <summary>Crashes the rider, as into a wall.</summary>
+    public void Crash() => GamePlayer.Instance.KillPlayer(_forceDeath: false, _hitObject: null, _instantKill: true);
+}
