@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 /// <summary>What a scenario's script works with: the player's hands, the phone, and waits that know the menus.</summary>
-public sealed class RunningGame
+public sealed partial class RunningGame
 {
     /// <summary>Long enough for any menu to have slid or scaled in.</summary>
     private const float EntranceTime = 0.7f;
