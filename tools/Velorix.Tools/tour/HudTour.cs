@@ -8,6 +8,7 @@ internal sealed class HudTour : Tour
     protected override void Walk(RunningGame game)
     {
         var hud = game.StartRun();
+        game.Player.Wait(0.5f);
         Stop("start");
         foreach (var name in (string[])["Super boost", "Bonus blast"])
         {

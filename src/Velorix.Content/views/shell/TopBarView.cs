@@ -12,8 +12,8 @@ internal static class TopBarView
         var xp = Kit.Counter(Art.Star, width: 260).Named("Experience");
         var score = Kit.Counter(Art.Trophy, width: 340).Named("Score");
         var multiplier = Kit.Tag("x1", Tone.Gold).Pin(Align.BottomRight, -56, -20);
-        score.RectNode.Pivot = Align.Right;
-        score.Having(new ScoreEmphasis { Gems = gems.RectNode });
+        (coins.RectNode.Pivot, score.RectNode.Pivot) = (Align.Left, Align.Right);
+        score.Having(new RunEmphasis { Coins = coins.RectNode, Gems = gems.RectNode });
 
         var bar = Kit.Layer(
             Kit.Shape(null, Theme.Night with { A = 0.6f }).Fill().Hidden().As(out var gradient),
@@ -48,13 +48,22 @@ internal static class TopBarView
         button = counter.Button,
     };
 
-    /// <summary>Enlarges the score into the room that the gems leave, as they do in a run.</summary>
-    private sealed class ScoreEmphasis : Component
+    /// <summary>In a run the score stands without the gems, and it and the coins grow into the room that leaves.</summary>
+    private sealed class RunEmphasis : Component
     {
-        private const float LargeScale = 1.4f;
+        private const float ScoreScale = 1.4f;
+        private const float CoinsScale = 1.15f;
+
+        public required Node Coins { get; init; }
 
         public required Node Gems { get; init; }
 
-        protected override void OnLateFrame() => Node.LocalScale = new Vector3(Gems.Active ? 1 : LargeScale);
+        protected override void OnLateFrame()
+        {
+            Node.LocalScale = new Vector3(Gems.Active ? 1 : ScoreScale);
+            Coins.LocalScale = new Vector3(Gems.Active ? 1 : CoinsScale);
+        }
+
+        protected override void OnDisabled() => Coins.LocalScale = Vector3.One;
     }
 }

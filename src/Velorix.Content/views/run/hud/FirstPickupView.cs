@@ -22,9 +22,9 @@ internal sealed class FirstPickupView
 
     public FirstPickupView()
     {
-        Root = Kit.Column(Kit.Hero(null, size: 190).As(out var hero), Kit.Ribbon("", width: 560).As(out var ribbon))
+        Root = Kit.Column(Kit.Hero(null, size: 170).As(out var hero), Kit.Ribbon("", width: 540).As(out var ribbon))
             .Gap(0)
-            .Pin(Align.Top, 0, -500)
+            .Pin(Align.Top, 0, -420)
             .Named("First pickup")
             .Having(new ClipPlayer { Clips = Clips, RealTime = true });
         Icon = hero.Picture;

@@ -6,7 +6,7 @@ internal sealed class GliderView
     private const float MeterScale = 0.72f;
     private const float MeterWidth = 84;
     private const float MeterRim = 8;
-    private const float PromptTop = 340;
+    private const float PromptDrop = 350;
 
     private static readonly Clip Tap = new("Tap", 0.3f)
     {
@@ -61,7 +61,7 @@ internal sealed class GliderView
     public RectNode SmallTiltPrompt { get; }
 
     private static RectNode Prompt(string text, params IHasRect[] pictures) =>
-        Kit.Column(Kit.Title(text), Kit.Row(pictures)).Gap(0).Pin(Align.Top, 0, -PromptTop - Theme.LargeIcon).Hidden();
+        Kit.Well(Kit.Title(text).Scaled(0.85f), Kit.Row(pictures)).Gap(0).Pin(Align.Top, 0, -PromptDrop).Hidden();
 
     private static IHasRect[] Steering(Sprite craft) =>
         [Kit.Key("A"), Kit.ArrowKey(90), Moving(craft, Tilt), Kit.ArrowKey(270), Kit.Key("D")];

@@ -24,6 +24,7 @@ internal static class HudView
         var firstPickup = new FirstPickupView();
         var rival = RivalView.Build(SideTop);
         var stunts = StuntView.Build();
+        var pause = Kit.IconButton(Art.Pause).Named("Pause").Hidden();
 
         var main = Kit.AboveBanner(
             Kit.Layer(
@@ -35,8 +36,7 @@ internal static class HudView
             Kit.Layer(
                 glider.Root,
                 consumables.Buttons,
-                Kit.IconButton(Art.Pause, size: 116).Named("Pause").At(Align.TopLeft, Theme.Gap, Theme.TopBarHeight).Hidden().As(out var pause))
-                .As(out var sharedElements),
+                pause.At(Align.TopLeft, Theme.Gap, Theme.TopBarHeight)).As(out var sharedElements),
             lessons.Root,
             Kit.Column([.. bars.Select(bar => bar.parent)]).Gap(0).At(Align.BottomRight, 0, Theme.Margin),
             helmet.parent,
@@ -46,8 +46,11 @@ internal static class HudView
         var panel = Kit.Layer(
             main,
             stunts.panel,
-            Kit.Well(Kit.Caption().As(out var segment), Kit.Caption().As(out var tile), Kit.Caption().As(out var speed), Kit.Caption().As(out var theme))
-                .At(Align.Left, Theme.Gap).Hidden().As(out var readouts),
+            Kit.Well(
+                Kit.Caption().As(out var segment),
+                Kit.Caption().As(out var tile),
+                Kit.Caption().As(out var speed),
+                Kit.Caption().As(out var theme)).At(Align.Left, Theme.Gap).Hidden().As(out var readouts),
             Kit.Ribbon("Get Ready!", Tone.Green, width: 680).Pin(Align.Centre, 0, 440).As(out var resume),
             Kit.Display().Scaled(2.4f).Pin(Align.Centre, 0, 140).As(out var countdown),
             consumables.BoostWindow.window,
@@ -112,7 +115,7 @@ internal static class HudView
             notifTitleLoc = notice.Title,
             notificationDescription = notice.Description,
             wordHolder = notice.WordHolder,
-            wordBlack = notice.Word,
+            wordBlack = notice.MissingLetters,
             wordWhite = notice.CollectedLetters,
         };
     }

@@ -16,10 +16,9 @@ internal sealed class NotificationView
         Title = Kit.Subheading().OneLine();
         Description = Kit.Caption();
 
-        // Both start at the same point, so the collected letters lie exactly on their places in the word.
-        Word = Kit.Title().Tinted(Tone.Grey.Face).OneLine().At(Align.Left);
-        CollectedLetters = Kit.Title().Tinted(Theme.Gold).OneLine().At(Align.Left);
-        WordHolder = Kit.Layer(Word, CollectedLetters).Fill(IconSize + 2.5f * Theme.Gap, Skins.CardLip, Theme.Gap, 0);
+        MissingLetters = Kit.Title().Tinted(Tone.Grey.Light).Scaled(1.2f).OneLine();
+        CollectedLetters = Kit.Title().Tinted(Theme.Gold).Scaled(1.2f).OneLine();
+        WordHolder = Kit.Row(CollectedLetters, MissingLetters).Gap(0).Fill(IconSize + Theme.Gap, Skins.CardLip, Theme.Gap, 0);
 
         Banner = Kit.RowCard(Icon, Kit.Lines(Title, Description).Gap(0), WordHolder)
             .Padded(new Insets(Theme.Gap, Skins.CardLip, Theme.Gap, 0))
@@ -41,7 +40,7 @@ internal sealed class NotificationView
 
     public RectNode WordHolder { get; }
 
-    public Label Word { get; }
+    public Label MissingLetters { get; }
 
     public Label CollectedLetters { get; }
 

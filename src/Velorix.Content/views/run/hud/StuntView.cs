@@ -4,7 +4,7 @@ namespace Velorix.Content;
 internal static class StuntView
 {
     private const string CoinsName = "Pay-out";
-    private const float StripTop = 640;
+    private const float StripTop = 620;
     private const float ArrowSize = 200;
     private const float SlotSpacing = 290;
     private const float FrameSize = 290;
@@ -28,14 +28,14 @@ internal static class StuntView
                     .Fill(230, Theme.Gap, 0, Theme.TightGap).Having(new Mask())),
             Kit.Ribbon("Stunts", width: 520).Pin(Align.Top, 0, -Theme.Gap),
             Kit.Display().Tinted(Theme.Gold).Named(CoinsName).Pin(Align.Bottom, 0, -90).As(out var coins))
-            .Pin(Align.Top, 0, -330);
+            .Pin(Align.Top, 0, -300);
 
-        StuntPanel.SwipeItem[] slots = [Slot(-2, 0), Slot(-1, 0.6f), Slot(0, 1), Slot(1, 0.8f), Slot(2, 0)];
+        StuntPanel.SwipeItem[] slots = [Slot(-2, 0), Slot(-1, 0.6f), Slot(0, 1), Slot(1, 1), Slot(2, 0)];
         var strip = Kit.Box(0, 0,
-            Kit.Shape(Skins.Well).Sized(3 * SlotSpacing, ArrowSize),
+            Kit.Shape(Skins.Card(Tone.Navy)).Sized(3 * SlotSpacing, ArrowSize),
             Kit.Shape(Skins.Card(Tone.Cream)).Sized(FrameSize, FrameSize).As(out var frame),
             Kit.Box(0, 0, [.. slots.SelectMany(slot => (IHasRect[])[slot.arrowIcon, slot.tickIcon])]),
-            Kit.Picture(Art.Close, ArrowSize).Tinted(Theme.Red).As(out var cross),
+            Kit.Picture(Art.Close, ArrowSize).As(out var cross),
             Kit.Row(Kit.Heading("Swipe or press"), Kit.ArrowKey(90), Kit.ArrowKey(0), Kit.ArrowKey(180), Kit.ArrowKey(270))
                 .Gap(Theme.TightGap).Pin(Align.Centre, 0, -FrameSize / 2 - 76))
             .Pin(Align.Top, 0, -StripTop);

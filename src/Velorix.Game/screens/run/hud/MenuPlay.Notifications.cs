@@ -69,13 +69,13 @@ public sealed partial class MenuPlay
     {
         notifTitleLoc.Text = notification.title;
         notificationDescription.Text = notification.description;
-        wordBlack.Text = notification.wordOfTheDayBlack;
+        wordBlack.SetText(notification.wordOfTheDayBlack.AsSpan(notification.wordOfTheDayWhite.Length));
         wordWhite.Text = notification.wordOfTheDayWhite;
         wordHolder.Active = notification.wordOfTheDayBlack.Length > 0;
         notificationImage.Sprite = notification.icon;
     }
 
-    /// <summary>A title and a description, or the daily word with its collected letters to lie over it.</summary>
+    /// <summary>A title and a description, or the daily word and those of its letters that have been collected.</summary>
     private sealed record Notification(
         Sprite icon, string title = "", string description = "", string wordOfTheDayBlack = "", string wordOfTheDayWhite = "");
 }
