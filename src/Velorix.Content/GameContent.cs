@@ -22,7 +22,8 @@ public static class GameContent
         GearModels.Register();
         Sky.ApplyDaylight();
         EnvironmentModels.Register();
-        StandInModels.Register();
+        ObstacleModels.Register();
+        PickupLooks.Register();
     }
 
     private static void RegisterDataFiles()

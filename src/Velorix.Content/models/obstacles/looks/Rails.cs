@@ -1,0 +1,47 @@
+using static Velorix.Content.Palette;
+
+namespace Velorix.Content;
+
+/// <summary>Rails and ledges to grind.</summary>
+internal static class Rails
+{
+    private const float Radius = 0.075f;
+    private const float LedgeWidth = 0.42f;
+
+    public static void Rail(MeshBuilder mesh, ObstacleShape shape)
+    {
+        const int Sections = 4;
+        for (var i = 0; i < Sections; i++)
+        {
+            var (from, to) = (Along(shape, (float)i / Sections, Radius), Along(shape, (i + 1f) / Sections, Radius));
+            using (mesh.Glowing(0.45f))
+                mesh.Cylinder(from, to, Radius, i % 2 == 0 ? Cyan : Yellow, 6);
+
+            var post = Along(shape, (i + 0.15f) / Sections, Radius);
+            mesh.Cylinder(post with { Y = 0 }, post, 0.05f, Blue, 6, caps: false);
+            mesh.Block(post with { Y = 0 }, new(0.5f, 0.07f, 0.22f), Navy, taper: new(0.6f, 0.8f));
+        }
+    }
+
+    public static void Ledge(MeshBuilder mesh, ObstacleShape shape)
+    {
+        var (near, far) = (Along(shape, 0, Radius), Along(shape, 1, Radius));
+        var side = Vector3.Right * (LedgeWidth / 2);
+        var wall = Paint.Shaded(Stone);
+        mesh.Quad(Foot(near - side), near - side, near + side, Foot(near + side), wall);
+        mesh.Quad(Foot(far + side), far + side, far - side, Foot(far - side), wall);
+        mesh.Quad(Foot(far - side), far - side, near - side, Foot(near - side), wall);
+        mesh.Quad(Foot(near + side), near + side, far + side, Foot(far + side), wall);
+
+        var band = Vector3.Down * 0.25f;
+        mesh.Beam(near + band + Vector3.Back * Markings.Lift, far + band, LedgeWidth + 0.03f, 0.12f, Magenta);
+        using (mesh.Glowing(0.45f))
+            mesh.Beam(near + Vector3.Back * Markings.Lift, far, LedgeWidth + 0.08f, 2 * Radius, Cyan);
+
+        static Vector3 Foot(Vector3 point) => point with { Y = 0 };
+    }
+
+    /// <summary>A point a share of the way along the rail, <paramref name="depth"/> below its top.</summary>
+    private static Vector3 Along(ObstacleShape shape, float share, float depth) =>
+        new((share - 0.5f) * shape.Drift, float.Lerp(shape.NearHeight, shape.Height, share) - depth, (share - 0.5f) * shape.Length);
+}
