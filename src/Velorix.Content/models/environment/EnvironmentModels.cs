@@ -1,3 +1,5 @@
+using Look = System.Collections.Generic.IReadOnlyList<System.Action<Velorix.Engine.Node>>;
+
 namespace Velorix.Content;
 
 /// <summary>Every tile of every district, by the path that the track asks for.</summary>
@@ -88,23 +90,46 @@ public static class EnvironmentModels
         new("Rirove/Subway_FinishLine_Lava", LavaTiles.Finish),
     ];
 
+    /// <summary>The track loads all its tiles at once, so the first request shapes them all, on every core.</summary>
+    private static readonly Lazy<Look[][]> shaped = new(ShapeAll);
+
     public static void Register()
     {
-        foreach (var entry in entries)
-            Assets.Register($"Env/{entry.Path}", () => Build(entry));
+        foreach (var (i, entry) in entries.Index())
+            Assets.Register($"Env/{entry.Path}", () => Assemble(entry, shaped.Value[i]));
         CloudModels.Register();
     }
 
-    private static Node Build(Entry entry)
+    private static Look[][] ShapeAll()
+    {
+        var looks = new Look[entries.Length][];
+        Parallel.For(0, entries.Length, i => looks[i] = Shape(entries[i]));
+        return looks;
+    }
+
+    private static Look[] Shape(Entry entry)
     {
         // String hashes differ from one start to the next, and a tile must not.
         var seed = entry.Path.Aggregate(0, (hash, letter) => hash * 31 + letter);
-        var model = new Node(entry.Path[(entry.Path.LastIndexOf('/') + 1)..]);
-        for (var variant = 0; variant < entry.Variants; variant++)
+        var variants = new Look[entry.Variants];
+        for (var variant = 0; variant < variants.Length; variant++)
         {
             var tile = new Tile(seed, variant);
             entry.Dress(tile);
-            model.AddChild(tile.Finish()).Active = variant == 0;
+            variants[variant] = tile.Finish();
+        }
+
+        return variants;
+    }
+
+    private static Node Assemble(Entry entry, Look[] looks)
+    {
+        var model = new Node(entry.Path[(entry.Path.LastIndexOf('/') + 1)..]);
+        foreach (var (variant, parts) in looks.Index())
+        {
+            var root = model.AddChild(new Node($"Variant {variant}") { Active = variant == 0 });
+            foreach (var attach in parts)
+                attach(root);
         }
 
         if (entry.Variants > 1)

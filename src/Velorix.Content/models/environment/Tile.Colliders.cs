@@ -18,7 +18,7 @@ internal sealed partial class Tile
     public void Floor(Stretch along, float y = 0, float x = 0, float width = FloorWidth, string tag = Tags.Untagged)
     {
         var centre = new Vector3(x, y - FloorThickness / 2, along.Middle);
-        Root.AddBox("Floor", centre, new Vector3(width, FloorThickness, along.Length), Layers.Walkable, tag);
+        parts.Add(root => root.AddBox("Floor", centre, new Vector3(width, FloorThickness, along.Length), Layers.Walkable, tag));
         hasFloor = true;
     }
 
@@ -28,9 +28,12 @@ internal sealed partial class Tile
         var surface = new MeshBuilder();
         using (OnSlope(surface))
             surface.Patch(Vector3.Zero, FloorWidth, Stretch.Whole.Length, Color.White);
-        Root.AddSurface("Floor", surface, Layers.Walkable, Tags.Hill);
+        RiddenSurface("Floor", surface, Layers.Walkable, Tags.Hill);
         hasFloor = true;
     }
+
+    public void RiddenSurface(string name, MeshBuilder surface, int layer, string tag = Tags.Untagged) =>
+        parts.Add(root => root.AddSurface(name, surface, layer, tag));
 
     /// <summary>A floor with a stretch of water in it, which one lane may cross.</summary>
     public void FloorWithGap(Stretch gap, float? crossingLane)
@@ -43,10 +46,10 @@ internal sealed partial class Tile
     }
 
     /// <summary>Something solid across one lane, which ends the run of whoever rides into it.</summary>
-    public void Wall(float laneX, Stretch along, float height)
+    public void Wall(float laneX, Stretch along, float height) => parts.Add(root =>
     {
-        var wall = Root.AddChild(new Node("Wall") { Tag = Tags.Wall });
+        var wall = root.AddChild(new Node("Wall") { Tag = Tags.Wall });
         wall.Add(new ObstacleOverride { animationToPlay = ZNObstacleDefinition.AnimationType.HIT_LARGE });
         wall.AddBox("Box", new Vector3(laneX, height / 2, along.Middle), new Vector3(LaneWidth, height, along.Length));
-    }
+    });
 }

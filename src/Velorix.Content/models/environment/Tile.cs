@@ -1,6 +1,7 @@
 namespace Velorix.Content;
 
 /// <summary>One environment model in the making: its meshes, its colliders and the dice that vary its dressing.</summary>
+/// <remarks>It touches no node, so it can be made on any thread.</remarks>
 internal sealed partial class Tile(int seed, int variant)
 {
     /// <summary>Half the width of the three lanes with their margins. Nothing may stand nearer the middle.</summary>
@@ -22,11 +23,10 @@ internal sealed partial class Tile(int seed, int variant)
     public static readonly float[] BothSides = [Left, Right];
     public static readonly float[] Lanes = [-LaneWidth, 0, LaneWidth];
 
+    private readonly List<Action<Node>> parts = [];
     private readonly Random dice = new(seed + variant * VariantStride);
     private readonly Dictionary<Array, int> dealt = [];
     private readonly MeshBuilder shadows = new() { SliceLength = Slice };
-
-    public Node Root { get; } = new($"Variant {variant}");
 
     /// <summary>Which of the looks of one path this is, counted from 0.</summary>
     public int Variant => variant;
@@ -70,7 +70,16 @@ internal sealed partial class Tile(int seed, int variant)
         return choices[next];
     }
 
-    public Node Finish()
+    /// <summary>Adds a mesh that turns about its own z axis, at a point of the scenery's current frame.</summary>
+    public void Spinner(string name, MeshBuilder mesh, Vector3 hub, float degreesPerSecond)
+    {
+        var position = Scenery.Locate(hub);
+        parts.Add(root => root.AddMesh(name, mesh, Materials.Scenery, position)
+            .Add(new RotateMe { rotationSpeed = degreesPerSecond }));
+    }
+
+    /// <summary>The steps that hang the finished meshes and colliders on a node.</summary>
+    public IReadOnlyList<Action<Node>> Finish()
     {
         if (!hasFloor)
             Floor(Stretch.Whole);
@@ -80,7 +89,7 @@ internal sealed partial class Tile(int seed, int variant)
         AddIfUsed("Shadows", shadows, Materials.GroundShadow);
         AddIfUsed("Water", Water, Materials.Water);
         AddIfUsed("Lava", Lava, Materials.Lava);
-        return Root;
+        return parts;
     }
 
     /// <summary>Whether a face is turned away from every camera of a run, even one that looks down from a glider.</summary>
@@ -90,9 +99,11 @@ internal sealed partial class Tile(int seed, int variant)
         return normal.Z > WidestSideways * MathF.Abs(normal.X) + MathF.Max(SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
-    private void AddIfUsed(string name, MeshBuilder mesh, Material material)
+    private void AddIfUsed(string name, MeshBuilder builder, Material material)
     {
-        if (mesh.TriangleCount > 0)
-            Root.AddMesh(name, mesh, material);
+        if (builder.TriangleCount == 0)
+            return;
+        var mesh = builder.Build();
+        parts.Add(root => root.AddChild(new Node(name)).Add(new MeshRenderer { Mesh = mesh, Material = material }));
     }
 }

@@ -76,7 +76,7 @@ internal static class CityTiles
     {
         tile.Slope = HillDrop / Stretch.Whole.Length;
         tile.HillFloor();
-        Street.Ground(tile, Stretch.Whole);
+        Street.Ground(tile, Stretch.Whole, marked: false);
         foreach (var side in Tile.BothSides)
             Buildings.Row(tile, side, Stretch.Whole, tallest: 2);
         StuntTiles.Approach(tile, Stretch.Whole);

@@ -33,9 +33,9 @@ internal static class Street
         Rooftops.BackRow(tile, along);
     }
 
-    public static void Ground(Tile tile, Stretch along)
+    public static void Ground(Tile tile, Stretch along, bool marked = true)
     {
-        Carriageway(tile, along);
+        Carriageway(tile, along, marked);
         Kerbs(tile, along, White, Concrete);
         Pavements(tile, along);
     }

@@ -29,7 +29,7 @@ internal static class StuntTiles
 
     public static void RampStart(Tile tile)
     {
-        Street.Ground(tile, Stretch.Whole);
+        Street.Ground(tile, Stretch.Whole, marked: false);
         foreach (var side in Tile.BothSides)
             Buildings.Row(tile, side, Stretch.Whole, tallest: 2);
         Approach(tile, Stretch.Whole);
@@ -41,9 +41,10 @@ internal static class StuntTiles
     {
         using (tile.OnSlope(tile.Road))
         {
-            tile.Road.Strip(-0.62f, 0.62f, along, Blue, 0.016f);
+            tile.Road.Strip(-0.62f, 0.62f, along, Blue, Surfaces.PatchLift);
+            tile.Road.LaneDashes(along, White);
             foreach (var z in along.Every(3.3f))
-                tile.Road.Mark(Surfaces.Chevron(0.95f, 1.3f), 0, z, White, lift: 0.022f);
+                tile.Road.Mark(Surfaces.Chevron(0.95f, 1.3f), 0, z, White);
         }
 
         foreach (var side in Tile.BothSides)
@@ -75,7 +76,7 @@ internal static class StuntTiles
             RampPlank(tile, plank, i);
         }
 
-        tile.Root.AddSurface("Ramp", surface, Layers.Ramp, Tags.MegaRamp);
+        tile.RiddenSurface("Ramp", surface, Layers.Ramp, Tags.MegaRamp);
         tile.Scenery.Mirror(() => LipTower(tile));
     }
 
@@ -130,8 +131,7 @@ internal static class StuntTiles
             tile.Scenery.Mirror(() => PipeDeck(tile.Scenery, piece, near, far));
         }
 
-        tile.Floor(Stretch.Whole);
-        tile.Root.AddSurface("Half-pipe", surface, Layers.Walkable);
+        tile.RiddenSurface("Half-pipe", surface, Layers.Walkable);
         foreach (var z in Stretch.Whole.Every(5))
             tile.Road.Mark(Surfaces.Chevron(0.9f, 0.8f), 0, z, Color.Hex(0xC9C4F5), lift: 0.018f);
         Vector2[] endWall = [.. pipe, new(DeckEdge, pipe[^1].Y), new(DeckEdge, 0), Vector2.Zero];

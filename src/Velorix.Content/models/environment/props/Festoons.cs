@@ -5,7 +5,7 @@ namespace Velorix.Content;
 /// <summary>What spans the road: above a rider on a bus roof, and below one who flies.</summary>
 internal static class Festoons
 {
-    private const float PoleX = 2.75f;
+    private const float PoleX = 2.62f;
     private const float PoleHeight = 5.2f;
     private const float Sag = 0.6f;
 

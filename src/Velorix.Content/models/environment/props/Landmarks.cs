@@ -103,8 +103,7 @@ internal static class Landmarks
             sails.Sheet([new(0, 0.5f, 0), new(0, 2.2f, 0), new(0.7f, 2.2f, 0.1f), new(0.5f, 0.5f, 0.1f)], White);
         }
 
-        tile.Root.AddMesh("Sails", sails, Materials.Scenery, mesh.Locate(new Vector3(0, 3.7f, -1.2f)))
-            .Add(new RotateMe { rotationSpeed = 40 });
+        tile.Spinner("Sails", sails, new Vector3(0, 3.7f, -1.2f), degreesPerSecond: 40);
     }
 
     public static void BigWheel(Tile tile)
@@ -123,8 +122,7 @@ internal static class Landmarks
             wheel.Sphere(new Vector3(seat, -0.1f), 0.42f, tile.Deal(Furniture.Brights), 6, 3);
         }
 
-        tile.Root.AddMesh("Wheel", wheel, Materials.Scenery, mesh.Locate(Vector3.Up * Hub))
-            .Add(new RotateMe { rotationSpeed = 12 });
+        tile.Spinner("Wheel", wheel, Vector3.Up * Hub, degreesPerSecond: 12);
     }
 
     public static void Lighthouse(Tile tile)
