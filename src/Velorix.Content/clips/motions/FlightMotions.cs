@@ -13,6 +13,7 @@ internal static class FlightMotions
 
     private static readonly Stance gliding = Coasting with { Turn = new(-5, 0, 0), Mouth = 1.6f, Wind = 1.3f };
     private static readonly Stance onRocket = Crouched with { BikeScale = 0, Mouth = 2, Wind = 1.4f };
+    private static readonly Stance caught = onRocket with { RiderTurn = new(-360, 0, 0) };
     private static readonly Stance thrown = Flung with { BikeScale = 0, GearScale = 0, BikeShift = new(0.8f, 2.5f, 5) };
     private static readonly Stance landed = Sprawled with { BikeScale = 0, GearScale = 0, RiderTurn = new(-444, 20, 0) };
 
@@ -52,10 +53,10 @@ internal static class FlightMotions
     public static Motion RocketStart { get; } = new(RiderClips.RocketStart,
         (0, Coasting with { GearScale = 0 }),
         (0.25f, Flung with { RiderShift = new(0, 0.45f, -0.1f), RiderTurn = new(-60, 0, 0), BikeScale = 0, GearScale = 0 }),
-        (0.5f, thrown with { RiderShift = new(0, 0.6f, -0.1f), RiderTurn = new(-250, 0, 0), BikeShift = new(0, -0.6f, -1.2f), GearScale = 0.7f }),
-        (0.78f, onRocket with { RiderTurn = new(-360, 0, 0), Turn = new(-22, 0, 0), Shift = new(0, -0.06f, 0), GearScale = 1.06f }),
-        (1, onRocket with { RiderTurn = new(-360, 0, 0), Turn = new(5, 0, 0) }),
-        (1.25f, onRocket with { RiderTurn = new(-360, 0, 0) }));
+        (0.5f, thrown with { RiderShift = new(0, 0.6f, -0.1f), RiderTurn = new(-250, 0, 0), BikeShift = new(0, -0.2f, -1), GearScale = 0.7f }),
+        (0.78f, caught with { Turn = new(-22, 0, 0), Shift = new(0, -0.06f, 0), GearScale = 1.06f }),
+        (1, caught with { Turn = new(5, 0, 0) }),
+        (1.25f, caught));
 
     public static Motion RocketRide { get; } = new(RiderClips.RocketRide, RocketBuzz, time => onRocket with
     {

@@ -24,12 +24,12 @@ internal static class RidingMotions
 
     private static readonly Stance skidding = Crouched with
     {
-        Shift = new(0, 0.01f, 0.3f),
-        Turn = new(0, 62, 0),
+        Shift = new(-0.24f, 0.02f, 0.2f),
+        Turn = new(0, 30, 0),
         Bank = 66,
         Steer = -28,
-        Torso = new(48, 0, 6),
-        Head = new(-30, -40, 10),
+        Torso = new(34, 0, 8),
+        Head = new(-26, -24, 14),
         RightHand = Limb.At(0.2f, 0.1f, -0.2f),
         RightFoot = Limb.At(0.1f, 0.25f, 0.34f),
         Mouth = 1.6f,
@@ -74,9 +74,9 @@ internal static class RidingMotions
             (0.09f, Crouched with { Shift = new(0, -0.025f, 0), Head = new(-26, 0, 0), Eyes = 0.5f }),
             (0.25f, Coasting)),
         new(RiderClips.DuckSlide,
-            (0, skidding with { Bank = 45, Turn = new(0, 35, 0) }),
+            (0, skidding with { Bank = 45, Turn = new(0, 14, 0) }),
             (0.12f, skidding),
-            (0.46f, skidding with { Bank = 69, Turn = new(0, 76, 0) }),
+            (0.46f, skidding with { Bank = 69, Turn = new(0, 44, 0) }),
             (0.6f, Crouched with { Bank = 16, Turn = new(0, 14, 0) })),
         new(RiderClips.Stumble,
             (0, Coasting),

@@ -5,7 +5,7 @@ internal sealed class Motion(string name, float length, Func<float, Stance> stan
 {
     private const float FluttersPerSecond = 2.5f;
     private const float BlinkInterval = 2.3f;
-    private const float BlinkStart = 1.5f;
+    private const float BlinkStart = 1.85f;
     private const float BlinkLength = 0.16f;
     private const float ShutEyes = 0.1f;
 

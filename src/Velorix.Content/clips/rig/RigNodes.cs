@@ -25,6 +25,9 @@ internal static class RigNodes
 
     extension(MeshBuilder mesh)
     {
+        /// <summary>A frame for side views: the x of an outline runs ahead.</summary>
+        public MeshBuilder.Scope SideOn() => mesh.Turned(0, -90, 0);
+
         /// <summary>The finished mesh, with <paramref name="pivot"/> as its origin.</summary>
         public Mesh BuildAbout(Vector3 pivot)
         {

@@ -89,7 +89,7 @@ internal sealed class RigPose
         var (flap, sway) = (MathF.Sin(2 * flutter) * stance.Wind, MathF.Sin(flutter) * stance.Wind);
         positions[(int)RigJoint.Torso] = stance.Hips - Rig.Pivot;
         rotations[(int)RigJoint.Torso] = Quaternion.Euler(stance.Torso);
-        rotations[(int)RigJoint.Head] = Quaternion.Euler(stance.Head);
+        rotations[(int)RigJoint.Head] = Quaternion.Euler(stance.Head.X, 0, 0) * Quaternion.Euler(stance.Head with { X = 0 });
         scales[(int)RigJoint.Eyes] = new Vector3(1, stance.Eyes, 1);
         scales[(int)RigJoint.Mouth] = new Vector3(1, stance.Mouth, 1);
         rotations[(int)RigJoint.Plume] = Quaternion.Euler(30 * stance.Wind + 7 * flap, 0, 16 * sway);

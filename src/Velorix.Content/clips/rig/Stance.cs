@@ -32,7 +32,10 @@ internal record struct Stance
 
     public Vector3 Hips;
     public Vector3 Torso;
+
+    /// <summary>Nods first, so that a head lifted from a bent back still turns about the upright.</summary>
     public Vector3 Head;
+
     public Limb LeftHand;
     public Limb RightHand;
     public Limb LeftFoot;

@@ -44,8 +44,8 @@ internal static class BikeModels
     private static void DrawSaddleAndChain(MeshBuilder frame, BikeDesign design)
     {
         frame.Cylinder(Vector3.Lerp(Rig.CrankAxle, Rig.Saddle, 0.6f), Rig.Saddle, 0.013f, design.Metal, 5, caps: false);
-        using (frame.At(Rig.Saddle + new Vector3(0, -0.005f, -0.03f), scale: new Vector3(1, 0.45f, 1)))
-            frame.Tuft(Vector3.Back * 0.025f, Vector3.Forward * 0.16f, 0.065f, design.Saddle, 6);
+        using (frame.At(Rig.Saddle + new Vector3(0, -0.005f, -0.02f), new Vector3(90, 0, 0), new Vector3(1, 1, 0.45f)))
+            frame.Lathe(Vector3.Zero, [new(0, -0.07f), new(0.06f, -0.05f), new(0.065f, 0), new(0.03f, 0.12f), new(0, 0.135f)], design.Saddle, 6);
         foreach (var side in (int[])[-1, 1])
             frame.Beam(Rig.CrankAxle + new Vector3(0.04f, 0.048f * side, 0), Rig.RearAxle + new Vector3(0.04f, 0.02f * side, 0), 0.008f, 0.008f, Palette.Slate, Sides.Back | Sides.Front);
     }

@@ -4,6 +4,7 @@ namespace Velorix.Content;
 internal static class GliderModels
 {
     private static readonly Vector3 hangPoint = new(0, 1.42f, 0.1f);
+    private static readonly Vector3[] stay = [Rig.RearAxle with { X = 0.07f }, new(0.27f, 0.65f, -0.12f), new(0.3f, 1.1f, 0), hangPoint];
 
     public static void Register()
     {
@@ -14,8 +15,7 @@ internal static class GliderModels
     private static Node Build(WingPart[] parts)
     {
         var mesh = new MeshBuilder();
-        mesh.Mirror(() => mesh.Tube(
-            [Rig.RearAxle with { X = 0.07f }, new(0.3f, 0.6f, -0.12f), new(0.32f, 1.1f, 0), hangPoint], 0.012f, Palette.Silver, 4));
+        mesh.Mirror(() => mesh.Tube(Outlines.Curve(stay), 0.013f, Palette.Slate, 4));
 
         // Nose up, the wing turns its top to the camera behind it.
         using (mesh.At(hangPoint, new Vector3(-14, 0, 0)))

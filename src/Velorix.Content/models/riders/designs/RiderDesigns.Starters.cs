@@ -14,24 +14,24 @@ internal static partial class RiderDesigns
         Face = Faces.Human(Blue, Chestnut),
         Wears =
         [
-            Hats.Cap(Blue, Yellow, peakYaw: 180), Hair.UnderHat(Chestnut),
+            Hats.Cap(Blue, Yellow, peakYaw: 180), Hair.UnderHat(Chestnut), Hair.Forelock(Chestnut),
             Clothes.Hood(White), Clothes.ChestBadge(Motifs.Bolt, White), Packs.Backpack(Teal, Yellow, Motifs.Star),
         ],
     };
 
     private static RiderDesign MaxAsDinosaur => Max with
     {
-        Top = Green,
-        Trousers = Green,
+        Top = Teal,
+        Trousers = Teal,
         Shoes = Lime,
         Trim = Lime,
-        Gloves = Green,
+        Gloves = Teal,
         Girth = 1.1f,
         Wears =
         [
-            Hats.Hood(Green, Lime), Hats.Jaws(Green), Hats.Crest(Orange, 0.11f),
-            Clothes.Front(Cream, 90), Clothes.BackBadge(Motifs.Diamond, Orange),
-            Clothes.Tail(Green, Orange, 0.08f, radius: 0.075f),
+            Hats.Hood(Teal, Lime), Hats.Jaws(Teal), Hats.Crest(Yellow, 0.11f),
+            Clothes.Front(Cream, 90), Clothes.BackBadge(Motifs.Diamond, Yellow),
+            Clothes.Tail(Teal, Yellow, 0.08f, radius: 0.075f),
         ],
     };
 
@@ -61,7 +61,8 @@ internal static partial class RiderDesigns
         Face = Faces.Human(Green, Ginger, lashes: true),
         Wears =
         [
-            Hair.Crop(Ginger), Hair.Fringe(Ginger), Hair.Ponytail(Ginger, Cyan), Features.Freckles(Brick),
+            Hair.Crop(Ginger), Hair.Fringe(Ginger), Hair.Tresses(Ginger), Hair.Ponytail(Ginger, Cyan), Hats.Bow(Cyan),
+            Features.Freckles(Brick),
             Clothes.ChestBadge(Motifs.Star, Yellow), Clothes.Socks(White), Clothes.KneePads(Cyan),
             Packs.Backpack(Yellow, Magenta, Motifs.Heart),
         ],

@@ -59,19 +59,31 @@ internal static class Hair
             figure.Hat.Tuft(Skull.Point(yaw, 20, -0.012f), Skull.Point(yaw, 0, flare) + Vector3.Down * drop, 0.058f, Glossy(color), 6);
     };
 
+    /// <summary>Locks that spring out of the front of a cap.</summary>
+    public static Garment Forelock(Color color) => figure =>
+    {
+        foreach (var yaw in (float[])[-18, 0, 18])
+            figure.Hat.Tuft(Skull.Point(yaw * 0.6f, 36, 0.012f), Skull.Point(yaw * 1.5f - 8, 46, 0.11f), 0.036f, color);
+    };
+
+    /// <summary>A long lock on each side of the face.</summary>
+    public static Garment Tresses(Color color) => figure => figure.Hat.Mirror(() =>
+        figure.Hat.Tuft(Skull.Point(74, 26, 0.006f), Skull.Point(76, -42, 0.075f), 0.05f, color, 6));
+
     public static Garment Ponytail(Color color, Color band) => figure =>
     {
-        var knot = Skull.Point(180, 34, 0.035f);
+        var knot = Skull.Point(180, 46, 0.035f);
         figure.Hat.Sphere(knot, 0.045f, band, 6, 4);
         figure.Plume.Ellipsoid(knot + new Vector3(0, 0.025f, -0.07f), new(0.07f, 0.07f, 0.08f), color, 7, 4);
-        figure.Plume.Tuft(knot + new Vector3(0, 0.02f, -0.1f), knot + new Vector3(0, -0.27f, -0.13f), 0.078f, color, 7);
+        figure.Plume.Tuft(knot + new Vector3(0, 0.02f, -0.1f), knot + new Vector3(0, -0.27f, -0.19f), 0.078f, color, 7);
     };
 
     public static Garment Pigtails(Color color, Color band) => figure => figure.Hat.Mirror(() =>
     {
         var knot = Skull.Point(112, 8, 0.035f);
         figure.Hat.Sphere(knot, 0.034f, band, 5, 3);
-        figure.Hat.Tuft(knot + new Vector3(0.03f, 0, -0.01f), knot + new Vector3(0.13f, -0.17f, -0.05f), 0.06f, color, 6);
+        figure.Hat.Tuft(knot + new Vector3(0.05f, -0.02f, -0.01f), knot + new Vector3(0.1f, -0.2f, -0.05f), 0.056f, color, 7);
+        figure.Hat.Sphere(knot + new Vector3(0.055f, -0.025f, -0.012f), 0.052f, color, 6, 4);
     });
 
     public static Garment Braid(Color color, Color band) => figure =>

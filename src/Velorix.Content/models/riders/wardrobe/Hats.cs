@@ -34,11 +34,11 @@ internal static partial class Hats
         const float Fit = 0.178f;
         var hat = figure.Hat;
         using var _ = OnCrown(hat);
-        hat.Lathe(Vector3.Zero, [new(Fit, 0), new(Fit * crown, height), new(Fit * crown * 0.7f, height + 0.02f), new(0, height)], felt, Round);
-        hat.Lathe(Vector3.Zero, [new(Fit + 0.006f, 0), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)], band, Round);
+        hat.Lathe(Vector3.Zero, [new(Fit, -0.03f), new(Fit * crown, height), new(Fit * crown * 0.7f, height + 0.02f), new(0, height)], felt, Round);
+        hat.Lathe(Vector3.Zero, [new(Fit + 0.012f, -0.03f), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)], band, Round);
         hat.Mirror(() =>
         {
-            using (hat.At(Vector3.Zero, Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 90, 0)))
+            using (hat.At(Vector3.Down * (brim * MathF.Max(curl, 0) / 160), Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 90, 0)))
                 hat.Lathe(Vector3.Zero, [new(0, -0.035f), new(brim, -0.008f), new(brim, 0.008f), new(0, 0.01f)], felt, 7, degrees: 180);
         });
     };
@@ -96,6 +96,12 @@ internal static partial class Hats
             using (hat.At(0, 0.07f, -0.01f))
                 Clothes.Patch(hat, Motifs.Sun, 0.04f, braid);
         }
+    };
+
+    public static Garment Bow(Color color) => figure =>
+    {
+        using (figure.Hat.At(Skull.Point(-50, 52, 0.06f), new Vector3(0, -15, 28), new Vector3(0.085f)))
+            figure.Hat.Extrude(Motifs.Bow, 0.45f, color);
     };
 
     public static Garment Crown(Color metal, Color jewel) => figure =>
