@@ -25,7 +25,9 @@ internal static class RigClips
     private static readonly (RigJoint, PoseChannel)[] gearChannels =
         [(RigJoint.Gear, Position), (RigJoint.Gear, Rotation), (RigJoint.Gear, Scale)];
 
-    private static readonly Motion[] together = [.. RidingMotions.All, .. TrickMotions.All, .. FlightMotions.All, .. CrashMotions.All];
+    private static readonly Motion[] together =
+        [.. RidingMotions.All, .. TrickMotions.All, .. FlightMotions.All, .. CrashMotions.All, MenuMotions.OnTheStreet];
+
     private static readonly Clip[] anyRider = [.. together.Concat(MenuMotions.OnFoot).Select(motion => motion.ToClip(riderChannels))];
 
     /// <summary>When two riders are offered side by side, the boy waits on the left and the girl on the right.</summary>

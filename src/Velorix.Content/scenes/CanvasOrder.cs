@@ -7,5 +7,6 @@ internal static class CanvasOrder
     public const int ModelMenus = 10;
     public const int Menus = 20;
     public const int BarsAndCovers = 30;
+    public const int Splash = 35;
     public const int AcrossScenes = 40;
 }

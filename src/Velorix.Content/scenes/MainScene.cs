@@ -18,6 +18,8 @@ internal static class MainScene
         managers.AddChild(Weather.BuildSnow(camera));
         managers.Add(new NotificationsManager());
 
-        return [managers, audio, RuleManagers.Build(), TrackScene.Build(), run, .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!)];
+        var links = new Node("Links").Add(new ProcessDeepLinkManager());
+
+        return [managers, links.Node, audio, RuleManagers.Build(), TrackScene.Build(), run, .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!)];
     }
 }

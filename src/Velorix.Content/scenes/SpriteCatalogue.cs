@@ -8,6 +8,7 @@ internal static class SpriteCatalogue
         CreationOrder = CreationOrders.Catalogues,
         characterSpriteList = RiderPictures.All(),
         coinSingleSprite = Art.Coin,
+        pouchCoinsSprite = Art.CoinSack,
         levelStar = Art.Star,
         magnetSprite = Art.Magnet,
         doubleJumpSprite = Art.DoubleJump,

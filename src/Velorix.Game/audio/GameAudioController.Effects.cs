@@ -91,6 +91,8 @@ public sealed partial class GameAudioController
 
     public static void PlayMenuForward() => Play(Live?.MenuForward);
 
+    public static void PlayMenuBongoTry() => Play(Live?.MenuBongoTry);
+
     public static void PlayGemPickUp() => Play(Live?.gemPickup);
 
     public static void PlayMissionBack() => Play(Live?.MenuBack);

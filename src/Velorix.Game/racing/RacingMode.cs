@@ -15,6 +15,9 @@ public sealed class RacingMode : GameModeBase
 
     public static RacingMode Instance { get; private set; } = null!;
 
+    /// <summary>While this is false, the menus offer no race whatever a link or the configuration says.</summary>
+    public static bool IsAvailable => false;
+
     public override GameMode ModeType => GameMode.Racing;
 
     public override void OnUpdate()

@@ -27,7 +27,7 @@ public sealed partial class RunningGame
     public NMenuManager Menus => NMenuManager.Instance;
 
     /// <summary>The menu in front, once it shows and nothing covers it.</summary>
-    public IMenu? FrontMenu => Menus.Exists() && !Menus.IsCovered && Menus.TopMenu is { } top && top.IsPanelShowing() ? top : null;
+    public IMenu? FrontMenu => Menus.Exists() && !Menus.IsCovered && Menus.TopMenu is { } top && IsReady(top) ? top : null;
 
     /// <summary>Waits until a menu of that kind is in front and has made its entrance.</summary>
     public T WaitFor<T>(float limit = LongestWait) where T : IMenu
@@ -39,12 +39,7 @@ public sealed partial class RunningGame
     }
 
     /// <summary>Waits for the menu that the game starts into: the opening screen for a new player, else the main menu.</summary>
-    public void WaitForIdleMenu()
-    {
-        // PENDING: a returning player's opening screen hands over to the main menu.
-        Player.WaitUntil(() => FrontMenu is not null, LongestWait, "the first menu");
-        Player.Wait(EntranceTime);
-    }
+    public void WaitForIdleMenu() => WaitFor<IMenu>();
 
     /// <summary>Sends the game to the background and brings it back.</summary>
     public void LeaveAndReturn(TimeSpan away = default)
@@ -56,6 +51,13 @@ public sealed partial class RunningGame
         App.SetFocus(true);
         Player.Step();
     }
+
+    private static bool IsReady(IMenu menu) => menu switch
+    {
+        MenuMain2 main => main.IsIdle,
+        OpeningMenu { PreloaderShowing: true } => false,
+        _ => menu.IsPanelShowing(),
+    };
 
     private void Step()
     {

@@ -20,7 +20,9 @@ public static class Saves
         SaveData.NumTimesPlayed = 3;
         SaveData.BestScore = 4200;
         SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.DoNotUse;
+        MenuLevelEventPopup.HasSeenPromoPopup = true;
         CharacterData.Require(0).UnlockAndSelect();
+        BikeData.Require(0).UnlockAndSelect();
     }
 
     /// <summary>A returning player who can afford anything.</summary>

@@ -49,6 +49,14 @@ internal static class MenuMotions
     private static readonly Stance chosen = offered with { RightHand = Limb.At(0.31f, 0.43f, 0.06f), Head = new(-20, 10, 6), Mouth = 2 };
     private static readonly Stance passedOver = offered with { Torso = new(30, 0, -5), Head = new(16, 0, 0), Eyes = 0.45f, Mouth = 0.35f };
 
+    /// <summary>On the bike with a foot down, behind the main menu.</summary>
+    public static Motion OnTheStreet { get; } =
+        new(RiderClips.Wait, Breath, time => Breathing(Waiting with { Head = new(-10, 16, 0) }, time / Breath))
+        {
+            Ending = ClipEnding.Loop,
+            WheelSpeed = 0,
+        };
+
     public static Motion TrophyLift { get; } = new("TrophyLift",
         (0, proud with { RightHand = Limb.At(0.14f, 0.04f, 0.2f), Head = new(16, 14, 0) }),
         (0.35f, squatting with { RightHand = Limb.At(0.16f, 0.04f, 0.18f) }),

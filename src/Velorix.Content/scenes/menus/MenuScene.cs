@@ -17,6 +17,7 @@ internal static class MenuScene
         Node[] inFront =
         [
             topBar.Node,
+            HighlightsView.Build(menus).Node,
             RewardFlights(topBar).Node,
             MessageBoxView.Build().Node,
             runStartFade.Node,

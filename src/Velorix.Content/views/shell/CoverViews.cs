@@ -15,7 +15,15 @@ internal static class CoverViews
     {
         var bar = Kit.FillBar(Tone.Gold, width: 720).At(Align.Bottom, 0, 300);
         loadingBar = bar.Fill;
-        return Kit.Layer(Logo(), bar).Named("Splash");
+        return Kit.Layer(Logo(), bar, Kit.Strong("Loading...").At(Align.Bottom, 0, 220)).Named("Splash");
+    }
+
+    /// <summary>The splash as a main menu carries it on: half full, and in front of the top bar.</summary>
+    public static RectNode ContinuedSplash(out Image loadingBar)
+    {
+        var splash = Splash(out loadingBar).Having(new Canvas { Order = CanvasOrder.Splash }).Hidden();
+        loadingBar.FillAmount = 0.5f;
+        return splash;
     }
 
     public static RectNode LoadingPanel() =>

@@ -152,8 +152,6 @@ public sealed partial class NMenuManager
 
     public void DisplayLevelEventPreLevelMenu() => PushMenu(levelEventPreLevelMenu);
 
-    // PENDING: the racing menus wait for racing, and the events hub for the mini-games.
-
     private void DisplaySelection(int modelId, Action showTab)
     {
         characterSelectMenu.shouldLoadPrevItem = false;

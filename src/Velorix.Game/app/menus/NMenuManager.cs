@@ -42,7 +42,7 @@ public sealed partial class NMenuManager : Component
     public bool IsCovered => CrossSceneObjects.Instance.advertBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
 
     /// <summary>Whether the main menu is in front with nothing over it, so that another menu can open unasked.</summary>
-    public bool IsIdleOnMainMenu => TopMenu == menuMain2 && menuMain2.IsPanelShowing() && !IsCovered && !KRMsgBox.IsShowingDialog();
+    public bool IsIdleOnMainMenu => TopMenu == menuMain2 && menuMain2.IsIdle && !IsCovered && !KRMsgBox.IsShowingDialog();
 
     private static MenuTransitionPanel Cover => MenuTransitionPanel.Instance;
 

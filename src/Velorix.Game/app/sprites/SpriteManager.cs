@@ -5,6 +5,7 @@ public sealed class SpriteManager : Component
 {
     public required List<SpriteData> characterSpriteList;
     public required Sprite coinSingleSprite;
+    public required Sprite pouchCoinsSprite;
     public required Sprite levelStar;
     public required Sprite magnetSprite;
     public required Sprite doubleJumpSprite;

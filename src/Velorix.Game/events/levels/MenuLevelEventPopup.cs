@@ -1,4 +1,9 @@
 // PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class MenuLevelEventPopup : IMenu;
+public sealed class MenuLevelEventPopup : IMenu
+{
+    private static readonly KRSaveBool hasSeenPromoPopup = new("HasSeenLevelEventPromo", false);
+
+    public static bool HasSeenPromoPopup { get => hasSeenPromoPopup.Value; set => hasSeenPromoPopup.Value = value; }
+}

@@ -4,6 +4,7 @@ namespace Velorix.Game;
 public static class RiderClips
 {
     // The rider and the bike.
+    public const string Wait = "Wait";
     public const string Ride = "Ride";
     public const string Start = "Start";
     public const string MegaRampRide = "MegaRampRide";

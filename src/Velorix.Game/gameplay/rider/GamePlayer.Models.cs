@@ -52,7 +52,7 @@ public sealed partial class GamePlayer
     /// <inheritdoc cref="Rider"/>
     internal PlayerAnimation Animation => playerAnim ?? throw new InvalidOperationException("The rider is not set up for a run.");
 
-    private static bool SelectionIsUnchanged =>
+    internal static bool SelectionIsUnchanged =>
         SaveData.CharacterSelected == GameData.CharacterUsedOnRun &&
         SaveData.CharacterCostumeSelected == GameData.CharacterCostumeUsedOnRun &&
         SaveData.BikeSelected == GameData.BikeUsedOnRun &&
@@ -99,7 +99,7 @@ public sealed partial class GamePlayer
             engine.Enabled = !_mute;
     }
 
-    private static void RecordSelections()
+    internal static void RecordSelections()
     {
         GameData.CharacterUsedOnRun = SaveData.CharacterSelected;
         GameData.CharacterCostumeUsedOnRun = SaveData.CharacterCostumeSelected;
@@ -107,7 +107,7 @@ public sealed partial class GamePlayer
         GameData.BikeCostumeUsedOnRun = GameData.CurrentBikeCostume;
     }
 
-    private static CharacterData.Data SelectedRider()
+    internal static CharacterData.Data SelectedRider()
     {
         if (CharacterData.GetDataForID(SaveData.CharacterSelected) is { } selected)
             return selected;
@@ -118,7 +118,7 @@ public sealed partial class GamePlayer
         return CharacterData.Require(fallback);
     }
 
-    private static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Require(FirstBike);
+    internal static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Require(FirstBike);
 
     private void LoadModel(AssetReference reference, Action<Node> onLoaded)
     {

@@ -1,0 +1,50 @@
+namespace Velorix.Content;
+
+/// <summary>The lessons that darken the screen and point a new player at one button.</summary>
+internal static class HighlightsView
+{
+    private const float HandSize = 170;
+    private const float HintWidth = 520;
+
+    public static MenuHighlighter Build(MenuSet menus)
+    {
+        var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting for you!", menus.Get<MenuMain2>().charactersButton);
+
+        // PENDING: the buttons of the revive and helicopter lessons.
+        var revive = Single(Kit.Button("Free"), "Get back on your bike!", null);
+        var helicopter = Single(Kit.IconButton(Art.SuperBoost), "Try a Super Boost!", null);
+
+        return Kit.Layer(riders.Root, revive.Root, helicopter.Root).Named("Highlights").Add(new MenuHighlighter
+        {
+            CreationOrder = CreationOrders.Catalogues,
+            characterSelectHighlight = new() { blocker = FirstOpenView.BlockerOf(menus.Get<MenuMain>()) },
+            mainMenuHighlight = riders.Highlight,
+            resurrectHighlight = revive.Highlight,
+            helicopterHighlight = helicopter.Highlight,
+        });
+    }
+
+    /// <summary>A copy of a button that keeps to the place of the real one, with a pointing hand and a hint above it.</summary>
+    public static MenuHighlighter.HighlightStep Step(ButtonPiece copy, string hint, Control? original)
+    {
+        var bubble = Kit.Bubble(hint);
+        bubble.Label.Wide(HintWidth);
+        var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
+            Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
+            copy.Silent().Pin(Align.Centre).Pulsing(),
+            Kit.Picture(Art.Hand, HandSize).Turned(30).Floating().Pin(Align.BottomRight, 20, 10),
+            bubble.Pin(Align.Top, 0, 150));
+
+        var step = new MenuHighlighter.HighlightStep { originalButton = original, stepInteract = copy, elementParent = holder.Hidden() };
+        holder.Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode });
+        return step;
+    }
+
+    private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(ButtonPiece copy, string hint, Control? original)
+    {
+        var step = Step(copy, hint, original);
+        var root = Kit.Layer(Kit.Dimmer().Hidden().As(out var blocker));
+        root.AddChild(step.elementParent);
+        return (root, new MenuHighlighter.HighlightSingle { blocker = blocker, step = step });
+    }
+}
