@@ -48,7 +48,7 @@ internal static class FirstOpenView
             girlRect = girl.Area.RectNode,
             hand = hand,
             mask = mask,
-            renderTextureCam = new Node("Highlight camera").Add(new Camera { Layers = LayerMask.Of(Layers.RenderTextures) }),
+            renderTextureCam = new Node("Highlight camera").Add(new Camera { Layers = LayerMask.Only(Layers.RenderTextures) }),
             skipOnboardng = skip.Root,
             skipOnboaridngButtonNo = no,
             skipOnboaridngButtonYes = yes,

@@ -19,7 +19,7 @@ internal static class MainMenuPopups
         Kit.Button("Update", size: ButtonSize.Large).As(out update));
 
     public static PopupPiece CollectionEvent(out ButtonPiece go) => Kit.Popup("Special Event",
-        Kit.Hero(Art.MaskToken),
+        Kit.Hero(Art.EventToken),
         Kit.Heading("Collect the masks!"),
         Kit.Body("Pick them up as you ride, and trade them for a new rider, a bike and more."),
         Kit.Button("Go!", size: ButtonSize.Large).Shining().As(out go)).In(Tone.Purple);

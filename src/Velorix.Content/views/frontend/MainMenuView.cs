@@ -25,7 +25,7 @@ internal static class MainMenuView
             SideButton(Art.Settings, Tone.Blue, "Settings").As(out var settings),
             SideButton(Art.Podium, Tone.Blue, "Top Run").As(out var topRun),
             SideButton(Art.LevelToken, Tone.Purple, "Subway").As(out var levelEvent),
-            SideButton(Art.MaskToken, Tone.Purple, "7 Days").Named("Collection event").As(out var collection).Audible(),
+            SideButton(Art.EventToken, Tone.Purple, "7 Days").Named("Collection event").As(out var collection).Audible(),
             SideButton(Art.ChristmasToken, Tone.Green, "Santa").As(out var santa),
             SideButton(Art.HalloweenToken, Tone.Purple, "Spooky").Named("Skeleton").As(out var skeleton),
             SideButton(Art.CowboyToken, Tone.Purple, "Cowboy").As(out var cowboy));
