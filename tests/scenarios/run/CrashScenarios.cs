@@ -1,0 +1,129 @@
+using static Velorix.Game.ZNObstacleType;
+using static Velorix.Tests.Course;
+
+namespace Velorix.Tests;
+
+public class CrashScenarios
+{
+    private static KRTile Wall => new() { Type = enCellType.Run, Obstacles = [Put(BUS), Put(FENCE, -3)] };
+
+    [Fact]
+    public void AHelmetTakesOneCrashButNotAFallIntoWater() => Play(course =>
+    {
+        SaveData.Helmet = 2;
+        course.Start(Wall);
+        course.Player.Swipe(Gesture.DoubleTap);
+        course.Player.Key(Gesture.DoubleTap);
+        Assert.Equal(1, SaveData.Helmet);
+
+        course.RideTo(15);
+        Assert.Contains(RiderClips.HelmetHit, course.Seen);
+        Assert.Equal((PlayerState.Running, false), (State, Rider.helmetController!.IsActive));
+
+        course.Lay(new KRTile { Type = enCellType.Broken_Bridge });
+        course.Player.Key(Gesture.DoubleTap);
+        GameData.ShouldDeathRocket = true;
+        course.RideTo(15);
+        Assert.Equal((RiderClips.Swim, 1, false), (Clip, SaveData.DeathRocket, GameData.ShouldDeathRocket));
+    });
+
+    [Fact]
+    public void ACrashIsCountedOnceHoweverManySamplesMeetIt() => Play(course =>
+    {
+        course.Start(Wall);
+        var before = GameData.DistanceThisRun;
+        course.Session.Game.Host.FrameTime = 0.1f;
+        course.RideTo(15);
+        Assert.InRange(GameData.DistanceThisRun - before, 10, GamePlayer.DistancePerCell + 13);
+
+        var after = GameData.DistanceThisRun;
+        Rider.KillPlayer(false, null, true);
+        Assert.Equal(after, GameData.DistanceThisRun);
+    });
+
+    [Fact]
+    public void TheDeathRocketCarriesACrashOnAndEndsInTheOffer() => Play(course =>
+    {
+        course.Start(Wall);
+        GameData.ShouldDeathRocket = true;
+        course.TimeUntil(() => State == PlayerState.DeathRocket);
+
+        var score = 0f;
+        var ride = course.TimeUntil(() =>
+        {
+            score = RideSession.HasCrashed ? score : GameData.ScoreThisRun;
+            return Rider.isInResurrectionMenu;
+        });
+        Assert.Equal(17.45f, ride, 0.2f);
+        Assert.Equal(1.1f, GameData.ScoreThisRun / score, 0.005f);
+        Assert.Equal((7, 0), (MathF.Round(course.Apex), course.Position.Y));
+
+        Rider.OnMenuResurrect(false);
+        course.TimeUntil(() => State == PlayerState.Running);
+        Assert.NotNull(Rider.playerTransform!.Children[0].Children.SingleOrDefault(part => part.Get<AnimationReferenceHolder>() is not null));
+    });
+
+    [Fact]
+    public void EachReviveByVideoBringsTheNextBonusOnAFreshTrack() => Play(course =>
+    {
+        (bool ByVideo, Func<bool> Shows)[] revives =
+        [
+            (true, () => Rider.helmetController!.IsActive),
+            (false, () => GameData.MagnetTimeRemaining <= 0),
+            (true, () => Rider.playerPowerups.CanDoubleJump),
+            (true, () => State == PlayerState.PowerupRocket),
+            (true, () => GameData.PickupMultipier == 2),
+            (true, () => Rider.helmetController!.IsActive),
+        ];
+
+        course.Session.StartRun();
+        foreach (var (byVideo, shows) in revives)
+        {
+            course.TimeUntil(() => State == PlayerState.Running && !GameData.SpawnFlightTiles && Rider.IsOnGround());
+            course.Lay(new KRTile { Type = enCellType.Broken_Bridge });
+            course.TimeUntil(() => Rider.isInResurrectionMenu);
+            var distance = GameData.DistanceThisRun;
+
+            NMenuManager.Instance.PopMenu();
+            Rider.OnMenuResurrect(byVideo);
+            course.TimeUntil(() => !Rider.isInResurrectionMenu);
+            course.Player.Wait(1);
+            Assert.True(shows());
+            Assert.Equal((GameState.Playing, distance, false), (GameData.GameState, GameData.DistanceThisRun, GameData.IsResurrectionActive));
+            Assert.InRange(GameData.PlayerPosition.Z, -6, 20);
+        }
+    });
+
+    [Fact]
+    public void ARunLeftInMidFlightLeavesNothingBehind() => Play(course =>
+    {
+        course.Start(Offering(PowerUpType.Rocket));
+        course.TimeUntil(() => course.Position.Y > 3);
+        Rider.ActivateStuntJump();
+        course.Player.Wait(0.5f);
+
+        course.Start(Wall);
+        Assert.Equal((1, false), (Time.Scale, Rider.stuntJumpActive));
+        course.RideTo(15);
+        Assert.True(RideSession.HasCrashed);
+    });
+
+    [Fact]
+    public void AnUnknownSavedRiderFallsBackToAFirstCostume() => Play(course =>
+    {
+        SaveData.CharacterSelected = 99;
+        SaveData.CharacterCostumeSelected = 2;
+        course.Session.StartRun();
+        Assert.Equal((0, 0), (SaveData.CharacterSelected, SaveData.CharacterCostumeSelected));
+    });
+
+    [Fact]
+    public void ATrackThatEndsLeadsBackToTheMenuWithAMessage() => Play(course =>
+    {
+        course.Start(KRTile.StraightEmpty);
+        course.RideTo(5);
+        GameData.PlayerCurrentCell!.neighbourNorth!.tileDefinition = null;
+        course.Player.WaitForText("Something went wrong with the level");
+        Assert.False(Rider.createdPlayerModels);
+    });
+}

@@ -1,0 +1,35 @@
+namespace Velorix.Tests;
+
+public class EnduranceScenarios
+{
+    [Fact]
+    public void TheBotSurvivesAnEndlessRunAndAnIdleRiderDoesNot()
+    {
+        Assert.Null(Sandbox.Get(() => EndlessRides.Survive(seed: 2, seconds: 180, frameTime: 1 / 30f)).Fault);
+        Assert.Null(Sandbox.Get(() => EndlessRides.Idle(seed: 2)).Fault);
+    }
+
+    [Fact]
+    public void AFrameOfARunAllocatesNextToNothing() => Sandbox.Run(() =>
+    {
+        const int frames = 3600;
+        using var session = new RideSession { HeldSpeed = 0.6f };
+        var bot = new RiderBot(RideGoals.Collect);
+        session.Bot = bot;
+        session.StartRun();
+
+        // The first minutes build models and fill pools.
+        session.RideUntil(() => false, 120);
+        var allocated = 0L;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            session.Game.Host.Step();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            bot.Think();
+        }
+
+        Assert.Equal(GameState.Playing, GameData.GameState);
+        Assert.InRange(allocated / frames, 0, 1024);
+    });
+}

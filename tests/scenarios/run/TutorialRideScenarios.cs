@@ -1,0 +1,43 @@
+namespace Velorix.Tests;
+
+public class TutorialRideScenarios
+{
+    [Fact]
+    public void TheTutorialCanBeRiddenAfterAFalseStartAndCountsOnce() => Scenario.Play(Saves.New, game =>
+    {
+        var bot = new RiderBot();
+        game.Stepped += bot.Think;
+        game.Menus.PlayGame();
+        game.Player.WaitUntil(() => GamePlayer.CurrentTileName == "Tutorial Slow Sliding", limit: 60);
+        GamePlayer.Instance.KillPlayer(true, null, false);
+        game.Menus.EndGame();
+        var before = SaveData.TotalDistance;
+
+        game.Menus.PlayGame();
+        game.Player.WaitUntil(() => GameData.GameState == GameState.Playing);
+        game.Player.WaitUntil(() => GameData.GameState != GameState.Playing, limit: 120);
+        game.Menus.EndGame();
+        Assert.Equal((1000, 1000), (GameData.ScoreThisRun, SaveData.BestScore));
+        Assert.Equal(GameData.DistanceThisRun, SaveData.TotalDistance - before);
+    });
+
+    [Fact]
+    public void ALessonWaitsForItsOwnMoveAndClipsMadeMeanwhileGoOnAfterIt() => Scenario.Play(Saves.New, game =>
+    {
+        game.Menus.PlayGame();
+        game.Player.WaitUntil(() => GameData.TutorialSpeed < 0.01f, limit: 60);
+        var scenery = Stage.Add(new Node()).Add(new ClipPlayer { Clips = [new Clip("Sway", 1)] });
+        scenery["Sway"]!.Speed = 2;
+        AnimationSpeed.AddBelow(scenery.Node);
+
+        game.Player.Key(Gesture.SwipeRight);
+        game.Player.Key(Gesture.SwipeUp);
+        game.Player.Wait(1);
+        Assert.Equal(Vector2.Zero, GameData.PlayerPosition.XY);
+        Assert.InRange(scenery["Sway"]!.Speed, 0, 0.02f);
+
+        game.Player.Key(Gesture.SwipeLeft);
+        game.Player.Wait(0.6f);
+        Assert.Equal((-1.5f, 2), (GameData.PlayerPosition.X, scenery["Sway"]!.Speed));
+    });
+}
