@@ -9,7 +9,7 @@ internal sealed class Course(RideSession session)
 
     public static PlayerState State => Rider.currentPlayerState;
 
-    public static string? Clip => Rider.playerTransform?.Require<AnimationReferenceHolder>().mainAnimation.CurrentClip;
+    public static string? ShownClip => Rider.playerTransform?.Require<AnimationReferenceHolder>().mainAnimation.CurrentClip;
 
     public RideSession Session => session;
 
@@ -75,7 +75,7 @@ internal sealed class Course(RideSession session)
     {
         Apex = MathF.Max(Apex, Position.Y);
         Seen.Add(State.ToString());
-        Seen.Add(Clip ?? "");
+        Seen.Add(ShownClip ?? "");
         if (Rider.inPipe)
             Seen.Add("in a pipe");
         if (Rider.playerAnim is { IsSpiralling: true })

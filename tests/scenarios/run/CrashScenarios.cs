@@ -24,7 +24,7 @@ public class CrashScenarios
         course.Player.Key(Gesture.DoubleTap);
         GameData.ShouldDeathRocket = true;
         course.RideTo(15);
-        Assert.Equal((RiderClips.Swim, 1, false), (Clip, SaveData.DeathRocket, GameData.ShouldDeathRocket));
+        Assert.Equal((RiderClips.Swim, 1, false), (ShownClip, SaveData.DeathRocket, GameData.ShouldDeathRocket));
     });
 
     [Fact]

@@ -49,7 +49,7 @@ public class PowerUpScenarios
         Assert.True(GameData.CoinsCollectedOnRun > 0);
 
         course.Player.Wait(2);
-        Assert.Equal((0, RiderClips.Ride, false), (course.Position.Y, Clip, GameData.RocketPowerupActive));
+        Assert.Equal((0, RiderClips.Ride, false), (course.Position.Y, ShownClip, GameData.RocketPowerupActive));
     });
 
     [Fact]
@@ -64,7 +64,7 @@ public class PowerUpScenarios
             Assert.Equal(6.9f, course.Apex, 0.2f);
 
             course.Player.Wait(2);
-            Assert.Equal((0, RiderClips.Ride), (course.Position.Y, Clip));
+            Assert.Equal((0, RiderClips.Ride), (course.Position.Y, ShownClip));
             Assert.False(GameData.IsSuperBoosting || GameData.SpawnBoostTiles);
         }
     });
@@ -73,7 +73,7 @@ public class PowerUpScenarios
     public void AMegaRampLeadsIntoAGlideWhoseRingsMustBeMetInTheirOwnLane() => Play(course =>
     {
         course.Start([.. new[] { enCellType.Mega_Ramp_Start, enCellType.Hill_Down, enCellType.Mega_Ramp }.Select(type => new KRTile { Type = type })]);
-        course.TimeUntil(() => Clip == RiderClips.MegaRampFly && Rider.playerMovement.playerJumpVelocity == 0);
+        course.TimeUntil(() => ShownClip == RiderClips.MegaRampFly && Rider.playerMovement.playerJumpVelocity == 0);
         Assert.Superset(new HashSet<string> { nameof(PlayerState.OnHill), nameof(PlayerState.MegaRamp) }, course.Seen);
 
         InputFeed.Lean = 1;

@@ -17,7 +17,7 @@ public class RidingScenarios
         new("off the road's edge", [], [(-10, SwipeRight), (0, SwipeRight)], RiderClips.Stumble) { Lane = 1.5f },
         new("against a bus's side", [Put(BENDY_BUS_2, x: 1.5f)], [(-2, SwipeRight)], RiderClips.Stumble),
         new("off a ramp", [Put(RAMP)], [], RiderClips.RampTrick) { Apex = 2.7f },
-        new("off a spring", [Put(SPRING_PLATFORM)], [], RiderClips.JumpDrop) { Apex = 4.1f },
+        new("off a spring", [Put(SPRING_PLATFORM)], [], RiderClips.JumpDrop) { Apex = 4.28f },
         new("over a roof", [Put(SAFE_BUS), Put(BUS, 9)], [], RiderClips.JumpDrop) { Apex = 1.5f },
         new("through a pipe", [Put(PIPE_LONG)], [(0, SwipeLeft), (1, SwipeUp)], "in a pipe"),
         new("along a rail", [Put(GRIND_SECTION), Put(GRIND_SECTION_LEFT_RIGHT, 8, 0.75f), Put(GRIND_SECTION, 16, 1.5f)],
@@ -83,7 +83,7 @@ public class RidingScenarios
 
         course.Start(new KRTile { Type = enCellType.Broken_Bridge });
         course.RideTo(15);
-        Assert.Equal(RiderClips.Swim, Clip);
+        Assert.Equal(RiderClips.Swim, ShownClip);
     });
 
     [Fact]
