@@ -23,7 +23,7 @@ public class RidingScenarios
         new("along a rail", [Put(GRIND_SECTION), Put(GRIND_SECTION_LEFT_RIGHT, 8, 0.75f), Put(GRIND_SECTION, 16, 1.5f)],
             [(-11, SwipeUp)], nameof(PlayerState.Grinding)) { Apex = 1.04f, Lane = 1.5f },
         new("off a twist ramp", [Put(SkateTwistRampToLeft)], [], RiderClips.RampTrick) { Apex = 2.7f, Lane = -1.5f },
-        new("up a side bank", [Put(SkateSideBankMiddleX3, 0, 1.5f)], [(-10, SwipeRight)], RiderClips.RampTrick) { Apex = 1.49f },
+        new("up a side bank", [Put(SkateSideBankMiddleX3, 0, 1.5f)], [(-10, SwipeRight)], RiderClips.RampTrick) { Apex = 1.7f },
         new("round a tunnel", [Put(SkateTunnelEntrance, -6), Put(SkateTunnelMiddle)], [(-5, SwipeLeft)], "spiral"),
         new("a late jump is kept", [Put(FENCE_JUMP, 9)], [(-10, SwipeUp), (-1, SwipeUp)], "over") { Apex = 1.04f },
 

@@ -6,6 +6,7 @@ internal partial struct RiderModel
     /// <summary>Danger that is this many seconds away costs something, so that no move is left to the last frame.</summary>
     private const float MarginSeconds = 0.12f;
 
+    private const float SideMarginSeconds = 0.05f;
     private const float NearMissCost = 0.5f;
     private const float SlideMargin = 0.15f;
     private const float RailRay = 100;
@@ -77,6 +78,13 @@ internal partial struct RiderModel
         var beside = view.Cast(Position + GamePlayer.playerRayOffsetSide, direction, GamePlayer.SideRayLength, layers, step, out var distance)
             ?? view.Cast(Position + GamePlayer.playerRayOffsetSide2, direction, GamePlayer.SideRayLength, layers, step, out distance);
 
+        var margin = speed * KRTile.Length * SideMarginSeconds;
+        if (IsHarmBeside(GamePlayer.playerRayOffsetSide + Vector3.Forward * margin, direction, view) ||
+            IsHarmBeside(GamePlayer.playerRayOffsetSide2 + Vector3.Back * margin, direction, view))
+        {
+            Score -= NearMissCost;
+        }
+
         switch (beside?.Tag)
         {
             case null or Tags.BoostPadGreen or Tags.BoostPadRed or Tags.SkateTunnel:
@@ -97,6 +105,13 @@ internal partial struct RiderModel
                 Stumble();
                 break;
         }
+    }
+
+    private readonly bool IsHarmBeside(Vector3 offset, Vector3 direction, TrackView view)
+    {
+        var origin = Position + offset with { Y = 0.02f };
+        var beside = view.Cast(origin, direction, 2 * GamePlayer.SideRayLength, GamePlayer.SideCheckCollisionMask, step, out _);
+        return beside is not null && IsHarmful(beside, 1);
     }
 
     private void FollowRail(TrackView view)

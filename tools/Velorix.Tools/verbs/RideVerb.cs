@@ -6,6 +6,8 @@ namespace Velorix.Tools;
 /// <summary>Has the bot ride every segment and some endless runs through the real game, headless.</summary>
 internal sealed class RideVerb : Command
 {
+    private const float FullRunSeconds = 599;
+
     private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
 
     public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, and then whole endless runs.")
@@ -67,6 +69,10 @@ internal sealed class RideVerb : Command
             Console.WriteLine($"{run.Name}: rode {run.Seconds:0} s with {run.Inputs} inputs, missed {string.Join(", ", missed)}");
         }
 
+        // Which game event comes next is left to chance, so a single run may miss one; all of them together may not.
+        var fullRuns = longRuns.Where(run => run.Seconds >= FullRunSeconds).ToList();
+        if (fullRuns.Count > 1)
+            faults.AddRange(EndlessRides.AllSights.Except(fullRuns.SelectMany(run => run.Met)).Select(sight => $"No run met: {sight}"));
         if (results.Count == 0)
             faults.Add("There was nothing to ride.");
         faults.ForEach(Console.Error.WriteLine);
