@@ -21,9 +21,6 @@ public sealed class RiderBot(RideGoals? goals = null)
 
     public RideGoals Goals { get; set; } = goals ?? RideGoals.Survive;
 
-    /// <summary>The swipe that the stunt panel shows just now, if any. Without it the bot sits stunts out.</summary>
-    public Func<Swipe.SwipeDirection?>? ReadStuntPrompt { get; set; }
-
     public int Inputs { get; private set; }
 
     /// <summary>The shortest time between two of its inputs so far.</summary>
@@ -53,7 +50,7 @@ public sealed class RiderBot(RideGoals? goals = null)
     {
         if (player.stuntJumpActive)
         {
-            Press(GestureOf(ReadStuntPrompt?.Invoke()));
+            Press(GestureOf(StuntPanel.Instance.AwaitedSwipe?.direction));
             return true;
         }
 

@@ -5,7 +5,7 @@ namespace Velorix.Content;
 /// <summary>The tutorial's prompts: each gesture with its keys, and a hand that makes it.</summary>
 internal sealed class LessonPromptsView
 {
-    private const float PromptTop = 200;
+    private const float PromptTop = 110;
     private const float ArrowSize = 240;
     private const float ArrowTravel = 26;
     private const float HandSize = 220;
