@@ -38,8 +38,9 @@ public class HudScenarios
     {
         var hud = game.StartRun();
         GameData.CurrentSubTheme = enCellSubTheme.Park;
+        var section = ZNSegmentManager.stuntSegments.All.First();
         RideSession.ClearTheRoad();
-        RideSession.Deal(ZNSegmentManager.stuntSegments.All.First());
+        RideSession.Deal(section);
         var stunts = hud.stuntPanel;
 
         game.RideUntil(() => stunts.multiplierCoinsBurst.IsFlying, limit: 180);

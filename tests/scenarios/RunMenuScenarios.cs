@@ -62,6 +62,7 @@ public class RunMenuScenarios
         game.Phone.Faults.Set(Fault.AdvertShow);
         game.Player.Tap(offer.buttonVideo);
         game.Player.WaitUntil(KRMsgBox.IsShowingDialog);
+        ErrorWatch.Expect(FaultSwitches.Reason);
         game.Player.Wait(8);
         game.Player.Back();
         game.Player.Wait(1);

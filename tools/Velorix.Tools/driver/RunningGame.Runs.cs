@@ -19,6 +19,10 @@ public sealed partial class RunningGame
         Stepped -= bot.Think;
     }
 
-    /// <summary>Crashes the rider, as into a wall.</summary>
-    public void Crash() => GamePlayer.Instance.KillPlayer(_forceDeath: false, _hitObject: null, _instantKill: true);
+    /// <summary>Crashes the rider, as into a wall, once a revive no longer protects it.</summary>
+    public void Crash()
+    {
+        Player.WaitUntil(() => !GameData.IsResurrectionActive);
+        GamePlayer.Instance.KillPlayer(_forceDeath: false, _hitObject: null, _instantKill: true);
+    }
 }
