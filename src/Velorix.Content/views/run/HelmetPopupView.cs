@@ -6,8 +6,8 @@ internal static class HelmetPopupView
     {
         var popup = Kit.Popup("Helmets",
             Kit.Hero(Art.Helmet),
-            Kit.Heading("Survive one crash!"),
-            Kit.Row(Kit.Body("In a run, double tap or press"), Kit.Key("Space")).Gap(Theme.TightGap),
+            Kit.Heading("Survive a crash in a run!"),
+            Kit.Row(Kit.Body("Double tap or press"), Kit.Key("Space")),
             Kit.Well(Kit.Amount(Art.Helmet).As(out var owned)),
             Kit.PriceButton(Art.Coin, size: ButtonSize.Large).Shining().As(out var buy));
 

@@ -15,10 +15,11 @@ internal static class ResurrectionView
             Kit.Well(Kit.Row(Kit.Picture(Art.Trophy, 110), Kit.Strong().As(out var distance))),
             FreeButton().As(out var free),
             Kit.PriceButton(Art.Gem, size: ButtonSize.Large).As(out var gems),
-            Kit.VideoButton("Free", ButtonSize.Large).Shining().As(out var video));
+            Kit.VideoButton("Free", ButtonSize.Large).Shining().As(out var video),
+            Kit.Space(0));
 
         // The bonus hangs from the video's button, and goes with it.
-        var bonus = Kit.Tag("", Tone.Navy).Pin(Align.Bottom, 0, -12);
+        var bonus = Kit.Tag("", Tone.Navy).Pin(Align.Bottom, Theme.Gap, -18);
         video.With(bonus.With(Kit.Picture(null, Theme.Icon).Pin(Align.Left, -34).As(out var bonusIcon)));
 
         var skip = Kit.TapArea().With(Kit.Heading("Tap to skip").At(Align.Bottom, 0, 110).Pulsing());

@@ -9,10 +9,8 @@ internal static class HighlightsView
     public static MenuHighlighter Build(MenuSet menus)
     {
         var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting for you!", menus.Get<MenuMain2>().charactersButton);
-
-        // PENDING: the buttons of the revive and helicopter lessons.
-        var revive = Single(Kit.Button("Free"), "Get back on your bike!", null);
-        var helicopter = Single(Kit.IconButton(Art.SuperBoost), "Try a Super Boost!", null);
+        var revive = Single(ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
+        var helicopter = Single(ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
 
         return Kit.Layer(riders.Root, revive.Root, helicopter.Root).Named("Highlights").Add(new MenuHighlighter
         {

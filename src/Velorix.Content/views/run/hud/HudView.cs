@@ -51,8 +51,8 @@ internal static class HudView
                 Kit.Caption().As(out var tile),
                 Kit.Caption().As(out var speed),
                 Kit.Caption().As(out var theme)).At(Align.Left, Theme.Gap).Hidden().As(out var readouts),
-            Kit.Ribbon("Get Ready!", Tone.Green, width: 680).Pin(Align.Centre, 0, 440).As(out var resume),
-            Kit.Display().Scaled(2.4f).Pin(Align.Centre, 0, 140).As(out var countdown),
+            Kit.Ribbon("Get Ready!", Tone.Green, width: 620).Pin(Align.Centre, 0, 720).As(out var resume),
+            Kit.Display().Scaled(2.4f).Pin(Align.Centre, 0, 480).As(out var countdown),
             consumables.BoostWindow.window,
             consumables.BlastWindow.window);
 
