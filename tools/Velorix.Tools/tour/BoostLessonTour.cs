@@ -22,5 +22,6 @@ internal sealed class BoostLessonTour : Tour
         Saves.Returning();
         SaveData.CompletedOnboarding = false;
         SaveData.RunsDone = 1;
+        SaveData.SavedNumberOfRuns = 0;
     }
 }
