@@ -7,13 +7,15 @@ internal sealed class BoostLessonTour : Tour
 
     protected override void Walk(RunningGame game)
     {
+        MenuHighlighter.Instance.mainMenuHighlight.Deactivate();
         game.StartRun();
         game.Player.WaitUntil(() => MenuHighlighter.Instance.helicopterHighlight.step.elementParent.Active);
         game.Player.Wait(1.2f);
         Stop("offer");
 
         game.Player.TapNamed("Super boost");
-        game.Player.WaitUntil(() => GameData.DistanceThisRun > 0, limit: 20);
+        var haltedAt = GameData.DistanceThisRun;
+        game.Player.WaitUntil(() => GameData.DistanceThisRun > haltedAt, limit: 20);
         Stop("tow");
     }
 

@@ -1,10 +1,10 @@
 namespace Velorix.Content;
 
-/// <summary>The multiplier of a stunt section, and under it the strip of swipes.</summary>
+/// <summary>The multiplier of a stunt section, over the skyline, and the strip of swipes, under the rider.</summary>
 internal static class StuntView
 {
     private const string CoinsName = "Pay-out";
-    private const float StripTop = 620;
+    private const float StripTop = 1480;
     private const float ArrowSize = 200;
     private const float SlotSpacing = 290;
     private const float FrameSize = 290;
