@@ -25,6 +25,7 @@ public abstract class GameModeBase
         ZNSegmentManager.InitValues();
         GameData.HasSeenDeathScreenThisRun = false;
         GameData.CoinsFromRunClaimed = false;
+        GameData.EndOfLevelCoinsEarned = 0;
         GameData.JustRun = true;
         GameData.ShowEndOfLevelInter = true;
         GameData.ShowMainInter = true;

@@ -1,7 +1,55 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
+/// <summary>Offers a rider's own bike straight after the rider was bought.</summary>
 public sealed class MenuBikePurchasePopup : OnDemandMenu<BikePurchasePopupReference>
 {
+    /// <summary>The rider whose bike is offered.</summary>
     public int charID;
+
+    private CharacterData.Data character => CharacterData.Require(charID);
+
+    private BikeData.Data bike => BikeData.Require(character.bikeID);
+
+    public override void InitialiseMenu()
+    {
+        menuReference.closeButton.Clicked += OnBackButtonPressed;
+        menuReference.buyButton.Clicked += BuyOnClick;
+    }
+
+    public override void Show(bool _animate)
+    {
+        base.Show(_animate: true);
+        KRFirebaseManager.Analytics.LogPageView("MenuBikePurchasePopup");
+        menuReference.bikeIcon.Sprite = SpriteManager.Instance.GetBikeSprite(bike.bikeId);
+        menuReference.nameTextLoc.Text = bike.name;
+        menuReference.buyCost.SetNumber(bike.price, "N0");
+        menuReference.subTitleText.Text = $"Get {character.name}'s Bike";
+    }
+
+    /// <summary>Leaves the selection menu beneath as well, for the menu from which that was opened.</summary>
+    public override void OnBackButtonPressed()
+    {
+        var menus = NMenuManager.Instance;
+        if (menus.TopMenu != this)
+            return;
+        if (menus.MenuStack.Count > 1 && menus.MenuUnderCurrent() is MenuCharacterSelect)
+            menus.PopMenu(_showNextMenu: false);
+        menus.PopMenu();
+    }
+
+    public void BuyOnClick()
+    {
+        if (SaveData.Coins < bike.price)
+        {
+            KRMsgBox.Show("Not Enough Coins", "You don't have enough coins to purchase this bike!");
+            return;
+        }
+
+        if (bike.IsUnlocked)
+            return;
+        SaveData.spentCoinsLocation = bike.name + "BikePurchased";
+        SaveData.SubtractCoins(bike.price);
+        bike.UnlockAndSelect();
+        OnBackButtonPressed();
+    }
 }

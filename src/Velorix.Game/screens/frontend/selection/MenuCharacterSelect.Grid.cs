@@ -1,0 +1,112 @@
+namespace Velorix.Game;
+
+// The two tabs and their cells.
+public sealed partial class MenuCharacterSelect
+{
+    private const int RiderColumns = 5;
+    private const int BikeColumns = 3;
+
+    private static readonly int[] characterList = [0, 3, 2, 4, 1, 8, 12, 22, 13, 14, 5, 9, 10, 11, 16, 15, 19, 6, 7, 20, 21, 23, 24, 25, 26];
+    private static readonly int[] bikeList = [0, 2, 6, 3, 1, 8, 12, 20, 13, 14, 5, 9, 10, 11, 16, 15, 17, 4, 7, 18, 19, 21, 22];
+
+    private readonly List<ScrollviewCharacter> characterButtons = [];
+    private readonly List<ScrollviewBike> bikeButtons = [];
+
+    private IEnumerable<ScrollviewSelectObject> AllCells => bikeButtons.Concat<ScrollviewSelectObject>(characterButtons);
+
+    private IEnumerable<ScrollviewSelectObject> OpenCells => isShowingCharPanel ? characterButtons : bikeButtons;
+
+    /// <summary>Whether a click on the cell does anything: on the selected one it does only while the preview is loading.</summary>
+    public bool WouldSelect(ScrollviewSelectObject cell) => cell != currentSelection || isLoadingPreviewModels;
+
+    private void BuildCells()
+    {
+        characterButtons.AddRange(characterList.Select(id => BuildCell(menuReference.characterTemplate, id)));
+        bikeButtons.AddRange(bikeList.Select(id => BuildCell(menuReference.bikeTemplate, id)));
+        RefreshCells();
+    }
+
+    private T BuildCell<T>(T template, int id) where T : ScrollviewSelectObject
+    {
+        var cell = template.Node.Spawn(menuReference.gridTransform).Require<T>();
+        cell.Init(id, OnCellClick);
+        return cell;
+    }
+
+    private void ShowCharacterPanel()
+    {
+        isShowingCharPanel = true;
+        var target = modelId < 0 ? SaveData.CharacterSelected : modelId;
+        var cell = characterButtons.Find(rider => rider.ID == target);
+        cell?.costumeID = target == SaveData.CharacterSelected ? SaveData.CharacterCostumeSelected : 0;
+        OpenTab(RiderColumns, cell);
+        if (!SaveData.CompletedOnboarding)
+        {
+            menuReference.onboardingCostumeIcon.Sprite =
+                SpriteManager.Instance.GetCharSprite(SaveData.CharacterSelected, ScrollviewCharacter.OnboardingCostume);
+        }
+    }
+
+    private void ShowBikePanel()
+    {
+        isShowingCharPanel = false;
+        var target = modelId < 0 ? SaveData.BikeSelected : modelId;
+        OpenTab(BikeColumns, bikeButtons.Find(bike => bike.ID == target));
+        HideOutfits();
+    }
+
+    private void OpenTab(int columns, ScrollviewSelectObject? target)
+    {
+        menuReference.grid.Columns = columns;
+        foreach (var cell in AllCells)
+            cell.Node.Active = cell is ScrollviewCharacter == isShowingCharPanel && cell.IsListed;
+        if (target is not null)
+        {
+            ScrollToTop(target.RectNode);
+            OnCellClick(target);
+        }
+
+        RefreshCells();
+        selectedId = modelId;
+        modelId = NoId;
+    }
+
+    private void ScrollToTop(RectNode cell)
+    {
+        var (grid, window) = (menuReference.gridTransform, menuReference.gridScroll);
+        Layout.Rebuild(menuReference.panel);
+        window.StopMovement();
+        var cellTop = cell.LocalPosition.Y + cell.Rect.Max.Y + menuReference.grid.Padding.Top;
+        var furthest = MathF.Max(0, grid.Height - window.RectNode.Height);
+        grid.AnchoredPosition = grid.AnchoredPosition with { Y = Math.Clamp(-cellTop, 0, furthest) };
+    }
+
+    private void OnCellClick(ScrollviewSelectObject cell)
+    {
+        if (!WouldSelect(cell))
+            return;
+        menuReference.selectedName.Text = cell.Name;
+        menuReference.selectedDescription.Text = cell.Description;
+        if (cell is ScrollviewCharacter rider)
+            ShowOutfits(rider);
+        Present(cell);
+    }
+
+    private void RefreshCells()
+    {
+        foreach (var cell in AllCells)
+        {
+            cell.IsEquipped = cell.ID == (cell is ScrollviewCharacter ? SaveData.CharacterSelected : SaveData.BikeSelected);
+            cell.selectedFrame.Active = cell == currentSelection;
+            cell.SetSpeechBubble(cell.IsOwned ? null : WayToWin(cell));
+        }
+    }
+
+    private Sprite? WayToWin(ScrollviewSelectObject cell) => cell.PurchaseMethod switch
+    {
+        PurchaseMethod.Token => cell.TokenCounter?.TokenSprite,
+        PurchaseMethod.Ad => menuReference.adIcon,
+        PurchaseMethod.Event => menuReference.clockIcon,
+        _ => null,
+    };
+}

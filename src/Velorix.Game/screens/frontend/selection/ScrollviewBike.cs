@@ -1,0 +1,63 @@
+namespace Velorix.Game;
+
+/// <summary>The cell of a bike, which comes with its glider.</summary>
+public sealed class ScrollviewBike : ScrollviewSelectObject
+{
+    public BikeData.Data data => BikeData.Require(ID);
+
+    public override int CharID => data.characterID;
+
+    public override int BikeID => ID;
+
+    public override string Name => data.name;
+
+    public override string Description => data.description;
+
+    public override PurchaseMethod PurchaseMethod => data.purchaseMethod;
+
+    public override bool IsOwned => data.IsUnlocked;
+
+    public override bool IsOfferEquipped => SaveData.BikeSelected == ID;
+
+    public override Tokens? TokenCounter => CardRewardsManager.Instance.GetBikeTokenFromId(ID);
+
+    protected override int SignedPrice => data.price;
+
+    protected override bool IsLimited => data.isLimited;
+
+    public override void Init(int _id, Action<ScrollviewSelectObject> _onClickAction)
+    {
+        base.Init(_id, _onClickAction);
+        objectIcon.Sprite = SpriteManager.Instance.GetBikeSprite(_id);
+    }
+
+    public override bool PurchaseWithCurrency()
+    {
+        if (!CanAfford(SignedPrice))
+            return false;
+
+        KRFirebaseManager.Analytics.LogEvent("Purchase", "Bike", Name.FormatStringForFirebaseLogEvent());
+        KRAchievementManager.IncrementBikeAchievement();
+        Charge(Name + "BikePurchased");
+        data.UnlockAndSelect();
+        SetSpeechBubble(null);
+        Equip();
+        return true;
+    }
+
+    public override void Equip()
+    {
+        SaveData.BikeSelected = ID;
+        SaveData.GliderSelected = data.gliderID;
+        GameData.CurrentBikeCostume = 0;
+        GameData.CurrentGliderCostume = 0;
+        SaveData.SaveAll();
+    }
+
+    public override void MakeModel(ModelStand _parent, Action _createdObject) => _parent.Show(
+        [
+            Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 1.2f },
+            new Exhibit(data.GlideReference, "Fly") { Position = new(-0.5f, 0.62f, 0.3f), Euler = new(23, 157, -8), Scale = 0.35f },
+        ],
+        _createdObject);
+}
