@@ -83,6 +83,9 @@ public static class Styling
     /// <summary>The piece breathes, to draw the eye. Not for one that the game scales.</summary>
     public static T Pulsing<T>(this T piece) where T : IHasRect => piece.Having(new IdleMotion { Swell = PulseSwell });
 
+    /// <summary>The piece springs up when it appears. A delay keeps the second half of a double click off a button.</summary>
+    public static T PoppingIn<T>(this T piece, float delay = 0) where T : IHasRect => piece.Having(new PopIn { Delay = delay });
+
     /// <summary>The piece wobbles in bursts, like a badge that wants attention.</summary>
     public static T Shaking<T>(this T piece) where T : IHasRect =>
         piece.Having(new ExclamationShaker { rotationSize = 12, rotationSpeed = 22, shakeTime = 0.4f });

@@ -1,7 +1,113 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Content;
 
+/// <summary>The selected rider or bike on a podium, with its outfits and its price, over a grid of all the others.</summary>
 internal static class CharacterSelectView
 {
-    public static CharacterMenuReference Build() => UnbuiltView.OnDemand(panel => new CharacterMenuReference { panel = panel });
+    private const float StageHeight = 680;
+    private const float CellHeight = 196;
+    private const float OutfitSize = 156;
+    private const int Outfits = 3;
+
+    public static CharacterMenuReference Build()
+    {
+        MenuCharacterSelect.ScrollviewToggle[] outfits = [.. Enumerable.Range(0, Outfits).Select(Outfit)];
+        var outfitColumn = Kit.Column([.. outfits.Select(outfit => outfit.toggle)]).At(Align.Left, Theme.TightGap);
+        var (rider, bike) = (Cell<ScrollviewCharacter>(), Cell<ScrollviewBike>());
+        var grid = Kit.GridList(5, CellHeight, rider, bike).Gap(14);
+        var bar = NavigationBarView.Build(
+            Kit.TabButton("Shop", Art.Shop), Kit.TabButton("Riders", Art.Rider), Kit.TabButton("Bikes", Art.Bike));
+
+        var screen = Kit.Screen("",
+            Kit.Column(Kit.Title().OneLine().As(out var name), Kit.Body().Tinted(Theme.Mist).OneLine().As(out var description)).Gap(0).Tall(150),
+            Kit.Box(1008, StageHeight,
+                Kit.Sunburst(900),
+                Kit.Stand(1000, StageHeight, headroom: 1.22f, radius: 0.66f).As(out var stand),
+                Kit.Picture(Art.Retry, Theme.Icon).Spinning(360).Hidden().As(out var loading),
+                outfitColumn),
+            Kit.Box(1008, 132,
+                BuyButton("").Hidden().As(out var buy),
+                Kit.Row(Kit.ProgressBar(Tone.Orange, 300).As(out var videos), Kit.VideoButton("Unlock").Silent().As(out var watch))
+                    .As(out var videoOffer)),
+            Kit.Space(0),
+            Kit.Well(grid).Padded(8, 4).Grow().Stretch()).WithBar(bar);
+        screen.Content.Gap(Theme.TightGap);
+
+        var giftCopy = Kit.IconButton(Art.Rider, Tone.Gold, OutfitSize);
+        giftCopy.Icon.Sized(OutfitSize - Theme.Gap, OutfitSize - Theme.Gap);
+        return screen.Root.Add(new CharacterMenuReference
+        {
+            panel = screen.Root,
+            adHolder = screen.AdHolder,
+            primaryBuyButton = buy,
+            primaryBuyText = buy.Label,
+            primaryButtonIcon = buy.Icon,
+            videoOffer = videoOffer,
+            adButton = watch,
+            adsWatchedDisplay = videos.Slider,
+            adProgressText = videos.Label,
+            outfitToggles = outfits,
+            outfitToggleGroup = outfitColumn.Add(new ToggleGroup()),
+            onboardingCostumeIcon = giftCopy.Icon,
+            clockIcon = Art.Clock,
+            adIcon = Art.Video,
+            selectedName = name,
+            selectedDescription = description,
+            grid = grid.Content.Require<DynamicGridLayout>(),
+            gridScroll = grid,
+            assetLoadingIcon = loading.Node,
+            modelHolder = stand,
+            characterTemplate = rider,
+            bikeTemplate = bike,
+            navBar = bar,
+            outfitUnlockSequence = HighlightsView.Sequence(
+                screen.Root,
+                HighlightsView.Step(giftCopy, "Try on this outfit!", outfits[ScrollviewCharacter.OnboardingCostume].toggle),
+                HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy),
+                PlayStep(bar)),
+            outfitUnlockReturnHighlight = HighlightsView.Single(screen.Root, PlayStep(bar)),
+        });
+    }
+
+    private static ButtonPiece BuyButton(string text) => Kit.Button(text).Wide(460).Silent().Named("Buy");
+
+    private static MenuHighlighter.HighlightStep PlayStep(NavigationBar bar) =>
+        HighlightsView.Step(Kit.IconButton(Art.Play, Tone.Green), "Looking good! Time to ride.", bar.playButton);
+
+    private static MenuCharacterSelect.ScrollviewToggle Outfit(int costume)
+    {
+        var tile = Kit.Portrait(null, OutfitSize, Tone.Purple).With(Padlock().As(out var padlock));
+        return new MenuCharacterSelect.ScrollviewToggle
+        {
+            toggle = Kit.Selectable(tile).Silent().Named($"Outfit {costume}").Hidden(),
+            icon = tile.Picture,
+            background = tile.Back,
+            lockpad = padlock.Node,
+        };
+    }
+
+    private static Image Padlock() => Kit.Picture(Art.Lock, Theme.SmallIcon).Pin(Align.BottomRight, -26, 32);
+
+    private static T Cell<T>() where T : ScrollviewSelectObject, new()
+    {
+        var tile = Kit.Portrait(null, CellHeight);
+        tile.RectNode.AddChild(Kit.Highlight().As(out var frame).RectNode).SiblingIndex = 0;
+        tile.With(
+            Padlock().As(out var padlock),
+            Kit.Shape(Skins.Pill(Tone.Cream)).Sized(72, 72).Pin(Align.BottomRight, -32, 38).As(out var bubble)
+                .With(Kit.Picture(null, Theme.SmallIcon).As(out var bubbleIcon)),
+            Kit.Picture(Art.Tick, 64).Pin(Align.TopRight, -26, -24).As(out var tick));
+
+        var button = Kit.Tappable(tile).Hidden();
+        button.Node.Add(new SelectionCellReference
+        {
+            objectIcon = tile.Picture,
+            speechBubbleIcon = bubbleIcon,
+            selectButton = button,
+            unlockedIndicator = tick.Node,
+            speechBubble = bubble.Node,
+            lockpad = padlock.Node,
+            selectedFrame = frame.Node,
+        });
+        return button.Node.Add(new T());
+    }
 }

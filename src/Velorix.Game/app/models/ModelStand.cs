@@ -101,8 +101,7 @@ public sealed class ModelStand : Component
         model.LocalScale = new Vector3(exhibit.Scale);
         model.SetLayerRecursively(Layers.RenderTextures);
         model.Active = true;
-        foreach (var trail in model.GetAllBelow<Trail>())
-            trail.Node.Active = false;
+        model.Get<BikeTrailDisabler>()?.TrailsSetActive(false);
         var clips = ClipsOf(model);
         clips?.Play(exhibit.Clip);
         clips?.Sample();

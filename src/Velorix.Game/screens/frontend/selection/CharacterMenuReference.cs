@@ -6,6 +6,10 @@ public sealed class CharacterMenuReference : IMenuReference
     public required Button primaryBuyButton;
     public required Label primaryBuyText;
     public required Image primaryButtonIcon;
+
+    /// <summary>The advert button with its progress.</summary>
+    public required Node videoOffer;
+
     public required Button adButton;
     public required Slider adsWatchedDisplay;
     public required Label adProgressText;

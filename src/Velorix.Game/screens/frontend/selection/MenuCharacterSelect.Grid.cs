@@ -97,7 +97,7 @@ public sealed partial class MenuCharacterSelect
         foreach (var cell in AllCells)
         {
             cell.IsEquipped = cell.ID == (cell is ScrollviewCharacter ? SaveData.CharacterSelected : SaveData.BikeSelected);
-            cell.selectedFrame.Active = cell == currentSelection;
+            cell.IsSelected = cell == currentSelection;
             cell.SetSpeechBubble(cell.IsOwned ? null : WayToWin(cell));
         }
     }

@@ -92,7 +92,7 @@ public sealed partial class MenuCharacterSelect
     {
         menuReference.primaryBuyButton.Node.Active = false;
         menuReference.primaryBuyButton.ClearListeners();
-        menuReference.adButton.Node.Active = false;
+        menuReference.videoOffer.Active = false;
         currentSelection = _data;
         RefreshCells();
         if (_data is null)
@@ -145,7 +145,7 @@ public sealed partial class MenuCharacterSelect
     {
         VideoUnlock.currentCharacterID = riderId;
         var (watched, needed) = (VideoUnlock.RewardedVideosWatchedForCharacter, VideoUnlock.VideosToUnlockCharacter);
-        menuReference.adButton.Node.Active = true;
+        menuReference.videoOffer.Active = true;
         menuReference.adsWatchedDisplay.Max = needed;
         menuReference.adsWatchedDisplay.Value = watched;
         menuReference.adProgressText.Text = $"{watched}/{needed}";

@@ -28,7 +28,7 @@ public sealed class ScrollviewBike : ScrollviewSelectObject
     public override void Init(int _id, Action<ScrollviewSelectObject> _onClickAction)
     {
         base.Init(_id, _onClickAction);
-        objectIcon.Sprite = SpriteManager.Instance.GetBikeSprite(_id);
+        View.objectIcon.Sprite = SpriteManager.Instance.GetBikeSprite(_id);
     }
 
     public override bool PurchaseWithCurrency()

@@ -39,7 +39,7 @@ public sealed class ScrollviewCharacter : ScrollviewSelectObject
     public override void Init(int _id, Action<ScrollviewSelectObject> _onClickAction)
     {
         base.Init(_id, _onClickAction);
-        objectIcon.Sprite = data.CharacterSprite(costumeID);
+        View.objectIcon.Sprite = data.CharacterSprite(costumeID);
     }
 
     public override bool PurchaseWithCurrency()

@@ -3,17 +3,6 @@ namespace Velorix.Game;
 /// <summary>A cell of the selection grid. It knows how its rider or bike is obtained, equipped and shown.</summary>
 public abstract class ScrollviewSelectObject : Component
 {
-    public required Image objectIcon;
-    public required Image speechBubbleIcon;
-    public required Button selectButton;
-
-    /// <summary>The mark of the equipped item.</summary>
-    public required Node unlockedIndicator;
-
-    public required Node speechBubble;
-    public required Node lockpad;
-    public required Node selectedFrame;
-
     public int ID { get; private set; }
 
     /// <summary>The rider, or the rider whose bike this is.</summary>
@@ -53,7 +42,11 @@ public abstract class ScrollviewSelectObject : Component
         _ => false,
     };
 
-    public bool IsEquipped { set => unlockedIndicator.Active = value; }
+    public bool IsEquipped { set => View.unlockedIndicator.Active = value; }
+
+    public bool IsSelected { set => View.selectedFrame.Active = value; }
+
+    protected SelectionCellReference View => Node.Require<SelectionCellReference>();
 
     /// <summary>Coins when positive, gems when negative.</summary>
     protected abstract int SignedPrice { get; }
@@ -64,15 +57,15 @@ public abstract class ScrollviewSelectObject : Component
     {
         ID = _id;
         Node.Name = Name;
-        selectButton.Clicked += () => OnClickAction(_onClickAction);
+        View.selectButton.Clicked += () => OnClickAction(_onClickAction);
     }
 
     /// <summary>The bubble says how a locked item is won. One that is simply for sale wears a padlock.</summary>
     public void SetSpeechBubble(Sprite? _sprite)
     {
-        speechBubble.Active = _sprite is not null;
-        speechBubbleIcon.Sprite = _sprite;
-        lockpad.Active = _sprite is null && !IsOwned;
+        View.speechBubble.Active = _sprite is not null;
+        View.speechBubbleIcon.Sprite = _sprite;
+        View.lockpad.Active = _sprite is null && !IsOwned;
     }
 
     /// <summary>Whether it was bought. A refused purchase changes nothing.</summary>
