@@ -26,9 +26,13 @@ public sealed record ScreenPiece : IHasRect
     public Label Title => Ribbon.Label;
 
     /// <summary>Puts a navigation bar with these buttons at the bottom, and ends the content above it.</summary>
-    public ScreenPiece WithBar(params IHasRect[] buttons)
+    public ScreenPiece WithBar(params IHasRect[] buttons) => WithBoard(Kit.BottomBar(buttons));
+
+    public ScreenPiece WithBar(NavigationBar bar) => WithBoard(bar.RectNode);
+
+    private ScreenPiece WithBoard(RectNode bar)
     {
-        BarLayer.With(Kit.BottomBar(buttons));
+        BarLayer.With(bar);
         Content.OffsetMin = Content.OffsetMin with { Y = Theme.NavigationBarHeight + Theme.TightGap };
         return this;
     }

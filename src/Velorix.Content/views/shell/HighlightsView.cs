@@ -38,11 +38,24 @@ internal static class HighlightsView
         return step;
     }
 
+    /// <summary>A lesson of several steps, laid over a screen's own widgets.</summary>
+    public static MenuHighlighter.HighlightSequence Sequence(RectNode screen, params MenuHighlighter.HighlightStep[] steps) =>
+        new() { blocker = LayOver(screen, steps), steps = [.. steps] };
+
+    public static MenuHighlighter.HighlightSingle Single(RectNode screen, MenuHighlighter.HighlightStep step) =>
+        new() { blocker = LayOver(screen, step), step = step };
+
+    private static Image LayOver(RectNode screen, params MenuHighlighter.HighlightStep[] steps)
+    {
+        screen.With(Kit.Dimmer().Hidden().As(out var blocker));
+        foreach (var step in steps)
+            screen.AddChild(step.elementParent);
+        return blocker;
+    }
+
     private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(ButtonPiece copy, string hint, Control? original)
     {
-        var step = Step(copy, hint, original);
-        var root = Kit.Layer(Kit.Dimmer().Hidden().As(out var blocker));
-        root.AddChild(step.elementParent);
-        return (root, new MenuHighlighter.HighlightSingle { blocker = blocker, step = step });
+        var root = Kit.Layer();
+        return (root, Single(root, Step(copy, hint, original)));
     }
 }
