@@ -9,6 +9,7 @@ public static class GameContent
     {
         Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
+        Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         Sounds.Register();

@@ -13,17 +13,18 @@ internal static class MenuScene
         var topBar = TopBarView.Build();
         var runStartFade = CoverViews.RunStartFade();
         var loadingPanel = CoverViews.LoadingPanel();
-        var fpsPanel = FrameRateView.Build();
+        var frameRate = FrameRateView.Build();
         Node[] inFront =
         [
             topBar.Node,
             HighlightsView.Build(menus).Node,
             RewardFlights(topBar).Node,
+            AgeGateView.Build().Node,
             MessageBoxView.Build().Node,
             runStartFade.Node,
             CoverViews.Transition().Node,
             loadingPanel,
-            fpsPanel,
+            frameRate.Node,
         ];
         foreach (var layer in inFront)
             frontCanvas.AddChild(layer);
@@ -42,7 +43,7 @@ internal static class MenuScene
             cameraCanvasSorter = modelCanvas.Add(new MenuOrderSorter()),
             overlayCanvasSorter = overlayCanvas.Add(new MenuOrderSorter()),
             uiCanvasCamera = root.AddChild(new Node("Model cameras")),
-            fpsPanel = fpsPanel,
+            fpsPanel = frameRate.panel,
             preloaderPanel = loadingPanel,
             menuMain = menus.Get<MenuMain>(),
             menuMain2 = menus.Get<MenuMain2>(),

@@ -50,6 +50,9 @@ internal static class MenuTable
         OnDemand<MenuHelmetPopup>(HelmetPopupView.Build) with { TopBar = Wallet | Helmet, PlusButtons = false },
         InScene(GameServiceSignInView.Build),
         InScene(RateMeView.Build),
+        InScene(SocialPopupView.Build),
+        InScene(SocialPopupView.BuildForMainMenu),
+        InScene(LanguageView.Build),
         OnDemand<MenuDeleteData>(DeleteDataView.Build),
         InScene(NotEnoughCoinsView.Build) with { HidesTopBar = false, PlusButtons = false },
     ];

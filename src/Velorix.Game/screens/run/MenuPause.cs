@@ -91,7 +91,7 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
         origMissionsPos = missionPanel.panel.LocalPosition;
     }
 
-    private static void EndRun()
+    internal static void EndRun()
     {
         // The run's paused sounds would otherwise keep their voices until the next run.
         AudioManager.Instance.StopAll();
@@ -104,7 +104,7 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
         Menus.EndGame();
     }
 
-    private static void LeaveToMenus()
+    internal static void LeaveToMenus()
     {
         var inLevelEvent = GameModeManager.CurrentModeType == GameMode.LevelEvent;
         Menus.ClearToMainMenu(_showMainMenu: !inLevelEvent);

@@ -3,8 +3,6 @@ namespace Velorix.Game;
 /// <summary>A rider on a bike, waiting on the street behind a main menu. Both appear together, once both have loaded.</summary>
 public sealed class StreetRider
 {
-    private static readonly Vector3 shadowOffset = new(0, 0.01f, 0.2f);
-
     private Node? rider;
     private Node? bike;
     private Node? shadow;
@@ -88,7 +86,7 @@ public sealed class StreetRider
         protected override void OnLateFrame()
         {
             if (Caster.Exists())
-                Node.Position = (Caster.Position with { Y = Height }) + shadowOffset;
+                Node.Position = Caster.Position with { Y = Height };
         }
     }
 }

@@ -1,4 +1,8 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class DeleteDataMenuReference : IMenuReference;
+/// <summary>The widgets of the menu that deletes all data.</summary>
+public sealed class DeleteDataMenuReference : IMenuReference
+{
+    public required Button deleteButton;
+    public required Button closeButton;
+}

@@ -1,0 +1,12 @@
+namespace Velorix.Content;
+
+internal static class LanguageView
+{
+    public static MenuLocaleSelect Build()
+    {
+        var popup = Kit.Popup("Language", Kit.RowCard(Tone.Gold, Kit.Lines(Kit.Subheading("English")), Kit.Picture(Art.Tick)));
+        var menu = new MenuLocaleSelect { panel = popup.Root };
+        popup.Close.Clicked += menu.OnBackButtonPressed;
+        return menu;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Velorix.Game;
+
+/// <summary>Invites the player to connect a social account. There is nothing to connect to yet, so nothing opens it.</summary>
+public class MenuFacebookPopup : IMenu
+{
+    private const float ScaleTime = 0.3f;
+
+    public required Button CloseButton;
+    public required Button ConnectButton;
+    public required Node Holder;
+
+    private bool isAnimating;
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        CloseButton.Clicked += OnBackButtonPressed;
+    }
+
+    public override void Show(bool _animate)
+    {
+        base.Show(_animate: true);
+        if (!_animate)
+            return;
+        Holder.LocalScale = Vector3.Zero;
+        StartRoutine(Animate(AnimatedShow(), then: null));
+    }
+
+    public override void OnBackButtonPressed()
+    {
+        if (!isAnimating && IsPanelShowing())
+            StartRoutine(Animate(AnimatedHide(), () => NMenuManager.Instance.PopMenu()));
+    }
+
+    protected virtual IEnumerator AnimatedShow() => ScaleTo(Vector3.One);
+
+    protected virtual IEnumerator AnimatedHide() => ScaleTo(Vector3.Zero);
+
+    private IEnumerator ScaleTo(Vector3 scale)
+    {
+        KRIEnumUtility.Instance.TweenScale(Holder, ScaleTime, scale);
+        yield return Wait.Seconds(ScaleTime);
+    }
+
+    private IEnumerator Animate(IEnumerator steps, Action? then)
+    {
+        isAnimating = true;
+        yield return steps;
+        isAnimating = false;
+        then?.Invoke();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Velorix.Game;
+
+public sealed partial class MenuDeveloperOptions
+{
+    /// <summary>The page of event tokens.</summary>
+    public sealed class TokenOptions : IOwned
+    {
+        public required Button addWeeklyTokens10;
+        public required Button addVazudurozuTokens1;
+        public required Button addVazudurozuTokens5;
+        public required Button addVazudurozuTokens10;
+        public required Button addVazudurozuTokens100;
+        public required Button clearVazudurozuTokens;
+        public required Button addActiveEventTokens10;
+
+        // Set on the event itself, since its shop need not have been loaded. The shop reads the count when it shows.
+        private static VazudurozuEvent? Collection => EventManager.Instance.collectionEvents.OfType<VazudurozuEvent>().FirstOrDefault();
+
+        private static Tokens? SeasonalToken =>
+            GameData.CowboyTime ? CowboyToken.Instance
+            : GameData.HalloweenTime ? SkeletonToken.Instance
+            : GameData.ChristmasTime ? SantaToken.Instance
+            : null;
+
+        public void Init()
+        {
+            addWeeklyTokens10.Clicked += () => WeeklyHuntManager.Instance.AddTokens(10);
+            addVazudurozuTokens1.Clicked += () => Collection?.tokenAmount += 1;
+            addVazudurozuTokens5.Clicked += () => Collection?.tokenAmount += 5;
+            addVazudurozuTokens10.Clicked += () => Collection?.tokenAmount += 10;
+            addVazudurozuTokens100.Clicked += () => Collection?.tokenAmount += 100;
+            clearVazudurozuTokens.Clicked += () => Collection?.tokenAmount = 0;
+            addActiveEventTokens10.Clicked += () => AddSeasonalTokens(10);
+        }
+
+        private static void AddSeasonalTokens(int amount)
+        {
+            if (SeasonalToken is { } token)
+                token.CurrentTokens += amount;
+            else
+                KRMsgBox.Show("Error", "No active timed events!");
+        }
+    }
+}
