@@ -7,13 +7,17 @@ internal sealed class RunMenusTour : Tour
 
     protected override void Walk(RunningGame game)
     {
-        game.Menus.DisplayHelmetPopup();
+        game.Player.TapText("Shop");
+        game.WaitFor<MenuShop>();
+        game.Player.TapNamed("Helmets");
         game.WaitFor<MenuHelmetPopup>();
         Stop("helmets");
         game.Player.Back();
-        game.Player.Wait(1);
+        game.WaitFor<MenuShop>();
+        game.Player.Back();
 
-        var hud = game.StartRun();
+        game.Player.Tap(game.WaitFor<MenuMain2>().tapToPlay);
+        var hud = game.WaitFor<MenuPlay>();
         game.RideUntil(() => hud.PauseButton.Node.Active);
         game.Player.Tap(hud.PauseButton);
         game.WaitFor<MenuPause>();

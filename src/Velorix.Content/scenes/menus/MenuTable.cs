@@ -21,7 +21,7 @@ internal static class MenuTable
         OnDemand<MenuEndOfLevelWheel>(EndOfLevelWheelView.Build) with { TopBar = Wallet, PlusButtons = false },
         OnDemand<MenuHighScore>(HighScoreView.Build) with { Music = false, ShowsModels = true },
         OnDemand<MenuCharacterSelect>(CharacterSelectView.Build) with { TopBar = Wallet, ShowsModels = true },
-        OnDemand<MenuShop>(ShopView.Build) with { TopBar = Wallet, PlusButtons = false },
+        OnDemand<MenuShop>(ShopView.Build) with { TopBar = Wallet | Helmet, PlusButtons = false },
         OnDemand<MenuMissionsMap>(MissionsMapView.Build) with { TopBar = Wallet | Xp },
         OnDemand<MenuMissions>(MissionsView.Build) with { TopBar = Wallet | Xp },
         OnDemand<MenuDailyWord>(DailyWordView.Build) with { TopBar = Wallet },
