@@ -15,7 +15,8 @@ internal sealed class FirstPickupView
             Tracks =
             [
                 PoseTrack.Smooth("", PoseChannel.Scale,
-                    (0, Vector3.Zero), (0.22f, new(1.15f)), (0.36f, Vector3.One), (2.1f, Vector3.One), (2.2f, new(1.1f)), (ShowTime, Vector3.Zero)),
+                    (0, Vector3.Zero), (0.22f, new(1.15f)), (0.36f, Vector3.One),
+                    (2.1f, Vector3.One), (2.2f, new(1.1f)), (ShowTime, Vector3.Zero)),
             ],
         },
     ];

@@ -25,7 +25,9 @@ internal sealed class NotificationView
             .Sized(Width, Height)
             .Pin(Align.Top)
             .Hidden();
-        Root = Kit.Box(Width + Theme.WideGap, WindowHeight, Banner).Having(new Mask()).At(Align.Top, 0, Theme.TopBarHeight - Theme.TightGap);
+        Root = Kit.Box(Width + Theme.WideGap, WindowHeight, Banner)
+            .Having(new Mask())
+            .At(Align.Top, 0, Theme.TopBarHeight - Theme.TightGap);
     }
 
     public RectNode Root { get; }

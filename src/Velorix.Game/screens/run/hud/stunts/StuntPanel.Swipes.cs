@@ -142,8 +142,11 @@ public sealed partial class StuntPanel
         EndJump(success: false);
     }
 
-    private IEnumerator IAnimateCentreGlow(bool _green) =>
-        Tween.Over(GlowTime, t => centreItemHolder.Color = Color.Blend(_green ? ColorX.green : ColorX.red, ColorX.white, t), realTime: true);
+    private IEnumerator IAnimateCentreGlow(bool _green)
+    {
+        var glow = _green ? ColorX.green : ColorX.red;
+        return Tween.Over(GlowTime, t => centreItemHolder.Color = Color.Blend(glow, ColorX.white, t), realTime: true);
+    }
 
     private IEnumerator IHideJumpingUI()
     {
