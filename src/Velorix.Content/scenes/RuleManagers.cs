@@ -12,10 +12,29 @@ public static class RuleManagers
         rules.Add(new DailyEventManager());
         rules.Add(new FakeLeaderboardManager());
         rules.Add(new WeeklyHuntManager());
+        rules.Add(LevelEventPictures());
         rules.AddChild(CollectionEvents());
         rules.AddChild(Racing());
         return rules;
     }
+
+    private static LevelEventSprites LevelEventPictures() => new()
+    {
+        airTimeIcon = Art.Air,
+        finishRaceIcon = Art.Flag,
+        grindTimeIcon = Art.Grind,
+        jumpObstaclesIcon = Art.Jump,
+        slideObstaclesIcon = Art.Slide,
+        changeLanesIcon = Art.LaneChange,
+        floorIsLavaIcon = Art.Lava,
+        collectCoinsIcon = Art.Coins,
+        collectTokensIcon = Art.LevelToken,
+        scorePointsIcon = Art.Trophy,
+        doubleJumpIcon = Art.DoubleJump,
+        shieldIcon = Art.Helmet,
+        magnetIcon = Art.Magnet,
+        doubleScoreIcon = Art.ScoreDoubler,
+    };
 
     private static Node CollectionEvents()
     {

@@ -32,6 +32,7 @@ internal static class MenuScene
         var root = new Node("Menu manager");
         root.Add(new PointerDispatcher());
         root.Add(new FPSBannerChecker());
+        root.AddChild(menus.Get<MenuLevelEventPreLevel>().preLevelTile);
         root.Add(new NMenuManager
         {
             // The first menu is shown when everything else has started.

@@ -8,8 +8,9 @@ public static partial class GameData
     public const int christmasEndDay = 5;
     public const int christmasEndMonth = 1;
 
-    private static readonly Season Halloween;
-    private static readonly Season Cowboy;
+    public static readonly Season Halloween;
+    public static readonly Season Cowboy;
+
     private static readonly DateTime ChristmasEnd;
 
     /// <summary>Set at the start of every frame, so that all readers within a frame see one instant.</summary>
@@ -45,17 +46,9 @@ public static partial class GameData
     private static int ChristmasYear =>
         DateTimeNow is { Day: < christmasEndDay, Month: <= christmasEndMonth } ? DateTimeNow.Year - 1 : DateTimeNow.Year;
 
-    private static Season Christmas => new(new DateTime(ChristmasYear, 12, 1), new DateTime(ChristmasEnd.Year, 1, 1), ChristmasEnd);
+    public static Season Christmas => new(new DateTime(ChristmasYear, 12, 1), new DateTime(ChristmasEnd.Year, 1, 1), ChristmasEnd);
 
     /// <summary>Week 1 begins on the year's first Monday; the days before it belong to the last week of the year before.</summary>
     public static int WeekInYear(DateTime _inputDate) =>
         CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(_inputDate, CalendarWeekRule.FirstFullWeek, DayOfWeek.Monday);
-
-    /// <summary>An event stays open for spending some days after its tokens have stopped dropping.</summary>
-    private readonly record struct Season(DateTime Start, DateTime TokenEnd, DateTime End)
-    {
-        public bool IsOpen => Start <= DateTimeNow && DateTimeNow <= End;
-
-        public bool DropsTokens => Start <= DateTimeNow && DateTimeNow <= TokenEnd;
-    }
 }

@@ -57,6 +57,15 @@ public sealed partial class LevelEventData
             return true;
         }
 
+        /// <summary>As <see cref="ClaimPrize"/>, and tells analytics of a prize that was given.</summary>
+        public bool ClaimAndReport()
+        {
+            var given = ClaimPrize();
+            if (given)
+                KRFirebaseManager.Analytics.LogEvent("EventLevelPrize", "value", prizeIndex + 1);
+            return given;
+        }
+
         /// <summary>Counts a rider or bike that the player came by in another way as claimed.</summary>
         public void CheckIfAlreadyClaimed()
         {

@@ -21,8 +21,8 @@ public sealed partial class LevelEventData
     {
         foreach (var prize in prizeDataArray)
         {
-            if (prize.IsWaiting && prize.ClaimPrize())
-                KRFirebaseManager.Analytics.LogEvent("EventLevelPrize", "value", prize.prizeIndex + 1);
+            if (prize.IsWaiting)
+                prize.ClaimAndReport();
         }
     }
 

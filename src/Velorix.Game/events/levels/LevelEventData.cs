@@ -54,6 +54,8 @@ public sealed partial class LevelEventData : Component
     /// <summary>The listener hears the countdown text, and whether the event is still running.</summary>
     public static void AddLevelTimerListener(Action<string, bool> listener) => eventTimerUpdatedAction += listener;
 
+    public static void RemoveLevelTimerListener(Action<string, bool> listener) => eventTimerUpdatedAction -= listener;
+
     public static void ClearAllLevelTimerListeners() => eventTimerUpdatedAction = null;
 
     private static (int Count, string Unit) InLargestUnit(TimeSpan span) => span switch

@@ -1,4 +1,9 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class MenuSkeletonPopup : OnDemandMenu<SkeletonPopupReference>;
+/// <summary>The popup of the Halloween season.</summary>
+public sealed class MenuSkeletonPopup() : SeasonalPopup("Collect PUMPKINS to unlock Mr Bones and Pumpking!")
+{
+    protected override Tokens Counter => SkeletonToken.Instance;
+
+    protected override Season Season => GameData.Halloween;
+}

@@ -1,0 +1,46 @@
+namespace Velorix.Content;
+
+/// <summary>The display over a level: the progress bar along the top, and timers that slide in at the lower right.</summary>
+internal static class LevelEventHudView
+{
+    private const float TimerSize = 150;
+    private const float TimerSlot = TimerSize + 2 * Theme.Margin;
+
+    public static MenuLevelEventHUD Build()
+    {
+        var timers = Kit.Column().Gap(Theme.TightGap).At(Align.BottomRight, 0, 220);
+        var banner = Kit.Row(Kit.Picture(null, Theme.LargeIcon).As(out var bannerIcon), Kit.Title().Tinted(Theme.Gold).Aligned(Align.Left).As(out var bannerText));
+        var panel = Kit.Layer(
+            Kit.Wash(380).Tinted(Theme.Night with { A = 0.55f }),
+            LevelProgressView.Build(width: 850).At(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var bar),
+            Kit.Display("0").Scaled(0.85f).At(Align.Top, 0, 200).As(out var measure),
+            Kit.IconButton(Art.Pause).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin + 4).As(out var pause),
+            banner.Pin(Align.Top, 0, -470).With(Kit.SparkleBurst(playsOnEnable: false).As(out var burst)).Hidden(),
+            timers,
+            Kit.Display().Scaled(2.5f).Pin(Align.Centre, 0, 160).Hidden().As(out var countdown));
+
+        return new MenuLevelEventHUD
+        {
+            panel = panel.Named("Level display"),
+            pauseButton = pause,
+            progressBar = bar,
+            progressCurrentText = measure,
+            resumeCountdownText = countdown,
+            firstTimeHolder = banner,
+            firstTimeIcon = bannerIcon,
+            firstTimeText = bannerText,
+            firstTimeParticle = burst,
+            magnetPowerup = AddTimer(timers, Art.Magnet, Tone.Red),
+            scoreDoublerPowerup = AddTimer(timers, Art.ScoreDoubler, Tone.Gold),
+            doubleJumpPowerup = AddTimer(timers, Art.DoubleJump, Tone.Blue),
+            shieldPowerup = AddTimer(timers, Art.Helmet, Tone.Green),
+        };
+    }
+
+    private static MenuLevelEventHUD.Powerup AddTimer(RectNode column, Sprite icon, Tone tone)
+    {
+        var ring = Kit.FillRing(TimerSize, tone).With(Kit.Picture(icon, TimerSize * 0.62f)).Pin(Align.Centre, TimerSlot);
+        column.With(Kit.Box(TimerSlot, TimerSize, ring));
+        return new MenuLevelEventHUD.Powerup(ring.RectNode, ring.Fill);
+    }
+}

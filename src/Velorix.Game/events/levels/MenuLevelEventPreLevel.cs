@@ -1,9 +1,0 @@
-// PENDING: declared ahead of its implementation.
-namespace Velorix.Game;
-
-public sealed class MenuLevelEventPreLevel : IMenu
-{
-    public void DeactivatePreTile()
-    {
-    }
-}

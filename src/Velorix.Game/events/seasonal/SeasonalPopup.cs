@@ -1,0 +1,84 @@
+namespace Velorix.Game;
+
+/// <summary>Tells how near a season's rider is: the tokens held, what to collect, and the time left.</summary>
+public abstract class SeasonalPopup(string description) : OnDemandMenu<SeasonalPopupReference>
+{
+    private const float ScaleSeconds = 0.3f;
+
+    private static readonly Wait Scaling = Wait.Seconds(ScaleSeconds);
+    private static readonly Wait Tick = Wait.Seconds(1);
+
+    private bool isAnimating;
+
+    protected abstract Tokens Counter { get; }
+
+    protected abstract Season Season { get; }
+
+    public override void InitialiseMenu() => menuReference.closeButton.Clicked += OnBackButtonPressed;
+
+    public override void Show(bool _animate)
+    {
+        KRFirebaseManager.Analytics.LogPageView(GetType().Name);
+        base.Show(_animate: true);
+        StartRoutine(ICountDown());
+        if (_animate)
+        {
+            menuReference.holder.LocalScale = Vector3.Zero;
+            StartRoutine(IAnimate(IOpen()));
+        }
+
+        menuReference.boxAmount.Text = $"{Counter.CurrentTokens}/{Counter.MaxTokens}";
+        menuReference.boxAmountBar.Value = (float)Counter.CurrentTokens / Counter.MaxTokens;
+    }
+
+    // A closing that outlived the popup would pop whichever menu came next.
+    public override void Hide()
+    {
+        StopRoutines();
+        isAnimating = false;
+        base.Hide();
+    }
+
+    public override void OnBackButtonPressed()
+    {
+        if (!isAnimating && IsPanelShowing())
+            StartRoutine(ICloseAndPop());
+    }
+
+    protected virtual IEnumerator IOpen() => IScaleHolder(Vector3.One);
+
+    protected virtual IEnumerator IClose() => IScaleHolder(Vector3.Zero);
+
+    private IEnumerator IScaleHolder(Vector3 scale)
+    {
+        KRIEnumUtility.Instance.TweenScale(menuReference.holder, ScaleSeconds, scale);
+        yield return Scaling;
+    }
+
+    private IEnumerator IAnimate(IEnumerator motion)
+    {
+        isAnimating = true;
+        yield return motion;
+        isAnimating = false;
+    }
+
+    private IEnumerator ICloseAndPop()
+    {
+        yield return IAnimate(IClose());
+        NMenuManager.Instance.PopMenu();
+    }
+
+    private IEnumerator ICountDown()
+    {
+        while (true)
+        {
+            var collecting = Season.DropsTokens;
+            menuReference.timeLeftLoc.ShowTimeLeft((collecting ? Season.TokenEnd : Season.End) - GameData.DateTimeNow);
+            menuReference.eventActiveItems.Active = collecting;
+            menuReference.eventOverItems.Active = !collecting;
+            if (collecting)
+                menuReference.descriptionLoc.Text = description;
+            yield return Tick;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Velorix.Game;
+
+// What the shop sells, and the buying of it.
+public sealed partial class MenuVazudurozuEventShop
+{
+    /// <summary>The reward box of the latest purchase, which waits until its confirmation has closed.</summary>
+    private Action? onBoughtAction;
+
+    private static CharacterData.Data Rider => CharacterData.Require(DravCharacterBikeIds.Wrestler);
+
+    private static BikeData.Data Bike => BikeData.Require(DravCharacterBikeIds.DravWrestlerBike);
+
+    private Consumable[] Consumables
+    {
+        get
+        {
+            var (view, prices, box) = (menuReference, shopEvent, KRMsgBox.Instance);
+            return
+            [
+                new(view.helmetSinglePanel, prices.helmetOneCost, Payout.Helmets(1), box.helmetSprite, "1 Helmet", "HelmetOne"),
+                new(view.helmetFivePanel, prices.helmetFiveCost, Payout.Helmets(5), box.helmetSprite, "5 Helmets", "HelmetFive"),
+                new(view.bonusBlastPanel, prices.BonusBlastCost, Payout.BonusBlasts(1), box.bonusBlastSprite, "1 Bonus Blast", "BonusBlast"),
+                new(view.superBoostPanel, prices.SuperBoostCost, Payout.SuperBoosts(1), box.superBoostSprite, "1 Super Boost", "SuperBoost"),
+                new(view.coinsFiveHundredPanel, prices.CoinsFiveHundredCost, Payout.Coins(500), box.coinsSprite, "500 Coins", "CoinsFiveHundred"),
+                new(view.coinsFiftyPanel, prices.CoinsFiftyCost, Payout.Coins(50), box.coinsSprite, "50 Coins", "CoinsFifty"),
+                new(view.gemPanel, prices.GemCost, Payout.Gems(1), box.gemsSprite, "1 Gem", "Gem"),
+            ];
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (onBoughtAction is not { } showReward || KRMsgBox.IsShowingDialog())
+            return;
+        onBoughtAction = null;
+        showReward();
+    }
+
+    private static bool CheckAffordable(int price)
+    {
+        if (shopEvent.CanAfford(price))
+            return true;
+        KRMsgBox.Show("Can't Afford!", "You do not have enough tokens for this purchase, keep playing to get more!");
+        return false;
+    }
+
+    private static void LogBoughtEvent(string itemBought, int price)
+    {
+        KRFirebaseManager.Analytics.LogEvent("EventClaim", $"Bought{itemBought}", shopEvent.type.ToString());
+        KRFirebaseManager.Analytics.LogSpendCurrency("EventTokens", price, itemBought);
+    }
+
+    private void BindItems()
+    {
+        menuReference.characterPanel.buyButton.Clicked += () => Buy(shopEvent.CharacterTokenCost, () => Rider.UnlockAndSelect(), "Character");
+        menuReference.bikePanel.buyButton.Clicked += () => Buy(shopEvent.BikeTokenCost, Bike.UnlockAndSelect, "Bike");
+        foreach (var item in Consumables)
+            item.Panel.buyButton.Clicked += () => AskToBuy(item);
+    }
+
+    // The rider and the bike are also sold for coins elsewhere, so what is owned is read on every showing.
+    private void ShowItems()
+    {
+        menuReference.characterPanel.Show(shopEvent.CharacterTokenCost, Rider.IsUnlocked());
+        menuReference.bikePanel.Show(shopEvent.BikeTokenCost, Bike.IsUnlocked);
+        foreach (var item in Consumables)
+            item.Panel.Show(item.Price);
+    }
+
+    private void AskToBuy(Consumable item)
+    {
+        if (!CheckAffordable(item.Price))
+            return;
+
+        KRMsgBox.Show("Are You Sure?", $"Would you like to buy {item.Wording} for {item.Price} tokens?", KRMsgBoxType.YesNo, answer =>
+        {
+            if (answer == KRMsgBoxResponse.Yes && Buy(item.Price, item.Goods.Pay, item.LoggedName))
+                onBoughtAction = () => KRMsgBox.ShowReward(item.Icon, item.Goods.Amount);
+        });
+    }
+
+    private bool Buy(int price, Action give, string loggedName)
+    {
+        if (!CheckAffordable(price))
+            return false;
+
+        give();
+        AddTokens(-price);
+        ShowItems();
+        LogBoughtEvent(loggedName, price);
+        return true;
+    }
+
+    private sealed record Consumable(PrizePanel Panel, int Price, Payout Goods, Sprite Icon, string Wording, string LoggedName);
+}
