@@ -25,6 +25,13 @@ public static class Saves
         BikeData.Require(0).UnlockAndSelect();
     }
 
+    /// <summary>A returning player for whom the remote token event began today.</summary>
+    public static void InRemoteEvent()
+    {
+        Returning();
+        new KRSaveDateTime("NewVazudurozuStartDate").Value = Clock.Now.Date;
+    }
+
     /// <summary>A returning player who can afford anything.</summary>
     public static void Wealthy()
     {

@@ -12,9 +12,9 @@ internal static class LevelEventHudView
         var banner = Kit.Row(Kit.Picture(null, Theme.LargeIcon).As(out var bannerIcon), Kit.Title().Tinted(Theme.Gold).Aligned(Align.Left).As(out var bannerText));
         var panel = Kit.Layer(
             Kit.Wash(380).Tinted(Theme.Night with { A = 0.55f }),
-            LevelProgressView.Build(width: 850).At(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var bar),
+            LevelProgressView.Build(width: 850).At(Align.TopRight, Theme.Margin, Theme.Margin).As(out var bar),
             Kit.Display("0").Scaled(0.85f).At(Align.Top, 0, 200).As(out var measure),
-            Kit.IconButton(Art.Pause).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin + 4).As(out var pause),
+            Kit.IconButton(Art.Pause).Named("Pause").At(Align.TopLeft, Theme.Gap, Theme.Margin + 4).As(out var pause),
             banner.Pin(Align.Top, 0, -470).With(Kit.SparkleBurst(playsOnEnable: false).As(out var burst)).Hidden(),
             timers,
             Kit.Display().Scaled(2.5f).Pin(Align.Centre, 0, 160).Hidden().As(out var countdown));

@@ -26,6 +26,8 @@ public sealed partial class MenuMain2 : OpeningMenu
     /// <summary>Whether the menu has made its entrance, and waits for the player.</summary>
     public bool IsIdle => IsPanelShowing() && !animating && !PreloaderShowing && entry is not { IsDone: false };
 
+    public bool finishedCreatingCharacter => menuRider is { IsReady: true };
+
     private static NMenuManager Menus => NMenuManager.Instance;
 
     private static bool InLessons => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
