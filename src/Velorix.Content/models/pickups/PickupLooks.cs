@@ -94,7 +94,7 @@ internal static class PickupLooks
         var rim = Outlines.Star(HaloRadius, HaloRadius * 0.7f, points: 8);
         var faded = color with { A = 0 };
         for (var i = 0; i < rim.Length; i++)
-            mesh.Face([Vector3.Zero, new(rim[i], 0), new(rim[(i + 1) % rim.Length], 0)], [color.Lighter(0.5f), faded, faded]);
+            mesh.Face([Vector3.Zero, new(rim[i], 0), new(rim[(i + 1) % rim.Length], 0)], [color, faded, faded]);
         return mesh;
     }
 }
