@@ -76,6 +76,22 @@ public sealed partial class NMenuManager
         DisplayMainMenu();
     }
 
+    /// <summary>Closes a menu wherever it stands: in front it is popped, and further down it is taken out unseen.</summary>
+    public void CloseMenu(IMenu menu)
+    {
+        if (TopMenu == menu)
+        {
+            PopMenu();
+        }
+        else if (MenuStack.Contains(menu))
+        {
+            var others = MenuStack.Where(other => other != menu).Reverse().ToList();
+            MenuStack.Clear();
+            others.ForEach(MenuStack.Push);
+            menu.Hide();
+        }
+    }
+
     public void HideMenuTopOfStack(bool _pop)
     {
         if (MenuStack.Count > 0)

@@ -1,13 +1,30 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
 public sealed class DailyEventPopupReference : IMenuReference
 {
-    public Node manicMondaySet = null!;
-    public Node terrificTuesdaySet = null!;
-    public Node wackyWednesdaySet = null!;
-    public Node tryoutThursdaySet = null!;
-    public Node funkyFridaySet = null!;
-    public Node supremeSaturdaySet = null!;
-    public Node superSundaySet = null!;
+    public required Image backgroundImage;
+    public required Node holder;
+    public required Image manicMondayCharacter;
+    public required Image tryoutThursdayeCharacter;
+    public required Sprite adButton;
+    public required Sprite normalButton;
+    public required Label title;
+    public required Label definitionTitle;
+    public required Label definition;
+    public required Label getItNowButtonText;
+    public required Label timeRemaining;
+    public required Button getItNowButton;
+    public required Button closeButton;
+    public required Node adIcon;
+    public required Component pulseAnimation;
+    public required Node manicMondaySet;
+    public required Node terrificTuesdaySet;
+    public required Node wackyWednesdaySet;
+    public required Node tryoutThursdaySet;
+    public required Node funkyFridaySet;
+    public required Node supremeSaturdaySet;
+    public required Node superSundaySet;
+
+    public Node[] Sets =>
+        [manicMondaySet, terrificTuesdaySet, wackyWednesdaySet, tryoutThursdaySet, funkyFridaySet, supremeSaturdaySet, superSundaySet];
 }

@@ -1,0 +1,145 @@
+namespace Velorix.Game;
+
+/// <summary>The career: the road through the ranks with their rewards. Claimed experience is spent on it when it shows.</summary>
+public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference>
+{
+    /// <summary>The map opens this far below the first rank with a reward to come.</summary>
+    private const float ScrollLead = 150;
+
+    public static MenuMissionsMap Instance { get; private set; } = null!;
+
+    private static int Rank => Mission.currentRank.Value;
+
+    /// <summary>The first rank whose reward is unclaimed; the top rank when all are claimed.</summary>
+    private static int NextRewardRank =>
+        Enumerable.Range(1, Mission.TopRank).FirstOrDefault(rank => !Mission.GetInfoForLevel(rank).ClaimedReward, Mission.TopRank);
+
+    public override void OnCreate()
+    {
+        Instance = this;
+        base.OnCreate();
+        Mission.OnXpChanged += UpdateUI;
+    }
+
+    public override void InitialiseMenu()
+    {
+        var view = menuReference;
+        view.closeButton.Clicked += OnBackButtonPressed;
+        view.missionsButton.Clicked += UnlessAnimating(MissionsMapOnClick);
+        view.dailyButton.Clicked += UnlessAnimating(DailyOnClick);
+        view.playButton.Clicked += UnlessAnimating(PlayOnClick);
+        view.popupGoButton.Clicked += SkateParkGoOnClick;
+        view.popupCloseButton.Clicked += SkateParkCloseOnClick;
+        foreach (var (rank, item) in view.levelItems.Index())
+            item.SetUp(rank);
+        foreach (var (rank, item) in view.rewardItems.Index())
+            item.SetUp(rank);
+        view.skateParkPopup.Active = false;
+    }
+
+    public override void Show(bool _animate)
+    {
+        KRFirebaseManager.Analytics.LogPageView("MenuMissionsMap");
+        UpdateUI();
+        var view = menuReference;
+        view.scoreMultiplierText.Text = $"x{Rank + 1}";
+        view.lastScoreText.SetNumber(GameData.ScoreThisRun, "N0");
+        view.highscoreText.SetNumber(SaveData.BestScore, "N0");
+        MenuTopBar.Instance.SetXpAmount(tempEarnedXp);
+
+        base.Show(_animate);
+        Enter(_animate);
+        if (tempEarnedXp > 0 && !animatingXp)
+            StartRoutine(WaitForXpBurst());
+        view.bottomNavHolder.Active = !animatingXp;
+        ScrollToNextReward();
+    }
+
+    public override void OnBackButtonPressed()
+    {
+        if (menuReference.skateParkPopup.Active)
+            SkateParkCloseOnClick();
+        else if (!animating && !animatingXp)
+            StartRoutine(AnimatedHide(NMenuManager.Instance.ClearToMainMenu));
+    }
+
+    public void UpdateUI()
+    {
+        if (menuInitStatus != InitialisationStatus.Initialised)
+            return;
+
+        foreach (var item in menuReference.levelItems)
+            item.UpdateUI();
+        foreach (var item in menuReference.rewardItems)
+            item.UpdateUI();
+        foreach (var (rank, bar) in menuReference.progressSliders.Index())
+            bar.FillAmount = rank == Rank ? Mission.CurrentXp / Mission.GetInfoForLevel(rank + 1).xpRequired : rank < Rank ? 1 : 0;
+    }
+
+    public void ShowSkateParkPopup()
+    {
+        menuReference.skateParkPopup.Active = true;
+        MenuTopBar.Instance.SetHolderActive(false);
+    }
+
+    protected override void PlaceHolders(float shown)
+    {
+        menuReference.animateRightHolder.AnchoredPosition = new Vector2((1 - shown) * menuReference.animateRightHolder.Width, 0);
+        PlaceBar(menuReference.animateDownHolder, shown);
+    }
+
+    private void ScrollToNextReward()
+    {
+        var (scroll, items) = (menuReference.mapScroll, menuReference.levelItems);
+        Layout.Rebuild(scroll.Node);
+        scroll.StopMovement();
+        scroll.VerticalPosition = Rank < 2 || NextRewardRank == 1
+            ? 0
+            : Maths.Progress(scroll.Content.Rect.Y, items[^1].RectNode.AnchoredPosition.Y, items[NextRewardRank].RectNode.AnchoredPosition.Y - ScrollLead);
+    }
+
+    private void MissionsMapOnClick() => LeaveForward(menus =>
+    {
+        menus.PopMenu(_showNextMenu: false);
+        menus.DisplayMissionsMenu();
+    });
+
+    private void DailyOnClick() => LeaveForward(menus =>
+    {
+        menus.PopMenu(_showNextMenu: false);
+        menus.DisplayDailyTaskMenu();
+    });
+
+    private void PlayOnClick() => LeaveForward(menus =>
+    {
+        var startsRun = KRRemoteConfigData.EndOfLevelPlayStartsNewRun;
+        menus.ClearToMainMenu(_showMainMenu: !startsRun);
+        if (startsRun)
+            menus.PlayGame();
+    });
+
+    private void LeaveForward(Action<NMenuManager> next) => StartRoutine(AnimatedHide(() =>
+    {
+        GameAudioController.PlayMenuForward();
+        next(NMenuManager.Instance);
+    }));
+
+    private void SkateParkCloseOnClick()
+    {
+        menuReference.skateParkPopup.Active = false;
+        MenuTopBar.Instance.SetHolderActive(true);
+    }
+
+    private void SkateParkGoOnClick()
+    {
+        GameData.PlayerSpawnSpeed = GameConstants.MinSpeed;
+        CellManager.Instance.DestroyAllCells();
+        ZNSegmentManager.TryAddSpecificSegmentOfTheme(enCellSubTheme.SkatePark);
+        CellManager.Instance.CreateCells();
+        GameData.CurrentSubTheme = enCellSubTheme.SkatePark;
+
+        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
+        NMenuManager.Instance.PlayGame(() => GameData.CurrentSubTheme = enCellSubTheme.SkatePark);
+        SkateParkCloseOnClick();
+    }
+}
