@@ -91,6 +91,10 @@ public static partial class Kit
         return VerticalScroll(new RectNode().Having(layout).Having(new SizeFitter { FitsHeight = true }).With(cells));
     }
 
+    /// <summary>A scrolling sheet of a fixed height, on which the children are placed freely.</summary>
+    public static ScrollView Scroller(float height, params IHasRect[] children) =>
+        VerticalScroll(Column().Tall(height).With(children));
+
     /// <summary>A row that scrolls sideways.</summary>
     public static ScrollView Strip(float height, params IHasRect[] items)
     {

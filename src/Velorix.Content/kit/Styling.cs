@@ -86,6 +86,24 @@ public static class Styling
     /// <summary>The piece springs up when it appears. A delay keeps the second half of a double click off a button.</summary>
     public static T PoppingIn<T>(this T piece, float delay = 0) where T : IHasRect => piece.Having(new PopIn { Delay = delay });
 
+    /// <summary>The same, with the component by which the game switches the breathing on and off.</summary>
+    public static T Pulsing<T>(this T piece, out Component pulse) where T : IHasRect =>
+        piece.Having(pulse = new IdleMotion { Swell = PulseSwell });
+
+    /// <summary>A streak of light, with the node by which the game switches it on and off.</summary>
+    public static ButtonPiece Shining(this ButtonPiece button, out Node shine)
+    {
+        shine = button.Shining().RectNode.GetBelow<ButtonShine>()!.Node;
+        return button;
+    }
+
+    /// <summary>For a card that is worth looking at even while it cannot be tapped: it does not turn grey.</summary>
+    public static Button KeepingColour(this Button button)
+    {
+        button.Node.GetBelow<ButtonLook>()?.KeepsColour = true;
+        return button;
+    }
+
     /// <summary>The piece wobbles in bursts, like a badge that wants attention.</summary>
     public static T Shaking<T>(this T piece) where T : IHasRect =>
         piece.Having(new ExclamationShaker { rotationSize = 12, rotationSpeed = 22, shakeTime = 0.4f });

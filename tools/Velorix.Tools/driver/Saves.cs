@@ -57,4 +57,16 @@ public static class Saves
                 rider.Unlock(costume);
         }
     }
+
+    /// <summary>In a running game: completes every mission, today's word and a tier of every award, at a given rank.</summary>
+    public static void MakeEverythingClaimable(int rank)
+    {
+        Mission.currentRank.Value = rank;
+        Mission.CurrentXp = 60;
+        for (var slot = 0; slot < Mission.SlotCount; slot++)
+            Mission.AddProgressToMission(Mission.GetMissionDataForIndex(slot).missionType, float.MaxValue);
+        while (!DailyTaskManager.Instance.WordComplete)
+            DailyTaskManager.Instance.AwardLetter();
+        AwardManager.Instance.MaxAllAwards();
+    }
 }

@@ -13,6 +13,12 @@ internal sealed class IdleMotion : Component
     /// <summary>How many units the node floats up and down about its anchors.</summary>
     public float Rise { get; init; }
 
+    protected override void OnDisabled()
+    {
+        if (Swell != 0)
+            Node.LocalScale = Vector3.One;
+    }
+
     protected override void OnFrame()
     {
         var breath = MathF.Sin(Time.RealNow * BreathsPerSecond * MathF.Tau);

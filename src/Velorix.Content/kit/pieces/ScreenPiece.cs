@@ -26,13 +26,14 @@ public sealed record ScreenPiece : IHasRect
     public Label Title => Ribbon.Label;
 
     /// <summary>Puts a navigation bar with these buttons at the bottom, and ends the content above it.</summary>
-    public ScreenPiece WithBar(params IHasRect[] buttons) => WithBoard(Kit.BottomBar(buttons));
+    public ScreenPiece WithBar(params IHasRect[] buttons) => WithBars(Kit.BottomBar(buttons));
 
-    public ScreenPiece WithBar(NavigationBar bar) => WithBoard(bar.RectNode);
+    public ScreenPiece WithBar(NavigationBar bar) => WithBars(bar);
 
-    private ScreenPiece WithBoard(RectNode bar)
+    /// <summary>The same for ready-made bars, of which the game shows one at a time.</summary>
+    public ScreenPiece WithBars(params IHasRect[] bars)
     {
-        BarLayer.With(bar);
+        BarLayer.With(bars);
         Content.OffsetMin = Content.OffsetMin with { Y = Theme.NavigationBarHeight + Theme.TightGap };
         return this;
     }

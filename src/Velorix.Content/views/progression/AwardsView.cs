@@ -1,7 +1,72 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Content;
 
 internal static class AwardsView
 {
-    public static AwardsMenuReference Build() => UnbuiltView.OnDemand(panel => new AwardsMenuReference { panel = panel });
+    public static AwardsMenuReference Build()
+    {
+        var flights = Kit.Layer();
+        var screen = Kit.Screen("Awards", Kit.List(Row(flights).As(out var row)).As(out var list));
+        var tabs = Kit.BottomBar(
+            Kit.IconButton(Art.Close, Tone.Red).Named("Close").Silent().As(out var close),
+            Kit.TabButton("Top Run", Art.Podium).As(out var topRun),
+            Kit.TabButton("Weekly Hunt", Art.WeeklyToken).As(out var hunt),
+            Kit.TabButton("Awards", Art.Awards).As(out var current));
+        current.Button.Interactable = false;
+        screen.WithBars(tabs, CareerBar.ClaimBar(out var claim, out var claimDoubled).As(out var claimBar));
+
+        return screen.Root.With(flights).Add(new AwardsMenuReference
+        {
+            panel = screen.Root,
+            adHolder = screen.AdHolder,
+            mainPanel = screen.ContentLayer,
+            backgroundImage = screen.Backdrop,
+            normalNavigationHolder = tabs,
+            endOfLevelNavigationHolder = claimBar,
+            baseAwardPanel = row,
+            awardScroll = list,
+            closeButton = close,
+            topRunButton = topRun,
+            weeklyButton = hunt,
+            claimAllButton = claim,
+            claimAllVideoButton = claimDoubled,
+        });
+    }
+
+    private static AwardPanel Row(RectNode flights)
+    {
+        var stars = Enumerable.Range(0, Awards.TierCount).Select(_ => Kit.Picture(Art.Star).Fill()).ToArray();
+        var collect = Kit.Button("Collect", size: ButtonSize.Small).Silent().Shining(out var shine).Wide(210).Pulsing(out var pulse);
+        var card = Kit.RowCard(
+            Kit.Column(
+                Kit.Picture(Art.BronzeMedal, 136).As(out var medal),
+                Kit.Row([.. stars.Select(star => Kit.Picture(Art.StarEmpty, 46).With(star))]).Gap(0)).Gap(0),
+            Kit.Lines(
+                Kit.Subheading().OneLine().Stretch().As(out var title),
+                Kit.Caption().Stretch().As(out var description),
+                Kit.ProgressBar(Tone.Green).Stretch().As(out var bar)),
+            Kit.Box(210, 180,
+                Kit.Picture(Art.Tick, Theme.LargeIcon).As(out var finished),
+                Kit.Layer(Kit.Amount(Art.Gem).At(Align.Top, 0, 4).As(out var gems), collect.At(Align.Bottom)).As(out var offer)));
+
+        return card.With(Kit.Flight(Art.Gem, from: gems).As(out var flight)).Add(new AwardPanel
+        {
+            titleText = title,
+            descriptionText = description,
+            progressBar = bar,
+            percentage = bar.Label,
+            gemReward = gems.Label,
+            rewardIcon = offer,
+            collectAward = collect,
+            pulseAnimation = pulse,
+            buttonShine = shine,
+            awardCompleteObj = finished.Node,
+            progressStars = Array.ConvertAll(stars, star => star.Node),
+            mainMedal = medal,
+            bronzeSprite = Art.BronzeMedal,
+            silverSprite = Art.SilverMedal,
+            goldSprite = Art.GoldMedal,
+            gemParticle = flight,
+            flightLayer = flights,
+        });
+    }
 }

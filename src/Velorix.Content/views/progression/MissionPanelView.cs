@@ -1,21 +1,41 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Content;
 
-/// <summary>The four mission rows, as a column.</summary>
+/// <summary>The four mission rows, as the missions menu and the pause menu show them.</summary>
 internal static class MissionPanelView
 {
-    public static PanelMission Build()
+    private static readonly (Sprite Icon, Tone Tone)[] Slots =
+        [(Art.BronzeMedal, Tone.Green), (Art.SilverMedal, Tone.Blue), (Art.GoldMedal, Tone.Red), (Art.Wheel, Tone.Purple)];
+
+    public static PanelMission Build(float rowHeight = 196)
     {
-        var column = Kit.Column().Stretch();
-        return new PanelMission { panel = column, missionTabs = [.. Enumerable.Range(0, Mission.SlotCount).Select(_ => AddRow(column))] };
+        var rows = Array.ConvertAll(Slots, slot => Row(slot.Icon, slot.Tone, rowHeight));
+        var column = Kit.Column(rows).Stretch().Named("Missions");
+        return column.Add(new PanelMission { panel = column, missionTabs = rows, coinBurstOrgin = column });
     }
 
-    private static (Label, Slider, Label, Label, Node) AddRow(RectNode column)
+    private static MissionTabObject Row(Sprite icon, Tone tone, float height)
     {
-        column.With(Kit.RowCard(
-            Kit.Portrait(Art.Missions, 130).With(Kit.Picture(Art.Tick, 80).Pin(Align.BottomRight, -14, 20).As(out var tick)),
-            Kit.Lines(Kit.Body().As(out var description), Kit.ProgressBar().Stretch().As(out var bar)),
-            Kit.Amount(Art.Star).Wide(130).As(out var reward)));
-        return (description, bar, bar.Label, reward.Label, tick.Node);
+        var done = Kit.Picture(Art.Tick, 84).Pin(Align.BottomRight, -16, 20);
+        var badgeSize = height * 0.62f;
+        var card = Kit.RowCard(
+            Kit.Portrait(icon, badgeSize, tone).With(done),
+            Kit.Lines(Kit.Body().Tall(height * 0.47f).Stretch().As(out var description), Kit.ProgressBar(Tone.Green).Stretch().As(out var bar)),
+            Kit.Box(badgeSize, badgeSize,
+                Kit.Picture(Art.Star, badgeSize * 1.1f).With(Kit.Strong().OneLine().Pin(Align.Centre, 0, -6).As(out var reward)).As(out var star),
+                Kit.Picture(Art.Tick, badgeSize).With(Kit.SparkleBurst().Pin(Align.Centre)).Hidden().As(out var claimed)));
+
+        var row = Kit.Box(0, height, card.Fill(), Kit.Flight(Art.Star, from: star).As(out var flight)).Stretch().Named("Mission");
+        return row.Add(new MissionTabObject
+        {
+            parentObject = card,
+            description = description,
+            progressBar = bar,
+            progress = bar.Label,
+            rewardText = reward,
+            rewardHolder = star.Node,
+            completedGraphic = claimed.Node,
+            completeTick = done.Node,
+            xpBurst = flight,
+        });
     }
 }

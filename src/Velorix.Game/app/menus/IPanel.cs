@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
 /// <summary>A tab of a menu, which the menu shows, updates and hides.</summary>
-public abstract class IPanel : IOwned
+public abstract class IPanel : Component
 {
     public required RectNode panel;
 

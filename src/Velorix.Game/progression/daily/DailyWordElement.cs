@@ -5,7 +5,7 @@ public sealed class DailyWordElement : Component
 {
     public required IReadOnlyDictionary<PayoutKind, Sprite> prizeSprites;
 
-    /// <summary>The whole word, which <see cref="dailyWordProgress"/> covers letter by letter.</summary>
+    /// <summary>The letters still to find, which follow those of <see cref="dailyWordProgress"/>.</summary>
     public required Label dailyWord;
 
     public required Label dailyWordProgress;
@@ -17,7 +17,7 @@ public sealed class DailyWordElement : Component
     {
         var word = DailyTaskManager.Instance;
         wordCompleteOverlay.Active = word.WordClaimed;
-        dailyWord.Text = word.CurrentWord;
+        dailyWord.Text = word.WordClaimed ? "" : word.CurrentWord[word.ProgressWord.Length..];
         dailyWordProgress.Text = word.ProgressWord;
 
         var prizes = word.PrizeData.Payouts.ToList();

@@ -1,0 +1,107 @@
+namespace Velorix.Tests;
+
+public class CareerScenarios
+{
+    [Fact]
+    public void Claimed_experience_reaches_the_rank_in_full_across_a_restart_and_a_claim_during_its_flight()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        var earned = 0;
+        scenario.Play(game =>
+        {
+            Saves.MakeEverythingClaimable(rank: 14);
+            earned = 2 * Enumerable.Range(0, Mission.SlotCount).Sum(slot => Mission.GetMissionDataForIndex(slot).xpReward);
+            game.Menus.DisplayMissionsMenu(MenuMissions.MissionBottomNavigation.Claim);
+            game.WaitFor<MenuMissions>();
+            game.Player.TapText("Claim x2");
+            game.Player.WaitUntil(() => !Mission.HasUnclaimedMission);
+        });
+
+        scenario.Play(game =>
+        {
+            var before = TotalXp();
+            game.Menus.DisplayMissionsMenu();
+            game.WaitFor<MenuMissions>();
+            game.Player.TapText("Career");
+            var map = game.WaitFor<MenuMissionsMap>();
+            game.Player.WaitUntil(() => map.menuReference.xpParticles.IsFlying);
+            map.menuReference.rewardItems[8].claimButton.Click();
+            game.Player.Wait(3);
+
+            Assert.Equal((before + earned, 0), (TotalXp(), MenuMissionsMap.tempEarnedXp));
+            Assert.True(map.menuReference.bottomNavHolder.Active);
+        });
+
+        static float TotalXp() => Mission.CurrentXp + Mission.levelInfoList.Take(Mission.currentRank.Value + 1).Sum(info => info.xpRequired);
+    }
+
+    [Fact]
+    public void A_rank_reward_is_paid_once_even_if_the_map_is_left_under_its_flight() => Scenario.Play(Saves.Returning, game =>
+    {
+        Mission.currentRank.Value = 1;
+        var coins = SaveData.Coins;
+        game.Menus.DisplayMissionMapMenu();
+        var claim = game.WaitFor<MenuMissionsMap>().menuReference.rewardItems[1].claimButton;
+        game.Player.Tap(claim);
+        claim.Click();
+        game.Player.Back();
+        game.Player.Wait(3);
+
+        Assert.Equal(coins + 500, SaveData.Coins);
+    });
+
+    [Fact]
+    public void Doubled_awards_pay_every_reached_tier_once_although_the_menu_closes_on_the_first_gem() => Scenario.Play(Saves.Returning, game =>
+    {
+        var (gems, below) = (SaveData.Gems, game.FrontMenu);
+        AwardManager.Instance.SetProgressForAwards(AwardTypes.CollectCoins, 150_000);
+        game.Menus.awardsMenu.isEndOfLevelFlow = true;
+        game.Menus.PushAsyncMenu(game.Menus.awardsMenu);
+        game.WaitFor<MenuAwards>();
+        game.Player.TapText("Claim x2");
+        game.Player.WaitUntil(() => AwardManager.Instance.GetRewardLevel(AwardTypes.CollectCoins) == 1);
+        AwardManager.Instance.ClaimAll(doubleReward: true);
+        game.Player.WaitUntil(() => game.FrontMenu == below);
+        game.Player.Wait(2);
+
+        Assert.Equal(gems + 2 * (2 + 4), SaveData.Gems);
+        Assert.Equal(SaveData.Gems, MenuTopBar.Instance.gems.Amount);
+    });
+
+    [Fact]
+    public void The_daily_menu_closes_itself_and_not_the_card_that_it_opened() => Scenario.Play(Saves.Returning, game =>
+    {
+        var boosts = SaveData.SuperBoost;
+        ClaimDay(game, 1);
+        Assert.Equal(boosts + 1, SaveData.SuperBoost);
+
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        ClaimDay(game, 2);
+        Assert.IsType<MenuMysteryCard>(game.FrontMenu);
+
+        static void ClaimDay(RunningGame game, int day)
+        {
+            game.Menus.DisplayDailyTaskMenu();
+            var menu = game.WaitFor<MenuDailyWord>();
+            game.Player.TapNamed($"Day {day}");
+            game.Player.Wait(5);
+            Assert.DoesNotContain(menu, game.Menus.MenuStack);
+        }
+    });
+
+    [Fact]
+    public void Thursday_lends_a_locked_rider_for_a_video_and_takes_it_back_at_the_next_start()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = new DateTime(2026, 3, 12, 12, 0, 0) };
+        scenario.Play(game =>
+        {
+            game.Menus.DisplayDailyEventPopup();
+            game.WaitFor<DailyEventPopup>();
+            game.Player.TapText("Try!");
+            game.WaitFor<MenuPlay>();
+            Assert.Equal(TryoutThursdays.CharacterToUse, SaveData.CharacterSelected);
+        });
+
+        scenario.Play(_ => Assert.Equal(0, SaveData.CharacterSelected));
+    }
+}
