@@ -17,6 +17,7 @@ public static class LevelComposer
         .. FlightSegments.Plans,
         .. SkateParkSegments.Plans,
         .. StuntSegments.Plans,
+        .. EventLevels.Plans,
     ];
 
     /// <summary>The text of each file by its name.</summary>

@@ -65,14 +65,12 @@ public sealed record Mark(SegmentDraft Draft, int Lane, int Column, int Count, b
         TryCut(kinds) ?? throw new FormatException($"{Count} columns cannot be filled with {string.Join(", ", kinds)}");
 
     /// <summary>Fills the mark with things that are ridden on top of, with their coins if it asks for them.</summary>
-    public void Fill(params ZNObstacleType[] kinds)
+    public List<REObstacleData> Fill(params ZNObstacleType[] kinds)
     {
-        foreach (var (part, type) in Cut(kinds))
-        {
-            var obstacle = part.Place(type);
-            if (WithCoins)
-                obstacle.CoinSetData.AddRange(CoinsOnTop(ObstacleShapes.Of(type)));
-        }
+        var pieces = Cut(kinds).ConvertAll(piece => piece.Part.Place(piece.Type));
+        if (WithCoins)
+            pieces.ForEach(piece => piece.CoinSetData.AddRange(CoinsOnTop(ObstacleShapes.Of(piece.ObsType))));
+        return pieces;
     }
 
     /// <summary>One coin over each column.</summary>

@@ -18,5 +18,5 @@ public sealed record SegmentPlan(string Title, SegmentSpawnLoc Location, Speeds 
     public Dictionary<int, string> TileNames { get; } = [];
 
     /// <summary>Signs of this map's own, which go before those of the legend.</summary>
-    public Dictionary<char, Action<Mark>> Signs { get; } = [];
+    public Dictionary<char, Action<Mark>> Signs { get; init; } = [];
 }

@@ -1,0 +1,28 @@
+namespace Velorix.Tools;
+
+/// <summary>The levels of the level event, which the game asks for by name. All but the races are ridden at 8 columns a second.</summary>
+public static class EventLevels
+{
+    public static SegmentPlan[] Plans =>
+    [
+        .. GrindLevels.Plans,
+        .. AirTimeLevels.Plans,
+        .. CoinLevels.Plans,
+        .. TokenLevels.Plans,
+        .. SlideLevels.Plans,
+        .. JumpLevels.Plans,
+        .. LaneChangeLevels.Plans,
+        .. ScoreLevels.Plans,
+        .. RaceLevels.Plans,
+        .. LavaLevels.Plans,
+    ];
+
+    /// <summary>Its power-ups are part of its design, so none is left to chance.</summary>
+    public static SegmentPlan Level(string name, int id, string map) =>
+        new(name, SegmentSpawnLoc.Rirove, Speeds.Any, map) { Id = id, AlwaysSpawnPowerups = true, Signs = Legend.LevelSigns };
+
+    public static SegmentPlan Race(string name, int id, string map) => Level(name, id, map) with { Signs = Legend.RaceSigns };
+
+    public static SegmentPlan Lava(string name, int id, string map) =>
+        Level(name, id, map) with { IsLava = true, Signs = Legend.LavaSigns };
+}
