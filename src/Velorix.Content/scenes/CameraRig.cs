@@ -20,7 +20,7 @@ internal static class CameraRig
     /// <summary>The other views of a run, each named for the parameter that calls it up; the first that applies wins.</summary>
     private static readonly Angle[] SpecialAngles =
     [
-        new(CameraParameters.Stunt, Height: 1.2f, Behind: 3.2f, Pitch: 8, BlendTime: 0.3f, HugsRider: true),
+        new(CameraParameters.Stunt, Height: 1.35f, Behind: 3.8f, Pitch: 2, BlendTime: 0.3f, HugsRider: true),
         new(CameraParameters.Pipe, Height: 0.95f, Behind: 2.4f, Pitch: 5, BlendTime: 0.12f, FieldOfView: 60, HugsRider: true),
         new(CameraParameters.Tunnel, Height: 1.45f, Behind: 3.8f, Pitch: 4, BlendTime: 0.25f, FieldOfView: 62),
         new(CameraParameters.DownHill, Height: 3.4f, Behind: 3.8f, Pitch: 28, BlendTime: 0.6f, FieldOfView: 55, HugsRider: true),

@@ -10,7 +10,7 @@ public class SwipeTests
     [InlineData(-300, -300, "Down")]
     [InlineData(0, 130, "Up")]
     [InlineData(0, 100, "tap")]
-    public void ADragIsOneSwipeAlongItsLongerSideOrElseATap(float x, float y, string expected) => Sandbox.Run(host =>
+    public void A_drag_is_one_swipe_along_its_longer_side_or_else_a_tap(float x, float y, string expected) => Sandbox.Run(host =>
     {
         var heard = Listen();
         new Driver(() => host.Step()).Drag(Middle, Middle + new Vector2(x, y), frames: 12);
@@ -20,7 +20,7 @@ public class SwipeTests
     [Theory]
     [InlineData(0.2f, "tap tap double")]
     [InlineData(0.31f, "tap tap")]
-    public void TwoQuickTapsAreADoubleTap(float gap, string expected) => Sandbox.Run(host =>
+    public void Two_quick_taps_are_a_double_tap(float gap, string expected) => Sandbox.Run(host =>
     {
         var heard = Listen();
         var player = new Driver(() => host.Step());
@@ -31,7 +31,7 @@ public class SwipeTests
     });
 
     [Fact]
-    public void KeysRaiseTheSameEventsHoweverFastTheyCome() => Sandbox.Run(host =>
+    public void Keys_raise_the_same_events_however_fast_they_come() => Sandbox.Run(host =>
     {
         var heard = Listen();
         Array.ForEach([Gesture.SwipeLeft, Gesture.SwipeLeft, Gesture.DoubleTap, Gesture.SwipeUp], InputFeed.Perform);

@@ -51,10 +51,20 @@ internal sealed class Course(RideSession session)
         Lay(tiles);
     }
 
-    /// <summary>Adds tiles to the run that is under way, and rides up to the first.</summary>
-    public void Lay(params KRTile[] tiles)
+    /// <summary>Starts a run, and presses one of the two buttons that it begins with.</summary>
+    public void StartWith(MenuPlay.Powerup consumable)
     {
-        origin = RideSession.Deal(new ZNSegment { definitions = tiles, alwaysSpawnPowerups = true })[0].cellPosition;
+        session.StartRun();
+        session.Game.WaitFor<MenuPlay>();
+        Player.Tap(consumable.powerupButton);
+    }
+
+    /// <summary>Adds tiles to the run that is under way, and rides up to the first.</summary>
+    public void Lay(params KRTile[] tiles) => Lay(new ZNSegment { definitions = tiles, alwaysSpawnPowerups = true });
+
+    public void Lay(ZNSegment segment)
+    {
+        origin = RideSession.Deal(segment)[0].cellPosition;
         RideTo(-KRTile.HalfLength);
         Apex = 0;
         Seen.Clear();

@@ -8,7 +8,7 @@ public class CrashScenarios
     private static KRTile Wall => new() { Type = enCellType.Run, Obstacles = [Put(BUS), Put(FENCE, -3)] };
 
     [Fact]
-    public void AHelmetTakesOneCrashButNotAFallIntoWater() => Play(course =>
+    public void A_helmet_takes_one_crash_but_not_a_fall_into_water() => Play(course =>
     {
         SaveData.Helmet = 2;
         course.Start(Wall);
@@ -16,8 +16,10 @@ public class CrashScenarios
         course.Player.Key(Gesture.DoubleTap);
         Assert.Equal(1, SaveData.Helmet);
 
+        GameData.CanUpdateGameEventSpawnTime = false;
         course.RideTo(15);
         Assert.Contains(RiderClips.HelmetHit, course.Seen);
+        Assert.True(GameData.CanUpdateGameEventSpawnTime);
         Assert.Equal((PlayerState.Running, false), (State, Rider.helmetController!.IsActive));
 
         course.Lay(new KRTile { Type = enCellType.Broken_Bridge });
@@ -28,7 +30,7 @@ public class CrashScenarios
     });
 
     [Fact]
-    public void ACrashIsCountedOnceHoweverManySamplesMeetIt() => Play(course =>
+    public void A_crash_is_counted_once_however_many_samples_meet_it() => Play(course =>
     {
         course.Start(Wall);
         var before = GameData.DistanceThisRun;
@@ -42,10 +44,11 @@ public class CrashScenarios
     });
 
     [Fact]
-    public void TheDeathRocketCarriesACrashOnAndEndsInTheOffer() => Play(course =>
+    public void The_death_rocket_carries_a_crash_on_and_ends_in_the_offer() => Play(course =>
     {
-        course.Start(Wall);
-        GameData.ShouldDeathRocket = true;
+        SaveData.DeathRocket = 1;
+        course.StartWith(NMenuManager.Instance.menuPlay.deathRocketPowerup);
+        course.Lay(Wall);
         course.TimeUntil(() => State == PlayerState.DeathRocket);
 
         var score = 0f;
@@ -58,13 +61,13 @@ public class CrashScenarios
         Assert.Equal(1.1f, GameData.ScoreThisRun / score, 0.005f);
         Assert.Equal((7, 0), (MathF.Round(course.Apex), course.Position.Y));
 
-        Rider.OnMenuResurrect(false);
+        course.Player.Tap(course.Session.Game.WaitFor<MenuResurrection>().buttonGem);
         course.TimeUntil(() => State == PlayerState.Running);
         Assert.NotNull(Rider.playerTransform!.Children[0].Children.SingleOrDefault(part => part.Get<AnimationReferenceHolder>() is not null));
     });
 
     [Fact]
-    public void EachReviveByVideoBringsTheNextBonusOnAFreshTrack() => Play(course =>
+    public void Each_revive_by_video_brings_the_next_bonus_on_a_fresh_track() => Play(course =>
     {
         (bool ByVideo, Func<bool> Shows)[] revives =
         [
@@ -84,8 +87,8 @@ public class CrashScenarios
             course.TimeUntil(() => Rider.isInResurrectionMenu);
             var distance = GameData.DistanceThisRun;
 
-            NMenuManager.Instance.PopMenu();
-            Rider.OnMenuResurrect(byVideo);
+            var offer = course.Session.Game.WaitFor<MenuResurrection>();
+            course.Player.Tap(byVideo ? offer.buttonVideo : offer.buttonGem);
             course.TimeUntil(() => !Rider.isInResurrectionMenu);
             course.Player.Wait(1);
             Assert.True(shows());
@@ -95,7 +98,7 @@ public class CrashScenarios
     });
 
     [Fact]
-    public void ARunLeftInMidFlightLeavesNothingBehind() => Play(course =>
+    public void A_run_left_in_mid_flight_leaves_nothing_behind() => Play(course =>
     {
         course.Start(Offering(PowerUpType.Rocket));
         course.TimeUntil(() => course.Position.Y > 3);
@@ -109,7 +112,7 @@ public class CrashScenarios
     });
 
     [Fact]
-    public void AnUnknownSavedRiderFallsBackToAFirstCostume() => Play(course =>
+    public void An_unknown_saved_rider_falls_back_to_a_first_costume() => Play(course =>
     {
         SaveData.CharacterSelected = 99;
         SaveData.CharacterCostumeSelected = 2;
@@ -118,7 +121,7 @@ public class CrashScenarios
     });
 
     [Fact]
-    public void ATrackThatEndsLeadsBackToTheMenuWithAMessage() => Play(course =>
+    public void A_track_that_ends_leads_back_to_the_menu_with_a_message() => Play(course =>
     {
         course.Start(KRTile.StraightEmpty);
         course.RideTo(5);

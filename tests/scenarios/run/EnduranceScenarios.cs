@@ -3,14 +3,14 @@ namespace Velorix.Tests;
 public class EnduranceScenarios
 {
     [Fact]
-    public void TheBotSurvivesAnEndlessRunAndAnIdleRiderDoesNot()
+    public void The_bot_survives_an_endless_run_and_an_idle_rider_does_not()
     {
         Assert.Null(Sandbox.Get(() => EndlessRides.Survive(seed: 2, seconds: 180, frameTime: 1 / 30f)).Fault);
         Assert.Null(Sandbox.Get(() => EndlessRides.Idle(seed: 2)).Fault);
     }
 
     [Fact]
-    public void AFrameOfARunAllocatesNextToNothing() => Sandbox.Run(() =>
+    public void A_frame_of_a_run_allocates_next_to_nothing() => Sandbox.Run(() =>
     {
         const int frames = 3600;
         using var session = new RideSession { HeldSpeed = 0.6f };

@@ -5,7 +5,7 @@ namespace Velorix.Tests;
 public class PowerUpScenarios
 {
     [Fact]
-    public void TheTimedPowerUpsWorkForAsLongAsTheirUpgradeAllows() => Play(course =>
+    public void The_timed_power_ups_work_for_as_long_as_their_upgrade_allows() => Play(course =>
     {
         var magnet = Offering(PowerUpType.Magnet);
         magnet.CoinLocations = [new(1.5f, 0.5f, -15), new(1.5f, 0.5f, 15), new(-1.5f, 3, 18)];
@@ -33,17 +33,18 @@ public class PowerUpScenarios
     });
 
     [Fact]
-    public void TheRocketFliesItsTimeThroughAPauseAndHandsTheBikeBack() => Play(course =>
+    public void The_rocket_flies_its_time_through_a_pause_and_hands_the_bike_back() => Play(course =>
     {
         course.Start(Offering(PowerUpType.Rocket));
         course.TimeUntil(() => State == PlayerState.PowerupRocket);
         course.Player.Wait(3);
-        GameData.GameState = GameState.Pause;
+        course.Player.Back();
         var held = course.Position;
         course.Player.Wait(5);
         Assert.Equal(held, course.Position);
 
-        GameData.GameState = GameState.Playing;
+        course.Player.Back();
+        course.TimeUntil(() => GameData.GameState == GameState.Playing);
         var rest = course.TimeUntil(() => State == PlayerState.Running);
         Assert.Equal(1.25f + GameConstants.PowerupRocketLengths[0] + 1.6f, 3 + rest, 0.15f);
         Assert.True(GameData.CoinsCollectedOnRun > 0);
@@ -53,12 +54,12 @@ public class PowerUpScenarios
     });
 
     [Fact]
-    public void TheHelicopterTowsForTenSecondsInEveryRun() => Play(course =>
+    public void The_helicopter_tows_for_ten_seconds_in_every_run() => Play(course =>
     {
+        SaveData.SuperBoost = 2;
         for (var run = 0; run < 2; run++)
         {
-            course.Start(KRTile.StraightEmpty);
-            GameData.IsSuperBoosting = GameData.SpawnBoostTiles = true;
+            course.StartWith(NMenuManager.Instance.menuPlay.superBoostPowerup);
             Assert.Equal(1.5f, course.TimeUntil(() => State == PlayerState.BoostHelicopter), 0.1f);
             Assert.Equal(10, course.TimeUntil(() => State == PlayerState.Running), 0.1f);
             Assert.Equal(6.9f, course.Apex, 0.2f);
@@ -70,7 +71,29 @@ public class PowerUpScenarios
     });
 
     [Fact]
-    public void AMegaRampLeadsIntoAGlideWhoseRingsMustBeMetInTheirOwnLane() => Play(course =>
+    public void A_stunt_jump_slows_time_until_its_swipes_are_made_or_missed() => Play(course =>
+    {
+        var jump = new KRTile { Type = enCellType.Run, Obstacles = [Put(ZNObstacleType.SkateJumpRamp, -10)] };
+        var finish = new KRTile { Name = "Stunt Area Finish", Type = enCellType.Run };
+        course.Session.StartRun();
+        course.Lay(new ZNSegment { name = "Stunt Test", definitions = [jump, jump, finish] });
+
+        course.TimeUntil(() => Time.Scale == 0.2f);
+        course.Session.Bot = new RiderBot();
+        course.TimeUntil(() => GameData.stuntMultiplier == 1);
+        course.Session.Bot = null;
+        course.TimeUntil(() => Time.Scale == 1 && Rider.IsOnGround());
+        Assert.Equal(0, Rider.stumble);
+
+        course.TimeUntil(() => StuntPanel.Instance.AwaitedSwipe is not null);
+        course.Player.Key(StuntPanel.Instance.AwaitedSwipe!.direction == Swipe.SwipeDirection.Up ? Gesture.SwipeDown : Gesture.SwipeUp);
+        course.TimeUntil(() => Rider.stumble > 2);
+        course.TimeUntil(() => !GameData.stuntJumpArea);
+        Assert.Equal((1, PlayerState.Running), (Time.Scale, State));
+    });
+
+    [Fact]
+    public void A_mega_ramp_leads_into_a_glide_whose_rings_must_be_met_in_their_own_lane() => Play(course =>
     {
         course.Start([.. new[] { enCellType.Mega_Ramp_Start, enCellType.Hill_Down, enCellType.Mega_Ramp }.Select(type => new KRTile { Type = type })]);
         course.TimeUntil(() => ShownClip == RiderClips.MegaRampFly && Rider.playerMovement.playerJumpVelocity == 0);

@@ -35,7 +35,7 @@ public class RidingScenarios
     ];
 
     [Fact]
-    public void EachObstacleIsRiddenOrHitAsItShouldBe() => Play(course =>
+    public void Each_obstacle_is_ridden_or_hit_as_it_should_be() => Play(course =>
     {
         foreach (var ride in Rides)
         {
@@ -60,7 +60,7 @@ public class RidingScenarios
     [InlineData(1 / 60f)]
     [InlineData(1 / 30f)]
     [InlineData(0.2f)]
-    public void NothingIsPassedThroughAtTopSpeed(float frameTime) => Play(course =>
+    public void Nothing_is_passed_through_at_top_speed(float frameTime) => Play(course =>
     {
         course.Session.HeldSpeed = 0.9f;
 
@@ -87,7 +87,7 @@ public class RidingScenarios
     });
 
     [Fact]
-    public void EveryLaneChangeCountsOnceAtAnySpeed() => Play(course =>
+    public void Every_lane_change_counts_once_at_any_speed() => Play(course =>
     {
         foreach (var speed in new[] { 0.3f, 0.47f, 0.62f, 0.9f })
         {
@@ -104,7 +104,7 @@ public class RidingScenarios
     });
 
     [Fact]
-    public void TheHalfPipeIsSteeredByTiltAndLetsGoInTheMiddle() => Play(course =>
+    public void The_half_pipe_is_steered_by_tilt_and_lets_go_in_the_middle() => Play(course =>
     {
         course.Start(new KRTile { Type = enCellType.Half_Pipe }, new KRTile { Type = enCellType.Half_Pipe_End });
         InputFeed.Lean = 1;

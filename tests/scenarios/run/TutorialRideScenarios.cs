@@ -3,7 +3,7 @@ namespace Velorix.Tests;
 public class TutorialRideScenarios
 {
     [Fact]
-    public void TheTutorialCanBeRiddenAfterAFalseStartAndCountsOnce() => Scenario.Play(Saves.New, game =>
+    public void The_tutorial_can_be_ridden_after_a_false_start_and_counts_once() => Scenario.Play(Saves.New, game =>
     {
         var bot = new RiderBot();
         game.Stepped += bot.Think;
@@ -22,7 +22,7 @@ public class TutorialRideScenarios
     });
 
     [Fact]
-    public void ALessonWaitsForItsOwnMoveAndClipsMadeMeanwhileGoOnAfterIt() => Scenario.Play(Saves.New, game =>
+    public void A_lesson_waits_for_its_own_move_and_clips_made_meanwhile_go_on_after_it() => Scenario.Play(Saves.New, game =>
     {
         game.Menus.PlayGame();
         game.Player.WaitUntil(() => GameData.TutorialSpeed < 0.01f, limit: 60);

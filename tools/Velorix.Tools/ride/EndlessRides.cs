@@ -4,6 +4,7 @@ namespace Velorix.Tools;
 public static class EndlessRides
 {
     private const float IdleLimit = 30;
+    private const float BoostedRide = 30;
 
     /// <summary>What a long run is to meet, and how that shows.</summary>
     private static readonly (string Name, Func<bool> IsHere)[] Sights =
@@ -44,6 +45,22 @@ public static class EndlessRides
 
         var fault = ended ? $"ended on {RideSession.Place}" : null;
         return new RideResult($"Endless run, seed {seed}, {level}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap) { Met = [.. met] };
+    }
+
+    /// <summary>The helicopter drops the rider onto the road at speed, which must be fair too.</summary>
+    public static RideResult Boosted(int seed, float frameTime)
+    {
+        using var session = new RideSession(seed, Saves.Wealthy);
+        session.Game.Host.FrameTime = frameTime;
+        var display = session.Game.StartRun();
+        session.Game.Player.Tap(display.superBoostPowerup.powerupButton);
+        var bot = session.Bot = new RiderBot();
+
+        var start = Time.RealNow;
+        var towed = session.RideUntil(() => GamePlayer.GamePlayerPlayerState == PlayerState.BoostHelicopter, BoostedRide);
+        var crashed = session.RideUntil(() => RideSession.HasCrashed, BoostedRide);
+        var fault = !towed ? "was never picked up" : crashed ? $"crashed on {RideSession.Place}" : null;
+        return new RideResult($"Super boost, seed {seed}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap);
     }
 
     /// <summary>A rider who does nothing must soon crash.</summary>

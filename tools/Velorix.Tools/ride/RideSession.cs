@@ -1,16 +1,18 @@
 namespace Velorix.Tools;
 
-/// <summary>The whole game on a headless host, for a player who has finished onboarding, with runs started and left at will.</summary>
+/// <summary>The whole game on a headless host, with runs started and left at will.</summary>
 /// <remarks>It must be made inside a <see cref="Sandbox"/>.</remarks>
 public sealed class RideSession : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public RideSession(int seed = 1)
+    /// <param name="seed">The seed of the game's chance.</param>
+    /// <param name="save">The save to start from; by default that of a player who has finished onboarding.</param>
+    public RideSession(int seed = 1, Action? save = null)
     {
         var host = new HeadlessHost(seed: seed);
         Game = new RunningGame(host, Launcher.Start(new LaunchOptions { DataDirectory = folder.Path }));
-        Saves.Returning();
+        (save ?? Saves.Returning)();
         Game.Phone.Consent.Answer(true);
         Game.WaitForIdleMenu();
         Game.Stepped += AfterFrame;

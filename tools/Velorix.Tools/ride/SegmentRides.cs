@@ -18,6 +18,20 @@ public static class SegmentRides
         return [.. rides.Where((_, index) => index % shares == share).Select(ride => Ride(session, ride.Segment, ride.Speed))];
     }
 
+    /// <summary>The tutorial, up to its finish line. Its one crash is part of the helmet's lesson.</summary>
+    public static RideResult Tutorial(float frameTime)
+    {
+        using var session = new RideSession(save: Saves.New);
+        session.Game.Host.FrameTime = frameTime;
+        var bot = session.Bot = new RiderBot();
+        session.Game.StartRun();
+
+        var start = Time.RealNow;
+        session.RideUntil(() => RideSession.HasCrashed || TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName), LongestRide);
+        var fault = TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) ? null : $"ended on {RideSession.Place}";
+        return new RideResult("Tutorial", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap);
+    }
+
     // The tutorial and the event levels have modes of their own, and are ridden in those.
     private static IEnumerable<(ZNSegment Segment, float Speed)> Listed() => ZNSegmentManager.AllLists
         .Except([ZNSegmentManager.tutorialSegments, ZNSegmentManager.subwaySegments, ZNSegmentManager.racingSegments])

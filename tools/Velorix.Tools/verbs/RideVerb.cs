@@ -36,11 +36,21 @@ internal sealed class RideVerb : Command
         });
     }
 
-    private static IEnumerable<Func<RideResult[]>> SegmentJobs(string filter, float frameTime) =>
-        Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => SegmentRides.Run(filter, share, Workers, frameTime));
+    private static IEnumerable<Func<RideResult[]>> SegmentJobs(string filter, float frameTime)
+    {
+        if (nameof(SegmentRides.Tutorial).Contains(filter, StringComparison.OrdinalIgnoreCase))
+            yield return () => [SegmentRides.Tutorial(frameTime)];
+        foreach (var share in Enumerable.Range(0, Workers))
+            yield return () => SegmentRides.Run(filter, share, Workers, frameTime);
+    }
 
     private static IEnumerable<Func<RideResult[]>> EndlessJobs(int[] seeds, float seconds, float frameTime) =>
-        seeds.SelectMany<int, Func<RideResult[]>>(seed => [() => [EndlessRides.Survive(seed, seconds, frameTime)], () => [EndlessRides.Idle(seed)]]);
+        seeds.SelectMany<int, Func<RideResult[]>>(seed =>
+        [
+            () => [EndlessRides.Survive(seed, seconds, frameTime)],
+            () => [EndlessRides.Boosted(seed, frameTime)],
+            () => [EndlessRides.Idle(seed)],
+        ]);
 
     private static List<RideResult> RunAll(Func<RideResult[]>[] jobs) =>
     [

@@ -165,6 +165,9 @@ public sealed partial class GamePlayer
         if (SaveData.CompletedTutorial)
             CellManager.Instance.DestroyAndCreate();
 
+        // The timer waits for the rider to reach a set piece, which may just have been dropped with the road ahead.
+        GameData.CanUpdateGameEventSpawnTime |= !GameData.CanUpdateSkateParkRunTime;
+
         Animation.HelmetHit();
         helmetController?.HideHelmet();
         stumble = 1;
