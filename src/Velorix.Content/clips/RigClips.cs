@@ -28,7 +28,8 @@ internal static class RigClips
     private static readonly Motion[] together =
         [.. RidingMotions.All, .. TrickMotions.All, .. FlightMotions.All, .. CrashMotions.All, MenuMotions.OnTheStreet];
 
-    private static readonly Clip[] anyRider = [.. together.Concat(MenuMotions.OnFoot).Select(motion => motion.ToClip(riderChannels))];
+    private static readonly Clip[] anyRider =
+        [.. together.Concat(MenuMotions.OnFoot).Select(motion => motion.ToClip(riderChannels))];
 
     /// <summary>When two riders are offered side by side, the boy waits on the left and the girl on the right.</summary>
     public static Clip[] Boy { get; } = [.. anyRider, .. MenuMotions.OnTheLeft.Select(motion => motion.ToClip(riderChannels))];
@@ -55,14 +56,15 @@ internal static class RigClips
     [
         FlightMotions.RocketStart.ToClip(gearChannels, values: Burning((0, 1))),
         FlightMotions.RocketRide.ToClip(gearChannels),
-        FlightMotions.RocketEnd.ToClip(gearChannels, values: Burning((0, 1), (0.5f, 0), (0.8f, 1), (1, 0), (1.3f, 1), (1.8f, 0))),
+        FlightMotions.RocketEnd.ToClip(
+            gearChannels, values: Burning((0, 1), (0.5f, 0), (0.8f, 1), (1, 0), (1.3f, 1), (1.8f, 0))),
     ];
 
     /// <summary>Keeps a trophy in the hand of a rider who stands at its origin.</summary>
     public static Clip[] Trophy { get; } = [MenuMotions.TrophyLift.ToClip([(RigJoint.Prop, Position)])];
 
-    private static ValueTrack Burning(params (float Time, float Value)[] keys) =>
-        new(Rockets.Exhaust, Curve.Linear(keys), (exhaust, value) => exhaust.Active = value > 0.5f);
+    private static ValueTrack[] Burning(params (float Time, float Throttle)[] keys) =>
+        [new("", Curve.Linear(keys), Rockets.SetThrottle)];
 
     // Once round the inside of a pipe, starting up the wall on the given side.
     private static Clip Spiral(string name, int side)

@@ -53,7 +53,13 @@ internal static class FlightMotions
     public static Motion RocketStart { get; } = new(RiderClips.RocketStart,
         (0, Coasting with { GearScale = 0 }),
         (0.25f, Flung with { RiderShift = new(0, 0.45f, -0.1f), RiderTurn = new(-60, 0, 0), BikeScale = 0, GearScale = 0 }),
-        (0.5f, thrown with { RiderShift = new(0, 0.6f, -0.1f), RiderTurn = new(-250, 0, 0), BikeShift = new(0, -0.2f, -1), GearScale = 0.7f }),
+        (0.5f, thrown with
+        {
+            RiderShift = new(0, 0.6f, -0.1f),
+            RiderTurn = new(-250, 0, 0),
+            BikeShift = new(0, -0.2f, -1),
+            GearScale = 0.7f,
+        }),
         (0.78f, caught with { Turn = new(-22, 0, 0), Shift = new(0, -0.06f, 0), GearScale = 1.06f }),
         (1, caught with { Turn = new(5, 0, 0) }),
         (1.25f, caught));
@@ -74,7 +80,13 @@ internal static class FlightMotions
         (0.75f, onRocket with { Turn = new(-7, 0, -8), Torso = new(32, 0, 0), Head = new(-10, 70, 0), Eyes = 1.25f }),
         (1.15f, onRocket with { Turn = new(9, 0, 7), Shift = new(0, -0.1f, 0), Head = new(-20, -50, 0) }),
         (1.55f, onRocket with { Turn = new(-12, 0, 0) }),
-        (1.9f, thrown with { RiderTurn = new(-70, 0, 0), BikeShift = new(0.2f, 0.7f, 1.8f), BikeTurn = new(-30, 10, 90), GearScale = 0.9f }),
+        (1.9f, thrown with
+        {
+            RiderTurn = new(-70, 0, 0),
+            BikeShift = new(0.2f, 0.7f, 1.8f),
+            BikeTurn = new(-30, 10, 90),
+            GearScale = 0.9f,
+        }),
         (2.4f, thrown.Mirrored() with { RiderTurn = new(-190, 20, 0), BikeShift = thrown.BikeShift, BikeTurn = new(-50, 20, 300) }),
         (3, thrown with { RiderTurn = new(-330, -10, 0) }),
         (3.6f, landed with { RiderShift = new(0, -0.32f, 0) }),

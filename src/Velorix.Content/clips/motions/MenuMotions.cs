@@ -46,8 +46,19 @@ internal static class MenuMotions
 
     // The menu's camera looks at the riders from the front, so its left is their right.
     private static readonly Stance offered = Waiting with { Shift = new(0.42f, 0, 0), Turn = new(0, -16, 0), Head = new(-10, 12, 0) };
-    private static readonly Stance chosen = offered with { RightHand = Limb.At(0.31f, 0.43f, 0.06f), Head = new(-20, 10, 6), Mouth = 2 };
-    private static readonly Stance passedOver = offered with { Torso = new(30, 0, -5), Head = new(16, 0, 0), Eyes = 0.45f, Mouth = 0.35f };
+    private static readonly Stance chosen = offered with
+    {
+        RightHand = Limb.At(0.31f, 0.43f, 0.06f),
+        Head = new(-20, 10, 6),
+        Mouth = 2,
+    };
+    private static readonly Stance passedOver = offered with
+    {
+        Torso = new(30, 0, -5),
+        Head = new(16, 0, 0),
+        Eyes = 0.45f,
+        Mouth = 0.35f,
+    };
 
     /// <summary>On the bike with a foot down, behind the main menu.</summary>
     public static Motion OnTheStreet { get; } =

@@ -23,10 +23,20 @@ internal static class Stances
     public static readonly Stance Coasting = Seated with { Wind = 1 };
 
     /// <summary>Up on the pedals.</summary>
-    public static readonly Stance Poised = Coasting with { Hips = new(0, 0.585f, 0.09f), Torso = new(34, 0, 0), Head = new(-28, 0, 0) };
+    public static readonly Stance Poised = Coasting with
+    {
+        Hips = new(0, 0.585f, 0.09f),
+        Torso = new(34, 0, 0),
+        Head = new(-28, 0, 0),
+    };
 
     /// <summary>Folded low, to take a blow or to cut the wind.</summary>
-    public static readonly Stance Crouched = Coasting with { Hips = new(0, 0.5f, -0.01f), Torso = new(54, 0, 0), Head = new(-44, 0, 0) };
+    public static readonly Stance Crouched = Coasting with
+    {
+        Hips = new(0, 0.5f, -0.01f),
+        Torso = new(54, 0, 0),
+        Head = new(-44, 0, 0),
+    };
 
     /// <summary>At a halt, with the left foot on the ground.</summary>
     public static readonly Stance Waiting = Seated with

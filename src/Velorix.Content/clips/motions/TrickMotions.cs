@@ -101,7 +101,13 @@ internal static class TrickMotions
             (0.8f, falling)),
         new(RiderClips.Jetpack,
             (0, Crouched),
-            (0.14f, takeOff with { Hips = new(0, 0.66f, 0.14f), Torso = new(40, 0, 0), Feet = Limb.At(0.2f, 0.3f, -0.02f), Toes = 60 }),
+            (0.14f, takeOff with
+            {
+                Hips = new(0, 0.66f, 0.14f),
+                Torso = new(40, 0, 0),
+                Feet = Limb.At(0.2f, 0.3f, -0.02f),
+                Toes = 60,
+            }),
             (0.4f, takeOff with { Hips = new(0, 0.63f, 0.12f), Feet = Limb.At(0.26f, 0.34f, 0.1f), Toes = 30, Mouth = 2 }),
             (0.7f, falling)),
         new(RiderClips.RampTrick,
@@ -111,9 +117,12 @@ internal static class TrickMotions
             (0.62f, whipping with { Turn = new(4, 290, 8) }),
             (0.82f, Crouched with { Turn = new(4, 364, 0) }),
             (0.95f, falling with { Turn = new(-6, 360, 0) })),
-        new(RiderClips.JumpDrop, 0.8f, time => falling with { Bank = 2 * Swing(time / 0.8f), Steer = 5 * Swing(time / 0.8f, 1, 0.2f) })
-        {
-            Ending = ClipEnding.Loop,
-        },
+        new(RiderClips.JumpDrop, 0.8f, time => Dropping(time / 0.8f)) { Ending = ClipEnding.Loop },
     ];
+
+    private static Stance Dropping(float progress) => falling with
+    {
+        Bank = 2 * Swing(progress),
+        Steer = 5 * Swing(progress, 1, 0.2f),
+    };
 }

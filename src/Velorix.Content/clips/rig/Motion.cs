@@ -32,7 +32,8 @@ internal sealed class Motion(string name, float length, Func<float, Stance> stan
         new(mirroredName, length, time => stanceAt(time).Mirrored()) { Ending = Ending, WheelSpeed = WheelSpeed };
 
     /// <summary>The clip for a model that has the given joints.</summary>
-    public Clip ToClip(IEnumerable<(RigJoint Joint, PoseChannel Channel)> channels, string? clipName = null, params ValueTrack[] values) =>
+    public Clip ToClip(
+        IEnumerable<(RigJoint Joint, PoseChannel Channel)> channels, string? clipName = null, params ValueTrack[] values) =>
         new(clipName ?? name, length)
         {
             Ending = Ending,

@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>The measures that every rider and every bike share, so that any rider fits any bike and all play the same clips.</summary>
+/// <summary>The measures that riders and bikes share, so that any rider fits any bike and all play the same clips.</summary>
 public static class Rig
 {
     public const float ArmBone = 0.15f;

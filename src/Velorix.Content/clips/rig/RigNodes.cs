@@ -5,7 +5,7 @@ internal static class RigNodes
 {
     extension(Node parent)
     {
-        /// <summary>Adds a joint. One that clips move about takes its place from the rig instead of <paramref name="position"/>.</summary>
+        /// <summary>Adds a joint. One that clips move about needs no position: it takes its place from the rig.</summary>
         public Node AddJoint(RigJoint joint, Mesh? mesh = null, Vector3? position = null)
         {
             var node = parent.AddPart(joint.ToString(), mesh);

@@ -109,7 +109,8 @@ internal sealed class RigPose
         return stance.Hips + torso.Rotate(target);
     }
 
-    private void SolveLeg(RigJoint thigh, RigJoint shin, RigJoint foot, int side, Limb limb, in Stance stance, in Matrix4x4 bikeToRider)
+    private void SolveLeg(
+        RigJoint thigh, RigJoint shin, RigJoint foot, int side, Limb limb, in Stance stance, in Matrix4x4 bikeToRider)
     {
         var torso = Rotation(RigJoint.Torso);
         var pedal = Rig.CrankAxle + Rotation(RigJoint.Crank).Rotate(new Vector3(Rig.PedalOffset, Rig.CrankLength, 0) * side);

@@ -6,4 +6,7 @@ internal sealed record BikeDesign(Color Paint, Color Trim, params BikePart[] Par
     public Color Saddle { get; init; } = Palette.Ink;
 
     public Color Metal { get; init; } = Palette.Silver;
+
+    /// <summary>The colour of the streak that the rear tyre leaves on the road, if it leaves one.</summary>
+    public Color? Streak { get; init; }
 }

@@ -36,7 +36,8 @@ internal static class BikeDesigns
 
         [Bikes.DravDaredevilBike] = new(Ink, Orange,
             Frames.Diamond(), Bars.Riser, Tyre(Ink, Orange, width: 0.042f), Blades(Yellow, 5, swirl: 0.03f),
-            Tank(Red, Motifs.Flame, Yellow), Exhausts(Red), Lamp(Silver, Lamplight)),
+            Tank(Red, Motifs.Flame, Yellow), Exhausts(Red), Lamp(Silver, Lamplight))
+        { Streak = Orange },
 
         [Bikes.DravHipsterBike] = new(Teal, Orange,
             Frames.Diamond(tube: 0.016f), Bars.Dropped, Tyre(Sand, Orange, width: 0.018f),
@@ -98,7 +99,7 @@ internal static class BikeDesigns
         [Bikes.DravNeonBike] = new(Purple, Lime,
             Frames.Blade, Bars.Swept, Lit(Tyre(Magenta, Yellow, width: 0.026f)), CutOut(Motifs.Snowflake, Lime, glow: 1),
             Fairing(Purple, Lime), Spoiler(Ink, Lime, glow: 1))
-        { Metal = Ink },
+        { Metal = Ink, Streak = Lime },
 
         [Bikes.DravTroopsBike] = new(Bark, Leaf,
             Frames.Barrel(Sand), Bars.Riser, Tyre(Bark, Wood, width: 0.04f), Disc(12, Sand, Cream),

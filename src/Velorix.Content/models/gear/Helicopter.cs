@@ -31,13 +31,15 @@ internal static class Helicopter
     private static Clip Arrival()
     {
         const float End = FlightMotions.ChopperArrival;
-        (float, Vector3)[] path = [(0, new(1.6f, 2.2f, -7)), (0.8f, new(0.2f, 0.1f, 0.3f)), (1.2f, new(0, -0.08f, 0)), (End, Vector3.Zero)];
+        (float, Vector3)[] path =
+            [(0, new(1.6f, 2.2f, -7)), (0.8f, new(0.2f, 0.1f, 0.3f)), (1.2f, new(0, -0.08f, 0)), (End, Vector3.Zero)];
         return new Clip(RiderClips.Chopper, End)
         {
             Tracks =
             [
                 PoseTrack.Smooth(Hull, PoseChannel.Position, path),
-                PoseTrack.Smooth(Hull, PoseChannel.Rotation, (0, new(22, -15, 14)), (0.85f, new(-12, 12, -8)), (End, new(12, 0, 0))),
+                PoseTrack.Smooth(
+                    Hull, PoseChannel.Rotation, (0, new(22, -15, 14)), (0.85f, new(-12, 12, -8)), (End, new(12, 0, 0))),
                 PoseTrack.Smooth(Rope, PoseChannel.Position, path),
                 PoseTrack.Smooth(Rope, PoseChannel.Scale, (0.5f, new(0.05f)), (1.1f, Vector3.One)),
                 .. Spinning(),
@@ -50,7 +52,10 @@ internal static class Helicopter
         Ending = ClipEnding.Loop,
         Tracks =
         [
-            new(Hull, PoseChannel.Rotation, time => new Vector3(12, 0, 0) + new Vector3(0, 16, -7) * Stances.Swing(time / FlightMotions.ChopperSway)),
+            new(
+                Hull,
+                PoseChannel.Rotation,
+                time => new Vector3(12, 0, 0) + new Vector3(0, 16, -7) * Stances.Swing(time / FlightMotions.ChopperSway)),
             .. Spinning(),
         ],
     };

@@ -5,9 +5,7 @@ namespace Velorix.Content;
 /// <summary>The two rockets. Their grips and foot rests are where a bike's are, so the rider sits on them as on a bike.</summary>
 internal static class Rockets
 {
-    /// <summary>The node that holds the flame.</summary>
-    public const string Exhaust = "Exhaust";
-
+    private const string Exhaust = "Exhaust";
     private const float Radius = 0.13f;
     private const float EngineVolume = 0.6f;
     private const int Round = 12;
@@ -27,7 +25,8 @@ internal static class Rockets
 
     public static Node PowerupRocket() => Build("Power-up rocket", mesh =>
     {
-        mesh.Lathe(Vector3.Zero, [new(Radius, 0), new(0.15f, 0.25f), new(0.14f, 0.65f), new(0.175f, 1), new(0.15f, 1.2f)], White, Round);
+        mesh.Lathe(
+            Vector3.Zero, [new(Radius, 0), new(0.15f, 0.25f), new(0.14f, 0.65f), new(0.175f, 1), new(0.15f, 1.2f)], White, Round);
         mesh.Lathe(Vector3.Zero, [new(0.15f, 1.2f), new(0.1f, 1.38f), new(0, 1.52f)], Blue, Round);
         mesh.Torus(Vector3.Up * 0.22f, 0.145f, 0.022f, Blue, Round, 4);
         Fins(mesh, 3, Orange, [new(0.1f, 0.42f), new(0.3f, 0.26f), new(0.42f, -0.14f), new(0.26f, 0.02f), new(0.1f, 0.05f)]);
@@ -37,6 +36,13 @@ internal static class Rockets
             mesh.Ellipsoid(new(0.175f, 1.02f, 0), new(0.025f, 0.055f, 0.055f), Glass, 8, 4);
         });
     });
+
+    /// <summary>Sets the engine's roar, from 0 to 1. The flame goes out below a half.</summary>
+    public static void SetThrottle(Node rocket, float throttle)
+    {
+        rocket.Find(Exhaust)?.Active = throttle > 0.5f;
+        rocket.Require<SoundSource>().Volume = EngineVolume * throttle;
+    }
 
     /// <param name="drawHull">Draws the rocket upright, with its tail on the origin.</param>
     private static Node Build(string name, Action<MeshBuilder> drawHull)

@@ -41,7 +41,10 @@ internal static class GliderDesigns
         [Bikes.DravNinjaBike] =
         [
             Sail(
-                [new(0, 0.25f), new(1, 0.35f), new(0.92f, 0), new(0.75f, -0.25f), new(0.52f, -0.45f), new(0.27f, -0.56f), new(0, -0.6f)],
+                [
+                    new(0, 0.25f), new(1, 0.35f), new(0.92f, 0), new(0.75f, -0.25f), new(0.52f, -0.45f), new(0.27f, -0.56f),
+                    new(0, -0.6f),
+                ],
                 Sand, Navy, White),
             Ribbons(new(0.95f, 0.07f, 0.3f), Cyan, Cyan, Cyan),
         ],

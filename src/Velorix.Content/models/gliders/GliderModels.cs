@@ -4,7 +4,8 @@ namespace Velorix.Content;
 internal static class GliderModels
 {
     private static readonly Vector3 hangPoint = new(0, 1.42f, 0.1f);
-    private static readonly Vector3[] stay = [Rig.RearAxle with { X = 0.07f }, new(0.27f, 0.65f, -0.12f), new(0.3f, 1.1f, 0), hangPoint];
+    private static readonly Vector3[] stay =
+        [Rig.RearAxle with { X = 0.07f }, new(0.27f, 0.65f, -0.12f), new(0.3f, 1.1f, 0), hangPoint];
 
     public static void Register()
     {

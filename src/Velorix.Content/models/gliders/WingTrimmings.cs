@@ -16,7 +16,8 @@ internal static class WingTrimmings
     });
 
     /// <summary>A fuselage or an engine, with a lit tail.</summary>
-    public static WingPart Pods(Color color, Color light, Vector3 centre, float length, float radius = 0.08f) => mesh => Paired(mesh, centre, () =>
+    public static WingPart Pods(Color color, Color light, Vector3 centre, float length, float radius = 0.08f) =>
+        mesh => Paired(mesh, centre, () =>
     {
         var tail = Vector3.Back * (length / 2);
         mesh.Capsule(tail, -tail, radius * 0.8f, color, 7, radius);

@@ -5,7 +5,7 @@ internal static class Wings
 {
     private const float Billow = 0.1f;
 
-    /// <summary>Cloth panels that fan out from the first point of the outline, with a spar to the second and a keel to the last.</summary>
+    /// <summary>Cloth panels that fan out from the outline's first point, with a spar to the second and a keel to the last.</summary>
     public static WingPart Sail(Vector2[] outline, Color spar, params Color[] panels) => mesh => mesh.Mirror(() =>
     {
         Vector3[] rim = [.. outline.Select(Draped)];
@@ -33,7 +33,8 @@ internal static class Wings
     });
 
     /// <summary>A stiff wing with a thickness, its tips raised by <paramref name="dihedral"/> degrees.</summary>
-    public static WingPart Plank(Vector2[] outline, Color color, float dihedral = 6, float y = 0, float glow = 0) => mesh => mesh.Mirror(() =>
+    public static WingPart Plank(Vector2[] outline, Color color, float dihedral = 6, float y = 0, float glow = 0) =>
+        mesh => mesh.Mirror(() =>
     {
         using (mesh.Glowing(glow))
         using (mesh.At(Vector3.Up * y, Quaternion.Euler(0, 0, dihedral) * Quaternion.Euler(90, 0, 0)))
@@ -61,8 +62,12 @@ internal static class Wings
         for (var i = 0; i < count; i++)
         {
             var share = (float)i / (count - 1);
-            using (mesh.At(new Vector3(0.22f * (1 - share), y + 0.008f * (i % 2), 0.15f), new Vector3(-10, 78 + 92 * share, 0), new Vector3(1, 0.22f, 1)))
-                mesh.Tuft(Vector3.Zero, Vector3.Forward * (length * (1 - 0.3f * share)), length * 0.15f, colors[i % colors.Length], 4);
+            using (mesh.At(
+                new Vector3(0.22f * (1 - share), y + 0.008f * (i % 2), 0.15f),
+                new Vector3(-10, 78 + 92 * share, 0),
+                new Vector3(1, 0.22f, 1)))
+                mesh.Tuft(
+                    Vector3.Zero, Vector3.Forward * (length * (1 - 0.3f * share)), length * 0.15f, colors[i % colors.Length], 4);
         }
     });
 
@@ -108,7 +113,12 @@ internal static class Wings
         for (var i = 0; i < Gores; i++)
         {
             using var turned = mesh.Turned(0, 360f * i / Gores, 0);
-            mesh.Lathe(Vector3.Zero, [new(0, -0.8f), new(0.26f, -0.45f), new(0.38f, 0.05f), new(0.3f, 0.5f), new(0, 0.75f)], gores[i % gores.Length], 1, 360f / Gores);
+            mesh.Lathe(
+                Vector3.Zero,
+                [new(0, -0.8f), new(0.26f, -0.45f), new(0.38f, 0.05f), new(0.3f, 0.5f), new(0, 0.75f)],
+                gores[i % gores.Length],
+                1,
+                360f / Gores);
             if (i % 4 == 3)
                 mesh.Extrude([new(0.2f, -0.3f), new(0.55f, -0.62f), new(0.55f, -0.82f), new(0.05f, -0.7f)], 0.03f, fins);
         }

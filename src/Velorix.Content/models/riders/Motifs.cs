@@ -8,11 +8,15 @@ internal static class Motifs
     public static readonly Vector2[] Snowflake = Outlines.Star(1, 0.3f, 6);
     public static readonly Vector2[] Disc = Outlines.Circle(1, 10);
     public static readonly Vector2[] Diamond = [new(0, 1), new(0.7f, 0), new(0, -1), new(-0.7f, 0)];
-    public static readonly Vector2[] Chevron = [new(0, 0.7f), new(1, -0.1f), new(1, -0.7f), new(0, 0.05f), new(-1, -0.7f), new(-1, -0.1f)];
-    public static readonly Vector2[] Bolt = [new(0.4f, 1), new(-0.6f, -0.15f), new(-0.1f, -0.15f), new(-0.4f, -1), new(0.6f, 0.2f), new(0.1f, 0.2f)];
-    public static readonly Vector2[] Bow = [new(-1, 0.55f), new(0, 0.15f), new(1, 0.55f), new(1, -0.55f), new(0, -0.15f), new(-1, -0.55f)];
+    public static readonly Vector2[] Chevron =
+        [new(0, 0.7f), new(1, -0.1f), new(1, -0.7f), new(0, 0.05f), new(-1, -0.7f), new(-1, -0.1f)];
+    public static readonly Vector2[] Bolt =
+        [new(0.4f, 1), new(-0.6f, -0.15f), new(-0.1f, -0.15f), new(-0.4f, -1), new(0.6f, 0.2f), new(0.1f, 0.2f)];
+    public static readonly Vector2[] Bow =
+        [new(-1, 0.55f), new(0, 0.15f), new(1, 0.55f), new(1, -0.55f), new(0, -0.15f), new(-1, -0.55f)];
     public static readonly Vector2[] Lens = [new(-1, 0.75f), new(1, 0.7f), new(0.8f, -0.5f), new(0.2f, -0.85f), new(-0.75f, -0.7f)];
-    public static readonly Vector2[] Moon = [.. Outlines.Arc(Vector2.Zero, 1, 50, 310, 7), .. Outlines.Arc(new(0.4f, 0), 0.7f, 260, 100, 4)];
+    public static readonly Vector2[] Moon =
+        [.. Outlines.Arc(Vector2.Zero, 1, 50, 310, 7), .. Outlines.Arc(new(0.4f, 0), 0.7f, 260, 100, 4)];
 
     public static readonly Vector2[] Heart =
     [

@@ -26,7 +26,8 @@ internal static class Physique
         const float Radius = Figure.TorsoRadius;
         var (design, mesh) = (figure.Design, figure.Torso);
         using var _ = figure.AroundTorso();
-        mesh.Lathe(Vector3.Zero, [new(0, -0.07f), new(0.085f, -0.05f), new(0.108f, 0.02f)], Paint.Shaded(design.Trousers), TorsoSides);
+        mesh.Lathe(
+            Vector3.Zero, [new(0, -0.07f), new(0.085f, -0.05f), new(0.108f, 0.02f)], Paint.Shaded(design.Trousers), TorsoSides);
         mesh.Lathe(Vector3.Zero, [new(0.1f, 0.005f), new(Radius, 0.008f), new(Radius, 0.03f)], design.Trim, TorsoSides);
         mesh.Lathe(
             Vector3.Zero,
@@ -46,7 +47,11 @@ internal static class Physique
         if (covered)
             Wrap(figure.Forearm, 0.095f, 0.118f, radius, design.Trim);
         if (design.Sleeves == Cut.Short)
-            figure.Arm.Lathe(Vector3.Zero, [new(0, -0.085f), new(radius * 1.5f, -0.085f), new(radius * 1.5f, 0.015f), new(0, 0.052f)], sleeve, LimbSides);
+            figure.Arm.Lathe(
+                Vector3.Zero,
+                [new(0, -0.085f), new(radius * 1.5f, -0.085f), new(radius * 1.5f, 0.015f), new(0, 0.052f)],
+                sleeve,
+                LimbSides);
 
         var hand = design.Gloves ?? design.Skin;
         figure.Forearm.Ellipsoid(Vector3.Down * Rig.ArmBone, new Vector3(0.04f, 0.045f, 0.043f), hand, LimbSides, 4);
@@ -59,7 +64,8 @@ internal static class Physique
         var covered = design.Legs == Cut.Long;
         var radius = (covered ? 0.047f : 0.038f) * design.Brawn;
         Bone(figure.Thigh, Rig.LegBone, radius * 1.2f, radius, covered ? design.Trousers : design.Skin);
-        Bone(figure.Shin, Rig.LegBone - 0.02f, radius, radius * 0.85f, Paint.Shaded(covered ? design.Trousers : design.Skin, 0.15f));
+        Bone(
+            figure.Shin, Rig.LegBone - 0.02f, radius, radius * 0.85f, Paint.Shaded(covered ? design.Trousers : design.Skin, 0.15f));
         if (design.Legs == Cut.Short)
             Wrap(figure.Thigh, -0.015f, 0.15f, radius * 1.5f, design.Trousers);
     }

@@ -33,6 +33,6 @@ internal sealed record RiderDesign
     /// <summary>The thickness of the limbs.</summary>
     public float Brawn { get; init; } = 1;
 
-    /// <summary>Whether the rider waits on the girl's side when two are offered.</summary>
-    public bool IsGirl { get; init; }
+    /// <summary>Where the rider stands when two are offered: the side of those whom the catalogue lists as girls.</summary>
+    public bool WaitsOnTheRight { get; init; }
 }

@@ -32,7 +32,7 @@ internal static class RiderModels
         var torso = body.AddJoint(RigJoint.Figure).AddJoint(RigJoint.Torso, figure.Torso.Build());
         AddLimbs(torso, figure);
         carrier.Add(new ClipPlayer { Clips = RigClips.Spirals });
-        body.Add(new ClipPlayer { Clips = design.IsGirl ? RigClips.Girl : RigClips.Boy });
+        body.Add(new ClipPlayer { Clips = design.WaitsOnTheRight ? RigClips.Girl : RigClips.Boy });
         root.Add(new AnimationReferenceHolder { mainAnimationObject = body, nullAnimationObject = carrier });
         root.Add(AddHead(torso, figure));
         root.Add(AddBack(torso, figure));

@@ -1,7 +1,7 @@
 namespace Velorix.Content;
 
 /// <summary>The menus' pictures of riders and bikes, rendered from the models when first shown.</summary>
-internal static class RiderPictures
+public static class RiderPictures
 {
     private const int PortraitSize = 256;
     private const int FullSize = 512;
@@ -25,7 +25,8 @@ internal static class RiderPictures
         }
 
         foreach (var id in BikeDesigns.All.Keys.Select(bike => (int)bike))
-            Assets.Register(Bike(id), () => Picture(() => Assets.Require<Node>(CatalogueKeys.Bike(id)), new Vector3(1, 0.2f, 0.45f)));
+            Assets.Register(Bike(id), () =>
+                Picture(() => Assets.Require<Node>(CatalogueKeys.Bike(id)), new Vector3(1, 0.2f, 0.45f)));
     }
 
     public static List<SpriteData> All()
@@ -47,9 +48,11 @@ internal static class RiderPictures
         new(Assets.Require<Sprite>(FullBody(id, costume)), Assets.Require<Sprite>(CatalogueKeys.Portrait(id, costume)));
 
     private static Sprite Portrait(string model) =>
-        new(new ModelPicture(PortraitSize, PortraitSize, () => Standing(model)) { From = new(0.3f, 0.05f, 1), Subject = headAndShoulders });
+        new(new ModelPicture(PortraitSize, PortraitSize, () =>
+            Standing(model)) { From = new(0.3f, 0.05f, 1), Subject = headAndShoulders });
 
-    private static Sprite Picture(Func<Node> model, Vector3 from) => new(new ModelPicture(FullSize, FullSize, model) { From = from });
+    private static Sprite Picture(Func<Node> model, Vector3 from) =>
+        new(new ModelPicture(FullSize, FullSize, model) { From = from });
 
     private static Node Standing(string path)
     {

@@ -18,14 +18,16 @@ internal static class Skull
     {
         /// <summary>A frame on the skin in which flat shapes face outward.</summary>
         public MeshBuilder.Scope OnSkull(float yaw, float pitch, float lift = 0.002f, float roll = 0) =>
-            mesh.At(Point(yaw, pitch, lift), Quaternion.Facing(-Point(yaw, pitch) / (Radii * Radii)) * Quaternion.Euler(0, 0, roll));
+            mesh.At(
+                Point(yaw, pitch, lift), Quaternion.Facing(-Point(yaw, pitch) / (Radii * Radii)) * Quaternion.Euler(0, 0, roll));
 
-        /// <summary>A shell over the head, down to the pitch <paramref name="rim"/> and then tipped back by <paramref name="tilt"/>.</summary>
+        /// <summary>A shell over the head, down to the pitch of its rim, and then tipped back by <paramref name="tilt"/>.</summary>
         public void SkullCap(Paint paint, float lift, float rim, float tilt, int rings = 4)
         {
             using var shape = mesh.At(Vector3.Zero, scale: Radii + new Vector3(lift));
             using var tipped = mesh.Turned(-tilt, 0, 0);
-            mesh.Lathe(Vector3.Zero, [Outlines.Direction(rim) * 0.75f, .. Outlines.Arc(Vector2.Zero, 1, rim, 90, rings)], paint, Sides);
+            mesh.Lathe(
+                Vector3.Zero, [Outlines.Direction(rim) * 0.75f, .. Outlines.Arc(Vector2.Zero, 1, rim, 90, rings)], paint, Sides);
         }
 
         /// <summary>A band round the head between two pitches, tipped back by <paramref name="tilt"/>.</summary>
@@ -47,6 +49,7 @@ internal static class Skull
 
         /// <summary>A flat ellipse that looks toward -z.</summary>
         public void Oval(float x, float y, float z, float halfWidth, float halfHeight, Paint paint, int sides = 10) =>
-            mesh.Face([.. Outlines.Circle(1, sides).Select(rim => new Vector3(x - rim.X * halfWidth, y + rim.Y * halfHeight, z))], paint);
+            mesh.Face(
+                [.. Outlines.Circle(1, sides).Select(rim => new Vector3(x - rim.X * halfWidth, y + rim.Y * halfHeight, z))], paint);
     }
 }

@@ -15,17 +15,22 @@ internal static class Bars
     };
 
     /// <summary>Wide bars that sweep back to the hands.</summary>
-    public static BikePart Swept { get; } = bike => Bend(bike, new(0.07f, 0.54f, 0.46f), new(0.125f, 0.6f, 0.44f), new(0.145f, 0.61f, 0.38f));
+    public static BikePart Swept { get; } = bike =>
+        Bend(bike, new(0.07f, 0.54f, 0.46f), new(0.125f, 0.6f, 0.44f), new(0.145f, 0.61f, 0.38f));
 
     /// <summary>Bars that climb high before they come down to the hands.</summary>
-    public static BikePart Tall { get; } = bike => Bend(bike, new(0.04f, 0.53f, 0.44f), new(0.07f, 0.72f, 0.47f), new(0.13f, 0.72f, 0.45f), new(0.15f, 0.62f, 0.38f));
+    public static BikePart Tall { get; } = bike =>
+        Bend(bike, new(0.04f, 0.53f, 0.44f), new(0.07f, 0.72f, 0.47f), new(0.13f, 0.72f, 0.45f), new(0.15f, 0.62f, 0.38f));
 
     /// <summary>A racer's bars, curling down beyond the grips.</summary>
     public static BikePart Dropped { get; } = bike =>
     {
         Bend(bike, new Vector3(0, 0.6f, 0.39f));
         bike.Fork.Mirror(() => bike.Fork.Tube(
-            [Rig.Grip with { X = 0.25f }, new(0.25f, 0.6f, 0.46f), new(0.25f, 0.55f, 0.49f), new(0.25f, 0.5f, 0.46f), new(0.25f, 0.5f, 0.39f)],
+            [
+                Rig.Grip with { X = 0.25f }, new(0.25f, 0.6f, 0.46f), new(0.25f, 0.55f, 0.49f), new(0.25f, 0.5f, 0.46f),
+                new(0.25f, 0.5f, 0.39f),
+            ],
             0.015f,
             bike.Design.Trim,
             4));

@@ -17,7 +17,8 @@ internal static class Figureheads
         LongFace(head, hide, Palette.Cream);
         head.Mirror(() =>
         {
-            head.Tube([new(0.03f, 0.11f, 0), new(0.12f, 0.17f, 0), new(0.17f, 0.28f, 0.01f)], 0.014f, antlers, 4, 0.008f, caps: false);
+            head.Tube(
+                [new(0.03f, 0.11f, 0), new(0.12f, 0.17f, 0), new(0.17f, 0.28f, 0.01f)], 0.014f, antlers, 4, 0.008f, caps: false);
             head.Tuft(new(0.1f, 0.16f, 0), new(0.08f, 0.26f, 0.02f), 0.012f, antlers, 3);
         });
         using (head.Glowing())
@@ -39,20 +40,37 @@ internal static class Figureheads
         head.Cylinder(Vector3.Up * 0.07f, Vector3.Up * 0.13f, 0.035f, Palette.Gold, 5, 0.052f);
         using var lit = head.Glowing();
         using var face = head.At(0, 0, 0.085f, yaw: 180);
-        head.Mirror(() => head.Extrude([new(0.015f, 0.008f), new(0.04f, 0.05f), new(0.062f, 0.008f)], 0.03f, Palette.Lamplight, omit: Sides.Front));
-        head.Extrude([new(-0.058f, -0.016f), new(0, -0.026f), new(0.058f, -0.016f), new(0, -0.058f)], 0.03f, Palette.Lamplight, omit: Sides.Front);
+        head.Mirror(() =>
+            head.Extrude(
+                [new(0.015f, 0.008f), new(0.04f, 0.05f), new(0.062f, 0.008f)], 0.03f, Palette.Lamplight, omit: Sides.Front));
+        head.Extrude(
+            [new(-0.058f, -0.016f), new(0, -0.026f), new(0.058f, -0.016f), new(0, -0.058f)],
+            0.03f,
+            Palette.Lamplight,
+            omit: Sides.Front);
     });
 
     public static BikePart Horns(Color horn, Color boss, float spread) => Mounted(head =>
     {
         head.Sphere(Vector3.Back * 0.07f, 0.05f, boss, 6, 3);
-        head.Mirror(() => head.Tube([Vector3.Back * 0.07f, new(spread * 0.6f, -0.01f, -0.04f), new(spread, 0.05f, 0.02f), new(spread, 0.15f, 0.06f)], 0.036f, horn, 5, 0.003f, caps: false));
+        head.Mirror(() =>
+            head.Tube(
+                [Vector3.Back * 0.07f, new(spread * 0.6f, -0.01f, -0.04f), new(spread, 0.05f, 0.02f), new(spread, 0.15f, 0.06f)],
+                0.036f,
+                horn,
+                5,
+                0.003f,
+                caps: false));
     });
 
     public static BikePart Jewel(Color color) => Mounted(head =>
     {
         using (head.Glowing(0.4f))
-            head.Lathe(Vector3.Back * 0.05f, [new(0, -0.08f), new(0.075f, 0.01f), new(0.045f, 0.05f), new(0, 0.05f)], new Paint(color, Palette.White), 6);
+            head.Lathe(
+                Vector3.Back * 0.05f,
+                [new(0, -0.08f), new(0.075f, 0.01f), new(0.045f, 0.05f), new(0, 0.05f)],
+                new Paint(color, Palette.White),
+                6);
     });
 
     public static BikePart Tail(Color color, float thickness) => bike =>

@@ -13,7 +13,8 @@ internal static class Frames
         RearTriangle(bike);
         Pipe(bike, tube, seatClamp, headTop);
         Pipe(bike, tube * 1.15f, Rig.CrankAxle, headBottom);
-        bike.Frame.Cylinder(Vector3.Lerp(seatClamp, headTop, 0.45f), Vector3.Lerp(seatClamp, headTop, 0.85f), tube * 1.4f, bike.Design.Trim, 6);
+        bike.Frame.Cylinder(
+            Vector3.Lerp(seatClamp, headTop, 0.45f), Vector3.Lerp(seatClamp, headTop, 0.85f), tube * 1.4f, bike.Design.Trim, 6);
     };
 
     /// <summary>Two low curves and no top tube.</summary>
@@ -30,7 +31,10 @@ internal static class Frames
         RearTriangle(bike);
         Pipe(bike, 0.024f, Outlines.Curve([headBottom, new(0, 0.24f, 0.29f), Rig.CrankAxle], 2));
         bike.Frame.Mirror(() =>
-            Pipe(bike, 0.015f, Outlines.Curve([headTop, new(0.03f, 0.43f, 0.16f), new(0.055f, 0.34f, -0.05f), Rig.RearAxle with { X = 0.06f }], 2)));
+            Pipe(
+                bike,
+                0.015f,
+                Outlines.Curve([headTop, new(0.03f, 0.43f, 0.16f), new(0.055f, 0.34f, -0.05f), Rig.RearAxle with { X = 0.06f }], 2)));
     };
 
     /// <summary>One moulded blade.</summary>
@@ -40,7 +44,10 @@ internal static class Frames
         using (bike.Frame.SideOn())
         {
             bike.Frame.Extrude(
-                [new(0.44f, 0.49f), new(0.44f, 0.4f), new(0.3f, 0.3f), new(0.18f, 0.14f), new(0.09f, 0.15f), new(0.12f, 0.3f), new(-0.06f, 0.41f), new(0.2f, 0.41f)],
+                [
+                    new(0.44f, 0.49f), new(0.44f, 0.4f), new(0.3f, 0.3f), new(0.18f, 0.14f), new(0.09f, 0.15f), new(0.12f, 0.3f),
+                    new(-0.06f, 0.41f), new(0.2f, 0.41f),
+                ],
                 0.055f,
                 Paint.Shaded(bike.Design.Paint, 0.2f),
                 bevel: 0.014f);
@@ -92,7 +99,7 @@ internal static class Frames
         {
             for (var brick = 0; brick <= (course + 1) / 2; brick++)
             {
-                Vector3 centre = new(0, 0.21f + 0.058f * course, 0.16f + 0.115f * brick - 0.057f * (course % 2) + (course == 4 ? 0.02f : 0));
+                Vector3 centre = new(0, 0.21f + 0.058f * course, 0.16f + 0.115f * brick - 0.057f * (course % 2));
                 bike.Frame.Box(centre, new(0.07f, 0.05f, 0.107f), bike.Design.Paint.Lighter(0.12f * ((course + brick) % 3)));
             }
         }

@@ -31,7 +31,11 @@ internal static partial class Trimmings
     });
 
     public static BikePart Cup { get; } = Carrying(load =>
-        load.Lathe(Vector3.Zero, [new(0.045f, 0), new(0.012f, 0.04f), new(0.05f, 0.08f), new(0.06f, 0.14f), new(0, 0.11f)], Palette.Gold, 7));
+        load.Lathe(
+            Vector3.Zero,
+            [new(0.045f, 0), new(0.012f, 0.04f), new(0.05f, 0.08f), new(0.06f, 0.14f), new(0, 0.11f)],
+            Palette.Gold,
+            7));
 
     public static BikePart Sapling { get; } = Carrying(load =>
     {
@@ -51,7 +55,8 @@ internal static partial class Trimmings
     {
         var frame = bike.Frame;
         frame.Box(rack + new Vector3(0, -0.008f, 0.07f), new(0.11f, 0.016f, 0.3f), bike.Design.Metal);
-        frame.Mirror(() => frame.Cylinder(Rig.RearAxle with { X = 0.062f }, rack with { X = 0.05f }, 0.008f, bike.Design.Metal, 3, caps: false));
+        frame.Mirror(() =>
+            frame.Cylinder(Rig.RearAxle with { X = 0.062f }, rack with { X = 0.05f }, 0.008f, bike.Design.Metal, 3, caps: false));
         using (frame.At(rack))
             drawLoad(frame);
     };

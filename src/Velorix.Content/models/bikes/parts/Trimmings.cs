@@ -58,7 +58,9 @@ internal static partial class Trimmings
 
     public static BikePart BackRest(Color cushion) => bike =>
     {
-        bike.Frame.Mirror(() => bike.Frame.Tube([Rig.RearAxle with { X = 0.07f }, new(0.05f, 0.55f, -0.22f), new(0, 0.6f, -0.24f)], 0.01f, bike.Design.Metal, 4));
+        bike.Frame.Mirror(() =>
+            bike.Frame.Tube(
+                [Rig.RearAxle with { X = 0.07f }, new(0.05f, 0.55f, -0.22f), new(0, 0.6f, -0.24f)], 0.01f, bike.Design.Metal, 4));
         bike.Frame.Ellipsoid(new(0, 0.44f, -0.08f), new(0.055f, 0.03f, 0.15f), cushion, 6, 4);
     };
 
@@ -101,7 +103,11 @@ internal static partial class Trimmings
 
     /// <summary>Coil springs on the fork.</summary>
     public static BikePart Springs(Color color) => bike => bike.Fork.Mirror(() => bike.Fork.Cylinder(
-        Rig.FrontAxle with { X = 0.058f } + Rig.SteeringAxis * 0.07f, Rig.FrontAxle with { X = 0.055f } + Rig.SteeringAxis * 0.19f, 0.028f, color, 6));
+        Rig.FrontAxle with { X = 0.058f } + Rig.SteeringAxis * 0.07f,
+        Rig.FrontAxle with { X = 0.055f } + Rig.SteeringAxis * 0.19f,
+        0.028f,
+        color,
+        sides: 6));
 
     public static BikePart Skis(Color color) => bike => bike.Frame.Mirror(() =>
     {
@@ -121,6 +127,14 @@ internal static partial class Trimmings
     {
         const float Radius = Rig.WheelRadius + 0.012f;
         using (mesh.At(axle, Quaternion.Euler(90 - from, 0, 0) * Quaternion.Euler(0, 0, 90) * Quaternion.Euler(0, degrees, 0)))
-            mesh.Lathe(Vector3.Zero, [new(Radius - 0.012f, -0.048f), new(Radius + 0.02f, 0), new(Radius - 0.012f, 0.048f), new(Radius - 0.012f, -0.048f)], color, 5, degrees);
+            mesh.Lathe(
+                Vector3.Zero,
+                [
+                    new(Radius - 0.012f, -0.048f), new(Radius + 0.02f, 0), new(Radius - 0.012f, 0.048f),
+                    new(Radius - 0.012f, -0.048f),
+                ],
+                color,
+                5,
+                degrees);
     }
 }

@@ -16,11 +16,15 @@ internal static class Wheels
         using var _ = wheel.Turned(0, 0, 90);
         wheel.Lathe(
             Vector3.Zero,
-            [new(Bead, -width * 0.8f), new(Shoulder, -width), new(Rig.WheelRadius + 0.002f, 0), new(Shoulder, width), new(Bead, width * 0.8f)],
+            [
+                new(Bead, -width * 0.8f), new(Shoulder, -width), new(Rig.WheelRadius + 0.002f, 0), new(Shoulder, width),
+                new(Bead, width * 0.8f),
+            ],
             rubber,
             Round);
         wheel.Lathe(Vector3.Zero, [new(Bead, width * 0.8f), new(RimRadius - 0.012f, 0), new(Bead, -width * 0.8f)], rim, Round);
-        wheel.Lathe(Vector3.Zero, [new(0, -0.06f), new(HubRadius, -0.02f), new(HubRadius, 0.02f), new(0, 0.06f)], bike.Design.Metal, 5);
+        wheel.Lathe(
+            Vector3.Zero, [new(0, -0.06f), new(HubRadius, -0.02f), new(HubRadius, 0.02f), new(0, 0.06f)], bike.Design.Metal, 5);
     };
 
     public static BikePart Spokes(Color color, int count = 10, float thickness = 0.005f) => bike => Around(bike, count, () =>
@@ -30,7 +34,10 @@ internal static class Wheels
     public static BikePart Blades(Color color, int count, float swirl = 0) => bike => Around(bike, count, () =>
     {
         using (bike.Wheel.SideOn())
-            bike.Wheel.Extrude([new(-0.024f, 0), new(swirl - 0.014f, RimRadius), new(swirl + 0.014f, RimRadius - swirl / 4), new(0.024f, 0)], 0.022f, color);
+            bike.Wheel.Extrude(
+                [new(-0.024f, 0), new(swirl - 0.014f, RimRadius), new(swirl + 0.014f, RimRadius - swirl / 4), new(0.024f, 0)],
+                0.022f,
+                color);
     });
 
     /// <summary>A closed wheel, in slices of the given colours.</summary>
@@ -39,12 +46,18 @@ internal static class Wheels
         for (var i = 0; i < slices; i++)
         {
             using (bike.Wheel.At(Vector3.Zero, Quaternion.Euler(360f * i / slices, 0, 0) * Quaternion.Euler(0, 0, 90)))
-                bike.Wheel.Lathe(Vector3.Zero, [new(0, -DiscWidth), new(RimRadius + 0.004f, -0.012f), new(RimRadius + 0.004f, 0.012f), new(0, DiscWidth)], colors[i % colors.Length], 1, 360f / slices);
+                bike.Wheel.Lathe(
+                    Vector3.Zero,
+                    [new(0, -DiscWidth), new(RimRadius + 0.004f, -0.012f), new(RimRadius + 0.004f, 0.012f), new(0, DiscWidth)],
+                    colors[i % colors.Length],
+                    1,
+                    360f / slices);
         }
     };
 
     /// <summary>A ring of prints on both faces of a disc.</summary>
-    public static BikePart Prints(Vector2[] outline, Color color, int count, float size) => bike => Around(bike, count, () => bike.Wheel.Mirror(() =>
+    public static BikePart Prints(Vector2[] outline, Color color, int count, float size) =>
+        bike => Around(bike, count, () => bike.Wheel.Mirror(() =>
     {
         using (bike.Wheel.At(DiscWidth + 0.001f, 0.08f, 0, yaw: -90, scale: size))
             bike.Wheel.Shape(outline, color);

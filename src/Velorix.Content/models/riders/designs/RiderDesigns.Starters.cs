@@ -51,7 +51,7 @@ internal static partial class RiderDesigns
 
     private static RiderDesign Amy => new()
     {
-        IsGirl = true,
+        WaitsOnTheRight = true,
         Skin = Fair,
         Top = Magenta,
         Sleeves = Cut.Short,

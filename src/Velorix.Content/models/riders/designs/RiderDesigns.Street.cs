@@ -41,7 +41,7 @@ internal static partial class RiderDesigns
 
     private static RiderDesign Erica => new()
     {
-        IsGirl = true,
+        WaitsOnTheRight = true,
         Skin = Cocoa,
         Top = Pink,
         Sleeves = Cut.None,
@@ -76,7 +76,7 @@ internal static partial class RiderDesigns
 
     private static RiderDesign Suzie => new()
     {
-        IsGirl = true,
+        WaitsOnTheRight = true,
         Skin = Fair,
         Top = Ink,
         Sleeves = Cut.None,
@@ -128,7 +128,6 @@ internal static partial class RiderDesigns
     /// <summary>A snowboarder.</summary>
     private static RiderDesign Elsie => new()
     {
-        IsGirl = true,
         Skin = Bronze,
         Top = Coral,
         Trousers = Teal,

@@ -43,7 +43,7 @@ internal static partial class RiderDesigns
     /// <summary>A trekker.</summary>
     private static RiderDesign Sam => new()
     {
-        IsGirl = true,
+        WaitsOnTheRight = true,
         Skin = Olive,
         Top = Leaf,
         Trousers = Sand,

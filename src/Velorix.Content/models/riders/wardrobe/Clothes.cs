@@ -124,7 +124,12 @@ internal static class Clothes
     public static Garment Tail(Color color, Color tip, float curl, float radius = 0.024f) => figure =>
     {
         Vector3 end = new(0.06f, curl, -0.33f);
-        figure.Tail.Tube(Outlines.Curve([new(0, 0, -0.06f), new(0, -0.03f, -0.22f), new(0.03f, curl * 0.45f, -0.33f), end], 2), radius, color, 5, 0.022f);
+        figure.Tail.Tube(
+            Outlines.Curve([new(0, 0, -0.06f), new(0, -0.03f, -0.22f), new(0.03f, curl * 0.45f, -0.33f), end], 2),
+            radius,
+            color,
+            5,
+            0.022f);
         figure.Tail.Sphere(end, 0.033f, tip, 6, 3);
     };
 

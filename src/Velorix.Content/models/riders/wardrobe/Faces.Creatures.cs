@@ -22,7 +22,12 @@ internal static partial class Faces
         head.Mirror(() =>
         {
             using var _ = head.OnSkull(Skull.EyeYaw + 2, 0, 0.002f);
-            head.Shape([new(0.06f, -0.02f), new(0.03f, -0.066f), new(-0.045f, -0.058f), new(-0.07f, 0.085f), new(-0.025f, 0.055f), new(0.04f, 0.045f)], trim);
+            head.Shape(
+                [
+                    new(0.06f, -0.02f), new(0.03f, -0.066f), new(-0.045f, -0.058f), new(-0.07f, 0.085f), new(-0.025f, 0.055f),
+                    new(0.04f, 0.045f),
+                ],
+                trim);
         });
         Muzzle(figure, figure.Design.Skin, lift: 0.014f);
         for (var pitch = -30; pitch <= 20; pitch += 16)
@@ -36,7 +41,8 @@ internal static partial class Faces
         Bare(figure, fur);
         Muzzle(figure, Palette.Cream, MuzzleLift);
         head.Ellipsoid(Skull.Point(0, -17, 0.03f), new(0.028f, 0.018f, 0.018f), spots, 6, 3);
-        (int Yaw, int Pitch)[] coat = [(12, 48), (40, 38), (62, 10), (85, 30), (100, -8), (125, 18), (135, -24), (165, 0), (158, 38), (110, 58), (168, -36)];
+        (int Yaw, int Pitch)[] coat =
+            [(12, 48), (40, 38), (62, 10), (85, 30), (100, -8), (125, 18), (135, -24), (165, 0), (158, 38), (110, 58), (168, -36)];
         head.Mirror(() =>
         {
             foreach (var (yaw, pitch) in coat)

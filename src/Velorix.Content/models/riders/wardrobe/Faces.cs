@@ -41,7 +41,9 @@ internal static partial class Faces
     private static void Brows(Figure figure, Color color, float frown) => figure.Head.Mirror(() =>
     {
         using (figure.Head.OnSkull(Skull.EyeYaw, 18, 0.004f, roll: -frown))
-            figure.Head.Shape([new(-0.034f, -0.006f), new(-0.012f, 0.009f), new(0.03f, 0.007f), new(0.031f, -0.007f), new(-0.01f, -0.003f)], color);
+            figure.Head.Shape(
+                [new(-0.034f, -0.006f), new(-0.012f, 0.009f), new(0.03f, 0.007f), new(0.031f, -0.007f), new(-0.01f, -0.003f)],
+                color);
     });
 
     private static void Eyes(Figure figure, Color iris, bool lashes = false, float lift = 0.003f)
@@ -70,7 +72,10 @@ internal static partial class Faces
         using var placed = mouth.OnSkull(0, Skull.MouthPitch, lift);
         using var sized = mouth.Scaled(width, 0.036f, 1);
         mouth.Shape([.. Outlines.Arc(new(0, 0.15f), 1, 180, 360, 6), new(0, 0)], throat);
-        mouth.Shape([new(-0.8f, 0.1f), new(0, 0), new(0.8f, 0.1f), new(0.62f, -0.22f), new(0, -0.3f), new(-0.62f, -0.22f)], Palette.White, Layer);
+        mouth.Shape(
+            [new(-0.8f, 0.1f), new(0, 0), new(0.8f, 0.1f), new(0.62f, -0.22f), new(0, -0.3f), new(-0.62f, -0.22f)],
+            Palette.White,
+            Layer);
         mouth.Oval(0, -0.62f, Layer, 0.42f, 0.18f, blush, 6);
     }
 }

@@ -21,7 +21,8 @@ internal static class Features
     public static Garment Spectacles(Color frame) => figure => figure.Head.Mirror(() =>
     {
         var head = figure.Head;
-        head.Tube([Skull.Point(44, 0, 0.016f), Skull.Point(65, 0, 0.01f), Skull.Point(88, 0, 0.004f)], 0.006f, frame, 3, caps: false);
+        head.Tube(
+            [Skull.Point(44, 0, 0.016f), Skull.Point(65, 0, 0.01f), Skull.Point(88, 0, 0.004f)], 0.006f, frame, 3, caps: false);
         head.Tube([Skull.Point(0, 1, 0.014f), Skull.Point(8, -1, 0.016f)], 0.007f, frame, 3, caps: false);
         using (head.OnSkull(Skull.EyeYaw - 1, Skull.EyePitch, 0.014f))
         using (head.Turned(90, 0, 0))
@@ -32,7 +33,11 @@ internal static class Features
     public static Garment Shades(Vector2[] lens, Color frame, Paint glass) => figure => figure.Head.Mirror(() =>
     {
         var head = figure.Head;
-        head.Tube([Skull.Point(0, 2, 0.016f), Skull.Point(40, 2, 0.01f), Skull.Point(65, 2, 0.01f), Skull.Point(88, 0)], 0.007f, frame, 3);
+        head.Tube(
+            [Skull.Point(0, 2, 0.016f), Skull.Point(40, 2, 0.01f), Skull.Point(65, 2, 0.01f), Skull.Point(88, 0)],
+            0.007f,
+            frame,
+            3);
         using var placed = head.OnSkull(Skull.EyeYaw - 1, Skull.EyePitch, 0.016f);
         using (head.Scaled(0.066f, 0.062f, 1))
             head.Extrude(lens, 0.012f, frame);
@@ -46,7 +51,8 @@ internal static class Features
     {
         using var lit = figure.Head.Glowing();
         using var shape = figure.Head.At(Vector3.Zero, scale: Skull.Radii + new Vector3(0.02f));
-        figure.Head.Lathe(Vector3.Zero, [new(0.8f, -0.3f), new(1, -0.28f), new(1.02f, 0.2f), new(0.8f, 0.24f)], light, 10, degrees: 180);
+        figure.Head.Lathe(
+            Vector3.Zero, [new(0.8f, -0.3f), new(1, -0.28f), new(1.02f, 0.2f), new(0.8f, 0.24f)], light, 10, degrees: 180);
     };
 
     public static Garment Earrings(Color color) => figure => figure.Head.Mirror(() =>

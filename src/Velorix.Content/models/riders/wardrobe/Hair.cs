@@ -56,7 +56,8 @@ internal static class Hair
     public static Garment Curtain(Color color, float drop, float flare = 0.04f) => figure =>
     {
         for (var yaw = 72; yaw <= 288; yaw += 24)
-            figure.Hat.Tuft(Skull.Point(yaw, 20, -0.012f), Skull.Point(yaw, 0, flare) + Vector3.Down * drop, 0.058f, Glossy(color), 6);
+            figure.Hat.Tuft(
+                Skull.Point(yaw, 20, -0.012f), Skull.Point(yaw, 0, flare) + Vector3.Down * drop, 0.058f, Glossy(color), 6);
     };
 
     /// <summary>Locks that spring out of the front of a cap.</summary>
@@ -91,7 +92,8 @@ internal static class Hair
         const int Plaits = 4;
         var start = Skull.Point(180, -8, 0.03f);
         for (var i = 0; i < Plaits; i++)
-            figure.Plume.Sphere(start + new Vector3(0, -0.058f, -0.018f) * i, 0.052f - 0.006f * i, i == Plaits - 1 ? band : color, 6, 3);
+            figure.Plume.Sphere(
+                start + new Vector3(0, -0.058f, -0.018f) * i, 0.052f - 0.006f * i, i == Plaits - 1 ? band : color, 6, 3);
     };
 
     public static Garment Buns(Color color, Color band, float yaw, float pitch, float radius) => figure => figure.Hat.Mirror(() =>
@@ -104,7 +106,11 @@ internal static class Hair
     public static Garment FlatTop(Color color) => figure =>
     {
         using var _ = figure.Hat.At(new Vector3(0, 0.085f, -0.015f), new Vector3(-10, 0, 0));
-        figure.Hat.Lathe(Vector3.Zero, [new(0.15f, 0), new(0.175f, 0.02f), new(0.19f, 0.17f), new(0.16f, 0.195f), new(0, 0.2f)], Glossy(color), 12);
+        figure.Hat.Lathe(
+            Vector3.Zero,
+            [new(0.15f, 0), new(0.175f, 0.02f), new(0.19f, 0.17f), new(0.16f, 0.195f), new(0, 0.2f)],
+            Glossy(color),
+            12);
     };
 
     public static Garment Curls(Color color) => figure =>

@@ -29,17 +29,28 @@ internal static partial class Hats
     };
 
     /// <param name="curl">Degrees by which the sides of the brim turn up.</param>
-    public static Garment Brimmed(Color felt, Color band, float brim, float height, float crown = 0.75f, float curl = 0) => figure =>
+    public static Garment Brimmed(Color felt, Color band, float brim, float height, float crown = 0.75f, float curl = 0) =>
+        figure =>
     {
         const float Fit = 0.178f;
         var hat = figure.Hat;
         using var _ = OnCrown(hat);
-        hat.Lathe(Vector3.Zero, [new(Fit, -0.03f), new(Fit * crown, height), new(Fit * crown * 0.7f, height + 0.02f), new(0, height)], felt, Round);
-        hat.Lathe(Vector3.Zero, [new(Fit + 0.012f, -0.03f), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)], band, Round);
+        hat.Lathe(
+            Vector3.Zero,
+            [new(Fit, -0.03f), new(Fit * crown, height), new(Fit * crown * 0.7f, height + 0.02f), new(0, height)],
+            felt,
+            Round);
+        hat.Lathe(
+            Vector3.Zero,
+            [new(Fit + 0.012f, -0.03f), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)],
+            band,
+            Round);
         hat.Mirror(() =>
         {
-            using (hat.At(Vector3.Down * (brim * MathF.Max(curl, 0) / 160), Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 90, 0)))
-                hat.Lathe(Vector3.Zero, [new(0, -0.035f), new(brim, -0.008f), new(brim, 0.008f), new(0, 0.01f)], felt, 7, degrees: 180);
+            using (hat.At(
+                Vector3.Down * (brim * MathF.Max(curl, 0) / 160), Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 90, 0)))
+                hat.Lathe(
+                    Vector3.Zero, [new(0, -0.035f), new(brim, -0.008f), new(brim, 0.008f), new(0, 0.01f)], felt, 7, degrees: 180);
         });
     };
 
@@ -52,7 +63,8 @@ internal static partial class Hats
         for (var i = 0; i < Round; i++)
         {
             using (hat.Turned(0, 360f * i / Round, 0))
-                hat.Lathe(Vector3.Zero, [new(0.188f, -0.02f), new(0.188f, 0.05f)], i % 2 == 0 ? check : Palette.Ink, 1, 360f / Round);
+                hat.Lathe(
+                    Vector3.Zero, [new(0.188f, -0.02f), new(0.188f, 0.05f)], i % 2 == 0 ? check : Palette.Ink, 1, 360f / Round);
         }
 
         hat.Ellipsoid(new(0, -0.02f, 0.17f), new(0.14f, 0.014f, 0.1f), Palette.Ink, 10, 2);

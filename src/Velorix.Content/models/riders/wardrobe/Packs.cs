@@ -19,7 +19,11 @@ internal static class Packs
         var cape = figure.Cape;
         Vector3 top = new(0, 0.245f, -figure.Depth + 0.005f);
         using var _ = cape.At(top, new Vector3(8, 0, 0));
-        Vector2[] cut = [new(-0.085f, 0), new(0.085f, 0), new(0.19f, -0.3f), new(0.09f, -0.345f), new(0, -0.31f), new(-0.09f, -0.345f), new(-0.19f, -0.3f)];
+        Vector2[] cut =
+        [
+            new(-0.085f, 0), new(0.085f, 0), new(0.19f, -0.3f), new(0.09f, -0.345f), new(0, -0.31f), new(-0.09f, -0.345f),
+            new(-0.19f, -0.3f),
+        ];
         cape.Extrude(cut, 0.014f, lining, omit: Sides.Back);
         cape.Shape(cut, color, -0.007f);
         using (cape.At(0, -0.18f, -0.01f, scale: 0.08f))
@@ -45,7 +49,11 @@ internal static class Packs
     {
         var pack = figure.Pack;
         using var _ = OnBack(figure, roll: -28, y: 0.08f, distance: 0.09f);
-        pack.Lathe(Vector3.Zero, [new(0, -0.14f), new(0.12f, -0.1f), new(0.14f, 0), new(0.06f, 0.11f), new(0.09f, 0.15f)], Paint.Shaded(cloth), 8);
+        pack.Lathe(
+            Vector3.Zero,
+            [new(0, -0.14f), new(0.12f, -0.1f), new(0.14f, 0), new(0.06f, 0.11f), new(0.09f, 0.15f)],
+            Paint.Shaded(cloth),
+            8);
         pack.Box(new(0, 0.17f, 0), new(0.11f, 0.11f, 0.11f), parcel);
         pack.Box(new(0, 0.172f, 0), new(0.025f, 0.115f, 0.115f), Palette.Gold);
     };
@@ -67,7 +75,13 @@ internal static class Packs
     {
         var pack = figure.Pack;
         using var _ = OnBack(figure, roll: -48, y: 0.08f);
-        pack.Extrude([new(0, -0.07f), new(-0.13f, -0.15f), new(-0.07f, 0), new(-0.11f, 0.13f), new(0, 0.07f), new(0.08f, 0.1f), new(0.06f, 0), new(0.11f, -0.12f)], 0.04f, body);
+        pack.Extrude(
+            [
+                new(0, -0.07f), new(-0.13f, -0.15f), new(-0.07f, 0), new(-0.11f, 0.13f), new(0, 0.07f), new(0.08f, 0.1f),
+                new(0.06f, 0), new(0.11f, -0.12f),
+            ],
+            0.04f,
+            body);
         pack.Box(new(0, 0.17f, -0.014f), new(0.034f, 0.36f, 0.022f), Palette.Sand);
         pack.Box(new(0.006f, 0.38f, -0.014f), new(0.06f, 0.08f, 0.024f), body);
         pack.Box(new(0, -0.02f, -0.02f), new(0.075f, 0.05f, 0.016f), plate);
@@ -113,7 +127,14 @@ internal static class Packs
     {
         var pack = figure.Pack;
         using var _ = pack.At(new Vector3(0.04f, 0.03f, -figure.Depth - 0.045f), new Vector3(-14, 0, -24));
-        pack.Lathe(Vector3.Zero, [new(0, 0), new(0.05f, 0.02f), new(0.03f, 0.06f), new(0.05f, 0.09f), new(0.03f, 0.12f), new(0.05f, 0.15f), new(0, 0.22f)], copper, 6);
+        pack.Lathe(
+            Vector3.Zero,
+            [
+                new(0, 0), new(0.05f, 0.02f), new(0.03f, 0.06f), new(0.05f, 0.09f), new(0.03f, 0.12f), new(0.05f, 0.15f),
+                new(0, 0.22f),
+            ],
+            copper,
+            6);
         using (pack.Glowing())
             pack.Sphere(Vector3.Up * 0.24f, 0.042f, spark, 6, 4);
     });
@@ -146,7 +167,13 @@ internal static class Packs
         var pack = figure.Pack;
         Straps(figure, Palette.Green);
         using var _ = OnBack(figure, roll: 25, y: 0.07f, distance: 0.045f);
-        pack.Mirror(() => pack.Tube([Vector3.Left * 0.01f, Vector3.Right * 0.03f, new(0.13f, 0.025f, 0), new(0.21f, 0.11f, 0)], 0.065f, Palette.Yellow, 6, 0.018f));
+        pack.Mirror(() =>
+            pack.Tube(
+                [Vector3.Left * 0.01f, Vector3.Right * 0.03f, new(0.13f, 0.025f, 0), new(0.21f, 0.11f, 0)],
+                0.065f,
+                Palette.Yellow,
+                6,
+                0.018f));
         pack.Sphere(new(0.215f, 0.12f, 0), 0.022f, Palette.Bark, 4, 2);
     };
 
@@ -154,7 +181,10 @@ internal static class Packs
         figure.Pack.At(new Vector3(0, y, -figure.Depth - distance), new Vector3(0, 0, roll));
 
     private static void Straps(Figure figure, Color color) => figure.Pack.Mirror(() => figure.Pack.Tube(
-        [new(0.06f, 0.21f, -figure.Depth), new(0.07f, 0.25f, 0), new(0.068f, 0.195f, figure.Depth * 0.82f), new(0.085f, 0.07f, figure.Depth * 0.66f)],
+        [
+            new(0.06f, 0.21f, -figure.Depth), new(0.07f, 0.25f, 0), new(0.068f, 0.195f, figure.Depth * 0.82f),
+            new(0.085f, 0.07f, figure.Depth * 0.66f),
+        ],
         0.014f,
         color,
         sides: 4,
