@@ -6,7 +6,7 @@ namespace Velorix.Content;
 internal static class RigClips
 {
     private const float SpiralLength = 1;
-    private const float SpiralRadius = 1.15f;
+    private const float SpiralRadius = 1.3f;
 
     private static readonly (RigJoint, PoseChannel)[] riderChannels =
     [

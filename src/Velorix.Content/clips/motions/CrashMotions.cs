@@ -28,7 +28,7 @@ internal static class CrashMotions
             RiderClips.HitJump,
             impact with { Wheelie = -48 },
             height: 0.6f,
-            landing: new(-0.15f, Lying, 0.75f),
+            landing: new(-0.3f, Lying, -0.7f),
             lie: new(276, 15, 0)),
         Fall(
             RiderClips.HitDuck,
@@ -64,7 +64,7 @@ internal static class CrashMotions
         {
             RiderShift = new(landing.X / 2, height, landing.Z / 2),
             RiderTurn = lie / 2,
-            BikeShift = new(0.15f, 0.2f * height, -0.3f),
+            BikeShift = new(0.15f, 0.2f * height, -0.45f),
             BikeTurn = new(-20, 15, -30),
         };
         var bouncing = down with

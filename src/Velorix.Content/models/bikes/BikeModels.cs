@@ -36,7 +36,7 @@ internal static class BikeModels
     {
         var material = new Material { Lit = false, Blend = BlendMode.Alpha, TwoSided = true, Tint = color };
         var node = new Node("Streak") { LocalPosition = Rig.RearAxle with { Y = 0.04f } - Rig.Pivot };
-        node.Add(new Trail { Material = material, Endless = true, Width = 0.08f, Lifetime = 0.25f });
+        node.Add(new Trail { Material = material, Endless = true, Width = 0.08f, Lifetime = 0.08f });
         return node;
     }
 
