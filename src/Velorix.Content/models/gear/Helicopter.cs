@@ -12,7 +12,10 @@ internal static class Helicopter
     private const float RotorDegreesPerSecond = 900;
     private const float RotorVolume = 0.7f;
 
-    private static readonly Vector3 hover = new(0, 1.95f, 1.9f);
+    private static readonly Vector3 hover = new(0, 1.5f, 3.4f);
+
+    // It flies a little crabwise, because from straight behind it would be only a ball.
+    private static readonly Vector3 attitude = new(8, 32, 0);
     private static readonly Vector3 hook = new(0, 0.64f, 0.36f);
 
     public static Node Build()
@@ -32,14 +35,14 @@ internal static class Helicopter
     {
         const float End = FlightMotions.ChopperArrival;
         (float, Vector3)[] path =
-            [(0, new(1.6f, 2.2f, -7)), (0.8f, new(0.2f, 0.1f, 0.3f)), (1.2f, new(0, -0.08f, 0)), (End, Vector3.Zero)];
+            [(0, new(1.6f, 2.8f, -8)), (0.8f, new(0.2f, 0.1f, 0.3f)), (1.2f, new(0, -0.08f, 0)), (End, Vector3.Zero)];
         return new Clip(RiderClips.Chopper, End)
         {
             Tracks =
             [
                 PoseTrack.Smooth(Hull, PoseChannel.Position, path),
                 PoseTrack.Smooth(
-                    Hull, PoseChannel.Rotation, (0, new(22, -15, 14)), (0.85f, new(-12, 12, -8)), (End, new(12, 0, 0))),
+                    Hull, PoseChannel.Rotation, (0, new(22, -15, 14)), (0.85f, new(-12, 45, -8)), (End, attitude)),
                 PoseTrack.Smooth(Rope, PoseChannel.Position, path),
                 PoseTrack.Smooth(Rope, PoseChannel.Scale, (0.5f, new(0.05f)), (1.1f, Vector3.One)),
                 .. Spinning(),
@@ -55,7 +58,7 @@ internal static class Helicopter
             new(
                 Hull,
                 PoseChannel.Rotation,
-                time => new Vector3(12, 0, 0) + new Vector3(0, 16, -7) * Stances.Swing(time / FlightMotions.ChopperSway)),
+                time => attitude + new Vector3(0, 10, -7) * Stances.Swing(time / FlightMotions.ChopperSway)),
             .. Spinning(),
         ],
     };

@@ -47,12 +47,24 @@ public static class RiderPictures
     private static CharSprite Of(int id, int costume) =>
         new(Assets.Require<Sprite>(FullBody(id, costume)), Assets.Require<Sprite>(CatalogueKeys.Portrait(id, costume)));
 
-    private static Sprite Portrait(string model) =>
-        new(new ModelPicture(PortraitSize, PortraitSize, () =>
-            Standing(model)) { From = new(0.3f, 0.05f, 1), Subject = headAndShoulders });
+    private static Sprite Portrait(string model) => new(new ModelPicture(PortraitSize, PortraitSize, () => Sitter(model))
+    {
+        From = new(0.3f, 0.05f, 1),
+        Subject = headAndShoulders,
+    });
 
     private static Sprite Picture(Func<Node> model, Vector3 from) =>
         new(new ModelPicture(FullSize, FullSize, model) { From = from });
+
+    // A rider with a tall hat is shrunk toward the foot of the picture until the hat is in it.
+    private static Node Sitter(string path)
+    {
+        var model = Standing(path);
+        var foot = headAndShoulders.Min.Y;
+        var scale = MathF.Min(1, headAndShoulders.Size.Y / (ModelPicture.BoundsOf(model).Max.Y - foot));
+        model.SetLocalPose(Vector3.Up * (foot * (1 - scale)), Quaternion.Identity, new Vector3(scale));
+        return model;
+    }
 
     private static Node Standing(string path)
     {

@@ -26,10 +26,10 @@ internal static class Clothes
     /// <summary>A shirt, a belly or an apron that shows down the front.</summary>
     public static Garment Front(Color color, float degrees = 56) => figure =>
     {
-        const float Radius = Figure.TorsoRadius + 0.002f;
+        const float Radius = Figure.TorsoRadius + 0.006f;
         using var shape = figure.AroundTorso();
         using var turned = figure.Torso.Turned(0, degrees / 2 - 90, 0);
-        figure.Torso.Lathe(Vector3.Zero, [new(Radius, 0.01f), new(Radius, 0.18f), new(0.097f, 0.237f)], color, 4, degrees);
+        figure.Torso.Lathe(Vector3.Zero, [new(Radius, 0.01f), new(Radius, 0.18f), new(0.099f, 0.238f)], color, 4, degrees);
     };
 
     public static Garment Hoops(Color color, float glow = 0) => figure =>
@@ -143,7 +143,7 @@ internal static class Clothes
     /// <summary>A sewn-on shape, thick enough to meet the curved cloth all round.</summary>
     public static void Patch(MeshBuilder mesh, Vector2[] outline, float size, Color color)
     {
-        using (mesh.At(new Vector3(0, 0, PatchDepth / 2 - 0.004f), scale: new Vector3(size, size, 1)))
+        using (mesh.At(new Vector3(0, 0, PatchDepth / 2 - 0.008f), scale: new Vector3(size, size, 1)))
             mesh.Extrude(outline, PatchDepth, color, omit: Sides.Front);
     }
 }

@@ -14,7 +14,7 @@ internal static partial class Hats
         using var tipped = hat.Turned(-17, 0, 0);
         hat.Sphere(new(0, 0.202f, 0), 0.02f, peak, 5, 3);
         using var turned = hat.Turned(0, peakYaw, 0);
-        using var raised = hat.At(new Vector3(0, 0.075f, 0.16f), new Vector3(peakYaw == 0 ? 0 : -20, 0, 0));
+        using var raised = hat.At(new Vector3(0, 0.075f, 0.16f), new Vector3(18 * Outlines.Direction(peakYaw).X, 0, 0));
         hat.Ellipsoid(new(0, 0, 0.03f), new Vector3(0.135f, 0.016f, 0.125f), peak, 10, 2);
     };
 
@@ -42,15 +42,15 @@ internal static partial class Hats
             Round);
         hat.Lathe(
             Vector3.Zero,
-            [new(Fit + 0.012f, -0.03f), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)],
+            [new(Fit + 0.008f, 0.012f), new(Maths.Blend(Fit, Fit * crown, 0.05f / height) + 0.006f, 0.05f)],
             band,
             Round);
         hat.Mirror(() =>
         {
             using (hat.At(
-                Vector3.Down * (brim * MathF.Max(curl, 0) / 160), Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 90, 0)))
+                Vector3.Down * (brim * MathF.Max(curl, 0) / 160), Quaternion.Euler(0, 0, curl) * Quaternion.Euler(0, 96, 0)))
                 hat.Lathe(
-                    Vector3.Zero, [new(0, -0.035f), new(brim, -0.008f), new(brim, 0.008f), new(0, 0.01f)], felt, 7, degrees: 180);
+                    Vector3.Zero, [new(0, -0.035f), new(brim, -0.008f), new(brim, 0.008f), new(0, 0.01f)], felt, 7, degrees: 192);
         });
     };
 
