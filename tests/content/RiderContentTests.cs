@@ -62,7 +62,7 @@ public class RiderContentTests
 
             Assert.Equal(data.bikeID >= 0, pictures[rider.Id].bikeSprite is not null);
             var waiting = Posed(Model(CatalogueKeys.Rider(rider.Id, rider.Costume)), "SelectIdle", 0);
-            Assert.Equal(data.isGirl, Part(waiting, RigJoint.Torso).Position.X < 0);
+            Assert.Equal(data.isGirl, JointOf(waiting, RigJoint.Torso).Position.X < 0);
         });
     });
 
@@ -94,10 +94,10 @@ public class RiderContentTests
         var (rider, bike) = (Riders.First(), Bikes.First());
         for (var progress = 0f; progress <= 1; progress += 0.05f)
         {
-            var hand = Part(Posed(rider, clip, progress), RigJoint.RightForearm).ToWorld(Vector3.Down * Rig.ArmBone);
-            var grip = Part(Posed(bike, clip, progress), RigJoint.Fork).ToWorld(Rig.Grip - Rig.Headset);
-            var sole = Part(rider, RigJoint.LeftFoot).ToWorld(Vector3.Down * Rig.AnkleHeight);
-            var pedal = Part(bike, RigJoint.Crank).ToWorld(new Vector3(-Rig.PedalOffset, -Rig.CrankLength, 0));
+            var hand = JointOf(Posed(rider, clip, progress), RigJoint.RightForearm).ToWorld(Vector3.Down * Rig.ArmBone);
+            var grip = JointOf(Posed(bike, clip, progress), RigJoint.Fork).ToWorld(Rig.Grip - Rig.Headset);
+            var sole = JointOf(rider, RigJoint.LeftFoot).ToWorld(Vector3.Down * Rig.AnkleHeight);
+            var pedal = JointOf(bike, RigJoint.Crank).ToWorld(new Vector3(-Rig.PedalOffset, -Rig.CrankLength, 0));
             Assert.InRange(Vector3.Distance(hand, grip), 0, 0.03f);
             Assert.InRange(Vector3.Distance(sole, pedal), 0, 0.06f);
         }
@@ -125,10 +125,10 @@ public class RiderContentTests
     public void What_the_game_leaves_showing_ends_out_of_sight() => Sandbox.Run(() =>
     {
         GameContent.Register();
-        Assert.Equal(Vector3.Zero, Part(Posed(Gliders.First(), RiderClips.GliderClose, 1), RigJoint.Gear).LocalScale);
+        Assert.Equal(Vector3.Zero, JointOf(Posed(Gliders.First(), RiderClips.GliderClose, 1), RigJoint.Gear).LocalScale);
         Assert.All(Rockets, rocket =>
         {
-            Assert.Equal(Vector3.Zero, Part(Posed(rocket, RiderClips.RocketEnd, 1), RigJoint.Gear).LocalScale);
+            Assert.Equal(Vector3.Zero, JointOf(Posed(rocket, RiderClips.RocketEnd, 1), RigJoint.Gear).LocalScale);
             Assert.Null(rocket.GetBelow<ParticleEmitter>(activeOnly: true));
             Assert.NotNull(Posed(rocket, RiderClips.RocketStart, 0).GetBelow<ParticleEmitter>(activeOnly: true));
         });
@@ -149,7 +149,7 @@ public class RiderContentTests
 
     private static Node Model(string path) => Assets.Require<Node>(path).Clone();
 
-    private static Node Part(Node model, RigJoint joint) => model.Find(joint.ToString())!;
+    private static Node JointOf(Node model, RigJoint joint) => model.Find(joint.ToString())!;
 
     private static ClipPlayer MainPlayer(Node model) => model.Require<AnimationReferenceHolder>().mainAnimation;
 
