@@ -68,7 +68,7 @@ internal static class DailyWordView
         var card = Kit.Card(Tone.Navy,
             Kit.Row(Kit.Amount(Art.Letter, "Daily Word", TypeStyle.Heading), Kit.Spacer(), Kit.Amount(Art.Clock, "").As(out var clock)).Stretch(),
             Kit.Row(
-                Kit.Well(Kit.Row(Letters(Theme.Gold).As(out var found), Letters(Tone.Navy.Light).As(out var missing)).Gap(0))
+                Kit.Well(Kit.Row(Letters(Theme.Gold).As(out var found), Letters(Tone.Grey.Face).As(out var missing)).Gap(0))
                     .Tall(170).Grow().With(Kit.Picture(Art.Tick).Pin(Align.TopRight, -20, -16).As(out var done)),
                 first.icon,
                 second.icon).Stretch(),
