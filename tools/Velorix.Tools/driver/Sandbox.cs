@@ -14,6 +14,12 @@ public static class Sandbox
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    private const double SpareShareOfMemory = 0.3;
+
+    // The runtime fully optimises every method of a context that can be unloaded, which makes a game take four times as
+    // long to start. So contexts are simply left behind for as long as there is room for them.
+    private static bool IsMemoryShort => Environment.WorkingSet > GC.GetGCMemoryInfo().TotalAvailableMemoryBytes * SpareShareOfMemory;
+
     /// <summary>Runs <paramref name="body"/>, which also fails if it logs an error that <see cref="ErrorWatch"/> did not expect.</summary>
     public static void Run(Action body) => Invoke(body);
 
@@ -26,7 +32,7 @@ public static class Sandbox
     private static object? Invoke(Delegate body)
     {
         var home = AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly)!;
-        var context = new FreshContext();
+        var context = new FreshContext(isCollectible: IsMemoryShort);
         try
         {
             var method = TwinMethod(body.Method, context);
@@ -41,7 +47,8 @@ public static class Sandbox
         }
         finally
         {
-            context.Unload();
+            if (context.IsCollectible)
+                context.Unload();
         }
     }
 
@@ -134,7 +141,7 @@ public static class Sandbox
         ? []
         : type.GetFields(InstanceFields | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    private sealed class FreshContext(bool isCollectible) : AssemblyLoadContext(isCollectible)
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
