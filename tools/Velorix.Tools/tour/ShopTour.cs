@@ -49,7 +49,7 @@ internal sealed class ShopTour : Tour
         SaveData.AddCoins(10_000);
         game.Player.TapText("Riders");
         game.Player.TapNamed("Josh");
-        game.Player.TapText("10,000");
+        game.Player.TapNamed("Buy");
         game.WaitFor<MenuBikePurchasePopup>();
         Stop("bike-offer");
         game.Player.Back();

@@ -5,14 +5,15 @@ internal static class CharacterSelectView
 {
     private const float StageHeight = 680;
     private const float CellHeight = 196;
-    private const float OutfitSize = 156;
+    private const float BikePictureSize = 270;
+    private const float OutfitSize = 184;
     private const int Outfits = 3;
 
     public static CharacterMenuReference Build()
     {
         MenuCharacterSelect.ScrollviewToggle[] outfits = [.. Enumerable.Range(0, Outfits).Select(Outfit)];
         var outfitColumn = Kit.Column([.. outfits.Select(outfit => outfit.toggle)]).At(Align.Left, Theme.TightGap);
-        var (rider, bike) = (Cell<ScrollviewCharacter>(), Cell<ScrollviewBike>());
+        var (rider, bike) = (Cell<ScrollviewCharacter>(CellHeight - Theme.Gap), Cell<ScrollviewBike>(BikePictureSize));
         var grid = Kit.GridList(5, CellHeight, rider, bike).Gap(14);
         var bar = NavigationBarView.Build(
             Kit.TabButton("Shop", Art.Shop), Kit.TabButton("Riders", Art.Rider), Kit.TabButton("Bikes", Art.Bike));
@@ -21,7 +22,7 @@ internal static class CharacterSelectView
             Kit.Column(Kit.Title().OneLine().As(out var name), Kit.Body().Tinted(Theme.Mist).OneLine().As(out var description)).Gap(0).Tall(150),
             Kit.Box(1008, StageHeight,
                 Kit.Sunburst(900),
-                Kit.Stand(1000, StageHeight, headroom: 1.22f, radius: 0.66f).As(out var stand),
+                Kit.Stand(1000, StageHeight, headroom: 1.22f, radius: 0.68f).As(out var stand),
                 Kit.Picture(Art.Retry, Theme.Icon).Spinning(360).Hidden().As(out var loading),
                 outfitColumn),
             Kit.Box(1008, 132,
@@ -71,11 +72,12 @@ internal static class CharacterSelectView
     private static ButtonPiece BuyButton(string text) => Kit.Button(text).Wide(460).Silent().Named("Buy");
 
     private static MenuHighlighter.HighlightStep PlayStep(NavigationBar bar) =>
-        HighlightsView.Step(Kit.IconButton(Art.Play, Tone.Green), "Looking good! Time to ride.", bar.playButton);
+        HighlightsView.Step(Kit.IconButton(Art.Play, Tone.Green), "Looking good! Let's ride.", bar.playButton);
 
     private static MenuCharacterSelect.ScrollviewToggle Outfit(int costume)
     {
         var tile = Kit.Portrait(null, OutfitSize, Tone.Purple).With(Padlock().As(out var padlock));
+        tile.Picture.Fill(0, Theme.TightGap, 0, 0);
         return new MenuCharacterSelect.ScrollviewToggle
         {
             toggle = Kit.Selectable(tile).Silent().Named($"Outfit {costume}").Hidden(),
@@ -87,9 +89,10 @@ internal static class CharacterSelectView
 
     private static Image Padlock() => Kit.Picture(Art.Lock, Theme.SmallIcon).Pin(Align.BottomRight, -26, 32);
 
-    private static T Cell<T>() where T : ScrollviewSelectObject, new()
+    private static T Cell<T>(float pictureSize) where T : ScrollviewSelectObject, new()
     {
         var tile = Kit.Portrait(null, CellHeight);
+        tile.Picture.Pin(Align.Centre, 0, 4).Sized(pictureSize, pictureSize);
         tile.RectNode.AddChild(Kit.Highlight().As(out var frame).RectNode).SiblingIndex = 0;
         tile.With(
             Padlock().As(out var padlock),

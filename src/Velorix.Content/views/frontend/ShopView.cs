@@ -10,9 +10,9 @@ internal static class ShopView
     public static ShopMenuReference Build()
     {
         var helmet = Product("Helmet", "Survive a crash", Art.Helmet, Tone.Blue, out var helmetCard);
-        var blast = Product("Bonus Blast", "Ride on after a fall", Art.BonusBlast, Tone.Purple, out var blastCard);
-        var boost = Product("Super Boost", "Get a flying start", Art.SuperBoost, Tone.Green, out var boostCard);
-        var mystery = Product("Mystery Card", "Prizes and tokens", Art.MysteryCard, Tone.Magenta, out var mysteryCard);
+        var blast = Product("Bonus Blast", "One last flight", Art.BonusBlast, Tone.Purple, out var blastCard);
+        var boost = Product("Super Boost", "A flying start", Art.SuperBoost, Tone.Green, out var boostCard);
+        var mystery = Product("Mystery Card", "Win a prize", Art.MysteryCard, Tone.Magenta, out var mysteryCard);
         mystery.priceText.SetNumber(MenuShop.ConsumableProducts.MysteryCardPrice, "N0");
         mystery.upgradeCountLoc.Text = "Try your luck!";
         mysteryCard.With(Kit.Tappable(Kit.Picture(Art.Info, 72)).Pin(Align.TopRight, -26, -22).As(out var odds));
@@ -25,13 +25,13 @@ internal static class ShopView
             Section("Upgrades"),
             .. tracks,
         ]).Gap(18);
-        var fade = Kit.Shape(null, Theme.Night with { A = 0 }).Tall(FadeHeight).DockTop();
-        fade.BottomTint = Color.Clear;
+        var fade = Kit.Shape(null, Tone.Navy.Light with { A = 0 }).Tall(FadeHeight).DockTop();
+        fade.BottomTint = Color.White with { A = 0 };
         list.RectNode.AddChild(fade.RectNode);
 
         var screen = Kit.Screen("Shop", list);
         var bar = NavigationBarView.Build();
-        bar.RectNode.AddChild(Kit.Spacer()).SiblingIndex = bar.playButton?.Node.SiblingIndex ?? 0;
+        bar.playButton?.Grow();
         screen.WithBar(bar);
 
         return screen.Root.Add(new ShopMenuReference

@@ -25,6 +25,9 @@ internal static class UpgradesView
         Toggle[] levels = [.. GameConstants.MagnetPrices.Select(_ => LevelMark())];
         var tooltip = Kit.Shape(Skins.Card(Tone.Navy)).Fill(IconSize + 44, 16, 12, 10).Hidden()
             .With(Kit.Body($"{effect}\nEach level makes it last longer.").Scaled(0.9f).Fill(Theme.Gap).As(out var tooltipText));
+
+        // It lies over the price, which must not be tapped unseen.
+        tooltip.HitTarget = true;
         cards.Add(Kit.RowCard(
             Kit.Tappable(Kit.Portrait(icon, IconSize, tone).With(Kit.Picture(Art.Info, 48).Pin(Align.TopLeft, 12, -12))).As(out var info),
             Kit.Lines(Kit.Subheading(name), Kit.Space(4), Kit.Row(levels).Gap(6)),
@@ -46,6 +49,7 @@ internal static class UpgradesView
     private static Toggle LevelMark()
     {
         var lit = Kit.Shape(Skins.Pill(Tone.Gold)).Fill().Hidden();
-        return Kit.Shape(Skins.Groove).Sized(52, 44).With(lit).Node.Add(new Toggle { Interactable = false, Marks = [lit.Node] });
+        var socket = Kit.Shape(Skins.Rounded, Tone.Cream.Lip).Sized(52, 48).With(lit);
+        return socket.Node.Add(new Toggle { Interactable = false, Marks = [lit.Node] });
     }
 }

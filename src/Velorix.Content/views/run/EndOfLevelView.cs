@@ -24,7 +24,7 @@ internal static class EndOfLevelView
                 PowerUpsButton().At(Align.Left).PoppingIn(0.3f).As(out var powerUps),
                 ContinueButton().At(Align.Right).PoppingIn(0.3f).As(out var proceed)));
         screen.Content.Aligned(Align.Centre);
-        screen.TitleLayer.SiblingIndex = screen.BarLayer.SiblingIndex;
+        bike.Picture.Fill(0);
 
         var upgrades = UpgradesView.Build(out var rows);
         var popup = Kit.Popup("Power-Ups", Kit.Column(rows).Gap(18).Stretch()).Hidden();
@@ -64,7 +64,7 @@ internal static class EndOfLevelView
     private static ButtonPiece ContinueButton() => Kit.Button("Continue", size: ButtonSize.Large).Wide(524).Silent();
 
     private static MenuHighlighter.HighlightStep ContinueStep(Button original) =>
-        HighlightsView.Step(ContinueButton(), "Great riding! Let's carry on.", original);
+        HighlightsView.Step(ContinueButton(), "Great riding! Carry on.", original);
 
     private static DeathScreenInfoPanel InfoPanel()
     {

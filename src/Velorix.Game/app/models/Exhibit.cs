@@ -19,5 +19,6 @@ public sealed record Exhibit(AssetReference Model, string Clip)
         clip);
 
     /// <summary>A parked bike, seen from the side and a little from the front.</summary>
-    public static Exhibit Bike(int id, string clip) => new(BikeData.Require(id).BikeReference, clip) { Euler = new(0, 118, 0) };
+    public static Exhibit Bike(int id, string clip) =>
+        new(BikeData.Require(id).BikeReference, clip) { Position = new(-0.06f, 0, 0), Euler = new(0, 112, 0) };
 }

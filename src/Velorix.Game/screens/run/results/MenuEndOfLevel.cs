@@ -186,7 +186,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
             Position = new(-0.3f, 0, -0.22f),
             Euler = new(0, 168, 0),
         },
-        Exhibit.Bike(SaveData.BikeSelected, "Idle1") with { Position = new(0.22f, 0, 0.16f) },
+        Exhibit.Bike(SaveData.BikeSelected, "Idle1") with { Position = new(0.2f, 0, 0.14f) },
     ]);
 
     private IEnumerator TallyRun()

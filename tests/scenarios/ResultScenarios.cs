@@ -1,0 +1,139 @@
+namespace Velorix.Tests;
+
+public class ResultScenarios
+{
+    private const int RunCoins = 150;
+
+    public enum Offer
+    {
+        Absent,
+        Declined,
+        Watched,
+        Failed,
+    }
+
+    [Theory]
+    [InlineData(100, 0, 300)]
+    [InlineData(101, 0, 303)]
+    [InlineData(150, -23, 450)]
+    [InlineData(150, 67, 300)]
+    [InlineData(151, -67.1f, 226)]
+    [InlineData(0, 90, 50)]
+    public void The_wheel_pays_by_zone(int coins, float angle, int total) => Assert.Equal(total, MenuEndOfLevelWheel.TotalAt(angle, coins));
+
+    [Fact]
+    public void The_back_key_alone_leads_through_the_chain_in_its_order() => Scenario.Play(Saves.Returning, game =>
+    {
+        Type[] chain =
+        [
+            typeof(MenuHighScore), typeof(MenuEndOfLevelWheel), typeof(MenuEndOfLevel),
+            typeof(MenuMissions), typeof(MenuMissionsMap), typeof(MenuMain2),
+        ];
+        var before = SaveData.Coins;
+        game.FinishRun(score: 9000, RunCoins, wheel: true);
+
+        // The key is pressed on every frame: under the cover, while models load and during every entrance.
+        var seen = new List<Type>();
+        for (var frame = 0; frame < 3000 && game.Menus.TopMenu is not MenuMain2; frame++)
+        {
+            game.Player.Back();
+            if (game.Menus.TopMenu?.GetType() is { } top && top != seen.LastOrDefault())
+                seen.Add(top);
+        }
+
+        Assert.Equal(chain, seen.Where(chain.Contains));
+        Assert.False(game.Menus.menuHighScore.IsPanelShowing() || game.Menus.menuEndOfLevel.IsPanelShowing());
+        Assert.Equal(before + RunCoins, SaveData.Coins);
+    });
+
+    [Theory]
+    [InlineData(false, Offer.Absent, Offer.Watched)]
+    [InlineData(true, Offer.Declined, Offer.Failed)]
+    [InlineData(true, Offer.Watched, Offer.Watched)]
+    [InlineData(false, Offer.Failed, Offer.Declined)]
+    public void A_run_is_paid_once_with_what_its_videos_add(bool record, Offer wheel, Offer doubling) => Scenario.Play(Saves.Returning, game =>
+    {
+        var expected = SaveData.Coins + RunCoins;
+        game.FinishRun(record ? 9000 : 500, RunCoins, wheel != Offer.Absent);
+        if (wheel != Offer.Absent)
+            expected += AnswerWheel(game, wheel);
+
+        var results = game.BackTo<MenuEndOfLevel>().menuReference;
+        Assert.Equal(expected, SaveData.Coins);
+        if (doubling != Offer.Declined)
+        {
+            Watch(game, results.adButton, doubling);
+            Assert.False(results.adButton.Node.Active);
+            expected += RunCoins;
+        }
+
+        // A menu that opens over the results and closes again pays nothing more.
+        game.Menus.DisplayShopMenu(ShopNavigation.Coins);
+        game.WaitFor<MenuShop>();
+        game.BackTo<MenuEndOfLevel>();
+        game.Player.TapText("Continue");
+        Assert.Equal((expected, 0), (SaveData.Coins, GameData.EndOfLevelCoinsEarned));
+    });
+
+    [Fact]
+    public void The_next_run_starts_with_a_clean_tally_and_a_new_offer() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.FinishRun(score: 500, RunCoins);
+        var results = game.BackTo<MenuEndOfLevel>().menuReference;
+        Watch(game, results.adButton, Offer.Watched);
+        game.Menus.ClearToMainMenu();
+
+        game.FinishRun(score: 40, coins: 7);
+        game.BackTo<MenuEndOfLevel>();
+        game.Player.Wait(3);
+        Assert.Equal(("40", "7", true), (results.highscoreCountText.Text, results.coinCountText.Text, results.adButton.Node.Active));
+    });
+
+    [Fact]
+    public void Sharing_saves_a_picture_and_says_where() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.FinishRun(score: 12_345, coins: 0);
+        game.WaitFor<MenuHighScore>();
+        game.Player.TapText("Share");
+        game.Player.WaitUntil(() => ScreenCapture.IsWanted);
+        ScreenCapture.Deliver(new Texture(2, 2));
+
+        game.Player.WaitForText("Picture saved");
+        Assert.True(File.Exists(Path.Combine(Platform.Facts.DataDirectory, "VelorixHighscore_12345.png")));
+    });
+
+    /// <summary>Returns the coins that the wheel should have added to the run's.</summary>
+    private static int AnswerWheel(RunningGame game, Offer answer)
+    {
+        var view = game.BackTo<MenuEndOfLevelWheel>().menuReference;
+        game.Player.WaitUntil(() => game.Player.CanTap(view.closeButton));
+        if (answer == Offer.Declined)
+        {
+            game.Player.Tap(view.closeButton);
+            return 0;
+        }
+
+        // Once the arrow has stopped, the back key must not close the wheel a first time.
+        var below = game.Menus.MenuUnderCurrent();
+        game.Phone.Faults.Set(Fault.AdvertShow, answer == Offer.Failed);
+        game.Player.Tap(view.getCoinsButton);
+        game.Player.Back();
+        var total = game.Menus.menuEndOfLevelWheel.GetRewardAmount();
+        game.Player.WaitUntil(() => game.Menus.TopMenu is not MenuEndOfLevelWheel, limit: 20);
+        game.Player.Wait(2);
+        Assert.Same(below, game.Menus.TopMenu);
+        if (answer == Offer.Failed)
+            game.Player.TapText("OK");
+        return answer == Offer.Watched ? total - RunCoins : 0;
+    }
+
+    private static void Watch(RunningGame game, Button offer, Offer outcome)
+    {
+        game.Phone.Faults.Set(Fault.AdvertShow, outcome == Offer.Failed);
+        game.Player.Tap(offer);
+        game.Player.WaitUntil(() => KRMsgBox.IsShowingDialog() && game.Phone.Adverts.Showing is null, limit: 20);
+        game.Player.Wait(1);
+        game.Player.TapText(outcome == Offer.Failed ? "OK" : "Get");
+        game.Player.Wait(2);
+    }
+}
