@@ -123,7 +123,7 @@ public class ResultScenarios
         game.Player.Wait(2);
         Assert.Same(below, game.Menus.TopMenu);
         if (answer == Offer.Failed)
-            game.Player.TapText("OK");
+            DismissFailure(game);
         return answer == Offer.Watched ? total - RunCoins : 0;
     }
 
@@ -133,7 +133,16 @@ public class ResultScenarios
         game.Player.Tap(offer);
         game.Player.WaitUntil(() => KRMsgBox.IsShowingDialog() && game.Phone.Adverts.Showing is null, limit: 20);
         game.Player.Wait(1);
-        game.Player.TapText(outcome == Offer.Failed ? "OK" : "Get");
+        if (outcome == Offer.Failed)
+            DismissFailure(game);
+        else
+            game.Player.TapText("Get");
         game.Player.Wait(2);
+    }
+
+    private static void DismissFailure(RunningGame game)
+    {
+        ErrorWatch.Expect("HandleFailedToShow");
+        game.Player.TapText("OK");
     }
 }

@@ -36,7 +36,7 @@ public class ShopScenarios
             Assert.Equal([26, 26, 26], [SaveData.Helmet, SaveData.DeathRocket, SaveData.SuperBoost]);
             Assert.Equal(
                 [2, 1, 1, 1, 1],
-                [GameData.MagnetLevel, GameData.DoubleJumpLevel, GameData.RocketPowerupLevel, GameData.ScoreDoublerLevel, GameData.GliderLevel]);
+                [SaveData.Magnet, SaveData.DoubleJump, SaveData.RocketPowerup, SaveData.ScoreDoubler, SaveData.Glider]);
         });
     }
 
@@ -109,7 +109,9 @@ public class ShopScenarios
         game.Player.TapText("Bikes");
         game.Player.TapNamed("Lucha");
         DoubleClick(game, view.primaryBuyButton);
-        Assert.Equal((coins - 125_000, DravWrestlerBike, DravWrestlerGlider), (SaveData.Coins, SaveData.BikeSelected, SaveData.GliderSelected));
+        Assert.Equal(
+            (coins - 125_000, DravWrestlerBike, DravWrestlerGlider),
+            (SaveData.Coins, SaveData.BikeSelected, SaveData.GliderSelected));
     });
 
     [Fact]
@@ -141,7 +143,9 @@ public class ShopScenarios
         {
             WatchVideosForZevid(game, 3);
             Assert.True(game.Player.Sees("5/5"));
-            Assert.Equal((Zevid, DravZevidBike, DravZevidGlider), (SaveData.CharacterSelected, SaveData.BikeSelected, SaveData.GliderSelected));
+            Assert.Equal(
+                (Zevid, DravZevidBike, DravZevidGlider),
+                (SaveData.CharacterSelected, SaveData.BikeSelected, SaveData.GliderSelected));
 
             game.BackTo<MenuCharacterSelect>();
             Assert.True(game.Player.Sees("Equipped"));

@@ -75,5 +75,6 @@ public static partial class Kit
         return mesh.ToNode("Model stand", Materials.Solid);
     }
 
-    private static Vector3 Around(int step, int steps) => new(MathF.Sin(step * MathF.Tau / steps), 0, MathF.Cos(step * MathF.Tau / steps));
+    private static Vector3 Around(int step, int steps) =>
+        new(MathF.Sin(step * MathF.Tau / steps), 0, MathF.Cos(step * MathF.Tau / steps));
 }

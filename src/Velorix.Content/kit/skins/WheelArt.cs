@@ -37,7 +37,12 @@ internal static class WheelArt
     {
         var ring = SKRect.Create(Side, Side).Inset(RimWidth / 2 + EdgeWidth);
         (Color Color, float Width)[] bands =
-            [(Tone.Gold.Edge, RimWidth + 2 * EdgeWidth), (Tone.Gold.Light, RimWidth), (Tone.Gold.Lip, RimWidth - 6), (Tone.Gold.Face, RimWidth - 10)];
+        [
+            (Tone.Gold.Edge, RimWidth + 2 * EdgeWidth),
+            (Tone.Gold.Light, RimWidth),
+            (Tone.Gold.Lip, RimWidth - 6),
+            (Tone.Gold.Face, RimWidth - 10),
+        ];
         foreach (var (color, width) in bands)
         {
             using var band = Stroke(color, width);

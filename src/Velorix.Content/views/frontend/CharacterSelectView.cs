@@ -19,7 +19,9 @@ internal static class CharacterSelectView
             Kit.TabButton("Shop", Art.Shop), Kit.TabButton("Riders", Art.Rider), Kit.TabButton("Bikes", Art.Bike));
 
         var screen = Kit.Screen("",
-            Kit.Column(Kit.Title().OneLine().As(out var name), Kit.Body().Tinted(Theme.Mist).OneLine().As(out var description)).Gap(0).Tall(150),
+            Kit.Column(
+                Kit.Title().OneLine().As(out var name),
+                Kit.Body().Tinted(Theme.Mist).OneLine().As(out var description)).Gap(0).Tall(150),
             Kit.Box(1008, StageHeight,
                 Kit.Sunburst(900),
                 Kit.Stand(1000, StageHeight, headroom: 1.22f, radius: 0.68f).As(out var stand),

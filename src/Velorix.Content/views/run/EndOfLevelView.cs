@@ -52,7 +52,8 @@ internal static class EndOfLevelView
             powerUpSequence = HighlightsView.Sequence(
                 screen.Root,
                 HighlightsView.Step(PowerUpsButton(), "Make your power-ups last longer!", powerUps),
-                HighlightsView.Step(Kit.Button("FREE", size: ButtonSize.Small), "Your first magnet upgrade is free!", upgrades.magnet.buyButton),
+                HighlightsView.Step(
+                    Kit.Button("FREE", size: ButtonSize.Small), "Your first magnet upgrade is free!", upgrades.magnet.buyButton),
                 HighlightsView.Step(Kit.CloseButton(), "Nice! Now close the power-ups.", popup.Close),
                 ContinueStep(proceed)),
             powerUpReturnSequence = HighlightsView.Sequence(screen.Root, ContinueStep(proceed)),

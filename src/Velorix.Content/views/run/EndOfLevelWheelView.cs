@@ -16,11 +16,16 @@ internal static class EndOfLevelWheelView
         var needle = Kit.Box(0, 0, Kit.Shape(WheelArt.Needle).Sized(NeedleLength / 3, NeedleLength).At(Align.Bottom));
         var face = WheelArt.Face(
             -Reach,
-            (Reach - Second, Tone.Blue), (Second - Top, Tone.Green), (2 * Top, Tone.Orange), (Second - Top, Tone.Green), (Reach - Second, Tone.Blue));
+            (Reach - Second, Tone.Blue),
+            (Second - Top, Tone.Green),
+            (2 * Top, Tone.Orange),
+            (Second - Top, Tone.Green),
+            (Reach - Second, Tone.Blue));
         var dial = Kit.Box(DialSize, DialSize,
             Kit.Shape(face).Fill(),
             Kit.Shape(WheelArt.Rim(-Reach, 2 * Reach)).Fill(),
-            Kit.Shape(Skins.Card(Tone.Gold)).Sized(DialSize + 2 * Theme.TightGap, BaseHeight * 0.7f).Pin(Align.Centre, 0, -BaseHeight * 0.33f),
+            Kit.Shape(Skins.Card(Tone.Gold)).Sized(DialSize + 2 * Theme.TightGap, BaseHeight * 0.7f)
+                .Pin(Align.Centre, 0, -BaseHeight * 0.33f),
             Prize(0, 1.4f).As(out var top),
             Prize(-(Top + Second) / 2, 1.1f).As(out var secondLeft),
             Prize((Top + Second) / 2, 1.1f).As(out var secondRight),

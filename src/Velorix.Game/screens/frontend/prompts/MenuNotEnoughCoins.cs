@@ -48,7 +48,8 @@ public sealed class MenuNotEnoughCoins : IMenu
         NMenuManager.Instance.HideNotEnoughCoinsMenu();
     }
 
-    public void WatchVideoOnClick() => KRAdMobManager.Rewarded.Show("NotEnoughCoins", PayVideoCoins, () => KRMsgBox.ShowAdFailedMessage());
+    public void WatchVideoOnClick() =>
+        KRAdMobManager.Rewarded.Show("NotEnoughCoins", PayVideoCoins, () => KRMsgBox.ShowAdFailedMessage());
 
     private static void PayVideoCoins()
     {

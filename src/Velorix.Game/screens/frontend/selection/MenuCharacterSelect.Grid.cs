@@ -6,7 +6,8 @@ public sealed partial class MenuCharacterSelect
     private const int RiderColumns = 5;
     private const int BikeColumns = 3;
 
-    private static readonly int[] characterList = [0, 3, 2, 4, 1, 8, 12, 22, 13, 14, 5, 9, 10, 11, 16, 15, 19, 6, 7, 20, 21, 23, 24, 25, 26];
+    private static readonly int[] characterList =
+        [0, 3, 2, 4, 1, 8, 12, 22, 13, 14, 5, 9, 10, 11, 16, 15, 19, 6, 7, 20, 21, 23, 24, 25, 26];
     private static readonly int[] bikeList = [0, 2, 6, 3, 1, 8, 12, 20, 13, 14, 5, 9, 10, 11, 16, 15, 17, 4, 7, 18, 19, 21, 22];
 
     private readonly List<ScrollviewCharacter> characterButtons = [];

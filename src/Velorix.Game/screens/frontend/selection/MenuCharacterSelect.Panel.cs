@@ -116,7 +116,8 @@ public sealed partial class MenuCharacterSelect
                 ShowPrimaryButton("Free", OnClickPurchase);
                 break;
             case PurchaseMethod.Currency or PurchaseMethod.CurrencyConditional:
-                ShowPrimaryButton($"{cell.Price:N0}", OnClickPurchase, cell.IsCoins ? sprites.coinSingleSprite : sprites.gemSingleSprite);
+                var currency = cell.IsCoins ? sprites.coinSingleSprite : sprites.gemSingleSprite;
+                ShowPrimaryButton($"{cell.Price:N0}", OnClickPurchase, currency);
                 break;
             case PurchaseMethod.Token when cell.TokenCounter is { } tokens:
                 ShowPrimaryButton($"{tokens.CurrentTokens}/{tokens.MaxTokens}", OnClickShowPopup, tokens.TokenSprite);

@@ -18,11 +18,21 @@ public sealed partial class MenuShop
 
         public void InitProducts()
         {
-            helmet.Init(HelmetPrice, SaveData.Helmet, "ShopMenuHelmetPurchased", () => Bought(helmet, ++SaveData.Helmet, "Helmet"));
+            helmet.Init(
+                HelmetPrice,
+                SaveData.Helmet,
+                "ShopMenuHelmetPurchased",
+                () => Bought(helmet, ++SaveData.Helmet, "Helmet"));
             deathRocket.Init(
-                BoostPrice, SaveData.DeathRocket, "ShopMenuDeathRocketPurchased", () => Bought(deathRocket, ++SaveData.DeathRocket, "BonusBlast"));
+                BoostPrice,
+                SaveData.DeathRocket,
+                "ShopMenuDeathRocketPurchased",
+                () => Bought(deathRocket, ++SaveData.DeathRocket, "BonusBlast"));
             superBlast.Init(
-                BoostPrice, SaveData.SuperBoost, "ShopMenuSuperBoostPurchased", () => Bought(superBlast, ++SaveData.SuperBoost, "Helicopter"));
+                BoostPrice,
+                SaveData.SuperBoost,
+                "ShopMenuSuperBoostPurchased",
+                () => Bought(superBlast, ++SaveData.SuperBoost, "Helicopter"));
 
             SaveData.helmetUpdated += helmet.UpdateAmount;
             SaveData.deathRocketUpdated += deathRocket.UpdateAmount;

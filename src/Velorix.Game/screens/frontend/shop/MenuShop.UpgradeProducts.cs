@@ -49,6 +49,7 @@ public sealed partial class MenuShop
             hangGlider.RefreshData(GameData.GliderLevel);
         }
 
-        private static void LogLevel(string track, int level) => KRFirebaseManager.Analytics.LogEvent("Powerup", track, $"Level{level}");
+        private static void LogLevel(string track, int level) =>
+            KRFirebaseManager.Analytics.LogEvent("Powerup", track, $"Level{level}");
     }
 }

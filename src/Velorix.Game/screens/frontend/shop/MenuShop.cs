@@ -49,5 +49,6 @@ public sealed partial class MenuShop : OnDemandMenu<ShopMenuReference>, INavigat
         NMenuManager.Instance.PlayGame();
     }
 
-    private void FadeTop() => menuReference.topFade.Alpha = Maths.Clamp01(menuReference.content.AnchoredPosition.Y / ScrollForFullFade);
+    private void FadeTop() =>
+        menuReference.topFade.Alpha = Maths.Clamp01(menuReference.content.AnchoredPosition.Y / ScrollForFullFade);
 }

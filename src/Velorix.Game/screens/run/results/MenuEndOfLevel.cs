@@ -23,7 +23,8 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
         && !TryoutThursdays.ShownFinishedOnDeath
         && !InOnboardingMode;
 
-    private bool LessonFinished => menuReference.powerUpSequence.SequenceFinished || menuReference.powerUpReturnSequence.SequenceFinished;
+    private bool LessonFinished =>
+        menuReference.powerUpSequence.SequenceFinished || menuReference.powerUpReturnSequence.SequenceFinished;
 
     /// <summary>Pays the run's coins, unless some screen has already done so.</summary>
     public static void ClaimCoins()

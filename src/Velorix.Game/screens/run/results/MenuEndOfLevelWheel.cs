@@ -76,6 +76,7 @@ public sealed class MenuEndOfLevelWheel : OnDemandMenu<EndOfLevelRewardsMenuRefe
     {
         base.Hide();
         StopRoutines();
+        GameAudioController.StopScoreTally();
         arrowActive = true;
         aboveCoinThreshhold = false;
         currentCoinsCollected = 0;
