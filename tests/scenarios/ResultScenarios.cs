@@ -90,6 +90,24 @@ public class ResultScenarios
     });
 
     [Fact]
+    public void One_interstitial_follows_a_record_and_the_wheel_waits_for_it() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.FinishRun(score: 9000, RunCoins, wheel: true);
+        game.WaitFor<MenuHighScore>();
+        GameData.ShowEndOfLevelInter = true;
+        GameData.interstitialFrequency = 2 * Math.Abs(KRRemoteConfigData.InterstitialFrequency);
+        game.Player.TapText("Continue");
+        game.Player.WaitUntil(() => game.Phone.Adverts.Showing is not null);
+        game.Player.Wait(4);
+        var wheel = game.Menus.menuEndOfLevelWheel.menuReference;
+        Assert.False(wheel.closeGraphic.Active);
+
+        game.Phone.Adverts.Showing?.Close();
+        game.Player.WaitUntil(() => game.Player.CanTap(wheel.closeButton));
+        Assert.Equal("150", wheel.coinsCollectedText.Text);
+    });
+
+    [Fact]
     public void Sharing_saves_a_picture_and_says_where() => Scenario.Play(Saves.Returning, game =>
     {
         game.FinishRun(score: 12_345, coins: 0);

@@ -16,7 +16,7 @@ internal sealed class FullShopTour : Tour
 
     protected override void Walk(RunningGame game)
     {
-        game.Menus.DisplayCharacterSelect(DravCharacterBikeIds.Santa);
+        game.Menus.DisplayCharacterSelect(DravCharacterBikeIds.Skeleton);
         game.WaitFor<MenuCharacterSelect>();
         game.Player.Wait(1);
         Stop("riders");

@@ -3,7 +3,15 @@ namespace Velorix.Tools;
 /// <summary>The screens after a record run, with the longest numbers that they must fit, and after a poor one.</summary>
 internal sealed class ResultsTour : Tour
 {
-    protected override Scenario CreateScenario() => new() { Save = Saves.Wealthy };
+    protected override Scenario CreateScenario() => new()
+    {
+        // The tallest rider.
+        Save = () =>
+        {
+            Saves.Wealthy();
+            CharacterData.Require(DravCharacterBikeIds.Skeleton).UnlockAndSelect();
+        },
+    };
 
     protected override void Walk(RunningGame game)
     {
@@ -33,7 +41,9 @@ internal sealed class ResultsTour : Tour
 
         game.Menus.ClearToMainMenu();
         game.FinishRun(score: 40, coins: 0, wheel: true);
-        game.BackTo<MenuEndOfLevelWheel>();
+        game.WaitFor<MenuEndOfLevelWheel>();
+        player.WaitForText("No Thanks");
+        player.Wait(0.5f);
         Stop("wheel-flat");
         game.BackTo<MenuEndOfLevel>();
         player.Wait(3);

@@ -6,7 +6,7 @@ internal static class BikePurchasePopupView
     public static BikePurchasePopupReference Build()
     {
         var popup = Kit.Popup("Bike",
-            Kit.Hero(null, 500).As(out var bike),
+            Kit.Box(816, 540, Kit.Sunburst(860), Kit.Picture(null, 700).As(out var bike).Floating(), Kit.Sparkles(700, 460)),
             Kit.Heading().OneLine().As(out var offer),
             Kit.PriceButton(Art.Coin, size: ButtonSize.Large).Shining().PoppingIn(0.3f).As(out var buy));
         popup.Body.PoppingIn();
@@ -17,7 +17,7 @@ internal static class BikePurchasePopupView
             buyCost = buy.Label,
             nameTextLoc = popup.Title,
             subTitleText = offer,
-            bikeIcon = bike.Picture,
+            bikeIcon = bike,
             closeButton = popup.Close,
             buyButton = buy,
         });

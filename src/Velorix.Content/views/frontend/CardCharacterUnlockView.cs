@@ -9,7 +9,7 @@ internal static class CardCharacterUnlockView
             Kit.Title().Scaled(1.25f).Tinted(Theme.Gold).Sized(1000, 380).PoppingIn(0.15f).As(out var title),
             Kit.Box(1000, 960,
                 Kit.Sunburst(1500, Theme.Gold),
-                Kit.Stand(1000, 960, Tone.Magenta, headroom: 1.2f).As(out var stand),
+                Kit.Stand(1000, 960, Tone.Magenta, headroom: 1.42f).As(out var stand),
                 Kit.Sparkles(900, 860)).PoppingIn(),
             Kit.Button("Equip", size: ButtonSize.Large).Shining().PoppingIn(0.3f).As(out var equip),
             Kit.Space(0),

@@ -24,7 +24,7 @@ internal static class CharacterSelectView
                 Kit.Body().Tinted(Theme.Mist).OneLine().As(out var description)).Gap(0).Tall(150),
             Kit.Box(1008, StageHeight,
                 Kit.Sunburst(900),
-                Kit.Stand(1000, StageHeight, headroom: 1.22f, radius: 0.68f).As(out var stand),
+                Kit.Stand(1000, StageHeight, headroom: 1.36f, radius: 0.68f).As(out var stand),
                 Kit.Picture(Art.Retry, Theme.Icon).Spinning(360).Hidden().As(out var loading),
                 outfitColumn),
             Kit.Box(1008, 132,

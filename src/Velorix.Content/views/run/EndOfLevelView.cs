@@ -5,7 +5,7 @@ internal static class EndOfLevelView
 {
     public static EndOfLevelMenuReference Build()
     {
-        var stand = Kit.Stand(1000, 680, headroom: 1.2f, radius: 0.8f);
+        var stand = Kit.Stand(1000, 680, headroom: 1.34f, radius: 0.8f);
         var screen = Kit.Screen("Results",
             Kit.Box(1000, 680, Kit.Sunburst(1100), stand).PoppingIn(),
             Kit.Panel(

@@ -14,7 +14,7 @@ internal static class HighScoreView
         var screen = Kit.Screen("New Highscore!",
             Kit.Box(1000, 1040,
                 Kit.Sunburst(1500, Theme.Gold),
-                Kit.Stand(1000, 1040, Tone.Magenta, headroom: 1.4f, radius: 0.55f, trophy).As(out var stand),
+                Kit.Stand(1000, 1040, Tone.Magenta, headroom: 1.48f, radius: 0.55f, trophy).As(out var stand),
                 Kit.Sparkles(900, 900)).PoppingIn(),
             Kit.Well(Kit.Display().Scaled(1.2f).Tinted(Theme.Gold).Sized(900, 190).As(out var score)).As(out var plate),
             Kit.Space(0),
