@@ -13,10 +13,10 @@ public static partial class Kit
     private const int PodiumLamps = 20;
 
     /// <summary>A round podium on which live models stand, about 1 tall for a rider.</summary>
-    /// <param name="headroom">How high above the podium the picture reaches.</param>
+    /// <param name="headroom">How high above the podium the picture reaches. The tallest hat needs 1.34.</param>
     /// <param name="props">Further scenery, placed about the middle of the podium's top.</param>
     public static ModelStand Stand(
-        float width, float height, Tone? tone = null, float headroom = 1.3f, float radius = 0.6f, params Node[] props)
+        float width, float height, Tone? tone = null, float headroom = 1.4f, float radius = 0.6f, params Node[] props)
     {
         var set = Podium(tone ?? Tone.Blue, radius);
         var picture = new RenderTexture((int)(width * StandPixelsPerUnit), (int)(height * StandPixelsPerUnit));
