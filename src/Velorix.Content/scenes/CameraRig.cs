@@ -87,7 +87,7 @@ internal static class CameraRig
             Follow = angle.HugsRider ? null : followObject,
             FollowOffset = new Vector3(0, angle.Height, -angle.Behind),
             Damping = angle.HugsRider ? new Vector3(0.05f, 0.05f, 0) : new Vector3(0.09f, 0.07f, 0),
-            LookAtOffset = new Vector3(0, angle.Height - (angle.Behind + AimAhead) * MathF.Tan(angle.Pitch * Maths.ToRadians), AimAhead),
+            LookAtOffset = new Vector3(0, angle.AimHeight, AimAhead),
             FieldOfView = angle.FieldOfView,
             BlendTime = angle.BlendTime,
             Noise = new CameraNoise { Amplitude = new Vector3(0.7f, 0.7f, 1.2f) },
@@ -95,5 +95,8 @@ internal static class CameraRig
 
     /// <summary>A view from behind. One that hugs the rider follows its model, and not the gentler follow object.</summary>
     private sealed record Angle(
-        string Name, float Height, float Behind, float Pitch, float BlendTime, float FieldOfView = 45, bool HugsRider = false);
+        string Name, float Height, float Behind, float Pitch, float BlendTime, float FieldOfView = 45, bool HugsRider = false)
+    {
+        public float AimHeight => Height - (Behind + AimAhead) * MathF.Tan(Pitch * Maths.ToRadians);
+    }
 }

@@ -13,7 +13,8 @@ internal static class RunOverlays
     public static RectNode Smoke()
     {
         var cover = Sheet("Smoke", SmokeColour);
-        cover.Add(new ClipPlayer { PlayOnEnable = true, Clips = [Opacity("Puff", (0, 0.95f), (0.12f, 0.9f), (0.5f, 0.25f), (1.2f, 0))] });
+        var puff = Opacity("Puff", (0, 0.95f), (0.12f, 0.9f), (0.5f, 0.25f), (1.2f, 0));
+        cover.Add(new ClipPlayer { PlayOnEnable = true, Clips = [puff] });
         cover.Active = false;
         return cover;
     }

@@ -11,7 +11,8 @@ public class AdaptiveDifficultyTests
     [InlineData(Easy, 120, Normal)]
     [InlineData(Normal, 120, Hard)]
     [InlineData(Hard, 119, Normal)]
-    public void Five_endless_runs_move_the_level_by_a_step_at_most(AdaptiveGameplayMode from, int seconds, AdaptiveGameplayMode to) => Sandbox.Run(() =>
+    public void Five_endless_runs_move_the_level_by_a_step_at_most(
+        AdaptiveGameplayMode from, int seconds, AdaptiveGameplayMode to) => Sandbox.Run(() =>
     {
         var difficulty = new AdaptiveGameplayManager { GameplayMode = from };
         GameModeManager.currentGameMode = GameMode.LevelEvent;

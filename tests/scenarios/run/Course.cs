@@ -42,7 +42,8 @@ internal sealed class Course(RideSession session)
         Powerups = [new KRPowerupDefinition { type = type, position = new Vector3(0, 0.6f, 0) }],
     };
 
-    public void Start(params ZNObstacleDefinition[] obstacles) => Start(new KRTile { Type = enCellType.Run, Obstacles = obstacles });
+    public void Start(params ZNObstacleDefinition[] obstacles) =>
+        Start(new KRTile { Type = enCellType.Run, Obstacles = obstacles });
 
     /// <summary>Starts a run, and rides up to the first of the tiles.</summary>
     public void Start(params KRTile[] tiles)

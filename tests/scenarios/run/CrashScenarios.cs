@@ -63,7 +63,7 @@ public class CrashScenarios
 
         course.Player.Tap(course.Session.Game.WaitFor<MenuResurrection>().buttonGem);
         course.TimeUntil(() => State == PlayerState.Running);
-        Assert.NotNull(Rider.playerTransform!.Children[0].Children.SingleOrDefault(part => part.Get<AnimationReferenceHolder>() is not null));
+        Assert.NotNull(Rider.playerTransform!.Children[0].GetBelow<AnimationReferenceHolder>());
     });
 
     [Fact]
@@ -92,7 +92,8 @@ public class CrashScenarios
             course.TimeUntil(() => !Rider.isInResurrectionMenu);
             course.Player.Wait(1);
             Assert.True(shows());
-            Assert.Equal((GameState.Playing, distance, false), (GameData.GameState, GameData.DistanceThisRun, GameData.IsResurrectionActive));
+            Assert.Equal((GameState.Playing, distance), (GameData.GameState, GameData.DistanceThisRun));
+            Assert.False(GameData.IsResurrectionActive);
             Assert.InRange(GameData.PlayerPosition.Z, -6, 20);
         }
     });

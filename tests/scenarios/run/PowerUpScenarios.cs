@@ -86,7 +86,8 @@ public class PowerUpScenarios
         Assert.Equal(0, Rider.stumble);
 
         course.TimeUntil(() => StuntPanel.Instance.AwaitedSwipe is not null);
-        course.Player.Key(StuntPanel.Instance.AwaitedSwipe!.direction == Swipe.SwipeDirection.Up ? Gesture.SwipeDown : Gesture.SwipeUp);
+        var awaited = StuntPanel.Instance.AwaitedSwipe!.direction;
+        course.Player.Key(awaited == Swipe.SwipeDirection.Up ? Gesture.SwipeDown : Gesture.SwipeUp);
         course.TimeUntil(() => Rider.stumble > 2);
         course.TimeUntil(() => !GameData.stuntJumpArea);
         Assert.Equal((1, PlayerState.Running), (Time.Scale, State));
@@ -95,7 +96,8 @@ public class PowerUpScenarios
     [Fact]
     public void A_mega_ramp_leads_into_a_glide_whose_rings_must_be_met_in_their_own_lane() => Play(course =>
     {
-        course.Start([.. new[] { enCellType.Mega_Ramp_Start, enCellType.Hill_Down, enCellType.Mega_Ramp }.Select(type => new KRTile { Type = type })]);
+        enCellType[] runUp = [enCellType.Mega_Ramp_Start, enCellType.Hill_Down, enCellType.Mega_Ramp];
+        course.Start([.. runUp.Select(type => new KRTile { Type = type })]);
         course.TimeUntil(() => ShownClip == RiderClips.MegaRampFly && Rider.playerMovement.playerJumpVelocity == 0);
         Assert.Superset(new HashSet<string> { nameof(PlayerState.OnHill), nameof(PlayerState.MegaRamp) }, course.Seen);
 

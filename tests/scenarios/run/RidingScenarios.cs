@@ -74,10 +74,12 @@ public class RidingScenarios
                 course.Session.Game.Host.FrameTime = frameTime;
                 course.RideTo(z + 15);
                 Assert.True(RideSession.HasCrashed, $"Passed through {thin} at {z}.");
+                Assert.InRange(course.Position.Z, z - 2, z - 0.9f);
             }
         }
 
-        course.Start(new KRTile { Type = enCellType.Run, CoinLocations = [.. Enumerable.Range(-9, 19).Select(z => new Vector3(0, 0.5f, z * 2))] });
+        Vector3[] coins = [.. Enumerable.Range(-9, 19).Select(z => new Vector3(0, 0.5f, z * 2))];
+        course.Start(new KRTile { Type = enCellType.Run, CoinLocations = coins });
         course.RideTo(30);
         Assert.Equal(19, GameData.CoinsCollectedOnRun);
 
@@ -117,7 +119,8 @@ public class RidingScenarios
         Assert.Equal((PlayerState.Running, Vector2.Zero), (State, course.Position.XY));
     });
 
-    private sealed record Ride(string Name, ZNObstacleDefinition[] Obstacles, (float Z, Gesture Key)[] Keys, string Shows, bool Crashes = false)
+    private sealed record Ride(
+        string Name, ZNObstacleDefinition[] Obstacles, (float Z, Gesture Key)[] Keys, string Shows, bool Crashes = false)
     {
         public float Apex { get; init; }
 

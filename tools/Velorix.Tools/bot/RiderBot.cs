@@ -57,9 +57,10 @@ public sealed class RiderBot(RideGoals? goals = null)
         if (player.currentPlayerState == PlayerState.OnHill && GamePlayer.IsOnCell(enCellType.Hill_Down))
             Press(Gesture.DoubleTap);
 
-        var allowed = SaveData.CompletedOnboarding ? Moves.All : TutorialTiles.AllowedMoves(GamePlayer.CurrentTileName, player.playerTimer);
+        var (tile, progress) = (GamePlayer.CurrentTileName, player.playerTimer);
+        var allowed = SaveData.CompletedOnboarding ? Moves.All : TutorialTiles.AllowedMoves(tile, progress);
         if (allowed != Moves.All && GameData.TutorialSpeed < LessonSpeed)
-            Press(TutorialTiles.AllowsDoubleTap(GamePlayer.CurrentTileName, player.playerTimer) ? Gesture.DoubleTap : GestureOf(allowed));
+            Press(TutorialTiles.AllowsDoubleTap(tile, progress) ? Gesture.DoubleTap : GestureOf(allowed));
 
         return allowed != Moves.All || GameData.InCutscene ||
             player.currentPlayerState is not (PlayerState.Running or PlayerState.Grinding or PlayerState.Halfpipe);

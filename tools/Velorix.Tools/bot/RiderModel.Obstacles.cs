@@ -26,7 +26,8 @@ internal partial struct RiderModel
         var met = view.Probe(probe + Vector3.Up * (climb > 0 ? GamePlayer.RisingLift : 0), step);
         var reach = probe.Z - origin.Z + Vector3.Distance(previousSample, probe);
         var length = reach + speed * KRTile.Length * MarginSeconds;
-        if (met is null && view.Cast(origin, Vector3.Forward, length, GamePlayer.ForwardCollisionMask, step, out var distance) is { } ahead)
+        var ahead = view.Cast(origin, Vector3.Forward, length, GamePlayer.ForwardCollisionMask, step, out var distance);
+        if (met is null && ahead is not null)
         {
             if (distance < MathF.Max(reach, GamePlayer.TouchDistance))
                 met = ahead;
@@ -74,9 +75,9 @@ internal partial struct RiderModel
     private void CheckSide(TrackView view)
     {
         var direction = movingLeft ? Vector3.Left : Vector3.Right;
-        var layers = GamePlayer.SideCheckCollisionMask;
-        var beside = view.Cast(Position + GamePlayer.playerRayOffsetSide, direction, GamePlayer.SideRayLength, layers, step, out var distance)
-            ?? view.Cast(Position + GamePlayer.playerRayOffsetSide2, direction, GamePlayer.SideRayLength, layers, step, out distance);
+        var (length, layers) = (GamePlayer.SideRayLength, GamePlayer.SideCheckCollisionMask);
+        var beside = view.Cast(Position + GamePlayer.playerRayOffsetSide, direction, length, layers, step, out var distance)
+            ?? view.Cast(Position + GamePlayer.playerRayOffsetSide2, direction, length, layers, step, out distance);
 
         var margin = speed * KRTile.Length * SideMarginSeconds;
         if (IsHarmBeside(GamePlayer.playerRayOffsetSide + Vector3.Forward * margin, direction, view) ||
@@ -125,7 +126,7 @@ internal partial struct RiderModel
     }
 
     private readonly float? RailFrom(Vector3 offset, TrackView view) =>
-        view.Cast(Position + offset, Vector3.Right, RailRay, GamePlayer.GrindCurveCheckCollisionMask, step, out var distance) is null
+        view.Cast(Position + offset, Vector3.Right, RailRay, GamePlayer.GrindCurveCheckCollisionMask, step, out var gap) is null
             ? null
-            : Position.X + offset.X + distance + GamePlayer.HalfRailBlade;
+            : Position.X + offset.X + gap + GamePlayer.HalfRailBlade;
 }

@@ -52,6 +52,7 @@ internal partial struct RiderModel
     {
         var motion = player.playerMovement;
         var position = player.playerTransform!.Position;
+        var isSlowedByStunt = GameData.stuntJumpArea && !player.IsOnGround() && expected.baseSpeed > 0;
         return expected with
         {
             Position = position,
@@ -62,7 +63,7 @@ internal partial struct RiderModel
             step = 0,
             cell = 0,
             progress = player.playerTimer,
-            baseSpeed = GameData.stuntJumpArea && !player.IsOnGround() && expected.baseSpeed > 0 ? expected.baseSpeed : GameData.PlayerSpawnSpeed,
+            baseSpeed = isSlowedByStunt ? expected.baseSpeed : GameData.PlayerSpawnSpeed,
             boost = player.boostMult,
             speed = GameData.PlayerRunSpeed,
             stumble = player.stumble,
@@ -88,7 +89,7 @@ internal partial struct RiderModel
     /// <summary>Riders that agree in this face the same future, to within about that many steps.</summary>
     public readonly long Likeness(int steps)
     {
-        ReadOnlySpan<float> traits = [lane * steps, Position.X * 12, Position.Y * 16, climb * 6, MathF.Max(slide, 0) * 30, rest * 60];
+        ReadOnlySpan<float> traits = [lane * steps, Position.X * 12, Position.Y * 16, climb * 6, slide * 30, rest * 60];
         var likeness = (long)state * 2 + (forced ? 1 : 0);
         foreach (var trait in traits)
             likeness = (likeness << 9) + (long)MathF.Round(trait / steps);

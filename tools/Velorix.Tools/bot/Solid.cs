@@ -16,7 +16,8 @@ internal sealed class Solid(Collider collider, bool isProbed = false, Vector3[]?
     public readonly bool IsProbed = isProbed;
 
     /// <summary>All that it covers in the course of the plan.</summary>
-    public Bounds Sweep => (shifts ?? []).Aggregate(Bounds, (all, shift) => all.Including(new Bounds(Bounds.Min + shift, Bounds.Max + shift)));
+    public Bounds Sweep =>
+        (shifts ?? []).Aggregate(Bounds, (all, shift) => all.Including(new Bounds(Bounds.Min + shift, Bounds.Max + shift)));
 
     public Vector3 ShiftAt(int step) => shifts?[step] ?? Vector3.Zero;
 

@@ -88,7 +88,8 @@ internal sealed class TrackView
                 // What is wanted must be met squarely, and what is shunned must be given a wide berth.
                 var reach = reward > 0 ? new Vector2(0.8f, 0.9f) : new Vector2(1.3f, 2.3f);
                 var offset = position - to;
-                if (position.Z > from.Z && offset.Z <= 0 && Vector2.LessThanAll(Vector2.Abs(offset.XY), reach) && (offset.Y >= 0 || !onGround))
+                var isPassed = position.Z > from.Z && position.Z <= to.Z;
+                if (isPassed && Vector2.LessThanAll(Vector2.Abs(offset.XY), reach) && (offset.Y >= 0 || !onGround))
                     total += reward;
             }
         }
@@ -121,7 +122,9 @@ internal sealed class TrackView
         if (obstacle.ObjectMesh?.sceneObject is not { Active: true } model)
             return;
 
-        var shifts = obstacle.Destination is { } destination ? Foresee(obstacle.ObstacleDefinition, model.Position, destination, riderZ, speed) : null;
+        var shifts = obstacle.Destination is { } destination
+            ? Foresee(obstacle.ObstacleDefinition, model.Position, destination, riderZ, speed)
+            : null;
         var probed = model.GetBelow<BoxCollider>();
         foreach (var collider in model.GetAllBelow<Collider>().Where(collider => collider.IsRunning))
             Add(new Solid(collider, collider == probed && collider.Node.Layer == Layers.Default, shifts), isFloor: false);

@@ -29,12 +29,11 @@ public static class EndlessRides
         AdaptiveGameplayManager.Instance!.GameplayMode = level;
         SaveData.Helmet = 0;
         SaveData.SkateParkUnlocked = true;
-        var bot = session.Bot = new RiderBot(RideGoals.Collect);
+        session.Bot = new RiderBot(RideGoals.Collect);
         session.Game.Host.FrameTime = frameTime;
         session.StartRun();
 
         var met = new HashSet<string>();
-        var start = Time.RealNow;
         var ended = session.RideUntil(
             () =>
             {
@@ -44,7 +43,7 @@ public static class EndlessRides
             seconds);
 
         var fault = ended ? $"ended on {RideSession.Place}" : null;
-        return new RideResult($"Endless run, seed {seed}, {level}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap) { Met = [.. met] };
+        return session.Result($"Endless run, seed {seed}, {level}", fault) with { Met = [.. met] };
     }
 
     /// <summary>The helicopter drops the rider onto the road at speed, which must be fair too.</summary>
@@ -54,13 +53,12 @@ public static class EndlessRides
         session.Game.Host.FrameTime = frameTime;
         var display = session.Game.StartRun();
         session.Game.Player.Tap(display.superBoostPowerup.powerupButton);
-        var bot = session.Bot = new RiderBot();
+        session.Bot = new RiderBot();
 
-        var start = Time.RealNow;
         var towed = session.RideUntil(() => GamePlayer.GamePlayerPlayerState == PlayerState.BoostHelicopter, BoostedRide);
         var crashed = session.RideUntil(() => RideSession.HasCrashed, BoostedRide);
         var fault = !towed ? "was never picked up" : crashed ? $"crashed on {RideSession.Place}" : null;
-        return new RideResult($"Super boost, seed {seed}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap);
+        return session.Result($"Super boost, seed {seed}", fault);
     }
 
     /// <summary>A rider who does nothing must soon crash.</summary>
@@ -69,8 +67,7 @@ public static class EndlessRides
         using var session = new RideSession(seed);
         AdaptiveGameplayManager.Instance!.GameplayMode = AdaptiveGameplayMode.Easy;
         session.StartRun();
-        var start = Time.RealNow;
         var crashed = session.RideUntil(() => RideSession.HasCrashed, IdleLimit);
-        return new RideResult($"Idle rider, seed {seed}", crashed ? null : $"still riding on {RideSession.Place}", Time.RealNow - start);
+        return session.Result($"Idle rider, seed {seed}", crashed ? null : $"still riding on {RideSession.Place}");
     }
 }

@@ -36,8 +36,9 @@ public sealed class RideSession : IDisposable
     /// <summary>Makes the track deal nothing but empty road, apart from what is queued by hand.</summary>
     public static void ClearTheRoad()
     {
+        var places = Enum.GetValues<SegmentSpawnLoc>();
         foreach (var list in ZNSegmentManager.AllLists)
-            list.Fill(Enum.GetValues<SegmentSpawnLoc>().Select(place => new ZNSegment { location = place, definitions = [KRTile.StraightEmpty] }));
+            list.Fill(places.Select(place => new ZNSegment { location = place, definitions = [KRTile.StraightEmpty] }));
         ZNSegmentManager.SortSegments();
     }
 
@@ -77,6 +78,14 @@ public sealed class RideSession : IDisposable
         return false;
     }
 
+    /// <summary>The result of the run that is under way.</summary>
+    public RideResult Result(string name, string? fault) => new(name, fault)
+    {
+        Seconds = GameData.timeRunningThisRun,
+        Inputs = Bot?.Inputs ?? 0,
+        ShortestGap = Bot?.ShortestGap ?? float.PositiveInfinity,
+    };
+
     public void Dispose()
     {
         Game.Phone.Dispose();
@@ -86,11 +95,13 @@ public sealed class RideSession : IDisposable
     // Lanes are changed most slowly on the hardest level, so that is taken wherever its range allows.
     private static void Hold(float speed)
     {
-        var level = Enum.GetValues<AdaptiveGameplayMode>().LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds((int)mode) <= speed);
+        var level = Enum.GetValues<AdaptiveGameplayMode>()
+            .LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds((int)mode) <= speed);
         if (AdaptiveGameplayManager.Instance is { } difficulty && difficulty.GameplayMode != level)
             difficulty.GameplayMode = level;
 
-        GamePlayer.Instance.timeRunning = GamePlayer.SecondsToTopSpeed * Maths.Progress(GameConstants.MinSpeed, GameConstants.MaxSpeed, speed);
+        var share = Maths.Progress(GameConstants.MinSpeed, GameConstants.MaxSpeed, speed);
+        GamePlayer.Instance.timeRunning = share * GamePlayer.SecondsToTopSpeed;
         ZNSegmentManager.timeSinceGameEvent = 0;
         ZNSegmentManager.timeSinceTransition = 0;
         CellManager.Instance.timeOfLastRocketSpawn = GameData.DateTimeNow;

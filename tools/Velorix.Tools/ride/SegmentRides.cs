@@ -23,13 +23,12 @@ public static class SegmentRides
     {
         using var session = new RideSession(save: Saves.New);
         session.Game.Host.FrameTime = frameTime;
-        var bot = session.Bot = new RiderBot();
+        session.Bot = new RiderBot();
         session.Game.StartRun();
 
-        var start = Time.RealNow;
         session.RideUntil(() => RideSession.HasCrashed || TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName), LongestRide);
         var fault = TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) ? null : $"ended on {RideSession.Place}";
-        return new RideResult("Tutorial", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap);
+        return session.Result("Tutorial", fault);
     }
 
     // The tutorial and the event levels have modes of their own, and are ridden in those.
@@ -56,19 +55,18 @@ public static class SegmentRides
 
     private static RideResult Ride(RideSession session, ZNSegment segment, float speed)
     {
-        var bot = session.Bot = new RiderBot();
+        session.Bot = new RiderBot();
         session.HeldSpeed = speed;
         session.StartRun();
         GameData.CurrentSubTheme = DistrictOf(segment);
 
-        var start = Time.RealNow;
         var end = RideSession.Deal(segment)[^1].cellPosition.Z + KRTile.Length;
         var stumbledAt = "";
         var over = session.RideUntil(IsOver, LongestRide);
         var fault = RideSession.HasCrashed ? $"crashed on {RideSession.Place}"
             : stumbledAt.Length > 0 ? $"stumbled on {stumbledAt}"
             : over ? null : $"stuck on {RideSession.Place}";
-        return new RideResult($"{segment.location} \"{segment.name}\" at {speed:0.00}", fault, Time.RealNow - start, bot.Inputs, bot.ShortestGap);
+        return session.Result($"{segment.location} \"{segment.name}\" at {speed:0.00}", fault);
 
         bool IsOver()
         {

@@ -12,7 +12,7 @@ internal sealed class RideVerb : Command
 
     public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, and then whole endless runs.")
     {
-        var only = new Option<string?>("--only") { Description = "Ride only the segments whose names contain this, and no endless run." };
+        var only = new Option<string?>("--only") { Description = "Ride nothing but the segments whose names contain this." };
         var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
         var seeds = new Option<int[]>("--seeds")
         {
@@ -20,7 +20,7 @@ internal sealed class RideVerb : Command
             DefaultValueFactory = _ => [1, 2, 3, 4, 5, 6],
             AllowMultipleArgumentsPerToken = true,
         };
-        var minutes = new Option<float>("--minutes") { Description = "The length of an endless run.", DefaultValueFactory = _ => 10 };
+        var minutes = new Option<float>("--minutes") { Description = "The length of a run.", DefaultValueFactory = _ => 10 };
         var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         Array.ForEach<Option>([only, noSegments, seeds, minutes, rate], Add);
 
@@ -54,7 +54,8 @@ internal sealed class RideVerb : Command
 
     private static List<RideResult> RunAll(Func<RideResult[]>[] jobs) =>
     [
-        .. Partitioner.Create(jobs, loadBalance: true).AsParallel().AsOrdered().WithDegreeOfParallelism(Workers).SelectMany(RunAlone),
+        .. Partitioner.Create(jobs, loadBalance: true).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(Workers).SelectMany(RunAlone),
     ];
 
     private static RideResult[] RunAlone(Func<RideResult[]> job)
@@ -65,7 +66,7 @@ internal sealed class RideVerb : Command
         }
         catch (Exception failure)
         {
-            return [new RideResult("The game", failure.ToString(), 0)];
+            return [new RideResult("The game", failure.ToString())];
         }
     }
 
@@ -81,8 +82,9 @@ internal sealed class RideVerb : Command
 
         // Which game event comes next is left to chance, so a single run may miss one; all of them together may not.
         var fullRuns = longRuns.Where(run => run.Seconds >= FullRunSeconds).ToList();
+        var neverMet = EndlessRides.AllSights.Except(fullRuns.SelectMany(run => run.Met));
         if (fullRuns.Count > 1)
-            faults.AddRange(EndlessRides.AllSights.Except(fullRuns.SelectMany(run => run.Met)).Select(sight => $"No run met: {sight}"));
+            faults.AddRange(neverMet.Select(sight => $"No run met: {sight}"));
         if (results.Count == 0)
             faults.Add("There was nothing to ride.");
         faults.ForEach(Console.Error.WriteLine);

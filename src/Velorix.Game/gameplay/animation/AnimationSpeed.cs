@@ -54,7 +54,8 @@ public sealed class AnimationSpeed : Component
 
     protected override void OnStart()
     {
-        animationStates = Array.ConvertAll(Node.Require<ClipPlayer>().States.ToArray(), state => new InternalAnimationStates(state));
+        var states = Node.Require<ClipPlayer>().States.ToArray();
+        animationStates = Array.ConvertAll(states, state => new InternalAnimationStates(state));
         AnimationSpeedController.AnimationPauseList.Add(this);
     }
 

@@ -91,7 +91,8 @@ public sealed partial class PlayerAnimation
         var isOver = currentPlayerAnimationState switch
         {
             AnimationState.Running => !Plays(
-                RiderClips.Ride, RiderClips.Start, RiderClips.JumpLand, RiderClips.MegaRampRide, RiderClips.MoveLeft, RiderClips.MoveRight),
+                RiderClips.Ride, RiderClips.Start, RiderClips.JumpLand, RiderClips.MegaRampRide,
+                RiderClips.MoveLeft, RiderClips.MoveRight),
             AnimationState.Falling or AnimationState.Sprial =>
                 onGround && !Plays(RiderClips.Ride, RiderClips.MoveLeft, RiderClips.MoveRight, RiderClips.DuckSlide),
             AnimationState.Sliding => onGround && !IsDucking,

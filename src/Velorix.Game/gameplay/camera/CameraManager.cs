@@ -70,7 +70,8 @@ public sealed class CameraManager : Component
     }
 
     /// <summary>Has the gameplay camera follow the rider's model.</summary>
-    public void SetGameplayCamera() => currentGameplayCamera.Follow = currentGameplayCamera.LookAt = GamePlayer.Instance.playerTransform;
+    public void SetGameplayCamera() =>
+        currentGameplayCamera.Follow = currentGameplayCamera.LookAt = GamePlayer.Instance.playerTransform;
 
     public void SwitchCamera(TargetCamera _targetCamera, bool _tutorial)
     {
@@ -164,7 +165,8 @@ public sealed class CameraManager : Component
         {
             var race = RacingModeManager.Instance;
             targetOffsetFOV = Math.Clamp(targetOffsetFOV - OffsetFovDecay * Time.Delta, 0, 100);
-            return race.isNitroBoosted ? NitroFov : RaceFov + RaceBoostFov * Maths.Clamp01(race.NormalizedBoostSpeed) + targetOffsetFOV;
+            var boosted = RaceFov + RaceBoostFov * Maths.Clamp01(race.NormalizedBoostSpeed) + targetOffsetFOV;
+            return race.isNitroBoosted ? NitroFov : boosted;
         }
 
         if (GamePlayer.GamePlayerPlayerState == PlayerState.Flying)

@@ -23,12 +23,14 @@ public sealed partial class PlayerPowerups
             case PowerUpType.Pumpkin:
                 GamePlayer.timeSincePumpkin = 0;
                 GameData.PumpkinsThisRun++;
-                GameData.UnlockedSkeleton |= TakeSeasonal(SkeletonToken.Instance, "Pumpkin Hunt", "pumpkins", NotifSpriteType.Pumpkin);
+                GameData.UnlockedSkeleton |=
+                    TakeSeasonal(SkeletonToken.Instance, "Pumpkin Hunt", "pumpkins", NotifSpriteType.Pumpkin);
                 break;
             case PowerUpType.SheriffBadge:
                 GamePlayer.timeSinceBadge = 0;
                 GameData.BadgesThisRun++;
-                GameData.UnlockedCowboy |= TakeSeasonal(CowboyToken.Instance, "Cowboy Hunt", "sheriff badges", NotifSpriteType.SheriffBadge);
+                GameData.UnlockedCowboy |=
+                    TakeSeasonal(CowboyToken.Instance, "Cowboy Hunt", "sheriff badges", NotifSpriteType.SheriffBadge);
                 break;
             case PowerUpType.Vazudurozu:
                 EventManager.Instance.GetEvent<VazudurozuEvent>()?.tokenAmount += 1;
@@ -66,7 +68,8 @@ public sealed partial class PlayerPowerups
         GameData.WeeklyTokenThisRun++;
         hunt.AddTokens(1);
         SaveData.TotalTreasureHuntTokensCollected++;
-        RunScreens.Current?.SendNotification(
-            "Weekly Hunt", $"{hunt.GetTokens()}/{hunt.GetTokenLimit()} weekly hunt tokens collected!", NotifSpriteType.TreasureHunt);
+
+        var message = $"{hunt.GetTokens()}/{hunt.GetTokenLimit()} weekly hunt tokens collected!";
+        RunScreens.Current?.SendNotification("Weekly Hunt", message, NotifSpriteType.TreasureHunt);
     }
 }

@@ -12,7 +12,8 @@ public sealed class OnboardingBaseMode(ClipPlayer fadeOutImage) : GameModeBase
 
     public override void OnUpdate()
     {
-        if (finishRoutine is null && TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) && GamePlayer.Instance.playerTimer > 0.5f)
+        var pastTheLine = TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) && GamePlayer.Instance.playerTimer > 0.5f;
+        if (pastTheLine && finishRoutine is null)
             finishRoutine = GameModeManager.Instance.StartRoutine(FinishOnboardingLevel());
     }
 

@@ -53,7 +53,8 @@ public sealed partial class PlayerMovement
         previousGroundRayCast = default;
     }
 
-    private static bool CastDown(Vector3 origin, out RayHit hit) => Physics.Ray(origin, Vector3.Down, out hit, GroundRayLength, GroundMask);
+    private static bool CastDown(Vector3 origin, out RayHit hit) =>
+        Physics.Ray(origin, Vector3.Down, out hit, GroundRayLength, GroundMask);
 
     private static bool IsRoof(string tag) => tag.Contains(Tags.Bus, StringComparison.Ordinal);
 

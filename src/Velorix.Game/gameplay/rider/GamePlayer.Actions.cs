@@ -200,7 +200,8 @@ public sealed partial class GamePlayer
             return;
 
         var playing = GameData.GameState == GameState.Playing;
-        canDoubleTap = (SaveData.CompletedTutorial && playing && !IsDead) || TutorialTiles.AllowsDoubleTap(CurrentTileName, playerTimer);
+        canDoubleTap = (SaveData.CompletedTutorial && playing && !IsDead) ||
+            TutorialTiles.AllowsDoubleTap(CurrentTileName, playerTimer);
         if (!canDoubleTap || helmetController is null || CurrentTile is not { } tile || !CanPutOnHelmet(tile))
             return;
 
@@ -214,7 +215,8 @@ public sealed partial class GamePlayer
     private bool CanPutOnHelmet(KRTile tile) =>
         tile.Name != KRTile.StartTileName &&
         GameData.PlayerCurrentCell?.cellType is not (enCellType.Hill_Down or enCellType.Mega_Ramp_Start or enCellType.Mega_Ramp) &&
-        currentPlayerState is not (PlayerState.Flying or PlayerState.MegaRamp or PlayerState.DeathRocket or PlayerState.PowerupRocket);
+        currentPlayerState is not (PlayerState.Flying or PlayerState.MegaRamp
+            or PlayerState.DeathRocket or PlayerState.PowerupRocket);
 
     private void PlayLanding()
     {

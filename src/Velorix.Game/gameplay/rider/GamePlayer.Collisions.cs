@@ -16,6 +16,8 @@ public sealed partial class GamePlayer
     private const float LaneProbeAhead = 0.9f;
     private const float PipeProbeAhead = 0.1f;
     private const float BounceVelocity = 5;
+    private const float BikeNose = 0.8f;
+    private const int FramesUntilHitIsFound = 3;
     private const int HarmlessDistance = 25;
 
     public static readonly LayerMask ForwardCollisionMask =
@@ -124,7 +126,8 @@ public sealed partial class GamePlayer
 
     private ReadOnlySpan<RayHit> CastForward()
     {
-        var count = Physics.Rays(previousPlayerPos + playerRayOffset, Vec3Forward, forwardHits, ForwardRayLength, ForwardCollisionMask);
+        var origin = previousPlayerPos + playerRayOffset;
+        var count = Physics.Rays(origin, Vec3Forward, forwardHits, ForwardRayLength, ForwardCollisionMask);
         return forwardHits.AsSpan(0, count);
     }
 
@@ -251,6 +254,14 @@ public sealed partial class GamePlayer
         timeInAir = 0;
     }
 
+    // A hit is found a frame or two after the fact, and the crash must not be shown from inside the obstacle.
+    private void BackOutOf(Collider obstacle)
+    {
+        var depth = playerDirection == enCellDir.North ? position.Z - obstacle.Bounds.Min.Z : obstacle.Bounds.Max.Z - position.Z;
+        if (depth < GameData.PlayerRunSpeed * KRTile.Length * Time.Delta * FramesUntilHitIsFound)
+            playerTimer -= MathF.Max(depth + BikeNose, 0) / KRTile.Length;
+    }
+
     /// <param name="obstacle">The collider's node.</param>
     /// <param name="hitObject">The obstacle's root for a head-on hit, null for a glancing one.</param>
     private void Harm(Node obstacle, Node? hitObject)
@@ -259,6 +270,8 @@ public sealed partial class GamePlayer
         {
             if (CanCrash)
                 KillPlayer(false, hitObject, false);
+            if (IsDead)
+                BackOutOf(obstacle.Require<Collider>());
             return;
         }
 

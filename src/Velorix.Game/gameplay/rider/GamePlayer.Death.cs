@@ -18,7 +18,7 @@ public sealed partial class GamePlayer
     /// <summary>A run can be ended along several paths at once, but counts toward the totals only once.</summary>
     private bool totalsSaved = true;
 
-    /// <summary>A crash, or with <paramref name="_forceDeath"/> the player quitting, in which case the caller owns the way out.</summary>
+    /// <summary>A crash, or with <paramref name="_forceDeath"/> a quit, after which the caller owns the way out.</summary>
     public void KillPlayer(bool _forceDeath, Node? _hitObject, bool _instantKill)
     {
         if (!_forceDeath && (IsDead || !createdPlayerModels))

@@ -11,7 +11,8 @@ public sealed partial class GamePlayer
     /// <summary>Below 0 while a broken bridge keeps the rider aloft.</summary>
     public float gliderTimeRemaining { get; private set; }
 
-    private static float GlideSeconds => GameData.BaseGlider + GameData.GliderPower * GameConstants.GliderLengths[GameData.GliderLevel];
+    private static float GlideSeconds =>
+        GameData.BaseGlider + GameData.GliderPower * GameConstants.GliderLengths[GameData.GliderLevel];
 
     private static bool IsNearBrokenBridge =>
         IsOnCell(enCellType.Broken_Bridge) || GameData.PlayerCurrentCell?.GetNextCell()?.cellType == enCellType.Broken_Bridge;

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The rider controller: it owns the rider's models, motion, animation and power-ups, and steps them through a run.</summary>
+/// <summary>The rider controller: it owns the rider's models, motion, clips and power-ups, and steps them.</summary>
 public sealed partial class GamePlayer : Component
 {
     /// <summary>How far above the rider's feet its downward rays start.</summary>
