@@ -12,6 +12,7 @@ internal static class Program
             new LevelsVerb(),
             new RideVerb(),
             new TourVerb(),
+            new MonkeyVerb(),
             new InputCountVerb(),
         };
         new ConsoleLog().Open();

@@ -18,6 +18,19 @@ public sealed partial class Driver
     /// <summary>Whether a tap would reach the target now, without scrolling.</summary>
     public bool CanTap(IHasRect target) => Aim(target.RectNode, out _) is null;
 
+    /// <summary>Every control that would answer a tap now, each with a point at which to tap it.</summary>
+    public List<(Control Control, Vector2 Point)> ReachableControls()
+    {
+        var reachable = new List<(Control, Vector2)>();
+        foreach (var control in Canvas.Running.SelectMany(canvas => canvas.Node.GetAllBelow<Control>(activeOnly: true)).Distinct())
+        {
+            if (control.TakesInput && Aim(control.RectNode, out var point) is null)
+                reachable.Add((control, point));
+        }
+
+        return reachable;
+    }
+
     /// <summary>Taps the control that carries a text, whatever its case; of several, the first that can be reached.</summary>
     public void TapText(string text) => TapAny(
         $"No control reads \"{text}\"",

@@ -7,9 +7,12 @@ public static class ErrorWatch
 
     private static readonly List<LogEntry> errors = [];
 
+    /// <summary>Picks out errors that may or may not come, and are no fault.</summary>
+    public static Predicate<LogEntry>? Excuse { get; set; }
+
     public static void Begin() => Log.Written += entry =>
     {
-        if (entry.IsFailure)
+        if (entry.IsFailure && Excuse?.Invoke(entry) != true)
             errors.Add(entry);
     };
 

@@ -21,6 +21,9 @@ public sealed class Scenario : IDisposable
     /// <summary>Whether the consent form is answered before it can show, and the script starts at the first idle menu.</summary>
     public bool SkipsStartUp { get; init; } = true;
 
+    /// <summary>Whether the game is cut off after the script without being told, as by a crash.</summary>
+    public bool EndsAbruptly { get; set; }
+
     public string DataDirectory => folder.Path;
 
     /// <summary>Plays once from a save, for a scenario that needs nothing else.</summary>
@@ -38,7 +41,8 @@ public sealed class Scenario : IDisposable
         Sandbox.Run(() =>
         {
             var host = new HeadlessHost(Now, seed: Seed);
-            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = DataDirectory, Link = Link, InHouse = InHouse });
+            var options = new LaunchOptions { DataDirectory = DataDirectory, Seed = Seed, Link = Link, InHouse = InHouse };
+            using var phone = Launcher.Start(options);
             if (isFirstStart)
                 Save();
 
@@ -50,7 +54,8 @@ public sealed class Scenario : IDisposable
             }
 
             script(game);
-            App.ShutDown();
+            if (!EndsAbruptly)
+                App.ShutDown();
         });
     }
 

@@ -1,0 +1,152 @@
+namespace Velorix.Tools;
+
+// What the monkey may do next.
+internal sealed partial class Monkey
+{
+    private const int MostFramesBetweenClicks = 14;
+
+    private static readonly Gesture[] Gestures = [.. Enum.GetValues<Gesture>().Where(gesture => gesture != Gesture.None)];
+
+    /// <summary>Each with its weight among the menus and during a run.</summary>
+    private static readonly (float InMenus, float Riding, Action<Monkey> Act)[] Whims =
+    [
+        (50, 8, monkey => monkey.TapControl()),
+        (8, 2, monkey => monkey.DoubleClick()),
+        (4, 2, monkey => monkey.TapAnywhere()),
+        (5, 2, monkey => monkey.Drag()),
+        (2, 0, monkey => monkey.TurnWheel()),
+        (1, 8, monkey => monkey.Swipe()),
+        (2, 20, monkey => monkey.Key()),
+        (0, 2, monkey => monkey.Lean()),
+        (7, 2, monkey => monkey.Back()),
+        (45, 30, monkey => monkey.Wait(monkey.dice.Between(0, 1))),
+        (5, 6, monkey => monkey.Wait(monkey.dice.Between(1, 6))),
+        (0, 4, monkey => monkey.Ride(monkey.dice.Between(3, 40))),
+        (2.5f, 1.5f, monkey => monkey.LeaveAndReturn()),
+        (0.4f, 0.3f, monkey => monkey.JumpClock()),
+        (0.3f, 0.1f, monkey => monkey.ChangeConnection()),
+        (1.5f, 0, monkey => monkey.SkipAhead()),
+        (0.3f, 0.3f, monkey => monkey.GoHome()),
+    ];
+
+    private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
+
+    private Vector2? TapControl()
+    {
+        if (Player.ReachableControls() is not { Count: > 0 } reachable)
+        {
+            Player.Step();
+            return null;
+        }
+
+        // Controls that were seldom tapped are preferred, which leads into every corner of the game.
+        var (control, point) = dice.Pick(reachable, target => 1 / MathF.Sqrt(1 + diary.Taps.GetValueOrDefault(target.Control.Node.Path)));
+        var path = control.Node.Path;
+        diary.Taps[path] = diary.Taps.GetValueOrDefault(path) + 1;
+        Note($"tap {path}");
+        Player.TapAt(point);
+        return point;
+    }
+
+    private void DoubleClick()
+    {
+        if (TapControl() is not { } point)
+            return;
+        Player.Step(dice.Next(MostFramesBetweenClicks));
+        TapAt(point);
+    }
+
+    private void TapAnywhere() => TapAt(AnyPoint());
+
+    private void TapAt(Vector2 point)
+    {
+        Note($"tap at {point:0} on {PointerDispatcher.HitTest(point)?.Node.Path ?? "nothing"}");
+        Player.TapAt(point);
+    }
+
+    private void Drag()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        Note($"drag from {from:0} to {to:0}");
+        Player.Drag(from, to, frames: dice.Next(1, 20));
+    }
+
+    private void TurnWheel()
+    {
+        var notches = dice.Next(-12, 7);
+        Note($"turn the wheel by {notches}");
+        InputFeed.PointerMove(AnyPoint());
+        InputFeed.TurnWheel(notches);
+        Player.Step();
+    }
+
+    private void Swipe()
+    {
+        var gesture = dice.Pick(Gestures);
+        Note($"finger {gesture}");
+        Player.Swipe(gesture);
+    }
+
+    private void Key()
+    {
+        var gesture = dice.Pick(Gestures);
+        Note($"key {gesture}");
+        Player.Key(gesture);
+    }
+
+    private void Lean()
+    {
+        InputFeed.Lean = dice.Next(-1, 2);
+        Note($"lean {InputFeed.Lean}");
+    }
+
+    private void Back()
+    {
+        Note("back");
+        Player.Back();
+    }
+
+    private void Wait(float seconds) => Player.Wait(seconds);
+
+    private void Ride(float seconds)
+    {
+        Note($"the bot rides for {seconds:0} s");
+        InputFeed.Lean = 0;
+        var bot = new RiderBot(RideGoals.Collect);
+        for (var until = Time.RealNow + seconds; Time.RealNow < until && IsRiding; bot.Think())
+            Player.Step();
+    }
+
+    // As the window does it, with one frame of no length.
+    private void LeaveAndReturn()
+    {
+        Note("leave and return");
+        InputFeed.ReleaseAll();
+        App.SetFocus(false);
+        FrameLoop.Step(0);
+        game.LeaveAndReturn(TimeSpan.FromSeconds(dice.Between(0, 600)));
+    }
+
+    private void JumpClock()
+    {
+        var time = ClockJumps.From(Clock.Now, dice);
+        Note($"set the clock to {time}");
+        game.SetClock(time);
+    }
+
+    private void ChangeConnection()
+    {
+        Platform.Facts.IsOnline = dice.Chance(0.7f);
+        Note(Platform.Facts.IsOnline ? "go online" : "go offline");
+    }
+
+    /// <summary>Stands in for the days of play that lie between a save and some of the screens.</summary>
+    private void SkipAhead()
+    {
+        if (!IsHome || !SaveData.CompletedOnboarding)
+            return;
+        var (name, grant) = dice.Pick(Windfalls.All);
+        Note($"skip ahead to {name}");
+        grant(dice);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Velorix.Tools;
+
+/// <summary>Plays one start of the game at random, while a <see cref="Watchdog"/> looks on.</summary>
+internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed)
+{
+    private const float LongestWayHome = 400;
+    private const int WeakDeviceMegabytes = 1024;
+
+    private readonly Random dice = new(seed);
+
+    private Driver Player => game.Player;
+
+    private IMenu? TopMenu => game.Menus.Exists() ? game.Menus.TopMenu : null;
+
+    private bool IsRiding => TopMenu is MenuPlay or MenuLevelEventHUD && GameData.GameState == GameState.Playing;
+
+    private bool IsHome => game.Menus.Exists() && game.Menus.IsIdleOnMainMenu && !Input.IsCaptured;
+
+    private string MenuStack => game.Menus.Exists() ? string.Join(" > ", game.Menus.MenuStack.Reverse().Select(NameOf)) : "";
+
+    /// <summary>Plays for that long, or until it has quit the game.</summary>
+    public void Play(float seconds, bool endsAtHome)
+    {
+        ChooseDevice();
+        game.Stepped += new Watchdog(game).Check;
+        game.Stepped += NoteMenu;
+        try
+        {
+            while (Time.RealNow < seconds && !App.QuitRequested)
+                dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
+            if (endsAtHome)
+                GoHome();
+        }
+        catch
+        {
+            Note($"The screen shows: {string.Join(" | ", Player.VisibleTexts)}");
+            throw;
+        }
+    }
+
+    private static string NameOf(IMenu menu) => menu.GetType().Name;
+
+    private void ChooseDevice()
+    {
+        ErrorWatch.Excuse = FaultSwitches.Explains;
+        game.Phone.Faults.RandomRate = dice.Pick([0, 0.1f, 0.1f, 0.4f]);
+        game.Host.FrameTime = dice.Pick<float?>([null, null, 1 / 30f, 1 / 20f]);
+        if (dice.Chance(0.15f))
+            Platform.Facts.MemoryMegabytes = WeakDeviceMegabytes;
+        Note($"failure rate {game.Phone.Faults.RandomRate}, frame time {game.Host.FrameTime}, {Platform.Facts.MemoryMegabytes} MB");
+    }
+
+    private void Note(string action) => diary.Actions.Add($"{Time.RealNow,7:0.00} s {GameData.GameState,-8} [{MenuStack}] {action}");
+
+    private void NoteMenu()
+    {
+        if (TopMenu is { } top && top.IsPanelShowing() && diary.MenusReached.Add(NameOf(top)))
+            diary.MenusInScene.UnionWith(Stage.FindAll<IMenu>().Select(NameOf));
+    }
+
+    /// <summary>Makes for the main menu as a lost player would: the back key, any button, and no more steering.</summary>
+    private void GoHome()
+    {
+        Note("go home");
+        var deadline = Time.RealNow + LongestWayHome;
+        while (!IsHome && !App.QuitRequested)
+        {
+            if (Time.RealNow > deadline)
+                throw new DriverException("The main menu cannot be reached.");
+
+            if (IsRiding && !SaveData.CompletedTutorial)
+                Ride(seconds: 5);
+            else if (dice.Chance(IsRiding ? 0.05f : 0.7f))
+                Back();
+            else if (!IsRiding || dice.Chance(0.2f))
+                TapControl();
+
+            for (var until = Time.RealNow + 1; Time.RealNow < until && !IsHome;)
+                Player.Step();
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velorix.Tools;
+
+/// <summary>Looks at the game after every frame, and fails on what must never be, or never last.</summary>
+public sealed class Watchdog
+{
+    private readonly RunningGame game;
+    private readonly (string Fault, float Patience, Func<bool> Holds)[] rules;
+    private readonly float[] heldFor;
+    private NMenuManager? menusOwner;
+    private List<IMenu> menus = [];
+
+    public Watchdog(RunningGame game)
+    {
+        this.game = game;
+        rules =
+        [
+            ("A balance is negative", 0, () => Math.Min(SaveData.Coins, SaveData.Gems) < 0),
+            ("A stock is negative", 0, () => Math.Min(SaveData.Helmet, Math.Min(SaveData.DeathRocket, SaveData.SuperBoost)) < 0),
+            ("The rider is nowhere", 0, () => GamePlayer.Instance.playerTransform is { } rider && !float.IsFinite(rider.Position.Length())),
+            ("The run's fade is stuck", 10, () => Menus.runStartFade.Node.Active),
+            ("The cover is stuck", 20, () => MenuTransitionPanel.Instance.IsPanelShowing()),
+            ("The advert blocker is stuck", 20, () => CrossSceneObjects.Instance.advertBlocker.Active),
+            ("The change of mode is stuck", 10, () => GameModeManager.isSwitchingModes),
+            ("Touches are switched off", 20, () => !PointerDispatcher.IsOn),
+            ("Time stays slowed in a run", 30, () => Time.Scale != 1 && IsRunning),
+            ("Time stays slowed after a run", 5, () => Time.Scale != 1 && !Menus.MenuStack.Any(IsDisplay)),
+            ("The run goes on behind a menu", 3, () => IsRunning && !IsDisplay(Menus.TopMenu)),
+            ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && game.Player.ReachableControls().Count == 0),
+            ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true),
+            ("A closed menu still shows", 3, () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
+        ];
+        heldFor = new float[rules.Length];
+    }
+
+    private NMenuManager Menus => game.Menus;
+
+    private static bool IsRunning => GameData.GameState == GameState.Playing;
+
+    public void Check()
+    {
+        ErrorWatch.ThrowIfAny();
+        if (!Menus.Exists() || game.Phone.Adverts.Showing is not null)
+            return;
+        if (menusOwner != Menus)
+            (menusOwner, menus) = (Menus, Stage.FindAll<IMenu>());
+
+        for (var i = 0; i < rules.Length; i++)
+        {
+            heldFor[i] = rules[i].Holds() ? heldFor[i] + Time.RealDelta : 0;
+            if (heldFor[i] > rules[i].Patience)
+                throw new DriverException($"{rules[i].Fault} ({heldFor[i]:0.0} s). Showing: {ShowingMenus}");
+        }
+    }
+
+    private string ShowingMenus => string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
+
+    private static bool IsDisplay(IMenu? menu) => menu is MenuPlay or MenuLevelEventHUD;
+}
