@@ -11,9 +11,9 @@ public sealed partial class RunningGame
     }
 
     /// <summary>Has the bot ride until a condition holds.</summary>
-    public void RideUntil(Func<bool> condition, float limit = LongestWait)
+    public void RideUntil(Func<bool> condition, float limit = LongestWait, RideGoals? goals = null)
     {
-        var bot = new RiderBot(RideGoals.Survive);
+        var bot = new RiderBot(goals ?? RideGoals.Survive);
         Stepped += bot.Think;
         Player.WaitUntil(condition, limit);
         Stepped -= bot.Think;

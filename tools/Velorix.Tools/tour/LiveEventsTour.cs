@@ -4,7 +4,7 @@ namespace Velorix.Tools;
 internal sealed class LiveEventsTour : Tour
 {
     /// <summary>In the Christmas season, and in the second week of a hunt month.</summary>
-    private static readonly DateTime Today = new(2026, 12, 9, 12, 0, 0);
+    private static readonly DateTime Today = new(2026, 12, 23, 12, 0, 0);
 
     protected override Scenario CreateScenario() => new() { Save = Saves.InRemoteEvent, Now = Today };
 
@@ -12,6 +12,7 @@ internal sealed class LiveEventsTour : Tour
     {
         WalkShop(game);
         WalkHunt(game);
+        WalkResults(game);
 
         SantaToken.Instance.CurrentTokens = 37;
         CowboyToken.Instance.CurrentTokens = 82;
@@ -61,6 +62,20 @@ internal sealed class LiveEventsTour : Tour
         game.Player.TapText("Collect");
         Stop("hunt-ready");
         game.Player.Back();
+        game.WaitFor<MenuMain2>();
+    }
+
+    private void WalkResults(RunningGame game)
+    {
+        game.Menus.PushAsyncMenu(game.Menus.menuEndOfLevel);
+        game.WaitFor<MenuEndOfLevel>();
+        game.Player.Wait(2);
+        Stop("results");
+        game.Player.TapNamed("Hunt");
+        game.Player.Wait(1);
+        game.Player.TapText("Collect");
+        Stop("results-hunt");
+        game.Menus.ClearToMainMenu();
         game.WaitFor<MenuMain2>();
     }
 

@@ -17,9 +17,9 @@ internal static class EventArt
         Func<int, Sprite> rider = size > Theme.LargeIcon ? Rider : Face;
         return prize switch
         {
-            PrizeReward.Headbanger => Kit.Picture(Bike(DravCharacterBikeIds.DravRiffmothBike), size).RectNode,
+            PrizeReward.Headbanger => WideBike(DravCharacterBikeIds.DravRiffmothBike, size),
             PrizeReward.Suzie => Kit.Picture(rider(DravCharacterBikeIds.Riffmoth), size).RectNode,
-            PrizeReward.Euro => Kit.Picture(Bike(DravCharacterBikeIds.DravFootballerBike), size).RectNode,
+            PrizeReward.Euro => WideBike(DravCharacterBikeIds.DravFootballerBike, size),
             PrizeReward.Fabien => Kit.Picture(rider(DravCharacterBikeIds.Footballer), size).RectNode,
             _ => Kit.Box(size, size,
                 Kit.Picture(Art.MysteryCard, size * 0.7f).At(Align.Top),
@@ -39,4 +39,7 @@ internal static class EventArt
     public static Image Scene(string picture, int rider, int bike) => Kit.Shape(Art.Get(picture)).Sized(816, 560).With(
         Kit.Picture(Bike(bike), 400).At(Align.Bottom, 130, -36),
         Kit.Picture(Rider(rider), 460).At(Align.Bottom, -130, 14));
+
+    // A bike fills less of its picture than a rider does.
+    private static RectNode WideBike(int id, float size) => Kit.Box(size, size, Kit.Picture(Bike(id), size * 1.22f));
 }

@@ -15,20 +15,20 @@ internal static class WeeklyHuntView
         var screen = Kit.Screen("Weekly Hunt",
             Kit.Box(3 * TabWidth + 4 * Theme.TightGap, TabHeight + 2 * Theme.TightGap, [.. tabs, dimmer]),
             Kit.Shape(Art.Get("hunt-map")).Sized(1000, 690).With(
-                Kit.Layer(Kit.Sunburst(600, Color.White), Kit.Sparkles(420, 360)).As(out var current),
+                Kit.Layer(Kit.Sunburst(640, Tone.Orange.Face), Kit.Sparkles(420, 360)).As(out var current),
                 reward.Pin(Align.Centre, 0, 40),
                 Kit.Column(Kit.Picture(Art.CoinChest, PrizeSize).As(out var chest), Kit.Heading("A secret for now"))
                     .Gap(0).Pin(Align.Centre).As(out var hidden),
-                Kit.Ribbon("Ended", Tone.Red, 460).Pin(Align.Centre, 0, 190).Turned(8).As(out var ended),
+                Kit.Ribbon("Ended", Tone.Red, 420).Pin(Align.Centre, 290, 150).Turned(-14).As(out var ended),
                 Kit.Timer(420).At(Align.Top, 0, -6).As(out var timer),
                 Kit.Button("Claim").Silent().Shining().At(Align.Bottom, 0, 20).As(out var claim)),
             Kit.Row(Kit.Picture(Art.WeeklyToken, 110), Kit.ProgressBar(Tone.Green, width: 800, height: 72).As(out var bar)),
+            Kit.Strong("Find tokens on the road to win the week's prize!").Scaled(0.9f),
             Kit.Spacer())
-            .In(Tone.Blue)
             .WithBar(
                 Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
                 Kit.TabButton("Top Run", Art.Podium).As(out var topRun),
-                Kit.TabButton("Hunt", Art.WeeklyToken).As(out var hunt),
+                Kit.TabButton("Weekly Hunt", Art.WeeklyToken).As(out var hunt),
                 Kit.TabButton("Awards", Art.Awards).As(out var awards));
         screen.Content.Gap(Theme.TightGap).With(TokenHuntView.Build(screen.Root));
         hunt.Button.Interactable = false;
@@ -66,7 +66,9 @@ internal static class WeeklyHuntView
     // Pinned, because choosing a tab changes the order of them all.
     private static WeeklyPanelTab Tab(int week)
     {
-        var card = Kit.Card(Kit.Subheading($"Week {week}"), Kit.Caption().As(out var status)).Gap(0).Padded(Theme.Gap, Theme.TightGap);
+        var card = Kit.Card(Tone.Blue, Kit.Strong($"Week {week}"), Kit.Body().Scaled(0.85f).As(out var status))
+            .Gap(0)
+            .Padded(Theme.Gap, Theme.TightGap);
         var button = Kit.Tappable(card).Sized(TabWidth, TabHeight).Pin(Align.Centre, (week - 2) * (TabWidth + Theme.TightGap));
         return button.Node.Add(new WeeklyPanelTab { tabButton = button, panelStatusLoc = status });
     }

@@ -26,6 +26,8 @@ internal static class EndOfLevelView
         screen.Content.Aligned(Align.Centre);
         bike.Picture.Fill(0);
 
+        TokenHuntView.AddShortcut(screen.Root);
+
         var upgrades = UpgradesView.Build(out var rows);
         var popup = Kit.Popup("Power-Ups", Kit.Column(rows).Gap(18).Stretch()).Hidden();
         popup.Body.Wide(990).Padded(new Insets(36, 56, 36, 104)).PoppingIn();

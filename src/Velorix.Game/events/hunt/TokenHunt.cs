@@ -22,6 +22,15 @@ public sealed class TokenHunt : Component
     public required Node completedPopup;
     public required Button finalPrizeCollectButton;
 
+    public static bool HasPrizeWaiting =>
+        (Total > milestoneOneAmount && !HasCollectedMilestoneOne.Value)
+        || (Total > milestoneTwoAmount && !HasCollectedMilestoneTwo.Value)
+        || IsFinalPrizeWaiting;
+
+    private static int Total => SaveData.TotalTreasureHuntTokensCollected;
+
+    private static bool IsFinalPrizeWaiting => Total >= finalPrizeAmount && !HasCollectedFinalPrize.Value;
+
     public void CollectMilestoneOne() => Collect(HasCollectedMilestoneOne, MilestoneOnePrize.Pay);
 
     public void CollectMilestoneTwo() => Collect(HasCollectedMilestoneTwo, MilestoneTwoPrize.Pay);
@@ -40,14 +49,13 @@ public sealed class TokenHunt : Component
 
     private void OnShow()
     {
-        var total = SaveData.TotalTreasureHuntTokensCollected;
         slider.Max = finalPrizeAmount;
-        slider.Value = total;
-        totalText.Text = $"{total:N0}";
-        milestone1.Show(total > milestoneOneAmount, HasCollectedMilestoneOne.Value);
-        milestone2.Show(total > milestoneTwoAmount, HasCollectedMilestoneTwo.Value);
+        slider.Value = Total;
+        totalText.Text = $"{Total:N0}";
+        milestone1.Show(Total > milestoneOneAmount, HasCollectedMilestoneOne.Value);
+        milestone2.Show(Total > milestoneTwoAmount, HasCollectedMilestoneTwo.Value);
         finalPrizeTick.Active = HasCollectedFinalPrize.Value;
-        completedPopup.Active = total >= finalPrizeAmount && !HasCollectedFinalPrize.Value;
+        completedPopup.Active = IsFinalPrizeWaiting;
     }
 
     private void Collect(KRSaveBool collected, Action pay)

@@ -21,7 +21,7 @@ internal static class LevelEventCompleteView
             Kit.Sunburst(1300).Pin(Align.Top, 0, -540),
             Kit.Ribbon("", Tone.Purple).At(Align.Top, 0, 130).As(out var title),
             arch.Pin(Align.Top, 0, -540),
-            Kit.Display().Pin(Align.Top, 0, -860).Having(new PopIn()).As(out var verdict),
+            Kit.Display().Pin(Align.Top, 0, -860).PoppingIn().As(out var verdict),
             Kit.Panel(Kit.Heading().OneLine().As(out var measure), LevelProgressView.Build(width: 860).As(out var bar)).At(Align.Top, 0, 990),
             Kit.Row(
                 Kit.IconButton(Art.Retry, size: 152).Named("Retry").As(out var miniRetry),
@@ -30,7 +30,7 @@ internal static class LevelEventCompleteView
                 .Tall(ButtonRowHeight).At(Align.Bottom, 0, 310),
             Kit.Row(
                 Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
-                BoosterButton("Retry with booster", width: 608, out var booster).As(out var video))
+                BoosterButton("Boosted Retry", width: 608, out var booster).As(out var video))
                 .Tall(ButtonRowHeight).At(Align.Bottom, 0, 120),
             Kit.Confetti().As(out var confetti),
             milestone);
@@ -67,7 +67,7 @@ internal static class LevelEventCompleteView
             Kit.Box(816, 660, [Kit.Sunburst(860).Pin(Align.Centre, 0, 90), .. prizes]),
             Kit.Box(816, ButtonSize.Large.Height,
                 Kit.Button("Claim", size: ButtonSize.Large).Shining().As(out var claim),
-                Kit.Picture(Art.Tick, Theme.LargeIcon).Having(new PopIn()).As(out var tick)));
+                Kit.Picture(Art.Tick, Theme.LargeIcon).PoppingIn().As(out var tick)));
         popup.Close.Hidden();
         return popup.Root.Hidden().Add(
             new LevelEventMilestonePanel { body = popup.Body, claimedTick = tick.Node, claimButton = claim, prizeHolders = prizes });

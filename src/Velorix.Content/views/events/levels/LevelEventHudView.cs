@@ -9,13 +9,16 @@ internal static class LevelEventHudView
     public static MenuLevelEventHUD Build()
     {
         var timers = Kit.Column().Gap(Theme.TightGap).At(Align.BottomRight, 0, 220);
-        var banner = Kit.Row(Kit.Picture(null, Theme.LargeIcon).As(out var bannerIcon), Kit.Title().Tinted(Theme.Gold).Aligned(Align.Left).As(out var bannerText));
+        var banner = Kit.Row(
+            Kit.SparkleBurst(playsOnEnable: false).As(out var burst),
+            Kit.Portrait(null, tone: Tone.Cream).As(out var bannerIcon),
+            Kit.Title().Tinted(Theme.Gold).Aligned(Align.Left).As(out var bannerText));
         var panel = Kit.Layer(
             Kit.Wash(380).Tinted(Theme.Night with { A = 0.55f }),
             LevelProgressView.Build(width: 850).At(Align.TopRight, Theme.Margin, Theme.Margin).As(out var bar),
-            Kit.Display("0").Scaled(0.85f).At(Align.Top, 0, 200).As(out var measure),
+            Kit.Shape(Skins.Groove).Sized(280, 104).At(Align.Top, 0, 214).With(Kit.Title("0").OneLine().Fill().As(out var measure)),
             Kit.IconButton(Art.Pause).Named("Pause").At(Align.TopLeft, Theme.Gap, Theme.Margin + 4).As(out var pause),
-            banner.Pin(Align.Top, 0, -470).With(Kit.SparkleBurst(playsOnEnable: false).As(out var burst)).Hidden(),
+            banner.Pin(Align.Top, 0, -470).Hidden(),
             timers,
             Kit.Display().Scaled(2.5f).Pin(Align.Centre, 0, 160).Hidden().As(out var countdown));
 
@@ -27,7 +30,7 @@ internal static class LevelEventHudView
             progressCurrentText = measure,
             resumeCountdownText = countdown,
             firstTimeHolder = banner,
-            firstTimeIcon = bannerIcon,
+            firstTimeIcon = bannerIcon.Picture,
             firstTimeText = bannerText,
             firstTimeParticle = burst,
             magnetPowerup = AddTimer(timers, Art.Magnet, Tone.Red),
@@ -39,7 +42,9 @@ internal static class LevelEventHudView
 
     private static MenuLevelEventHUD.Powerup AddTimer(RectNode column, Sprite icon, Tone tone)
     {
-        var ring = Kit.FillRing(TimerSize, tone).With(Kit.Picture(icon, TimerSize * 0.62f)).Pin(Align.Centre, TimerSlot);
+        var ring = Kit.FillRing(TimerSize, tone)
+            .With(Kit.Shape(Skins.Disc, Tone.Cream.Face).Fill(TimerSize * 0.17f), Kit.Picture(icon, TimerSize * 0.56f))
+            .Pin(Align.Centre, TimerSlot);
         column.With(Kit.Box(TimerSlot, TimerSize, ring));
         return new MenuLevelEventHUD.Powerup(ring.RectNode, ring.Fill);
     }

@@ -9,8 +9,8 @@ internal static class LevelEventPopupView
     {
         var popup = Kit.Popup(LevelSelectView.EventName,
             Kit.Shape(Art.Get("arena-scene")).Sized(816, 560).With(
-                EventArt.Prize(PrizeReward.Headbanger, 280).At(Align.Bottom, -260, 0),
-                EventArt.Prize(PrizeReward.Euro, 280).At(Align.Bottom, 260, 0),
+                EventArt.Prize(PrizeReward.Headbanger, 230).At(Align.Bottom, -260, 20),
+                EventArt.Prize(PrizeReward.Euro, 230).At(Align.Bottom, 260, 20),
                 EventArt.Prize(PrizeReward.Suzie, 400).At(Align.Bottom, -96, 20),
                 EventArt.Prize(PrizeReward.Fabien, 400).At(Align.Bottom, 96, 20),
                 Kit.Stars(120, out var stars).At(Align.Top, 0, 14),
@@ -22,7 +22,7 @@ internal static class LevelEventPopupView
             Kit.Button("Let's Go!", size: ButtonSize.Large).Silent().Shining().As(out var go)).In(Tone.Purple);
         foreach (var star in stars)
             star.Active = true;
-        popup.Body.Having(new PopIn());
+        popup.Body.PoppingIn();
 
         return new MenuLevelEventPopup { panel = popup.Root, closeButton = popup.Close, goButton = go, timerText = timer.Label };
     }

@@ -28,7 +28,7 @@ internal static class LevelSelectView
         var info = Kit.Popup(EventName,
             PageOne(out var infoStars, out var next).As(out var pageOne),
             PageTwo(out var requirements, out var done).As(out var pageTwo)).In(Tone.Purple);
-        info.Body.Having(new PopIn());
+        info.Body.PoppingIn();
 
         var panel = Kit.Layer(
             Kit.Backdrop(),
