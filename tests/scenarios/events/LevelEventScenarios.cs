@@ -122,10 +122,11 @@ public class LevelEventScenarios
         game.Phone.Faults.Set(Fault.AdvertShow);
         game.Player.Tap(before.boosterButton);
         game.Player.WaitForText("Something went wrong");
+        ErrorWatch.Expect(FaultSwitches.Reason);
         game.Player.Wait(6);
         Assert.True(before.IsPanelShowing());
 
-        game.Phone.Faults.Set(Fault.AdvertShow, false);
+        game.Phone.Faults.Set(Fault.AdvertShow, failing: false);
         game.Player.TapText("OK");
         game.Player.Wait(1);
         game.Player.Tap(before.boosterButton);

@@ -67,8 +67,9 @@ public class TokenEventScenarios
         var offer = SaveData.EventTokenRewardForAd;
         game.Phone.Faults.Set(Fault.AdvertShow);
         Answer(game, shop.watchAdForTokensButton, "Something went wrong", "OK");
+        ErrorWatch.Expect(FaultSwitches.Reason);
         Assert.Equal((0, offer), (remote.tokenAmount, SaveData.EventTokenRewardForAd));
-        game.Phone.Faults.Set(Fault.AdvertShow, false);
+        game.Phone.Faults.Set(Fault.AdvertShow, failing: false);
         game.Player.Tap(shop.watchAdForTokensButton);
         game.Player.WaitUntil(() => remote.tokenAmount > 0);
         game.WaitFor<MenuVazudurozuEventShop>();
@@ -113,10 +114,13 @@ public class TokenEventScenarios
         {
             var hunt = WeeklyHuntManager.Instance;
             hunt.AddTokens(SaveData.TotalTreasureHuntTokensCollected = WeeklyHuntManager.TokensPerWeek - 1);
-            DailyTaskManager.Instance.WordClaimed = true;
             Assert.False(game.Player.CanTap(OpenHunt(game).claimButton));
             game.Player.Back();
 
+            // Hunt tokens take the places of the day's letters.
+            while (!DailyTaskManager.Instance.WordComplete)
+                DailyTaskManager.Instance.AwardLetter();
+            DailyTaskManager.Instance.ClaimWordReward();
             RideFor(game, () => !hunt.CanSpawnTreasureTokens());
             QuitRun(game);
             var (helmets, gems, blasts) = (SaveData.Helmet, SaveData.Gems, SaveData.DeathRocket);

@@ -23,7 +23,7 @@ internal static class WeeklyHuntView
                 Kit.Timer(420).At(Align.Top, 0, -6).As(out var timer),
                 Kit.Button("Claim").Silent().Shining().At(Align.Bottom, 0, 20).As(out var claim)),
             Kit.Row(Kit.Picture(Art.WeeklyToken, 110), Kit.ProgressBar(Tone.Green, width: 800, height: 72).As(out var bar)),
-            Kit.Strong("Find tokens on the road to win the week's prize!").Scaled(0.9f),
+            Kit.Strong("Tokens lie on the road once today's word is won!").Scaled(0.9f),
             Kit.Spacer())
             .WithBar(
                 Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
