@@ -108,7 +108,7 @@ public class LevelEventScenarios
         game.WaitFor<MenuLevelEventHUD>();
         game.Crash();
         game.WaitForLevelResult();
-        Assert.True(game.Player.Sees("Level Failed"));
+        game.Player.WaitForText("Level Failed");
         Assert.DoesNotContain(result.bigStars, star => star.Active);
         Assert.Equal((1, 1), (GetTotalCollectedStars(), SaveData.LevelEventProgress));
     });

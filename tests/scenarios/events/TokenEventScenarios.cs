@@ -61,7 +61,7 @@ public class TokenEventScenarios
         var shop = game.WaitFor<MenuVazudurozuEventShop>().menuReference;
         game.Player.Tap(shop.characterPanel.buyButton);
         Assert.Equal((0, DravCharacterBikeIds.Wrestler), (remote.tokenAmount, SaveData.CharacterSelected));
-        Assert.False(game.Player.CanTap(shop.characterPanel.buyButton));
+        Assert.False(shop.characterPanel.buyButton.Interactable);
         Answer(game, shop.gemPanel.buyButton, "Can't Afford!", "OK");
 
         var offer = SaveData.EventTokenRewardForAd;
@@ -114,25 +114,24 @@ public class TokenEventScenarios
         {
             var hunt = WeeklyHuntManager.Instance;
             hunt.AddTokens(SaveData.TotalTreasureHuntTokensCollected = WeeklyHuntManager.TokensPerWeek - 1);
-            Assert.False(game.Player.CanTap(OpenHunt(game).claimButton));
+            Assert.False(OpenHunt(game).claimButton.Interactable);
             game.Player.Back();
 
-            // Hunt tokens take the places of the day's letters.
-            while (!DailyTaskManager.Instance.WordComplete)
-                DailyTaskManager.Instance.AwardLetter();
-            DailyTaskManager.Instance.ClaimWordReward();
             RideFor(game, () => !hunt.CanSpawnTreasureTokens());
             QuitRun(game);
-            var (helmets, gems, blasts) = (SaveData.Helmet, SaveData.Gems, SaveData.DeathRocket);
+            var (helmets, gems) = (SaveData.Helmet, SaveData.Gems);
             var menu = OpenHunt(game);
             var lifetime = menu.panel.GetBelow<TokenHunt>()!;
-            foreach (var button in new[] { lifetime.finalPrizeCollectButton, lifetime.milestone1.collectButton, lifetime.milestone2.collectButton, menu.claimButton })
+            Button[] claims =
+                [lifetime.finalPrizeCollectButton, lifetime.milestone1.collectButton, lifetime.milestone2.collectButton, menu.claimButton];
+            foreach (var button in claims)
             {
                 game.Player.Tap(button);
                 button.Click();
             }
 
-            Assert.Equal((helmets + 5, gems + 2, blasts + 5), (SaveData.Helmet, SaveData.Gems, SaveData.DeathRocket));
+            // Five helmets are this week's prize, and five the first milestone's.
+            Assert.Equal((helmets + 10, gems + 2), (SaveData.Helmet, SaveData.Gems));
             Assert.Equal(DravCharacterBikeIds.Voltaine, SaveData.CharacterSelected);
         });
         scenario.Play(game =>
@@ -145,6 +144,11 @@ public class TokenEventScenarios
     private static void RideFor(RunningGame game, Func<bool> found)
     {
         game.WaitFor<MenuMain2>();
+
+        // Most tokens take the places of the day's letters.
+        while (!DailyTaskManager.Instance.WordComplete)
+            DailyTaskManager.Instance.AwardLetter();
+        DailyTaskManager.Instance.ClaimWordReward();
         game.StartRun();
         game.RideUntil(found, LongestHunt, Hunting);
     }
