@@ -62,6 +62,22 @@ public class LevelEventScenarios
     }
 
     [Fact]
+    public void The_first_levels_are_ridden_one_after_another_to_the_first_prize() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.Player.Tap(game.EnterLevelEvent().playButton);
+        game.Player.Tap(Ride(new RideGoals { SecondOnRails = 6 }).nextLevelButton);
+        Assert.True(Ride(new RideGoals { SecondOnPads = 60 }).milestonePopup.IsPanelShowing());
+        Assert.Equal(2, SaveData.LevelEventProgress);
+
+        MenuLevelEventComplete Ride(RideGoals goals)
+        {
+            game.WaitFor<MenuLevelEventHUD>();
+            game.RideUntil(() => LevelEventMode.Instance.hasFinished, limit: 150, goals);
+            return game.WaitForLevelResult();
+        }
+    });
+
+    [Fact]
     public void The_bar_puts_each_threshold_on_its_star() => Scenario.Play(Saves.Returning, game =>
     {
         (int Level, float Measure, float Bar, int Stars)[] cases =
@@ -114,7 +130,7 @@ public class LevelEventScenarios
     });
 
     [Fact]
-    public void A_failed_video_holds_the_countdown_a_watched_one_boosts_and_a_pause_stops_the_clock() => Scenario.Play(Saves.Returning, game =>
+    public void The_booster_survives_a_failed_video_and_a_pause_stops_the_clock() => Scenario.Play(Saves.Returning, game =>
     {
         RunningGame.UsePlainLevels();
         game.Player.Tap(game.EnterLevelEvent().playButton);

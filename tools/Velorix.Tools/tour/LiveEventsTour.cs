@@ -84,7 +84,9 @@ internal sealed class LiveEventsTour : Tour
         game.WaitFor<MenuMain2>();
         WeeklyHuntManager.Instance.AddTokens(tokens);
         SaveData.TotalTreasureHuntTokensCollected += tokens;
-        game.Menus.DisplayWeeklyHuntMenu();
+        game.Player.TapNamed("Awards");
+        game.WaitFor<MenuAwards>();
+        game.Player.TapText("Weekly Hunt");
         return game.WaitFor<MenuWeeklyHunt>().menuReference;
     }
 }

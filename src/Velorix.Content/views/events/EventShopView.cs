@@ -24,7 +24,9 @@ internal static class EventShopView
                 Goods("Coins", Art.Coins, 50).As(out var fewCoins),
                 Goods("Coins", Art.CoinSack, 500).As(out var manyCoins),
                 Goods("Gem", Art.Gem, 1).As(out var gem),
-                Tile(Tone.Gold, "Tokens", Art.EventToken, Kit.Strong().As(out var offer), Kit.VideoButton("Free", GoodsButton).As(out var video))))
+                Tile(Tone.Gold, "Tokens", Art.EventToken,
+                    Kit.Strong().As(out var offer),
+                    Kit.VideoButton("Free", GoodsButton).As(out var video))))
             .In(Tone.Magenta);
         popup.Body.Wide(Width).Gap(Theme.Gap).Pin(Align.Centre, 0, -70);
         popup.Close.Pin(Align.TopRight, -44, -26);

@@ -25,7 +25,8 @@ internal static class SeasonalPopupView
     {
         var popup = Kit.Popup(title,
             scene,
-            Kit.Column(Kit.Heading().As(out var description), Kit.Caption("Find them on the road as you ride.")).Gap(Theme.TightGap).As(out var active),
+            Kit.Column(Kit.Heading().As(out var description), Kit.Caption("Find them on the road as you ride."))
+                .Gap(Theme.TightGap).As(out var active),
             Kit.Column(Kit.Heading("The event is over"), Kit.Body(comesBack)).Gap(Theme.TightGap).As(out var over),
             Kit.Row(Kit.Picture(token, 140).Floating(), Kit.ProgressBar(Tone.Gold, width: 600, height: 76).As(out var bar)),
             Kit.Timer(420).As(out var timer)).In(ribbon);

@@ -17,7 +17,7 @@ internal static class WeeklyHuntView
             Kit.Shape(Art.Get("hunt-map")).Sized(1000, 690).With(
                 Kit.Layer(Kit.Sunburst(640, Tone.Orange.Face), Kit.Sparkles(420, 360)).As(out var current),
                 reward.Pin(Align.Centre, 0, 40),
-                Kit.Column(Kit.Picture(Art.CoinChest, PrizeSize).As(out var chest), Kit.Heading("A secret for now"))
+                Kit.Column(Kit.Picture(Art.Lock, PrizeSize), Kit.Heading("A secret for now"))
                     .Gap(0).Pin(Align.Centre).As(out var hidden),
                 Kit.Ribbon("Ended", Tone.Red, 420).Pin(Align.Centre, 290, 150).Turned(-14).As(out var ended),
                 Kit.Timer(420).At(Align.Top, 0, -6).As(out var timer),
@@ -32,7 +32,6 @@ internal static class WeeklyHuntView
                 Kit.TabButton("Awards", Art.Awards).As(out var awards));
         screen.Content.Gap(Theme.TightGap).With(TokenHuntView.Build(screen.Root));
         hunt.Button.Interactable = false;
-        chest.Tinted(Tone.Gold.Edge);
         bar.Label.Scaled(1.4f);
 
         return screen.Root.Add(new WeeklyHuntMenuReference

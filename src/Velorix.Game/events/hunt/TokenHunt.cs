@@ -1,6 +1,7 @@
 namespace Velorix.Game;
 
-/// <summary>The prizes for hunt tokens collected over the whole game. Any screen may carry a copy; each reads the save as it shows.</summary>
+/// <summary>The prizes for hunt tokens collected over the whole game.</summary>
+/// <remarks>Any screen may carry a copy; each reads the save as it shows.</remarks>
 public sealed class TokenHunt : Component
 {
     public const int milestoneOneAmount = 10;

@@ -14,16 +14,17 @@ public sealed partial class MenuVazudurozuEventShop
     {
         get
         {
-            var (view, prices, box) = (menuReference, shopEvent, KRMsgBox.Instance);
+            var (view, shop, box) = (menuReference, shopEvent, KRMsgBox.Instance);
             return
             [
-                new(view.helmetSinglePanel, prices.helmetOneCost, Payout.Helmets(1), box.helmetSprite, "1 Helmet", "HelmetOne"),
-                new(view.helmetFivePanel, prices.helmetFiveCost, Payout.Helmets(5), box.helmetSprite, "5 Helmets", "HelmetFive"),
-                new(view.bonusBlastPanel, prices.BonusBlastCost, Payout.BonusBlasts(1), box.bonusBlastSprite, "1 Bonus Blast", "BonusBlast"),
-                new(view.superBoostPanel, prices.SuperBoostCost, Payout.SuperBoosts(1), box.superBoostSprite, "1 Super Boost", "SuperBoost"),
-                new(view.coinsFiveHundredPanel, prices.CoinsFiveHundredCost, Payout.Coins(500), box.coinsSprite, "500 Coins", "CoinsFiveHundred"),
-                new(view.coinsFiftyPanel, prices.CoinsFiftyCost, Payout.Coins(50), box.coinsSprite, "50 Coins", "CoinsFifty"),
-                new(view.gemPanel, prices.GemCost, Payout.Gems(1), box.gemsSprite, "1 Gem", "Gem"),
+                new(view.helmetSinglePanel, shop.helmetOneCost, Payout.Helmets(1), box.helmetSprite, "1 Helmet", "HelmetOne"),
+                new(view.helmetFivePanel, shop.helmetFiveCost, Payout.Helmets(5), box.helmetSprite, "5 Helmets", "HelmetFive"),
+                new(view.bonusBlastPanel, shop.BonusBlastCost, Payout.BonusBlasts(1), box.bonusBlastSprite, "1 Bonus Blast", "BonusBlast"),
+                new(view.superBoostPanel, shop.SuperBoostCost, Payout.SuperBoosts(1), box.superBoostSprite, "1 Super Boost", "SuperBoost"),
+                new(view.coinsFiveHundredPanel, shop.CoinsFiveHundredCost, Payout.Coins(500), box.coinsSprite, "500 Coins",
+                    "CoinsFiveHundred"),
+                new(view.coinsFiftyPanel, shop.CoinsFiftyCost, Payout.Coins(50), box.coinsSprite, "50 Coins", "CoinsFifty"),
+                new(view.gemPanel, shop.GemCost, Payout.Gems(1), box.gemsSprite, "1 Gem", "Gem"),
             ];
         }
     }
@@ -52,7 +53,8 @@ public sealed partial class MenuVazudurozuEventShop
 
     private void BindItems()
     {
-        menuReference.characterPanel.buyButton.Clicked += () => Buy(shopEvent.CharacterTokenCost, () => Rider.UnlockAndSelect(), "Character");
+        menuReference.characterPanel.buyButton.Clicked +=
+            () => Buy(shopEvent.CharacterTokenCost, () => Rider.UnlockAndSelect(), "Character");
         menuReference.bikePanel.buyButton.Clicked += () => Buy(shopEvent.BikeTokenCost, Bike.UnlockAndSelect, "Bike");
         foreach (var item in Consumables)
             item.Panel.buyButton.Clicked += () => AskToBuy(item);

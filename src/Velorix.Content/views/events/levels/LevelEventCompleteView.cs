@@ -22,7 +22,8 @@ internal static class LevelEventCompleteView
             Kit.Ribbon("", Tone.Purple).At(Align.Top, 0, 130).As(out var title),
             arch.Pin(Align.Top, 0, -540),
             Kit.Display().Pin(Align.Top, 0, -860).PoppingIn().As(out var verdict),
-            Kit.Panel(Kit.Heading().OneLine().As(out var measure), LevelProgressView.Build(width: 860).As(out var bar)).At(Align.Top, 0, 990),
+            Kit.Panel(Kit.Heading().OneLine().As(out var measure), LevelProgressView.Build(width: 860).As(out var bar))
+                .At(Align.Top, 0, 990),
             Kit.Row(
                 Kit.IconButton(Art.Retry, size: 152).Named("Retry").As(out var miniRetry),
                 Kit.Button("Retry", size: ButtonSize.Large, icon: Art.Retry).As(out var retry),
@@ -76,6 +77,8 @@ internal static class LevelEventCompleteView
     private static WidgetGroup Prize(PrizeReward prize)
     {
         var (name, kind) = EventArt.Words(prize);
-        return Kit.Column(EventArt.Prize(prize, PrizeSize).Floating(), Kit.Title(name), Kit.Body(kind)).Gap(Theme.TightGap).Add(new WidgetGroup());
+        return Kit.Column(EventArt.Prize(prize, PrizeSize).Floating(), Kit.Title(name), Kit.Body(kind))
+            .Gap(Theme.TightGap)
+            .Add(new WidgetGroup());
     }
 }

@@ -89,9 +89,9 @@ public sealed partial class MenuLevelEventComplete : IMenu
 
     private void ResetScreen()
     {
-        foreach (var widget in (Component[])[levelStatusText, topGradient, closeButton, nextLevelButton, retryButton, miniRetryButton, videoRetryButton])
-            widget.Node.Active = false;
-        confetti.Active = false;
+        foreach (var button in (Button[])[closeButton, nextLevelButton, retryButton, miniRetryButton, videoRetryButton])
+            button.Node.Active = false;
+        levelStatusText.Node.Active = topGradient.Node.Active = confetti.Active = false;
         ShowBigStars(0);
 
         levelTitleText.Text = $"Level {levelMode.LevelIndex + 1}";

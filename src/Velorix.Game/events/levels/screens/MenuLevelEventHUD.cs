@@ -94,7 +94,9 @@ public sealed partial class MenuLevelEventHUD : IMenu
     {
         firstTimeHolder.Active = true;
         yield return Tween.Over(
-            BannerTurnSeconds, t => firstTimeHolder.LocalScale = Vector3X.LerpBezier(Vector3.Zero, BannerPull, Vector3.One, t), realTime: true);
+            BannerTurnSeconds,
+            t => firstTimeHolder.LocalScale = Vector3X.LerpBezier(Vector3.Zero, BannerPull, Vector3.One, t),
+            realTime: true);
         firstTimeParticle.Play();
         yield return BannerStay;
         yield return Tween.Over(BannerTurnSeconds, t => firstTimeHolder.LocalScale = new Vector3(1 - t), realTime: true);
