@@ -104,6 +104,24 @@ public static partial class Kit
         SizeOverLife = [1, 0],
     });
 
+    /// <summary>Pictures that rush up the whole screen while it is played: a climb.</summary>
+    public static CanvasParticles Updraught(Sprite sprite, float size, float speed) => Point("Updraught").Add(new CanvasParticles
+    {
+        Sprite = sprite,
+        Style = new ParticleStyle
+        {
+            Planar = true,
+            Rate = 16,
+            Loops = true,
+            Extent = new Vector3(Engine.Screen.Width / 2, Engine.Screen.Height / 3f, 0),
+            Direction = Vector3.Up,
+            Speed = new Interval(speed / 2, speed),
+            Lifetime = new Interval(0.6f, 1),
+            Size = new Interval(size / 2, size),
+            SizeOverLife = [0, 1, 1, 0],
+        },
+    });
+
     private static ParticleStyle ConfettiStyle() => new()
     {
         Planar = true,

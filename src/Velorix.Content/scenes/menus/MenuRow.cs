@@ -41,7 +41,11 @@ internal sealed record MenuRow
 
     /// <summary>A menu whose view is built when first needed. The builder returns the view holder, attached to its panel.</summary>
     public static MenuRow OnDemand<TMenu>(Func<IMenuReference> buildView) where TMenu : IMenu, new() =>
-        new(typeof(TMenu).Name, () => new TMenu(), buildView);
+        OnDemand(() => new TMenu(), buildView);
+
+    /// <summary>An on-demand menu that needs data of its own before its view is there.</summary>
+    public static MenuRow OnDemand<TMenu>(Func<TMenu> createMenu, Func<IMenuReference> buildView) where TMenu : IMenu =>
+        new(typeof(TMenu).Name, createMenu, buildView);
 
     public IMenu BuildMenu()
     {

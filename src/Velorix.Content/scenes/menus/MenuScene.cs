@@ -16,6 +16,7 @@ internal static class MenuScene
         var frameRate = FrameRateView.Build();
         Node[] inFront =
         [
+            GiftBoxView.Build().Node,
             topBar.Node,
             HighlightsView.Build(menus).Node,
             RewardFlights(topBar).Node,

@@ -113,6 +113,7 @@ public sealed partial class NMenuManager
 
     public void DisplayMenuMysteryCard()
     {
+        MysteryCards.GiveOne();
         shopMenu.Hide();
         characterSelectMenu.Hide();
         PushAsyncMenu(menuMysteryCard);
@@ -120,7 +121,11 @@ public sealed partial class NMenuManager
 
     public void DisplayMenuMysteryCardPopup(bool _hidePreviousMenu) => PushAsyncPopup(menuMysteryCardPopup, _hidePreviousMenu);
 
-    public void StackMysteryCardMenu(bool _show) => StackMenu(menuMysteryCard, _show);
+    public void StackMysteryCardMenu(bool _show)
+    {
+        MysteryCards.GiveOne();
+        StackMenu(menuMysteryCard, _show);
+    }
 
     public void DisplayMenuWeeklyLeaderboardReward() => PushAsyncMenu(weeklyLeaderboardReward);
 

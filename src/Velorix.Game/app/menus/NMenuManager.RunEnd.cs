@@ -125,7 +125,8 @@ public sealed partial class NMenuManager
             StackMysteryCardMenu(_show: false);
         GameData.GotMysteryBoxThisRun = false;
 
-        for (; SaveData.UnopenedMysteryCards > 0; SaveData.UnopenedMysteryCards--)
-            StackMysteryCardMenu(_show: false);
+        // A card leaves the saved count only when it is turned over.
+        for (var stacked = MenuStack.Count(menu => menu == menuMysteryCard); stacked < SaveData.UnopenedMysteryCards; stacked++)
+            StackMenu(menuMysteryCard, _show: false);
     }
 }

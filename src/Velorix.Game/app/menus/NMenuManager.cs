@@ -124,8 +124,9 @@ public sealed partial class NMenuManager : Component
 
     protected override void OnFrame()
     {
-        // The message box is asked last, because asking it answers it.
-        if (Input.BackPressed && TopMenu is { } top && !IsCovered && !KRMsgBox.TryHideMessageBox())
+        // The message box and the gift box are asked last, because asking them answers them.
+        if (Input.BackPressed && TopMenu is { } top && !IsCovered
+            && !KRMsgBox.TryHideMessageBox() && !VideoFreeRewardDecider.Instance.TryGoBack())
             top.OnBackButtonPressed();
         currentMenu?.OnUpdate();
     }

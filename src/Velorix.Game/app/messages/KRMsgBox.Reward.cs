@@ -5,7 +5,6 @@ public sealed partial class KRMsgBox
 {
     private const float FlightTime = 0.5f;
     private const float PulseTime = 0.5f;
-    private const float PulseScale = 1.5f;
 
     public required Node rewardParent;
     public required Node rewardStarburst;
@@ -46,33 +45,15 @@ public sealed partial class KRMsgBox
     {
         isCollecting = true;
         buttonGet.Node.Active = rewardText.Node.Active = rewardStarburst.Active = false;
-        var flying = rewardImage.Node.Spawn(rewardImage.Node.Parent);
-        rewardImage.Node.Active = false;
-
-        var (start, end) = (flying.LocalPosition, headerHolder.LocalPosition);
-        yield return Tween.Over(FlightTime, t =>
-        {
-            flying.LocalPosition = SwingBetween(start, end, t);
-            flying.LocalScale = new Vector3(1 - t);
-        });
-        flying.Destroy();
+        yield return PrizeFlight.Fly(rewardImage.Node, headerHolder, FlightTime);
 
         if (rewardImage.Sprite == coinsSprite)
             GameAudioController.PlayCoinPickUp();
         else
             GameAudioController.PlayGemPickUp();
 
-        yield return Tween.Over(PulseTime, t => headerImage.Node.LocalScale = new Vector3(Maths.Blend(PulseScale, 1, MathF.Abs(2 * t - 1))));
+        yield return PrizeFlight.Pulse(headerImage.Node, PulseTime);
         isCollecting = false;
         FinishMsgDialog(KRMsgBoxResponse.Ok);
-    }
-
-    /// <summary>The spherical blend: the direction turns about the parent's origin while the distance changes evenly.</summary>
-    private static Vector3 SwingBetween(Vector3 start, Vector3 end, float t)
-    {
-        if (start == Vector3.Zero || end == Vector3.Zero)
-            return Vector3.Lerp(start, end, t);
-        var turn = Quaternion.Slerp(Quaternion.Identity, Quaternion.Between(start, end), t);
-        return turn.Rotate(start.Normalized) * float.Lerp(start.Length(), end.Length(), t);
     }
 }

@@ -3,7 +3,7 @@ namespace Velorix.Game;
 /// <summary>A row of a mystery-card table: a prize and its chance in percent.</summary>
 public sealed partial record CardRewards(CardRewards.RewardType Reward, float Chance) : WeightedInterface
 {
-    private const int Jackpot = 250_000;
+    public const int Jackpot = 250_000;
 
     /// <summary>What the prize pays today; null for tokens, which go to a counter drawn separately.</summary>
     public Payout? Payout => PayoutOf(Reward);

@@ -1,4 +1,72 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReference>;
+/// <summary>Offers one mystery card for coins. It waits under the card menu, ready to sell the next.</summary>
+public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReference>
+{
+    private bool isAnimating;
+
+    private static NMenuManager Menus => NMenuManager.Instance;
+
+    public override void InitialiseMenu()
+    {
+        menuReference.buyNow.Clicked += BuyButtonOnClick;
+        menuReference.close.Clicked += OnBackButtonPressed;
+    }
+
+    public override void Show(bool _animate)
+    {
+        KRFirebaseManager.Analytics.LogPageView("MenuMysteryCardPrizes");
+        base.Show(_animate);
+        if (_animate)
+            StartRoutine(AnimatedShow());
+        SetJackpotAmount();
+    }
+
+    public override void OnBackButtonPressed()
+    {
+        if (!isAnimating && IsPanelShowing())
+            StartRoutine(AnimatedHide());
+    }
+
+    /// <summary>The shop is drawn under this popup, and may be the very menu that it lies over.</summary>
+    public override void CurrencyClick(ShopNavigation _navigation)
+    {
+    }
+
+    private void SetJackpotAmount() => menuReference.jackpotTitleLoc.Text = "Jackpot! 250,000 Coins";
+
+    private void BuyButtonOnClick()
+    {
+        if (isAnimating || Menus.IsCovered)
+            return;
+        if (SaveData.Coins < MysteryCards.Price)
+        {
+            Menus.DisplayNotEnoughCoinsMenu(MysteryCards.Price, _hide: false);
+            return;
+        }
+
+        Menus.DisplayMenuMysteryCard();
+        SaveData.spentCoinsLocation = "MysteryCardPurchased";
+        SaveData.SubtractCoins(MysteryCards.Price);
+    }
+
+    private IEnumerator AnimatedShow()
+    {
+        isAnimating = true;
+        menuReference.holder.LocalScale = Vector3.Zero;
+        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.One);
+        yield return TweenPosTimeYield;
+        isAnimating = false;
+    }
+
+    private IEnumerator AnimatedHide()
+    {
+        isAnimating = true;
+        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.Zero);
+        if (Menus.MenuUnderCurrent().selection == TopBarSelection.Nothing)
+            AnimateHideTopBar();
+        yield return TweenPosTimeYieldHalf;
+        isAnimating = false;
+        base.OnBackButtonPressed();
+    }
+}

@@ -1,4 +1,10 @@
-// PENDING: declared ahead of its implementation.
 namespace Velorix.Game;
 
-public sealed class MysteryCardPopupReference : IMenuReference;
+/// <summary>The widgets of <see cref="MenuMysteryCardPopup"/>.</summary>
+public sealed class MysteryCardPopupReference : IMenuReference
+{
+    public required Node holder;
+    public required Button buyNow;
+    public required Button close;
+    public required Label jackpotTitleLoc;
+}

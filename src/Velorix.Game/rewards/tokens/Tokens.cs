@@ -16,6 +16,11 @@ public abstract partial class Tokens(string name, string canReceiveKey)
 
     public abstract Sprite TokenSprite { get; }
 
+    /// <summary>The name of the rider that it unlocks, or of the bike for a bike token.</summary>
+    public string OwnerName => Token is TokenType.ERICA_BIKE or TokenType.BUBBLES_BIKE or TokenType.COREY_BIKE
+        ? BikeData.Require(TokenCharID).name
+        : CharacterData.Require(TokenCharID).name;
+
     /// <summary>The count, which a last large prize can take past <see cref="MaxTokens"/>.</summary>
     public int CurrentTokens
     {

@@ -3,8 +3,5 @@ namespace Velorix.Game;
 /// <summary>Receives the event at the end of the gift box's opening clip.</summary>
 public sealed class AnimationEventHolder : Component
 {
-    public void GiftBoxOpenFinished()
-    {
-        // PENDING: VideoFreeRewardDecider.FinishBoxAnimation
-    }
+    public void GiftBoxOpenFinished() => VideoFreeRewardDecider.Instance.FinishBoxAnimation();
 }

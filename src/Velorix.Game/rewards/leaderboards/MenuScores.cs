@@ -1,4 +1,0 @@
-// PENDING: declared ahead of its implementation.
-namespace Velorix.Game;
-
-public sealed class MenuScores : OnDemandMenu<ScoresMenuReference>;
