@@ -13,7 +13,7 @@ internal static class ShopView
         var blast = Product("Bonus Blast", "One last flight", Art.BonusBlast, Tone.Purple, out var blastCard);
         var boost = Product("Super Boost", "A flying start", Art.SuperBoost, Tone.Green, out var boostCard);
         var mystery = Product("Mystery Card", "Win a prize", Art.MysteryCard, Tone.Magenta, out var mysteryCard);
-        mystery.priceText.SetNumber(MenuShop.ConsumableProducts.MysteryCardPrice, "N0");
+        mystery.priceText.SetNumber(MysteryCards.Price, "N0");
         mystery.upgradeCountLoc.Text = "Try your luck!";
         mysteryCard.With(Kit.Tappable(Kit.Picture(Art.Info, 72)).Pin(Align.TopRight, -26, -22).As(out var odds));
 

@@ -15,7 +15,7 @@ public sealed class CollectRewardPanel : Component
         var runs = (int)friend.RunsCompleted;
         charName.Text = friend.Rider.name;
         charImage.Sprite = SpriteManager.Instance.GetCharPortraitSprite((int)friend.charID);
-        charImage.Greyscale = !friend.IsUnlocked;
+        charImage.Greyscale = friend.IsUnlocked ? 0 : 1;
         lockIcon.Active = !friend.IsUnlocked;
         collectButton.Node.Active = friend.IsUnlocked && friend.CanClaim;
         completionBar.Node.Active = friend.IsUnlocked && !friend.CanClaim;

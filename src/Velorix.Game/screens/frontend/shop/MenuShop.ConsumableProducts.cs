@@ -5,7 +5,6 @@ public sealed partial class MenuShop
     /// <summary>The shop's section of things that are used up.</summary>
     public sealed class ConsumableProducts : IOwned
     {
-        public const int MysteryCardPrice = 500;
 
         private const int HelmetPrice = 500;
         private const int BoostPrice = 2500;
@@ -49,7 +48,7 @@ public sealed partial class MenuShop
 
         private static void BuyMysteryCard()
         {
-            if (TrySpend(MysteryCardPrice, "ShopMenuMysteryCardPurchased"))
+            if (TrySpend(MysteryCards.Price, "ShopMenuMysteryCardPurchased"))
                 NMenuManager.Instance.DisplayMenuMysteryCard();
         }
     }
