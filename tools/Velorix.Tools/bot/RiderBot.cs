@@ -21,6 +21,9 @@ public sealed class RiderBot(RideGoals? goals = null)
 
     public RideGoals Goals { get; set; } = goals ?? RideGoals.Survive;
 
+    /// <summary>How a gesture is made: by its key, unless something else is set.</summary>
+    public Action<Gesture> Perform { get; init; } = InputFeed.Perform;
+
     public int Inputs { get; private set; }
 
     /// <summary>The shortest time between two of its inputs so far.</summary>
@@ -94,7 +97,7 @@ public sealed class RiderBot(RideGoals? goals = null)
         ShortestGap = MathF.Min(ShortestGap, SinceInput);
         lastInput = Time.RealNow;
         Inputs++;
-        InputFeed.Perform(gesture);
+        Perform(gesture);
         return true;
     }
 

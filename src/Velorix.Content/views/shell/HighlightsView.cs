@@ -34,7 +34,7 @@ internal static class HighlightsView
             bubble.Pin(Align.Top, 0, 150));
 
         var step = new MenuHighlighter.HighlightStep { originalButton = original, stepInteract = copy, elementParent = holder.Hidden() };
-        holder.Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode });
+        holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode });
         return step;
     }
 
