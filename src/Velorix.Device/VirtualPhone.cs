@@ -34,6 +34,7 @@ public sealed class VirtualPhone : IDisposable
         Describe(Platform.Facts, dataDirectory, options.InHouse);
         Install(settings, options.Link);
         Root.AddChild(PhoneOverlay.Build(this));
+        Root.Add(new LogFlusher(FlushLogs));
         App.Suspending += FlushLogs;
     }
 

@@ -44,16 +44,14 @@ public class FrontEndScenarios
         ];
         foreach (var (button, menu) in doors)
         {
-            game.WaitFor<MenuMain2>();
             game.Player.TapNamed(button);
             game.Player.TapAt(Input.PointerPosition);
             game.Player.WaitUntil(() => game.FrontMenu?.GetType() == menu);
             game.Player.Wait(2);
             Assert.Equal(2, game.Menus.MenuStack.Count);
-            game.Player.Back();
+            game.BackTo<MenuMain2>();
         }
 
-        game.WaitFor<MenuMain2>();
         game.Player.Back();
         game.Player.WaitForText("Max still needs your help!");
         game.Player.Wait(0.5f);
@@ -68,8 +66,7 @@ public class FrontEndScenarios
         scenario.Play(game =>
         {
             game.WaitFor<MenuLevelEventLevelSelect>();
-            game.Player.Back();
-            game.WaitFor<MenuMain2>();
+            game.BackTo<MenuMain2>();
 
             foreach (var link in (string[])["velorix://open", "velorix://open?racingevent"])
             {
@@ -97,13 +94,10 @@ public class FrontEndScenarios
             game.Player.Wait(0.5f);
             game.Player.TapText("Yes");
             game.WaitFor<MenuLevelEventLevelSelect>();
-            game.Player.Back();
-            game.WaitFor<MenuMain2>();
+            game.BackTo<MenuMain2>();
             game.Player.TapNamed("Play");
             game.WaitFor<MenuPlay>();
-
-            // The ordinary run must take every swipe, and not only those that the tutorial's tiles allow.
-            Assert.True(SaveData.CompletedOnboarding);
+            game.RideUntil(() => GameData.DistanceThisRun > 150);
         });
     }
 
@@ -156,6 +150,7 @@ public class FrontEndScenarios
         game.Phone.Faults.Set(Fault.SignIn);
         game.Player.TapText("Sign In");
         Dismiss("Failed to log into");
+        ErrorWatch.Expect("Failed to sign in");
         game.Phone.Faults.Set(Fault.SignIn, false);
 
         game.Player.TapText("Sign In");

@@ -43,7 +43,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         UpdateUI();
         var view = menuReference;
         view.scoreMultiplierText.Text = $"x{Rank + 1}";
-        view.lastScoreText.SetNumber(GameData.ScoreThisRun, "N0");
+        view.lastScoreText.SetNumber((long)GameData.ScoreThisRun, "N0");
         view.highscoreText.SetNumber(SaveData.BestScore, "N0");
         MenuTopBar.Instance.SetXpAmount(tempEarnedXp);
 
