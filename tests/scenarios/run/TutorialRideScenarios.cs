@@ -22,6 +22,30 @@ public class TutorialRideScenarios
     });
 
     [Fact]
+    public void A_player_who_moves_the_moment_it_is_allowed_gets_through_too() => Scenario.Play(Saves.New, game =>
+    {
+        Dictionary<Moves, Gesture> keys = new()
+        {
+            [Moves.Left] = Gesture.SwipeLeft,
+            [Moves.Right] = Gesture.SwipeRight,
+            [Moves.Jump] = Gesture.SwipeUp,
+            [Moves.Slide] = Gesture.SwipeDown,
+        };
+        game.Stepped += () =>
+        {
+            var (tile, progress) = (GamePlayer.CurrentTileName, GamePlayer.Instance.playerTimer);
+            if (TutorialTiles.AllowsDoubleTap(tile, progress))
+                InputFeed.Perform(Gesture.DoubleTap);
+            else if (keys.TryGetValue(TutorialTiles.AllowedMoves(tile, progress), out var key))
+                InputFeed.Perform(key);
+        };
+
+        game.StartRun();
+        game.Player.WaitUntil(() => TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) || RideSession.HasCrashed, limit: 120);
+        Assert.False(RideSession.HasCrashed, RideSession.Place);
+    });
+
+    [Fact]
     public void A_lesson_waits_for_its_own_move_and_clips_made_meanwhile_go_on_after_it() => Scenario.Play(Saves.New, game =>
     {
         game.Menus.PlayGame();
