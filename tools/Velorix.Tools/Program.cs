@@ -13,6 +13,7 @@ internal static class Program
             new RideVerb(),
             new TourVerb(),
             new MonkeyVerb(),
+            new BenchVerb(),
             new InputCountVerb(),
         };
         new ConsoleLog().Open();

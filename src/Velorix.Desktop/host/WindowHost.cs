@@ -60,13 +60,11 @@ public sealed unsafe class WindowHost : IDisposable
         App.ShutDown();
     }
 
-    /// <summary>For tools: runs and shows one silent frame at once, deaf to the real mouse, keyboard and focus.</summary>
-    public void Step(float elapsed)
+    /// <summary>For tools that run the frames themselves: keeps the window alive, deaf to the mouse, keyboard and focus.</summary>
+    public void DiscardEvents()
     {
         SDL_PumpEvents();
         SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
-        FrameLoop.Step(elapsed, draw);
-        Mixer.Skip(elapsed);
     }
 
     /// <summary>Shows the stage as it is now, without running a frame.</summary>

@@ -1,7 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>Runs the engine without a window, on a hand-stepped clock.</summary>
-public sealed class HeadlessHost
+public class HeadlessHost
 {
     /// <summary>An ordinary Wednesday on which no seasonal event runs.</summary>
     public static readonly DateTime DefaultDate = new(2026, 3, 11, 12, 0, 0);
@@ -27,10 +27,15 @@ public sealed class HeadlessHost
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(NextFrameTime));
-            FrameLoop.Step(NextFrameTime);
-            Mixer.Skip(NextFrameTime);
+            RunFrame(NextFrameTime);
         }
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / NextFrameTime));
+
+    protected virtual void RunFrame(float elapsed)
+    {
+        FrameLoop.Step(elapsed);
+        Mixer.Skip(elapsed);
+    }
 }

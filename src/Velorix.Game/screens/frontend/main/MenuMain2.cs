@@ -3,7 +3,9 @@ namespace Velorix.Game;
 /// <summary>The home screen: the rider on the street, the way into a run, and a button for every other menu.</summary>
 public sealed partial class MenuMain2 : OpeningMenu
 {
-    private const float LoadingTime = 3;
+    /// <summary>The seconds for which the loading screen stays after the main scene has loaded.</summary>
+    public const float LoadingTime = 3;
+
     private const float LowEndLoadingTime = 7;
 
     private static readonly Vector3 riderPosition = new(0, 0.02f, -5.8f);

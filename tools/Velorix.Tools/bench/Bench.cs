@@ -1,0 +1,135 @@
+using System.Diagnostics;
+
+namespace Velorix.Tools;
+
+/// <summary>A returning player's session in the real window, measured from the start of the process.</summary>
+/// <remarks>It uses no sandbox, so that the game is compiled and loaded just as it is for a player.</remarks>
+internal sealed partial class Bench : IDisposable
+{
+    private const float TypicalFrameGoal = 10;
+    private const float SixtyASecond = 16.7f;
+    private const float LongestFrameGoal = 33;
+    private const float UpdateGoal = 0.5f;
+    private const int BytesGoal = 1023;
+    private const int MegabytesGoal = 300;
+    private const double BytesPerMegabyte = 1 << 20;
+
+    private static readonly enCellSubTheme[] Districts = [enCellSubTheme.City, enCellSubTheme.Park, enCellSubTheme.SkatePark];
+
+    private readonly TempFolder folder = new();
+    private readonly BenchHost host = new();
+    private readonly RunningGame game;
+    private readonly int seed;
+
+    public Bench(int seed, PixelSize size)
+    {
+        this.seed = seed;
+        ErrorWatch.Begin();
+        Art.WarmUp();
+        game = new RunningGame(host, Launcher.Start(new LaunchOptions { DataDirectory = folder.Path }));
+        Saves.Returning();
+        SaveData.SkateParkUnlocked = true;
+        game.Phone.Consent.Answer(true);
+        host.Window = new WindowHost(size);
+    }
+
+    public Figures Figures { get; } = new();
+
+    /// <summary>The frames behind the figures, under the name of what was being played.</summary>
+    public List<(string Stretch, List<FrameCost> Costs)> Frames { get; } = [];
+
+    private static double ResidentMegabytes => Environment.WorkingSet / BytesPerMegabyte;
+
+    public void StartUp()
+    {
+        using var process = Process.GetCurrentProcess();
+        var started = process.StartTime.ToUniversalTime();
+        var firstFrame = TimeSpan.Zero;
+        Measure("start-up", () => host.InRealTime(() =>
+        {
+            game.Player.WaitUntil(() => Scenes.Current == SceneNames.Preloader);
+            firstFrame = DateTime.UtcNow - started;
+            game.Player.WaitUntil(() => game.FrontMenu is MenuMain2, limit: 60);
+        }));
+
+        var waits = MenuMain2.LoadingTime * 1000;
+        Figures.Add("first_frame_ms", Math.Round(firstFrame.TotalMilliseconds), atMost: 1000);
+        Figures.Add("startup_waits_ms", waits);
+        Figures.Add("startup_ms", Math.Round((DateTime.UtcNow - started).TotalMilliseconds), atMost: waits + 1500);
+    }
+
+    /// <summary>The first run of the session, so that the first use of every model and sound falls within it.</summary>
+    public void Run(float seconds)
+    {
+        game.WaitForIdleMenu();
+        Rng.Seed(seed);
+        var start = Measure("run start", () => game.StartRun());
+        var met = new SortedSet<enCellSubTheme>();
+        var memory = 0.0;
+        var frames = Measure("run", () => Ride(seconds, eachSecond: () =>
+        {
+            met.Add(GameData.CurrentSubTheme is enCellSubTheme.Default ? enCellSubTheme.City : GameData.CurrentSubTheme);
+            memory = Math.Max(memory, ResidentMegabytes);
+        }));
+
+        Figures.Add("districts", string.Join(',', met), expected: string.Join(',', Districts));
+        Figures.Add("run_start_frame_ms_max", start.Max(frame => frame.Total));
+        Figures.Add("frames", frames.Count);
+        Figures.Add("frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
+        Figures.Add("frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
+        Figures.Add("frame_ms_max", frames.Max(frame => frame.Total), atMost: LongestFrameGoal);
+        Figures.Add("frame_processor_ms_mean", frames.Average(frame => frame.Processor));
+        Figures.Add("update_ms_mean", frames.Average(frame => frame.Update), atMost: UpdateGoal);
+        Figures.Add("alloc_bytes_per_frame", Math.Round(frames.Average(frame => frame.Bytes)), atMost: BytesGoal);
+        Figures.Add("triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
+        Figures.Add("draws_max", frames.Max(frame => frame.Drawn.Draws), atMost: 250);
+        Figures.Add("rss_mb", Math.Round(memory), atMost: MegabytesGoal);
+    }
+
+    /// <summary>Rides on in real time for the game's own check of the frame rate, and ends the run.</summary>
+    public void CheckQuality()
+    {
+        const float Seconds = 10;
+        QualityManager.Instance.StartChecks(_force: true);
+        host.InRealTime(() => Ride(Seconds));
+        QualityManager.Instance.EndChecksAndApplySettings();
+        Figures.Add("quality", $"{SaveData.Quality}", expected: $"{SaveData.QualitySetting.Good}");
+
+        // Whatever the verdict, the rest is measured with the full picture.
+        SaveData.Quality = SaveData.QualitySetting.Good;
+        QualityManager.Instance.UpdateQualitySetting();
+        (Screen.Multisampling, Screen.RenderScale) = (true, 1);
+    }
+
+    public void Dispose()
+    {
+        host.Window?.Dispose();
+        game.Phone.Dispose();
+        folder.Dispose();
+    }
+
+    private static float Percentile(List<FrameCost> frames, int percent) =>
+        frames.Select(frame => frame.Total).Order().ElementAt((frames.Count - 1) * percent / 100);
+
+    private List<FrameCost> Measure(string stretch, Action script)
+    {
+        var costs = host.Measure(script);
+        Frames.Add((stretch, costs));
+        return costs;
+    }
+
+    private void Ride(float seconds, Action? eachSecond = null)
+    {
+        var bot = new RiderBot(RideGoals.Collect);
+        game.Stepped += bot.Think;
+        for (var second = 0; second < seconds; second++)
+        {
+            game.Player.Wait(1);
+            if (RideSession.HasCrashed)
+                throw new DriverException($"The bot crashed after {second} s on {RideSession.Place}.");
+            eachSecond?.Invoke();
+        }
+
+        game.Stepped -= bot.Think;
+    }
+}

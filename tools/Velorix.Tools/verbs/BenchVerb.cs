@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Velorix.Tools;
+
+/// <summary>Measures the game against its goals for speed and memory.</summary>
+internal sealed class BenchVerb : Command
+{
+    private readonly Option<int> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
+    private readonly Option<float> minutes = new("--minutes") { Description = "The length of the run.", DefaultValueFactory = _ => 3 };
+    private readonly Option<bool> quick = new("--quick") { Description = "Leave out the 50 runs and the 30-minute ride." };
+    private readonly Option<string?> frames = new("--frames") { Description = "Also write the cost of each frame to this CSV file." };
+    private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
+
+    public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")
+    {
+        Array.ForEach<Option>([seed, minutes, quick, frames, size], Add);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult parsed)
+    {
+        using var bench = new Bench(parsed.GetValue(seed), parsed.GetValue(size) ?? new PixelSize(540, 960));
+        var faults = bench.Figures.Misses;
+        try
+        {
+            Play(bench, parsed);
+            ErrorWatch.ThrowIfAny();
+        }
+        catch (Exception failure)
+        {
+            faults.Add($"The benchmark broke off: {failure}");
+        }
+
+        if (parsed.GetValue(frames) is { } file)
+            WriteFrames(file, bench);
+        faults.ForEach(Console.Error.WriteLine);
+        bench.Figures.Lines.ForEach(Console.WriteLine);
+        Console.WriteLine($"faults={faults.Count}");
+        return faults.Count > 0 ? 1 : 0;
+    }
+
+    private void Play(Bench bench, ParseResult parsed)
+    {
+        bench.StartUp();
+        bench.Run(parsed.GetValue(minutes) * 60);
+        bench.CheckQuality();
+        bench.VisitMenus();
+        if (parsed.GetValue(quick))
+            return;
+        bench.RepeatRuns();
+        bench.RideHeadless();
+    }
+
+    private static void WriteFrames(string file, Bench bench) => File.WriteAllLines(file, bench.Frames
+        .SelectMany(frames => frames.Costs.Select((cost, index) => $"{frames.Stretch},{index},{cost}"))
+        .Prepend($"stretch,frame,{FrameCost.Columns}"));
+}
