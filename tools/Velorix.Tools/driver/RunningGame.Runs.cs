@@ -10,6 +10,23 @@ public sealed partial class RunningGame
         return Menus.menuPlay;
     }
 
+    /// <summary>Starts a level of the level event from whatever menu shows, and waits for its display.</summary>
+    public void StartLevel(int index)
+    {
+        if (GameModeManager.CurrentModeType != GameMode.LevelEvent)
+        {
+            GameModeManager.Instance.SwitchModes(GameMode.LevelEvent);
+            WaitFor<MenuLevelEventLevelSelect>();
+        }
+
+        while (Menus.MenuStack.Count > 1)
+            Menus.PopMenu(_showNextMenu: false, _animateShow: false);
+        Menus.TopMenu?.Hide(false);
+        LevelEventMode.Instance.SetLevelInfo(index);
+        Menus.PlayGame();
+        Player.WaitUntil(() => Menus.TopMenu is MenuLevelEventHUD, LongestWait, "the level");
+    }
+
     /// <summary>Has the bot ride until a condition holds.</summary>
     public void RideUntil(Func<bool> condition, float limit = LongestWait, RideGoals? goals = null)
     {

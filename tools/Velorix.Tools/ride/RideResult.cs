@@ -11,4 +11,7 @@ public sealed record RideResult(string Name, string? Fault)
 
     /// <summary>The districts, set pieces and power-ups that the rider came across.</summary>
     public string[] Met { get; init; } = [];
+
+    /// <summary>What an event level measured, beside its goal.</summary>
+    public string? Figures { get; init; }
 }

@@ -79,6 +79,10 @@ public sealed partial class LevelEventMode : GameModeBase
             GameAudioController.PlayMainMusic();
         segmentDistance = UnknownDistance;
         base.StartGame();
+
+        // Speed is kept for long in a race, so the time must not depend on how the last run or race left it.
+        if (IsRace)
+            RacingModeManager.Instance.ResetRacingVars();
         LogLevel("Started");
     }
 

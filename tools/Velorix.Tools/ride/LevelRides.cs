@@ -1,0 +1,101 @@
+using static Velorix.Game.LevelEventData;
+
+namespace Velorix.Tools;
+
+/// <summary>Rides the levels of the level event: the bot must earn three stars on each, and a rider who does nothing must not.</summary>
+public static class LevelRides
+{
+    private const float LongestRide = 150;
+
+    /// <summary>
+    /// The bot is to take the line that a level was drawn for. A jump or a change of lane is worth less than its swipe, so
+    /// hopping or weaving along an empty road cannot hide a level that offers too little.
+    /// </summary>
+    public static RideGoals GoalsFor(ObjectiveType objective) => objective switch
+    {
+        ObjectiveType.AirTime => new() { SecondInAir = 1.15f },
+        ObjectiveType.FinishTheRace => new() { SecondOnPads = 60 },
+        ObjectiveType.Grind => new() { SecondOnRails = 6 },
+        ObjectiveType.JumpOverObstacles => new() { JumpOver = 6 },
+        ObjectiveType.SlideUnderObstacles => new() { SlideUnder = 6 },
+        ObjectiveType.ChangeLanes => new() { LaneChange = 0.5f, Coin = 0.6f },
+        ObjectiveType.TheFloorIsLava => RideGoals.Survive,
+        ObjectiveType.CollectTokens => new() { Pickup = 12 },
+        _ => RideGoals.Collect,
+    };
+
+    /// <summary>Rides every <paramref name="shares"/>-th of the levels whose titles contain the filter.</summary>
+    public static RideResult[] Run(string filter, int share, int shares, float frameTime)
+    {
+        using var session = new RideSession();
+        session.Game.Host.FrameTime = frameTime;
+        var levels = Enumerable.Range(0, GetLevelCount)
+            .Where(index => TitleOf(index).Contains(filter, StringComparison.OrdinalIgnoreCase));
+        return [.. levels.Where((_, place) => place % shares == share).SelectMany(index => RidesOf(session, index))];
+    }
+
+    private static string TitleOf(int index) => $"Event level {index + 1:00} \"{GetLevelInfoForIndex(index).segmentName}\"";
+
+    // The difficulty sets the pace of a lane change: slowest on the hardest, and counted differently on each.
+    private static IEnumerable<RideResult> RidesOf(RideSession session, int index)
+    {
+        var difficulties = GetLevelInfoForIndex(index).objectiveType == ObjectiveType.ChangeLanes
+            ? Enum.GetValues<AdaptiveGameplayMode>()
+            : [AdaptiveGameplayMode.Hard];
+        return [.. difficulties.Select(difficulty => Win(session, index, difficulty)), Idle(session, index)];
+    }
+
+    private static RideResult Win(RideSession session, int index, AdaptiveGameplayMode difficulty)
+    {
+        AdaptiveGameplayManager.Instance!.GameplayMode = difficulty;
+        GetLevelDataForIndex(index).StarsEarned = 0;
+        var bot = new RiderBot(GoalsFor(GetLevelInfoForIndex(index).objectiveType));
+        var (measure, seconds, mishap) = Ride(session, index, bot);
+
+        var stars = GetLevelDataForIndex(index).StarsEarned;
+        var fault = mishap ?? (stars < StarsPerLevel ? $"earned {stars} stars" : null);
+        var level = LevelEventMode.Instance;
+        var goal = level.IsLava ? "the finish" : $"{level.CurrentLevelInfo.starRequirements[^1]}";
+        return new RideResult($"{TitleOf(index)}, {difficulty}", fault, seconds, bot.Inputs, bot.ShortestGap)
+        {
+            Figures = $"{level.Objective} {measure:0.#} against {goal}",
+        };
+    }
+
+    private static RideResult Idle(RideSession session, int index)
+    {
+        GetLevelDataForIndex(index).StarsEarned = 0;
+        var (_, seconds, _) = Ride(session, index, null);
+        var won = GetLevelDataForIndex(index).StarsEarned == StarsPerLevel;
+        return new RideResult($"{TitleOf(index)}, idle", won ? "earned three stars" : null, seconds);
+    }
+
+    private static (float Measure, float Seconds, string? Mishap) Ride(RideSession session, int index, RiderBot? bot)
+    {
+        var level = LevelEventMode.Instance;
+        session.Bot = bot;
+        session.Game.StartLevel(index);
+
+        string? mishap = null;
+        var over = session.RideUntil(IsOver, LongestRide);
+        var outcome = (level.GetCurrentMeasurement(), GameData.levelEventLevelTimer, over ? mishap : $"stuck on {RideSession.Place}");
+        if (!level.hasFinished)
+            EndAsCrashed();
+        return outcome;
+
+        bool IsOver()
+        {
+            if (!level.hasFinished && (RideSession.HasCrashed || GamePlayer.Instance.stumble > 0))
+                mishap ??= $"{(RideSession.HasCrashed ? "crashed" : "stumbled")} on {RideSession.Place}";
+            return level.hasFinished || RideSession.HasCrashed;
+        }
+
+        // Without the offer of a revive, and the screens that follow it.
+        void EndAsCrashed()
+        {
+            GamePlayer.Instance.StopRoutines();
+            GamePlayer.Instance.ResetSaveData();
+            level.LevelFailed();
+        }
+    }
+}
