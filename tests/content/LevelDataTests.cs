@@ -1,4 +1,5 @@
 using static Velorix.Game.enCellType;
+using static Velorix.Game.LevelEventData;
 using static Velorix.Game.ZNSegmentManager;
 
 namespace Velorix.Tests;
@@ -129,6 +130,73 @@ public class LevelDataTests
         });
         Assert.DoesNotContain(gliderSegments.All.Concat(boostSegments.All).SelectMany(Hazards), box => box.Centre.X == 0);
     });
+
+    [Fact]
+    public void Every_event_level_is_there_and_stays_in_the_subway_up_to_its_finish() => Sandbox.Run(() =>
+    {
+        Load();
+        enCellType[] subway =
+        [
+            .. Enum.GetValues<enCellType>().Where(kind => kind is >= Bridge and <= RoadBridge),
+            Run, Tunnel_Start, Tunnel, Tunnel_End, Underpass_Start, Underpass_Tile, Subway_Underpass_End,
+        ];
+        var levels = EventLevelRows();
+        Assert.Equal(
+            levels.Select(level => (level.segmentName, level.segmentId)).Order(),
+            subwaySegments.All.Select(segment => (segment.name, segment.segmentID)).Order());
+
+        Assert.All(levels, level =>
+        {
+            var segment = SegmentOf(level);
+            Assert.InRange(segment.definitions.Length, 6, int.MaxValue);
+            Assert.True(segment.definitions[^1].Type is LevelEventEnd or RacingFinishLine);
+            Assert.All(segment.definitions[..^1], tile => Assert.Contains(tile.Type, subway));
+            Assert.Equal(level.objectiveType == ObjectiveType.TheFloorIsLava, segment.isLavaSegment);
+        });
+
+        var tiles = subwaySegments.All.SelectMany(segment => segment.definitions).ToList();
+        var obstacles = tiles.SelectMany(tile => tile.Obstacles).Select(obstacle => obstacle.Type);
+        Assert.Empty(subway.Except(tiles.Select(tile => tile.Type)));
+        Assert.Empty(Enum.GetValues<ZNObstacleType>().Where(type => type >= ZNObstacleType.RacingPadGreen).Except(obstacles));
+    });
+
+    [Fact]
+    public void Event_levels_hold_what_their_objectives_need() => Sandbox.Run(() =>
+    {
+        Load();
+        Assert.All(EventLevelRows(), level =>
+        {
+            var tiles = SegmentOf(level).definitions;
+            switch (level.objectiveType)
+            {
+                case ObjectiveType.CollectTokens:
+                    var slots = tiles.SelectMany(tile => tile.Powerups);
+                    var tokens = slots.Count(slot => slot.type == PowerUpType.LevelEventToken && slot.spawnSegmentId == level.segmentId);
+                    Assert.True(tokens > level.starRequirements[^1]);
+                    break;
+
+                // A crash in a race switches off what was hit, which must never be a piece of the tile.
+                case ObjectiveType.FinishTheRace:
+                    Assert.DoesNotContain(tiles, tile => tile.Type is > Bridge and < RoadBridge);
+                    break;
+
+                // The stars go by distance, which is complete a tile before the finish: nobody may fall in after that.
+                case ObjectiveType.TheFloorIsLava:
+                    Assert.Contains(tiles.SelectMany(tile => tile.Obstacles), platform => platform.isReactive);
+                    Assert.All(tiles[^2].Obstacles, rock => Assert.False(rock.isReactive));
+                    Assert.Equal(3, tiles[^2].Obstacles.Count(rock => rock.Type == ZNObstacleType.RockPlatformExtraMassive));
+                    break;
+            }
+        });
+    });
+
+    private static List<LevelInfo> EventLevelRows()
+    {
+        Create(false);
+        return [.. Enumerable.Range(0, GetLevelCount).Select(GetLevelInfoForIndex)];
+    }
+
+    private static ZNSegment SegmentOf(LevelInfo level) => subwaySegments.All.Single(segment => segment.name == level.segmentName);
 
     private static string Shipped(string file) => Assets.Require<string>("JSON/LevelData/" + file);
 

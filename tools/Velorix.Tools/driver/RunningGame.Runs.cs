@@ -21,7 +21,7 @@ public sealed partial class RunningGame
 
         while (Menus.MenuStack.Count > 1)
             Menus.PopMenu(_showNextMenu: false, _animateShow: false);
-        Menus.TopMenu?.Hide(false);
+        Menus.HideMenuTopOfStack(_pop: false);
         LevelEventMode.Instance.SetLevelInfo(index);
         Menus.PlayGame();
         Player.WaitUntil(() => Menus.TopMenu is MenuLevelEventHUD, LongestWait, "the level");

@@ -3,17 +3,18 @@ using System.CommandLine;
 
 namespace Velorix.Tools;
 
-/// <summary>Has the bot ride every segment and some endless runs through the real game, headless.</summary>
+/// <summary>Has the bot ride every segment, every event level and some endless runs through the real game, headless.</summary>
 internal sealed class RideVerb : Command
 {
     private const float FullRunSeconds = 599;
 
     private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
 
-    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, and then whole endless runs.")
+    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, the event levels, and endless runs.")
     {
         var only = new Option<string?>("--only") { Description = "Ride nothing but the segments whose names contain this." };
         var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
+        var onlyLevels = new Option<bool>("--levels") { Description = "Ride only event levels; with --only, those that it names." };
         var seeds = new Option<int[]>("--seeds")
         {
             Description = "The seeds of the endless runs.",
@@ -22,16 +23,20 @@ internal sealed class RideVerb : Command
         };
         var minutes = new Option<float>("--minutes") { Description = "The length of a run.", DefaultValueFactory = _ => 10 };
         var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        Array.ForEach<Option>([only, noSegments, seeds, minutes, rate], Add);
+        Array.ForEach<Option>([only, noSegments, onlyLevels, seeds, minutes, rate], Add);
 
         SetAction(parsed =>
         {
             var frameTime = 1f / parsed.GetValue(rate);
             var filter = parsed.GetValue(only);
+            if (parsed.GetValue(onlyLevels))
+                return Report(RunAll([.. LevelJobs(filter ?? "", frameTime)]));
+
             return Report(RunAll(
             [
                 .. filter is null ? EndlessJobs(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime) : [],
                 .. parsed.GetValue(noSegments) ? [] : SegmentJobs(filter ?? "", frameTime),
+                .. filter is null && !parsed.GetValue(noSegments) ? LevelJobs("", frameTime) : [],
             ]));
         });
     }
@@ -43,6 +48,9 @@ internal sealed class RideVerb : Command
         foreach (var share in Enumerable.Range(0, Workers))
             yield return () => SegmentRides.Run(filter, share, Workers, frameTime);
     }
+
+    private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
+        Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => LevelRides.Run(filter, share, Workers, frameTime));
 
     private static IEnumerable<Func<RideResult[]>> EndlessJobs(int[] seeds, float seconds, float frameTime) =>
         seeds.SelectMany<int, Func<RideResult[]>>(seed =>
@@ -73,6 +81,9 @@ internal sealed class RideVerb : Command
     private static int Report(List<RideResult> results)
     {
         var faults = results.Where(result => result.Fault is not null).Select(result => $"{result.Name}: {result.Fault}").ToList();
+        foreach (var level in results.Where(result => result.Figures is not null).OrderBy(result => result.Name))
+            Console.WriteLine($"{level.Name}: {level.Figures}, in {level.Seconds:0} s with {level.Inputs} inputs");
+
         var longRuns = results.Where(result => result.Met.Length > 0).ToList();
         foreach (var run in longRuns)
         {

@@ -15,6 +15,12 @@ public static class ObstacleBodies
     /// <summary>Above the top of a spring's flight.</summary>
     private const float CounterTop = 5.5f;
 
+    /// <summary>Above the probe of a rider on the road.</summary>
+    private const float CounterBottom = 0.2f;
+
+    /// <summary>A jump is counted this far before the hurdle: over it, a rider who grazes the top is no longer in the air.</summary>
+    private const float CounterLead = 0.8f;
+
     private const float BladeWidth = 0.02f;
 
     /// <summary>Deep enough to clear a grinding rider's forward ray, and too shallow to be climbed from the road.</summary>
@@ -94,7 +100,8 @@ public static class ObstacleBodies
     private static void AddJumpCounter(Node root, ObstacleShape hurdle)
     {
         var counter = root.AddChild(new Node("Jump counter") { Tag = Tags.OverObstacleCounter });
-        AddUpright(counter, hurdle with { Length = Thin, Tag = counter.Tag }, hurdle.Height, CounterTop);
+        var sheet = hurdle with { Length = Thin, Tag = counter.Tag };
+        AddUpright(counter, sheet, CounterBottom, CounterTop, z: -hurdle.Length / 2 - CounterLead);
     }
 
     // Roofs are a whole lane wide, so that neighbours leave no crack to drop into.
