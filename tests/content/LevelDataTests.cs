@@ -190,11 +190,7 @@ public class LevelDataTests
         });
     });
 
-    private static List<LevelInfo> EventLevelRows()
-    {
-        Create(false);
-        return [.. Enumerable.Range(0, GetLevelCount).Select(GetLevelInfoForIndex)];
-    }
+    private static List<LevelInfo> EventLevelRows() => [.. Enumerable.Range(0, GetLevelCount).Select(GetLevelInfoForIndex)];
 
     private static ZNSegment SegmentOf(LevelInfo level) => subwaySegments.All.Single(segment => segment.name == level.segmentName);
 
