@@ -25,21 +25,29 @@ public static partial class Effects
         {
             Burst = 12,
             Duration = 0,
-            Lifetime = new(0.35f, 0.6f),
+
+            // Gone before the camera comes through it.
+            Lifetime = new(0.2f, 0.3f),
             Shape = ParticleShape.Ball,
             Extent = new Vector3(0.4f),
             Spread = 150,
             Speed = new(2, 5),
             Drag = 5,
-            Size = new(0.7f, 1.2f),
+            Size = new(0.4f, 0.7f),
             Spin = new(-120, 120),
             SizeOverLife = [0.5f, 1, 1, 0.7f],
             ColorOverLife = [Palette.Lamplight, Palette.Gold, Palette.Orange, Palette.Steel, Palette.Silver with { A = 0 }],
         }),
         Flash(Palette.Yellow, size: 3.5f, seconds: 0.15f));
 
-    /// <summary>A crown of drops and a ring of foam, where its node stands.</summary>
-    public static ParticleEmitter Splash() => Emitter("Splash", EffectMaterials.Dot,
+    public static ParticleEmitter Splash() =>
+        SplashOf("Splash", drops: [Palette.White, Palette.Cyan, Palette.Cyan.Lighter(0.6f)], foam: Color.White);
+
+    public static ParticleEmitter LavaSplash() =>
+        SplashOf("Lava splash", drops: [Palette.Lamplight, Palette.Yellow, Palette.Red], foam: Palette.Slate);
+
+    /// <summary>A crown of drops and a ring of foam or smoke, where its node stands.</summary>
+    private static ParticleEmitter SplashOf(string name, Color[] drops, Color foam) => Emitter(name, EffectMaterials.Dot,
         new ParticleStyle
         {
             Burst = 44,
@@ -52,7 +60,7 @@ public static partial class Effects
             Gravity = new Vector3(0, -13, 0),
             Size = new(0.07f, 0.17f),
             Stretch = 0.035f,
-            Palette = [Palette.White, Palette.Cyan, Palette.Cyan.Lighter(0.6f)],
+            Palette = drops,
             SizeOverLife = [1, 1, 0.9f, 0.4f],
         },
         Emitter("Foam", EffectMaterials.Cloud, new ParticleStyle
@@ -68,6 +76,7 @@ public static partial class Effects
             Gravity = new Vector3(0, -2, 0),
             Size = new(0.35f, 0.55f),
             Spin = new(-90, 90),
+            Palette = [foam],
             SizeOverLife = PopAndShrink,
         }));
 

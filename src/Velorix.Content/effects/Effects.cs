@@ -16,7 +16,7 @@ public static partial class Effects
         Func<Component>[] builders =
         [
             CoinSparkle, Smoke, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame,
-            ObstacleExplosion, Splash, Snowfall, BlobShadow,
+            ObstacleExplosion, Splash, LavaSplash, Snowfall, BlobShadow,
             RaceShield, Stun, NitroGained,
         ];
         foreach (var build in builders)

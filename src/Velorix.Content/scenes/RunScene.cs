@@ -31,6 +31,7 @@ public static class RunScene
             grindSparkParticles = Under(rider, Effects.GrindSparks()),
             obstacleExplosionParticles = Under(run, Effects.ObstacleExplosion()),
             splashParticles = [Under(run, Effects.Splash())],
+            lavaSplashParticles = [Under(run, Effects.LavaSplash())],
             shadowModel = Effects.BlobShadow().Node,
             hillSpeedParticlesModel = Effects.HillSpeedLines().Node,
             crapSmokePanel = overlays.AddChild(RunOverlays.Smoke()),

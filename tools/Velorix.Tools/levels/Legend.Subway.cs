@@ -13,8 +13,8 @@ public static partial class Legend
     /// <summary>Outlasts the ride over four columns; a slab of six dips under the rider, and must lead onto firm ground.</summary>
     private const float SlabShakes = 0.6f;
 
-    /// <summary>Half of the ride over the causeway: the time that there is to leave it.</summary>
-    private const float CausewayShakes = 1.5f;
+    /// <summary>Nearly all of the ride over it, for a causeway looks like any rock until it shakes.</summary>
+    private const float CausewayShakes = 2.2f;
 
     private const float SinkSeconds = 1.25f;
 

@@ -56,8 +56,11 @@ public static class LevelRides
         var fault = mishap ?? (stars < StarsPerLevel ? $"earned {stars} stars" : null);
         var level = LevelEventMode.Instance;
         var goal = level.IsLava ? "the finish" : $"{level.CurrentLevelInfo.starRequirements[^1]}";
-        return new RideResult($"{TitleOf(index)}, {difficulty}", fault, seconds, bot.Inputs, bot.ShortestGap)
+        return new RideResult($"{TitleOf(index)}, {difficulty}", fault)
         {
+            Seconds = seconds,
+            Inputs = bot.Inputs,
+            ShortestGap = bot.ShortestGap,
             Figures = $"{level.Objective} {measure:0.#} against {goal}",
         };
     }
@@ -67,7 +70,7 @@ public static class LevelRides
         GetLevelDataForIndex(index).StarsEarned = 0;
         var (_, seconds, _) = Ride(session, index, null);
         var won = GetLevelDataForIndex(index).StarsEarned == StarsPerLevel;
-        return new RideResult($"{TitleOf(index)}, idle", won ? "earned three stars" : null, seconds);
+        return new RideResult($"{TitleOf(index)}, idle", won ? "earned three stars" : null) { Seconds = seconds };
     }
 
     private static (float Measure, float Seconds, string? Mishap) Ride(RideSession session, int index, RiderBot? bot)

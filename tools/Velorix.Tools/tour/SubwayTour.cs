@@ -6,9 +6,12 @@ namespace Velorix.Tools;
 internal sealed class SubwayTour : Tour
 {
     private const int TokenLevel = 11;
+    private const int AirLevel = 4;
+    private const int GrindLevel = 17;
     private const int RaceLevel = 8;
     private const int LavaLevel = 15;
     private const float LongestStretch = 90;
+    private const float NearSpringTop = 3.9f;
 
     private RiderBot? bot;
 
@@ -17,6 +20,7 @@ internal sealed class SubwayTour : Tour
         game.WaitFor<MenuMain2>();
         game.Stepped += () => bot?.Think();
         WalkTokens(game);
+        WalkHeights(game);
         WalkRace(game);
         WalkLava(game);
     }
@@ -65,6 +69,25 @@ internal sealed class SubwayTour : Tour
         Finish(game, "finish");
     }
 
+    private void WalkHeights(RunningGame game)
+    {
+        Start(game, AirLevel);
+        for (var flight = 1; flight <= 3; flight++)
+        {
+            game.Player.WaitUntil(() => GameData.PlayerPosition.Y > NearSpringTop, LongestStretch, "a spring");
+            game.Player.Wait(0.3f);
+            Stop($"spring-{flight}");
+            game.Player.WaitUntil(GamePlayer.Instance.IsOnGround);
+        }
+
+        game.WaitFor<MenuLevelEventComplete>(LongestStretch);
+        Start(game, GrindLevel);
+        StopsAt(game, (7, "rails"));
+        StopsOn(game, (Tunnel_Start, "tunnel-start"), (Tunnel, "tunnel"), (Tunnel_End, "tunnel-end"), (RoadBridge, "bridge"));
+        StopsOn(game, (Underpass_Tile, "underpass-rails"), (Bridge, "portal"));
+        game.WaitFor<MenuLevelEventComplete>(LongestStretch);
+    }
+
     private void WalkRace(RunningGame game)
     {
         var race = RacingModeManager.Instance;
@@ -76,7 +99,9 @@ internal sealed class SubwayTour : Tour
         StopsAt(game, (8.5f, "nitro"));
         bot = null;
         game.Player.WaitUntil(() => race.timesCrashedThisRun > 0, LongestStretch, "a crash");
-        game.Player.Wait(0.25f);
+        game.Player.Wait(0.12f);
+        Stop("crash");
+        game.Player.Wait(0.6f);
         Stop("stunned");
         game.WaitFor<MenuLevelEventComplete>(LongestStretch);
     }
@@ -84,7 +109,8 @@ internal sealed class SubwayTour : Tour
     private void WalkLava(RunningGame game)
     {
         Start(game, LavaLevel);
-        StopsAt(game, (3.5f, "lava-start"), (6.5f, "lava"), (9.8f, "slab"), (11.5f, "stone"), (14.5f, "lava-hurdle"), (22, "rocks"), (27, "causeway"));
+        StopsAt(game, (3.5f, "lava-start"), (6.5f, "lava"), (9.8f, "slab"), (10.8f, "stone"));
+        StopsAt(game, (14.2f, "lava-hurdle"), (22.5f, "rocks"), (29, "causeway"));
         Finish(game, "lava-finish");
 
         Start(game, LavaLevel);

@@ -289,7 +289,7 @@ public sealed partial class GamePlayer
             KillPlayer(false, water, true);
         }
 
-        foreach (var splash in splashParticles)
+        foreach (var splash in GameData.isLavaActive ? lavaSplashParticles : splashParticles)
         {
             splash.Node.Position = point;
             splash.Play();

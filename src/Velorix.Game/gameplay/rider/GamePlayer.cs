@@ -21,6 +21,7 @@ public sealed partial class GamePlayer : Component
     public required ParticleEmitter grindSparkParticles;
     public required ParticleEmitter obstacleExplosionParticles;
     public required ParticleEmitter[] splashParticles;
+    public required ParticleEmitter[] lavaSplashParticles;
     public required Node shadowModel;
     public required Node hillSpeedParticlesModel;
 

@@ -1,40 +1,43 @@
 namespace Velorix.Tools;
 
 /// <summary>The levels whose floor is lava.</summary>
-/// <remarks>A rider skims a gap of two columns, so one that is to be jumped has three or four.</remarks>
+/// <remarks>
+/// A rider skims a gap of two columns, so one that is to be jumped has three or four. Coins would hide an edge, so they
+/// lie only where there is a lane to choose.
+/// </remarks>
 public static class LavaLevels
 {
     public static SegmentPlan[] Plans =>
     [
         // Broad causeways, short gaps and long overlaps.
         EventLevels.Lava("QDN FloorIsLava 002", 28, """
-            llllllllllllllllllll|~~~llllllllllll~~~~~|~~~~~~llllllllLLLLLL|LLLLLL~(~LLLLLLLLLLL|Lllll~~~~~~~~~~~~lll
-            LLLLLLLLLLLLLLLLLLLL|~(~LLLLLLLLLLLLLLLL~|(~LLLLLLLLLLLLLLLL~~|~~~~~~~~~~~~~lllllll|lLLLLLLLLLLLLCCCCLLL
-            llllllllllllllllllll|~~~llllllllllll~~~~~|~~llllllll~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~llllllllllllcccclll
+            llllllllllllllllllll|~~~llllllllllllllll~|~~llllllllllllLLLLll|llllll~(~llllLLLLLLL|Lllll~~~~~~~~~~~~lll
+            LLLLLLLLLLLLLLLLllll|~(~LLLLLLLLLLLLllll~|(~LLLLLLLLLLLLllll~~|~~~~~~~~~~~~~lllllll|lLLLLLLLLLLLLccccLLl
+            llllllllllllllllllll|~~~llllllllllllllll~|~~llllllllllll~~~~~~|~~~~~~~~~~~~~~~~~~~~|~llllllllllllcccclll
 
             lllllllllllllll~~~ll|llllll~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~llllll|llllllllllllllllllll
-            LLLjjLLLLLLLLLL~(~LL|LLLLLLLLLLLLLL~~~~~~|~~~~~~~~~~~~llllllll|LLLLLLLLBBBBBBLLLLLL|LLLLLLllllllllllxxll
-            llljjllllllllll~~~~~|~~llllllllLLLLLLLLLL|LLCCCCCCLLLLLLLLllll|llll~~~~~~~~~~llllll|llllllLLLLLLLLLLLLLL
+            llljjLLLLLLllll~(~LL|LLLLLLLLLLllll~~~~~~|~~~~~~~~~~~~llllllll|LLLLllllbbbbbbLLLLLL|LLLLLLllllllllllxxll
+            llljjllllllllll~~~ll|llllllllllLLLLllllll|llccccccllllLLLLllll|llll~~~~~~~~~~llllll|llllllLLLLLLLLLLLLLL
 
             Run                 |Run                 |LevelEventEnd
             llllllllllllllllllll|LLLLLLLLLLLLLLLLLLLL|....................
-            llLLLLLLLLLLLLLLLLLL|llllllllllllllllllll|....................
+            llLLLLllllLLLLLLLLLL|llllllllllllllllllll|....................
             LLllllllllllllllllll|LLLLLLLLLLLLLLLLLLLL|....................
             """),
 
         // One lane wide for the most part, with stones that rise and slabs that sink.
         EventLevels.Lava("QDN FloorIsLava 001", 26, """
-            llllllllllll~~~~~~~~|~~~~~~~~~~~~~llllllL|LLLLLLLCCCCLLLLLLLL~|(~BBBBBBLLLLLLLL~~~~|~~~~~~~~~~~~~~~~~~~~
-            LLLLLLLLLLLLLLLL~(~L|LLLLLLLLLLLLLLLLLLLL|L~~~~~~~~~~~~~~~~~~~|~~~~~~~~llllllLLLLLL|LLlllljjLLLLLLLLLL~(
-            llllllllllll~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
+            llllllllll~~~~~~~~~~|~~~~~~~~~~~~~llllllL|Lllllllccccllllllll~|(~bbbbbbLLLLllll~~~~|~~~~~~~~~~~~~~~~~~~~
+            LLLLLLLLLLllllll~(~l|lllllllllllllLLLLlll|l~~~~~~~~~~~~~~~~~~~|~~~~~~~~llllllLLllll|lllllljjllllllllll~(
+            llllllllll~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
 
             ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~lllll|lllllllllllxx~~~~~~~|~~~~~~~~~~~~~~~~~~~~
-            ~CCCCLLLLLLLLllllll~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~llllllLLLLL|LLLLLLLLLBBBBLLLLLL~|(~llllkkkkkkkkkkkkkk
-            ~~~~~~~~~~~llllllLLL|LLLLLLLllrr~~~~~~lll|lLLLLLLLLllllllwwww~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~llllLLLLLL
+            ~ccccllllllLLllllll~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~llllllLLLLL|LLLLLLLLLbbbbllllll~|(~llllkkkkkkkkkkkkkk
+            ~~~~~~~~~~~llllllLLl|lllllllllrr~~~~~~lll|lllllllllllllllwwww~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~llllLLLLLL
 
             ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~bbbbllllllllllll
-            kkkkkk~~~~~~~~~~~~~~|~~~~~~~~~llllllLLLLL|LLLllZZ~~~~~~~~lllll|lLLLLLLLLllddLLLLLLL|L~(~BBBBLLLLLLLLLLLL
-            LLLLLLLLLLCCCCCCLLLL|LL~(~LLLLLLLLLLLL~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~bbbbllllllllllll
+            kkkkkk~~~~~~~~~~~~~~|~~~~~~~~~llllllLLlll|lllllZZ~~~~~~~~lllll|lllllllllllddlllllll|l~(~bbbbLLllllLLLLLL
+            LLLLLLllllccccccllll|ll~(~llllLLLLllll~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~bbbbllllllllllll
 
             Run                 |LevelEventEnd
             LLLLLLLLLLLLLLLLLLLL|....................
@@ -44,21 +47,21 @@ public static class LavaLevels
 
         // Stepping stones: longer gaps, and jumps that have to be steered.
         EventLevels.Lava("QDN FloorIsLava 003", 29, """
-            llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~LLL|LLLLLLL~((~BBBBLLLLL|L~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
-            LLLLLLLLLLLL~((~LLLL|LLLL~(~CCCCLLLL~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~CCCCLLLLLL~~~~~~~|~~~~~~~~~~~~~~~~~~~~
-            llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~LLLLL|LLLjjLLLLLLLL~(~llll
+            llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~lll|lllllll~((~bbbblllll|l~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
+            LLLLLLLLllll~((~llll|llll~(~ccccllll~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~ccccllllll~~~~~~~|~~~~~~~~~~~~~~~~~~~~
+            llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~lllll|llljjllllllll~(~llll
 
-            ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llLLLLLLLLLLllddLLLL|LLLL~((~CCCCCCLLLL~~
-            ~~~~llllLLLLLLLLLLLL|CCBBCCLLLL~((~LLLLLL|rr~~~~~~llllLLLLLLll|llllxx~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
+            ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llLLLLllllllllddllll|llll~((~ccccccllll~~
+            ~~~~llllLLLLLLLLLLLL|ccbbccllll~((~llllll|rr~~~~~~llllllllllll|llllxx~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
             kkkkkkkkkkkkkkkkkkkk|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llwwww~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
 
-            ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llLLLLLLLLLLLLCCCCLL
-            BBBBBBLLLLllZZ~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~kkkkkkkkkk|kkkkkkkkkk~~~~~~~~~~
-            ~~~~~~~~~~~~~~~~~~~~|~~llllllLLLLLLLLGGGG|GGGGGGGGGGGGllllLLLL|LL~((~LLLLLLLLLL~~~~|~~~~~~~~~~~~~~~~~~~~
+            ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llLLLLLLLLllllccccll
+            bbbbbbllllllZZ~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~kkkkkkkkkk|kkkkkkkkkk~~~~~~~~~~
+            ~~~~~~~~~~~~~~~~~~~~|~~llllllllllllllGGGG|GGGGGGGGGGGGllllllll|ll~((~llllLLllll~~~~|~~~~~~~~~~~~~~~~~~~~
 
             Run                 |Run                 |Run                 |Run                 |LevelEventEnd
-            LL~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llllllllllllllllllll|LLLLLLLLLLLLLLLLLLLL|....................
-            ~~~~LLLLLLLLjjLLLLLL|LL~((~CCCCBBBB~((~LL|LLLLLLLLLLLLLLLLLLLL|llllllllllllllllllll|....................
+            ll~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llllllllllllllllllll|LLLLLLLLLLLLLLLLLLLL|....................
+            ~~~~lllllllljjllllll|ll~((~ccccbbbb~((~ll|llLLLLLLLLLLLLLLLLLL|llllllllllllllllllll|....................
             ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llllllllllllllllllll|LLLLLLLLLLLLLLLLLLLL|....................
             """),
     ];
