@@ -1,14 +1,13 @@
 namespace Velorix.Tools;
 
 /// <summary>The levels that count seconds in the air.</summary>
-/// <remarks>A ramp carries the rider ten columns and a spring thirteen. Nothing with a roof may stand over a spring.</remarks>
+/// <remarks>A ramp carries the rider ten columns and a spring thirteen. No tile with a roof may stand over either.</remarks>
 public static class AirTimeLevels
 {
     public static SegmentPlan[] Plans =>
     [
         // Ramps and springs one at a time, with nothing near where they land.
         EventLevels.Level("Event-AirTime01-Easy", 6, """
-            Run                 |Run                 |Bridge              |Run                 |Run
             ........rr..........|....................|.....j..........RR..|.tt...........z.....|....................
             ........RR..........|......Z.............|.....J..............|x.............Z.....|..................x.
             ........rr..........|....................|.....j..............|..............z.....|..............RR...t
@@ -30,11 +29,12 @@ public static class AirTimeLevels
             ........Z...........|......Z...bbbbbb....|.........bbbbbb.....|..RR................|..bbbbbb........Z...
             ........z...........|....................|....................|..rr..............Z.|..bbbbbb............
 
-            Run                 |Run                 |Run                 |Broken_Bridge       |Run
+            RoadBridge          |Run                 |Run                 |Broken_Bridge       |Run
             .................bbb|bbbbb..........z....|....................|........~~~~.......Z|...bbbbbb........z..
             .............RR..bbb|bbbbbb.........Z....|....................|........~((~........|.bbbbbbbb........Z..
             ...................b|bbbbb..........z....|....................|........~~~~........|....................
 
+            Run                 |Run                 |Run                 |RoadBridge          |RoadBridge
             ...................t|t...................|............bbbbbbbb|.......rr...........|...j............bbbb
             ...................x|...........z...bbbbb|b........Z...bbbbbb.|.......RR...........|...J............bbbb
             .bbbb..........RR...|tt.........Z........|............bbbbbbbb|.......rr...........|...j........Z.......
@@ -43,6 +43,7 @@ public static class AirTimeLevels
             bb........Z.........|........z...........|......RR............|..Z.................|Z...bbbbbb........QQ
             ..........z.........|.............bbbb...|......rr............|..z.................|....................
 
+            Run                 |Run                 |Run                 |RoadBridge          |Run
             .tt.................|............z.......|..........rr........|....................|....Z...............
             ...tt..............b|bbb.........Z.......|..........RR........|......Z...bbbbbb....|....z...............
             .tt...........Z.....|............z.......|..........rr........|....................|.........bbbb.......
@@ -59,7 +60,7 @@ public static class AirTimeLevels
             ........Z...bbbbbb..|..........bbbbbb....|....Z...............|......x...........Z.|..bbbbbb...........b
             ....................|....................|........bbbb........|..RR...tt...........|....................
 
-            Run                 |Run                 |Run                 |Broken_Bridge       |Run
+            Run                 |RoadBridge          |RoadBridge          |Broken_Bridge       |Run
             .tt.................|.............bbbbbbb|b...................|........~~~~........|...bbbb..........RR.
             bbbbb.......Z.......|.............bbbbbbb|b...................|........~((~.......Z|...bbbbbb...........
             x...............bbbb|bb........Z...bbbbbb|....................|........~~~~........|...bbbb.............
@@ -68,6 +69,7 @@ public static class AirTimeLevels
             .bbbbbbbb...........|...bbbbbb........RR.|..tt............bbbb|bbbb.......Z........|.............bbbbbb.
             ....................|...bbbbbb...........|.x...........Z...bbb|bbb.................|.............bbbbbb.
 
+            Run                 |Run                 |RoadBridge          |Run                 |Run
             .......j............|bbbbbb...........tt.|..........Z...bbbbbb|............bbbb....|..........x.........
             .......J............|bbbbbb........QQ...t|t.............bbbbbb|........Z...........|.........bbbbbb.....
             .......j........Z...|.................tt.|....................|............bbbb....|......RR...tt.......

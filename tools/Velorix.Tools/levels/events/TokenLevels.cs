@@ -45,7 +45,7 @@ public static class TokenLevels
             ..........D...e.....|......~~~~~~~~......|.e..........bbb.....|...e..............bb|bb..................
             ..........d.........|......~~~~~~~~......|............e.......|...x................|.............SSSSSSB
 
-            Run                 |RoadBridge          |Run                 |Bridge_Two_Lane     |Run
+            Run                 |Run                 |RoadBridge          |Bridge_Two_Lane     |Run
             ....................|.........e..........|...bbbbbb...........|..........e.........|..................tt
             .bbbbbb...........e.|....................|Z...bbbbbb.....e....|.........##.........|.ooo...E..........x.
             BBBBByyBBBB.......tt|.........bbb........|...bbbbbb...........|......oooooooo......|..................e.
@@ -58,7 +58,6 @@ public static class TokenLevels
 
         // Every token lies off the easy line, and the next one is already in sight.
         EventLevels.Level("QDN TokenCollection 002", 17, """
-            Run                 |Tunnel_Start        |Tunnel              |Tunnel              |Tunnel_End
             ........x.......e...|....x...............|....bbbb............|.j...........PPPPPP.|e...................
             ........e.......x...|....e.......x.......|....bbbb............|.J....e........c....|....................
             ....................|....x.......e.......|RR....@.............|.x.............bbbb.|....................

@@ -15,6 +15,10 @@ internal static class Station
     private const float BayLength = 8;
     private const float PillarX = 3.25f;
 
+    // The ribs and what hangs from them clear the camera at the top of a spring's flight.
+    private const float RibStretch = 1.3f;
+    private const float SignHeight = 7.55f;
+
     private static readonly Color[] lineColors = [Teal, Blue, Coral];
     private static readonly Paint ballast = new(Color.Hex(0x7D7891), Color.Hex(0x9791A6));
     private static readonly Color[] stones = [ballast.Top.Lighter(0.25f), ballast.Bottom.Darker(0.15f)];
@@ -78,8 +82,8 @@ internal static class Station
     /// <summary>A name board and a clock on the ribs of a hall that runs the whole length of its tile.</summary>
     public static void Signs(Tile tile)
     {
-        Furniture.Board(tile.Scenery, tile.Choose(signs), new Vector3(0, 5.05f, -BayLength - 0.2f), 0.42f, Navy);
-        using (tile.Scenery.At(0, 5, BayLength - 0.15f))
+        Furniture.Board(tile.Scenery, tile.Choose(signs), new Vector3(0, SignHeight, -BayLength - 0.2f), 0.42f, Navy);
+        using (tile.Scenery.At(0, SignHeight, BayLength - 0.15f))
             Emblems.Clock(tile.Scenery);
     }
 
@@ -135,12 +139,12 @@ internal static class Station
                 new Vector3(PillarX, 0, 0), new Vector3(0.42f, WallHeight, 0.42f), Paint.Shaded(iron),
                 Sides.Top | Sides.Front | Sides.Right);
             mesh.Block(new Vector3(PillarX, 0, 0), new Vector3(0.54f, 1.3f, 0.54f), Paint.Shaded(White), Sides.Front | Sides.Right);
-            mesh.Shape([new(PillarX, 3.1f), new(PillarX - 0.9f, WallHeight + 0.55f), new(PillarX, WallHeight)], iron);
+            mesh.Shape([new(PillarX, 3.1f), new(PillarX - 0.45f, WallHeight), new(PillarX, WallHeight)], iron);
             using (mesh.Glowing())
                 mesh.Sphere(new Vector3(PillarX - 0.12f, 2.75f, -0.35f), 0.2f, new Paint(Gold, Lamplight), 5, 3);
         });
-        using (mesh.At(Vector3.Up * WallHeight, scale: new Vector3(1, 0.42f, 1)))
-            Emblems.Ring(mesh, PillarX + 0.3f, 0.75f, iron, 8, 0, 180);
+        using (mesh.At(Vector3.Up * WallHeight, scale: new Vector3(1, RibStretch, 1)))
+            Emblems.Ring(mesh, PillarX + 0.3f, 0.55f, iron, 10, 0, 180);
         if (tile.Lava.TriangleCount == 0 && tile.Water.TriangleCount == 0)
             tile.ShadeRoad(Stretch.Around(z + 2.8f, 0.6f), PlatformEdge);
     }
