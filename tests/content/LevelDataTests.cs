@@ -170,8 +170,8 @@ public class LevelDataTests
             switch (level.objectiveType)
             {
                 case ObjectiveType.CollectTokens:
-                    var slots = tiles.SelectMany(tile => tile.Powerups);
-                    var tokens = slots.Count(slot => slot.type == PowerUpType.LevelEventToken && slot.spawnSegmentId == level.segmentId);
+                    var slots = tiles.SelectMany(tile => tile.Powerups).Where(slot => slot.spawnSegmentId == level.segmentId);
+                    var tokens = slots.Count(slot => slot.type == PowerUpType.LevelEventToken);
                     Assert.True(tokens > level.starRequirements[^1]);
                     break;
 

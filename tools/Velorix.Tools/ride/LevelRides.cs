@@ -2,7 +2,7 @@ using static Velorix.Game.LevelEventData;
 
 namespace Velorix.Tools;
 
-/// <summary>Rides the levels of the level event: the bot must earn three stars on each, and a rider who does nothing must not.</summary>
+/// <summary>Rides the event levels: the bot must earn three stars on each, and a rider who does nothing must not.</summary>
 public static class LevelRides
 {
     private const float LongestRide = 150;
@@ -80,8 +80,10 @@ public static class LevelRides
         session.Game.StartLevel(index);
 
         string? mishap = null;
-        var over = session.RideUntil(IsOver, LongestRide);
-        var outcome = (level.GetCurrentMeasurement(), GameData.levelEventLevelTimer, over ? mishap : $"stuck on {RideSession.Place}");
+        if (!session.RideUntil(IsOver, LongestRide))
+            mishap = $"stuck on {RideSession.Place}";
+
+        var outcome = (level.GetCurrentMeasurement(), GameData.levelEventLevelTimer, mishap);
         if (!level.hasFinished)
             EndAsCrashed();
         return outcome;

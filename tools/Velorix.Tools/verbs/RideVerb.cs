@@ -50,7 +50,8 @@ internal sealed class RideVerb : Command
     }
 
     private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
-        Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => LevelRides.Run(filter, share, Workers, frameTime));
+        Enumerable.Range(0, Workers)
+            .Select<int, Func<RideResult[]>>(share => () => LevelRides.Run(filter, share, Workers, frameTime));
 
     private static IEnumerable<Func<RideResult[]>> EndlessJobs(int[] seeds, float seconds, float frameTime) =>
         seeds.SelectMany<int, Func<RideResult[]>>(seed =>

@@ -1,6 +1,6 @@
 namespace Velorix.Tools;
 
-/// <summary>The levels of the level event, which the game asks for by name. All but the races are ridden at 8 columns a second.</summary>
+/// <summary>The event levels, which the game asks for by name. All but the races are ridden at 8 columns a second.</summary>
 public static class EventLevels
 {
     public static SegmentPlan[] Plans =>

@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 /// <summary>The levels that count seconds on rails.</summary>
-/// <remarks>A rail holds its rider, so changing rails takes a jump and then a swipe: neighbours overlap to leave time for both.</remarks>
+/// <remarks>A rail holds its rider, so changing rails takes a jump and a swipe: neighbours overlap to allow for both.</remarks>
 public static class GrindLevels
 {
     public static SegmentPlan[] Plans =>
