@@ -41,6 +41,19 @@ public sealed partial class RunningGame
         WatchVideo();
     }
 
+    /// <summary>Taps an offer whose video fails to show, and dismisses the message about it.</summary>
+    public void FailVideo(Button offer)
+    {
+        Phone.Faults.Set(Fault.AdvertShow);
+        Player.Tap(offer);
+        Player.WaitUntil(KRMsgBox.IsShowingDialog);
+        ErrorWatch.Expect(FaultSwitches.Reason);
+        Phone.Faults.Set(Fault.AdvertShow, failing: false);
+        Player.Wait(EntranceTime);
+        Player.Back();
+        Player.Wait(EntranceTime);
+    }
+
     private static int SeedThatDraws(CardRewards.RewardType prize) => Enumerable.Range(0, int.MaxValue).First(seed =>
     {
         Rng.Seed(seed);

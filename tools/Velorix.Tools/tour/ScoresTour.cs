@@ -55,6 +55,9 @@ internal sealed class ScoresTour : Tour
         game.Player.TapText("Got it!");
         game.Player.Wait(0.3f);
         Stop("friends");
+        game.Player.Drag(new Vector2(400, 400), new Vector2(400, 1400));
+        game.Player.Wait(1);
+        Stop("friends-locked");
     }
 
     private void WalkWeekOver(RunningGame game, WeeklyLeaderboardRank tier, int score)

@@ -3,15 +3,15 @@ namespace Velorix.Content;
 /// <summary>The reveal of a free reward: a gift box bursts open on a podium, and leaves its prize floating there.</summary>
 internal static class GiftBoxView
 {
-    private const float PrizeHeight = 230;
+    private const float PrizeHeight = 260;
 
     public static VideoFreeRewardDecider Build()
     {
-        var stand = Kit.Stand(1080, 1080, Tone.Purple, headroom: 1.5f, radius: 0.66f, GiftBoxModel.Build()).Pin(Align.Centre, 0, 200);
+        var stand = Kit.Stand(1080, 1080, Tone.Purple, headroom: 1.5f, radius: 0.66f, GiftBoxModel.Build()).Pin(Align.Centre, 0, 220);
         var prize = Kit.Layer(
             Kit.Box(0, 0, Kit.Hero(null, 440).As(out var hero), Kit.SparkleBurst(), Kit.ConfettiBurst())
                 .Pin(Align.Centre, 0, PrizeHeight).PoppingIn(),
-            Kit.Title().Sized(1000, 200).Pin(Align.Centre, 0, -420).PoppingIn().As(out var text),
+            Kit.Title().Sized(1000, 200).Pin(Align.Centre, 0, -440).PoppingIn().As(out var text),
             Kit.Confetti());
         var screen = Kit.Screen("Free Gift").In(Tone.Blue, Tone.Magenta);
         screen.ContentLayer.With(

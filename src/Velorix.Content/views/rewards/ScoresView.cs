@@ -91,7 +91,7 @@ internal static class ScoresView
         var tutorial = Kit.Layer(PageDimmer(), Kit.Panel(
             Kit.Hero(Art.Friends),
             Kit.Heading("Your friends ride for you!"),
-            Kit.Body($"Every rider you unlock keeps riding while you are away. {reward}.").Stretch(),
+            Kit.Body($"Every rider you unlock keeps riding while you are away.\n{reward}").Stretch(),
             Kit.Button("Got it!").As(out var gotIt)).Wide(Theme.PopupWidth).Pin(Align.Centre).PoppingIn());
         var page = Kit.Column(
             Kit.Ribbon("Friends"),

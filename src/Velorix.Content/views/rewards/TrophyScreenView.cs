@@ -27,8 +27,8 @@ internal static class TrophyScreenView
         var screen = Kit.Screen("Week").In(Tone.Purple);
         screen.ContentLayer.With(
         [
-            Kit.Sunburst(1700, Theme.Gold).Pin(Align.Centre, 0, 220),
-            Kit.Stand(1080, 1100, Tone.Gold, headroom: 1.45f).Pin(Align.Centre, 0, 130).As(out var stand),
+            Kit.Sunburst(1700, Theme.Pink).Pin(Align.Centre, 0, 220),
+            Kit.Stand(1080, 1100, Tone.Blue, headroom: 1.35f, radius: 0.55f).Pin(Align.Centre, 0, 140).As(out var stand),
             Kit.Sparkles(900, 900).Pin(Align.Centre, 0, 220),
             plaque,
             .. confetti,

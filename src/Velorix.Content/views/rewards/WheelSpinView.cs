@@ -38,7 +38,7 @@ internal static class WheelSpinView
     {
         const float PrizeHeight = 100;
         var window = Kit.Layer(
-            Kit.Box(0, 0, Kit.Sunburst(1400, Theme.Gold), Kit.Ribbon("You Won!").Pin(Align.Centre, 0, 420), Kit.SparkleBurst())
+            Kit.Box(0, 0, Kit.Sunburst(1400), Kit.Ribbon("").Pin(Align.Centre, 0, 420).As(out var title), Kit.SparkleBurst())
                 .Pin(Align.Centre, 0, PrizeHeight).As(out var starburst),
             Kit.Box(0, 0, Kit.Glow(2 * Theme.LargeIcon), Kit.Picture(null, Theme.LargeIcon).As(out var headerIcon))
                 .Pin(Align.Centre, 0, 700).As(out var header),
@@ -46,9 +46,12 @@ internal static class WheelSpinView
             Kit.Display().Sized(800, 170).Pin(Align.Centre, 0, -260).As(out var amount),
             Kit.Button("Collect", size: ButtonSize.Large).Shining().Pin(Align.Centre, 0, -500).As(out var collect));
 
-        return Kit.Layer(Kit.Dimmer(), Kit.Dimmer(), window.PoppingIn(), Kit.Confetti().As(out var confetti)).Hidden().Add(new MoneyGainPopUp
+        // Dimmed twice, or the wheel's own prizes would compete with the one that is won.
+        var popUp = Kit.Layer(Kit.Dimmer(), Kit.Dimmer(), window.PoppingIn(), Kit.Confetti().As(out var confetti));
+        return popUp.Hidden().Add(new MoneyGainPopUp
         {
             normalWindow = window,
+            titleText = title.Label,
             starburst = starburst,
             headerHolder = header,
             headerImage = headerIcon,

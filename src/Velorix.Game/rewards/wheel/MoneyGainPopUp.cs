@@ -9,6 +9,7 @@ public sealed class MoneyGainPopUp : Component
     private const float PulseTime = 0.4f;
 
     public required Node normalWindow;
+    public required Label titleText;
     public required Label prizeValue;
     public required Image img;
     public required Node starburst;
@@ -63,6 +64,7 @@ public sealed class MoneyGainPopUp : Component
     private void Open(JackpotQueue[] prizes, bool jackpot)
     {
         (items, isJackpot, isClosing) = (prizes, jackpot, false);
+        titleText.Text = isJackpot ? "Jackpot!" : "You Won!";
         normalWindow.Active = headerHolder.Active = false;
         closeBtn.Node.Active = starburst.Active = true;
         particlesHolder.Active = !GameData.IsDeviceAPotato;

@@ -27,12 +27,6 @@ public sealed class PanelTopRun : IPanel
 
     private static FakeLeaderboardManager Manager => FakeLeaderboardManager.Instance;
 
-    public static TimeSpan TimeLeftAt(DateTime now)
-    {
-        var weekTime = (now - startDate).Days / DaysInWeek;
-        return startDate.AddDays(DaysInWeek * (weekTime + 1)) - now;
-    }
-
     public override void Init()
     {
         Manager.highscoreListCreated += UpdateScores;
@@ -52,6 +46,12 @@ public sealed class PanelTopRun : IPanel
     public override void OnUpdate() => TimeLeft();
 
     public TopRunPanel? GetMePanel() => allPanelList.Find(row => row.Node.Active && row.userType == LeaderboardUserType.Me);
+
+    private static TimeSpan TimeLeftAt(DateTime now)
+    {
+        var weekTime = (now - startDate).Days / DaysInWeek;
+        return startDate.AddDays(DaysInWeek * (weekTime + 1)) - now;
+    }
 
     private static void WriteScoreToBeat(Label label, int score) => label.Format($"Beat: {score:N0}");
 
