@@ -24,7 +24,7 @@ public class FreeRewardScenarios
     });
 
     [Fact]
-    public void Rewards_are_paid_once_however_they_are_left_and_a_further_video_multiplies_them() => Scenario.Play(Saves.Returning, game =>
+    public void Rewards_are_paid_once_however_they_are_left_and_a_video_multiplies_them() => Scenario.Play(Saves.Returning, game =>
     {
         var (gems, items) = (SaveData.Gems, SaveData.Helmet + SaveData.SuperBoost);
         game.WatchFreeReward(day: 1, number: 0);

@@ -16,7 +16,9 @@ public class ScoresScenarios
             game.WaitFor<MenuWeeklyLeaderboardReward>();
             game.Player.TapText("Get Results");
             var screen = game.WaitFor<MenuTrophyScreen>();
-            Assert.Equal(("Week 348", "Rookie", "50,000"), (screen.weekTextLoc.Text, screen.rankTextLoc.Text, screen.lastWeekScoreText.Text));
+            Assert.Equal(
+                ("Week 348", "Rookie", "50,000"),
+                (screen.weekTextLoc.Text, screen.rankTextLoc.Text, screen.lastWeekScoreText.Text));
             Assert.NotNull(screen.CharacterHolder.Set.Find("Trophy"));
             game.BackTo<MenuMain2>();
         });
@@ -42,12 +44,14 @@ public class ScoresScenarios
 
             game.LeaveAndReturn(TimeSpan.FromDays(2));
             Assert.Equal(50, Friend.RunsCompleted);
-            Assert.All(MenuScores.Instance.characterFriendsArray.Where(friend => !friend.IsUnlocked), friend => Assert.Equal(0, friend.RunsCompleted));
+            var locked = MenuScores.Instance.characterFriendsArray.Where(friend => !friend.IsUnlocked);
+            Assert.All(locked, friend => Assert.Equal(0, friend.RunsCompleted));
 
             OpenTab(game, "Friends");
             game.Player.TapText("Got it!");
             var coins = SaveData.Coins;
-            var collect = game.Menus.scoresMenu.menuReference.friendsPanel.Node.GetBelow<CollectRewardPanel>(activeOnly: true)!.collectButton;
+            var friends = game.Menus.scoresMenu.menuReference.friendsPanel;
+            var collect = friends.Node.GetBelow<CollectRewardPanel>(activeOnly: true)!.collectButton;
             game.Player.Tap(collect);
             collect.Click();
             Assert.Equal((coins + 200, 0), (SaveData.Coins, Friend.RunsCompleted));

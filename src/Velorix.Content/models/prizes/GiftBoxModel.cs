@@ -47,7 +47,8 @@ internal static class GiftBoxModel
     {
         var mesh = Wrapped(Side + 0.09f, LidHeight, new Paint(Tone.Magenta.Face, Tone.Magenta.Light));
         var knot = Vector3.Up * (LidHeight + 0.03f);
-        var loop = Outlines.Curve([knot, knot + new Vector3(0.1f, 0.17f, 0), knot + new Vector3(0.25f, 0.19f, 0), knot + new Vector3(0.24f, 0.04f, 0), knot]);
+        var loop = Outlines.Curve(
+            [knot, knot + new Vector3(0.1f, 0.17f, 0), knot + new Vector3(0.25f, 0.19f, 0), knot + new Vector3(0.24f, 0.04f, 0), knot]);
         using (mesh.Glowing(0.35f))
         using (mesh.Turned(0, -25, 0))
         {
@@ -74,7 +75,8 @@ internal static class GiftBoxModel
                 (Burst, Squashed(1.3f)),
                 (1.72f, Vector3.One),
                 (Length, Vector3.Zero)),
-            PoseTrack.Smooth(Lid, PoseChannel.Position, (0, Vector3.Zero), (Crouch, Vector3.Zero), (1.72f, new(0.2f, 0.6f, 0)), (Length, Vector3.Up * 3)),
+            PoseTrack.Smooth(Lid, PoseChannel.Position,
+                (0, Vector3.Zero), (Crouch, Vector3.Zero), (1.72f, new(0.2f, 0.6f, 0)), (Length, Vector3.Up * 3)),
             PoseTrack.Smooth(Lid, PoseChannel.Rotation, (0, Vector3.Zero), (Crouch, Vector3.Zero), (Length, new(20, 120, -60))),
         ],
         Events = [new(Length, box => box.Require<AnimationEventHolder>().GiftBoxOpenFinished())],

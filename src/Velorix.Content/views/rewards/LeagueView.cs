@@ -42,8 +42,9 @@ internal static class LeagueView
         });
     }
 
-    private static RectNode Section(string name, Sprite trophy, Tone tone, Label note) => Kit.Column(
-        Kit.RowCard(tone, Kit.Picture(trophy, 110), Kit.Title(name).OneLine(), Kit.Spacer(), note.OneLine())).Gap(Theme.TightGap).Named(name);
+    private static RectNode Section(string name, Sprite trophy, Tone tone, Label note) =>
+        Kit.Column(Kit.RowCard(tone, Kit.Picture(trophy, 110), Kit.Title(name).OneLine(), Kit.Spacer(), note.OneLine()))
+            .Gap(Theme.TightGap).Named(name);
 
     private static TopRunPanel Row()
     {

@@ -23,7 +23,8 @@ internal static class MysteryCardView
             Kit.Title().OneLine().Sized(1000, 110).Pin(Align.Centre, 0, -410).PoppingIn(CardClips.FlipTime).As(out var prize),
             Kit.Confetti());
         var tapToContinue = Kit.TapArea().With(Kit.Heading("Tap to continue").At(Align.Bottom, 0, 120).Pulsing());
-        var doubleUp = Kit.VideoButton("Double It!", ButtonSize.Large).Shining().Pin(Align.Centre, 0, -590).PoppingIn(2 * CardClips.FlipTime);
+        var doubleUp = Kit.VideoButton("Double It!", ButtonSize.Large).Shining()
+            .Pin(Align.Centre, 0, -590).PoppingIn(2 * CardClips.FlipTime);
 
         var screen = Kit.Screen("").In(Tone.Purple);
         return screen.Root.Named("Mystery card").With([choose, won, .. cards, tapToContinue, doubleUp]).Add(new MysteryCardMenuReference

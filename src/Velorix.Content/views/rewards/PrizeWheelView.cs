@@ -17,7 +17,8 @@ internal static class PrizeWheelView
         segment.Fill = FillMode.Clockwise;
         var face = Kit.Layer(Kit.Layer(segment), Kit.Layer(Spoke().As(out var line)), Kit.Layer(SliceLabel().As(out var label)));
         var lamps = Kit.Layer([.. Enumerable.Range(0, Lamps).Select(Lamp)]);
-        var pointer = Kit.Box(0, 0, Kit.Shape(Art.WheelPointer).Sized(96, 140).Pin(Align.Centre, 0, -26)).Pin(Align.Centre, 0, LampRadius + 22);
+        var pointer = Kit.Box(0, 0, Kit.Shape(Art.WheelPointer).Sized(96, 140).Pin(Align.Centre, 0, -26))
+            .Pin(Align.Centre, 0, LampRadius + 22);
 
         var wheel = Kit.Box(Diameter, Diameter,
             Kit.Sunburst(1900),

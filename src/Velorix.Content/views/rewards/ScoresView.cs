@@ -2,7 +2,8 @@ namespace Velorix.Content;
 
 internal static class ScoresView
 {
-    public static MenuScores CreateMenu() => new() { characterFriendsArray = FriendTable.All(), friendsCollectionCurve = FriendTable.Pace };
+    public static MenuScores CreateMenu() =>
+        new() { characterFriendsArray = FriendTable.All(), friendsCollectionCurve = FriendTable.Pace };
 
     public static ScoresMenuReference Build()
     {
@@ -27,7 +28,8 @@ internal static class ScoresView
     }
 
     /// <summary>A dimmer for a page, which reaches over the margins around it to the edges of the screen.</summary>
-    private static Image PageDimmer() => Kit.Dimmer().Fill(-Theme.Margin, -Theme.TightGap, -Theme.Margin, -Theme.TopBarHeight - Theme.TightGap);
+    private static Image PageDimmer() =>
+        Kit.Dimmer().Fill(-Theme.Margin, -Theme.TightGap, -Theme.Margin, -Theme.TopBarHeight - Theme.TightGap);
 
     private static PanelHighscore HighScores()
     {
@@ -99,7 +101,13 @@ internal static class ScoresView
             Kit.List(FriendRow().As(out var template)),
             tutorial).Gap(Theme.TightGap).Fill();
 
-        return page.Add(new PanelFriends { panel = page, tutorialPanel = tutorial, tutorialCloseButton = gotIt, baseCollectPanel = template });
+        return page.Add(new PanelFriends
+        {
+            panel = page,
+            tutorialPanel = tutorial,
+            tutorialCloseButton = gotIt,
+            baseCollectPanel = template,
+        });
     }
 
     private static CollectRewardPanel FriendRow() => Kit.RowCard(

@@ -8,7 +8,11 @@ internal static class TrophyScreenView
 
     private static readonly Clip Ceremony = new(nameof(Ceremony), 1)
     {
-        Tracks = [PoseTrack.Smooth(Plaque, PoseChannel.Position, (0, Vector3.Down * 700), (0.3f, Vector3.Up * 70), (PlaqueLands, Vector3.Zero))],
+        Tracks =
+        [
+            PoseTrack.Smooth(Plaque, PoseChannel.Position,
+                (0, Vector3.Down * 700), (0.3f, Vector3.Up * 70), (PlaqueLands, Vector3.Zero)),
+        ],
         Events =
         [
             new(0, screen => screen.Require<TopRunAnimParticles>().PlayPanelFlyUp()),
