@@ -13,7 +13,7 @@ public class RuleMenuTests
         using var folder = new TempFolder();
         Play(folder, host =>
         {
-            Menus.PushMenu(Menus.menuNotEnoughCoins);
+            Menus.DisplayNotEnoughCoinsMenu(SaveData.Coins + 1, _hide: true);
             host.Run(2);
             Assert.Equal((0, 0), (SaveData.SuperBoost, CardsStacked));
 
