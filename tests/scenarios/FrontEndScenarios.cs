@@ -60,6 +60,29 @@ public class FrontEndScenarios
     });
 
     [Fact]
+    public void Popups_that_are_due_at_the_start_come_one_after_another_and_end_on_the_main_menu()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(_ => MenuLevelEventPopup.HasSeenPromoPopup = false);
+
+        scenario.Now += TimeSpan.FromDays(7);
+        scenario.Play(game =>
+        {
+            Assert.IsType<MenuLevelEventPopup>(game.FrontMenu);
+            game.Player.TapNamed("Close");
+            game.WaitFor<MenuWeeklyLeaderboardReward>();
+            game.BackTo<MenuMain2>();
+
+            // The collection event has opened by this date.
+            game.Player.TapText("Go!");
+            game.WaitFor<MenuVazudurozuEventShop>();
+            game.BackTo<MenuMain2>();
+            game.Player.TapNamed("Play");
+            game.WaitFor<MenuPlay>();
+        });
+    }
+
+    [Fact]
     public void A_link_to_the_level_event_is_followed_once_and_one_to_a_race_strands_nobody()
     {
         using var scenario = new Scenario { Save = Saves.Returning, Link = LevelEventLink };

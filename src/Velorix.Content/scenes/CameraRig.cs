@@ -12,6 +12,7 @@ internal static class CameraRig
     private const float AimAhead = 9;
 
     private static readonly Vector3 WaitingRider = new(0, 0.55f, -5.8f);
+    private static readonly Vector3 MenuSubject = new(0, 0.66f, -5.6f);
     private static readonly Vector3 RaceStart = new(0, 0.6f, -11.973f);
 
     // The chase view clears the roofs of vehicles, and from on top of one it still passes under the bridges.
@@ -44,7 +45,7 @@ internal static class CameraRig
             baseGameplayCamera = baseCamera,
             racingGameplayCamera = Gameplay(rig, "Racing gameplay", followObject),
             stuntCamera = baseCamera.Cameras.First(child => child.Node.Name == CameraParameters.Stunt),
-            mainMenuCamera = Fixed(rig, "Main menu", WaitingRider, new(1.9f, 0.45f, 3.1f)),
+            mainMenuCamera = Fixed(rig, "Main menu", MenuSubject, new(2, 0.12f, 3.2f)),
             tutorialCamera = Fixed(rig, "Rider choice", WaitingRider, new(0, 0.5f, 4), priority: 1),
             racingMenuCamera = Fixed(rig, "Racing menu", RaceStart, new(0, 1, 6)),
             searchingMenuCamera = Fixed(rig, "Searching menu", RaceStart, new(0, 1.6f, 9), blendTime: 1),

@@ -21,7 +21,7 @@ public sealed class Newcomer(RunningGame game, string rider = "Max")
 
     private Driver Player => game.Player;
 
-    /// <summary>Plays until it has settled in. Names each screen or lesson when it has read it, and acts on it when asked for the next.</summary>
+    /// <summary>Plays until it has settled in, naming each screen or lesson before it acts on it.</summary>
     public IEnumerable<string> Play()
     {
         var (last, since) = ("", Time.RealNow);
@@ -92,10 +92,10 @@ public sealed class Newcomer(RunningGame game, string rider = "Max")
 
     private bool TapFirst(params string[] names)
     {
-        if (names.Select(name => Tappable(button => button.Node.Name == name)).FirstOrDefault(found => found is not null) is not { } target)
-            return false;
-        Player.Tap(target);
-        return true;
+        var target = names.Select(name => Tappable(button => button.Node.Name == name)).OfType<Button>().FirstOrDefault();
+        if (target is not null)
+            Player.Tap(target);
+        return target is not null;
     }
 
     private Button? Tappable(Func<Button, bool> matches) => Canvas.Running.ToArray()

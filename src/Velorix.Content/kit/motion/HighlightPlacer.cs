@@ -7,6 +7,9 @@ internal sealed class HighlightPlacer : Component
 
     public required RectNode Hint { get; init; }
 
+    /// <summary>Holds the hand, and is mirrored to keep it on the side that faces the middle of the screen.</summary>
+    public required Node HandSide { get; init; }
+
     protected override void OnEnabled() => OnLateFrame();
 
     protected override void OnLateFrame()
@@ -16,6 +19,7 @@ internal sealed class HighlightPlacer : Component
 
         var centre = Step.originalButton.RectNode.ScreenRect.Centre;
         Node.Position = new Vector3(centre, 0);
+        HandSide.LocalScale = new Vector3(centre.X > Screen.Width * 0.6f ? -1 : 1, 1, 1);
 
         var margin = Hint.Width / 2 + Theme.Gap;
         var shift = Math.Clamp(centre.X, margin, Screen.Width - margin) - centre.X;

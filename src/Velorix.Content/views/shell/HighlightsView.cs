@@ -8,7 +8,7 @@ internal static class HighlightsView
 
     public static MenuHighlighter Build(MenuSet menus)
     {
-        var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting for you!", menus.Get<MenuMain2>().charactersButton);
+        var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting!", menus.Get<MenuMain2>().charactersButton);
         var revive = Single(ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
         var helicopter = Single(ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
 
@@ -30,11 +30,11 @@ internal static class HighlightsView
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
             Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
             copy.Silent().Pin(Align.Centre).Pulsing(),
-            Kit.Picture(Art.Hand, HandSize).Turned(30).Floating().Pin(Align.BottomRight, 20, 10),
+            Kit.Layer(Kit.Picture(Art.Hand, HandSize).Turned(50).Floating().Pin(Align.Right, 50, -30)).As(out var handSide),
             bubble.Pin(Align.Top, 0, 150));
 
         var step = new MenuHighlighter.HighlightStep { originalButton = original, stepInteract = copy, elementParent = holder.Hidden() };
-        holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode });
+        holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode, HandSide = handSide });
         return step;
     }
 

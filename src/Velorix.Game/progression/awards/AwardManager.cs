@@ -13,8 +13,6 @@ public sealed partial class AwardManager
 
     public static AwardManager Instance { get; } = new();
 
-    public int UnclaimedAwardCount => awards.Count(award => award.IsComplete);
-
     public bool HasUnclaimedAward => Array.Exists(awards, award => award.IsComplete);
 
     /// <summary>Adds the whole part of the amount and saves.</summary>

@@ -99,8 +99,9 @@ public sealed partial class MenuMain2 : OpeningMenu
         var riderModel = GamePlayer.SelectedRider().CharacterReference(SaveData.CharacterCostumeSelected);
         GamePlayer.RecordSelections();
         DestroyMenuCharacter();
+        var bikeModel = GamePlayer.SelectedBike().BikeReference;
         var models = menuRider = new StreetRider();
-        models.Load(riderModel, GamePlayer.SelectedBike().BikeReference, riderPosition, () => models.Play(RiderClips.Wait, RiderClips.Wait));
+        models.Load(riderModel, bikeModel, riderPosition, () => models.Play(RiderClips.Wait, RiderClips.Wait));
     }
 
     public void DestroyMenuCharacter()
