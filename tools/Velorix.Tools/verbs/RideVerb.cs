@@ -6,7 +6,8 @@ namespace Velorix.Tools;
 /// <summary>Has the bot ride every segment, every event level and some endless runs through the real game, headless.</summary>
 internal sealed class RideVerb : Command
 {
-    private const float FullRunSeconds = 599;
+    /// <summary>Ten minutes in game time, less what slow motion may take of them.</summary>
+    private const float FullRunSeconds = 540;
 
     private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
 
