@@ -23,7 +23,8 @@ internal static class CardClips
     {
         Tracks =
         [
-            PoseTrack.Smooth("", PoseChannel.Position, (0, new(tilt * 45, -1300, 0)), (0.3f, new(0, 50, 0)), (DealTime, Vector3.Zero)),
+            PoseTrack.Smooth(
+                "", PoseChannel.Position, (0, new(tilt * 45, -1300, 0)), (0.3f, new(0, 50, 0)), (DealTime, Vector3.Zero)),
             PoseTrack.Smooth("", PoseChannel.Rotation, (0, Roll(tilt + 160)), (0.3f, Roll(tilt - 8)), (DealTime, Roll(tilt))),
             PoseTrack.Smooth("", PoseChannel.Scale, (0, new(0.5f)), (0.3f, new(1.1f)), (DealTime, Vector3.One)),
         ],
@@ -34,7 +35,8 @@ internal static class CardClips
     {
         Tracks =
         [
-            PoseTrack.Smooth("", PoseChannel.Rotation, (0, Roll(tilt)), (FlipTime, Roll(-10)), (0.55f, Roll(4)), (TurnTime, Roll(0))),
+            PoseTrack.Smooth(
+                "", PoseChannel.Rotation, (0, Roll(tilt)), (FlipTime, Roll(-10)), (0.55f, Roll(4)), (TurnTime, Roll(0))),
             PoseTrack.Smooth("", PoseChannel.Scale,
                 (0, Vector3.One),
                 (0.12f, new(1.2f)),

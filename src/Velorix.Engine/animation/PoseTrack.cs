@@ -12,7 +12,8 @@ public sealed record PoseTrack(string Target, PoseChannel Channel, Func<float, V
     public static PoseTrack Linear(string target, PoseChannel channel, params (float Time, Vector3 Value)[] keys) =>
         Keyed(target, channel, keys, Curve.Linear);
 
-    private static PoseTrack Keyed(string target, PoseChannel channel, (float Time, Vector3 Value)[] keys, Func<(float, float)[], Curve> through)
+    private static PoseTrack Keyed(
+        string target, PoseChannel channel, (float Time, Vector3 Value)[] keys, Func<(float, float)[], Curve> through)
     {
         var (x, y, z) = (Axis(0), Axis(1), Axis(2));
         return new PoseTrack(target, channel, time => new Vector3(x.At(time), y.At(time), z.At(time)));

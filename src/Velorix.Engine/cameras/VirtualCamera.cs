@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>A point of view that the <see cref="CameraDirector"/> can show. It stands still unless it follows something.</summary>
+/// <summary>
+/// A point of view that the <see cref="CameraDirector"/> can show. It stands still unless it follows something.
+/// </summary>
 public class VirtualCamera : Component
 {
     private static readonly RunningSet<VirtualCamera> running = new();

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) => new(Channel(rgb >> 16), Channel(rgb >> 8), Channel(rgb), alpha);
 
-    public static Color Unpack(uint packed) => new(Channel(packed), Channel(packed >> 8), Channel(packed >> 16), Channel(packed >> 24));
+    public static Color Unpack(uint packed) =>
+        new(Channel(packed), Channel(packed >> 8), Channel(packed >> 16), Channel(packed >> 24));
 
     /// <summary>The blend from one colour to another, with <paramref name="t"/> clamped to 0..1.</summary>
     public static Color Blend(Color from, Color to, float t) => new(

@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>A still picture of an off-stage model, such as a portrait. The host builds and draws it when it first shows.</summary>
+/// <summary>
+/// A still picture of an off-stage model, such as a portrait. The host builds and draws it when it first shows.
+/// </summary>
 public sealed class ModelPicture(int width, int height, Func<Node> buildModel) : RenderTexture(width, height)
 {
     private const float NearShare = 0.02f;

@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>Draws a dome of unit radius upright around the eye. Its node's local z, under a camera, is the dome's distance.</summary>
+/// <summary>
+/// Draws a dome of unit radius upright around the eye. Its node's local z, under a camera, is the dome's distance.
+/// </summary>
 public sealed class SkyRenderer : Renderer
 {
     public required Mesh Dome { get; init; }

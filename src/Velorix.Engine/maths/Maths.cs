@@ -21,7 +21,8 @@ public static class Maths
         return t * t * (3 - 2 * t);
     }
 
-    public static float Approach(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
+    public static float Approach(float value, float target, float maxStep) =>
+        value + Math.Clamp(target - value, -maxStep, maxStep);
 
     /// <summary>The value wrapped into 0..length, negative ones too.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;

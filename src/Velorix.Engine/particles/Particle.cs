@@ -1,7 +1,8 @@
 namespace Velorix.Engine;
 
 /// <summary>One live particle, with the size and colour it was born with. Angles are in radians.</summary>
-public record struct Particle(Vector3 Position, Vector3 Velocity, float Lifetime, float Size, Color Color, float Angle, float Spin)
+public record struct Particle(
+    Vector3 Position, Vector3 Velocity, float Lifetime, float Size, Color Color, float Angle, float Spin)
 {
     public float Age { get; set; }
 

@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>Shows a particle effect in the world. Playing, stopping and clearing also reach the emitters below its node.</summary>
+/// <summary>
+/// Shows a particle effect in the world. Playing, stopping and clearing also reach the emitters below its node.
+/// </summary>
 public sealed class ParticleEmitter : Renderer
 {
     private ParticleSwarm? swarm;

@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>Lays a fading ribbon along the way its node travels, as wide as <see cref="Width"/> along the node's x axis.</summary>
+/// <summary>
+/// Lays a fading ribbon along the way its node travels, as wide as <see cref="Width"/> along the node's x axis.
+/// </summary>
 public sealed class Trail : Renderer
 {
     private const int Capacity = 160;

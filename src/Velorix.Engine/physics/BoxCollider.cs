@@ -25,7 +25,8 @@ public sealed class BoxCollider : Collider
 
     private protected override Bounds LocalBounds => Bounds.Around(Centre, Size);
 
-    private protected override bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
+    private protected override bool CastLocal(
+        Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         var box = LocalBounds;
         var exit = maxDistance;

@@ -51,7 +51,8 @@ public abstract class Collider : Component
 
     private protected void ShapeChanged() => cachedPose = null;
 
-    private protected abstract bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);
+    private protected abstract bool CastLocal(
+        Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal);
 
     private protected abstract bool OverlapsLocal(in Bounds box);
 

@@ -10,7 +10,8 @@ public sealed class MeshCollider : Collider
 
     private protected override Bounds LocalBounds => Mesh.Bounds;
 
-    private protected override bool CastLocal(Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
+    private protected override bool CastLocal(
+        Vector3 origin, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         distance = maxDistance;
         normal = Vector3.Zero;

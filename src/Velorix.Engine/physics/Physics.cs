@@ -13,7 +13,9 @@ public static class Physics
         return Rays(origin, direction, new Span<RayHit>(ref hit), maxDistance, layers) > 0;
     }
 
-    /// <summary>Fills the buffer with the nearest hits, one a collider, nearest first; clears the rest; returns the count.</summary>
+    /// <summary>
+    /// Fills the buffer with the nearest hits, one a collider, nearest first; clears the rest; returns the count.
+    /// </summary>
     public static int Rays(Vector3 origin, Vector3 direction, Span<RayHit> hits, float maxDistance, LayerMask? layers = null)
     {
         hits.Clear();
@@ -24,7 +26,8 @@ public static class Physics
         var count = 0;
         foreach (var collider in Collider.Running)
         {
-            if (mask.Contains(collider.Node.Layer) && collider.Bounds.Overlaps(reach) && collider.Cast(origin, direction, maxDistance, out var hit))
+            if (mask.Contains(collider.Node.Layer) && collider.Bounds.Overlaps(reach)
+                && collider.Cast(origin, direction, maxDistance, out var hit))
                 count = InsertByDistance(hits, count, hit);
         }
 

@@ -90,7 +90,8 @@ public sealed class Routine : IPending
             return;
         }
 
-        var wait = yielded as Wait ?? throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}.");
+        var wait =
+            yielded as Wait ?? throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}.");
         waitKind = wait.Kind;
         deadline = wait.Duration + (waitKind == WaitKind.RealSeconds ? Time.PreciseRealNow : Time.PreciseNow);
         if (waitKind == WaitKind.EndOfFrame && RoutineRunner.InEndOfFrame)

@@ -14,7 +14,8 @@ public static class Clock
 
     public static DateTime Today => Now.Date;
 
-    public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
+    public static DateTime ToLocal(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 
     public static DateTime ToUtc(DateTime local) => ToUtc(local, Zone);
 

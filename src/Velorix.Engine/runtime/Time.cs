@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>The two game clocks, in seconds. Both stand still while the host holds frames. For dates see <see cref="Clock"/>.</summary>
+/// <summary>
+/// The two game clocks, in seconds. Both stand still while the host holds frames. For dates see <see cref="Clock"/>.
+/// </summary>
 public static class Time
 {
     public const float FixedStep = 0.02f;

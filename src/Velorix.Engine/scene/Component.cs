@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>. A hook that throws is logged and ends only itself.</summary>
+/// <summary>
+/// Behaviour or data attached to a <see cref="Engine.Node"/>. A hook that throws is logged and ends only itself.
+/// </summary>
 public abstract class Component : IHasRect
 {
     private Node? node;
@@ -141,7 +143,9 @@ public abstract class Component : IHasRect
         return copy;
     }
 
-    /// <summary>Runs whichever life-cycle hooks are due. Any of them may switch the node again, so each test is made afresh.</summary>
+    /// <summary>
+    /// Runs whichever life-cycle hooks are due. Any of them may switch the node again, so each test is made afresh.
+    /// </summary>
     internal void Sync()
     {
         if (!created && Node.ActiveInScene && !removed)

@@ -8,7 +8,8 @@ internal static class HookLists
     private const int RecurringHooks = (int)Hook.Quit + 1;
 
     // A component that stops leaves a hole, so that a list can change while it is walked.
-    private static readonly List<Component?>[] lists = [.. Enumerable.Range(0, RecurringHooks).Select(_ => new List<Component?>())];
+    private static readonly List<Component?>[] lists =
+        [.. Enumerable.Range(0, RecurringHooks).Select(_ => new List<Component?>())];
     private static readonly bool[] hasHoles = new bool[RecurringHooks];
     private static readonly Dictionary<Type, Hook[]> overridden = [];
     private static readonly Queue<Component> awaitingStart = [];
@@ -71,7 +72,8 @@ internal static class HookLists
         }
     }
 
-    private static Hook[] HooksOf(Type type) => overridden.TryGetValue(type, out var hooks) ? hooks : overridden[type] = FindHooks(type);
+    private static Hook[] HooksOf(Type type) =>
+        overridden.TryGetValue(type, out var hooks) ? hooks : overridden[type] = FindHooks(type);
 
     private static Hook[] FindHooks(Type type) =>
         [.. Enum.GetValues<Hook>().Take(RecurringHooks).Where(hook => Overrides(type, $"On{hook}"))];

@@ -26,7 +26,8 @@ public static class Stage
     }
 
     /// <summary>The first component of a kind on stage. It walks the whole scene: not for every frame.</summary>
-    public static T? Find<T>() where T : class => roots.Select(root => root.GetBelow<T>()).FirstOrDefault(found => found is not null);
+    public static T? Find<T>() where T : class =>
+        roots.Select(root => root.GetBelow<T>()).FirstOrDefault(found => found is not null);
 
     /// <summary>Every component of a kind on stage, on inactive nodes too.</summary>
     public static List<T> FindAll<T>() where T : class => [.. roots.SelectMany(root => root.GetAllBelow<T>())];

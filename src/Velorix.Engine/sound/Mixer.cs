@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velorix.Engine;
 
-/// <summary>Mixes the playing sources. Once a frame the host calls <see cref="Mix"/>, or without a speaker <see cref="Skip"/>.</summary>
+/// <summary>
+/// Mixes the playing sources. Once a frame the host calls <see cref="Mix"/>, or without a speaker <see cref="Skip"/>.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Velorix.Engine;
 
-/// <summary>A forgiving view of a JSON value: scalars read as text, quoted or bare, and whatever is missing reads as empty.</summary>
+/// <summary>
+/// A forgiving view of a JSON value: scalars read as text, quoted or bare, and whatever is missing reads as empty.
+/// </summary>
 public readonly struct Json
 {
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true };
@@ -29,7 +31,9 @@ public readonly struct Json
 
     /// <summary>0 unless the text is a finite number.</summary>
     public double Double =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : 0;
 
     public float Float => (float)Double;
 

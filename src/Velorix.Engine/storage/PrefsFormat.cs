@@ -60,7 +60,8 @@ internal static class PrefsFormat
         if (value.Kind == PrefKind.Integer)
             json.WriteNumber(name, value.Integer);
         else
-            json.WriteString(name, value.Kind == PrefKind.Float ? value.Float.ToString(CultureInfo.InvariantCulture) : value.Text);
+            json.WriteString(
+                name, value.Kind == PrefKind.Float ? value.Float.ToString(CultureInfo.InvariantCulture) : value.Text);
     }
 
     private static PrefValue ReadValue(JsonElement value, PrefKind kind) => kind switch

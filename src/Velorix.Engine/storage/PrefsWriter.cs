@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>Keeps the state of the last flush and writes it on a thread of its own, so that no frame waits for the disk.</summary>
+/// <summary>
+/// Keeps the state of the last flush and writes it on a thread of its own, so that no frame waits for the disk.
+/// </summary>
 internal sealed class PrefsWriter : IDisposable
 {
     /// <summary>Flushes within this time share one write.</summary>

@@ -26,7 +26,8 @@ public sealed class Font
     public Func<string, Sprite?>? InlineSprites { get; init; }
 
     /// <summary>The glyph of a code point, or null when the typeface lacks it.</summary>
-    internal Glyph? Find(int codePoint) => glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Read(codePoint);
+    internal Glyph? Find(int codePoint) =>
+        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Read(codePoint);
 
     private Glyph? Read(int codePoint)
     {

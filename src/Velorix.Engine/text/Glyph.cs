@@ -24,7 +24,8 @@ internal sealed class Glyph(SKPath? path, float advance)
         pictures.TryGetValue(outline, out var picture) ? picture : pictures[outline] = CreatePicture(outline);
 
     private static Rect InEms(SKRect box) =>
-        Rect.Between(new Vector2(box.Left, -box.Bottom) / Font.OutlineUnits, new Vector2(box.Right, -box.Top) / Font.OutlineUnits);
+        Rect.Between(
+            new Vector2(box.Left, -box.Bottom) / Font.OutlineUnits, new Vector2(box.Right, -box.Top) / Font.OutlineUnits);
 
     private Sprite CreatePicture(float outline)
     {

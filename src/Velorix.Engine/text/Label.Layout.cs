@@ -31,7 +31,8 @@ public sealed partial class Label
     public int GlyphCount => Placed().layout.Items.Count;
 
     /// <summary>The text as it reads, without its tags, inline sprites and the symbols that the font lacks.</summary>
-    public string ShownText => string.Concat(Placed().layout.Items.Where(item => item.Sprite is null).Select(item => item.Character));
+    public string ShownText =>
+        string.Concat(Placed().layout.Items.Where(item => item.Sprite is null).Select(item => item.Character));
 
     private float SmallestScale => MinFontSize > 0 ? MathF.Min(1, MinFontSize / FontSize) : 1;
 

@@ -28,7 +28,8 @@ internal static class MarkupReader
         var complete = true;
         while (!text.IsEmpty)
         {
-            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end], plain, ref run, items))
+            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end
+                && ApplyTag(text[1..end], plain, ref run, items))
             {
                 text = text[(end + 1)..];
                 continue;
@@ -92,7 +93,8 @@ internal static class MarkupReader
 
     private static Color? ParseColor(ReadOnlySpan<char> value)
     {
-        if (value is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (value is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return null;
         return digits.Length == 6 ? Color.Hex(bits) : Color.Hex(bits >> 8, (bits & 0xFF) / 255f);
     }

@@ -27,7 +27,9 @@ public sealed class RectNode : Node, IHasRect
         set => Change(ref anchorMax, value);
     }
 
-    /// <summary>The point of its own rectangle, 0 to 1, that is the node's position and about which it scales and turns.</summary>
+    /// <summary>
+    /// The point of its own rectangle, 0 to 1, that is the node's position and about which it scales and turns.
+    /// </summary>
     public Vector2 Pivot
     {
         get => pivot;

@@ -27,7 +27,8 @@ public class WorldDrawListTests
     public void Solid_copies_are_one_draw_and_see_through_ones_follow_from_far_to_near() => Sandbox.Run(() =>
     {
         var (coin, solid) = (Cube(), new Material());
-        var (glass, shadow) = (new Material { Blend = BlendMode.Alpha }, new Material { Blend = BlendMode.Alpha, OnGround = true });
+        var (glass, shadow) =
+            (new Material { Blend = BlendMode.Alpha }, new Material { Blend = BlendMode.Alpha, OnGround = true });
         Place(coin, glass, Vector3.Forward * 5);
         Place(coin, glass, Vector3.Forward * 50);
         Place(coin, shadow, Vector3.Forward * 6);

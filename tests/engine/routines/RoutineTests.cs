@@ -63,7 +63,9 @@ public class RoutineTests
     {
         var frames = new List<int>();
         var note = () => frames.Add(Time.FrameCount);
-        Stage.Add(new Node()).Add(new Owner()).StartRoutine(Steps(Wait.Frame, note, Wait.EndOfFrame, note, Wait.EndOfFrame, note));
+        Stage.Add(new Node())
+            .Add(new Owner())
+            .StartRoutine(Steps(Wait.Frame, note, Wait.EndOfFrame, note, Wait.EndOfFrame, note));
         host.Step(4);
 
         Assert.Equal([1, 1, 2], frames);

@@ -31,7 +31,8 @@ public class PrefsTests
             Assert.Equal((1, 2), (Prefs.GetInt(""), PluginPrefs.GetInt("")));
             Assert.Equal((1 / 3f, float.PositiveInfinity), (Prefs.GetFloat("third"), Prefs.GetFloat("endless")));
             Assert.Equal(Awkward, Prefs.GetString(Awkward));
-            Assert.Equal((-1, -1f, "5"), (Prefs.GetInt("changed", -1), Prefs.GetFloat("changed", -1), Prefs.GetString("changed")));
+            Assert.Equal(
+                (-1, -1f, "5"), (Prefs.GetInt("changed", -1), Prefs.GetFloat("changed", -1), Prefs.GetString("changed")));
             Assert.False(Prefs.Has("gone"));
 
             Prefs.DeleteAll();

@@ -18,9 +18,12 @@ public static class Sandbox
 
     // The runtime fully optimises every method of a context that can be unloaded, which makes a game take four times as
     // long to start. So contexts are simply left behind for as long as there is room for them.
-    private static bool IsMemoryShort => Environment.WorkingSet > GC.GetGCMemoryInfo().TotalAvailableMemoryBytes * SpareShareOfMemory;
+    private static bool IsMemoryShort =>
+        Environment.WorkingSet > GC.GetGCMemoryInfo().TotalAvailableMemoryBytes * SpareShareOfMemory;
 
-    /// <summary>Runs <paramref name="body"/>, which also fails if it logs an error that <see cref="ErrorWatch"/> did not expect.</summary>
+    /// <summary>
+    /// Runs <paramref name="body"/>, which also fails if it logs an error that <see cref="ErrorWatch"/> did not expect.
+    /// </summary>
     public static void Run(Action body) => Invoke(body);
 
     /// <summary>Like <see cref="Run(Action)"/>, with a headless host on an empty stage.</summary>
@@ -133,13 +136,17 @@ public static class Sandbox
         foreach (var (from, to) in FieldsOf(twin.GetType()).Zip(FieldsOf(original.GetType())))
         {
             if (from.FieldType.IsValueType || (from.FieldType == to.FieldType && !from.FieldType.IsSubclassOf(typeof(Delegate))))
-                to.SetValue(original, Carry(from.GetValue(twin), home, new Dictionary<object, object>(ReferenceEqualityComparer.Instance)));
+                to.SetValue(
+                    original,
+                    Carry(from.GetValue(twin), home, new Dictionary<object, object>(ReferenceEqualityComparer.Instance)));
         }
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null
         ? []
-        : type.GetFields(InstanceFields | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken).Concat(FieldsOf(type.BaseType));
+        : type.GetFields(InstanceFields | BindingFlags.DeclaredOnly)
+            .OrderBy(field => field.MetadataToken)
+            .Concat(FieldsOf(type.BaseType));
 
     private sealed class FreshContext(bool isCollectible) : AssemblyLoadContext(isCollectible)
     {

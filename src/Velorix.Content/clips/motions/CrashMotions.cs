@@ -18,7 +18,8 @@ internal static class CrashMotions
         Mouth = 2,
     };
 
-    private static readonly Stance sinking = Flung with { BikeShift = new(0.2f, -1.4f, 0.5f), BikeTurn = new(70, 0, 30), Wind = 0 };
+    private static readonly Stance sinking =
+        Flung with { BikeShift = new(0.2f, -1.4f, 0.5f), BikeTurn = new(70, 0, 30), Wind = 0 };
 
     public static Motion[] All =>
     [

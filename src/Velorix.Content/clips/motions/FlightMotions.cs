@@ -87,7 +87,9 @@ internal static class FlightMotions
             BikeTurn = new(-30, 10, 90),
             GearScale = 0.9f,
         }),
-        (2.4f, thrown.Mirrored() with { RiderTurn = new(-190, 20, 0), BikeShift = thrown.BikeShift, BikeTurn = new(-50, 20, 300) }),
+        (
+            2.4f,
+            thrown.Mirrored() with { RiderTurn = new(-190, 20, 0), BikeShift = thrown.BikeShift, BikeTurn = new(-50, 20, 300) }),
         (3, thrown with { RiderTurn = new(-330, -10, 0) }),
         (3.6f, landed with { RiderShift = new(0, -0.32f, 0) }),
         (3.8f, thrown with { RiderTurn = new(-460, 10, 0), RiderShift = new(0, -0.05f, 0.1f) }),
@@ -108,7 +110,10 @@ internal static class FlightMotions
             (1.2f, Crouched),
             (1.55f, towed with { Turn = new(-32, 0, 0) }),
             (ChopperArrival, towed)),
-        new(RiderClips.ChopperIdle, ChopperSway, time => Dangling(time / ChopperSway)) { Ending = ClipEnding.Loop, WheelSpeed = 1 },
+        new(
+            RiderClips.ChopperIdle,
+            ChopperSway,
+            time => Dangling(time / ChopperSway)) { Ending = ClipEnding.Loop, WheelSpeed = 1 },
     ];
 
     private static Stance Dangling(float progress) => towed with

@@ -138,7 +138,9 @@ internal static class RidingMotions
     [
         new(leadIn,
             (0, Poised),
-            (0.12f, held with { Hips = held.Hips + Vector3.Down * 0.04f, Wheelie = held.Wheelie * 1.2f, Turn = held.Turn * 1.15f }),
+            (
+                0.12f,
+                held with { Hips = held.Hips + Vector3.Down * 0.04f, Wheelie = held.Wheelie * 1.2f, Turn = held.Turn * 1.15f }),
             (0.25f, held)),
         new(loop, GrindLength, time => Balancing(held, time / GrindLength)) { Ending = ClipEnding.Loop },
     ];

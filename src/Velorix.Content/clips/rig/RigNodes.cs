@@ -32,7 +32,8 @@ internal static class RigNodes
         public Mesh BuildAbout(Vector3 pivot)
         {
             var built = mesh.Build();
-            return new Mesh([.. built.Vertices.Select(vertex => vertex with { Position = vertex.Position - pivot })], built.Indices);
+            return new Mesh(
+                [.. built.Vertices.Select(vertex => vertex with { Position = vertex.Position - pivot })], built.Indices);
         }
     }
 }

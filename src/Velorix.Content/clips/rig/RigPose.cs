@@ -114,7 +114,8 @@ internal sealed class RigPose
     {
         var torso = Rotation(RigJoint.Torso);
         var pedal = Rig.CrankAxle + Rotation(RigJoint.Crank).Rotate(new Vector3(Rig.PedalOffset, Rig.CrankLength, 0) * side);
-        var target = Vector3.Lerp(Vector3.Transform(pedal + ankleOverPedal, bikeToRider), OnSide(limb.Target, side), limb.Freedom);
+        var target =
+            Vector3.Lerp(Vector3.Transform(pedal + ankleOverPedal, bikeToRider), OnSide(limb.Target, side), limb.Freedom);
         var offset = target - stance.Hips - torso.Rotate(OnSide(Rig.HipSocket, side));
         var knee = Vector3.Cross(offset.Normalized, Vector3.Right) + Vector3.Right * (KneeOut * side);
         var (upper, lower) = Reach(offset, Rig.LegBone, knee, front: 1);

@@ -53,7 +53,8 @@ internal sealed partial class Tile(int seed, int variant)
         Scenery.At(new Vector3(side * x, HeightAt(z) + y, z), scale: new Vector3(side, 1, 1) * scale);
 
     /// <summary>A frame that tilts a level surface to the slope of the tile.</summary>
-    public MeshBuilder.Scope OnSlope(MeshBuilder mesh) => mesh.Within(Matrix4x4.Identity with { M32 = -Slope, M42 = HeightAt(0) });
+    public MeshBuilder.Scope OnSlope(MeshBuilder mesh) =>
+        mesh.Within(Matrix4x4.Identity with { M32 = -Slope, M42 = HeightAt(0) });
 
     public float Between(float min, float max) => float.Lerp(min, max, dice.NextSingle());
 
@@ -96,7 +97,8 @@ internal sealed partial class Tile(int seed, int variant)
     private static bool LooksDownTheTrack(Vector3 normal)
     {
         const float WidestSideways = 0.5f, SteepestUp = 0.4f, SteepestDown = 1.1f;
-        return normal.Z > WidestSideways * MathF.Abs(normal.X) + MathF.Max(SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
+        return normal.Z > WidestSideways * MathF.Abs(normal.X) + MathF.Max(
+            SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
     private void AddIfUsed(string name, MeshBuilder builder, Material material)

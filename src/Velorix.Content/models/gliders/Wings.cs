@@ -5,7 +5,9 @@ internal static class Wings
 {
     private const float Billow = 0.1f;
 
-    /// <summary>Cloth panels that fan out from the outline's first point, with a spar to the second and a keel to the last.</summary>
+    /// <summary>
+    /// Cloth panels that fan out from the outline's first point, with a spar to the second and a keel to the last.
+    /// </summary>
     public static WingPart Sail(Vector2[] outline, Color spar, params Color[] panels) => mesh => mesh.Mirror(() =>
     {
         Vector3[] rim = [.. outline.Select(Draped)];

@@ -18,7 +18,9 @@ public static class ObstacleBodies
     /// <summary>Above the probe of a rider on the road.</summary>
     private const float CounterBottom = 0.2f;
 
-    /// <summary>A jump is counted this far before the hurdle: over it, a rider who grazes the top is no longer in the air.</summary>
+    /// <summary>
+    /// A jump is counted this far before the hurdle: over it, a rider who grazes the top is no longer in the air.
+    /// </summary>
     private const float CounterLead = 0.8f;
 
     private const float BladeWidth = 0.02f;
@@ -137,7 +139,9 @@ public static class ObstacleBodies
         root.AddBox("Right wall", wall, shape.Size with { X = Thin }, Layers.Default, Tags.SkateTunnelRight);
     }
 
-    /// <summary>A solid that stands on the ground under a ridge, which runs toward +z. Its far end and underside are open.</summary>
+    /// <summary>
+    /// A solid that stands on the ground under a ridge, which runs toward +z. Its far end and underside are open.
+    /// </summary>
     private static MeshBuilder Prism(float width, params ReadOnlySpan<Vector3> ridge)
     {
         var mesh = new MeshBuilder();

@@ -4,7 +4,9 @@ using Look = System.Action<Velorix.Content.MeshBuilder, Velorix.Content.Obstacle
 
 namespace Velorix.Content;
 
-/// <summary>Gives each obstacle's body its look, and registers it under the path by which the track and the editor ask for it.</summary>
+/// <summary>
+/// Gives each obstacle's body its look, and registers it under the path by which the track and the editor ask for it.
+/// </summary>
 internal static class ObstacleModels
 {
     private const float ShadowLift = 0.025f;
@@ -113,7 +115,8 @@ internal static class ObstacleModels
     {
         var mesh = new MeshBuilder { SliceLength = 4 };
         using (mesh.At(new Vector3(-0.06f, ShadowLift, 0), new Vector3(90, 0, 0)))
-            mesh.Shape(Outlines.RoundedRectangle(shape.Width + 0.25f, shape.Length + 0.5f, 0.25f), Navy.Darker(0.5f) with { A = 0.28f });
+            mesh.Shape(
+                Outlines.RoundedRectangle(shape.Width + 0.25f, shape.Length + 0.5f, 0.25f), Navy.Darker(0.5f) with { A = 0.28f });
         return mesh;
     }
 }

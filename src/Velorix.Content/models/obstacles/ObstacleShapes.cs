@@ -137,7 +137,8 @@ public static class ObstacleShapes
 
     private static ObstacleShape Deck(float height) => new(ObstacleForm.Deck, LaneWidth, height, 8);
 
-    private static ObstacleShape Bank(float length) => new(ObstacleForm.SideBank, 1.4f, 0.5f, length) { Tag = Tags.SkateSideBank };
+    private static ObstacleShape Bank(float length) =>
+        new(ObstacleForm.SideBank, 1.4f, 0.5f, length) { Tag = Tags.SkateSideBank };
 
     private static ObstacleShape Tunnel(float length) => new(ObstacleForm.Tunnel, 1.2f, 2.6f, length) { Tag = Tags.SkateTunnel };
 

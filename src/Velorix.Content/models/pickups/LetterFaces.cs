@@ -13,7 +13,8 @@ internal static class LetterFaces
         for (var letter = 'a'; letter <= 'z'; letter++)
         {
             var capital = char.ToUpperInvariant(letter).ToString();
-            Assets.Register($"Letters/{letter}", () => new Sprite(Vector2.One, canvas => Draw(canvas, capital)).ToTexture(Pixels));
+            Assets.Register(
+                $"Letters/{letter}", () => new Sprite(Vector2.One, canvas => Draw(canvas, capital)).ToTexture(Pixels));
         }
     }
 
@@ -36,7 +37,8 @@ internal static class LetterFaces
         var builder = new MeshBuilder();
         builder.Text(letter, Vector3.Zero, LetterHeight, Color.White);
         var mesh = builder.Build();
-        var points = Array.ConvertAll(mesh.Indices, index => new SKPoint(0.5f + mesh.Vertices[index].Position.X, 0.5f - mesh.Vertices[index].Position.Y));
+        var points = Array.ConvertAll(
+            mesh.Indices, index => new SKPoint(0.5f + mesh.Vertices[index].Position.X, 0.5f - mesh.Vertices[index].Position.Y));
 
         using var paint = new SKPaint { Color = Brush.Skia(Palette.Orange.Darker(0.08f)) };
         using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null);

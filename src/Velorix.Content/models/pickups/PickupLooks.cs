@@ -57,7 +57,10 @@ internal static class PickupLooks
             {
                 using var _ = mesh.At(0, 0, 0, yaw, CoinRadius);
                 mesh.Shape(Outlines.Circle(0.74f, Sides), new Paint(Gold, Orange), -0.17f);
-                mesh.Shape([new(-0.48f, 0.4f), new(-0.2f, 0.4f), new(0, -0.12f), new(0.2f, 0.4f), new(0.48f, 0.4f), new(0, -0.58f)], Lamplight, -0.2f);
+                mesh.Shape(
+                    [new(-0.48f, 0.4f), new(-0.2f, 0.4f), new(0, -0.12f), new(0.2f, 0.4f), new(0.48f, 0.4f), new(0, -0.58f)],
+                    Lamplight,
+                    -0.2f);
             }
         }
 
@@ -68,7 +71,8 @@ internal static class PickupLooks
 
     private static Node Letter()
     {
-        var root = Floating("Letter", Yellow, mesh => mesh.Extrude(Outlines.RoundedRectangle(0.72f, 0.76f, 0.14f), 0.16f, Cream, 0.04f));
+        var root =
+            Floating("Letter", Yellow, mesh => mesh.Extrude(Outlines.RoundedRectangle(0.72f, 0.76f, 0.14f), 0.16f, Cream, 0.04f));
         root.Find("Look")!.AddChild(LetterFaces.Build(size: 0.66f, z: -0.095f));
         return root;
     }

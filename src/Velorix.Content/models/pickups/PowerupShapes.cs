@@ -10,7 +10,14 @@ internal static class PowerupShapes
         using var _ = mesh.Turned(0, 0, 22);
         var bend = new Vector2(0, -0.02f);
         mesh.Extrude(
-            [new(-0.35f, 0.18f), .. Outlines.Arc(bend, 0.35f, 180, 360, 8), new(0.35f, 0.18f), new(0.14f, 0.18f), .. Outlines.Arc(bend, 0.14f, 360, 180, 5), new(-0.14f, 0.18f)],
+            [
+                new(-0.35f, 0.18f),
+                .. Outlines.Arc(bend, 0.35f, 180, 360, 8),
+                new(0.35f, 0.18f),
+                new(0.14f, 0.18f),
+                .. Outlines.Arc(bend, 0.14f, 360, 180, 5),
+                new(-0.14f, 0.18f),
+            ],
             0.2f,
             new Paint(Red, Coral),
             0.03f);
@@ -66,14 +73,16 @@ internal static class PowerupShapes
         foreach (var way in (float[])[-1, 1])
         {
             mesh.Beam(new(-0.36f, 0.32f, -0.2f * way), new(0.48f, 0.32f, 0.2f * way), 0.08f, 0.035f, White);
-            mesh.Tube([new(0, -0.15f, 0.1f * way), new(-0.12f, -0.3f, 0.15f * way), new(0.36f, -0.3f, 0.15f * way)], 0.022f, Silver, 4);
+            mesh.Tube(
+                [new(0, -0.15f, 0.1f * way), new(-0.12f, -0.3f, 0.15f * way), new(0.36f, -0.3f, 0.15f * way)], 0.022f, Silver, 4);
         }
     }
 
     public static void Nitro(MeshBuilder mesh)
     {
         using var _ = mesh.Turned(0, 0, -15);
-        mesh.Lathe(Vector3.Zero, [new(0, -0.3f), new(0.17f, -0.29f), new(0.17f, 0.1f), new(0.06f, 0.24f)], new Paint(Blue, Cyan), 8);
+        mesh.Lathe(
+            Vector3.Zero, [new(0, -0.3f), new(0.17f, -0.29f), new(0.17f, 0.1f), new(0.06f, 0.24f)], new Paint(Blue, Cyan), 8);
         mesh.Cylinder(Vector3.Up * 0.22f, Vector3.Up * 0.34f, 0.07f, Silver, 6);
         using (mesh.At(0, -0.08f, -0.18f, scale: 0.6f))
             mesh.Shape(TokenShapes.Lightning, Yellow);

@@ -10,7 +10,8 @@ internal static class TokenShapes
 
     private const float Slab = 0.12f;
 
-    public static readonly Vector2[] Lightning = [new(0.08f, 0.28f), new(-0.16f, -0.04f), new(-0.01f, -0.04f), new(-0.07f, -0.28f), new(0.17f, 0.05f), new(0.02f, 0.05f)];
+    public static readonly Vector2[] Lightning =
+        [new(0.08f, 0.28f), new(-0.16f, -0.04f), new(-0.01f, -0.04f), new(-0.07f, -0.28f), new(0.17f, 0.05f), new(0.02f, 0.05f)];
 
     public static void Card(MeshBuilder mesh)
     {
@@ -45,7 +46,18 @@ internal static class TokenShapes
 
         mesh.Cylinder(Vector3.Up * 0.22f, new(0.05f, 0.42f, 0), 0.06f, Green, 5, 0.04f);
         mesh.Mirror(() => mesh.Shape([new(0.04f, 0.02f), new(0.12f, 0.16f), new(0.2f, 0.02f)], Ink, -0.38f));
-        mesh.Shape([new(-0.2f, -0.06f), new(-0.06f, -0.1f), new(0, -0.06f), new(0.06f, -0.1f), new(0.2f, -0.06f), new(0.1f, -0.19f), new(-0.1f, -0.19f)], Ink, -0.38f);
+        mesh.Shape(
+            [
+                new(-0.2f, -0.06f),
+                new(-0.06f, -0.1f),
+                new(0, -0.06f),
+                new(0.06f, -0.1f),
+                new(0.2f, -0.06f),
+                new(0.1f, -0.19f),
+                new(-0.1f, -0.19f),
+            ],
+            Ink,
+            -0.38f);
     }
 
     public static void Key(MeshBuilder mesh)
@@ -86,7 +98,10 @@ internal static class TokenShapes
     {
         mesh.Extrude(Outlines.Circle(0.38f, 14), Slab, new Paint(Teal, Cyan), 0.03f);
         mesh.Ellipsoid(Vector3.Back * 0.04f, new(0.24f, 0.29f, 0.07f), Red, 10, 4);
-        mesh.Shape(Outlines.RoundedRectangle(0.18f, 0.08f, 0.03f).Select(point => point - new Vector2(0, 0.14f)).ToArray(), White, -0.12f);
+        mesh.Shape(
+            Outlines.RoundedRectangle(0.18f, 0.08f, 0.03f).Select(point => point - new Vector2(0, 0.14f)).ToArray(),
+            White,
+            -0.12f);
         mesh.Mirror(() =>
         {
             mesh.Shape([new(0.02f, 0), new(0.2f, 0.15f), new(0.17f, -0.03f)], Yellow, -0.12f);

@@ -48,7 +48,13 @@ internal static class GiftBoxModel
         var mesh = Wrapped(Side + 0.09f, LidHeight, new Paint(Tone.Magenta.Face, Tone.Magenta.Light));
         var knot = Vector3.Up * (LidHeight + 0.03f);
         var loop = Outlines.Curve(
-            [knot, knot + new Vector3(0.1f, 0.17f, 0), knot + new Vector3(0.25f, 0.19f, 0), knot + new Vector3(0.24f, 0.04f, 0), knot]);
+            [
+                knot,
+                knot + new Vector3(0.1f, 0.17f, 0),
+                knot + new Vector3(0.25f, 0.19f, 0),
+                knot + new Vector3(0.24f, 0.04f, 0),
+                knot,
+            ]);
         using (mesh.Glowing(0.35f))
         using (mesh.Turned(0, -25, 0))
         {

@@ -1,7 +1,9 @@
 namespace Velorix.Content;
 
 /// <summary>A rider being dressed: one mesh for each joint. Both arms share theirs, and so do both legs.</summary>
-/// <remarks>What is on the head is drawn about its centre, and what is on the trunk about the hips. Limbs hang along -y.</remarks>
+/// <remarks>
+/// What is on the head is drawn about its centre, and what is on the trunk about the hips. Limbs hang along -y.
+/// </remarks>
 internal sealed class Figure(RiderDesign design)
 {
     public const float TorsoRadius = 0.116f;

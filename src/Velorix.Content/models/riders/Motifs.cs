@@ -14,7 +14,8 @@ internal static class Motifs
         [new(0.4f, 1), new(-0.6f, -0.15f), new(-0.1f, -0.15f), new(-0.4f, -1), new(0.6f, 0.2f), new(0.1f, 0.2f)];
     public static readonly Vector2[] Bow =
         [new(-1, 0.55f), new(0, 0.15f), new(1, 0.55f), new(1, -0.55f), new(0, -0.15f), new(-1, -0.55f)];
-    public static readonly Vector2[] Lens = [new(-1, 0.75f), new(1, 0.7f), new(0.8f, -0.5f), new(0.2f, -0.85f), new(-0.75f, -0.7f)];
+    public static readonly Vector2[] Lens =
+        [new(-1, 0.75f), new(1, 0.7f), new(0.8f, -0.5f), new(0.2f, -0.85f), new(-0.75f, -0.7f)];
     public static readonly Vector2[] Moon =
         [.. Outlines.Arc(Vector2.Zero, 1, 50, 310, 7), .. Outlines.Arc(new(0.4f, 0), 0.7f, 260, 100, 4)];
 

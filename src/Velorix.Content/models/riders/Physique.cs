@@ -65,7 +65,8 @@ internal static class Physique
         var radius = (covered ? 0.047f : 0.038f) * design.Brawn;
         Bone(figure.Thigh, Rig.LegBone, radius * 1.2f, radius, covered ? design.Trousers : design.Skin);
         Bone(
-            figure.Shin, Rig.LegBone - 0.02f, radius, radius * 0.85f, Paint.Shaded(covered ? design.Trousers : design.Skin, 0.15f));
+            figure.Shin, Rig.LegBone - 0.02f, radius, radius * 0.85f, Paint.Shaded(
+                covered ? design.Trousers : design.Skin, 0.15f));
         if (design.Legs == Cut.Short)
             Wrap(figure.Thigh, -0.015f, 0.15f, radius * 1.5f, design.Trousers);
     }

@@ -38,7 +38,10 @@ public static class RiderPictures
             {
                 charID = rider.Key,
                 charSprite = Of((int)rider.Key, 0),
-                charOutfitSprite = [.. Enumerable.Range(1, rider.Value.Length - 1).Select(costume => Of((int)rider.Key, costume))],
+                charOutfitSprite =
+                [
+                    .. Enumerable.Range(1, rider.Value.Length - 1).Select(costume => Of((int)rider.Key, costume)),
+                ],
                 bikeSprite = Assets.Load<Sprite>(Bike(bikes.GetValueOrDefault((int)rider.Key, -1))),
             }),
         ];

@@ -21,7 +21,9 @@ internal static class Skull
             mesh.At(
                 Point(yaw, pitch, lift), Quaternion.Facing(-Point(yaw, pitch) / (Radii * Radii)) * Quaternion.Euler(0, 0, roll));
 
-        /// <summary>A shell over the head, down to the pitch of its rim, and then tipped back by <paramref name="tilt"/>.</summary>
+        /// <summary>
+        /// A shell over the head, down to the pitch of its rim, and then tipped back by <paramref name="tilt"/>.
+        /// </summary>
         public void SkullCap(Paint paint, float lift, float rim, float tilt, int rings = 4)
         {
             using var shape = mesh.At(Vector3.Zero, scale: Radii + new Vector3(lift));
@@ -50,6 +52,8 @@ internal static class Skull
         /// <summary>A flat ellipse that looks toward -z.</summary>
         public void Oval(float x, float y, float z, float halfWidth, float halfHeight, Paint paint, int sides = 10) =>
             mesh.Face(
-                [.. Outlines.Circle(1, sides).Select(rim => new Vector3(x - rim.X * halfWidth, y + rim.Y * halfHeight, z))], paint);
+                [
+                    .. Outlines.Circle(1, sides).Select(rim => new Vector3(x - rim.X * halfWidth, y + rim.Y * halfHeight, z)),
+                ], paint);
     }
 }

@@ -53,7 +53,8 @@ public static class Lettering
         ['?'] = "05 16 36 45 44 23/20 20",
     };
 
-    private static readonly Dictionary<char, Glyph> glyphs = strokes.ToDictionary(entry => entry.Key, entry => Parse(entry.Value));
+    private static readonly Dictionary<char, Glyph> glyphs =
+        strokes.ToDictionary(entry => entry.Key, entry => Parse(entry.Value));
 
     /// <summary>The width of a line of text.</summary>
     public static float Width(string text, float height) => (text.Sum(Advance) - Gap) * height / GlyphHeight;
@@ -132,7 +133,8 @@ public static class Lettering
     }
 
     // Level and upright strokes end squarely at the edge of the letter; slanted ones would poke out of it.
-    private static Vector2 Overhang(Vector2 along) => along.X * along.Y == 0 ? Vector2.Normalize(along) * Stroke / 2 : Vector2.Zero;
+    private static Vector2 Overhang(Vector2 along) =>
+        along.X * along.Y == 0 ? Vector2.Normalize(along) * Stroke / 2 : Vector2.Zero;
 
     private sealed record Glyph(Bar[] Bars, float Width);
 

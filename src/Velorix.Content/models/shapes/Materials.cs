@@ -19,7 +19,8 @@ public static class Materials
     public static Material Veil { get; } = new() { Lit = false, Blend = BlendMode.Alpha };
 
     /// <summary>The sun's shadows, painted on the ground.</summary>
-    public static Material GroundShadow { get; } = new() { Lit = false, Blend = BlendMode.Alpha, OnGround = true, TwoSided = true };
+    public static Material GroundShadow { get; } =
+        new() { Lit = false, Blend = BlendMode.Alpha, OnGround = true, TwoSided = true };
 
     public static Material Water { get; } = new() { Lit = false, Shimmer = 0.1f };
 

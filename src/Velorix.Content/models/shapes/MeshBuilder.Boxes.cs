@@ -93,7 +93,9 @@ public sealed partial class MeshBuilder
     {
         public Wash Spread(Paint paint) => new(paint, Centre.Y - Half.Y, Centre.Y + Half.Y);
 
-        /// <summary>Where the face that looks along <paramref name="face"/> ends toward the corner with the given signs.</summary>
+        /// <summary>
+        /// Where the face that looks along <paramref name="face"/> ends toward the corner with the given signs.
+        /// </summary>
         public Vector3 Point(Vector3 signs, Vector3 face, float bevel, Sides omit)
         {
             var bevelled = new Vector3(

@@ -43,10 +43,15 @@ public sealed class Song
         var step = StepTime * StepsPerBar / pattern.Length;
         return pattern.Index()
             .Where(entry => entry.Item is not ("." or "-"))
-            .Select(entry => (entry.Item, entry.Index * step, (1 + pattern.Skip(entry.Index + 1).TakeWhile(next => next == "-").Count()) * step));
+            .Select(
+                entry => (
+                    entry.Item,
+                    entry.Index * step,
+                    (1 + pattern.Skip(entry.Index + 1).TakeWhile(next => next == "-").Count()) * step));
     }
 
-    private IEnumerable<(string Symbol, float Start, float Length)> Strikes(string pattern) => Strikes([.. pattern.Select(char.ToString)]);
+    private IEnumerable<(string Symbol, float Start, float Length)> Strikes(string pattern) =>
+        Strikes([.. pattern.Select(char.ToString)]);
 
     private IEnumerable<Voice> ArrangeBar(string bar, int index)
     {

@@ -14,14 +14,17 @@ public static class Notes
     }
 
     /// <summary>The notes one after another, <paramref name="gap"/> seconds apart; with a gap of 0, a chord.</summary>
-    public static IEnumerable<Voice> Run(string notes, float gap, Func<float, Voice> instrument, float start = 0, float level = 1) =>
+    public static IEnumerable<Voice> Run(
+        string notes, float gap, Func<float, Voice> instrument, float start = 0, float level = 1) =>
         notes.Split(' ').Select((note, index) => instrument(Hz(note)).At(start + index * gap, level));
 
     /// <summary>The same voice again and again, evenly through <paramref name="seconds"/>.</summary>
     public static IEnumerable<Voice> Repeat(Voice voice, int times, float seconds) =>
         Enumerable.Range(0, times).Select(index => voice.At(seconds * index / times));
 
-    /// <summary>Voices at chance times and levels, each made from a chance share from 0 to 1. The same on every machine.</summary>
+    /// <summary>
+    /// Voices at chance times and levels, each made from a chance share from 0 to 1. The same on every machine.
+    /// </summary>
     public static IEnumerable<Voice> Scatter(int count, float seconds, Func<float, Voice> make, float fade = 0)
     {
         var chance = new Random(count);

@@ -15,7 +15,8 @@ public static class Synth
         Register(LoopFolder + name, seconds, peak, () => voices, channels: 1);
 
     /// <summary>A looping piece in stereo.</summary>
-    public static void Music(string name, Song song, float peak) => Register(LoopFolder + name, song.Seconds, peak, song.Arrange, channels: 2);
+    public static void Music(string name, Song song, float peak) =>
+        Register(LoopFolder + name, song.Seconds, peak, song.Arrange, channels: 2);
 
     private static void Register(string path, float seconds, float peak, Func<IEnumerable<Voice>> voices, int channels) =>
         Assets.Register(path, () => new SoundClip(path, seconds, () => Mix(voices(), seconds, peak, channels), channels));

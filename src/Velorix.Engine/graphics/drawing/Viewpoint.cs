@@ -12,7 +12,9 @@ public readonly record struct Viewpoint(
     /// <summary>Whether the fog and the world bend apply.</summary>
     public bool Outdoors { get; init; }
 
-    /// <summary>How far a point moves for the square of its distance, along z, beyond <see cref="Atmosphere.BendStart"/>.</summary>
+    /// <summary>
+    /// How far a point moves for the square of its distance, along z, beyond <see cref="Atmosphere.BendStart"/>.
+    /// </summary>
     public Vector2 Curvature => Outdoors ? Atmosphere.Bend * Atmosphere.BendScale : Vector2.Zero;
 
     /// <summary>Half the picture's width and height, one unit ahead of the eye.</summary>

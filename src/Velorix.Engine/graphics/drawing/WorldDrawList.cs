@@ -64,7 +64,9 @@ public sealed class WorldDrawList
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
     }
 
-    /// <summary>Adds a mesh around the eye, after all else that is solid, so that only the pixels left over are painted.</summary>
+    /// <summary>
+    /// Adds a mesh around the eye, after all else that is solid, so that only the pixels left over are painted.
+    /// </summary>
     internal void AddBackdrop(Mesh mesh, Material material, float radius)
     {
         var copy = new MeshCopy(

@@ -35,7 +35,8 @@ public sealed class CanvasDrawList
 
     public void AddQuad(Texture? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d, float greyscale = 0)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip || batches[^1].Greyscale != greyscale)
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip
+            || batches[^1].Greyscale != greyscale)
             batches.Add(new CanvasBatch(texture, Clip, greyscale, vertices.Count / VerticesPerQuad, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         vertices.AddRange(a, b, c, d);

@@ -24,10 +24,12 @@ public ref struct CanvasPainter
     public readonly float GroupAlpha => alpha;
 
     /// <summary>Tints the vertices made next, fully at the height <paramref name="bottom"/> and not at all at the top.</summary>
-    public void SetGradient(Color tint, float bottom, float top) => (bottomTint, gradientBottom, gradientTop) = (tint, bottom, top);
+    public void SetGradient(Color tint, float bottom, float top) =>
+        (bottomTint, gradientBottom, gradientTop) = (tint, bottom, top);
 
     /// <summary>The pixels of a sprite that is shown at a size in screen units.</summary>
-    public readonly TextureRegion RegionOf(Sprite? sprite, Vector2 size) => sprite?.RegionFor(size * list.PixelsPerUnit) ?? default;
+    public readonly TextureRegion RegionOf(Sprite? sprite, Vector2 size) =>
+        sprite?.RegionFor(size * list.PixelsPerUnit) ?? default;
 
     public readonly CanvasVertex Vertex(Vector2 point, Vector2 uv, Color color)
     {

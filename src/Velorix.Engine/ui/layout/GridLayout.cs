@@ -34,7 +34,9 @@ public class GridLayout : ChildLayout
     {
         if (Columns > 0)
             return Columns;
-        var columns = Rows > 0 ? (count + Rows - 1) / Rows : (int)((Room(Axis.Horizontal) + Spacing.X) / (CellSize.X + Spacing.X));
+        var columns = Rows > 0
+            ? (count + Rows - 1) / Rows
+            : (int)((Room(Axis.Horizontal) + Spacing.X) / (CellSize.X + Spacing.X));
         return Math.Max(1, columns);
     }
 

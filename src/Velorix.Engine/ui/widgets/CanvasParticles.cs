@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>A particle effect on a canvas, in screen units. Playing, stopping and clearing also reach those below its node.</summary>
+/// <summary>
+/// A particle effect on a canvas, in screen units. Playing, stopping and clearing also reach those below its node.
+/// </summary>
 public sealed class CanvasParticles : Widget
 {
     private ParticleSwarm? swarm;

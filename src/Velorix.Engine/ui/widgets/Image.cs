@@ -76,7 +76,8 @@ public class Image : Widget
         var min = area.Min - bleed.Min * scale;
         var max = area.Max + bleed.Max * scale;
         ReadOnlySpan<Vector2> cuts = [min, min + border.Min * scale, max - border.Max * scale, max];
-        ReadOnlySpan<Vector2> shares = [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> shares =
+            [Vector2.Zero, border.Min / sprite.Size, Vector2.One - border.Max / sprite.Size, Vector2.One];
 
         for (var row = 0; row < 3; row++)
         {

@@ -34,7 +34,8 @@ internal static class Frames
             Pipe(
                 bike,
                 0.015f,
-                Outlines.Curve([headTop, new(0.03f, 0.43f, 0.16f), new(0.055f, 0.34f, -0.05f), Rig.RearAxle with { X = 0.06f }], 2)));
+                Outlines.Curve(
+                    [headTop, new(0.03f, 0.43f, 0.16f), new(0.055f, 0.34f, -0.05f), Rig.RearAxle with { X = 0.06f }], 2)));
     };
 
     /// <summary>One moulded blade.</summary>

@@ -12,7 +12,9 @@ internal static class Buildings
     /// <summary>Clear of a glider at full lock.</summary>
     private const float FrontX = 5.25f;
 
-    /// <summary>A portrait view sees a street front almost edge-on, so each is turned this many degrees toward the rider.</summary>
+    /// <summary>
+    /// A portrait view sees a street front almost edge-on, so each is turned this many degrees toward the rider.
+    /// </summary>
     private const float Turn = 10;
 
     public static readonly Color[] Walls =

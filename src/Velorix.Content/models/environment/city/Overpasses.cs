@@ -111,7 +111,8 @@ internal static class Overpasses
         for (var car = -1; car <= 1; car++)
         {
             using var _ = mesh.At(car * 3.6f + 1, DeckTop + 0.07f, -1.2f);
-            mesh.BevelBox(Vector3.Up * 0.6f, new Vector3(3.4f, 1.2f, 1.2f), 0.16f, Paint.Shaded(color), Sides.Bottom | Sides.Front);
+            mesh.BevelBox(
+                Vector3.Up * 0.6f, new Vector3(3.4f, 1.2f, 1.2f), 0.16f, Paint.Shaded(color), Sides.Bottom | Sides.Front);
             mesh.Panel(new Vector3(0, 0.72f, -0.62f), 3, 0.54f, Cream);
             for (var window = 0; window < 4; window++)
                 mesh.Panel(new Vector3((window - 1.5f) * 0.72f, 0.72f, -0.64f), 0.56f, 0.4f, Glass);

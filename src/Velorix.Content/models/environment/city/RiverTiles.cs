@@ -99,7 +99,8 @@ internal static class RiverTiles
             mesh.Shape([new(TowerX, 3.5f), new(TowerX - 1.1f, 4.6f), new(TowerX, 4.6f)], steelwork, -0.2f);
             for (var stay = 1; stay <= Stays; stay++)
             {
-                var (top, reach) = (new Vector3(TowerX, TowerHeight - 1.8f + stay * 0.4f, 0), along.Length * 0.47f * stay / Stays);
+                var (top, reach) =
+                    (new Vector3(TowerX, TowerHeight - 1.8f + stay * 0.4f, 0), along.Length * 0.47f * stay / Stays);
                 mesh.Cylinder(top, new Vector3(TowerX, 0, -reach), 0.035f, White, 3, caps: false);
                 mesh.Cylinder(top, new Vector3(TowerX, 0, reach), 0.035f, White, 3, caps: false);
             }

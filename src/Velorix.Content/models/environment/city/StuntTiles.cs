@@ -101,7 +101,8 @@ internal static class StuntTiles
         {
             var middle = (OnRamp(0, near, Lift) + OnRamp(0, far, Lift)) / 2;
             road.Quad(middle, OnRamp(0, far, Lift), middle with { X = 1.3f }, OnRamp(1.3f, near, Lift), White);
-            road.Beam(OnRamp(Edge + 0.1f, near, 0.1f), OnRamp(Edge + 0.1f, far, 0.1f), 0.24f, 0.36f, index % 2 == 0 ? Red : White);
+            road.Beam(
+                OnRamp(Edge + 0.1f, near, 0.1f), OnRamp(Edge + 0.1f, far, 0.1f), 0.24f, 0.36f, index % 2 == 0 ? Red : White);
             road.Sheet([new(Edge, 0, near), OnRamp(Edge, near), OnRamp(Edge, far), new(Edge, 0, far)], Paint.Shaded(Navy));
         });
         if (index == RampSteps - 1)

@@ -36,7 +36,8 @@ internal static class Festoons
         using var _ = tile.Beside(Tile.Right, 0, z);
         mesh.Mirror(() =>
         {
-            mesh.Block(new Vector3(2.85f, 0, 0), new Vector3(0.7f, 0.4f, 0.6f), Paint.Shaded(Concrete), taper: new Vector2(0.85f));
+            mesh.Block(
+                new Vector3(2.85f, 0, 0), new Vector3(0.7f, 0.4f, 0.6f), Paint.Shaded(Concrete), taper: new Vector2(0.85f));
             Truss(mesh, new Vector3(2.85f, 0.4f, 0), new Vector3(2.85f, Height + 0.25f, 0), frame);
             tile.CastShadow(new Vector3(2.85f, 0, 0), new Vector3(2.85f, Height, 0), 0.3f);
         });

@@ -46,7 +46,8 @@ internal static class Furniture
 
     public static void Hydrant(Tile tile)
     {
-        tile.Scenery.Lathe(Vector3.Zero, [new(0.1f, 0), new(0.09f, 0.34f), new(0.13f, 0.36f), new(0, 0.5f)], Paint.Shaded(Red), 5);
+        tile.Scenery.Lathe(
+            Vector3.Zero, [new(0.1f, 0), new(0.09f, 0.34f), new(0.13f, 0.36f), new(0, 0.5f)], Paint.Shaded(Red), 5);
         tile.Scenery.Box(new Vector3(0, 0.25f, 0), new Vector3(0.32f, 0.08f, 0.08f), Cream, Sides.Bottom);
     }
 

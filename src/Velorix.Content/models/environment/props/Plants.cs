@@ -43,7 +43,8 @@ internal static class Plants
         mesh.Cylinder(new Vector3(0, 2.3f, 0), bough, 0.11f, bark, 4, endRadius: 0.06f, caps: false);
         mesh.Ellipsoid(top, new Vector3(1.35f, 1.3f, 1.5f), crown, 8, 4);
         mesh.Ellipsoid(bough, new Vector3(0.95f, 0.72f, 1), crown, 6, 4);
-        mesh.Ellipsoid(new Vector3(0.75f, 3.6f, -0.6f), new Vector3(0.95f, 0.8f, 0.95f), crown with { Top = crown.At(0.7f) }, 6, 3);
+        mesh.Ellipsoid(
+            new Vector3(0.75f, 3.6f, -0.6f), new Vector3(0.95f, 0.8f, 0.95f), crown with { Top = crown.At(0.7f) }, 6, 3);
         tile.CastShadow(top, 1.3f);
         tile.CastShadow(bough + Vector3.Back * 0.8f, 0.7f);
         tile.CastShadow(Vector3.Zero, top with { Y = 2.7f }, 0.3f);
@@ -109,7 +110,8 @@ internal static class Plants
 
     public static void Planter(Tile tile)
     {
-        tile.Scenery.Block(Vector3.Zero, new Vector3(0.42f, 0.3f, 1), Paint.Shaded(Palette.Brick), taper: new Vector2(1.2f, 1.08f));
+        tile.Scenery.Block(
+            Vector3.Zero, new Vector3(0.42f, 0.3f, 1), Paint.Shaded(Palette.Brick), taper: new Vector2(1.2f, 1.08f));
         using (tile.Scenery.At(0, 0.3f, 0))
             Flowers(tile, 0.45f, 1, 4);
     }
@@ -128,6 +130,7 @@ internal static class Plants
     public static void Rock(Tile tile, float radius, Color color)
     {
         using (tile.Scenery.Turned(0, tile.Between(0, 360), 0))
-            tile.Scenery.Dome(Vector3.Zero, new Vector3(radius, radius * 0.85f, radius * 1.25f), Paint.Shaded(color, 0.45f), 5, 2);
+            tile.Scenery.Dome(
+                Vector3.Zero, new Vector3(radius, radius * 0.85f, radius * 1.25f), Paint.Shaded(color, 0.45f), 5, 2);
     }
 }

@@ -91,7 +91,8 @@ public static class Sky
         const float Foot = -1.5f;
         for (var bearing = 0f; bearing < 359;)
         {
-            var (width, top) = (0.9f + dice.NextSingle() * 1.1f, tallest * (0.25f + 0.75f * dice.NextSingle() * dice.NextSingle()));
+            var (width, top) =
+                (0.9f + dice.NextSingle() * 1.1f, tallest * (0.25f + 0.75f * dice.NextSingle() * dice.NextSingle()));
             var (left, right) = (bearing, bearing + width);
             Vector3 At(float across, float up) => Toward(across, up) * depth;
             mesh.Face([At(left, Foot), At(left, top), At(right, top), At(right, Foot)], [haze, color, color, haze]);

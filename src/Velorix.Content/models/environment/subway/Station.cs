@@ -138,7 +138,8 @@ internal static class Station
             mesh.Block(
                 new Vector3(PillarX, 0, 0), new Vector3(0.42f, WallHeight, 0.42f), Paint.Shaded(iron),
                 Sides.Top | Sides.Front | Sides.Right);
-            mesh.Block(new Vector3(PillarX, 0, 0), new Vector3(0.54f, 1.3f, 0.54f), Paint.Shaded(White), Sides.Front | Sides.Right);
+            mesh.Block(
+                new Vector3(PillarX, 0, 0), new Vector3(0.54f, 1.3f, 0.54f), Paint.Shaded(White), Sides.Front | Sides.Right);
             mesh.Shape([new(PillarX, 3.1f), new(PillarX - 0.45f, WallHeight), new(PillarX, WallHeight)], iron);
             using (mesh.Glowing())
                 mesh.Sphere(new Vector3(PillarX - 0.12f, 2.75f, -0.35f), 0.2f, new Paint(Gold, Lamplight), 5, 3);

@@ -11,7 +11,8 @@ internal static class Markings
     public static void JumpBoard(MeshBuilder mesh, Vector3 centre, Vector3 size) => StripedBoard(mesh, centre, size, White, Red);
 
     /// <summary>Yellow and black: slide.</summary>
-    public static void SlideBoard(MeshBuilder mesh, Vector3 centre, Vector3 size) => StripedBoard(mesh, centre, size, Yellow, Ink);
+    public static void SlideBoard(MeshBuilder mesh, Vector3 centre, Vector3 size) =>
+        StripedBoard(mesh, centre, size, Yellow, Ink);
 
     /// <summary>A chevron that points up, or is turned clockwise from there.</summary>
     public static void Chevron(MeshBuilder mesh, Vector3 centre, float width, float length, Color color, float turn = 0)
@@ -51,7 +52,10 @@ internal static class Markings
         for (var i = 0; i < count; i++)
         {
             var (left, right) = (-half.X + i * pitch, -half.X + i * pitch + StripeWidth);
-            mesh.Shape([new(left, -half.Y), new(left + slant, half.Y), new(right + slant, half.Y), new(right, -half.Y)], stripe, -half.Z - Lift);
+            mesh.Shape(
+                [new(left, -half.Y), new(left + slant, half.Y), new(right + slant, half.Y), new(right, -half.Y)],
+                stripe,
+                -half.Z - Lift);
             mesh.Patch(new Vector3((left + right) / 2 + slant, half.Y + Lift / 2, 0), StripeWidth, size.Z, stripe);
         }
     }

@@ -31,11 +31,16 @@ internal static class Mascots
     public static void Burger(MeshBuilder mesh, ObstacleShape shape)
     {
         Legs(mesh, Red, Yellow, 0.8f, 0.07f);
-        (Color Color, float Radius, float Height)[] layers = [(Wood, 0.58f, 0.22f), (Bark, 0.63f, 0.2f), (Gold, 0.65f, 0.06f), (Red, 0.58f, 0.1f), (Lime, 0.66f, 0.08f)];
+        (Color Color, float Radius, float Height)[] layers =
+            [(Wood, 0.58f, 0.22f), (Bark, 0.63f, 0.2f), (Gold, 0.65f, 0.06f), (Red, 0.58f, 0.1f), (Lime, 0.66f, 0.08f)];
         var y = 0.75f;
         foreach (var (color, radius, height) in layers)
         {
-            mesh.Lathe(Vector3.Up * y, [new(0, 0), new(radius - 0.06f, 0), new(radius, height / 2), new(radius - 0.06f, height), new(0, height)], color, 10);
+            mesh.Lathe(
+                Vector3.Up * y,
+                [new(0, 0), new(radius - 0.06f, 0), new(radius, height / 2), new(radius - 0.06f, height), new(0, height)],
+                color,
+                10);
             y += height;
         }
 
@@ -116,7 +121,12 @@ internal static class Mascots
         for (var i = 0; i < Peels; i++)
         {
             using (mesh.Turned(0, 25 + 360f * i / Peels, 0))
-                mesh.Tube([new(0.05f, 0.3f, 0), new(0.24f, 0.13f, 0), new(0.48f, 0.09f, 0), new(0.68f, 0.16f, 0)], 0.17f, new Paint(Gold, Yellow), 5, 0.04f);
+                mesh.Tube(
+                    [new(0.05f, 0.3f, 0), new(0.24f, 0.13f, 0), new(0.48f, 0.09f, 0), new(0.68f, 0.16f, 0)],
+                    0.17f,
+                    new Paint(Gold, Yellow),
+                    5,
+                    0.04f);
         }
     }
 
@@ -124,7 +134,11 @@ internal static class Mascots
     {
         mesh.Lathe(Vector3.Zero, [new(0, 0), Wall(0), Wall(0.9f)], White, 10);
         mesh.Lathe(Vector3.Zero, [Wall(0.15f) + new Vector2(0.015f, 0), Wall(0.5f) + new Vector2(0.015f, 0)], sleeve, 10);
-        mesh.Lathe(Vector3.Up * (0.88f * height), [Lid(0.9f, 0), Lid(1.06f, 0), Lid(1.06f, 0.05f), Lid(0.85f, 0.12f), Lid(0, 0.12f)], Bark, 10);
+        mesh.Lathe(
+            Vector3.Up * (0.88f * height),
+            [Lid(0.9f, 0), Lid(1.06f, 0), Lid(1.06f, 0.05f), Lid(0.85f, 0.12f), Lid(0, 0.12f)],
+            Bark,
+            10);
 
         Vector2 Wall(float share) => new(radius * float.Lerp(0.68f, 1, share), height * share);
 

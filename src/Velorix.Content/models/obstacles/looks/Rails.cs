@@ -43,5 +43,8 @@ internal static class Rails
 
     /// <summary>A point a share of the way along the rail, <paramref name="depth"/> below its top.</summary>
     private static Vector3 Along(ObstacleShape shape, float share, float depth) =>
-        new((share - 0.5f) * shape.Drift, float.Lerp(shape.NearHeight, shape.Height, share) - depth, (share - 0.5f) * shape.Length);
+        new(
+            (share - 0.5f) * shape.Drift,
+            float.Lerp(shape.NearHeight, shape.Height, share) - depth,
+            (share - 0.5f) * shape.Length);
 }

@@ -43,7 +43,10 @@ internal static class Ramps
         mesh.Mirror(() =>
         {
             var foot = new Vector3(shape.Width / 2 - 0.06f, 0.03f, far.Z - 0.2f);
-            Vector3[] coil = [.. Enumerable.Range(0, 22).Select(i => foot + new Vector3(0.12f * MathF.Cos(i), i * 0.03f, 0.12f * MathF.Sin(i)))];
+            Vector3[] coil =
+            [
+                .. Enumerable.Range(0, 22).Select(i => foot + new Vector3(0.12f * MathF.Cos(i), i * 0.03f, 0.12f * MathF.Sin(i))),
+            ];
             mesh.Tube(coil, 0.028f, Silver, 4);
             mesh.Dome(foot + Vector3.Up * 0.63f, new(0.16f, 0.1f, 0.16f), Yellow, 8, 2);
         });
@@ -52,7 +55,16 @@ internal static class Ramps
     /// <summary>A quarter pipe that rises toward +x. A cap shrinks away toward one end.</summary>
     public static void Bank(MeshBuilder mesh, ObstacleShape shape, float nearScale = 1, float farScale = 1)
     {
-        Vector2[] section = [new(-0.7f, 0), new(-0.1f, 0.08f), new(0.4f, 0.32f), new(0.75f, 0.7f), new(0.9f, 1.1f), new(1.15f, 1.1f), new(1.15f, 0)];
+        Vector2[] section =
+        [
+            new(-0.7f, 0),
+            new(-0.1f, 0.08f),
+            new(0.4f, 0.32f),
+            new(0.75f, 0.7f),
+            new(0.9f, 1.1f),
+            new(1.15f, 1.1f),
+            new(1.15f, 0),
+        ];
         Color[] strips = [Blue, Blue.Lighter(0.15f), Cyan, White, Orange, Navy];
         for (var i = 0; i < strips.Length; i++)
             mesh.Quad(Near(section[i]), Far(section[i]), Far(section[i + 1]), Near(section[i + 1]), strips[i]);
@@ -89,7 +101,8 @@ internal static class Ramps
     private static void Body(MeshBuilder mesh, float width, Vector3 near, Vector3 far, Color surface)
     {
         var side = Vector3.Right * (width / 2);
-        mesh.Quad(near - side, far - side, far + side, near + side, new Paint(surface, surface.Lighter(near.Y == far.Y ? 0 : 0.25f)));
+        mesh.Quad(
+            near - side, far - side, far + side, near + side, new Paint(surface, surface.Lighter(near.Y == far.Y ? 0 : 0.25f)));
         mesh.Quad(Foot(far + side), far + side, far - side, Foot(far - side), Paint.Shaded(Navy));
         if (near.Y > 0)
             mesh.Quad(Foot(near - side), near - side, near + side, Foot(near + side), Paint.Shaded(Navy));

@@ -127,7 +127,10 @@ internal static class Roadblocks
             var way = index % 2 * 2 - 1;
             using var _ = mesh.At(0, shape.Height - 0.4f - index * 0.55f, -0.03f);
             using (mesh.Scaled(way, 1, 1))
-                mesh.Extrude([new(-0.6f, -0.22f), new(-0.6f, 0.22f), new(0.42f, 0.22f), new(0.66f, 0), new(0.42f, -0.22f)], 0.06f, finger.Color);
+                mesh.Extrude(
+                    [new(-0.6f, -0.22f), new(-0.6f, 0.22f), new(0.42f, 0.22f), new(0.66f, 0), new(0.42f, -0.22f)],
+                    0.06f,
+                    finger.Color);
             mesh.Text(finger.Place, new(-0.05f * way, 0, -0.03f - Lift), 0.21f, White);
         }
     }
@@ -136,7 +139,8 @@ internal static class Roadblocks
     public static void Chicane(MeshBuilder mesh, ObstacleShape shape, bool towardRight)
     {
         mesh.BevelBox(new(0, 0.35f, 0), shape.Size with { Y = 0.7f }, 0.08f, Paint.Shaded(Brick), Sides.Bottom);
-        mesh.BevelBox(new(0, 1.35f, 0.15f), new(shape.Width - 0.14f, 1.4f, shape.Length - 0.6f), 0.25f, Plants.Deep, Sides.Bottom);
+        mesh.BevelBox(
+            new(0, 1.35f, 0.15f), new(shape.Width - 0.14f, 1.4f, shape.Length - 0.6f), 0.25f, Plants.Deep, Sides.Bottom);
         Shrubs(mesh, shape, shape.Height - 0.3f, 0.32f);
         using var _ = mesh.At(0, 1.15f, -shape.Length / 2 + 0.15f);
         mesh.BevelBox(Vector3.Zero, new(shape.Width - 0.06f, 0.7f, 0.1f), 0.03f, Navy);
@@ -145,7 +149,8 @@ internal static class Roadblocks
     }
 
     private static void Plinth(MeshBuilder mesh, ObstacleShape shape, float height) => mesh.BevelBox(
-        Vector3.Up * (height / 2), new(shape.Width, height, 0.42f), 0.06f, Paint.Shaded(Orange), Sides.Bottom, taper: new(0.92f, 0.55f));
+        Vector3.Up * (height / 2), new(
+            shape.Width, height, 0.42f), 0.06f, Paint.Shaded(Orange), Sides.Bottom, taper: new(0.92f, 0.55f));
 
     private static void Gantry(MeshBuilder mesh, ObstacleShape shape) => mesh.Mirror(() =>
     {

@@ -50,7 +50,12 @@ internal static class Rocks
         {
             var z = (i + 0.5f) * SlabLength - shape.Length / 2;
             mesh.BevelBox(new(0, -0.09f, z), new(shape.Width, 0.18f, SlabLength), 0.07f, decorate(i, z), Sides.Bottom);
-            mesh.Block(new(0, -Depth, z), new(shape.Width - 0.3f, Depth - 0.18f, SlabLength - 0.3f), new Paint(Orange, flank), Sides.Top, new(1.2f, 1.14f));
+            mesh.Block(
+                new(0, -Depth, z),
+                new(shape.Width - 0.3f, Depth - 0.18f, SlabLength - 0.3f),
+                new Paint(Orange, flank),
+                Sides.Top,
+                new(1.2f, 1.14f));
         }
     }
 }

@@ -21,7 +21,15 @@ internal static class Tubes
         for (var i = 0; i < shape.Length / RingLength; i++)
         {
             var z = i * RingLength - shape.Length / 2;
-            Ring(mesh, new(0, PipeAxis, z), RingLength, PipeBore, PipeWall, Blue, i % 2 == 0 ? Cyan : Cyan.Darker(0.2f), sides: 12);
+            Ring(
+                mesh,
+                new(0, PipeAxis, z),
+                RingLength,
+                PipeBore,
+                PipeWall,
+                Blue,
+                i % 2 == 0 ? Cyan : Cyan.Darker(0.2f),
+                sides: 12);
             Ring(mesh, new(0, PipeAxis, z - Lift), 0.2f, PipeBore - 0.02f, PipeWall + 0.06f, Yellow, Yellow, sides: 12);
         }
     }
@@ -55,7 +63,11 @@ internal static class Tubes
         var mouth = new Vector3(0, TunnelAxis, -shape.Length / 2 - 0.1f);
         Ring(mesh, mouth, 0.45f, TunnelBore - 0.04f, 0.34f, Gold, Orange, sides: 16);
         for (var i = 0; i < Bulbs; i++)
-            Lamp(mesh, mouth + new Vector3(Outlines.Direction(-30 + 240f * i / (Bulbs - 1)) * (TunnelBore + 0.13f), 0), 0.08f, Lamplight);
+            Lamp(
+                mesh,
+                mouth + new Vector3(Outlines.Direction(-30 + 240f * i / (Bulbs - 1)) * (TunnelBore + 0.13f), 0),
+                0.08f,
+                Lamplight);
     }
 
     /// <summary>A wall beside the tunnel's mouth, cut back to clear its bore, with arrows that lead in.</summary>
@@ -64,15 +76,27 @@ internal static class Tubes
         using var _ = mesh.Scaled(side, 1, 1);
         var (outer, top) = (shape.Width / 2 + 0.1f, shape.Height);
         mesh.Extrude(
-            [new(-outer, 0), new(-0.3f, 0.35f), new(0, 0.9f), new(0, 1.7f), new(-0.3f, 2.25f), new(-0.5f, top), new(outer, top), new(outer, 0)],
+            [
+                new(-outer, 0),
+                new(-0.3f, 0.35f),
+                new(0, 0.9f),
+                new(0, 1.7f),
+                new(-0.3f, 2.25f),
+                new(-0.5f, top),
+                new(outer, top),
+                new(outer, 0),
+            ],
             shape.Length,
             Paint.Shaded(Purple));
         for (var y = 0.6f; y < top; y += 0.72f)
             Chevron(mesh, new(0.46f, y, -shape.Length / 2 - Lift), 0.55f, 0.42f, Yellow, turn: -90);
     }
 
-    /// <summary>A length of tube that runs ahead from <paramref name="start"/>. The sun never gets inside, so that is self-lit.</summary>
-    private static void Ring(MeshBuilder mesh, Vector3 start, float length, float bore, float wall, Color outside, Color inside, int sides)
+    /// <summary>
+    /// A length of tube that runs ahead from <paramref name="start"/>. The sun never gets inside, so that is self-lit.
+    /// </summary>
+    private static void Ring(
+        MeshBuilder mesh, Vector3 start, float length, float bore, float wall, Color outside, Color inside, int sides)
     {
         using var place = mesh.At(start, new Vector3(90, 0, 0));
         mesh.Lathe(Vector3.Zero, [new(bore, 0), new(bore + wall, 0)], outside, sides);

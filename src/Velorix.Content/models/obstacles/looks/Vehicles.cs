@@ -86,7 +86,12 @@ internal static class Vehicles
     private static void Coach(MeshBuilder mesh, ObstacleShape shape, Color lower, Color upper, Color roof)
     {
         var (width, top, length) = (shape.Width, shape.Height, shape.Length);
-        mesh.BevelBox(new(0, (Floor + Waist) / 2, 0), new(width, Waist - Floor, length), Bevel, Paint.Shaded(lower), Sides.Top | Sides.Bottom);
+        mesh.BevelBox(
+            new(0, (Floor + Waist) / 2, 0),
+            new(width, Waist - Floor, length),
+            Bevel,
+            Paint.Shaded(lower),
+            Sides.Top | Sides.Bottom);
         mesh.BevelBox(new(0, (Waist + top) / 2, 0), new(width, top - Waist, length), Bevel, upper, Sides.Bottom);
         mesh.Patch(new(0, top + Lift, 0), width - 0.4f, length - 0.5f, roof);
         for (var z = -length / 2 + 1.1f; z < length / 2 - 0.6f; z += 1.7f)

@@ -42,7 +42,19 @@ internal static partial class Faces
         Muzzle(figure, Palette.Cream, MuzzleLift);
         head.Ellipsoid(Skull.Point(0, -17, 0.03f), new(0.028f, 0.018f, 0.018f), spots, 6, 3);
         (int Yaw, int Pitch)[] coat =
-            [(12, 48), (40, 38), (62, 10), (85, 30), (100, -8), (125, 18), (135, -24), (165, 0), (158, 38), (110, 58), (168, -36)];
+            [
+                (12, 48),
+                (40, 38),
+                (62, 10),
+                (85, 30),
+                (100, -8),
+                (125, 18),
+                (135, -24),
+                (165, 0),
+                (158, 38),
+                (110, 58),
+                (168, -36),
+            ];
         head.Mirror(() =>
         {
             foreach (var (yaw, pitch) in coat)
