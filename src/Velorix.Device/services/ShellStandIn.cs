@@ -30,7 +30,7 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
             MainThread.Post(() => Opener(link));
     }
 
-    public void Share(string path, string text, string title) => MainThread.Post(() =>
+    public void Share(string path, string subject, string text, string title) => MainThread.Post(() =>
     {
         if (!File.Exists(path))
         {
@@ -38,7 +38,7 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
             return;
         }
 
-        Log.Info($"{title} \"{text}\" {path}");
+        Log.Info($"{title} \"{subject}\" \"{text}\" {path}");
         PictureSaved?.Invoke(path);
     });
 

@@ -1,9 +1,9 @@
 namespace Velorix.Game;
 
-/// <summary>The steps of a timed change, for use inside a routine.</summary>
+/// <summary>Timed changes, most of them for use inside a routine.</summary>
 public static class Tween
 {
-    /// <summary>Calls <paramref name="apply"/> once a frame, from this one on, with the share of the time gone; last with 1.</summary>
+    /// <summary>Calls <paramref name="apply"/> once a frame, from this one on, with the share of the time gone: last 1.</summary>
     public static IEnumerator Over(float seconds, Action<float> apply, bool realTime = false)
     {
         for (var t = 0f; t < 1;)
@@ -12,5 +12,19 @@ public static class Tween
             apply(Maths.Clamp01(t));
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Scales a node, and waits that long. The node gets there even if the waiting routine is stopped.</summary>
+    public static IEnumerator Scale(Node node, float seconds, Vector3 scale)
+    {
+        KRIEnumUtility.Instance.TweenScale(node, seconds, scale);
+        yield return Wait.Seconds(seconds);
+    }
+
+    /// <summary>Sets a node growing to its full size.</summary>
+    public static void Grow(Node node, float seconds, float from = 0)
+    {
+        node.LocalScale = new Vector3(from);
+        KRIEnumUtility.Instance.TweenScale(node, seconds, Vector3.One);
     }
 }

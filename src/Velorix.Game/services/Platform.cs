@@ -47,5 +47,5 @@ public static class Platform
     public static void OpenLink(string url) => Shell?.OpenLink(url);
 
     /// <summary>Offers the picture at <paramref name="path"/> to other apps.</summary>
-    public static void Share(string path, string text, string title) => Shell?.Share(path, text, title);
+    public static void Share(string path, string subject, string text, string title) => Shell?.Share(path, subject, text, title);
 }

@@ -19,7 +19,7 @@ internal static class MenuScene
             GiftBoxView.Build().Node,
             topBar.Node,
             HighlightsView.Build(menus).Node,
-            RewardFlights(topBar).Node,
+            RewardFlights(topBar, menus.Get<MenuMain2>()).Node,
             AgeGateView.Build().Node,
             MessageBoxView.Build().Node,
             runStartFade.Node,
@@ -94,10 +94,17 @@ internal static class MenuScene
         return [frontCanvas, menus.Root, modelCanvas, overlayCanvas, root];
     }
 
-    private static RewardBurst RewardFlights(MenuTopBar topBar)
+    private static RewardBurst RewardFlights(MenuTopBar topBar, MenuMain2 mainMenu)
     {
         var layer = new RectNode("Reward flights");
         var template = layer.AddChild(new RectNode("Flight") { Active = false }).Add(new UIBurstParticles());
-        return layer.Add(new RewardBurst { template = template, topBar = topBar });
+        return layer.Add(new RewardBurst
+        {
+            template = template,
+            topBar = topBar,
+            navigationBarMissions = mainMenu.altMissionsButton.Node,
+            navigationBarShop = mainMenu.shopButton.Node,
+            missionMenuProgress = topBar.GetXpContainerTransform,
+        });
     }
 }

@@ -24,6 +24,9 @@ public sealed class RewardBurst : Component
     public required UIBurstParticles template;
 
     public required MenuTopBar topBar;
+    public required Node navigationBarMissions;
+    public required Node navigationBarShop;
+    public required Node missionMenuProgress;
 
     private readonly Dictionary<RewardLocations, Node> endPoints = [];
 
@@ -83,6 +86,9 @@ public sealed class RewardBurst : Component
         endPoints[RewardLocations.TopBarHelmet] = topBar.helmets.icon;
         endPoints[RewardLocations.TopBarGem] = topBar.gems.icon;
         endPoints[RewardLocations.TopBarCoin] = topBar.coins.icon;
+        endPoints[RewardLocations.Missions] = navigationBarMissions;
+        endPoints[RewardLocations.Shop] = navigationBarShop;
+        endPoints[RewardLocations.MissionProgress] = missionMenuProgress;
     }
 
     private void Dress(UIBurstParticles flight, RewardLocations destination, int share, Sprite? buttonSprite)

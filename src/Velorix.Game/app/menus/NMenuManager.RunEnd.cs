@@ -52,10 +52,8 @@ public sealed partial class NMenuManager
 
     public IEnumerator WaitForDeathInterstitial()
     {
-        KRAdMobManager.Interstitial.Show();
-        GameData.JustShownAd = true;
-        GameData.ShowEndOfLevelInter = false;
-        yield return Wait.Until(() => !KRAdMobManager.Interstitial.IsOpen);
+        MenuAdverts.ShowRunInterstitial();
+        yield return MenuAdverts.WaitForInterstitial();
         SendToDeathMenuFinalStep();
     }
 

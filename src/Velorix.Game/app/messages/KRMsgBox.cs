@@ -108,14 +108,7 @@ public sealed partial class KRMsgBox : Component
         buttonYes.Node.Active = buttonNo.Node.Active = message.msgType == KRMsgBoxType.YesNo;
         buttonOk.Node.Active = message.msgType == KRMsgBoxType.Ok;
         buttonGet.Node.Active = message.msgType == KRMsgBoxType.Get;
-        StartRoutine(IAnimateIn());
-    }
-
-    private IEnumerator IAnimateIn()
-    {
-        KRIEnumUtility.Instance.FadeAlpha(backgroundImage, IMenu.TweenPosTime, 1);
-        yield return IMenu.TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.TweenScale(scaleParent, IMenu.TweenPosTime, Vector3.One, _checkPotato: true);
+        StartRoutine(PopupMotion.Open(backgroundImage, scaleParent));
     }
 
     private void FinishMsgDialog(KRMsgBoxResponse _response)

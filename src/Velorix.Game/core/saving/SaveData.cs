@@ -47,6 +47,9 @@ public static partial class SaveData
     /// <summary>Not saved: a low frame rate takes the banner away until the next start.</summary>
     public static bool ShouldShowBannerAds { get; set; } = true;
 
+    /// <summary>Not saved: set by the pickup of a weekly token.</summary>
+    public static bool hasCollectedWeeklyTokenThisRun { get; set; }
+
     public static float Music { get => music.Value; set => music.Value = value; }
 
     public static float Sensitivity { get => sensitivity.Value; set => sensitivity.Value = value; }

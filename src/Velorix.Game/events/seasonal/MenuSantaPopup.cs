@@ -10,17 +10,8 @@ public sealed class MenuSantaPopup() : SeasonalPopup("Collect PRESENTS to unlock
     protected override IEnumerator IOpen()
     {
         menuReference.backgroundImage.Alpha = 0;
-        KRIEnumUtility.Instance.FadeAlpha(menuReference.backgroundImage, TweenPosTime, 1);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.One);
-        yield return TweenPosTimeYield;
+        yield return PopupMotion.Open(menuReference.backgroundImage, menuReference.holder);
     }
 
-    protected override IEnumerator IClose()
-    {
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.Zero);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.FadeAlpha(menuReference.backgroundImage, TweenPosTime, 0);
-        yield return TweenPosTimeYield;
-    }
+    protected override IEnumerator IClose() => PopupMotion.Close(menuReference.backgroundImage, menuReference.holder);
 }

@@ -3,9 +3,6 @@ namespace Velorix.Game;
 /// <summary>Tells how near a season's rider is: the tokens held, what to collect, and the time left.</summary>
 public abstract class SeasonalPopup(string description) : OnDemandMenu<SeasonalPopupReference>
 {
-    private const float ScaleSeconds = 0.3f;
-
-    private static readonly Wait Scaling = Wait.Seconds(ScaleSeconds);
     private static readonly Wait Tick = Wait.Seconds(1);
 
     private bool isAnimating;
@@ -45,15 +42,9 @@ public abstract class SeasonalPopup(string description) : OnDemandMenu<SeasonalP
             StartRoutine(ICloseAndPop());
     }
 
-    protected virtual IEnumerator IOpen() => IScaleHolder(Vector3.One);
+    protected virtual IEnumerator IOpen() => PopupMotion.Zoom(menuReference.holder, Vector3.One);
 
-    protected virtual IEnumerator IClose() => IScaleHolder(Vector3.Zero);
-
-    private IEnumerator IScaleHolder(Vector3 scale)
-    {
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, ScaleSeconds, scale);
-        yield return Scaling;
-    }
+    protected virtual IEnumerator IClose() => PopupMotion.Zoom(menuReference.holder, Vector3.Zero);
 
     private IEnumerator IAnimate(IEnumerator motion)
     {

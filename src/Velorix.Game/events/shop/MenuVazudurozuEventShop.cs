@@ -3,12 +3,9 @@ namespace Velorix.Game;
 /// <summary>Where the remote event's tokens are spent, and more are offered for a video. It shuts when the spending window does.</summary>
 public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuShopMenuReference>
 {
-    private const float ScaleSeconds = 0.3f;
-
     /// <summary>The tokens that a video may pay, each with the highest draw that gives it.</summary>
     private static readonly (int HighestDraw, int Tokens)[] VideoOffers = [(50, 25), (85, 10), (95, 50), (100, 100)];
 
-    private static readonly Wait Scaling = Wait.Seconds(ScaleSeconds);
     private static readonly Wait Tick = Wait.Seconds(1);
 
     private bool isAnimating = true;
@@ -95,8 +92,7 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
     private IEnumerator IScaleTo(Vector3 scale)
     {
         isAnimating = true;
-        KRIEnumUtility.Instance.TweenScale(menuReference.innerPanel, ScaleSeconds, scale);
-        yield return Scaling;
+        yield return PopupMotion.Zoom(menuReference.innerPanel, scale);
         isAnimating = false;
     }
 

@@ -5,6 +5,7 @@ public sealed partial class PlayerAnimation
 {
     private const float DropOnRoad = 0.3f;
     private const float DropOnHill = 0.5f;
+    private const float BentSlideSpeed = 0.7f;
 
     private static readonly string[] tricks =
     [
@@ -73,6 +74,27 @@ public sealed partial class PlayerAnimation
         if (_distance > (IsOnHill ? DropOnHill : DropOnRoad))
             PlayPlayerAnimation(RiderClips.JumpDrop, _crossfade: true);
         currentPlayerAnimationState = AnimationState.Falling;
+    }
+
+    /// <summary>Once a frame: the tricks and the slide follow the rider's own clock when that does not run true.</summary>
+    public void UpdateAnimationSpeeds(float _playerUpdateTimeMultiplier)
+    {
+        SetSpeed(1, RiderClips.Ride, RiderClips.MegaRampRide);
+        if (_playerUpdateTimeMultiplier == 1)
+            return;
+
+        var speed = MathF.Min(_playerUpdateTimeMultiplier, 1);
+        SetSpeed(speed, tricks);
+        SetSpeed(BentSlideSpeed * speed, RiderClips.DuckSlide);
+    }
+
+    private void SetSpeed(float speed, params ReadOnlySpan<string> clips)
+    {
+        foreach (var clip in clips)
+        {
+            playerAnim[clip]?.Speed = speed;
+            playerBikeAnim[clip]?.Speed = speed;
+        }
     }
 
     private bool Plays(params ReadOnlySpan<string> clips)

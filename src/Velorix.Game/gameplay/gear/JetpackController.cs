@@ -43,6 +43,9 @@ public sealed class JetpackController : Component
         flames.RightFlame.Play();
     }
 
+    /// <summary>Forgets the jetpack, which goes with the rider model.</summary>
+    public void Cleanup() => jetpackObj = null;
+
     private void Wear(bool worn)
     {
         IsActive = worn;

@@ -66,6 +66,7 @@ public sealed partial class PlayerPowerups
     {
         GameAudioController.PlayMysteryCardPickup();
         GameData.WeeklyTokenThisRun++;
+        SaveData.hasCollectedWeeklyTokenThisRun = true;
         hunt.AddTokens(1);
         SaveData.TotalTreasureHuntTokensCollected++;
 

@@ -85,6 +85,8 @@ public sealed partial class GamePlayer
 
     public void ResetTime() => timeInAir = 0;
 
+    private static void CameraJumpUp(bool _jump) => CameraManager.Instance.jumpUp = _jump;
+
     private void AddTouchManager()
     {
         InputManager.Instance.TouchSwipe += OnSwipeReceived;
@@ -189,7 +191,7 @@ public sealed partial class GamePlayer
             Mission.AddProgressToMission(Mission.Type.Jump, 1);
         else
             canDoubleJump = false;
-        CameraManager.Instance.jumpUp = true;
+        CameraJumpUp(true);
     }
 
     private void OnTapReceived(InputManager _sender, Touch _touch) => RunScreens.Current?.TapGlider(currentPlayerState);

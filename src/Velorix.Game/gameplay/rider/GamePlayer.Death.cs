@@ -3,7 +3,6 @@ namespace Velorix.Game;
 // What a crash leads to, and the record of a finished run.
 public sealed partial class GamePlayer
 {
-    private const int CheetahRider = 6;
     private const int CheetahBike = 4;
     private const float DeathSeconds = 1.6f;
     private const float SmokeSeconds = 1.3f;
@@ -24,7 +23,7 @@ public sealed partial class GamePlayer
         if (!_forceDeath && (IsDead || !createdPlayerModels))
             return;
 
-        if (GameData.CharacterUsedOnRun == CheetahRider && GameData.BikeUsedOnRun == CheetahBike)
+        if (GameData.CharacterUsedOnRun == DravCharacterBikeIds.Cheetah && GameData.BikeUsedOnRun == CheetahBike)
             KRAchievementManager.UnlockOneTimeAchievement(AchievementType.RideAsCheetahOnCheetah);
         trailEmmiter.Clear();
         KRAchievementManager.IncrementCrashAchievement();

@@ -14,7 +14,7 @@ public sealed partial class GamePlayer
     private static float GlideSeconds =>
         GameData.BaseGlider + GameData.GliderPower * GameConstants.GliderLengths[GameData.GliderLevel];
 
-    private static bool IsNearBrokenBridge =>
+    public static bool IsNearBrokenBridge =>
         IsOnCell(enCellType.Broken_Bridge) || GameData.PlayerCurrentCell?.GetNextCell()?.cellType == enCellType.Broken_Bridge;
 
     /// <summary>From the lip of the mega ramp.</summary>

@@ -85,6 +85,7 @@ public sealed partial class GamePlayer
     /// <summary>Removes the rider at the end of a run; its assets stay loaded.</summary>
     public void CleanupPlayerObjects()
     {
+        jetpackController?.Cleanup();
         DestroyModels(releaseAssets: false);
         playerShadow?.Destroy();
         playerShadow = null;

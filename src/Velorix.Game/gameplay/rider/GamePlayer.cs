@@ -111,6 +111,7 @@ public sealed partial class GamePlayer : Component
 
         GameData.ReviveAdRewardIndex = 0;
         GameData.reviveAdRewardSequence = KRRemoteConfigData.ReviveAdRewardPowerupSequence;
+        InputManager.Instance.ClearSwipeData();
         AudioManager.Instance.StopAll();
         GameData.ResetData();
     }
@@ -181,6 +182,7 @@ public sealed partial class GamePlayer : Component
         RunSubSteps();
         CheckInPipe(before);
         CheckInPipe(Rider.Position);
+        Animation.UpdateAnimationSpeeds(playerUpdateTimeMultiplier);
         UpdateTutorialSpeed();
         UpdateStumble();
         UpdateResurrection();

@@ -104,20 +104,14 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
     private IEnumerator IAnimatedShow()
     {
         animating = true;
-        KRIEnumUtility.Instance.FadeAlpha(menuReference.backgroundImage, TweenPosTime, 1);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.One, _checkPotato: true);
-        yield return TweenPosTimeYield;
+        yield return PopupMotion.Open(menuReference.backgroundImage, menuReference.holder);
         animating = false;
     }
 
     private IEnumerator IAnimatedHide()
     {
         animating = true;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.Zero, _checkPotato: true);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.FadeAlpha(menuReference.backgroundImage, TweenPosTime, 0);
-        yield return TweenPosTimeYield;
+        yield return PopupMotion.Close(menuReference.backgroundImage, menuReference.holder);
         animating = false;
         NMenuManager.Instance.CloseMenu(this);
     }

@@ -131,8 +131,7 @@ public sealed class TryoutThursdays : IDailyEvent
     {
         if (!watchingAdvert)
             return;
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
+        MenuAdverts.ReportFailedVideo();
         watchingAdvert = false;
     }
 }

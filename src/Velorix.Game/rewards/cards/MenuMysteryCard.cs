@@ -103,7 +103,7 @@ public sealed partial class MenuMysteryCard : OnDemandMenu<MysteryCardMenuRefere
     private void DoubleRewardOnClick()
     {
         if (!isAnimating)
-            KRAdMobManager.Rewarded.Show(Placement, VideoShown, VideoFailed);
+            KRAdMobManager.Rewarded.Show(Placement, VideoShown, MenuAdverts.ReportFailedVideo);
     }
 
     private void VideoShown()
@@ -115,12 +115,6 @@ public sealed partial class MenuMysteryCard : OnDemandMenu<MysteryCardMenuRefere
         menuReference.doubleReward.Node.Active = false;
         menuReference.prizeLoc.Text += " x2";
         PayPrize();
-    }
-
-    private static void VideoFailed()
-    {
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
     }
 
     private void BackButtonOnClick()

@@ -54,8 +54,7 @@ public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReferenc
     {
         isAnimating = true;
         menuReference.holder.LocalScale = Vector3.Zero;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.One);
-        yield return TweenPosTimeYield;
+        yield return Tween.Scale(menuReference.holder, TweenPosTime, Vector3.One);
         isAnimating = false;
     }
 

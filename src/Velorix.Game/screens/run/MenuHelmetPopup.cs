@@ -58,8 +58,7 @@ public sealed class MenuHelmetPopup : OnDemandMenu<HelmetPopupReference>
         isAnimating = true;
         menuReference.holder.LocalScale = Vector3.Zero;
         yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, TweenPosTime, Vector3.One);
-        yield return TweenPosTimeYield;
+        yield return Tween.Scale(menuReference.holder, TweenPosTime, Vector3.One);
         isAnimating = false;
     }
 

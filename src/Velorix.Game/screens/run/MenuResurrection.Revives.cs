@@ -7,8 +7,7 @@ public sealed partial class MenuResurrection
 
     private static void VideoFailed()
     {
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
+        MenuAdverts.ReportFailedVideo();
         GameData.WatchingVid = false;
     }
 

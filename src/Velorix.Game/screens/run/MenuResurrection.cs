@@ -105,11 +105,7 @@ public sealed partial class MenuResurrection : IMenu
         _ => null,
     };
 
-    private static void ScaleIn(Node node)
-    {
-        node.LocalScale = new Vector3(StartScale);
-        KRIEnumUtility.Instance.TweenScale(node, ScaleInTime, Vector3.One);
-    }
+    private static void ScaleIn(Node node) => Tween.Grow(node, ScaleInTime, from: StartScale);
 
     private void ShowDistanceToBest()
     {

@@ -5,5 +5,5 @@ public interface ISystemShell
 {
     void OpenLink(string url);
 
-    void Share(string path, string text, string title);
+    void Share(string path, string subject, string text, string title);
 }

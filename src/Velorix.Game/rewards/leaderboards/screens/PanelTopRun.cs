@@ -85,16 +85,7 @@ public sealed class PanelTopRun : IPanel
         row.SetPanelData(user);
     }
 
-    private void TimeLeft()
-    {
-        var left = TimeLeftAt(GameData.DateTimeNow);
-        if (left.Days > 0)
-            timeLeftLoc.Format($"{left.Days}days {left.Hours}hrs");
-        else if (left.Hours > 0)
-            timeLeftLoc.Format($"{left.Hours}hrs {left.Minutes}mins");
-        else
-            timeLeftLoc.Format($"{left.Minutes}mins {left.Seconds}secs");
-    }
+    private void TimeLeft() => timeLeftLoc.ShowTimeLeft(TimeLeftAt(GameData.DateTimeNow));
 
     private IEnumerator ScrollToSection()
     {

@@ -95,8 +95,7 @@ public sealed partial class MenuMain2
 
     private void VideoFailed()
     {
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
+        MenuAdverts.ReportFailedVideo();
         animating = false;
     }
 }

@@ -99,8 +99,7 @@ public sealed partial class MenuMain2
     private void OpenCollectionEventPopup()
     {
         vazudurozuPopupPanel.Active = true;
-        vazudurozuPopupBody.LocalScale = Vector3.Zero;
-        KRIEnumUtility.Instance.TweenScale(vazudurozuPopupBody, TweenPosTime, Vector3.One);
+        Tween.Grow(vazudurozuPopupBody, TweenPosTime);
     }
 
     private IEnumerator CloseCollectionEventPopup(bool _showEventShop)
@@ -109,8 +108,7 @@ public sealed partial class MenuMain2
             yield break;
 
         hasSeenEventPopup = true;
-        KRIEnumUtility.Instance.TweenScale(vazudurozuPopupBody, TweenPosTime, Vector3.Zero);
-        yield return TweenPosTimeYield;
+        yield return Tween.Scale(vazudurozuPopupBody, TweenPosTime, Vector3.Zero);
         vazudurozuPopupPanel.Active = false;
         if (_showEventShop)
             Menus.DisplayEventShopMenu();

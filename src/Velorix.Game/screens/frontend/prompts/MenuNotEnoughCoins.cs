@@ -30,10 +30,7 @@ public sealed class MenuNotEnoughCoins : IMenu
         KRFirebaseManager.Analytics.LogPageView("MenuNotEnoughCoins");
         base.Show(_animate: true);
         if (_animate)
-        {
-            scaleParent.LocalScale = new Vector3(StartScale);
-            KRIEnumUtility.Instance.TweenScale(scaleParent, GrowTime, Vector3.One);
-        }
+            Tween.Grow(scaleParent, GrowTime, from: StartScale);
 
         StopRoutines();
         StartRoutine(SlowUpdate());

@@ -3,8 +3,6 @@ namespace Velorix.Game;
 /// <summary>Invites the player to connect a social account. There is nothing to connect to yet, so nothing opens it.</summary>
 public class MenuFacebookPopup : IMenu
 {
-    private const float ScaleTime = 0.3f;
-
     public required Button CloseButton;
     public required Button ConnectButton;
     public required Node Holder;
@@ -32,15 +30,9 @@ public class MenuFacebookPopup : IMenu
             StartRoutine(Animate(AnimatedHide(), () => NMenuManager.Instance.PopMenu()));
     }
 
-    protected virtual IEnumerator AnimatedShow() => ScaleTo(Vector3.One);
+    protected virtual IEnumerator AnimatedShow() => PopupMotion.Zoom(Holder, Vector3.One);
 
-    protected virtual IEnumerator AnimatedHide() => ScaleTo(Vector3.Zero);
-
-    private IEnumerator ScaleTo(Vector3 scale)
-    {
-        KRIEnumUtility.Instance.TweenScale(Holder, ScaleTime, scale);
-        yield return Wait.Seconds(ScaleTime);
-    }
+    protected virtual IEnumerator AnimatedHide() => PopupMotion.Zoom(Holder, Vector3.Zero);
 
     private IEnumerator Animate(IEnumerator steps, Action? then)
     {

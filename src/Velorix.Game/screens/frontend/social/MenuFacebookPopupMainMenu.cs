@@ -11,19 +11,7 @@ public sealed class MenuFacebookPopupMainMenu : MenuFacebookPopup
         base.Show(_animate);
     }
 
-    protected override IEnumerator AnimatedShow()
-    {
-        KRIEnumUtility.Instance.FadeAlpha(backgroundImage, TweenPosTime, 1);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.TweenScale(Holder, TweenPosTime, Vector3.One);
-        yield return TweenPosTimeYield;
-    }
+    protected override IEnumerator AnimatedShow() => PopupMotion.Open(backgroundImage, Holder);
 
-    protected override IEnumerator AnimatedHide()
-    {
-        KRIEnumUtility.Instance.TweenScale(Holder, TweenPosTime, Vector3.Zero);
-        yield return TweenPosTimeYieldHalf;
-        KRIEnumUtility.Instance.FadeAlpha(backgroundImage, TweenPosTime, 0);
-        yield return TweenPosTimeYield;
-    }
+    protected override IEnumerator AnimatedHide() => PopupMotion.Close(backgroundImage, Holder);
 }

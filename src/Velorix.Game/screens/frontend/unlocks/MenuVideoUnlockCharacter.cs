@@ -3,7 +3,6 @@ namespace Velorix.Game;
 /// <summary>Counts the videos watched for a rider, and unlocks the rider and the bike when there are enough.</summary>
 public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacterPanelReference>
 {
-    private const float ScaleTime = 0.3f;
     private const int VideosForOtherRiders = 99;
 
     /// <summary>The rider on offer. The selection menu sets it too, and may play a video without showing this menu.</summary>
@@ -80,7 +79,7 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
     public void WatchVideoOnClick(Action? _onVideoSucessCallback)
     {
         onVideoSucessCallback = _onVideoSucessCallback;
-        KRAdMobManager.Rewarded.Show("VideoUnlockChar", RewardedAdWatched, RewardedAdFailed);
+        KRAdMobManager.Rewarded.Show("VideoUnlockChar", RewardedAdWatched, MenuAdverts.ReportFailedVideo);
     }
 
     public void PlayOnClick()
@@ -88,12 +87,6 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
         SelectRiderAndBike();
         NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
         NMenuManager.Instance.PlayGame();
-    }
-
-    private static void RewardedAdFailed()
-    {
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
     }
 
     private void RewardedAdWatched()
@@ -131,8 +124,7 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
     private IEnumerator ScaleHolder(Vector3 scale)
     {
         isAnimating = true;
-        KRIEnumUtility.Instance.TweenScale(menuReference.holder, ScaleTime, scale);
-        yield return Wait.Seconds(ScaleTime);
+        yield return PopupMotion.Zoom(menuReference.holder, scale);
         isAnimating = false;
     }
 

@@ -17,23 +17,17 @@ public sealed partial class MenuPlay
 
     public bool BoostWindowsOpen() => buyBlastWindow.IsOpen || buyBoostWindow.IsOpen;
 
-    private static void PopIn(Node node)
-    {
-        node.LocalScale = Vector3.Zero;
-        KRIEnumUtility.Instance.TweenScale(node, ButtonScaleTime, Vector3.One);
-    }
-
     private static void ShowVideo(string placement, Action onReward) =>
         KRAdMobManager.Rewarded.Show(placement, onReward, () => KRMsgBox.ShowAdFailedMessage());
 
     private void BindConsumables()
     {
         superBoostPowerup.powerupButton.Clicked += SuperBoostButtonOnClick;
-        buyBoostWindow.buyButton.Clicked += BuyBoost;
+        buyBoostWindow.buyButton.Clicked += DoubleClickGuard.Around(BuyBoost);
         buyBoostWindow.videoButton.Clicked += BoostVideoOnClick;
         buyBoostWindow.closeButton.Clicked += CloseBoost;
         deathRocketPowerup.powerupButton.Clicked += DeathRocketButtonOnClick;
-        buyBlastWindow.buyButton.Clicked += BuyBlast;
+        buyBlastWindow.buyButton.Clicked += DoubleClickGuard.Around(BuyBlast);
         buyBlastWindow.videoButton.Clicked += BlastVideoOnClick;
         buyBlastWindow.closeButton.Clicked += CloseBlast;
     }
@@ -42,11 +36,11 @@ public sealed partial class MenuPlay
     {
         deathRocketPowerup.ShowStock(SaveData.DeathRocket);
         deathRocketPowerup.powerupButtonObject.Active = !InOnboardingMode;
-        PopIn(deathRocketPowerup.powerupButtonObject);
+        Tween.Grow(deathRocketPowerup.powerupButtonObject, ButtonScaleTime);
 
         superBoostPowerup.ShowStock(SaveData.SuperBoost, IsBoostFree);
         superBoostPowerup.powerupButtonObject.Active = true;
-        PopIn(superBoostPowerup.powerupButtonObject);
+        Tween.Grow(superBoostPowerup.powerupButtonObject, ButtonScaleTime);
     }
 
     private IEnumerator HidePowerupButtons()

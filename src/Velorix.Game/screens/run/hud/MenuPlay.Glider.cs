@@ -32,10 +32,6 @@ public sealed partial class MenuPlay
 
     private static bool IsRiding => GameData.GameState == GameState.Playing && !GameData.IsPaused;
 
-    private static bool IsAtBrokenBridge =>
-        GameData.PlayerCurrentCell is { } cell &&
-        (cell.cellType == enCellType.Broken_Bridge || cell.GetNextCell()?.cellType == enCellType.Broken_Bridge);
-
     public void UpdateGliderDisplay(PlayerState _currentState, float _timeRemaining)
     {
         if (IsRiding && _currentState == PlayerState.Flying)
@@ -114,7 +110,7 @@ public sealed partial class MenuPlay
     private IEnumerable<float> ShrinkTiltPrompt()
     {
         yield return TiltPromptSeconds;
-        while (IsAtBrokenBridge)
+        while (GamePlayer.IsNearBrokenBridge)
             yield return RunSequence.NextFrame;
         KRIEnumUtility.Instance.TweenScale(tiltGliderCenter, TiltPromptShrinkTime, Vector3.Zero);
     }

@@ -266,8 +266,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
     // The player is not made to pay for the advert's failure.
     private void VideoFailed()
     {
-        CrossSceneObjects.Instance.advertBlocker.Active = false;
-        KRMsgBox.ShowAdFailedMessage();
+        MenuAdverts.ReportFailedVideo();
         PayAgainAndWithdrawOffer();
     }
 

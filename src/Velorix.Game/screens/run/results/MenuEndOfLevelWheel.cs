@@ -121,10 +121,8 @@ public sealed class MenuEndOfLevelWheel : OnDemandMenu<EndOfLevelRewardsMenuRefe
     {
         KRAdMobManager.Banner.Hide();
         yield return Wait.EndOfFrame;
-        KRAdMobManager.Interstitial.Show();
-        GameData.JustShownAd = true;
-        GameData.ShowEndOfLevelInter = false;
-        yield return Wait.Until(() => !KRAdMobManager.Interstitial.IsOpen);
+        MenuAdverts.ShowRunInterstitial();
+        yield return MenuAdverts.WaitForInterstitial();
     }
 
     private Label PrizeText(int zone, bool onLeft) => zone switch
@@ -143,8 +141,7 @@ public sealed class MenuEndOfLevelWheel : OnDemandMenu<EndOfLevelRewardsMenuRefe
         yield return TallyCoins(GameData.CoinsCollectedOnRun);
 
         arrowActive = true;
-        menuReference.getCoinsButton.Node.LocalScale = new Vector3(ButtonStartScale);
-        KRIEnumUtility.Instance.TweenScale(menuReference.getCoinsButton.Node, ButtonGrowTime, Vector3.One);
+        Tween.Grow(menuReference.getCoinsButton.Node, ButtonGrowTime, from: ButtonStartScale);
         yield return Wait.Seconds(TimeBeforeClose);
         menuReference.closeGraphic.Active = true;
     }

@@ -37,12 +37,7 @@ public sealed class MenuHighScore : OnDemandMenu<HighscoreMenuReference>
         if (!IsPanelShowing())
             return;
         if (NMenuManager.Instance.ShowDeathInterstitial())
-        {
-            KRAdMobManager.Interstitial.Show();
-            GameData.JustShownAd = true;
-            GameData.ShowEndOfLevelInter = false;
-        }
-
+            MenuAdverts.ShowRunInterstitial();
         NMenuManager.Instance.PopMenu();
     }
 
@@ -53,7 +48,7 @@ public sealed class MenuHighScore : OnDemandMenu<HighscoreMenuReference>
         var path = Path.Combine(Platform.Facts.DataDirectory, $"VelorixHighscore_{score}.png");
         ScreenCapture.Save(path);
         yield return Wait.Seconds(TimeToWritePicture);
-        Platform.Share(path, $"I just set my Velorix highscore to {score:N0}", "Share your Highscore!");
+        Platform.Share(path, "My Velorix Highscore", $"I just set my Velorix highscore to {score:N0}", "Share your Highscore!");
     }
 
     private void CharacterCreated()

@@ -11,8 +11,7 @@ public sealed class Tally
     /// <summary>Swells a counter and lets it settle, each in <paramref name="time"/>.</summary>
     public static IEnumerator Pulse(Node counter, float time, float rest, float swell = CounterSwell)
     {
-        KRIEnumUtility.Instance.TweenScale(counter, time, new Vector3(swell));
-        yield return Wait.Seconds(time);
+        yield return Tween.Scale(counter, time, new Vector3(swell));
         KRIEnumUtility.Instance.TweenScale(counter, time, Vector3.One);
         yield return Wait.Seconds(rest);
     }

@@ -3,6 +3,8 @@ namespace Velorix.Game;
 /// <summary>Markers for the friends whose scores lie ahead. No service supplies friends yet, so its panel stays hidden.</summary>
 public sealed class InGameFacebookFriends : Component
 {
+    private const float SetupDelay = 10;
+
     /// <summary>Highest score first.</summary>
     public readonly List<FriendData> FriendsData = [];
 
@@ -11,12 +13,31 @@ public sealed class InGameFacebookFriends : Component
     /// <summary>How many friends this run has passed.</summary>
     private int currentFriend;
 
+    private bool setupFriends => FriendsData.Count > 0;
+
     public void StartRun()
     {
         currentFriend = 0;
+        if (!setupFriends)
+            SetupFriends();
         FriendsPanel.Active = false;
         foreach (var friend in FriendsData)
             friend.FacebookProfileImage.Active = false;
+    }
+
+    /// <summary>Replaces the friends with those who are known now: none, for want of a service.</summary>
+    public void SetupFriends() => ClearFriends();
+
+    public IEnumerator DelayedSetup()
+    {
+        yield return Wait.Seconds(SetupDelay);
+        SetupFriends();
+    }
+
+    public void Reset()
+    {
+        currentFriend = 0;
+        SetupFriends();
     }
 
     public void ClearFriends()
@@ -25,6 +46,8 @@ public sealed class InGameFacebookFriends : Component
             friend.Remove();
         FriendsData.Clear();
     }
+
+    protected override void OnStart() => SetupFriends();
 
     protected override void OnFrame()
     {

@@ -50,6 +50,13 @@ public sealed class InGameLeaderboardPanel : Component
 
     public void ClearFriends() => friendsData.Clear();
 
+    /// <summary>Starts again from the bottom of the league as it stands now.</summary>
+    public void Reset()
+    {
+        currentFriend = 0;
+        SetupFriends();
+    }
+
     private IEnumerator SlowUpdate()
     {
         while (true)
@@ -81,8 +88,7 @@ public sealed class InGameLeaderboardPanel : Component
 
     private IEnumerator PassRival()
     {
-        KRIEnumUtility.Instance.TweenScale(Panel, IMenu.TweenPosTime, Vector3.Zero);
-        yield return IMenu.TweenPosTimeYield;
+        yield return Tween.Scale(Panel, IMenu.TweenPosTime, Vector3.Zero);
         Panel.Active = false;
         currentFriend++;
     }
@@ -95,9 +101,8 @@ public sealed class InGameLeaderboardPanel : Component
         if (Panel.Active)
             return false;
 
-        Panel.LocalScale = Vector3.Zero;
         Panel.Active = true;
-        KRIEnumUtility.Instance.TweenScale(Panel, IMenu.TweenPosTime, Vector3.One);
+        Tween.Grow(Panel, IMenu.TweenPosTime);
         return true;
     }
 

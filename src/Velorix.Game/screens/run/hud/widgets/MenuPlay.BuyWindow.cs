@@ -7,16 +7,12 @@ public sealed partial class MenuPlay
     {
         public const int Price = 2500;
 
-        private const float DoubleClickTime = 0.5f;
-
         public required RectNode window;
         public required Label coinsText;
         public required Label amountString;
         public required Button buyButton;
         public required Button videoButton;
         public required Button closeButton;
-
-        private float lastPurchaseTime = float.NegativeInfinity;
 
         public bool IsOpen => window.Active;
 
@@ -35,18 +31,15 @@ public sealed partial class MenuPlay
             amountString.Format($"You have: {owned:N0}");
         }
 
-        /// <summary>Takes the price, or else says that coins are missing. A double click is charged once.</summary>
+        /// <summary>Takes the price, or else says that coins are missing.</summary>
         public bool TryCharge(string spendLocation)
         {
-            if (Time.RealNow < lastPurchaseTime + DoubleClickTime)
-                return false;
             if (SaveData.Coins < Price)
             {
                 NMenuManager.Instance.DisplayNotEnoughCoinsMenu(Price, _hide: false);
                 return false;
             }
 
-            lastPurchaseTime = Time.RealNow;
             SaveData.spentCoinsLocation = spendLocation;
             SaveData.SubtractCoins(Price);
             return true;

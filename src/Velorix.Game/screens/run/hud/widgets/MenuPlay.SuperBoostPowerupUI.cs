@@ -15,7 +15,7 @@ public sealed partial class MenuPlay
         {
             Display.ShowPowerupButtons();
             var highlight = MenuHighlighter.Instance.helicopterHighlight;
-            highlight.Activate(_ => PopIn(highlight.step.elementParent));
+            highlight.Activate(_ => Tween.Grow(highlight.step.elementParent, ButtonScaleTime));
 
             iconCopy.Active = true;
             icon.Node.Active = false;
