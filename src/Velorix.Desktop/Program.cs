@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velorix.Desktop;
 
 internal static class Program
@@ -6,6 +8,12 @@ internal static class Program
 
     private static void Play(LaunchOptions options, PixelSize? size)
     {
+        if (PlayUntilClosed(options, size).RestartRequested)
+            StartAgain();
+    }
+
+    private static NativeUtilsStandIn PlayUntilClosed(LaunchOptions options, PixelSize? size)
+    {
         Art.WarmUp();
         var log = new ConsoleLog();
         using var stop = new StopSignals();
@@ -13,5 +21,14 @@ internal static class Program
         using var host = new WindowHost(size);
         log.Open();
         host.Play(stop.Token);
+        return game.NativeUtils;
+    }
+
+    private static void StartAgain()
+    {
+        // The first argument is the program's assembly, which only the bare runtime needs to be told.
+        var arguments = Environment.GetCommandLineArgs();
+        if (Environment.ProcessPath is { } program)
+            Process.Start(program, Path.GetFileNameWithoutExtension(program) == "dotnet" ? arguments : arguments[1..]).Dispose();
     }
 }

@@ -2,7 +2,8 @@ namespace Velorix.Device;
 
 /// <summary>Addresses and tokens, from the environment or else from <c>settings.json</c> in the data folder.</summary>
 /// <remarks>
-/// The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on. With none set, nothing leaves the machine.
+/// The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on.
+/// With none set, nothing leaves the machine.
 /// </remarks>
 internal sealed class DeviceSettings(string dataDirectory)
 {
@@ -25,5 +26,7 @@ internal sealed class DeviceSettings(string dataDirectory)
         address.Length > 0 ? new ServerEndpoint(address, NetworkTransport.Shared, token) : null;
 
     private string Read(string name) =>
-        Environment.GetEnvironmentVariable($"VELORIX_{name.ToUpperInvariant()}") is { Length: > 0 } value ? value : file[name].Text;
+        Environment.GetEnvironmentVariable($"VELORIX_{name.ToUpperInvariant()}") is { Length: > 0 } value
+            ? value
+            : file[name].Text;
 }

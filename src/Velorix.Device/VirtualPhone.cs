@@ -27,7 +27,7 @@ public sealed class VirtualPhone : IDisposable
         Consent = new ConsentStandIn(OpenFile("consent.json"), Faults);
         GameServices = new GameServicesStandIn(OpenFile("game-services.json"), Faults);
         Notifications = new NotificationStandIn(OpenLog("notifications.log"), Faults);
-        Vibrator = new VibratorStandIn(OpenLog("vibration.log"));
+        NativeUtils = Root.Add(new NativeUtilsStandIn(OpenLog("utilities.log")));
         Shell = new ShellStandIn(settings.StorePage, Faults);
         Backend = new BackendStandIn(OpenFile("backend.json"), Faults);
 
@@ -57,7 +57,7 @@ public sealed class VirtualPhone : IDisposable
 
     public NotificationStandIn Notifications { get; }
 
-    public VibratorStandIn Vibrator { get; }
+    public NativeUtilsStandIn NativeUtils { get; }
 
     public ShellStandIn Shell { get; }
 
@@ -91,7 +91,7 @@ public sealed class VirtualPhone : IDisposable
         Platform.Consent = Consent;
         Platform.GameServices = GameServices;
         Platform.Notifications = Notifications;
-        Platform.Vibrator = Vibrator;
+        Platform.NativeUtils = NativeUtils;
         Platform.Shell = Shell;
         Platform.Review = Shell;
         Platform.ProtectedStorage = OpenFile("credentials.json");

@@ -48,7 +48,8 @@ public class PhoneTests
     {
         using var folder = new TempFolder();
         var device = Directory.CreateDirectory(Path.Combine(folder.Path, "device")).FullName;
-        foreach (var name in new[] { "../settings.json", "consent.json", "game-services.json", "backend.json", "credentials.json" })
+        string[] names = ["../settings.json", "consent.json", "game-services.json", "backend.json", "credentials.json"];
+        foreach (var name in names)
             File.WriteAllText(Path.Combine(device, name), "{\"cut\": \"o");
 
         TestPhone.Run(folder.Path, (host, _) =>
@@ -71,7 +72,8 @@ public class PhoneTests
                 phone.Analytics.LogEvent(new string('x', 1000), []);
         });
 
-        var written = new DirectoryInfo(folder.Path).GetFiles("analytics.*", SearchOption.AllDirectories).Sum(file => file.Length);
+        var written = new DirectoryInfo(folder.Path).GetFiles("analytics.*", SearchOption.AllDirectories)
+            .Sum(file => file.Length);
         Assert.InRange(written, 1, 600_000);
     }
 

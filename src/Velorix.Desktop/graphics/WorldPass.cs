@@ -100,8 +100,7 @@ internal sealed class WorldPass
         if (material.Texture is not { } texture)
             return;
 
-        var drift = material.TextureScroll * Time.Now;
-        program.Set("uvOffset", material.TextureOffset + drift - Vector2.Truncate(drift));
+        program.Set("uvOffset", material.TextureOffset);
         textures[texture].Bind(texture);
     }
 

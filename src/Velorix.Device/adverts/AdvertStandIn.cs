@@ -32,6 +32,11 @@ public sealed class AdvertStandIn : Component, IAdvertSdk
     /// <summary>What the service was last told about the player.</summary>
     public (bool IsInEEA, int Age)? Audience { get; private set; }
 
+    /// <summary>The placeholders are silent, so this and <see cref="IsMuted"/> are only remembered.</summary>
+    public float Volume { get; private set; } = 1;
+
+    public bool IsMuted { get; private set; }
+
     /// <summary>The mediated networks, each with whether it has been told of the player's consent.</summary>
     public IReadOnlyDictionary<string, bool> Networks => networks;
 
@@ -44,6 +49,10 @@ public sealed class AdvertStandIn : Component, IAdvertSdk
     public void Initialise(Action onInitialised) => MainThread.Post(onInitialised);
 
     public void SetRequestConfig(bool isInEEA, int userAge, IReadOnlyList<string> testDevices) => Audience = (isInEEA, userAge);
+
+    public void SetVolume(float volume) => Volume = volume;
+
+    public void SetMuted(bool muted) => IsMuted = muted;
 
     public void AddNetwork(string network) => networks[network] = false;
 

@@ -9,9 +9,13 @@ public sealed class BannerStandIn(FaultSwitches faults) : PlaceholderAdvert(faul
 
     public BannerAdPosition Position { get; private set; }
 
+    public float Width { get; private set; }
+
     public int HeightInPixels => IsLoaded ? Height : 0;
 
-    public void SetPosition(BannerAdPosition position) => Position = position;
+    // The screen never turns, so every orientation gives the same strip.
+    public void SetData(BannerAdOrientation orientation, int width, BannerAdPosition position) =>
+        (Width, Position) = (width == IBannerAdvert.FullWidth ? Screen.Width : Math.Min(width, Screen.Width), position);
 
     // One load is one impression, however often the menus hide the strip and show it again.
     public override void Show()

@@ -1,6 +1,8 @@
 namespace Velorix.Device;
 
-/// <summary>Writes out the phone's logs now and then, so that they can be followed while the game runs and survive a crash.</summary>
+/// <summary>
+/// Writes out the phone's logs now and then, so that they can be followed while the game runs and survive a crash.
+/// </summary>
 internal sealed class LogFlusher(Action flush) : Component
 {
     private const float Interval = 2;

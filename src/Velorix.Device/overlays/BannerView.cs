@@ -17,7 +17,17 @@ internal static class BannerView
             .Having(new Image { Color = Tone.Purple.Face, BottomTint = Tone.Grey.Face })
             .Named("Banner");
 
-        var isAtTop = banner.Position == BannerAdPosition.Top;
-        return (isAtTop ? strip.DockTop() : strip.DockBottom()).Tall(BannerStandIn.Height);
+        return strip.At(PlaceOf(banner.Position)).Sized(banner.Width, BannerStandIn.Height);
     }
+
+    private static Align PlaceOf(BannerAdPosition position) => position switch
+    {
+        BannerAdPosition.Top => Align.Top,
+        BannerAdPosition.TopLeft => Align.TopLeft,
+        BannerAdPosition.TopRight => Align.TopRight,
+        BannerAdPosition.BottomLeft => Align.BottomLeft,
+        BannerAdPosition.BottomRight => Align.BottomRight,
+        BannerAdPosition.Center => Align.Centre,
+        _ => Align.Bottom,
+    };
 }

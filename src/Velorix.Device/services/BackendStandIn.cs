@@ -94,7 +94,13 @@ public sealed class BackendStandIn : IHttpTransport
     {
         if (IsBest(level, user, score))
         {
-            var ghost = new JsonObject { ["user_id"] = user, ["level_key"] = level, ["score"] = score, ["ghost_data"] = ghostData };
+            var ghost = new JsonObject
+            {
+                ["user_id"] = user,
+                ["level_key"] = level,
+                ["score"] = score,
+                ["ghost_data"] = ghostData,
+            };
             file.Write($"ghost/{level}/{user}", ghost.ToJsonString());
         }
 

@@ -20,6 +20,9 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
     /// <summary>Hands a checked link to the desktop.</summary>
     public Action<Uri> Opener { get; set; } = OpenOnDesktop;
 
+    /// <summary>The game is the only app on this phone.</summary>
+    public bool IsInstalled(string packageId) => packageId == Platform.Facts.PackageId;
+
     public void OpenLink(string url)
     {
         LastLink = url;

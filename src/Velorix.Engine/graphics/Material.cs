@@ -9,9 +9,6 @@ public sealed class Material
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>How far the texture drifts each second, for water and lava.</summary>
-    public Vector2 TextureScroll { get; init; }
-
     /// <summary>The strength, 0 to 1, of waves of brightness that wander over the vertices.</summary>
     public float Shimmer { get; init; }
 

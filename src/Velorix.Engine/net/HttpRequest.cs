@@ -8,5 +8,8 @@ public sealed class HttpRequest(string url, IReadOnlyList<KeyValuePair<string, s
 
     public IReadOnlyList<KeyValuePair<string, string>>? Form { get; } = form;
 
+    /// <summary>Makes a request without a form a DELETE.</summary>
+    public bool Deletes { get; init; }
+
     public string? BearerToken { get; init; }
 }

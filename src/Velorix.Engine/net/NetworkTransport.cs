@@ -45,7 +45,7 @@ public sealed class NetworkTransport(TimeSpan timeout) : IHttpTransport
     private static HttpRequestMessage CreateMessage(HttpRequest request)
     {
         var message = request.Form is null
-            ? new HttpRequestMessage(HttpMethod.Get, request.Url)
+            ? new HttpRequestMessage(request.Deletes ? HttpMethod.Delete : HttpMethod.Get, request.Url)
             : new HttpRequestMessage(HttpMethod.Post, request.Url) { Content = new FormUrlEncodedContent(request.Form) };
         if (!string.IsNullOrEmpty(request.BearerToken))
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", request.BearerToken);

@@ -137,7 +137,8 @@ public sealed partial class AudioManager : Component
 
     private float ClimbPitchLadder()
     {
-        pitchCount = Time.Now - timeSinceLastPitchIncrease > TimeBeforePitchReset ? 1 : Math.Min(pitchCount + 1, HighestPitchStep);
+        var afterSilence = Time.Now - timeSinceLastPitchIncrease > TimeBeforePitchReset;
+        pitchCount = afterSilence ? 1 : Math.Min(pitchCount + 1, HighestPitchStep);
         timeSinceLastPitchIncrease = Time.Now;
         return GetSoundTone(pitchCount);
     }

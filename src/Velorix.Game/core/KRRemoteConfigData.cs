@@ -79,10 +79,12 @@ public sealed partial class KRRemoteConfigData : KRRemoteConfigDataBase
     }
 
     /// <param name="_mode">0 easy, 1 normal, 2 hard.</param>
-    public static float AdaptiveGameplayMinSpeeds(int _mode) => (minSpeeds ??= FloatsOf(RemoteConfigType.AdaptiveMinSpeeds))[_mode];
+    public static float AdaptiveGameplayMinSpeeds(int _mode) =>
+        (minSpeeds ??= FloatsOf(RemoteConfigType.AdaptiveMinSpeeds))[_mode];
 
     /// <inheritdoc cref="AdaptiveGameplayMinSpeeds"/>
-    public static float AdaptiveGameplayMaxSpeeds(int _mode) => (maxSpeeds ??= FloatsOf(RemoteConfigType.AdaptiveMaxSpeeds))[_mode];
+    public static float AdaptiveGameplayMaxSpeeds(int _mode) =>
+        (maxSpeeds ??= FloatsOf(RemoteConfigType.AdaptiveMaxSpeeds))[_mode];
 
     public override void ReloadData()
     {

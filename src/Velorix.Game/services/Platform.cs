@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>What the device offers the game. A service that it lacks is null, and its facade then gives neutral answers.</summary>
+/// <summary>
+/// What the device offers the game. A service that it lacks is null, and its facade then gives neutral answers.
+/// </summary>
 public static class Platform
 {
     public static DeviceFacts Facts { get; } = new();
@@ -21,7 +23,7 @@ public static class Platform
 
     public static INotificationSdk? Notifications { get; set; }
 
-    public static IVibrator? Vibrator { get; set; }
+    public static INativeUtilsSdk? NativeUtils { get; set; }
 
     public static ISystemShell? Shell { get; set; }
 

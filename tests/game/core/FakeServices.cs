@@ -37,7 +37,8 @@ internal sealed class FakeServices(Dictionary<string, string> remote) : IAnalyti
         onDone();
     }
 
-    public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> onDone) => onDone(new FetchResult(FetchStatus.Success, default));
+    public void Fetch(TimeSpan cacheExpiration, Action<FetchResult> onDone) =>
+        onDone(new FetchResult(FetchStatus.Success, default));
 
     public void Activate(Action onDone) => onDone();
 

@@ -8,7 +8,8 @@ public class QualityTests
     [InlineData(41, QualitySetting.Good, 60, 1)]
     [InlineData(39, QualitySetting.Poor, 30, 1)]
     [InlineData(29, QualitySetting.Potato, 30, 0.75f)]
-    public void The_first_long_run_settles_the_quality(int fps, QualitySetting verdict, int rate, float scale) => Sandbox.Run(host =>
+    public void The_first_long_run_settles_the_quality(
+        int fps, QualitySetting verdict, int rate, float scale) => Sandbox.Run(host =>
     {
         var quality = Start();
         Measure(seconds: 7);

@@ -6,15 +6,17 @@ public class ContentRecordTests
     public void Formations_bake_their_points() => Sandbox.Run(() =>
     {
         Assert.Equal(
-            "\"0.00,0.50,0.00\",\"0.00,0.50,2.67\",\"0.00,0.50,5.33\",\"0.00,0.50,8.00\"", new RECoinSetData().ConstructJSONString());
-        Near.Equal(new Vector3(0, 1.0333f, 5.3037f), new RENitroSetData { Curved = true }.Positions[2]);
-        Assert.Equal([new Vector3(0, 0.5f, 0)], new RECoinSetData { CoinNumOffset = -3 }.Positions);
-        Assert.Equal(4, new RECoinSetData { CoinNumOffset = -5 }.Positions.Count);
+            "\"0.00,0.50,0.00\",\"0.00,0.50,2.67\",\"0.00,0.50,5.33\",\"0.00,0.50,8.00\"",
+            new RECoinSetData().ConstructJSONString());
+        Near.Equal(new Vector3(0, 1.0333f, 5.3037f), new RENitroSetData { Curved = true }.NitroPositions[2]);
+        Assert.Equal([new Vector3(0, 0.5f, 0)], new RECoinSetData { CoinNumOffset = -3 }.CoinPositions);
+        Assert.Equal(4, new RECoinSetData { CoinNumOffset = -5 }.CoinPositions.Count);
 
         float[] speeds = [0.4f, 0.5f, 0.6f, 0.7f, 0.8f];
-        Assert.Equal([6, 8, 9, 11, 12], speeds.Select(speed => new RECoinCurveData { CurrentSpeed = speed }.Positions.Count));
-        Near.Equal(new Vector3(0, 0.5f, 12.5f), new RECoinCurveData { JumpType = JumpType.SPRING, FromCenter = true }.Positions[^1]);
-        Near.Equal(new Vector3(-0.9208f, 0.2304f, 23), new RECoinSpiralData().Positions[^1]);
+        Assert.Equal([6, 8, 9, 11, 12], speeds.Select(speed => new RECoinCurveData { CurrentSpeed = speed }.CoinPositions.Count));
+        var spring = new RECoinCurveData { JumpType = JumpType.SPRING, FromCenter = true };
+        Near.Equal(new Vector3(0, 0.5f, 12.5f), spring.CoinPositions[^1]);
+        Near.Equal(new Vector3(-0.9208f, 0.2304f, 23), new RECoinSpiralData().CoinPositions[^1]);
     });
 
     [Fact]
@@ -31,10 +33,10 @@ public class ContentRecordTests
         Assert.Equal(["curve", "remove", "add", "position"], view.Calls);
 
         var copy = new RECoinSetData(row);
-        Assert.Equal(5, copy.Positions.Count);
+        Assert.Equal(5, copy.CoinPositions.Count);
         RESettings.coinNumberPerSpawn = 6;
         RESettings.OnCoinSettingsChanged!();
-        Assert.Equal((7, 7), (copy.Positions.Count, view.Calls.Count));
+        Assert.Equal((7, 7), (copy.CoinPositions.Count, view.Calls.Count));
     });
 
     [Fact]
@@ -58,7 +60,7 @@ public class ContentRecordTests
         var read = RELevelFiles.ReadTiles(tiles);
         Assert.Equal(tiles, RELevelFiles.WriteTiles(read));
         Assert.Equal((true, false), (tile.IsDirty, read[0].IsDirty));
-        Assert.Equal(tile.CoinSetData[0].Positions, new RETileData(tile).CoinSetData[0].Positions);
+        Assert.Equal(tile.CoinSetData[0].CoinPositions, new RETileData(tile).CoinSetData[0].CoinPositions);
         Assert.DoesNotContain("\",,\"", tiles);
 
         Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
@@ -74,8 +76,8 @@ public class ContentRecordTests
     {
         Assert.Equal(
             """
-            {"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"A","SegmentID":-1,"ShouldTest":"False",
-            "EditorDev":"False","IsLavaSegment":"False","AlwaysSpawnPowerups":"False","MaxPolyCount":0,
+            {"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"A","SegmentID":-1,
+            "ShouldTest":"False","EditorDev":"False","IsLavaSegment":"False","AlwaysSpawnPowerups":"False","MaxPolyCount":0,
             "location":"Anywhere","Tiles":[],"MinSpawnDistance":"0.45","MaxSpawnDistance":"0","TimeUntilNextAllowed":"0"}]}
             """.ReplaceLineEndings(""),
             RELevelFiles.WriteSegments([new RESegmentData { Name = "A", MinSpawn = 0.45f }]));
@@ -99,7 +101,8 @@ public class ContentRecordTests
 
         var (taxi, slot) = (Assert.Single(tile.Obstacles), tile.Powerups[0]);
         Assert.Equal(enCellType.StartTile, tile.Type);
-        Assert.Equal((ZNObstacleDefinition.HitSound.DEFAULT, 0, new Vector3(1, 2, 3)), (taxi.HitSound, taxi.Speed, taxi.EndPosition));
+        Assert.Equal(ZNObstacleDefinition.HitSound.DEFAULT, taxi.HitSound);
+        Assert.Equal((0, new Vector3(1, 2, 3)), (taxi.Speed, taxi.EndPosition));
         Assert.Equal((PowerUpType.Magnet, -1, true), (slot.PowType, slot.SpawnSegmentID, slot.UseGlobalChance));
         Assert.Throws<FormatException>(() => RETileData.CreateFromJSONNode(Json.Parse("""{"Powerups":[{}]}""")));
     });
@@ -114,14 +117,14 @@ public class ContentRecordTests
 
         public void AddToScene(Node? _parent, Vector3 _position) => Calls.Add("add");
 
-        public void OnPositionChanged() => Calls.Add("position");
+        public void OnCoinSetDataPositionChanged() => Calls.Add("position");
 
-        public void OnCurveChanged() => Calls.Add("curve");
+        public void OnCoinSetDataCurveChanged() => Calls.Add("curve");
 
-        public void OnLaneOffsetChanged() => Calls.Add("x");
+        public void OnCoinSetDataLaneOffsetChanged() => Calls.Add("x");
 
-        public void OnYOffsetChanged() => Calls.Add("y");
+        public void OnCoinSetDataYOffsetChanged() => Calls.Add("y");
 
-        public void OnZOffsetChanged() => Calls.Add("z");
+        public void OnCoinSetDataZOffsetChanged() => Calls.Add("z");
     }
 }

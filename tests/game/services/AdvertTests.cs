@@ -8,7 +8,8 @@ public class AdvertTests
     [InlineData("fails to show", "on failed off")]
     [InlineData("game time runs on", "on failed off")]
     [InlineData("asked for twice", "on failed off on paid off")]
-    public void EachRewardedShowEndsInOneCallbackAndLowersTheBlocker(string what, string expected) => TestPhone.Run((host, phone) =>
+    public void EachRewardedShowEndsInOneCallbackAndLowersTheBlocker(
+        string what, string expected) => TestPhone.Run((host, phone) =>
     {
         CreateAdverts(host);
         var trace = TraceBlocker();

@@ -148,7 +148,8 @@ public class BackendTests
             TessalManager.Instance.Create();
             host.Step(2);
             LoopbackServer.Complete(
-                host, Tessal.Matchmaking.MatcmakeGhosts("3", 55, 2, (ghosts, _) => Assert.Equal("old", ghosts?.Single().ghostData)));
+                host,
+                Tessal.Matchmaking.MatcmakeGhosts("3", 55, 2, (ghosts, _) => Assert.Equal("old", ghosts?.Single().ghostData)));
         });
     }
 }

@@ -13,7 +13,8 @@ public class ConsentTests
             var dismissals = 0;
             KRConsentManagement.AddListenerOnConsentDismissed(() => dismissals++);
             host.Step();
-            Assert.True(GDPRConsent.IsInEU && KRConsentManagement.ShouldShowConsentForm() && !KRConsentManagement.CanRequestAds());
+            Assert.True(GDPRConsent.IsInEU && KRConsentManagement.ShouldShowConsentForm());
+            Assert.False(KRConsentManagement.CanRequestAds());
 
             KRConsentManagement.ShowConsentForm();
             host.Step();

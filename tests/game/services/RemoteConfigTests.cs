@@ -25,7 +25,8 @@ public class RemoteConfigTests
     [InlineData(null, false, "2026/03/01", 744)]
     [InlineData("{ broken", false, "2026/03/01", 744)]
     [InlineData(null, true, "2023/04/07", 720)]
-    public void WithoutAGoodFileTheLevelEventRunsThisMonthUnlessTheFetchFails(string? file, bool fails, string start, int hours) =>
+    public void WithoutAGoodFileTheLevelEventRunsThisMonthUnlessTheFetchFails(
+        string? file, bool fails, string start, int hours) =>
         TestPhone.Run((host, phone) =>
         {
             var named = false;

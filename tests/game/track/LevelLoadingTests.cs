@@ -33,7 +33,8 @@ public class LevelLoadingTests
     [InlineData("""{"Name":"B","Type":"run"}""", "tile \"B\": \"Type\" is \"run\"")]
     [InlineData("""{"Name":"B","Type":"Run","CoinLocations":["1,2"]}""", "tile \"B\": \"CoinLocations\" holds \"1,2\"")]
     [InlineData("""{"Name":"B","Type":"Run","CoinCurveData":[{}]}""", "tile \"B\", CoinCurveData[0]: \"JumpType\" is missing")]
-    [InlineData("""{"Name":"B","Type":"Run","Powerups":[{"type":"Magnet","UseGlobalChance":"1"}]}""", "\"UseGlobalChance\" is \"1\"")]
+    [InlineData("""{"Name":"B","Type":"Run","Powerups":[{"type":"Magnet","UseGlobalChance":"1"}]}""",
+        "\"UseGlobalChance\" is \"1\"")]
     [InlineData("""{"Name":"A","Type":"Run"}""", "tile \"A\": \"Name\" is taken")]
     public void A_bad_tile_stops_the_load_and_is_named(string tile, string message) => Sandbox.Run(() =>
     {

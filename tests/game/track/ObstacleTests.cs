@@ -94,10 +94,41 @@ public class ObstacleTests
             TestTrack.Cells[1].obstacleList.Select(train => train.ObjectMesh!.model).ToHashSet());
     });
 
+    [Fact]
+    public void A_loose_obstacle_flies_off_when_hit_and_is_whole_when_next_placed() => Sandbox.Run(host =>
+    {
+        GameContent.Register();
+        Stage.Add(TrackScene.Build());
+        var obstacle = PlaceBanana();
+        var smash = obstacle.ObjectMesh!.sceneObject.Require<SmashObstacle>();
+        var look = smash.Node.GetBelow<ZNBreakableObject>()!.Node;
+
+        smash.OnHit(true);
+        host.Run(0.3f);
+        Assert.True(look.LocalPosition is { Y: > 0.5f, Z: > 1 });
+        Assert.DoesNotContain(smash.Node.GetAllBelow<BoxCollider>(), box => box.Enabled);
+
+        obstacle.Release();
+        PlaceBanana();
+        host.Run(0.3f);
+        Assert.Equal(Vector3.Zero, look.LocalPosition);
+        Assert.All(smash.Node.GetAllBelow<BoxCollider>(), box => Assert.True(box.IsRunning));
+
+        static ZNObstacle PlaceBanana()
+        {
+            var mesh = PoolingManager.Create(Assets.Require<Node>(BodwynRunObstacles.PathOf(ZNObstacleType.BANANA)!));
+            var cell = new StCell(Vector3.Zero, enCellDir.North, enCellType.Run, null, false);
+            var placed = new ZNObstacle(mesh, new ZNObstacleDefinition { PositionNodes = [Vector3.Zero] }, cell);
+            placed.OnUpdate();
+            return placed;
+        }
+    });
+
     private static TestTrack NewTrack(HeadlessHost host) =>
         new(host, TestTrack.Empty("Street", SegmentSpawnLoc.City), TestTrack.Empty("Tube", SegmentSpawnLoc.Rirove));
 
-    private static KRTile TileOf(params ZNObstacleDefinition[] obstacles) => new() { Type = enCellType.Run, Obstacles = obstacles };
+    private static KRTile TileOf(params ZNObstacleDefinition[] obstacles) =>
+        new() { Type = enCellType.Run, Obstacles = obstacles };
 
     private static void Replace(TestTrack track, KRTile tile)
     {

@@ -14,6 +14,9 @@ internal static class ObstacleModels
     private static readonly Color[] BusLiveries = [Teal, Blue, Gold, Red];
     private static readonly Color[] TrainLiveries = [Blue, Gold];
 
+    /// <summary>Light enough to be sent flying. None is in the tutorial, whose obstacles must stand for a second try.</summary>
+    private static readonly ZNObstacleType[] LooseKinds = [BANANA, COFFEE_DEAD];
+
     /// <summary>The kinds with a look of their own. The others look like their form.</summary>
     private static readonly Dictionary<ZNObstacleType, Look> OwnLooks = new()
     {
@@ -105,10 +108,18 @@ internal static class ObstacleModels
 
         // Snow would hide the markings of whatever is ridden on.
         var root = ObstacleBodies.Build(type);
-        root.AddMesh("Look", mesh, stands || shape.Tag == Tags.Bus ? Materials.Road : Materials.Solid);
+        var look = root.AddMesh("Look", mesh, stands || shape.Tag == Tags.Bus ? Materials.Road : Materials.Solid);
+        if (LooseKinds.Contains(type))
+            Loosen(root, look);
         if (stands || shape.Form is ObstacleForm.Pipe or ObstacleForm.RampedDeck || shape.Tag == Tags.Bus)
             root.AddMesh("Shadow", Shadow(shape), Materials.GroundShadow);
         return root;
+    });
+
+    private static void Loosen(Node root, Node look) => root.Add(new SmashObstacle
+    {
+        boxColliders = [.. root.GetAllBelow<BoxCollider>()],
+        parts = [look.Add(new ZNBreakableObject())],
     });
 
     private static MeshBuilder Shadow(ObstacleShape shape)

@@ -36,7 +36,7 @@ public sealed partial class NMenuManager : Component
     public Stack<IMenu> MenuStack { get; } = [];
 
     /// <summary>The top of the stack, if there is one.</summary>
-    public IMenu? TopMenu => MenuStack.TryPeek(out var top) ? top : null;
+    public IMenu? TopMenu => MenuStack.TryPeekSafe(out var top) ? top : null;
 
     /// <summary>Whether an advert, the fade into a run or the transition cover stands between the player and the menus.</summary>
     public bool IsCovered => CrossSceneObjects.Instance.advertBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();

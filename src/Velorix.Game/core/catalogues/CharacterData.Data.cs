@@ -56,7 +56,8 @@ public sealed partial class CharacterData
 
         public Sprite? CharacterSprite(int _costume = 0) => costumeModels.IndexOrFirst(_costume).charSprite;
 
-        public bool IsUnlocked(int _charCostume = 0) => (isFree && _charCostume == 0) || Prefs.GetInt(StoredKey(_charCostume)) == 1;
+        public bool IsUnlocked(int _charCostume = 0) =>
+            (isFree && _charCostume == 0) || Prefs.GetInt(StoredKey(_charCostume)) == 1;
 
         public void Unlock(int _charCostume = 0)
         {

@@ -77,14 +77,17 @@ public static class GenericExtensions
     public static T Duplicate<T>(this T _objToDuplicate) where T : Component =>
         _objToDuplicate.Node.Spawn(_objToDuplicate.Node.Parent).Require<T>();
 
-    public static StringBuilder AppendJSON(this StringBuilder _builder, string _key, string _value, bool _addTrailingComma = true) =>
+    public static StringBuilder AppendJSON(
+        this StringBuilder _builder, string _key, string _value, bool _addTrailingComma = true) =>
         _builder.AppendMember(_key, Quoted(_value), _addTrailingComma);
 
-    public static StringBuilder AppendJSON(this StringBuilder _builder, string _key, int _value, bool _addTrailingComma = true) =>
+    public static StringBuilder AppendJSON(
+        this StringBuilder _builder, string _key, int _value, bool _addTrailingComma = true) =>
         _builder.AppendMember(_key, _value.ToString(TextCulture.British), _addTrailingComma);
 
     /// <summary>Unlike an integer, a float goes in quotes.</summary>
-    public static StringBuilder AppendJSON(this StringBuilder _builder, string _key, float _value, bool _addTrailingComma = true) =>
+    public static StringBuilder AppendJSON(
+        this StringBuilder _builder, string _key, float _value, bool _addTrailingComma = true) =>
         _builder.AppendJSON(_key, _value.ToStoredText(), _addTrailingComma);
 
     public static string ToStringForJSON(this Vector3 _vec) =>
@@ -97,6 +100,6 @@ public static class GenericExtensions
         builder.Append(Quoted(key)).Append(": ").Append(value).Append(trailingComma ? "," : "");
 
     // The relaxed encoder escapes what JSON needs and leaves ordinary text, accents and "+" included, as it is.
-    private static string Quoted(string text) =>
+    internal static string Quoted(string text) =>
         $"\"{JsonEncodedText.Encode(Encoding.UTF8.GetBytes(text), JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
 }

@@ -57,7 +57,9 @@ public static class KRUtility
         }
     }
 
-    /// <summary>Cuts toward zero and adds 1 for a dropped part above a half, so negative values never round away from zero.</summary>
+    /// <summary>
+    /// Cuts toward zero and adds 1 for a dropped part above a half, so negative values never round away from zero.
+    /// </summary>
     public static int RoundFloatToInt(float _val) => (int)_val + (_val - (int)_val > 0.5f ? 1 : 0);
 
     private static bool IsUriCharacter(char character) =>

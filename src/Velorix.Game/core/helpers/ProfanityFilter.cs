@@ -10,7 +10,8 @@ public sealed class ProfanityFilter
 
     public bool IsProfane(string _subject)
     {
-        var text = characterReplacements.Aggregate(_subject.ToLowerInvariant(), (result, swap) => result.Replace(swap.From, swap.To));
+        var text = _subject.ToLowerInvariant();
+        text = characterReplacements.Aggregate(text, (result, swap) => result.Replace(swap.From, swap.To));
         text = text.Replace(" ", "").Normalize();
         if (falseNegatives.Any(text.Contains))
             return true;

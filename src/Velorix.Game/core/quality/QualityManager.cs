@@ -2,7 +2,9 @@ using static Velorix.Game.SaveData;
 
 namespace Velorix.Game;
 
-/// <summary>Applies the saved graphics preset, and chooses one from the frame rate of the first run that lasts long enough.</summary>
+/// <summary>
+/// Applies the saved graphics preset, and chooses one from the frame rate of the first run that lasts long enough.
+/// </summary>
 public sealed class QualityManager : Component
 {
     private const int NewestWeakApiLevel = 22;
@@ -103,7 +105,12 @@ public sealed class QualityManager : Component
 
         shouldCheckFPS = false;
         var fps = frameCount / totalTime;
-        Quality = fps < LeastFpsForPoor ? QualitySetting.Potato : fps < LeastFpsForGood ? QualitySetting.Poor : QualitySetting.Good;
+        Quality = fps switch
+        {
+            < LeastFpsForPoor => QualitySetting.Potato,
+            < LeastFpsForGood => QualitySetting.Poor,
+            _ => QualitySetting.Good,
+        };
         Log.Info($"QualityManager:: Finished checking FPS. FPS = {fps}, Quality level setting to {Quality}");
         UpdateQualitySetting();
     }

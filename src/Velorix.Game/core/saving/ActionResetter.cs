@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>Empties the listener lists that outlive a scene, so that they do not call into what the last scene destroyed.</summary>
+/// <summary>
+/// Empties the listener lists that outlive a scene, so that they do not call into what the last scene destroyed.
+/// </summary>
 public sealed class ActionResetter : Component
 {
     // It must run before anything in its scene can subscribe.

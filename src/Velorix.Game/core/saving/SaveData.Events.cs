@@ -120,11 +120,19 @@ public static partial class SaveData
         set => levelEventCollectAirTime.Value = value;
     }
 
-    public static bool LevelEventCollectGrind { get => levelEventCollectGrind.Value; set => levelEventCollectGrind.Value = value; }
+    public static bool LevelEventCollectGrind
+    {
+        get => levelEventCollectGrind.Value;
+        set => levelEventCollectGrind.Value = value;
+    }
 
     public static bool LevelEventCollectJump { get => levelEventCollectJump.Value; set => levelEventCollectJump.Value = value; }
 
-    public static bool LevelEventCollectSlide { get => levelEventCollectSlide.Value; set => levelEventCollectSlide.Value = value; }
+    public static bool LevelEventCollectSlide
+    {
+        get => levelEventCollectSlide.Value;
+        set => levelEventCollectSlide.Value = value;
+    }
 
     public static bool LevelEventCollectLaneChange
     {
@@ -132,7 +140,11 @@ public static partial class SaveData
         set => levelEventCollectLaneChange.Value = value;
     }
 
-    public static bool LevelEventCollectCoins { get => levelEventCollectCoins.Value; set => levelEventCollectCoins.Value = value; }
+    public static bool LevelEventCollectCoins
+    {
+        get => levelEventCollectCoins.Value;
+        set => levelEventCollectCoins.Value = value;
+    }
 
     public static bool LevelEventCollectTokens
     {

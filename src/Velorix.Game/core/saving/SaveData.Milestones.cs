@@ -21,7 +21,11 @@ public static partial class SaveData
     private static readonly KRSaveInt stuntModeSectionsEntered = new("StuntModeSectionsEntered", 0);
     private static readonly KRSaveInt stuntModeRampsReached = new("StuntModeRampsReached", 0);
 
-    public static bool ClosedNewCharsDropdown { get => closedNewCharsDropdown.Value; set => closedNewCharsDropdown.Value = value; }
+    public static bool ClosedNewCharsDropdown
+    {
+        get => closedNewCharsDropdown.Value;
+        set => closedNewCharsDropdown.Value = value;
+    }
 
     public static bool CollectionMenuOpened { get => collectionMenuOpened.Value; set => collectionMenuOpened.Value = value; }
 

@@ -77,7 +77,9 @@ public static partial class SaveData
 
     public static string TessalUserId { get => tessalUserId.Value; set => tessalUserId.Value = value; }
 
-    /// <summary>A credential, kept in protected storage. One that an older save left among the preferences is moved there.</summary>
+    /// <summary>
+    /// A credential, kept in protected storage. One that an older save left among the preferences is moved there.
+    /// </summary>
     public static string TessalAccessToken
     {
         get

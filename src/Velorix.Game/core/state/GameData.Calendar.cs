@@ -46,9 +46,12 @@ public static partial class GameData
     private static int ChristmasYear =>
         DateTimeNow is { Day: < christmasEndDay, Month: <= christmasEndMonth } ? DateTimeNow.Year - 1 : DateTimeNow.Year;
 
-    public static Season Christmas => new(new DateTime(ChristmasYear, 12, 1), new DateTime(ChristmasEnd.Year, 1, 1), ChristmasEnd);
+    public static Season Christmas =>
+        new(new DateTime(ChristmasYear, 12, 1), new DateTime(ChristmasEnd.Year, 1, 1), ChristmasEnd);
 
-    /// <summary>Week 1 begins on the year's first Monday; the days before it belong to the last week of the year before.</summary>
+    /// <summary>
+    /// Week 1 begins on the year's first Monday; the days before it belong to the last week of the year before.
+    /// </summary>
     public static int WeekInYear(DateTime _inputDate) =>
         CultureInfo.InvariantCulture.Calendar.GetWeekOfYear(_inputDate, CalendarWeekRule.FirstFullWeek, DayOfWeek.Monday);
 }

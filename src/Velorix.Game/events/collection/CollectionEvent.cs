@@ -36,7 +36,9 @@ public abstract class CollectionEvent(string tokenKey, string eventKey) : Compon
     /// <summary>Works out the windows, once, as the main scene starts.</summary>
     public abstract void ParseEventData();
 
-    /// <summary>Whether the collecting window is open. Its first start and first end are reported when they are seen here.</summary>
+    /// <summary>
+    /// Whether the collecting window is open. Its first start and first end are reported when they are seen here.
+    /// </summary>
     public bool IsEventActive()
     {
         var now = GameData.DateTimeNow;

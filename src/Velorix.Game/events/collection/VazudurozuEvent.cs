@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>The remotely configured event. It runs once for each player, some days after they first play, and has a shop.</summary>
+/// <summary>
+/// The remotely configured event. It runs once for each player, some days after they first play, and has a shop.
+/// </summary>
 public sealed class VazudurozuEvent() : CollectionEvent("Vazudurozu", "Vazudurozu")
 {
     private const string DocumentIndex = "1";
@@ -45,7 +47,7 @@ public sealed class VazudurozuEvent() : CollectionEvent("Vazudurozu", "Vazuduroz
     private static DateTime ChooseStart(EventsDocument document) =>
         CharacterData.Require(DravCharacterBikeIds.Wrestler).IsUnlocked(0)
             ? DateTime.MinValue
-            : EventsDocument.AddHours(GameData.DateTimeNow, document.Number("start")).Date;
+            : Utility.GetDateZeroTime(EventsDocument.AddHours(GameData.DateTimeNow, document.Number("start")));
 
     private void ReadPrices(EventsDocument document)
     {

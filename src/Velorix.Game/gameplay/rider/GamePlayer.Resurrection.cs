@@ -35,6 +35,7 @@ public sealed partial class GamePlayer
     private static void OnUsedResurrection()
     {
         KRAchievementManager.CheckResurrectAchievement(GameData.ResurrectionsThisRun);
+        GameData.PlayerCurrentCell?.reviveUsedOnCell = true;
         GameData.IsResurrectionActive = false;
         GameData.ResurrectionTimeLeft = 0;
     }

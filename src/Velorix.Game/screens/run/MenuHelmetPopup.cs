@@ -3,7 +3,7 @@ namespace Velorix.Game;
 /// <summary>Sells helmets one at a time, and stays open for more.</summary>
 public sealed class MenuHelmetPopup : OnDemandMenu<HelmetPopupReference>
 {
-    private const int Price = 500;
+    private const int Price = GameConstants.helmetPrice;
 
     private bool isAnimating;
 

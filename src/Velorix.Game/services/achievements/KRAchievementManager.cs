@@ -3,7 +3,9 @@ namespace Velorix.Game;
 /// <summary>The game's achievements, and the reports that gameplay makes about them.</summary>
 public static class KRAchievementManager
 {
-    /// <summary>The order counts: the rider reads the air-time entry by its position, and look-ups take the first match.</summary>
+    /// <summary>
+    /// The order counts: the rider reads the air-time entry by its position, and look-ups take the first match.
+    /// </summary>
     public static readonly KRAchievementID[] AchievementList =
     [
         OneRun("Point Horde", AchievementType.ScorePoints, 100_000),

@@ -9,6 +9,8 @@ public static class KRGameServicesManager
     private static Action? unsupportedPlatformAction;
     private static bool signingIn;
 
+    public static IReadOnlyList<KRLeaderboardID> leaderboardsArray { get; private set; } = [];
+
     public static bool GameServicesSupported => Sdk is not null;
 
     public static GameServicesSignedIn IsSignedIn => Sdk is { IsAuthenticated: true }
@@ -19,8 +21,11 @@ public static class KRGameServicesManager
 
     private static IGameServicesSdk? SignedInSdk => Sdk is { IsAuthenticated: true } sdk ? sdk : null;
 
-    public static void Create(IReadOnlyList<KRAchievementID>? _achievements = null)
+    /// <summary>A list that is left out keeps what an earlier call gave.</summary>
+    public static void Create(
+        IReadOnlyList<KRAchievementID>? _achievements = null, IReadOnlyList<KRLeaderboardID>? _leaderboards = null)
     {
+        leaderboardsArray = _leaderboards ?? leaderboardsArray;
         achievementsArray = _achievements ?? achievementsArray;
         Verbose("Create");
         if (Sdk is not { } sdk)
@@ -70,7 +75,8 @@ public static class KRGameServicesManager
 
     public static void IncrementAchievement(int _achievementId, int _value) => Increment(_achievementId, _value, exact: false);
 
-    public static void IncrementAchievementExact(int _achievementId, int _value) => Increment(_achievementId, _value, exact: true);
+    public static void IncrementAchievementExact(int _achievementId, int _value) =>
+        Increment(_achievementId, _value, exact: true);
 
     /// <summary>Completes every entry of the kind whose goal the value reaches.</summary>
     /// <returns>The last answer that has already arrived; false when none has.</returns>

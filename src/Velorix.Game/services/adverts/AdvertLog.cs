@@ -19,6 +19,7 @@ internal static class AdvertLog
     public static void PostError(string what, int code, string message)
     {
         var reason = ErrorCodeReasons.ElementAtOrDefault(code) ?? "UNKNOWN_REASON";
-        RuntimeUtility.AddThreadSafeAction(() => Log.Error($"KRAdMob:: {what}. Error Code {code} - {reason}\nMessage: {message}"));
+        var line = $"KRAdMob:: {what}. Error Code {code} - {reason}\nMessage: {message}";
+        RuntimeUtility.AddThreadSafeAction(() => Log.Error(line));
     }
 }

@@ -11,6 +11,9 @@ public sealed class KRAdMobData
     public bool useRewardedAdverts = true;
     public bool useTestAds;
     public bool verboseLogging;
+    public bool useFullWidthBanners = true;
+    public int customBannerWidthInPixels = 960;
+    public BannerAdOrientation bannerAdOrientation = BannerAdOrientation.Portrait;
     public BannerAdPosition bannerAdPosition = BannerAdPosition.Bottom;
     public List<string> testDeviceIds = [];
 

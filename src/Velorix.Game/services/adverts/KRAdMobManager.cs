@@ -17,6 +17,10 @@ public static class KRAdMobManager
 
     public static void UpdateConsent() => Instance.UpdateConsent();
 
+    public static void SetVolume(float _volume) => Platform.Adverts?.SetVolume(_volume);
+
+    public static void SetMuted(bool _muted) => Platform.Adverts?.SetMuted(_muted);
+
     public static void AddListenerAdvertBlocker(Action<bool> _action) => Instance.advertBlockerAction += _action;
 
     public static void RemoveListenerAdvertBlocker(Action<bool> _action) => Instance.advertBlockerAction -= _action;

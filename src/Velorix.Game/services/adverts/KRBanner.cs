@@ -68,8 +68,10 @@ public sealed class KRBanner
 
     internal void Create()
     {
-        bannerAd?.SetPosition(KRAdMobData.Instance.bannerAdPosition);
-        bannerAd?.Load(KRAdMobData.Instance.BannerKey);
+        var settings = KRAdMobData.Instance;
+        var width = settings.useFullWidthBanners ? IBannerAdvert.FullWidth : settings.customBannerWidthInPixels;
+        bannerAd?.SetData(settings.bannerAdOrientation, width, settings.bannerAdPosition);
+        bannerAd?.Load(settings.BannerKey);
     }
 
     private IEnumerator IShow()

@@ -10,7 +10,7 @@ public sealed class MatchmakingService
     /// <summary>Asks whether the server wants a ghost with this score.</summary>
     public IEnumerator QueryGhost(string _levelKey, float _score, Action<bool, RequestError?> _onComplete)
     {
-        var request = client.Post($"ghosts/{_levelKey}/query", [new("score", ScoreText(_score))]);
+        var request = client.Post($"ghosts/{_levelKey}/query", [new("score", _score.ToStoredText())]);
         yield return request;
 
         if (client.TryReadBody(request, out var body))
@@ -25,7 +25,7 @@ public sealed class MatchmakingService
     public IEnumerator SubmitGhost(
         string _levelKey, float _score, string? _ghostData, string _levelData, Action<RequestError?> _onComplete)
     {
-        List<KeyValuePair<string, string>> form = [new("score", ScoreText(_score)), new("ghost_data", _ghostData ?? "")];
+        List<KeyValuePair<string, string>> form = [new("score", _score.ToStoredText()), new("ghost_data", _ghostData ?? "")];
         if (_levelData.Length > 0)
             form.Add(new("level_data", _levelData));
 
@@ -38,14 +38,12 @@ public sealed class MatchmakingService
     public IEnumerator MatcmakeGhosts(
         string _levelKey, float _score, int _ghostCount, Action<List<GhostResource>?, RequestError?> _onComplete)
     {
-        var request = client.Get($"ghosts/{_levelKey}/match?score={ScoreText(_score)}&ghost_count={_ghostCount}");
+        var request = client.Get($"ghosts/{_levelKey}/match?score={_score.ToStoredText()}&ghost_count={_ghostCount}");
         yield return request;
 
         var ghosts = client.TryReadBody(request, out var body) ? ReadGhosts(body) : null;
         _onComplete(ghosts, ghosts is null ? client.GetPreviousError() : null);
     }
-
-    private static string ScoreText(float score) => score.ToString("G7", TextCulture.British);
 
     private static List<GhostResource>? ReadGhosts(Json body)
     {

@@ -16,6 +16,8 @@ internal sealed partial class TessalClient
 
     public HttpTransfer Get(string _uri) => Send(_uri, null);
 
+    public HttpTransfer Delete(string _uri) => Send(_uri, null, deletes: true);
+
     public HttpTransfer Post(string _uri, IReadOnlyList<KeyValuePair<string, string>> _formData) => Send(_uri, _formData);
 
     /// <summary>Whether an ended request passed. If not, <see cref="GetPreviousError"/> says why.</summary>
@@ -71,7 +73,7 @@ internal sealed partial class TessalClient
     [GeneratedRegex("""("access_token"\s*:\s*)("(\\.|[^"\\])*"?|[^,}\s]+)""")]
     private static partial Regex AccessTokenValue();
 
-    private HttpTransfer Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form) => new(
+    private HttpTransfer Send(string path, IReadOnlyList<KeyValuePair<string, string>>? form, bool deletes = false) => new(
         Platform.Backend?.Transport ?? NetworkTransport.Shared,
-        new HttpRequest($"{ApiEndpoint}/{path}", form) { BearerToken = AccessToken });
+        new HttpRequest($"{ApiEndpoint}/{path}", form) { BearerToken = AccessToken, Deletes = deletes });
 }

@@ -11,6 +11,9 @@ public sealed class TessalManager : Component
 
     public readonly UserData userData = new();
 
+    /// <summary>Work that waits for the set-up, and is then run one action a frame.</summary>
+    public readonly Queue<Action> actionQueue = [];
+
     /// <summary>Set-up has finished, well or badly.</summary>
     public bool hasCreated;
 
@@ -56,6 +59,12 @@ public sealed class TessalManager : Component
     }
 
     protected override void OnCreated() => KRSaveUtility.ResetIsLoaded += ForgetAccount;
+
+    protected override void OnFrame()
+    {
+        if (hasCreated && actionQueue.TryDequeue(out var action))
+            action();
+    }
 
     private IEnumerator IWaitForInternet()
     {

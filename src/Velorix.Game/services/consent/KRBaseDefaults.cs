@@ -1,7 +1,11 @@
 namespace Velorix.Game;
 
 /// <summary>What is assumed about a player who has said nothing yet.</summary>
-public static class KRBaseDefaults
+public sealed class KRBaseDefaults
 {
-    public const int GetDefaultUserAge = 13;
+    public int defaultUserAge = 13;
+
+    public static KRBaseDefaults Instance { get; } = new();
+
+    public static int GetDefaultUserAge => Instance.defaultUserAge;
 }

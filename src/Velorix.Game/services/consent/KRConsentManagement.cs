@@ -46,9 +46,15 @@ public static class KRConsentManagement
         _nonCompliant = Sdk?.GetConsentString(registered: false) ?? "";
     }
 
+    /// <summary>The consent service cannot forget an answer; the player changes theirs by seeing the form again.</summary>
+    public static void ResetConsent()
+    {
+    }
+
     public static void SetVerboseLoggingEnabled(bool _enabled) => Sdk?.SetVerboseLogging(_enabled);
 
-    public static void AddListenerOnConsentLoaded(Action<KRConsentStatus> _onLoadedAction) => consentFormLoaded += _onLoadedAction;
+    public static void AddListenerOnConsentLoaded(Action<KRConsentStatus> _onLoadedAction) =>
+        consentFormLoaded += _onLoadedAction;
 
     public static void AddListenerOnConsentInfoUpdated(Action<KRConsentStatus> _onConsentInfoUpdatedAction) =>
         consentInfoUpdated += _onConsentInfoUpdatedAction;

@@ -3,14 +3,14 @@ namespace Velorix.Game;
 public sealed partial class MenuDeveloperOptions
 {
     /// <summary>The page of switches for the run.</summary>
-    public sealed class GameplayOption : IOwned
+    public sealed class GameplayOption : Options
     {
         public required Toggle godmodeToggle;
         public required Toggle fpsInfoToggle;
         public required Toggle gameStatsToggle;
         public required Button forceSpawnGameEvent;
 
-        public void Init()
+        public override void Init()
         {
             godmodeToggle.Changed += on => GameData.IsInvincible = on;
             fpsInfoToggle.Changed += on => NMenuManager.Instance.fpsPanel.GetAbove<FPS>()?.Enabled = on;

@@ -3,7 +3,7 @@ namespace Velorix.Game;
 public sealed partial class MenuDeveloperOptions
 {
     /// <summary>The page of event tokens.</summary>
-    public sealed class TokenOptions : IOwned
+    public sealed class TokenOptions : Options
     {
         public required Button addWeeklyTokens10;
         public required Button addVazudurozuTokens1;
@@ -14,7 +14,7 @@ public sealed partial class MenuDeveloperOptions
         public required Button addActiveEventTokens10;
 
         // Set on the event itself, since its shop need not have been loaded. The shop reads the count when it shows.
-        private static VazudurozuEvent? Collection => EventManager.Instance.collectionEvents.OfType<VazudurozuEvent>().FirstOrDefault();
+        private static VazudurozuEvent? Collection => EventManager.Instance.GetEvent<VazudurozuEvent>();
 
         private static Tokens? SeasonalToken =>
             GameData.CowboyTime ? CowboyToken.Instance
@@ -22,7 +22,7 @@ public sealed partial class MenuDeveloperOptions
             : GameData.ChristmasTime ? SantaToken.Instance
             : null;
 
-        public void Init()
+        public override void Init()
         {
             addWeeklyTokens10.Clicked += () => WeeklyHuntManager.Instance.AddTokens(10);
             addVazudurozuTokens1.Clicked += () => Collection?.tokenAmount += 1;

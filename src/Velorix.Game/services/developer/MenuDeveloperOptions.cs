@@ -5,18 +5,26 @@ public sealed partial class MenuDeveloperOptions : OnDemandMenu<DeveloperOptions
 {
     private int currentOptionIndex = -1;
 
+    public static MenuDeveloperOptions Instance { get; private set; } = null!;
+
     public override void InitialiseMenu()
     {
         if (!KRNativeUtilsManager.IsInHouseDevBuild())
             return;
 
-        menuReference.general.Init(menuReference.midPoint);
+        menuReference.general.Init();
         menuReference.gameplay.Init();
         menuReference.tokens.Init();
         menuReference.closeButton.Clicked += OnBackButtonPressed;
         menuReference.optionSelect.SetOptions(menuReference.options.Select(page => page.Name));
         menuReference.optionSelect.Changed += ChangeOptionFromDropdown;
         ChangeOptionFromDropdown(menuReference.optionSelect.Value);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        base.OnCreate();
     }
 
     private void ChangeOptionFromDropdown(int _index)

@@ -3,21 +3,16 @@ namespace Velorix.Game;
 /// <summary>The facade of local notifications. Nothing is scheduled without the player's permission.</summary>
 public static class KRNotificationsManager
 {
-    private const string PermissionKey = "KRNotificationsPermission";
     private const int PostNotificationPermissionApiLevel = 33;
 
-    private static PermissionStatus? permission;
+    private static readonly KRSaveInt permission = new("KRNotificationsPermission", (int)PermissionStatus.NotAsked);
 
     private static KRNotificationsManagerData Settings => KRNotificationsManagerData.Instance;
 
     private static PermissionStatus Permission
     {
-        get => permission ??= (PermissionStatus)Prefs.GetInt(PermissionKey);
-        set
-        {
-            permission = value;
-            Prefs.SetInt(PermissionKey, (int)value);
-        }
+        get => (PermissionStatus)permission.Value;
+        set => permission.Value = (int)value;
     }
 
     public static void Create()
@@ -35,7 +30,8 @@ public static class KRNotificationsManager
         Platform.Notifications?.CreateChannels(channels.Count > 0 ? channels : [KRNotificationChannel.defaultChannel]);
     }
 
-    public static void RequestNotificationPermission()
+    /// <param name="_provisional">Ignored: this platform has no provisional permission.</param>
+    public static void RequestNotificationPermission(bool _provisional = false)
     {
         if (Permission is not (PermissionStatus.NotAsked or PermissionStatus.Denied) || Platform.Notifications is not { } sdk)
             return;
@@ -109,6 +105,18 @@ public static class KRNotificationsManager
         int _id, KRNotificationChannel _channel, DateTime _when, string _title, string _contents, float _progress)
     {
         Schedule(Basic(_id, _channel, _when, _title, _contents) with { Progress = _progress });
+    }
+
+    public static void ScheduleDynamicProgressNotification(
+        int _id, KRNotificationChannel _channel, DateTime _when, string _title, string _contents, TimeSpan _untilComplete,
+        bool _removeOnCompletion, string _completionText)
+    {
+        Schedule(Basic(_id, _channel, _when, _title, _contents) with
+        {
+            FillSeconds = (long)_untilComplete.TotalSeconds,
+            RemoveOnCompletion = _removeOnCompletion,
+            CompletionText = _completionText,
+        });
     }
 
     private static LocalNotification Basic(int id, KRNotificationChannel channel, DateTime when, string title, string contents) =>

@@ -11,10 +11,13 @@ public sealed record LocalNotification(string ChannelId, int Id, string Title, s
     /// <summary>A fixed progress bar, from 0 to 1.</summary>
     public float? Progress { get; init; }
 
+    /// <summary>A progress bar that fills over this time.</summary>
+    public long? FillSeconds { get; init; }
+
     public long? CountdownSeconds { get; init; }
 
     public bool RemoveOnCompletion { get; init; }
 
-    /// <summary>Shown once the countdown has run out.</summary>
+    /// <summary>Shown once the countdown has run out or the bar is full.</summary>
     public string? CompletionText { get; init; }
 }

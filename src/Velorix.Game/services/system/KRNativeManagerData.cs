@@ -5,5 +5,8 @@ public sealed class KRNativeManagerData
 {
     public bool verboseLogging;
 
+    /// <summary>Has no effect on this platform.</summary>
+    public bool useNotifications;
+
     public static KRNativeManagerData Instance { get; } = new();
 }

@@ -25,9 +25,10 @@ public sealed partial class CellManager
         // A boost will be over before the rider jumps here, so the arcs are sized for the speed without it.
         var rider = GamePlayer.Instance;
         var plainSpeed = (IsRacing ? RacingModeManager.Instance.racingBaseSpeed : GameData.PlayerRunSpeed) / rider.boostMult;
+        var jumpLength = rider.playerUpdateTimeMultiplier * plainSpeed * ArcLengthPerSpeed;
         foreach (var curve in curves)
         {
-            var arc = new CoinCurveGenerator(curve, rider.playerUpdateTimeMultiplier * plainSpeed * ArcLengthPerSpeed, plainSpeed);
+            var arc = new CoinCurveGenerator(curve, jumpLength, plainSpeed);
             for (var i = 0; i < arc.Count; i++)
                 PlaceCollectable(cell, arc[i], fromCurve: true);
         }

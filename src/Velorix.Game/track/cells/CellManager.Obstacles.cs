@@ -7,6 +7,8 @@ public sealed partial class CellManager
 
     public void StopObstacleMovement() => cells.ForEach(static cell => cell.StopMovement());
 
+    public void RemoveNearbyObstacles() => cells.ForEach(static cell => cell.RemoveObstaclesIfNear());
+
     public void PauseObstacleAudio(bool _paused) => cells.ForEach(cell => cell.Pause(_paused));
 
     /// <summary>The rider's two rockets are muted with them.</summary>
@@ -30,9 +32,12 @@ public sealed partial class CellManager
                 continue;
 
             foreach (var offset in placement.CoinLocations)
-                _cell.coins.Add(GameCoinManager.Instance.SpawnCoin(offset, mesh.sceneObject));
+                CreateCoinsFromObstacle(_cell, mesh.sceneObject, offset);
         }
     }
+
+    private static void CreateCoinsFromObstacle(StCell _cell, Node _parentObject, Vector3 _position) =>
+        _cell.coins.Add(GameCoinManager.Instance.SpawnCoin(_position, _parentObject));
 
     private static KRManagedObject? CreateMeshForObstacleType(ZNObstacleType _type)
     {
@@ -40,12 +45,17 @@ public sealed partial class CellManager
         return path is not null && Assets.Load<Node>(path) is { } model ? PoolingManager.Create(model) : null;
     }
 
-    private static string GetRandomVechicle(ZNObstacleType _type) => GameData.CurrentSubTheme == enCellSubTheme.Rirove
-        ? BodwynRunObstacles.TrainPath(_type, Rng.Range(0, BodwynRunObstacles.TrainColours))
-        : BodwynRunObstacles.BusPath(_type, Rng.Range(0, BodwynRunObstacles.BusColours));
+    private static string GetRandomVechicle(ZNObstacleType _type) =>
+        GameData.CurrentSubTheme == enCellSubTheme.Rirove ? GetRandomTrain(_type) : GetRandomBus(_type);
+
+    private static string GetRandomBus(ZNObstacleType _type) =>
+        BodwynRunObstacles.BusPath(_type, Rng.Range(0, BodwynRunObstacles.BusColours));
+
+    private static string GetRandomTrain(ZNObstacleType _type) =>
+        BodwynRunObstacles.TrainPath(_type, Rng.Range(0, BodwynRunObstacles.TrainColours));
 
     // A model is built when it is first asked for, which must not be in the middle of a run.
-    private static void WarmObstaclePools()
+    private static void CreateInitialObstacles()
     {
         foreach (var (_, path) in BodwynRunObstacles.AllModels)
             PoolingManager.Warm(Assets.Load<Node>(path));

@@ -31,7 +31,7 @@ public sealed partial class CellManager
             && GameData.CurrentSubTheme != enCellSubTheme.SkatePark;
         return rocketAllowed && Rng.Range(0, 2) == 0
             ? Rocket
-            : randomPowerupsForSpawn[Rng.Range(0, randomPowerupsForSpawn.Length)];
+            : randomPowerupsForSpawn.Random();
     }
 
     private static void CreatePowerups()

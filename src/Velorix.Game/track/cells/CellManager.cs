@@ -33,7 +33,7 @@ public sealed partial class CellManager : Component
         CreatePowerups();
         CreateCells();
         timeOfLastRocketSpawn = GameData.DateTimeNow;
-        WarmObstaclePools();
+        CreateInitialObstacles();
     }
 
     /// <summary>Builds the cells on which a run starts.</summary>
@@ -249,6 +249,11 @@ public sealed partial class CellManager : Component
         _cell.HasInitialized = true;
         CreateCellModel(_cell);
         CreateCoins(_cell);
+        InitializeTilePowerups(_cell);
+    }
+
+    private void InitializeTilePowerups(StCell _cell)
+    {
         if (!_cell.HasInitializedPowerups)
             CreatePowerups(_cell);
         _cell.HasInitializedPowerups = true;

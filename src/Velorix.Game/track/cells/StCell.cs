@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>One stretch of the track. It owns all that was placed on it, and hands that back to the pools when released.</summary>
+/// <summary>
+/// One stretch of the track. It owns all that was placed on it, and hands that back to the pools when released.
+/// </summary>
 public sealed class StCell
 {
     /// <summary>In percent, for each of the places in the sky.</summary>
@@ -130,6 +132,18 @@ public sealed class StCell
         RecycleAll(nitros);
     }
 
+    /// <summary>Clears the obstacles that stand near the rider, ahead or behind.</summary>
+    public void RemoveObstaclesIfNear()
+    {
+        for (var i = obstacleList.Count - 1; i >= 0; i--)
+        {
+            if (!obstacleList[i].IsNearRider(GameConstants.ObstacleRemoveAfterDropDistance))
+                continue;
+            obstacleList[i].Release();
+            obstacleList.RemoveAt(i);
+        }
+    }
+
     public void StopSounds() => obstacleList.ForEach(static obstacle => obstacle.StopIdleSounds());
 
     public void StopMovement() => obstacleList.ForEach(static obstacle => obstacle.StopMovement());
@@ -167,7 +181,7 @@ public sealed class StCell
     private void Prepare(Node part)
     {
         part.Get<ZNBreakableObject>()?.ResetPosition();
-        part.Get<GameSceneryObject>()?.CurrentCell = this;
+        part.Get<GameSceneryObject>()?.PlaceOn(this);
         for (var i = 0; i < part.Children.Count; i++)
             Prepare(part.Children[i]);
     }

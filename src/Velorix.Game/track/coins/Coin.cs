@@ -52,7 +52,8 @@ public sealed class Coin : Component
         UpdatePosition(resetPos);
     }
 
-    public void UpdateCoin() => UpdatePosition(parentObject.Exists() && !magnetised ? parentObject.Position + startPos : position);
+    public void UpdateCoin() =>
+        UpdatePosition(parentObject.Exists() && !magnetised ? parentObject.Position + startPos : position);
 
     public void UpdatePosition(Vector3 _pos) => Node.Position = position = _pos;
 

@@ -1,3 +1,5 @@
+using static Velorix.Game.GameConstants;
+
 namespace Velorix.Game;
 
 /// <summary>The points of an arc of coins or nitro, relative to its tile.</summary>
@@ -22,8 +24,8 @@ public readonly struct CoinCurveGenerator
         reach = new Vector3(curve.EndPosXOffset, 0, jumpLength * stretch);
         start = curve.FromCenter ? curve.Position - Vector3.Forward * (reach.Z / 2) : curve.Position;
 
-        var speedRange = GameConstants.MaxSpeed - GameConstants.MinSpeed;
-        var pace = speedRange == 0 ? 0 : (speed - GameConstants.MinSpeed) / speedRange;
+        var speedRange = MaxSpeed - MinSpeed;
+        var pace = speedRange == 0 ? 0 : (speed - MinSpeed) / speedRange;
         Count = Math.Max(0, curve.MinCoins + (int)((pace + CountBias) * (curve.MaxCoins - curve.MinCoins)));
     }
 
@@ -39,8 +41,8 @@ public readonly struct CoinCurveGenerator
 
     private static (float Stretch, float Height, float FreeEnd) ShapeOf(JumpType type) => type switch
     {
-        JumpType.SPRING => (2.5f, 5.3f, 0.2f),
-        JumpType.RAMP => (1.6f, 1.95f, 0.1f),
-        _ => (1, 1.25f, 0),
+        JumpType.SPRING => (CoinCurveLengthSpring, CoinCurveHeightSpring, CoinCurveOffsetStartSpring),
+        JumpType.RAMP => (CoinCurveLengthRamp, CoinCurveHeightRamp, CoinCurveOffsetStartRamp),
+        _ => (CoinCurveLengthJump, CoinCurveHeightJump, 0),
     };
 }

@@ -30,7 +30,8 @@ public sealed class CoinStreamGenerator
     public bool SpawningCoins { get; private set; }
 
     public void OnStart(
-        GameCoinManager _coinManager, float _length, Vector3 _startPos, Vector3 _direction, Vector3 _vec3Right, bool _isPowerupRocket)
+        GameCoinManager _coinManager, float _length, Vector3 _startPos, Vector3 _direction, Vector3 _vec3Right,
+        bool _isPowerupRocket)
     {
         coinManager = _coinManager;
         length = _length;

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The pool of coins. It grows on demand and never shrinks; a free coin is parked out of sight.</summary>
+/// <summary>The pool of coins. It grows on demand, and a free coin is parked out of sight.</summary>
 public sealed class GameCoinManager : Component
 {
     private const int StreamGrowth = 4;
@@ -29,6 +29,15 @@ public sealed class GameCoinManager : Component
             inactiveCoins.Enqueue(coin);
         }
     }
+
+    /// <summary>Destroys the free coins; those handed out stay.</summary>
+    public void DestroyPool()
+    {
+        while (inactiveCoins.TryDequeue(out var coin))
+            coin.Node.Destroy();
+    }
+
+    public Coin SpawnCoin(float _xPos, float _yPos, float _zPos) => SpawnCoin(new Vector3(_xPos, _yPos, _zPos));
 
     /// <summary>With a parent, the coin hangs on it at the offset <paramref name="_pos"/>.</summary>
     public Coin SpawnCoin(Vector3 _pos, Node? _parentObject = null)

@@ -2,7 +2,9 @@ using static Velorix.Game.SegmentSpawnLoc;
 
 namespace Velorix.Game;
 
-/// <summary>Reads the segment file into the lists of the <see cref="ZNSegmentManager"/>. The tiles must be loaded first.</summary>
+/// <summary>
+/// Reads the segment file into the lists of the <see cref="ZNSegmentManager"/>. The tiles must be loaded first.
+/// </summary>
 public sealed class KRSegmentLoader : Component
 {
     public static KRSegmentLoader? Instance { get; private set; }

@@ -3,7 +3,7 @@ namespace Velorix.Game;
 /// <summary>One authored stretch of track and all that stands on it. Positions are relative to its centre.</summary>
 public sealed class KRTile
 {
-    public const float Length = 39.99f;
+    public const float Length = GameConstants.CellSpacing;
     public const float HalfLength = Length / 2;
     public const string StartTileName = "Start tile";
 

@@ -1,3 +1,5 @@
+using static Velorix.Game.ZNObstacleDefinition;
+
 namespace Velorix.Game;
 
 /// <summary>Reads the tile file and keeps the catalogue of tiles by name.</summary>
@@ -72,9 +74,9 @@ public sealed class KRTileLoader : Component
         NodeWrapMode = LevelRecord.ParseEnum<REWrapMode>(obstacle.Text("wrapMode")) ?? REWrapMode.Once,
         MovementSpeed = obstacle.Float("speed"),
         RotationSpeed = obstacle.LenientFloat("rotationSpeed", whenAbsent: 1),
-        animationToPlay = obstacle.Enum<ZNObstacleDefinition.AnimationType>("animation", ZNObstacleDefinition.AnimationType.DEFAULT),
-        hitSoundToPlay = obstacle.Enum<ZNObstacleDefinition.HitSound>("hitSound", ZNObstacleDefinition.HitSound.DEFAULT),
-        idleSoundToPlay = obstacle.Enum<ZNObstacleDefinition.IdleSound>("idleSound", ZNObstacleDefinition.IdleSound.DEFAULT),
+        animationToPlay = obstacle.Enum<AnimationType>("animation", AnimationType.DEFAULT),
+        hitSoundToPlay = obstacle.Enum<HitSound>("hitSound", HitSound.DEFAULT),
+        idleSoundToPlay = obstacle.Enum<IdleSound>("idleSound", IdleSound.DEFAULT),
         isReactive = obstacle.LenientBool("isReactive"),
         reactiveShakeDuration = obstacle.LenientFloat("reactiveShake"),
         reactiveCollapseDuration = obstacle.LenientFloat("reactiveCollapse"),

@@ -8,7 +8,9 @@ internal readonly struct LevelRecord(Json json, string place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
 
-    /// <summary>Hands every named object of a file's list to <paramref name="read"/>. A fault is logged and gives false.</summary>
+    /// <summary>
+    /// Hands every named object of a file's list to <paramref name="read"/>. A fault is logged and gives false.
+    /// </summary>
     public static bool ReadFile(string fileName, string list, string kind, Action<LevelRecord> read)
     {
         try
@@ -38,7 +40,7 @@ internal readonly struct LevelRecord(Json json, string place)
     public float Float(string key, float? fallback = null) => Read(key, fallback, "a number", ParseFloat);
 
     public int Int(string key, int? fallback = null) =>
-        Read(key, fallback, "a whole number", text => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null);
+        Read(key, fallback, "a whole number", ParseInt);
 
     public bool Bool(string key, bool fallback) =>
         Read<bool>(key, fallback, "True or False", text => bool.TryParse(text, out var value) ? value : null);
@@ -73,11 +75,13 @@ internal readonly struct LevelRecord(Json json, string place)
             ? new Vector3(a, b, c)
             : null;
 
+    private static int? ParseInt(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+
     private static float? ParseFloat(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static string TextOf(string fileName) => REMain.IsInTestingMode
-        ? File.ReadAllText(Path.Combine(AppContext.BaseDirectory, fileName + ".json"))
+        ? KRFile.ReadAllText(Path.Combine(AppContext.BaseDirectory, fileName + ".json"))
         : Assets.Load<string>(ResourceFolder + fileName) ?? throw new LevelDataException("there is no such resource.");
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct

@@ -3,6 +3,8 @@ namespace Velorix.Game;
 /// <summary>Names an environment model, and holds it while its theme is loaded.</summary>
 public sealed class DravEnvironmentAssetData(enCellTheme theme, string path)
 {
+    private const string LogPrefix = "CorvaldEnvironmentAssetData.";
+
     public readonly enCellTheme theme = theme;
     public readonly string path = path;
 
@@ -14,7 +16,7 @@ public sealed class DravEnvironmentAssetData(enCellTheme theme, string path)
         get
         {
             if (objectData is null)
-                Log.Error($"CorvaldEnvironmentAssetData.ObjectData_get(): Returning a model that has not yet been loaded [{path}]");
+                Log.Error($"{LogPrefix}ObjectData_get(): Returning a model that has not yet been loaded [{path}]");
             return objectData;
         }
     }
@@ -23,7 +25,7 @@ public sealed class DravEnvironmentAssetData(enCellTheme theme, string path)
     {
         objectData = Assets.Load<Node>(path);
         if (objectData is null)
-            Log.Error("CorvaldEnvironmentAssetData.Load: Issue loading " + path);
+            Log.Error($"{LogPrefix}Load: Issue loading {path}");
     }
 
     public void LoadAsync(Action? onComplete) => MainThread.Post(() =>

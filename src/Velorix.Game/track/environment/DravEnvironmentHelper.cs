@@ -1,4 +1,5 @@
 using static Velorix.Game.DravEnvironmentSet;
+using Piece = Velorix.Game.DravEnvironmentAssetData;
 
 namespace Velorix.Game;
 
@@ -16,10 +17,10 @@ public static class DravEnvironmentHelper
         enCellSubTheme.Park => Park.GetStraight(nextIsStraight),
         enCellSubTheme.Rirove => cell.hasLava ? Rirove.subwayStraightLava : Rirove.subwayStraight,
         enCellSubTheme.SkatePark => New_York.skateParkStraight,
-        _ => AnyOf(New_York.StraightTiles),
+        _ => New_York.StraightTiles.Random(),
     });
 
-    public static Node? GetRandomGliderTile() => CityOnly(AnyOf(New_York.GliderTiles));
+    public static Node? GetRandomGliderTile() => CityOnly(New_York.GliderTiles.Random());
 
     public static Node? GetRandomHillTile() => CityOnly(New_York.Hill1);
 
@@ -31,7 +32,8 @@ public static class DravEnvironmentHelper
 
     public static Node? GetRandomHalfPipeEndTile() => CityOnly(New_York.HalfPipeEnd1);
 
-    public static Node? GetSmallBridge() => ByDistrict(AnyOf(New_York.StraightTiles), Park.GetSmallBridge(), Rirove.subwayStraight);
+    public static Node? GetSmallBridge() =>
+        ByDistrict(New_York.StraightTiles.Random(), Park.GetSmallBridge(), Rirove.subwayStraight);
 
     public static Node? GetCityBridge(enCellType type) => NotInPark(New_York.GetBridge(type), Rirove.GetBridge(type));
 
@@ -55,7 +57,8 @@ public static class DravEnvironmentHelper
 
     public static Node? GetParkGate() => ByDistrict(New_York.GetGate(), Park.GetGate(), Rirove.subwayStraight);
 
-    public static Node? GetCityBridgeStart() => IsRacing ? New_York.CityBridgeStart.ObjectData : CityOnly(New_York.CityBridgeStart);
+    public static Node? GetCityBridgeStart() =>
+        IsRacing ? New_York.CityBridgeStart.ObjectData : CityOnly(New_York.CityBridgeStart);
 
     public static Node? GetCityBridgeEnd() => IsRacing ? New_York.CityBridgeEnd.ObjectData : CityOnly(New_York.CityBridgeEnd);
 
@@ -81,10 +84,10 @@ public static class DravEnvironmentHelper
 
     public static Node? GetRacingFinishLine() => New_York.racingFinishLine.ObjectData;
 
-    private static Node? Themed(DravEnvironmentAssetData piece) => GameData.CurrentTheme == piece.theme ? piece.ObjectData : null;
+    private static Node? Themed(Piece piece) => GameData.CurrentTheme == piece.theme ? piece.ObjectData : null;
 
     /// <summary>The tutorial, the skate park and a race count as the city.</summary>
-    private static Node? ByDistrict(DravEnvironmentAssetData city, DravEnvironmentAssetData park, DravEnvironmentAssetData subway) =>
+    private static Node? ByDistrict(Piece city, Piece park, Piece subway) =>
         Themed(District switch
         {
             enCellSubTheme.Park => park,
@@ -93,7 +96,7 @@ public static class DravEnvironmentHelper
         });
 
     /// <summary>The tutorial, the skate park and a race count as the park.</summary>
-    private static Node? Underpass(DravEnvironmentAssetData city, DravEnvironmentAssetData park, DravEnvironmentAssetData subway) =>
+    private static Node? Underpass(Piece city, Piece park, Piece subway) =>
         Themed(District switch
         {
             enCellSubTheme.Default or enCellSubTheme.City => city,
@@ -102,10 +105,10 @@ public static class DravEnvironmentHelper
         });
 
     // Asking for a park straight moves the park's sections on, so the two below ask only when they will use it.
-    private static Node? NotInPark(DravEnvironmentAssetData city, DravEnvironmentAssetData subway) =>
+    private static Node? NotInPark(Piece city, Piece subway) =>
         District == enCellSubTheme.Park ? Themed(Park.GetStraight(false)) : ByDistrict(city, city, subway);
 
-    private static Node? CityOnly(DravEnvironmentAssetData city) => Themed(District switch
+    private static Node? CityOnly(Piece city) => Themed(District switch
     {
         enCellSubTheme.Default or enCellSubTheme.City => city,
         enCellSubTheme.Rirove => Rirove.subwayStraight,

@@ -2,7 +2,9 @@ using static Velorix.Game.ZNObstacleType;
 
 namespace Velorix.Game;
 
-/// <summary>The asset paths of the obstacle models. A vehicle is a bus in one of four colours, or in the subway a train.</summary>
+/// <summary>
+/// The asset paths of the obstacle models. A vehicle is a bus in one of four colours, or in the subway a train.
+/// </summary>
 public static class BodwynRunObstacles
 {
     public const int BusColours = 4;

@@ -18,8 +18,19 @@ public sealed class ObstacleOverride : Component
     /// <summary>Takes what the placement asks for, and the model's own choice for the rest.</summary>
     public void Apply(ZNObstacleDefinition placement)
     {
-        animationToPlay = placement.animationToPlay == AnimationType.DEFAULT ? DefaultAnimationToPlay : placement.animationToPlay;
-        hitSoundToPlay = placement.hitSoundToPlay == HitSound.DEFAULT ? DefaultHitSoundToPlay : placement.hitSoundToPlay;
-        idleSoundToPlay = placement.idleSoundToPlay == IdleSound.DEFAULT ? DefaultIdleSoundToPlay : placement.idleSoundToPlay;
+        (animationToPlay, hitSoundToPlay, idleSoundToPlay) =
+            (placement.animationToPlay, placement.hitSoundToPlay, placement.idleSoundToPlay);
+        if (animationToPlay == AnimationType.DEFAULT)
+            ResetAnimationToDefault();
+        if (hitSoundToPlay == HitSound.DEFAULT)
+            ResetHitSoundToDefault();
+        if (idleSoundToPlay == IdleSound.DEFAULT)
+            ResetIdleSoundToDefault();
     }
+
+    public void ResetAnimationToDefault() => animationToPlay = DefaultAnimationToPlay;
+
+    public void ResetHitSoundToDefault() => hitSoundToPlay = DefaultHitSoundToPlay;
+
+    public void ResetIdleSoundToDefault() => idleSoundToPlay = DefaultIdleSoundToPlay;
 }

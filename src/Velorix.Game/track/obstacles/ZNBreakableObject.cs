@@ -1,10 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>A part of a tile's model that can be sent flying, and is put back when the model is used again.</summary>
+/// <summary>A part of a model that can be sent flying, and is put back when the model is used again.</summary>
 public sealed class ZNBreakableObject : Component
 {
-    private const float Gravity = 7.38f;
-
     private (Vector3 Position, Quaternion Rotation)? initialPose;
 
     /// <summary>Whether the part is in its place.</summary>
@@ -21,6 +19,7 @@ public sealed class ZNBreakableObject : Component
     /// <summary><paramref name="rotVelocity"/> is in degrees a second about the part's own axes.</summary>
     public void BreakWithVelocity(Vector3 velocity, Vector3 rotVelocity = default)
     {
+        initialPose ??= (Node.LocalPosition, Node.LocalRotation);
         IsActive = false;
         StartRoutine(IFly(velocity, rotVelocity));
     }
@@ -31,7 +30,7 @@ public sealed class ZNBreakableObject : Component
         {
             Node.Position += velocity * Time.Delta;
             Node.Turn(spin * Time.Delta);
-            velocity.Y -= Gravity * Time.Delta;
+            velocity.Y += GameConstants.PlayerJumpGravity * Time.Delta;
             yield return Wait.EndOfFrame;
         }
     }

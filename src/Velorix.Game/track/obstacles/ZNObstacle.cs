@@ -5,9 +5,6 @@ namespace Velorix.Game;
 /// <summary>An obstacle on a cell: a pooled model that shows, walks its path and turns once the rider is near.</summary>
 public sealed class ZNObstacle
 {
-    /// <summary>The model stays switched off while it is further from the rider than this.</summary>
-    private const float ShowDistance = 200;
-
     private readonly StCell m_ParentCell;
     private readonly SoundSource? m_AudioSource;
     private readonly BoxCollider? m_ObjectCollider;
@@ -73,7 +70,7 @@ public sealed class ZNObstacle
             return;
 
         var distance = DistanceToRider(model);
-        if (!hasSpawned && distance < ShowDistance)
+        if (!hasSpawned && distance < GameConstants.ObstacleSpawnDistance)
             model.Active = hasSpawned = true;
         if (!canMove)
             return;
@@ -91,6 +88,8 @@ public sealed class ZNObstacle
     /// <summary>The node of the model's first box, if that is solid and holds the point.</summary>
     public Node? CheckIfCollides(Vector3 pos) =>
         m_ObjectCollider is { IsRunning: true, Node.Layer: Layers.Default } box && box.Bounds.Contains(pos) ? box.Node : null;
+
+    public bool IsNearRider(float distance) => ObjectMesh is { } mesh && DistanceToRider(mesh.sceneObject) < distance;
 
     public void Mute() => m_AudioSource?.Volume = 0;
 
@@ -131,10 +130,11 @@ public sealed class ZNObstacle
         source.Volume = AudioManager.soundEffectsMuted ? 0 : 1;
     }
 
-    private Vector3 PositionForNode(int index) =>
-        ObstacleDefinition.PositionNodes[index] * (FacesSouth ? new Vector3(-1, 1, -1) : Vector3.One);
+    private Vector3 PositionForNode(int index) => ReOrient(ObstacleDefinition.PositionNodes[index]);
 
     private Vector3 RotationForNode(int index) => RotReOrient(ObstacleDefinition.RotationNodes[index]);
+
+    private Vector3 ReOrient(Vector3 vec) => FacesSouth ? vec with { X = -vec.X, Z = -vec.Z } : vec;
 
     private Vector3 RotReOrient(Vector3 vec) => FacesSouth ? vec with { Y = vec.Y + 180 } : vec;
 

@@ -8,7 +8,9 @@ public static class PickupModels
     public const string Letter = "Powerups/Pickup_Letters";
     public const string EventToken = "Powerups/VazudurozuToken";
 
-    /// <summary>The kinds that a slot places as they are. The others stand for a choice that is made as the cell is built.</summary>
+    /// <summary>
+    /// The kinds that a slot places as they are. The others stand for a choice that is made as the cell is built.
+    /// </summary>
     public static IReadOnlyDictionary<PowerUpType, string> Powerups { get; } = new Dictionary<PowerUpType, string>
     {
         [PowerUpType.Magnet] = "Powerups/Magnet",

@@ -20,6 +20,8 @@ public sealed class PoolingManager : Component
         return pooled;
     }
 
+    public static KRManagedObject CreateRandom(Node[] _models) => Create(_models.Random());
+
     /// <summary>Makes sure that the model's pool is not empty.</summary>
     public static void Warm(Node? model)
     {

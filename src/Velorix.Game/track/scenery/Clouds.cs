@@ -24,7 +24,7 @@ public sealed class Clouds : Component
         var x = (posInGrid % Columns - 1) * GridStep + Rng.Range(-Jitter, Jitter);
         var z = (posInGrid / Columns - 1) * GridStep + Rng.Range(-Jitter, Jitter);
         var y = LowestHeight + Rng.Range(0, HeightJitter);
-        return PoolingManager.Create(models[Rng.Range(0, models.Length)], pos + new Vector3(x, y, z), rot);
+        return PoolingManager.Create(models.Random(), pos + new Vector3(x, y, z), rot);
     }
 
     protected override void OnCreated() => m_Instance = this;

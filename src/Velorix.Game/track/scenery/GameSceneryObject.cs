@@ -3,9 +3,6 @@ namespace Velorix.Game;
 /// <summary>A decoration that plays a clip, spins, or passes by as the rider crosses its cell.</summary>
 public sealed class GameSceneryObject : Component
 {
-    /// <summary>Set by the cell whose model carries the object.</summary>
-    public StCell? CurrentCell;
-
     public bool IsMoving;
 
     /// <summary>Whether a moving object crosses the road rather than following it.</summary>
@@ -19,6 +16,16 @@ public sealed class GameSceneryObject : Component
 
     public string AnimationToPlayOnActivate = "";
     public string AnimationToPlayOnStart = "";
+
+    public StCell? CurrentCell { get; private set; }
+
+    /// <summary>For the cell whose model carries the object. A pooled model comes back wherever its last pass ended.</summary>
+    public void PlaceOn(StCell cell)
+    {
+        CurrentCell = cell;
+        if (IsMoving)
+            UpdatePositionForTime(0);
+    }
 
     /// <summary>Places the object for the rider's progress through the cell, 0 to 1.</summary>
     public void UpdatePositionForTime(float time)
@@ -37,12 +44,7 @@ public sealed class GameSceneryObject : Component
             Node.Position = cell.cellPosition + (IsOnCrossroad ? Vector3.Right : Vector3.Forward) * along + PositionOffset;
     }
 
-    protected override void OnStart()
-    {
-        Play(AnimationToPlayOnStart);
-        if (IsMoving)
-            UpdatePositionForTime(0);
-    }
+    protected override void OnStart() => Play(AnimationToPlayOnStart);
 
     protected override void OnFrame()
     {

@@ -16,7 +16,8 @@ public sealed class SegmentList(params SegmentSpawnLoc[] locations)
     public bool Has(int bucket) => this[bucket].Length > 0;
 
     /// <summary>Replaces the contents with those of the segments that belong here.</summary>
-    public void Fill(IEnumerable<ZNSegment> segments) => All = [.. segments.Where(segment => locations.Contains(segment.location))];
+    public void Fill(IEnumerable<ZNSegment> segments) =>
+        All = [.. segments.Where(segment => locations.Contains(segment.location))];
 
     public void Sort(float[] bucketSpeeds)
     {
@@ -31,5 +32,5 @@ public sealed class SegmentList(params SegmentSpawnLoc[] locations)
     public ZNSegment? DrawAny() => DrawFrom(ById);
 
     private static ZNSegment? DrawFrom(ZNSegment[] segments) =>
-        segments.Length > 0 ? segments[Rng.Range(0, segments.Length)] : null;
+        segments.Length > 0 ? segments.Random() : null;
 }

@@ -9,7 +9,7 @@ internal static class CommaList
     private const string Blank = " ";
 
     public static string Join<T>(StringBuilder builder, IEnumerable<T> elements) =>
-        builder.Clear().AppendJoin(',', elements.Select(element => TextOf(element) is { Length: > 0 } text ? text : Blank)).ToString();
+        builder.Clear().AppendJoin(',', elements.Select(TextOf).Select(text => text is [_, ..] ? text : Blank)).ToString();
 
     /// <summary>Empty when any element does not parse: what is left of a damaged list would sit at the wrong indexes.</summary>
     public static T[] Split<T>(string text)

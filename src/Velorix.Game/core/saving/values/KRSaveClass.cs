@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Velorix.Game;
 
-/// <summary>A saved object, stored as JSON by its public fields. Nothing stored, or nothing readable, gives a new object.</summary>
+/// <summary>
+/// A saved object, stored as JSON by its public fields. Nothing stored, or nothing readable, gives a new object.
+/// </summary>
 public sealed class KRSaveClass<T>(string _key) : KRSaveValue<T> where T : class, new()
 {
     private static readonly JsonSerializerOptions Format = new()
@@ -15,7 +17,8 @@ public sealed class KRSaveClass<T>(string _key) : KRSaveValue<T> where T : class
     {
         try
         {
-            return Prefs.GetString(_key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text, Format) ?? new T() : new T();
+            var text = Prefs.GetString(_key);
+            return text.Length > 0 ? JsonSerializer.Deserialize<T>(text, Format) ?? new T() : new T();
         }
         catch (JsonException)
         {

@@ -16,13 +16,13 @@ internal sealed class REJsonObject
 
     public REJsonObject Text(string key, int value) => Text(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public REJsonObject Text(string key, float value) => Text(key, General(value));
+    public REJsonObject Text(string key, float value) => Text(key, value.ToStoredText());
 
     public REJsonObject Text(string key, Vector3 value) => Add(key, Vec3ToJSON(value));
 
     public REJsonObject Number(string key, int value) => Add(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public REJsonObject Number(string key, float value) => Add(key, General(value));
+    public REJsonObject Number(string key, float value) => Add(key, value.ToStoredText());
 
     /// <summary>The items are JSON texts already.</summary>
     public REJsonObject Array(string key, IEnumerable<string> items) => Add(key, $"[{string.Join(',', items)}]");

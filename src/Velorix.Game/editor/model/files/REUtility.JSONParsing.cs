@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace Velorix.Game;
 
@@ -10,11 +8,13 @@ public static partial class REUtility
     /// <summary>The text forms of the values in the level files.</summary>
     public static class JSONParsing
     {
-        public static bool SafeParse(Json node, string key, bool defaultValue) => node[key].Exists ? node[key].Bool : defaultValue;
+        public static bool SafeParse(Json node, string key, bool defaultValue) =>
+            node[key].Exists ? node[key].Bool : defaultValue;
 
         public static int SafeParse(Json node, string key, int defaultValue) => node[key].Exists ? node[key].Int : defaultValue;
 
-        public static float SafeParse(Json node, string key, float defaultValue) => node[key].Exists ? node[key].Float : defaultValue;
+        public static float SafeParse(Json node, string key, float defaultValue) =>
+            node[key].Exists ? node[key].Float : defaultValue;
 
         public static Vector3 SafeParse(Json node, string key, Vector3 defaultValue) =>
             node[key].Exists ? JSONToVec3(node[key].Text) : defaultValue;
@@ -29,10 +29,9 @@ public static partial class REUtility
         /// <summary>With its quotes.</summary>
         public static string Vec3ToJSON(Vector3 vec) => Quote($"{TwoDecimals(vec.X)},{TwoDecimals(vec.Y)},{TwoDecimals(vec.Z)}");
 
-        public static string Quote(string text) => $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+        public static string Quote(string text) => GenericExtensions.Quoted(text);
 
-        public static string General(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
-
-        public static string TwoDecimals(float value) => value.ToString("F2", CultureInfo.InvariantCulture).Replace("-0.00", "0.00");
+        public static string TwoDecimals(float value) =>
+            value.ToString("F2", CultureInfo.InvariantCulture).Replace("-0.00", "0.00");
     }
 }

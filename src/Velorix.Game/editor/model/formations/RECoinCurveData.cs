@@ -19,5 +19,7 @@ public sealed class RECoinCurveData : RECurveData
 
     public int MaxCoins { get => MaxCount; set => MaxCount = value; }
 
+    public IReadOnlyList<Vector3> CoinPositions => Positions;
+
     protected override (string Min, string Max) CountKeys => ("MinCoins", "MaxCoins");
 }

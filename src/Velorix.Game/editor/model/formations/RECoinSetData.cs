@@ -17,5 +17,7 @@ public sealed class RECoinSetData : RERowData
 
     public int CoinNumOffset { get => CountOffset; set => CountOffset = value; }
 
+    public IReadOnlyList<Vector3> CoinPositions => Positions;
+
     protected override string CountKey => "CoinNumOffset";
 }

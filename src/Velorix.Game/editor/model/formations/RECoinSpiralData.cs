@@ -17,5 +17,7 @@ public sealed class RECoinSpiralData : RESpiralData
 
     public int CoinAmount { get => Amount; set => Amount = value; }
 
+    public IReadOnlyList<Vector3> CoinPositions => Positions;
+
     protected override string AmountKey => "CoinAmount";
 }

@@ -76,5 +76,5 @@ public abstract class RECurveData : REFormationData<IRECurveView>
         return [.. Enumerable.Range(0, arc.Count).Select(i => arc[i])];
     }
 
-    protected override void TellPosition(IRECurveView view) => view.OnPositionChanged();
+    protected override void TellPosition(IRECurveView view) => view.OnCoinSetDataPositionChanged();
 }

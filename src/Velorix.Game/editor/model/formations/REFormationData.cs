@@ -19,7 +19,7 @@ public abstract class REFormationData<TView> : RERecord<TView> where TView : IRE
     protected REFormationData() => living.Add(this, null);
 
     /// <summary>One point for each pickup.</summary>
-    public IReadOnlyList<Vector3> Positions => baked ??= Bake();
+    protected IReadOnlyList<Vector3> Positions => baked ??= Bake();
 
     /// <summary>Where the views stand.</summary>
     protected abstract Vector3 Anchor { get; }

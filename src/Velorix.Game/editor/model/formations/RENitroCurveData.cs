@@ -19,5 +19,7 @@ public sealed class RENitroCurveData : RECurveData
 
     public int MaxNitros { get => MaxCount; set => MaxCount = value; }
 
+    public IReadOnlyList<Vector3> NitroPositions => Positions;
+
     protected override (string Min, string Max) CountKeys => ("MinNitro", "MaxNitro");
 }

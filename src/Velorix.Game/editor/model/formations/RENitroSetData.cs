@@ -17,5 +17,7 @@ public sealed class RENitroSetData : RERowData
 
     public int NitroNumOffset { get => CountOffset; set => CountOffset = value; }
 
+    public IReadOnlyList<Vector3> NitroPositions => Positions;
+
     protected override string CountKey => "NitroNumOffset";
 }

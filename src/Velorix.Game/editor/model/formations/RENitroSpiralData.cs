@@ -17,5 +17,7 @@ public sealed class RENitroSpiralData : RESpiralData
 
     public int NitroAmount { get => Amount; set => Amount = value; }
 
+    public IReadOnlyList<Vector3> NitroPositions => Positions;
+
     protected override string AmountKey => "NitroAmount";
 }

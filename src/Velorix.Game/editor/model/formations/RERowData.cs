@@ -33,16 +33,28 @@ public abstract class RERowData : REFormationData<IRERowView>
 
     public Vector3 Position { get; set => Reshape(ref field, value, TellPosition, rebuildViews: false); } = new(0, 0.5f, 0);
 
-    public bool Curved { get; set => Reshape(ref field, value, view => view.OnCurveChanged(), rebuildViews: false); }
+    public bool Curved { get; set => Reshape(ref field, value, view => view.OnCoinSetDataCurveChanged(), rebuildViews: false); }
 
     /// <summary>The end relative to the start.</summary>
-    public float XOffset { get; set => Reshape(ref field, value, view => view.OnLaneOffsetChanged(), rebuildViews: false); }
+    public float XOffset
+    {
+        get;
+        set => Reshape(ref field, value, view => view.OnCoinSetDataLaneOffsetChanged(), rebuildViews: false);
+    }
 
     /// <inheritdoc cref="XOffset"/>
-    public float YOffset { get; set => Reshape(ref field, value, view => view.OnYOffsetChanged(), rebuildViews: false); }
+    public float YOffset
+    {
+        get;
+        set => Reshape(ref field, value, view => view.OnCoinSetDataYOffsetChanged(), rebuildViews: false);
+    }
 
     /// <summary>Added to the editor's length of a row.</summary>
-    public float ZOffset { get; set => Reshape(ref field, value, view => view.OnZOffsetChanged(), rebuildViews: false); }
+    public float ZOffset
+    {
+        get;
+        set => Reshape(ref field, value, view => view.OnCoinSetDataZOffsetChanged(), rebuildViews: false);
+    }
 
     /// <summary>Added to the editor's pickups in a row. A value that would leave none is taken as 0.</summary>
     protected int CountOffset
@@ -80,5 +92,5 @@ public abstract class RERowData : REFormationData<IRERowView>
         return points;
     }
 
-    protected override void TellPosition(IRERowView view) => view.OnPositionChanged();
+    protected override void TellPosition(IRERowView view) => view.OnCoinSetDataPositionChanged();
 }

@@ -78,5 +78,5 @@ public abstract class RESpiralData : REFormationData<IRESpiralView>
         return [.. Enumerable.Range(0, turns.Count).Select(i => turns[i])];
     }
 
-    protected override void TellPosition(IRESpiralView view) => view.OnPositionChanged(BasePosition);
+    protected override void TellPosition(IRESpiralView view) => view.OnCoinSpiralDataPositionChanged(BasePosition);
 }

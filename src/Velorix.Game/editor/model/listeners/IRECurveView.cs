@@ -3,7 +3,7 @@ namespace Velorix.Game;
 /// <summary>What a jump curve tells its views.</summary>
 public interface IRECurveView : IREFormationView
 {
-    void OnPositionChanged();
+    void OnCoinSetDataPositionChanged();
 
     void OnJumpTypeChanged();
 

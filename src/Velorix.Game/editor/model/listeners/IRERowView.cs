@@ -3,13 +3,13 @@ namespace Velorix.Game;
 /// <summary>What a row of coins or nitro tells its views.</summary>
 public interface IRERowView : IREFormationView
 {
-    void OnPositionChanged();
+    void OnCoinSetDataPositionChanged();
 
-    void OnCurveChanged();
+    void OnCoinSetDataCurveChanged();
 
-    void OnLaneOffsetChanged();
+    void OnCoinSetDataLaneOffsetChanged();
 
-    void OnYOffsetChanged();
+    void OnCoinSetDataYOffsetChanged();
 
-    void OnZOffsetChanged();
+    void OnCoinSetDataZOffsetChanged();
 }

@@ -3,5 +3,5 @@ namespace Velorix.Game;
 /// <summary>What a spiral tells its views.</summary>
 public interface IRESpiralView : IREFormationView
 {
-    void OnPositionChanged(Vector3 _position);
+    void OnCoinSpiralDataPositionChanged(Vector3 _position);
 }

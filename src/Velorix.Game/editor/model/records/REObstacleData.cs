@@ -28,7 +28,8 @@ public sealed class REObstacleData : RERecord<IREObstacleView>
     /// <exception cref="FormatException">The kind or a vector does not read.</exception>
     public REObstacleData(Json _node)
     {
-        ObsType = ParseEnum<ZNObstacleType>(_node, "type") ?? throw new FormatException($"\"{_node["type"].Text}\" is no obstacle.");
+        ObsType = ParseEnum<ZNObstacleType>(_node, "type")
+            ?? throw new FormatException($"\"{_node["type"].Text}\" is no obstacle.");
         if ((ParseEnum<HitSound>(_node, "hitSound"), ParseEnum<IdleSound>(_node, "idleSound")) is ({ } hit, { } idle))
             (HitSound, IdleSound) = (hit, idle);
         AnimationOverride = ParseEnum<AnimationType>(_node, "animation") ?? AnimationType.DEFAULT;
@@ -72,7 +73,11 @@ public sealed class REObstacleData : RERecord<IREObstacleView>
 
     public float ReactiveShakeDuration { get; set => Change(ref field, value, view => view.OnReactiveShakeDurationChanged()); }
 
-    public float ReactiveCollapseDuration { get; set => Change(ref field, value, view => view.OnReactiveCollapseDurationChanged()); }
+    public float ReactiveCollapseDuration
+    {
+        get;
+        set => Change(ref field, value, view => view.OnReactiveCollapseDurationChanged());
+    }
 
     public bool IsReactive { get; set => Change(ref field, value, view => view.OnReactiveToggleChanged()); }
 
@@ -101,7 +106,7 @@ public sealed class REObstacleData : RERecord<IREObstacleView>
         .Text("type", ObsType)
         .Array("locationNodes", [StartPosition, EndPosition])
         .Array("rotationNodes", [StartRotation, EndRotation])
-        .Array("CoinLocations", CoinSetData.SelectMany(row => row.Positions))
+        .Array("CoinLocations", CoinSetData.SelectMany(row => row.CoinPositions))
         .Array("CoinSetData", CoinSetData.Select(row => row.ConstructEditorJSONString()))
         .Number("scale", Scale)
         .Number("activationDistance", ActivationDistance)

@@ -49,7 +49,8 @@ public sealed partial class RETileData
 
     public void AddCoinSpiral(RECoinSpiralData _coin) => Add(CoinSpiralData, _coin, view => view.OnCoinSpiralCreated(_coin));
 
-    public void RemoveCoinSpiral(RECoinSpiralData _coin) => Remove(CoinSpiralData, _coin, view => view.OnCoinSpiralRemoved(_coin));
+    public void RemoveCoinSpiral(RECoinSpiralData _coin) =>
+        Remove(CoinSpiralData, _coin, view => view.OnCoinSpiralRemoved(_coin));
 
     public void CreateNewNitroSet() => AddNitroSet(new RENitroSetData());
 
@@ -72,7 +73,8 @@ public sealed partial class RETileData
 
     public void DuplicateNitroSpiral(RENitroSpiralData _nitro) => AddNitroSpiral(new RENitroSpiralData(_nitro));
 
-    public void AddNitroSpiral(RENitroSpiralData _nitro) => Add(NitroSpiralData, _nitro, view => view.OnNitroSpiralCreated(_nitro));
+    public void AddNitroSpiral(RENitroSpiralData _nitro) =>
+        Add(NitroSpiralData, _nitro, view => view.OnNitroSpiralCreated(_nitro));
 
     public void RemoveNitroSpiral(RENitroSpiralData _nitro) =>
         Remove(NitroSpiralData, _nitro, view => view.OnNitroSpiralRemoved(_nitro));

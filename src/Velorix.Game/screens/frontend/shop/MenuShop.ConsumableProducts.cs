@@ -5,10 +5,6 @@ public sealed partial class MenuShop
     /// <summary>The shop's section of things that are used up.</summary>
     public sealed class ConsumableProducts : IOwned
     {
-
-        private const int HelmetPrice = 500;
-        private const int BoostPrice = 2500;
-
         public required ConsumablePowerup helmet;
         public required ConsumablePowerup deathRocket;
         public required ConsumablePowerup superBlast;
@@ -18,17 +14,17 @@ public sealed partial class MenuShop
         public void InitProducts()
         {
             helmet.Init(
-                HelmetPrice,
+                GameConstants.helmetPrice,
                 SaveData.Helmet,
                 "ShopMenuHelmetPurchased",
                 () => Bought(helmet, ++SaveData.Helmet, "Helmet"));
             deathRocket.Init(
-                BoostPrice,
+                GameConstants.deathRockePrice,
                 SaveData.DeathRocket,
                 "ShopMenuDeathRocketPurchased",
                 () => Bought(deathRocket, ++SaveData.DeathRocket, "BonusBlast"));
             superBlast.Init(
-                BoostPrice,
+                GameConstants.superBoostPrice,
                 SaveData.SuperBoost,
                 "ShopMenuSuperBoostPurchased",
                 () => Bought(superBlast, ++SaveData.SuperBoost, "Helicopter"));

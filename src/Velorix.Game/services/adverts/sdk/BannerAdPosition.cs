@@ -1,8 +1,14 @@
 namespace Velorix.Game;
 
-/// <summary>The edge of the screen at which the banner stands.</summary>
+/// <summary>Where on the screen the banner stands.</summary>
 public enum BannerAdPosition
 {
+    Custom = -1,
     Top,
     Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
 }

@@ -14,6 +14,10 @@ public interface IAdvertSdk
 
     void SetRequestConfig(bool isInEEA, int userAge, IReadOnlyList<string> testDevices);
 
+    void SetVolume(float volume);
+
+    void SetMuted(bool muted);
+
     /// <summary>Makes a mediated network available; it serves nothing until it is told of the player's consent.</summary>
     void AddNetwork(string network);
 

@@ -3,10 +3,13 @@ namespace Velorix.Game;
 /// <summary>A strip that stays at the edge of the screen.</summary>
 public interface IBannerAdvert : IAdvert
 {
+    const int FullWidth = -1;
+
     /// <summary>0 until the banner has loaded.</summary>
     int HeightInPixels { get; }
 
-    void SetPosition(BannerAdPosition position);
+    /// <summary>The width is in pixels, or <see cref="FullWidth"/>.</summary>
+    void SetData(BannerAdOrientation orientation, int width, BannerAdPosition position);
 
     void Hide();
 

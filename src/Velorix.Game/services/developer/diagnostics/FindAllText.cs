@@ -11,7 +11,11 @@ public sealed class FindAllText : Component
             .Select(menu => menu.menuModel is { } view ? Assets.Load<Node>(view.Key) : null)
             .OfType<Node>()
             .SelectMany(view => view.GetAllBelow<Label>());
-        var texts = Stage.FindAll<Label>().Concat(unloaded).Select(label => label.Text).Where(text => text.Any(char.IsLetter)).Distinct();
-        File.AppendAllLines(Path.Combine(Platform.Facts.DataDirectory, FileName), texts.Select((text, index) => $"Text {index}: {text}"));
+        var texts = Stage.FindAll<Label>().Concat(unloaded)
+            .Select(label => label.Text)
+            .Where(text => text.Any(char.IsLetter))
+            .Distinct();
+        var path = Path.Combine(Platform.Facts.DataDirectory, FileName);
+        File.AppendAllLines(path, texts.Select((text, index) => $"Text {index}: {text}"));
     }
 }

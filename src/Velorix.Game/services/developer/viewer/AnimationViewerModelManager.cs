@@ -48,7 +48,7 @@ public sealed class AnimationViewerModelManager : Component
         exitButton.Clicked += App.Quit;
         playButton.Clicked += PlayButtonOnClick;
         stopButton.Clicked += StopButtonOnClick;
-        rewindButton.Clicked += () => GetModelAnimations(currentModel)?.Rewind(ClipName);
+        rewindButton.Clicked += RewindButtonOnClick;
 
         OnModelSelect(0);
         StopButtonOnClick();
@@ -132,6 +132,8 @@ public sealed class AnimationViewerModelManager : Component
     }
 
     private void StopButtonOnClick() => modelState?.Speed = 0;
+
+    private void RewindButtonOnClick() => GetModelAnimations(currentModel)?.Rewind(ClipName);
 
     private void OnSliderChanged(float progress)
     {

@@ -1,0 +1,4 @@
+namespace Velorix.Game;
+
+/// <summary>A network that can be added to the mediation order.</summary>
+public sealed class AppLovinMediation : KRAdMobIMediationUnit;
