@@ -7,6 +7,12 @@ public sealed partial class MenuDeveloperOptions : OnDemandMenu<DeveloperOptions
 
     public static MenuDeveloperOptions Instance { get; private set; } = null!;
 
+    public override void OnCreate()
+    {
+        Instance = this;
+        base.OnCreate();
+    }
+
     public override void InitialiseMenu()
     {
         if (!KRNativeUtilsManager.IsInHouseDevBuild())
@@ -19,12 +25,6 @@ public sealed partial class MenuDeveloperOptions : OnDemandMenu<DeveloperOptions
         menuReference.optionSelect.SetOptions(menuReference.options.Select(page => page.Name));
         menuReference.optionSelect.Changed += ChangeOptionFromDropdown;
         ChangeOptionFromDropdown(menuReference.optionSelect.Value);
-    }
-
-    protected override void OnCreate()
-    {
-        Instance = this;
-        base.OnCreate();
     }
 
     private void ChangeOptionFromDropdown(int _index)
