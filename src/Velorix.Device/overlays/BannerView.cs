@@ -20,7 +20,7 @@ internal static class BannerView
         return strip.At(PlaceOf(banner.Position)).Sized(banner.Width, BannerStandIn.Height);
     }
 
-    private static Align PlaceOf(BannerAdPosition position) => position switch
+    private static Vector2 PlaceOf(BannerAdPosition position) => position switch
     {
         BannerAdPosition.Top => Align.Top,
         BannerAdPosition.TopLeft => Align.TopLeft,

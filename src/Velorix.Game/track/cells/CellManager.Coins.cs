@@ -27,21 +27,13 @@ public sealed partial class CellManager
         var plainSpeed = (IsRacing ? RacingModeManager.Instance.racingBaseSpeed : GameData.PlayerRunSpeed) / rider.boostMult;
         var jumpLength = rider.playerUpdateTimeMultiplier * plainSpeed * ArcLengthPerSpeed;
         foreach (var curve in curves)
-        {
-            var arc = new CoinCurveGenerator(curve, jumpLength, plainSpeed);
-            for (var i = 0; i < arc.Count; i++)
-                PlaceCollectable(cell, arc[i], fromCurve: true);
-        }
-
+            new CoinCurveGenerator(curve, jumpLength, plainSpeed).GenerateCurve(cell);
         foreach (var spiral in spirals)
-        {
-            var turns = new CoinSpiralGenerator(spiral, CoinSpiralGenerator.SpanAt(GameData.PlayerRunSpeed));
-            for (var i = 0; i < turns.Count; i++)
-                PlaceCollectable(cell, turns[i], fromCurve: false);
-        }
+            new CoinSpiralGenerator(spiral, CoinSpiralGenerator.SpanAt(GameData.PlayerRunSpeed)).GenerateSpiral(cell);
     }
 
-    private static void PlaceCollectable(StCell cell, Vector3 offset, bool fromCurve)
+    /// <summary>Places a coin, or in a race a nitro pickup, at an offset from the middle of the cell.</summary>
+    internal static void PlaceCollectable(StCell cell, Vector3 offset, bool fromCurve)
     {
         var position = cell.cellPosition + offset;
         if (IsRacing)

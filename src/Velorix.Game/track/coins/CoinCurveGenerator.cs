@@ -35,6 +35,12 @@ public readonly struct CoinCurveGenerator
     public Vector3 this[int index] =>
         Hump(start, reach, height, height, Count == 1 ? 0.5f : margin + (1 - 2 * margin) / (Count - 1) * index);
 
+    public void GenerateCurve(StCell _cell)
+    {
+        for (var i = 0; i < Count; i++)
+            CellManager.PlaceCollectable(_cell, this[i], fromCurve: true);
+    }
+
     /// <summary>The point at <paramref name="t"/> of a curve whose two control points are lifted off the straight line.</summary>
     public static Vector3 Hump(Vector3 from, Vector3 reach, float firstLift, float secondLift, float t) => KRUtility.Bezier(
         [from, from + reach * 0.33f + Vector3.Up * firstLift, from + reach * 0.66f + Vector3.Up * secondLift, from + reach], t);

@@ -20,6 +20,12 @@ public readonly struct CoinSpiralGenerator(KRSpiralDefinition spiral, float span
         }
     }
 
+    public void GenerateSpiral(StCell _cell)
+    {
+        for (var i = 0; i < Count; i++)
+            CellManager.PlaceCollectable(_cell, this[i], fromCurve: false);
+    }
+
     /// <summary>The length of a spiral in a run.</summary>
     public static float SpanAt(float runSpeed) => (runSpeed + ZDistanceMultiplier(runSpeed)) * SpanPerSpeed;
 
