@@ -7,6 +7,24 @@ namespace Velorix.Tests;
 public class CellChainTests
 {
     [Fact]
+    public void Moving_scenery_starts_afresh_on_each_cell_that_gets_its_model() => Sandbox.Run(host =>
+    {
+        var track = new TestTrack(host, TestTrack.Empty("Street", SegmentSpawnLoc.City)).Start();
+        var model = new Node();
+        model.AddChild(new Node()).Add(new GameSceneryObject { IsMoving = true });
+        var pooled = PoolingManager.Create(model);
+        var scenery = pooled.sceneObject.Children[0];
+
+        TestTrack.Current.CellModel = pooled;
+        GamePlayer.Instance.playerTimer = 0.5f;
+        track.Run(0.1f);
+        Assert.Equal(0, scenery.Position.Z, 0.01f);
+
+        TestTrack.Cells[2].CellModel = pooled;
+        Assert.Equal(2.5f * KRTile.Length, scenery.Position.Z, 0.01f);
+    });
+
+    [Fact]
     public void The_chain_is_built_ahead_and_dropped_behind_the_rider() => Sandbox.Run(host =>
     {
         var track = new TestTrack(host, Empty("Hill", SegmentSpawnLoc.City, Run, Hill_Down, Run)).Start();

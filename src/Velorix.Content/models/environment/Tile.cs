@@ -79,6 +79,15 @@ internal sealed partial class Tile(int seed, int variant)
             .Add(new RotateMe { rotationSpeed = degreesPerSecond }));
     }
 
+    /// <summary>Adds a mesh that comes toward the rider by a distance while they cross the tile.</summary>
+    public void Drifter(string name, MeshBuilder mesh, Vector3 midway, float distance)
+    {
+        var position = Scenery.Locate(midway);
+        var share = distance / KRTile.Length;
+        parts.Add(root => root.AddMesh(name, mesh, Materials.Scenery, position)
+            .Add(new GameSceneryObject { IsMoving = true, PositionOffset = position, OffsetMultiplier = share }));
+    }
+
     /// <summary>The steps that hang the finished meshes and colliders on a node.</summary>
     public IReadOnlyList<Action<Node>> Finish()
     {

@@ -40,8 +40,8 @@ internal static class Landmarks
 
     public static void Airship(Tile tile)
     {
-        var mesh = tile.Scenery;
-        using var _ = mesh.At(1, 2.5f, 0, yaw: 35);
+        var mesh = new MeshBuilder { Smooth = false };
+        using var _ = mesh.Turned(0, 35, 0);
         mesh.Ellipsoid(Vector3.Zero, new Vector3(1.4f, 1.4f, 3.2f), new Paint(Orange, Yellow), 10, 6);
         mesh.Box(Vector3.Down * 1.55f, new Vector3(0.6f, 0.45f, 1.4f), Paint.Shaded(White));
         for (var fin = 0; fin < 4; fin++)
@@ -49,6 +49,8 @@ internal static class Landmarks
             using (mesh.Turned(0, 0, fin * 90))
                 mesh.Sheet([new(0, 0.8f, 1.8f), new(0, 1.7f, 2.9f), new(0, 1.6f, 3.5f), new(0, 0, 3.1f)], Red);
         }
+
+        tile.Drifter("Airship", mesh, new Vector3(1, 2.5f, 0), distance: 10);
     }
 
     public static void Kites(Tile tile)
