@@ -14,6 +14,9 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
     /// <summary>Raised with the path of a picture that the player asked to share.</summary>
     public event Action<string>? PictureSaved;
 
+    /// <summary>Raised when a link leads nowhere, so that its button does not seem dead.</summary>
+    public event Action? LinkRefused;
+
     /// <summary>The last link that the game asked for, whether or not it was opened.</summary>
     public string? LastLink { get; private set; }
 
@@ -28,9 +31,13 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
         LastLink = url;
         var target = url.StartsWith(KRNativeManager.StoreLinkPrefix) ? storePage : url;
         if (!Uri.TryCreate(target, UriKind.Absolute, out var link) || !IsWebOrMail(link) || faults.Strikes(Fault.Link))
+        {
             Log.Info($"The link \"{url}\" was not opened.");
-        else
-            MainThread.Post(() => Opener(link));
+            LinkRefused?.Invoke();
+            return;
+        }
+
+        MainThread.Post(() => Opener(link));
     }
 
     public void Share(string path, string subject, string text, string title) => MainThread.Post(() =>

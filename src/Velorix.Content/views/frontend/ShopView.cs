@@ -31,7 +31,6 @@ internal static class ShopView
 
         var screen = Kit.Screen("Shop", list);
         var bar = NavigationBarView.Build();
-        bar.playButton?.Grow();
         screen.WithBar(bar);
 
         return screen.Root.Add(new ShopMenuReference

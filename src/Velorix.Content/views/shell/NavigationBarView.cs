@@ -17,7 +17,7 @@ internal static class NavigationBarView
     public static NavigationBar Build(ButtonPiece? left = null, ButtonPiece? middle = null, ButtonPiece? right = null, bool play = true)
     {
         var close = Kit.IconButton(Art.Close, Tone.Red).Named("Close");
-        var playButton = play ? Kit.IconButton(Art.Play, Tone.Green).Named("Play") : null;
+        var playButton = play ? PlayButton(hasRoom: (left ?? middle ?? right) is null) : null;
         ButtonPiece?[] buttons = [close, left, middle, right, playButton];
 
         // The bar plays the click sounds itself.
@@ -33,6 +33,9 @@ internal static class NavigationBarView
             rightButtonAnimation = Animate(right),
         });
     }
+
+    private static ButtonPiece PlayButton(bool hasRoom) =>
+        hasRoom ? Kit.Button("Play", icon: Art.Play).Grow() : Kit.IconButton(Art.Play, Tone.Green).Named("Play");
 
     private static StateMachine? Animate(ButtonPiece? tab)
     {

@@ -5,7 +5,7 @@ namespace Velorix.Content;
 /// <summary>The level event's home: the star track over the map, and the two pages that explain the event.</summary>
 internal static class LevelSelectView
 {
-    public const string EventName = "Subway Stars";
+    public const string EventName = "Metro Cup";
 
     private const float HeaderHeight = 590;
     private const float TrackWidth = 1000;
