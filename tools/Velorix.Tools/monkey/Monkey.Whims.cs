@@ -4,6 +4,7 @@ namespace Velorix.Tools;
 internal sealed partial class Monkey
 {
     private const int MostFramesBetweenClicks = 14;
+    private const float RunAppeal = 0.25f;
 
     private static readonly Gesture[] Gestures = [.. Enum.GetValues<Gesture>().Where(gesture => gesture != Gesture.None)];
 
@@ -19,9 +20,9 @@ internal sealed partial class Monkey
         (2, 20, monkey => monkey.Key()),
         (0, 2, monkey => monkey.Lean()),
         (7, 2, monkey => monkey.Back()),
-        (45, 30, monkey => monkey.Wait(monkey.dice.Between(0, 1))),
-        (5, 6, monkey => monkey.Wait(monkey.dice.Between(1, 6))),
-        (0, 4, monkey => monkey.Ride(monkey.dice.Between(3, 40))),
+        (50, 30, monkey => monkey.Wait(monkey.dice.Between(0, 0.8f))),
+        (2, 6, monkey => monkey.Wait(monkey.dice.Between(1, 6))),
+        (0, 3, monkey => monkey.Ride(monkey.dice.Between(3, 40))),
         (2.5f, 1.5f, monkey => monkey.LeaveAndReturn()),
         (0.4f, 0.3f, monkey => monkey.JumpClock()),
         (0.3f, 0.1f, monkey => monkey.ChangeConnection()),
@@ -31,6 +32,13 @@ internal sealed partial class Monkey
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
+    // Controls that were seldom tapped are preferred, which leads into every corner; a run takes long, so it is started less.
+    private float AppealOf(Control control)
+    {
+        var startsRun = control.Node.Name is "Play" || (TopMenu is MenuMain2 main && control == main.tapToPlay);
+        return (startsRun ? RunAppeal : 1) / MathF.Sqrt(1 + diary.Taps.GetValueOrDefault(control.Node.Path));
+    }
+
     private Vector2? TapControl()
     {
         if (Player.ReachableControls() is not { Count: > 0 } reachable)
@@ -39,8 +47,7 @@ internal sealed partial class Monkey
             return null;
         }
 
-        // Controls that were seldom tapped are preferred, which leads into every corner of the game.
-        var (control, point) = dice.Pick(reachable, target => 1 / MathF.Sqrt(1 + diary.Taps.GetValueOrDefault(target.Control.Node.Path)));
+        var (control, point) = dice.Pick(reachable, target => AppealOf(target.Control));
         var path = control.Node.Path;
         diary.Taps[path] = diary.Taps.GetValueOrDefault(path) + 1;
         Note($"tap {path}");

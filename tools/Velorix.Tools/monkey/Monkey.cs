@@ -4,6 +4,10 @@ namespace Velorix.Tools;
 internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed)
 {
     private const float LongestWayHome = 400;
+
+    /// <summary>How likely it is to sit out a cover rather than act under it.</summary>
+    private const float Patience = 0.3f;
+
     private const int WeakDeviceMegabytes = 1024;
 
     private readonly Random dice = new(seed);
@@ -27,7 +31,12 @@ internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int se
         try
         {
             while (Time.RealNow < seconds && !App.QuitRequested)
+            {
                 dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
+                if (dice.Chance(Patience))
+                    WaitWhile(() => game.Menus.Exists() && game.Menus.IsCovered, seconds: 2);
+            }
+
             if (endsAtHome)
                 GoHome();
         }
@@ -75,8 +84,13 @@ internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int se
             else if (!IsRiding || dice.Chance(0.2f))
                 TapControl();
 
-            for (var until = Time.RealNow + 1; Time.RealNow < until && !IsHome;)
-                Player.Step();
+            WaitWhile(() => !IsHome, seconds: 1);
         }
+    }
+
+    private void WaitWhile(Func<bool> condition, float seconds)
+    {
+        for (var until = Time.RealNow + seconds; Time.RealNow < until && condition();)
+            Player.Step();
     }
 }

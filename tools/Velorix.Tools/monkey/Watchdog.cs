@@ -19,13 +19,14 @@ public sealed class Watchdog
             ("The rider is nowhere", 0, () => GamePlayer.Instance.playerTransform is { } rider && !float.IsFinite(rider.Position.Length())),
             ("The run's fade is stuck", 10, () => Menus.runStartFade.Node.Active),
             ("The cover is stuck", 20, () => MenuTransitionPanel.Instance.IsPanelShowing()),
+            ("A menu's exit does not end", 15, () => Menus.exitBlocker.Active),
             ("The advert blocker is stuck", 20, () => CrossSceneObjects.Instance.advertBlocker.Active),
             ("The change of mode is stuck", 10, () => GameModeManager.isSwitchingModes),
             ("Touches are switched off", 20, () => !PointerDispatcher.IsOn),
             ("Time stays slowed in a run", 30, () => Time.Scale != 1 && IsRunning),
             ("Time stays slowed after a run", 5, () => Time.Scale != 1 && !Menus.MenuStack.Any(IsDisplay)),
             ("The run goes on behind a menu", 3, () => IsRunning && !IsDisplay(Menus.TopMenu)),
-            ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && game.Player.ReachableControls().Count == 0),
+            ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && !Menus.menuPlay.BoostWindowsOpen()),
             ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true),
             ("A closed menu still shows", 3, () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
         ];
@@ -34,7 +35,7 @@ public sealed class Watchdog
 
     private NMenuManager Menus => game.Menus;
 
-    private static bool IsRunning => GameData.GameState == GameState.Playing;
+    private static bool IsRunning => GameData.GameState == GameState.Playing && !GameData.IsPaused;
 
     public void Check()
     {

@@ -12,6 +12,7 @@ internal static class MenuScene
 
         var topBar = TopBarView.Build();
         var runStartFade = CoverViews.RunStartFade();
+        var exitBlocker = CoverViews.ExitBlocker();
         var loadingPanel = CoverViews.LoadingPanel();
         var frameRate = FrameRateView.Build();
         Node[] inFront =
@@ -20,6 +21,7 @@ internal static class MenuScene
             topBar.Node,
             HighlightsView.Build(menus).Node,
             RewardFlights(topBar, menus.Get<MenuMain2>()).Node,
+            exitBlocker,
             AgeGateView.Build().Node,
             MessageBoxView.Build().Node,
             runStartFade.Node,
@@ -47,6 +49,7 @@ internal static class MenuScene
             uiCanvasCamera = root.AddChild(new Node("Model cameras")),
             fpsPanel = frameRate.panel,
             preloaderPanel = loadingPanel,
+            exitBlocker = exitBlocker,
             menuMain = menus.Get<MenuMain>(),
             menuMain2 = menus.Get<MenuMain2>(),
             menuPlay = menus.Get<MenuPlay>(),

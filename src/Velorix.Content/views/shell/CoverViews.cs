@@ -31,6 +31,8 @@ internal static class CoverViews
 
     public static Image RunStartFade() => Kit.Shape(null).Fill().Named("Run start fade").Hidden();
 
+    public static RectNode ExitBlocker() => Kit.Layer(Kit.TapArea()).Named("Exit blocker").Hidden();
+
     public static MenuTransitionPanel Transition()
     {
         var panel = Kit.Layer(

@@ -95,9 +95,10 @@ public abstract class IMenu : Component
 
     public virtual void ReShowTopBar() => ShowTopBar(hideIfOverlay: true);
 
+    /// <summary>A counter without its plus leads nowhere: the shop must not open over a run, a timed offer or its own popups.</summary>
     public virtual void CurrencyClick(ShopNavigation _navigation)
     {
-        if (!IsOnboarding)
+        if (showPlusButtons && !IsOnboarding)
             NMenuManager.Instance.DisplayShopMenu(_navigation);
     }
 
@@ -148,6 +149,9 @@ public abstract class IMenu : Component
         KRMsgBox.Show(ErrorTitle, "Something went wrong when displaying the next menu, please try again later");
 
     protected sealed override void OnCreated() => OnCreate();
+
+    /// <summary>Starts the menu's way out. Until that ends no menu takes input, so its last step finds the stack as it was.</summary>
+    protected void StartExit(IEnumerator steps) => NMenuManager.Instance.HoldInputDuring(StartRoutine(steps));
 
     private static void SetCrashReportKeys()
     {

@@ -16,9 +16,13 @@ public sealed partial class NMenuManager : Component
     public required Node fpsPanel;
     public required Node preloaderPanel;
 
+    /// <summary>Unseen, it takes the touches while a menu is on its way out.</summary>
+    public required Node exitBlocker;
+
     /// <summary>The menu shown last. Popping without showing the next leaves the popped one current.</summary>
     public IMenu? currentMenu;
 
+    private readonly List<Routine> exits = [];
     private bool paused;
     private bool shownMainMenu;
     private bool shownTransPanelThroughFocus;
@@ -38,8 +42,9 @@ public sealed partial class NMenuManager : Component
     /// <summary>The top of the stack, if there is one.</summary>
     public IMenu? TopMenu => MenuStack.TryPeekSafe(out var top) ? top : null;
 
-    /// <summary>Whether an advert, the fade into a run or the transition cover stands between the player and the menus.</summary>
-    public bool IsCovered => CrossSceneObjects.Instance.advertBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
+    /// <summary>Whether an advert, a menu's exit, the fade into a run or the cover stands between the player and the menus.</summary>
+    public bool IsCovered =>
+        CrossSceneObjects.Instance.advertBlocker.Active || exitBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
 
     /// <summary>Whether the main menu is in front with nothing over it, so that another menu can open unasked.</summary>
     public bool IsIdleOnMainMenu => TopMenu == menuMain2 && menuMain2.IsIdle && !IsCovered && !KRMsgBox.IsShowingDialog();
@@ -97,6 +102,12 @@ public sealed partial class NMenuManager : Component
             menuPlay.StartRoutine(menuPlay.WaitForPauseResume());
     }
 
+    internal void HoldInputDuring(Routine exit)
+    {
+        exits.Add(exit);
+        exitBlocker.Active = true;
+    }
+
     protected override void OnCreated()
     {
         Instance = this;
@@ -129,6 +140,12 @@ public sealed partial class NMenuManager : Component
             && !KRMsgBox.TryHideMessageBox() && !VideoFreeRewardDecider.Instance.TryGoBack())
             top.OnBackButtonPressed();
         currentMenu?.OnUpdate();
+    }
+
+    protected override void OnLateFrame()
+    {
+        exits.RemoveAll(static exit => exit.IsDone);
+        exitBlocker.Active = exits.Count > 0;
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -39,7 +39,7 @@ public abstract class SeasonalPopup(string description) : OnDemandMenu<SeasonalP
     public override void OnBackButtonPressed()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(ICloseAndPop());
+            StartExit(ICloseAndPop());
     }
 
     protected virtual IEnumerator IOpen() => PopupMotion.Zoom(menuReference.holder, Vector3.One);

@@ -70,7 +70,7 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
     public void BackButtonOnClick()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(IClose());
+            StartExit(IClose());
     }
 
     private static string Describe(TimeSpan left) => left switch

@@ -77,7 +77,7 @@ public sealed class MenuAwards : OnDemandMenu<AwardsMenuReference>
         if (isAnimating)
             return;
         GameAudioController.PlayMenuBack();
-        StartRoutine(ISlideOut(next));
+        StartExit(ISlideOut(next));
     }
 
     private IEnumerator ISlideIn()

@@ -51,7 +51,7 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
     public override void OnBackButtonPressed()
     {
         if (!animating)
-            StartRoutine(IAnimatedHide());
+            StartExit(IAnimatedHide());
     }
 
     public void ResetDay() => SetupPopup();

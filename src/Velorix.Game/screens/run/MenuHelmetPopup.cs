@@ -26,12 +26,7 @@ public sealed class MenuHelmetPopup : OnDemandMenu<HelmetPopupReference>
     public override void OnBackButtonPressed()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(AnimatedHide());
-    }
-
-    /// <summary>The shop is drawn under this popup, and may be the very menu that it lies over.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
+            StartExit(AnimatedHide());
     }
 
     private void PurchaseButtonOnClick()

@@ -50,7 +50,7 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
             return;
 
         GameAudioController.PlayMenuBack();
-        StartRoutine(AnimatedHide(() =>
+        StartExit(AnimatedHide(() =>
         {
             Menus.PopMenu();
             Menus.SetPlayResumeCountdown();
@@ -77,7 +77,7 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
             return;
         }
 
-        StartRoutine(AnimatedHide(() =>
+        StartExit(AnimatedHide(() =>
         {
             Menus.DisplaySettingsMenu();
             GameAudioController.PlayMenuForward();
@@ -118,7 +118,7 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
         {
             EndRun();
             StopRoutines();
-            StartRoutine(AnimatedHide(LeaveToMenus));
+            StartExit(AnimatedHide(LeaveToMenus));
         }
 
         navigationBar.ResetSelection();

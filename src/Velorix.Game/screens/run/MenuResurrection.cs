@@ -82,11 +82,6 @@ public sealed partial class MenuResurrection : IMenu
         GamePlayer.Instance.SendToDeathMenu();
     }
 
-    /// <summary>The clock would run out behind the shop, and close that instead of the offer.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
-    }
-
     protected override void OnStart()
     {
         tapToSkip.Clicked += TapToSkipOnClick;

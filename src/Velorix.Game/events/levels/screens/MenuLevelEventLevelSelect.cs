@@ -73,7 +73,7 @@ public sealed class MenuLevelEventLevelSelect : IMenu
         if (eventInfoHolder.Active)
             CloseEventInfoPanel();
         else
-            StartRoutine(ILeave());
+            StartExit(ILeave());
     }
 
     public void PlayOnClick() => StartLevel(Math.Min(SaveData.LevelEventProgress, levelItems.Length - 1));
@@ -158,7 +158,7 @@ public sealed class MenuLevelEventLevelSelect : IMenu
     private void LeaveEndedEvent()
     {
         if (!isLeaving)
-            StartRoutine(ILeave());
+            StartExit(ILeave());
         KRMsgBox.Show("Event Ended", "This event has ended. Keep checking back for more events soon!");
     }
 

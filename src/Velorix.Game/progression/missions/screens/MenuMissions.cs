@@ -74,7 +74,7 @@ public sealed class MenuMissions : CareerMenu<MissionsMenuReference>
         NMenuManager.Instance.PlayGame();
     }
 
-    private void CareerOnClick() => StartRoutine(AnimatedHide(() =>
+    private void CareerOnClick() => StartExit(AnimatedHide(() =>
     {
         NMenuManager.Instance.PopMenu(_showNextMenu: false);
         NMenuManager.Instance.DisplayMissionMapMenu();
@@ -97,7 +97,7 @@ public sealed class MenuMissions : CareerMenu<MissionsMenuReference>
         }
 
         menuReference.claimAllNavigationHolder.Active = false;
-        StartRoutine(ICloseAfterClaims());
+        StartExit(ICloseAfterClaims());
     }
 
     private IEnumerator ICloseAfterClaims()

@@ -60,7 +60,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         if (menuReference.skateParkPopup.Active)
             SkateParkCloseOnClick();
         else if (!animating && !animatingXp)
-            StartRoutine(AnimatedHide(NMenuManager.Instance.ClearToMainMenu));
+            StartExit(AnimatedHide(NMenuManager.Instance.ClearToMainMenu));
     }
 
     public void UpdateUI()
@@ -118,7 +118,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
             menus.PlayGame();
     });
 
-    private void LeaveForward(Action<NMenuManager> next) => StartRoutine(AnimatedHide(() =>
+    private void LeaveForward(Action<NMenuManager> next) => StartExit(AnimatedHide(() =>
     {
         GameAudioController.PlayMenuForward();
         next(NMenuManager.Instance);

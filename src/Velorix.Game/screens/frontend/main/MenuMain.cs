@@ -114,7 +114,7 @@ public sealed partial class MenuMain : OpeningMenu
         Menus.PlayGame();
         if (animating)
             return;
-        StartRoutine(AnimatedHide(null));
+        StartExit(AnimatedHide(null));
         GameAudioController.PlayMenuBongoTry();
     }
 

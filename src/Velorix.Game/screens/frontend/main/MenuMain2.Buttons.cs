@@ -29,7 +29,7 @@ public sealed partial class MenuMain2
         if (animating || GameModeManager.isSwitchingModes)
             return;
         Menus.PlayGame();
-        StartRoutine(AnimatedHide(null));
+        StartExit(AnimatedHide(null));
         GameAudioController.PlayMenuBongoTry();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class MenuMain2
     {
         if (animating)
             return;
-        StartRoutine(AnimatedHide(open));
+        StartExit(AnimatedHide(open));
         if (buttonName is null)
             return;
         LogHomeClick(buttonName);

@@ -82,8 +82,8 @@ public sealed partial class MenuMain2
         versionUpdateCloseButton.Clicked += () => updateGamePopup.Active = false;
         newCharDropdownCloseButton.Clicked += NewCharDropdownCloseOnClick;
         newCharDropdownOpenButton.Clicked += NewCharDropdownOpenOnClick;
-        vazudurozuPopupGoButton.Clicked += () => StartRoutine(CloseCollectionEventPopup(_showEventShop: true));
-        vazudurozuPopupCloseButton.Clicked += () => StartRoutine(CloseCollectionEventPopup(_showEventShop: false));
+        vazudurozuPopupGoButton.Clicked += () => StartExit(CloseCollectionEventPopup(_showEventShop: true));
+        vazudurozuPopupCloseButton.Clicked += () => StartExit(CloseCollectionEventPopup(_showEventShop: false));
     }
 
     private void VideoShown()

@@ -61,7 +61,7 @@ public sealed partial class MenuMain2
 
     private void LeaveForPopup(Action open)
     {
-        StartRoutine(AnimatedHide(open));
+        StartExit(AnimatedHide(open));
         GameAudioController.PlayMenuForward();
     }
 
@@ -87,7 +87,7 @@ public sealed partial class MenuMain2
         if (IsPromotionDue)
             Menus.StackMenu(Menus.levelEventPopup, _show: false);
         if (Menus.TopMenu != this)
-            StartRoutine(AnimatedHide(GiveWayToStack));
+            StartExit(AnimatedHide(GiveWayToStack));
     }
 
     private void GiveWayToStack()

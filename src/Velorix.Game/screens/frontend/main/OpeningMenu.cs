@@ -53,7 +53,7 @@ public abstract class OpeningMenu : IMenu
     protected void LeaveForMode(GameMode mode)
     {
         GameData.CanUpdateGameEventSpawnTime = false;
-        StartRoutine(AnimatedHide(() => GameModeManager.Instance.SwitchModes(mode)));
+        StartExit(AnimatedHide(() => GameModeManager.Instance.SwitchModes(mode)));
         GameAudioController.PlayMenuForward();
     }
 

@@ -26,7 +26,7 @@ public sealed class MenuGameServiceSignIn : IMenu
     private void GameServicesSignInAccepted()
     {
         if (KRGameServicesManager.GameServicesSupported)
-            StartRoutine(WaitHideGameServicesSignInPanel());
+            StartExit(WaitHideGameServicesSignInPanel());
         else
             KRMsgBox.Show(FailureTitle, "Game Services Unavailable");
     }

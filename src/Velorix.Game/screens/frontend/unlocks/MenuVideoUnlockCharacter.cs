@@ -73,7 +73,7 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
     public override void OnBackButtonPressed()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(Close());
+            StartExit(Close());
     }
 
     public void WatchVideoOnClick(Action? _onVideoSucessCallback)

@@ -90,11 +90,6 @@ public sealed partial class MenuPlay : IMenu
             PauseButtonOnClick();
     }
 
-    /// <summary>The shop must not open over a live run.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
-    }
-
     /// <summary>Before each run. The last one may have ended in a glide or a stunt section.</summary>
     public void Reset()
     {

@@ -172,7 +172,7 @@ public sealed class MenuEndOfLevelWheel : OnDemandMenu<EndOfLevelRewardsMenuRefe
         KRFirebaseManager.Analytics.LogEvent("VideoWatched", "value", "EOLMultiplierScreen");
         SaveData.AddCoins(extra, _instant: true);
         GameData.EndOfLevelCoinsEarned += extra;
-        StartRoutine(TallyPrizeAndClose(total));
+        StartExit(TallyPrizeAndClose(total));
     }
 
     private void VideoFailed()
