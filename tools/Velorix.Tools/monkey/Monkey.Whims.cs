@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 // What the monkey may do next.
-internal sealed partial class Monkey
+public sealed partial class Monkey
 {
     private const int MostFramesBetweenClicks = 14;
     private const float RunAppeal = 0.25f;

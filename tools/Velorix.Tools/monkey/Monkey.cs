@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 /// <summary>Plays one start of the game at random, while a <see cref="Watchdog"/> looks on.</summary>
-internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed)
+public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed)
 {
     private const float LongestWayHome = 400;
 
@@ -47,6 +47,27 @@ internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int se
         }
     }
 
+    /// <summary>Makes for the main menu as a lost player would: the back key, any button, and no more steering.</summary>
+    public void GoHome()
+    {
+        Note("go home");
+        var deadline = Time.RealNow + LongestWayHome;
+        while (!IsHome && !App.QuitRequested)
+        {
+            if (Time.RealNow > deadline)
+                throw new DriverException("The main menu cannot be reached.");
+
+            if (IsRiding && !SaveData.CompletedTutorial)
+                Ride(seconds: 5);
+            else if (dice.Chance(IsRiding ? 0.05f : 0.7f))
+                Back();
+            else if (!IsRiding || dice.Chance(0.2f))
+                TapControl();
+
+            WaitWhile(() => !IsHome, seconds: 1);
+        }
+    }
+
     private static string NameOf(IMenu menu) => menu.GetType().Name;
 
     private void ChooseDevice()
@@ -65,27 +86,6 @@ internal sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int se
     {
         if (TopMenu is { } top && top.IsPanelShowing() && diary.MenusReached.Add(NameOf(top)))
             diary.MenusInScene.UnionWith(Stage.FindAll<IMenu>().Select(NameOf));
-    }
-
-    /// <summary>Makes for the main menu as a lost player would: the back key, any button, and no more steering.</summary>
-    private void GoHome()
-    {
-        Note("go home");
-        var deadline = Time.RealNow + LongestWayHome;
-        while (!IsHome && !App.QuitRequested)
-        {
-            if (Time.RealNow > deadline)
-                throw new DriverException("The main menu cannot be reached.");
-
-            if (IsRiding && !SaveData.CompletedTutorial)
-                Ride(seconds: 5);
-            else if (dice.Chance(IsRiding ? 0.05f : 0.7f))
-                Back();
-            else if (!IsRiding || dice.Chance(0.2f))
-                TapControl();
-
-            WaitWhile(() => !IsHome, seconds: 1);
-        }
     }
 
     private void WaitWhile(Func<bool> condition, float seconds)

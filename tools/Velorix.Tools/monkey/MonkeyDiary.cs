@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 /// <summary>What the monkey has done and seen. A sandbox shares these collections, so they outlast a restart or a failure.</summary>
-internal sealed class MonkeyDiary
+public sealed class MonkeyDiary
 {
     public List<string> Actions { get; } = [];
 

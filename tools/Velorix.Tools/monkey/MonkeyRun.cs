@@ -5,6 +5,7 @@ internal sealed class MonkeyRun(int seed)
 {
     private const float ShortestLife = 5;
     private const float LongestLife = 720;
+    private const float DamagedShare = 0.15f;
     private const int InHouseEvery = 7;
     private const string EventLink = "velorix://open?subwayevent";
 
@@ -38,6 +39,14 @@ internal sealed class MonkeyRun(int seed)
         }
     }
 
+    private void DamageSave(string folder)
+    {
+        var damage = dice.Pick(SaveDamage.All);
+        var keys = SaveDamage.KeysIn(folder).FindAll(_ => dice.Chance(DamagedShare));
+        Diary.Actions.Add($"Damage the save, {damage.Name}: {string.Join(", ", keys)}");
+        damage.Apply(folder, keys);
+    }
+
     private void PlayOneLife(Scenario scenario, float secondsLeft)
     {
         Starts++;
@@ -45,6 +54,8 @@ internal sealed class MonkeyRun(int seed)
         scenario.Now = dice.Chance(0.7f) ? ClockJumps.From(scenario.Now, dice) : scenario.Now;
         scenario.Link = dice.Chance(0.15f) ? EventLink : null;
         scenario.EndsAbruptly = dice.Chance(0.4f);
+        if (Starts > 1 && dice.Chance(0.2f))
+            DamageSave(scenario.DataDirectory);
         Diary.Actions.Add($"Start {Starts} at {scenario.Now}, link {scenario.Link ?? "none"}");
 
         var length = MathF.Min(dice.Between(ShortestLife, LongestLife), secondsLeft);

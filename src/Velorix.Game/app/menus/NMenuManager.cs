@@ -112,6 +112,7 @@ public sealed partial class NMenuManager : Component
     {
         Instance = this;
         RunScreens.Current = this;
+        GamePlayer.RepairSelection();
         DrawingSettings.DetectDimensions();
         DravEnvironmentManager.Instance.Initialise();
     }

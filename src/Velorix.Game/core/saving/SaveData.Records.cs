@@ -3,6 +3,9 @@ namespace Velorix.Game;
 // The player's choices, upgrades, records and counts.
 public static partial class SaveData
 {
+    /// <summary>More than any run can leave waiting. Each of them is a screen to sit through.</summary>
+    private const int MostUnopenedCards = 50;
+
     private static readonly KRSaveInt bikeSelected = new("BikeSelected", 0);
     private static readonly KRSaveInt characterCostumeSelected = new("CharacterCostumeSelected", 0);
     private static readonly KRSaveInt characterSelected = new("CharacterSelected", 0);
@@ -16,14 +19,14 @@ public static partial class SaveData
     private static readonly KRSaveInt runsDone = new("RunsDone", 0);
     private static readonly KRSaveInt savedNumberOfRuns = new("SAVEDNUMBEROFRUNS", 0);
     private static readonly KRSaveInt numTimesPlayed = new("TimesPlayed", 0);
-    private static readonly KRSaveInt doubleJump = new("DoubleJump", 0);
-    private static readonly KRSaveInt glider = new("GliderLevel", 0);
-    private static readonly KRSaveInt magnet = new("Magnet", 0);
-    private static readonly KRSaveInt rocketPowerup = new("RocketPowerup", 0);
-    private static readonly KRSaveInt scoreDoubler = new("ScoreDoubler", 0);
+    private static readonly KRSaveInt doubleJump = new("DoubleJump", 0) { Most = GameConstants.DoubleJumpPrices.Length };
+    private static readonly KRSaveInt glider = new("GliderLevel", 0) { Most = GameConstants.GliderPrices.Length };
+    private static readonly KRSaveInt magnet = new("Magnet", 0) { Most = GameConstants.MagnetPrices.Length };
+    private static readonly KRSaveInt rocketPowerup = new("RocketPowerup", 0) { Most = GameConstants.RocketPowerupPrices.Length };
+    private static readonly KRSaveInt scoreDoubler = new("ScoreDoubler", 0) { Most = GameConstants.ScoreDoublerPrices.Length };
     private static readonly KRSaveBool skateParkUnlocked = new("SkateParkUnlocked", false);
     private static readonly KRSaveInt deathsSinceDoubleClaim = new("DeathsSinceDoubleClaim", 0);
-    private static readonly KRSaveInt unopenedMysteryCards = new(Scrambled("UnopenedMysteryCards"), 0);
+    private static readonly KRSaveInt unopenedMysteryCards = new(Scrambled("UnopenedMysteryCards"), 0) { Most = MostUnopenedCards };
     private static readonly KRSaveInt deathsSinceRatePrompt = new("DeathsSinceRatePrompt", 0);
 
     public static int BikeSelected { get => bikeSelected.Value; set => bikeSelected.Value = value; }

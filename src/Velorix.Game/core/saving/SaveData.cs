@@ -9,10 +9,10 @@ public static partial class SaveData
     private const string LastDatePlayedKey = "LastDatePlayed";
     private const string AccessTokenKey = "TessalAccessToken";
 
-    private static readonly KRSaveFloat music = new("Music", 1);
-    private static readonly KRSaveFloat sensitivity = new("Sensitivity", 0.5f);
-    private static readonly KRSaveFloat sound = new("Sound", 1);
-    private static readonly KRSaveInt quality = new(QualityKey, (int)QualitySetting.NotSet);
+    private static readonly KRSaveFloat music = new("Music", 1) { Most = 1 };
+    private static readonly KRSaveFloat sensitivity = new("Sensitivity", 0.5f) { Most = 1 };
+    private static readonly KRSaveFloat sound = new("Sound", 1) { Most = 1 };
+    private static readonly KRSaveInt quality = new(QualityKey, (int)QualitySetting.NotSet) { Most = (int)QualitySetting.Potato };
     private static readonly KRSaveString lastDatePlayed = new(LastDatePlayedKey, TextOf(DateTime.MinValue));
     private static readonly KRSaveString lastCloseDateTime = new(LastDatePlayedKey, TextOf(Clock.Now));
     private static readonly KRSaveString tessalUserId = new("ReleaseTessalUserID", "");

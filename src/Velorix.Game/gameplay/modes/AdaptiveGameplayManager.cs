@@ -3,7 +3,9 @@ namespace Velorix.Game;
 /// <summary>Keeps the difficulty level, and judges it afresh every few endless runs by how long they lasted.</summary>
 public sealed class AdaptiveGameplayManager : Component
 {
-    private readonly KRSaveInt savedLevel = new("AdaptiveGameplayMode", (int)AdaptiveGameplayMode.Normal);
+    private readonly KRSaveInt savedLevel =
+        new("AdaptiveGameplayMode", (int)AdaptiveGameplayMode.Normal) { Most = (int)AdaptiveGameplayMode.Hard };
+
     private readonly List<int> lastRunTimes = [];
 
     public static AdaptiveGameplayManager? Instance

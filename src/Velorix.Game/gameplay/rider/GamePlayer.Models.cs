@@ -121,6 +121,15 @@ public sealed partial class GamePlayer
 
     internal static BikeData.Data SelectedBike() => BikeData.GetDataForID(SaveData.BikeSelected) ?? BikeData.Require(FirstBike);
 
+    /// <summary>Replaces a saved rider, costume or bike that does not exist, so that no screen has to allow for one.</summary>
+    internal static void RepairSelection()
+    {
+        var costumes = SelectedRider().CharacterCostumes;
+        if (SaveData.CharacterCostumeSelected >= costumes)
+            SaveData.CharacterCostumeSelected = 0;
+        SaveData.BikeSelected = SelectedBike().bikeId;
+    }
+
     private void LoadModel(AssetReference reference, Action<Node> onLoaded)
     {
         var request = modelRequest;

@@ -5,7 +5,7 @@ public static partial class Mission
     public const int TopRank = 30;
 
     /// <summary>The career rank, which is also added to the score multiplier.</summary>
-    public static readonly KRSaveInt currentRank = new(KRUtility.ScrambleStringFlip("CurrentRank"), 0);
+    public static readonly KRSaveInt currentRank = new(KRUtility.ScrambleStringFlip("CurrentRank"), 0) { Most = TopRank };
 
     public static readonly IReadOnlyList<LevelInfo> levelInfoList =
     [
