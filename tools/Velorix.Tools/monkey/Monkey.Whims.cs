@@ -4,7 +4,6 @@ namespace Velorix.Tools;
 public sealed partial class Monkey
 {
     private const int MostFramesBetweenClicks = 14;
-    private const float RunAppeal = 0.25f;
 
     private static readonly Gesture[] Gestures = [.. Enum.GetValues<Gesture>().Where(gesture => gesture != Gesture.None)];
 
@@ -26,17 +25,17 @@ public sealed partial class Monkey
         (2.5f, 1.5f, monkey => monkey.LeaveAndReturn()),
         (0.4f, 0.3f, monkey => monkey.JumpClock()),
         (0.3f, 0.1f, monkey => monkey.ChangeConnection()),
-        (1.5f, 0, monkey => monkey.SkipAhead()),
-        (0.3f, 0.3f, monkey => monkey.GoHome()),
+        (4, 0, monkey => monkey.SkipAhead()),
+        (0.6f, 0.5f, monkey => monkey.GoHome()),
     ];
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
-    // Controls that were seldom tapped are preferred, which leads into every corner; a run takes long, so it is started less.
+    // Controls that were seldom tapped are preferred, which leads into every corner; runs take long, so some starts shun them.
     private float AppealOf(Control control)
     {
         var startsRun = control.Node.Name is "Play" || (TopMenu is MenuMain2 main && control == main.tapToPlay);
-        return (startsRun ? RunAppeal : 1) / MathF.Sqrt(1 + diary.Taps.GetValueOrDefault(control.Node.Path));
+        return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(control.Node.Path));
     }
 
     private Vector2? TapControl()

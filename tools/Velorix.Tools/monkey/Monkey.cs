@@ -3,7 +3,7 @@ namespace Velorix.Tools;
 /// <summary>Plays one start of the game at random, while a <see cref="Watchdog"/> looks on.</summary>
 public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed)
 {
-    private const float LongestWayHome = 400;
+    private const float LongestWayHome = 600;
 
     /// <summary>How likely it is to sit out a cover rather than act under it.</summary>
     private const float Patience = 0.3f;
@@ -11,6 +11,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
     private const int WeakDeviceMegabytes = 1024;
 
     private readonly Random dice = new(seed);
+    private readonly float runAppeal = seed % 2 == 0 ? 0.5f : 0.02f;
 
     private Driver Player => game.Player;
 
@@ -59,12 +60,12 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
             if (IsRiding && !SaveData.CompletedTutorial)
                 Ride(seconds: 5);
-            else if (dice.Chance(IsRiding ? 0.05f : 0.7f))
+            else if (dice.Chance(IsRiding ? 0.15f : 0.6f))
                 Back();
             else if (!IsRiding || dice.Chance(0.2f))
                 TapControl();
 
-            WaitWhile(() => !IsHome, seconds: 1);
+            WaitWhile(() => !IsHome, seconds: 0.6f);
         }
     }
 

@@ -24,6 +24,12 @@ internal static class Windfalls
         }),
         ("cards to open", dice => SaveData.UnopenedMysteryCards += dice.Next(1, 4)),
         ("a good week", dice => SaveData.WeeklyBestScore += dice.Next(2_000_000)),
+        ("a long session", _ => GameData.rateMeShowTimer += 600),
+        ("a wish to start afresh", dice =>
+        {
+            if (dice.Chance(0.3f))
+                NMenuManager.Instance.DisplayDeleteMenu();
+        }),
         ("a record that is easy to beat", _ => SaveData.BestScore = 1),
     ];
 }

@@ -4,7 +4,7 @@ namespace Velorix.Game;
 public static partial class SaveData
 {
     /// <summary>More than any run can leave waiting. Each of them is a screen to sit through.</summary>
-    private const int MostUnopenedCards = 50;
+    private const int MostUnopenedCards = 30;
 
     private static readonly KRSaveInt bikeSelected = new("BikeSelected", 0);
     private static readonly KRSaveInt characterCostumeSelected = new("CharacterCostumeSelected", 0);

@@ -68,6 +68,10 @@ public sealed class GameModeManager : Component
             PluginListener.InitiateListeners();
         if (!SaveData.CompletedOnboarding && SaveData.SavedNumberOfRuns > 1)
             SaveData.CompletedOnboarding = true;
+
+        // Only the onboarding mode can finish the tutorial, so a player who is past that mode would never get out of it.
+        if (SaveData.CompletedOnboarding)
+            SaveData.CompletedTutorial = true;
         currentGameMode = SaveData.CompletedOnboarding ? GameMode.Base : GameMode.OnboardingBase;
     }
 

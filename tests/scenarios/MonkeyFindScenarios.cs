@@ -1,0 +1,34 @@
+namespace Velorix.Tests;
+
+/// <summary>Faults that random play brought to light.</summary>
+public class MonkeyFindScenarios
+{
+    [Fact]
+    public void A_save_with_runs_but_no_finished_tutorial_starts_into_the_main_menu() => Scenario.Play(
+        () =>
+        {
+            CharacterData.Require(0).UnlockAndSelect();
+            SaveData.SavedNumberOfRuns = 2;
+        },
+        game => Assert.IsType<MenuMain2>(game.FrontMenu));
+
+    [Fact]
+    public void A_run_cannot_be_left_through_the_counters_or_through_a_menu_that_is_closing() => Scenario.Play(Saves.Returning, game =>
+    {
+        var hud = game.StartRun();
+        game.Player.Tap(hud.deathRocketPowerup.powerupButton);
+        game.Player.Wait(1);
+        game.Player.Tap(hud.buyBlastWindow.buyButton);
+        game.WaitFor<MenuNotEnoughCoins>();
+        game.Player.TapAt(MenuTopBar.Instance.coins.button!.RectNode.ScreenRect.Centre);
+        game.Player.Wait(3);
+        game.Player.Back();
+        game.Player.Tap(hud.buyBlastWindow.closeButton);
+
+        game.LeaveAndReturn();
+        game.WaitFor<MenuPause>();
+        game.Player.Back();
+        Assert.All(game.Player.ReachableControls(), target => Assert.True(target.Control.Node.IsInside(game.Menus.exitBlocker)));
+        game.WaitFor<MenuPlay>();
+    });
+}
