@@ -7,8 +7,8 @@ public class MonkeyFindScenarios
     public void A_save_with_runs_but_no_finished_tutorial_starts_into_the_main_menu() => Scenario.Play(
         () =>
         {
-            CharacterData.Require(0).UnlockAndSelect();
-            SaveData.SavedNumberOfRuns = 2;
+            Saves.Returning();
+            SaveData.CompletedTutorial = SaveData.CompletedOnboarding = false;
         },
         game => Assert.IsType<MenuMain2>(game.FrontMenu));
 

@@ -120,7 +120,7 @@ public sealed partial class MenuMysteryCard : OnDemandMenu<MysteryCardMenuRefere
     private void BackButtonOnClick()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(AnimatedHide());
+            StartExit(AnimatedHide());
     }
 
     private IEnumerator AnimatedHide()

@@ -25,7 +25,7 @@ public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReferenc
     public override void OnBackButtonPressed()
     {
         if (!isAnimating && IsPanelShowing())
-            StartRoutine(AnimatedHide());
+            StartExit(AnimatedHide());
     }
 
     /// <summary>The shop is drawn under this popup, and may be the very menu that it lies over.</summary>
