@@ -106,6 +106,8 @@ public sealed partial class CellManager : Component
 
     public void DestroyAllCells() => ReleaseWhere(static _ => true);
 
+    public void RecycleCell(StCell _cell) => _cell.Release();
+
     public void RecreateCells()
     {
         DestroyAllCells();
@@ -198,7 +200,7 @@ public sealed partial class CellManager : Component
             return false;
 
         for (var i = index - 1; i >= 0; i--)
-            cells[i].Release();
+            RecycleCell(cells[i]);
         cells.RemoveRange(0, index);
         return true;
     }
@@ -211,7 +213,7 @@ public sealed partial class CellManager : Component
         {
             if (!isUnwanted(cells[i]))
                 continue;
-            cells[i].Release();
+            RecycleCell(cells[i]);
             cells.RemoveAt(i);
         }
     }

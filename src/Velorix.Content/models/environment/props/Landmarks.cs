@@ -134,8 +134,8 @@ internal static class Landmarks
         Plants.Rock(tile, 1.9f, Steel);
         for (var band = 0; band < Bands; band++)
         {
-            mesh.Cylinder(Vector3.Up * (0.8f + band), Vector3.Up * (1.8f + band), 0.95f - band * 0.09f, band % 2 == 0 ? White : Red,
-                endRadius: 0.86f - band * 0.09f, caps: false);
+            mesh.Cylinder(Vector3.Up * (0.8f + band), Vector3.Up * (1.8f + band), 0.95f - band * 0.09f,
+                band % 2 == 0 ? White : Red, endRadius: 0.86f - band * 0.09f, caps: false);
         }
 
         mesh.Cylinder(Vector3.Up * 4.8f, Vector3.Up * 4.95f, 0.85f, Slate);
