@@ -65,6 +65,13 @@ public static partial class Kit
         return new ButtonPiece(WithSound(button), label, picture);
     }
 
+    /// <summary>The left end of a navigation bar.</summary>
+    public static ButtonPiece BarClose() =>
+        IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK);
+
+    /// <summary>The right end of a navigation bar. It is silent, because what it starts has a sound.</summary>
+    public static ButtonPiece BarPlay() => IconButton(Art.Play, Tone.Green).Named("Play").Silent();
+
     /// <summary>A tab that is gold while it is on.</summary>
     public static Toggle TabToggle(string text, ToggleGroup? group, Sprite? icon = null)
     {

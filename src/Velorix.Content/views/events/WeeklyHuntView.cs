@@ -24,14 +24,10 @@ internal static class WeeklyHuntView
                 Kit.Button("Claim").Silent().Shining().At(Align.Bottom, 0, 20).As(out var claim)),
             Kit.Row(Kit.Picture(Art.WeeklyToken, 110), Kit.ProgressBar(Tone.Green, width: 800, height: 72).As(out var bar)),
             Kit.Strong("Tokens lie on the road once today's word is won!").Scaled(0.9f),
-            Kit.Spacer())
-            .WithBar(
-                Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
-                Kit.TabButton("Top Run", Art.Podium).As(out var topRun),
-                Kit.TabButton("Weekly Hunt", Art.WeeklyToken).As(out var hunt),
-                Kit.TabButton("Awards", Art.Awards).As(out var awards));
+            Kit.Spacer());
+        var navigation = new ChallengeBar(others => others.Hunt);
+        screen.WithBars(navigation.Root);
         screen.Content.Gap(Theme.TightGap).With(TokenHuntView.Build(screen.Root));
-        hunt.Button.Interactable = false;
         bar.Label.Scaled(1.4f);
 
         return screen.Root.Add(new WeeklyHuntMenuReference
@@ -42,9 +38,9 @@ internal static class WeeklyHuntView
             tabDimmer = dimmer.Node,
             claimButton = claim,
             claimButtonText = claim.Label,
-            closeButton = close,
-            topRunButton = topRun,
-            awardsButton = awards,
+            closeButton = navigation.Close,
+            topRunButton = navigation.TopRun,
+            awardsButton = navigation.Awards,
             rewardImage = reward,
             rewardAmount = amount,
             endedOverlay = ended.RectNode,

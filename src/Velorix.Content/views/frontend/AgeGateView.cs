@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>A year between two arrows.</summary>
 internal static class AgeGateView
 {
     public static MenuAgeVerification Build()

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>A warning and one red button.</summary>
 internal static class DeleteDataView
 {
     public static DeleteDataMenuReference Build()

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The invitation to sign in, and the cover that shows while that goes on.</summary>
 internal static class GameServiceSignInView
 {
     public static MenuGameServiceSignIn Build()

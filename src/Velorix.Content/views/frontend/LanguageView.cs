@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The one language there is, ticked.</summary>
 internal static class LanguageView
 {
     public static MenuLocaleSelect Build()

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>Five stars and the request for a rating.</summary>
 internal static class RateMeView
 {
     private const float InnerWidth = 816;

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The two mutes, the sign-in and a grid of links.</summary>
 internal static class SettingsView
 {
     private const float TileWidth = 492;
@@ -27,10 +28,10 @@ internal static class SettingsView
             Kit.Picture(Art.Logo, 0).Wide(TileWidth).Grow(),
             Kit.Row(Kit.Caption().OneLine().As(out var version), Kit.Caption().OneLine().As(out var footer)))
             .WithBar(
-                Kit.IconButton(Art.Close, Tone.Red).Silent().Named("Close").As(out var close),
+                Kit.BarClose().Silent().As(out var close),
                 Kit.TabButton("Home", Art.Home).Silent().As(out var home),
                 Kit.TabButton("Achievements", Art.Trophy).As(out var achievements),
-                Kit.IconButton(Art.Play, Tone.Green).Silent().Named("Play").As(out var play));
+                Kit.BarPlay().As(out var play));
 
         return screen.Root.Add(new SettingsMenuReference
         {

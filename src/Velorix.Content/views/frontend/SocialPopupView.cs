@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The invitation to connect an account, in its two forms.</summary>
 internal static class SocialPopupView
 {
     public static MenuFacebookPopup Build()

@@ -1,18 +1,14 @@
 namespace Velorix.Content;
 
+/// <summary>A scrolling list of award cards, each with its medal, its bar and its gems.</summary>
 internal static class AwardsView
 {
     public static AwardsMenuReference Build()
     {
         var flights = Kit.Layer();
         var screen = Kit.Screen("Awards", Kit.List(Row(flights).As(out var row)).As(out var list));
-        var tabs = Kit.BottomBar(
-            Kit.IconButton(Art.Close, Tone.Red).Named("Close").Silent().As(out var close),
-            Kit.TabButton("Top Run", Art.Podium).As(out var topRun),
-            Kit.TabButton("Weekly Hunt", Art.WeeklyToken).As(out var hunt),
-            Kit.TabButton("Awards", Art.Awards).As(out var current));
-        current.Button.Interactable = false;
-        screen.WithBars(tabs, CareerBar.ClaimBar(out var claim, out var claimDoubled).As(out var claimBar));
+        var bar = new ChallengeBar(tabs => tabs.Awards);
+        screen.WithBars(bar.Root, CareerBar.ClaimBar(out var claim, out var claimDoubled).As(out var claimBar));
 
         return screen.Root.With(flights).Add(new AwardsMenuReference
         {
@@ -20,13 +16,13 @@ internal static class AwardsView
             adHolder = screen.AdHolder,
             mainPanel = screen.ContentLayer,
             backgroundImage = screen.Backdrop,
-            normalNavigationHolder = tabs,
+            normalNavigationHolder = bar.Root,
             endOfLevelNavigationHolder = claimBar,
             baseAwardPanel = row,
             awardScroll = list,
-            closeButton = close,
-            topRunButton = topRun,
-            weeklyButton = hunt,
+            closeButton = bar.Close.Silent(),
+            topRunButton = bar.TopRun,
+            weeklyButton = bar.Hunt,
             claimAllButton = claim,
             claimAllVideoButton = claimDoubled,
         });

@@ -11,7 +11,7 @@ internal sealed class CareerBar
 
     public RectNode Root { get; }
 
-    public Button Close { get; } = Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK);
+    public Button Close { get; } = Kit.BarClose();
 
     public Button Missions { get; } = Kit.TabButton("Missions", Art.Missions);
 
@@ -19,7 +19,7 @@ internal sealed class CareerBar
 
     public Button Daily { get; } = Kit.TabButton("Daily", Art.Calendar);
 
-    public Button Play { get; } = Kit.IconButton(Art.Play, Tone.Green).Named("Play").Silent();
+    public Button Play { get; } = Kit.BarPlay();
 
     /// <summary>The bar that takes this one's place after a run.</summary>
     public static RectNode ClaimBar(out Button claim, out Button claimDoubled)

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The weekday's picture and offer, over the time that is left of the day.</summary>
 internal static class DailyEventPopupView
 {
     public static DailyEventPopupReference Build()

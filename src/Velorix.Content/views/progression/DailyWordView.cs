@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>Today's word and its prize, over the seven days of the login calendar.</summary>
 internal static class DailyWordView
 {
     private const float DayWidth = 320;

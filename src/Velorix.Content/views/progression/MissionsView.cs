@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The four missions on a screen of their own.</summary>
 internal static class MissionsView
 {
     public static MissionsMenuReference Build()

@@ -5,20 +5,16 @@ internal static class TopRunView
     public static TopRunMenuReference Build()
     {
         var league = LeagueView.Build(Kit.Button("Scores", Tone.Blue, ButtonSize.Small, Art.Friends).As(out var scores));
-        var screen = Kit.Screen("", league).WithBar(
-            Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
-            Kit.TabButton("Top Run", Art.Podium).As(out var current),
-            Kit.TabButton("Weekly Hunt", Art.WeeklyToken).As(out var hunt),
-            Kit.TabButton("Awards", Art.Awards).As(out var awards));
-        current.Button.Interactable = false;
+        var bar = new ChallengeBar(tabs => tabs.TopRun);
+        var screen = Kit.Screen("", league).WithBars(bar.Root);
 
         return screen.Root.Add(new TopRunMenuReference
         {
             panel = screen.Root,
             topRunPanel = league,
-            closeButton = close,
-            weeklyButton = hunt,
-            awardsButton = awards,
+            closeButton = bar.Close,
+            weeklyButton = bar.Hunt,
+            awardsButton = bar.Awards,
             scoresButton = scores,
         });
     }

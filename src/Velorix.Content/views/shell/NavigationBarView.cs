@@ -16,7 +16,7 @@ internal static class NavigationBarView
     /// <summary>Tabs are made with <see cref="Kit.TabButton"/>; any may be left out.</summary>
     public static NavigationBar Build(ButtonPiece? left = null, ButtonPiece? middle = null, ButtonPiece? right = null, bool play = true)
     {
-        var close = Kit.IconButton(Art.Close, Tone.Red).Named("Close");
+        var close = Kit.BarClose();
         var playButton = play ? PlayButton(hasRoom: (left ?? middle ?? right) is null) : null;
         ButtonPiece?[] buttons = [close, left, middle, right, playButton];
 
@@ -35,7 +35,7 @@ internal static class NavigationBarView
     }
 
     private static ButtonPiece PlayButton(bool hasRoom) =>
-        hasRoom ? Kit.Button("Play", icon: Art.Play).Grow() : Kit.IconButton(Art.Play, Tone.Green).Named("Play");
+        hasRoom ? Kit.Button("Play", icon: Art.Play).Grow() : Kit.BarPlay();
 
     private static StateMachine? Animate(ButtonPiece? tab)
     {

@@ -48,6 +48,8 @@ public abstract class IMenu : Component
 
     private static bool IsOnboarding => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
 
+    protected static NMenuManager Menus => NMenuManager.Instance;
+
     public virtual void OnCreate() => topBar = MenuTopBar.Instance;
 
     /// <summary>Called once, when an on-demand menu's view has been created: the place to wire its buttons.</summary>

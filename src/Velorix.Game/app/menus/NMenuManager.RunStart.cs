@@ -21,6 +21,13 @@ public sealed partial class NMenuManager
         StartRoutine(IPlayGame(_onGameModeStarted));
     }
 
+    /// <summary>Starts a run from any depth of menus, leaving only the main menu under it.</summary>
+    public void LeaveMenusAndPlay(Action? onGameModeStarted = null)
+    {
+        ClearToMainMenu(_showMainMenu: false);
+        PlayGame(onGameModeStarted);
+    }
+
     public void EndGame()
     {
         GameModeManager.CurrentMode.EndGame(true);

@@ -76,6 +76,13 @@ public sealed partial class NMenuManager
         DisplayMainMenu();
     }
 
+    /// <summary>Opens another menu in place of the one in front, without showing what lies under it.</summary>
+    public void ReplaceTopMenu(Action display)
+    {
+        PopMenu(_showNextMenu: false);
+        display();
+    }
+
     /// <summary>Closes a menu wherever it stands: in front it is popped, and further down it is taken out unseen.</summary>
     public void CloseMenu(IMenu menu)
     {

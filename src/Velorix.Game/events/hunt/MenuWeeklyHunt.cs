@@ -14,8 +14,8 @@ public sealed class MenuWeeklyHunt : OnDemandMenu<WeeklyHuntMenuReference>
         menuReference.tokenProgressSlider.Max = WeeklyHuntManager.TokensPerWeek;
         menuReference.claimButton.Clicked += ClaimReward;
         menuReference.closeButton.Clicked += OnBackButtonPressed;
-        menuReference.topRunButton.Clicked += () => LeaveFor(NMenuManager.Instance.DisplayTopRunMenu);
-        menuReference.awardsButton.Clicked += () => LeaveFor(NMenuManager.Instance.DisplayMenuAward);
+        menuReference.topRunButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayTopRunMenu);
+        menuReference.awardsButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
     }
 
     public override void Show(bool _animate)
@@ -34,12 +34,6 @@ public sealed class MenuWeeklyHunt : OnDemandMenu<WeeklyHuntMenuReference>
     {
         if (IsPanelShowing())
             menuReference.timeLeftText.ShowTimeLeft(Hunt.TimeLeft());
-    }
-
-    private static void LeaveFor(Action display)
-    {
-        NMenuManager.Instance.PopMenu(_showNextMenu: false);
-        display();
     }
 
     private static void BringToFront(Node node) => node.SiblingIndex = node.Parent?.Children.Count - 1 ?? 0;

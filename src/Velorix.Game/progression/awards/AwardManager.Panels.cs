@@ -5,13 +5,19 @@ public sealed partial class AwardManager : ICallToAction
 {
     private static readonly string[] WeeklyRanks = ["Rookie", "Pro", "Legend"];
 
+    /// <summary>The row of which all others are copies; the menu sets it.</summary>
+    public AwardPanel? basePanel;
+
     private List<AwardPanel> awardPanels = [];
 
     public int CallsToAction => awards.Count(award => award.IsComplete);
 
-    public void SetupAwardPanels(AwardPanel basePanel)
+    public void SetupAwardPanels(Awards[] _awards)
     {
-        awardPanels = [.. awards.Select(award => CreateRow(basePanel, award))];
+        if (basePanel is null)
+            return;
+
+        awardPanels = [.. _awards.Select(award => CreateRow(basePanel, award))];
         basePanel.Node.Active = false;
         UpdatePanelData();
     }
@@ -38,7 +44,9 @@ public sealed partial class AwardManager : ICallToAction
     /// <summary>The fullest bar comes first, and the awards that are finished for good come last.</summary>
     public void SortPanels()
     {
-        var sorted = awardPanels.OrderBy(panel => panel.Award.IsFullyComplete).ThenByDescending(panel => panel.progressBar.Normalized);
+        var sorted = awardPanels
+            .OrderBy(panel => panel.Award.IsFullyComplete)
+            .ThenByDescending(panel => panel.progressBar.Normalized);
         foreach (var (place, panel) in sorted.Index())
             panel.Node.SiblingIndex = place;
     }

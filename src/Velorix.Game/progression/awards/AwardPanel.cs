@@ -45,6 +45,10 @@ public sealed class AwardPanel : Component
 
     public void SetDataFullyComplete(string description) => Describe(description, "FULLY COMPLETE", 1);
 
+    public void OnNameChanged(string _awardName) => titleText.Text = _awardName;
+
+    public void OnDescriptionChanged(string _description) => descriptionText.Text = _description;
+
     protected override void OnCreated()
     {
         collectAward.Clicked += GameAudioController.PlayClaimButton;
@@ -57,8 +61,8 @@ public sealed class AwardPanel : Component
 
     private void Describe(string description, string progress, float fill)
     {
-        titleText.Text = Award.saveKey;
-        descriptionText.Text = description;
+        OnNameChanged(Award.saveKey);
+        OnDescriptionChanged(description);
         percentage.Text = progress;
         progressBar.Normalized = fill;
         gemReward.SetNumber(Award.CurrentTier.reward);

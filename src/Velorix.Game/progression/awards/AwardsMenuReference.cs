@@ -1,5 +1,6 @@
 namespace Velorix.Game;
 
+/// <summary>The widgets of <see cref="MenuAwards"/>.</summary>
 public sealed class AwardsMenuReference : IMenuReference
 {
     /// <summary>What slides. It rests at zero.</summary>

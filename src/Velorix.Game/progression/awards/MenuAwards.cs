@@ -12,12 +12,13 @@ public sealed class MenuAwards : OnDemandMenu<AwardsMenuReference>
     public override void InitialiseMenu()
     {
         var view = menuReference;
-        AwardManager.Instance.SetupAwardPanels(view.baseAwardPanel);
+        AwardManager.Instance.basePanel = view.baseAwardPanel;
+        AwardManager.Instance.SetupAwardPanels(AwardDefinitions.Awards);
         AwardManager.Instance.AwardCollected += OnAwardCollected;
         view.closeButton.Clicked += OnBackButtonPressed;
-        view.topRunButton.Clicked += () => SwitchTo(NMenuManager.Instance.DisplayTopRunMenu);
-        view.weeklyButton.Clicked += () => SwitchTo(NMenuManager.Instance.DisplayWeeklyHuntMenu);
-        view.claimAllButton.Clicked += () => ClaimAll(doubled: false);
+        view.topRunButton.Clicked += TopRunOnClick;
+        view.weeklyButton.Clicked += WeeklyOnClick;
+        view.claimAllButton.Clicked += ClaimAllOnClick;
         view.claimAllVideoButton.Clicked += ClaimAllVideoOnClick;
     }
 
@@ -37,25 +38,31 @@ public sealed class MenuAwards : OnDemandMenu<AwardsMenuReference>
         if (!_animate)
             return;
         view.awardScroll.VerticalPosition = 1;
-        StartRoutine(ISlideIn());
+        StartRoutine(SlideIn());
     }
 
-    public override void OnBackButtonPressed() => Leave(() => NMenuManager.Instance.CloseMenu(this));
+    public override void OnBackButtonPressed() => Leave(() => Menus.CloseMenu(this));
 
-    public override void CurrencyClick(ShopNavigation _navigation) => Leave(() => NMenuManager.Instance.DisplayShopMenu(_navigation));
+    public override void CurrencyClick(ShopNavigation _navigation) => Leave(() => Menus.DisplayShopMenu(_navigation));
 
-    private void SwitchTo(Action displayMenu)
+    private void TopRunOnClick() => SwitchTo(Menus.DisplayTopRunMenu);
+
+    private void WeeklyOnClick() => SwitchTo(Menus.DisplayWeeklyHuntMenu);
+
+    private void SwitchTo(Action display)
     {
-        if (isAnimating)
-            return;
-        NMenuManager.Instance.PopMenu(_showNextMenu: false);
-        displayMenu();
+        if (!isAnimating)
+            Menus.ReplaceTopMenu(display);
     }
+
+    private void ClaimAllOnClick() => ClaimAll(doubled: false);
+
+    private void ClaimAllVideoWatched() => ClaimAll(doubled: true);
 
     private void ClaimAllVideoOnClick()
     {
         if (!isAnimating)
-            KRAdMobManager.Rewarded.Show("AwardsClaimAll", () => ClaimAll(doubled: true), () => KRMsgBox.ShowAdFailedMessage());
+            KRAdMobManager.Rewarded.Show("AwardsClaimAll", ClaimAllVideoWatched, () => KRMsgBox.ShowAdFailedMessage());
     }
 
     private void ClaimAll(bool doubled)
@@ -77,19 +84,22 @@ public sealed class MenuAwards : OnDemandMenu<AwardsMenuReference>
         if (isAnimating)
             return;
         GameAudioController.PlayMenuBack();
-        StartExit(ISlideOut(next));
+        StartExit(SlideOut(next));
     }
 
-    private IEnumerator ISlideIn()
+    private IEnumerator SlideIn()
     {
         isAnimating = true;
         KRIEnumUtility.Instance.TweenPosition(menuReference.mainPanel, TweenPosTime, Vector3.Zero);
         yield return TweenPosTimeYield;
         yield return Wait.EndOfFrame;
         isAnimating = false;
+
+        // The last gems may have landed on the way to the shop, and after a run there is no close button.
+        OnAwardCollected();
     }
 
-    private IEnumerator ISlideOut(Action next)
+    private IEnumerator SlideOut(Action next)
     {
         isAnimating = true;
         KRIEnumUtility.Instance.TweenPosition(menuReference.mainPanel, TweenPosTime, OffScreen);

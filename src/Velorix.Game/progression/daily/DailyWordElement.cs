@@ -15,25 +15,35 @@ public sealed class DailyWordElement : Component
 
     public void Refresh()
     {
-        var word = DailyTaskManager.Instance;
-        wordCompleteOverlay.Active = word.WordClaimed;
-        dailyWord.Text = word.WordClaimed ? "" : word.CurrentWord[word.ProgressWord.Length..];
-        dailyWordProgress.Text = word.ProgressWord;
-
-        var prizes = word.PrizeData.Payouts.ToList();
-        foreach (var (index, slot) in ((DailyWordRewardGrahpic[])[firstReward, secondReward]).Index())
-        {
-            slot.icon.Node.Active = index < prizes.Count;
-            if (index >= prizes.Count)
-                continue;
-            slot.icon.Sprite = prizeSprites[prizes[index].Kind];
-            slot.amountText.Text = $"x{prizes[index].Amount}";
-        }
+        // First, because it is what notices that a new day has replaced a claimed word.
+        SetDailyWord();
+        SetDailyWordRewards();
+        wordCompleteOverlay.Active = DailyTaskManager.Instance.WordClaimed;
     }
 
     protected override void OnCreated() => DailyTaskManager.Instance.onWordReset += Refresh;
 
     protected override void OnEnabled() => Refresh();
 
+    private void SetDailyWord()
+    {
+        var (word, found) = (DailyTaskManager.Instance.CurrentWord, DailyTaskManager.Instance.ProgressWord);
+        dailyWord.Text = word[Math.Min(found.Length, word.Length)..];
+        dailyWordProgress.Text = found;
+    }
+
+    private void SetDailyWordRewards()
+    {
+        DailyWordRewardGrahpic[] slots = [firstReward, secondReward];
+        firstReward.icon.Node.Active = secondReward.icon.Node.Active = false;
+        foreach (var (slot, prize) in slots.Zip(DailyTaskManager.Instance.PrizeData.Payouts))
+        {
+            slot.icon.Node.Active = true;
+            slot.icon.Sprite = prizeSprites[prize.Kind];
+            slot.amountText.Text = $"x{prize.Amount}";
+        }
+    }
+
+    /// <summary>One of the word's prizes.</summary>
     public readonly record struct DailyWordRewardGrahpic(Image icon, Label amountText);
 }

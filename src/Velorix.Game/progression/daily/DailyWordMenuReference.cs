@@ -1,5 +1,6 @@
 namespace Velorix.Game;
 
+/// <summary>The widgets of <see cref="MenuDailyWord"/>.</summary>
 public sealed class DailyWordMenuReference : IMenuReference
 {
     public required Label wordTimerText;

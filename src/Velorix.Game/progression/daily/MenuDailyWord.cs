@@ -15,11 +15,11 @@ public sealed partial class MenuDailyWord : OnDemandMenu<DailyWordMenuReference>
 
     public override void InitialiseMenu()
     {
-        var (view, menus) = (menuReference, NMenuManager.Instance);
+        var view = menuReference;
         DailyTaskManager.Instance.playButtonRewardTransform = view.playButton.Node;
         view.closeButton.Clicked += OnBackButtonPressed;
-        view.missionButton.Clicked += () => SwitchTo(() => menus.DisplayMissionsMenu());
-        view.careerButton.Clicked += () => SwitchTo(menus.DisplayMissionMapMenu);
+        view.missionButton.Clicked += MissionsOnClick;
+        view.careerButton.Clicked += CareerOnClick;
         view.playButton.Clicked += PlayOnClick;
         view.claimButton.Clicked += ClaimOnClick;
         view.continueButton.Clicked += ContinueOnClick;
@@ -57,17 +57,14 @@ public sealed partial class MenuDailyWord : OnDemandMenu<DailyWordMenuReference>
     private static void PlayOnClick()
     {
         GameAudioController.PlayMenuForward();
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
-        NMenuManager.Instance.PlayGame();
+        Menus.LeaveMenusAndPlay();
     }
 
-    private static void SwitchTo(Action displayMenu)
-    {
-        NMenuManager.Instance.PopMenu(_showNextMenu: false);
-        displayMenu();
-    }
+    private static void MissionsOnClick() => Menus.ReplaceTopMenu(() => Menus.DisplayMissionsMenu());
 
-    private void ContinueOnClick() => NMenuManager.Instance.CloseMenu(this);
+    private static void CareerOnClick() => Menus.ReplaceTopMenu(Menus.DisplayMissionMapMenu);
+
+    private void ContinueOnClick() => Menus.CloseMenu(this);
 
     private void ClaimOnClick()
     {
@@ -81,14 +78,14 @@ public sealed partial class MenuDailyWord : OnDemandMenu<DailyWordMenuReference>
         DailyLoginCalendar.Claim(_orgin);
         SetDailyLoginPanels();
         menuReference.claimButton.Node.Active = false;
-        closing ??= StartRoutine(ICloseSoon());
+        closing ??= StartRoutine(CloseSoon());
     }
 
     // A prize may have put a card or an unlock screen in front by now, or be loading one.
-    private IEnumerator ICloseSoon()
+    private IEnumerator CloseSoon()
     {
         yield return CloseDelay;
-        yield return Wait.Until(() => !NMenuManager.Instance.IsCovered);
+        yield return Wait.Until(() => !Menus.IsCovered);
         ContinueOnClick();
     }
 
@@ -104,7 +101,8 @@ public sealed partial class MenuDailyWord : OnDemandMenu<DailyWordMenuReference>
 
         var view = menuReference;
         var (prize, caption) = FinalPrize(isClaimed: next >= Days.Length);
-        foreach (var group in (Node[])[view.finalRewardClaimed, view.finalRewardCharacter, view.finalRewardBike, view.finalRewardGeneral])
+        Node[] groups = [view.finalRewardClaimed, view.finalRewardCharacter, view.finalRewardBike, view.finalRewardGeneral];
+        foreach (var group in groups)
             group.Active = group == prize;
         view.finalRewardText.Text = caption;
     }

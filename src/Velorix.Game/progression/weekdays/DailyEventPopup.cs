@@ -113,6 +113,6 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
         animating = true;
         yield return PopupMotion.Close(menuReference.backgroundImage, menuReference.holder);
         animating = false;
-        NMenuManager.Instance.CloseMenu(this);
+        Menus.CloseMenu(this);
     }
 }

@@ -1,5 +1,6 @@
 namespace Velorix.Game;
 
+/// <summary>The widgets of <see cref="DailyEventPopup"/>.</summary>
 public sealed class DailyEventPopupReference : IMenuReference
 {
     public required Image backgroundImage;

@@ -17,7 +17,7 @@ public sealed class FunkyFriday : IDailyEvent
 
     public string ButtonText => "Go!";
 
-    public void GetItNow() => WeekdayMenus.StartRun();
+    public void GetItNow() => NMenuManager.Instance.LeaveMenusAndPlay();
 
     public void InitialSetup() => GameData.MysteryBoxChanceModifier = mysteryBoxMod;
 

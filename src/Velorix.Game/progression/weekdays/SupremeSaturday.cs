@@ -15,7 +15,7 @@ public sealed class SupremeSaturday : IDailyEvent
 
     public string ButtonText => "Go!";
 
-    public void GetItNow() => WeekdayMenus.StartRun();
+    public void GetItNow() => NMenuManager.Instance.LeaveMenusAndPlay();
 
     public void InitialSetup() => GameData.FreeSuperBoosts = true;
 

@@ -1,21 +1,14 @@
 namespace Velorix.Game;
 
-/// <summary>The popup that presents the weekday events, and the places that several of its buttons lead to.</summary>
+/// <summary>The popup that presents the weekday events, and the card offer to which three of them lead.</summary>
 internal static class WeekdayMenus
 {
-    public static DailyEventPopup Popup => NMenuManager.Instance.dailyEvent;
+    public static DailyEventPopup Popup => Menus.dailyEvent;
 
     public static DailyEventPopupReference View => Popup.menuReference;
 
-    public static void OfferMysteryCard()
-    {
-        NMenuManager.Instance.PopMenu(false);
-        NMenuManager.Instance.DisplayMenuMysteryCardPopup(true);
-    }
+    private static NMenuManager Menus => NMenuManager.Instance;
 
-    public static void StartRun()
-    {
-        NMenuManager.Instance.ClearToMainMenu(false);
-        NMenuManager.Instance.PlayGame();
-    }
+    public static void OfferMysteryCard() =>
+        Menus.ReplaceTopMenu(() => Menus.DisplayMenuMysteryCardPopup(_hidePreviousMenu: true));
 }

@@ -5,8 +5,6 @@ public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReferenc
 {
     private bool isAnimating;
 
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     public override void InitialiseMenu()
     {
         menuReference.buyNow.Clicked += BuyButtonOnClick;

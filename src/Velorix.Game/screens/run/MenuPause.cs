@@ -12,8 +12,6 @@ public sealed class MenuPause : IMenu, INavigationBarClose, INavigationBarLeft, 
     private bool isAnimating;
     private Vector3 origMissionsPos;
 
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     public override void Show(bool _animate)
     {
         KRFirebaseManager.Analytics.LogPageView("MenuPause");

@@ -30,7 +30,7 @@ internal static class LevelEventCompleteView
                 Kit.Button("Next Level", size: ButtonSize.Large, icon: Art.Play).Shining().As(out var next))
                 .Tall(ButtonRowHeight).At(Align.Bottom, 0, 310),
             Kit.Row(
-                Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
+                Kit.BarClose().As(out var close),
                 BoosterButton("Boosted Retry", width: 608, out var booster).As(out var video))
                 .Tall(ButtonRowHeight).At(Align.Bottom, 0, 120),
             Kit.Confetti().As(out var confetti),

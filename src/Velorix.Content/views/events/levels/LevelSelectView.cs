@@ -35,7 +35,7 @@ internal static class LevelSelectView
             JourneyView.Build(out var levels).Fill(0, Theme.NavigationBarHeight, 0, HeaderHeight).As(out var map),
             header.DockTop(),
             Kit.BottomBar(
-                Kit.IconButton(Art.Close, Tone.Red).Named("Close").Sounding(ButtonSounds.Sound.BUTTON_BACK).As(out var close),
+                Kit.BarClose().As(out var close),
                 Kit.Button("Play", size: ButtonSize.Large with { Height = 150 }, icon: Art.Play).Shining().Grow().As(out var play),
                 Kit.IconButton(Art.Info).Named("Info").As(out var openInfo)),
             info.Root.Hidden());

@@ -27,8 +27,6 @@ public sealed partial class MenuLevelEventComplete : IMenu
 
     private static LevelEventMode levelMode => LevelEventMode.Instance;
 
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     public override void Show(bool _animate)
     {
         milestonePopup.InstantHide();

@@ -24,7 +24,7 @@ public sealed class MenuMissions : CareerMenu<MissionsMenuReference>
         view.dailyButton.Clicked += UnlessAnimating(DailyWordOnClick);
         view.careerButton.Clicked += UnlessAnimating(CareerOnClick);
         view.playButton.Clicked += UnlessAnimating(PlayOnClick);
-        view.claimAllButton.Clicked += UnlessAnimating(() => ClaimAllOnClick(_doubleReward: false));
+        view.claimAllButton.Clicked += UnlessAnimating(ClaimAllOnClick);
         view.claimAllVideoButton.Clicked += UnlessAnimating(ClaimAllVideoOnClick);
     }
 
@@ -61,27 +61,22 @@ public sealed class MenuMissions : CareerMenu<MissionsMenuReference>
         PlaceBar(menuReference.animateDownHolder, shown);
     }
 
-    private static void DailyWordOnClick()
-    {
-        NMenuManager.Instance.PopMenu(_showNextMenu: false);
-        NMenuManager.Instance.DisplayDailyTaskMenu();
-    }
+    private static void DailyWordOnClick() => Menus.ReplaceTopMenu(Menus.DisplayDailyTaskMenu);
 
     private static void PlayOnClick()
     {
         GameAudioController.PlayMenuForward();
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
-        NMenuManager.Instance.PlayGame();
+        Menus.LeaveMenusAndPlay();
     }
 
-    private void CareerOnClick() => StartExit(AnimatedHide(() =>
-    {
-        NMenuManager.Instance.PopMenu(_showNextMenu: false);
-        NMenuManager.Instance.DisplayMissionMapMenu();
-    }));
+    private void CareerOnClick() => StartExit(AnimatedHide(() => Menus.ReplaceTopMenu(Menus.DisplayMissionMapMenu)));
 
     private void ClaimAllVideoOnClick() =>
-        KRAdMobManager.Rewarded.Show("MissionsClaimAll", () => ClaimAllOnClick(_doubleReward: true), () => KRMsgBox.ShowAdFailedMessage());
+        KRAdMobManager.Rewarded.Show("MissionsClaimAll", ClaimAllVideoFinished, () => KRMsgBox.ShowAdFailedMessage());
+
+    private void ClaimAllVideoFinished() => ClaimAllOnClick(_doubleReward: true);
+
+    private void ClaimAllOnClick() => ClaimAllOnClick(_doubleReward: false);
 
     private void ClaimAllOnClick(bool _doubleReward)
     {
@@ -97,15 +92,15 @@ public sealed class MenuMissions : CareerMenu<MissionsMenuReference>
         }
 
         menuReference.claimAllNavigationHolder.Active = false;
-        StartExit(ICloseAfterClaims());
+        StartExit(CloseAfterClaims());
     }
 
-    private IEnumerator ICloseAfterClaims()
+    private IEnumerator CloseAfterClaims()
     {
         animating = true;
         yield return Wait.Until(() => !Array.Exists(Rows, row => row.isAnimating));
         yield return ClosingPause;
-        yield return AnimatedHide(() => NMenuManager.Instance.CloseMenu(this));
+        yield return AnimatedHide(() => Menus.CloseMenu(this));
     }
 
     private void ShowPendingXp()

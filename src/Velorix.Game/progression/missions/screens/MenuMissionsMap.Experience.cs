@@ -3,6 +3,8 @@ namespace Velorix.Game;
 // The experience of claimed missions waits here, saved, until its particles have flown to the map.
 public sealed partial class MenuMissionsMap
 {
+    private const int MostParticles = 40;
+
     private static readonly KRSaveInt pendingXp = new("PendingMissionXp", 0);
     private static readonly KRSaveInt pendingParticles = new("PendingMissionXpParticles", 0);
     private static readonly Wait BurstDelay = Wait.Seconds(0.5f);
@@ -33,7 +35,6 @@ public sealed partial class MenuMissionsMap
 
     private IEnumerator WaitForXpBurst()
     {
-        const int MostParticles = 40;
         animatingXp = true;
         yield return Wait.Until(() => !animating);
         yield return BurstDelay;

@@ -60,12 +60,12 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         if (menuReference.skateParkPopup.Active)
             SkateParkCloseOnClick();
         else if (!animating && !animatingXp)
-            StartExit(AnimatedHide(NMenuManager.Instance.ClearToMainMenu));
+            StartExit(AnimatedHide(Menus.ClearToMainMenu));
     }
 
     public void UpdateUI()
     {
-        if (menuInitStatus != InitialisationStatus.Initialised)
+        if (!IsLoaded)
             return;
 
         foreach (var item in menuReference.levelItems)
@@ -93,35 +93,22 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         var (scroll, items) = (menuReference.mapScroll, menuReference.levelItems);
         Layout.Rebuild(scroll.Node);
         scroll.StopMovement();
-        scroll.VerticalPosition = Rank < 2 || NextRewardRank == 1
-            ? 0
-            : Maths.Progress(scroll.Content.Rect.Y, items[^1].RectNode.AnchoredPosition.Y, items[NextRewardRank].RectNode.AnchoredPosition.Y - ScrollLead);
+        var target = items[NextRewardRank].RectNode.AnchoredPosition.Y - ScrollLead;
+        var (bottom, top) = (scroll.Content.Rect.Y, items[^1].RectNode.AnchoredPosition.Y);
+        scroll.VerticalPosition = Rank < 2 || NextRewardRank == 1 ? 0 : Maths.Progress(bottom, top, target);
     }
 
-    private void MissionsMapOnClick() => LeaveForward(menus =>
-    {
-        menus.PopMenu(_showNextMenu: false);
-        menus.DisplayMissionsMenu();
-    });
+    private void MissionsMapOnClick() => LeaveForward(() => Menus.ReplaceTopMenu(() => Menus.DisplayMissionsMenu()));
 
-    private void DailyOnClick() => LeaveForward(menus =>
-    {
-        menus.PopMenu(_showNextMenu: false);
-        menus.DisplayDailyTaskMenu();
-    });
+    private void DailyOnClick() => LeaveForward(() => Menus.ReplaceTopMenu(Menus.DisplayDailyTaskMenu));
 
-    private void PlayOnClick() => LeaveForward(menus =>
-    {
-        var startsRun = KRRemoteConfigData.EndOfLevelPlayStartsNewRun;
-        menus.ClearToMainMenu(_showMainMenu: !startsRun);
-        if (startsRun)
-            menus.PlayGame();
-    });
+    private void PlayOnClick() =>
+        LeaveForward(KRRemoteConfigData.EndOfLevelPlayStartsNewRun ? () => Menus.LeaveMenusAndPlay() : Menus.ClearToMainMenu);
 
-    private void LeaveForward(Action<NMenuManager> next) => StartExit(AnimatedHide(() =>
+    private void LeaveForward(Action next) => StartRoutine(AnimatedHide(() =>
     {
         GameAudioController.PlayMenuForward();
-        next(NMenuManager.Instance);
+        next();
     }));
 
     private void SkateParkCloseOnClick()
@@ -138,8 +125,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         CellManager.Instance.CreateCells();
         GameData.CurrentSubTheme = enCellSubTheme.SkatePark;
 
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
-        NMenuManager.Instance.PlayGame(() => GameData.CurrentSubTheme = enCellSubTheme.SkatePark);
+        Menus.LeaveMenusAndPlay(() => GameData.CurrentSubTheme = enCellSubTheme.SkatePark);
         SkateParkCloseOnClick();
     }
 }

@@ -1,5 +1,6 @@
 namespace Velorix.Game;
 
+/// <summary>The widgets of <see cref="MenuMissionsMap"/>.</summary>
 public sealed class MissionMapMenuReference : IMenuReference
 {
     public required Node bottomNavHolder;

@@ -64,10 +64,10 @@ public sealed class MissionTabObject : Component
         isAnimating = true;
 
         // On a node that stays active, so that the sequence ends even if the menu is hidden.
-        GameModeManager.Instance.StartRoutine(IClaim(_nextMission, particles));
+        GameModeManager.Instance.StartRoutine(Claim(_nextMission, particles));
     }
 
-    private IEnumerator IClaim(Mission.Data nextMission, int particles)
+    private IEnumerator Claim(Mission.Data nextMission, int particles)
     {
         yield return ScaleUpDown();
         completedGraphic.Active = true;

@@ -1,5 +1,6 @@
 namespace Velorix.Game;
 
+/// <summary>The widgets of <see cref="MenuMissions"/>.</summary>
 public sealed class MissionsMenuReference : IMenuReference
 {
     public required PanelMission missionPanel;

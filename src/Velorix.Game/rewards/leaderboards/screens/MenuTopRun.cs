@@ -3,14 +3,12 @@ namespace Velorix.Game;
 /// <summary>The weekly league's own screen, beside the weekly hunt and the awards. It leads on to the other scores.</summary>
 public sealed class MenuTopRun : OnDemandMenu<TopRunMenuReference>
 {
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     public override void InitialiseMenu()
     {
         menuReference.topRunPanel.Init();
         menuReference.closeButton.Clicked += OnBackButtonPressed;
-        menuReference.awardsButton.Clicked += () => GiveWayTo(Menus.DisplayMenuAward);
-        menuReference.weeklyButton.Clicked += () => GiveWayTo(Menus.DisplayWeeklyHuntMenu);
+        menuReference.awardsButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
+        menuReference.weeklyButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayWeeklyHuntMenu);
         menuReference.scoresButton.Clicked += Menus.DisplayScoresMenu;
     }
 
@@ -24,11 +22,5 @@ public sealed class MenuTopRun : OnDemandMenu<TopRunMenuReference>
     {
         if (IsPanelShowing())
             menuReference.topRunPanel.OnUpdate();
-    }
-
-    private static void GiveWayTo(Action displayMenu)
-    {
-        Menus.PopMenu(_showNextMenu: false);
-        displayMenu();
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class MenuMain
     public required RectNode boyRect;
     public required RectNode girlRect;
 
-    private readonly Starter boy = new(DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.DravBoyBike, "MAX", "Boy");
-    private readonly Starter girl = new(DravCharacterBikeIds.DravGirl, DravCharacterBikeIds.DravGirlBike, "AMY", "Girl");
+    private readonly Starter boy = new(DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.DravBoyBike, "MAX");
+    private readonly Starter girl = new(DravCharacterBikeIds.DravGirl, DravCharacterBikeIds.DravGirlBike, "AMY");
     private bool selectedChar;
 
     public void TapToPlayLeftOnClick() => Choose(_isGirl: false);
@@ -29,9 +29,13 @@ public sealed partial class MenuMain
     private void CharacterSetup()
     {
         mask.Texture = renderTextureCam.Target = new RenderTexture(Screen.Width, Screen.Height);
-        boy.Load();
-        girl.Load();
+        boy.Load(() => PlayBoyAnimation("SelectIdle"));
+        girl.Load(() => PlayGirlAnimation("SelectIdle"));
     }
+
+    private void PlayBoyAnimation(string _animationName) => boy.Models.Play(_animationName, _animationName + "Boy");
+
+    private void PlayGirlAnimation(string _animationName) => girl.Models.Play(_animationName, _animationName + "Girl");
 
     private void CharacterRecycle()
     {
@@ -49,12 +53,23 @@ public sealed partial class MenuMain
         while (!selectedChar)
         {
             var finger = hand.Position.XY;
-            Highlight(boyRect.ScreenRect.Contains(finger) ? boy : girlRect.ScreenRect.Contains(finger) ? girl : null);
+            if (boyRect.ScreenRect.Contains(finger))
+                HighlightBoy();
+            else if (girlRect.ScreenRect.Contains(finger))
+                HighlightGirl();
+            else
+                RemoveHighlight();
             yield return Wait.Frame;
         }
     }
 
     private void ShowHint(bool shown) => renderTextureCam.Node.Active = hand.Active = mask.Node.Active = shown;
+
+    private void HighlightBoy() => Highlight(boy);
+
+    private void HighlightGirl() => Highlight(girl);
+
+    private void RemoveHighlight() => Highlight(null);
 
     private void Highlight(Starter? lit)
     {
@@ -72,7 +87,7 @@ public sealed partial class MenuMain
         ShowHint(false);
 
         // The main camera does not draw a rider who is left on the highlight's layer.
-        Highlight(null);
+        RemoveHighlight();
         StartRoutine(TapToPlayOnClick(_isGirl));
     }
 
@@ -82,13 +97,13 @@ public sealed partial class MenuMain
         riderChoice.Active = false;
         LogOnboarding("CharacterSelected");
 
-        var (chosen, other) = _isGirl ? (girl, boy) : (boy, girl);
+        var chosen = _isGirl ? girl : boy;
         if (_isGirl)
             SaveData.GliderSelected = DravCharacterBikeIds.DravGirlGlider;
         chosen.UnlockAndSelect();
         KRFirebaseManager.Analytics.LogEvent("Tutorial", "Started", chosen.AnalyticsName);
-        chosen.Play("SelectYes");
-        other.Play("SelectNo");
+        PlayBoyAnimation(_isGirl ? "SelectNo" : "SelectYes");
+        PlayGirlAnimation(_isGirl ? "SelectYes" : "SelectNo");
         yield return Wait.Until(() => !chosen.Models.IsPlaying);
 
         skipOnboardng.Active = KRNativeUtilsManager.IsInHouseDevBuild();
@@ -104,7 +119,7 @@ public sealed partial class MenuMain
         CharacterRecycle();
     }
 
-    private sealed record Starter(int RiderId, int BikeId, string AnalyticsName, string BikeClipSuffix)
+    private sealed record Starter(int RiderId, int BikeId, string AnalyticsName)
     {
         public StreetRider Models { get; } = new();
 
@@ -112,9 +127,7 @@ public sealed partial class MenuMain
 
         private BikeData.Data Bike => BikeData.Require(BikeId);
 
-        public void Load() => Models.Load(Rider.CharacterReference(), Bike.BikeReference, starterPosition, () => Play("SelectIdle"));
-
-        public void Play(string clip) => Models.Play(clip, clip + BikeClipSuffix);
+        public void Load(Action onReady) => Models.Load(Rider.CharacterReference(), Bike.BikeReference, starterPosition, onReady);
 
         public void UnlockAndSelect()
         {

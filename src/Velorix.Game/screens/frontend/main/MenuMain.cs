@@ -19,8 +19,6 @@ public sealed partial class MenuMain : OpeningMenu
 
     private bool skippingOnboarding;
 
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     public override void OnCreate()
     {
         base.OnCreate();
@@ -49,8 +47,7 @@ public sealed partial class MenuMain : OpeningMenu
 
         if (SaveData.PlayedBefore && SaveData.CompletedTutorial)
         {
-            Menus.PopMenu(_showNextMenu: false);
-            Menus.DisplayMainMenu();
+            Menus.ReplaceTopMenu(Menus.DisplayMainMenu);
             return;
         }
 

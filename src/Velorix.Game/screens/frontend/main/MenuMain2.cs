@@ -30,8 +30,6 @@ public sealed partial class MenuMain2 : OpeningMenu
 
     public bool finishedCreatingCharacter => menuRider is { IsReady: true };
 
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     private static bool InLessons => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
 
     private Vector2 LowerPanelHidden => new(0, -2 * lowerPanel.Height);

@@ -7,9 +7,8 @@ public sealed class WaitingRewards(Func<int> count) : Component, ICallToAction
 
     public static WaitingRewards Awards() => new(() => AwardManager.Instance.CallsToAction);
 
-    /// <summary>What can be claimed on the missions menu's other tabs; missions themselves only after a run.</summary>
+    /// <summary>What can be claimed on the missions menu's other tabs; missions and the word only after a run.</summary>
     public static WaitingRewards DailyAndRanks() => new(() =>
         (DailyLoginCalendar.DailyLoginToClaim ? 1 : 0)
-        + (DailyTaskManager.Instance is { WordComplete: true, WordClaimed: false } ? 1 : 0)
         + Mission.levelInfoList.Skip(1).Take(Mission.currentRank.Value).Count(level => !level.ClaimedReward));
 }

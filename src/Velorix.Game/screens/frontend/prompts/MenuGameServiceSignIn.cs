@@ -23,6 +23,9 @@ public sealed class MenuGameServiceSignIn : IMenu
         closeGameServicesSignInButton.Clicked += OnBackButtonPressed;
     }
 
+    private static IEnumerator WaitForLogin() =>
+        Wait.Until(() => KRGameServicesManager.IsSignedIn != GameServicesSignedIn.StillSigningIn);
+
     private void GameServicesSignInAccepted()
     {
         if (KRGameServicesManager.GameServicesSupported)
@@ -37,7 +40,7 @@ public sealed class MenuGameServiceSignIn : IMenu
         yield return GameConstants.waitOneSecond;
         KRGameServicesManager.SignIn(_fromUserInput: true, OnLoginResponse);
         yield return Wait.EndOfFrame;
-        yield return Wait.Until(() => KRGameServicesManager.IsSignedIn != GameServicesSignedIn.StillSigningIn);
+        yield return WaitForLogin();
         gameServicesSignInLoadingPanel.Active = false;
     }
 
@@ -57,7 +60,7 @@ public sealed class MenuGameServiceSignIn : IMenu
     private void FinishSignIn()
     {
         // The back key may have closed the prompt while it was signing in.
-        if (NMenuManager.Instance.TopMenu == this)
+        if (Menus.TopMenu == this)
             OnBackButtonPressed();
         gameServicesSignInLoadingPanel.Active = false;
         SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.CanUse;

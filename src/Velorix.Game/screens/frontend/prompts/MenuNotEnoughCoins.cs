@@ -38,11 +38,11 @@ public sealed class MenuNotEnoughCoins : IMenu
 
     public override void OnBackButtonPressed()
     {
-        if (NMenuManager.Instance.TopMenu != this)
+        if (Menus.TopMenu != this)
             return;
         StopRoutines();
         GameAudioController.PlayMenuBack();
-        NMenuManager.Instance.HideNotEnoughCoinsMenu();
+        Menus.HideNotEnoughCoinsMenu();
     }
 
     public void WatchVideoOnClick() =>

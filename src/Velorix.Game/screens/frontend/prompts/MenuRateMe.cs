@@ -87,7 +87,7 @@ public sealed class MenuRateMe : IMenu
         ShowButtons(false);
         leaveRatingobject.Active = false;
         if (_androidInAppFlow)
-            StartRoutine(FetchPlayReviewInfo());
+            RequestPlayReviewInfo();
         base.Show(_animate: true);
         yield return Wait.Seconds(2);
 
@@ -115,6 +115,8 @@ public sealed class MenuRateMe : IMenu
         KRNativeManager.OpenStoreToRate();
         OnBackButtonPressed();
     }
+
+    private void RequestPlayReviewInfo() => StartRoutine(FetchPlayReviewInfo());
 
     private IEnumerator FetchPlayReviewInfo()
     {

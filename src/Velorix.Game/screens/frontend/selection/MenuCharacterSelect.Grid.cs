@@ -22,15 +22,15 @@ public sealed partial class MenuCharacterSelect
 
     private void BuildCells()
     {
-        characterButtons.AddRange(characterList.Select(id => BuildCell(menuReference.characterTemplate, id)));
-        bikeButtons.AddRange(bikeList.Select(id => BuildCell(menuReference.bikeTemplate, id)));
+        characterButtons.AddRange(characterList.Select(id => BuildCell(menuReference.characterTemplate, id, OnCharSelectClick)));
+        bikeButtons.AddRange(bikeList.Select(id => BuildCell(menuReference.bikeTemplate, id, OnBikeSelectClick)));
         RefreshCells();
     }
 
-    private T BuildCell<T>(T template, int id) where T : ScrollviewSelectObject
+    private T BuildCell<T>(T template, int id, Action<T> onClick) where T : ScrollviewSelectObject
     {
         var cell = template.Node.Spawn(menuReference.gridTransform).Require<T>();
-        cell.Init(id, OnCellClick);
+        cell.Init(id, _ => onClick(cell));
         return cell;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class MenuCharacterSelect
         var target = modelId < 0 ? SaveData.CharacterSelected : modelId;
         var cell = characterButtons.Find(rider => rider.ID == target);
         cell?.costumeID = target == SaveData.CharacterSelected ? SaveData.CharacterCostumeSelected : 0;
-        OpenTab(RiderColumns, cell);
+        OpenTab(RiderColumns, cell, OnCharSelectClick);
         if (!SaveData.CompletedOnboarding)
         {
             menuReference.onboardingCostumeIcon.Sprite =
@@ -52,11 +52,11 @@ public sealed partial class MenuCharacterSelect
     {
         isShowingCharPanel = false;
         var target = modelId < 0 ? SaveData.BikeSelected : modelId;
-        OpenTab(BikeColumns, bikeButtons.Find(bike => bike.ID == target));
+        OpenTab(BikeColumns, bikeButtons.Find(bike => bike.ID == target), OnBikeSelectClick);
         HideOutfits();
     }
 
-    private void OpenTab(int columns, ScrollviewSelectObject? target)
+    private void OpenTab<T>(int columns, T? target, Action<T> select) where T : ScrollviewSelectObject
     {
         menuReference.grid.Columns = columns;
         foreach (var cell in AllCells)
@@ -64,7 +64,7 @@ public sealed partial class MenuCharacterSelect
         if (target is not null)
         {
             ScrollToTop(target.RectNode);
-            OnCellClick(target);
+            select(target);
         }
 
         RefreshCells();
@@ -82,25 +82,47 @@ public sealed partial class MenuCharacterSelect
         grid.AnchoredPosition = grid.AnchoredPosition with { Y = Math.Clamp(-cellTop, 0, furthest) };
     }
 
-    private void OnCellClick(ScrollviewSelectObject cell)
+    private void OnCharSelectClick(ScrollviewCharacter _data)
     {
-        if (!WouldSelect(cell))
+        if (!WouldSelect(_data))
             return;
+
+        ShowOutfits(_data);
+        Select(_data);
+    }
+
+    private void OnBikeSelectClick(ScrollviewBike _data)
+    {
+        if (WouldSelect(_data))
+            Select(_data);
+    }
+
+    private void Select(ScrollviewSelectObject cell)
+    {
         menuReference.selectedName.Text = cell.Name;
         menuReference.selectedDescription.Text = cell.Description;
-        if (cell is ScrollviewCharacter rider)
-            ShowOutfits(rider);
         Present(cell);
     }
 
     private void RefreshCells()
     {
+        RefreshEquipTicks();
+        RefreshSpeechBubbles();
+    }
+
+    private void RefreshEquipTicks()
+    {
         foreach (var cell in AllCells)
         {
             cell.IsEquipped = cell.ID == (cell is ScrollviewCharacter ? SaveData.CharacterSelected : SaveData.BikeSelected);
             cell.IsSelected = cell == currentSelection;
-            cell.SetSpeechBubble(cell.IsOwned ? null : WayToWin(cell));
         }
+    }
+
+    private void RefreshSpeechBubbles()
+    {
+        foreach (var cell in AllCells)
+            cell.SetSpeechBubble(cell.IsOwned ? null : WayToWin(cell));
     }
 
     private Sprite? WayToWin(ScrollviewSelectObject cell) => cell.PurchaseMethod switch

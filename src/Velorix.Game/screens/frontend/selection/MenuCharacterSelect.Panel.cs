@@ -3,7 +3,7 @@ namespace Velorix.Game;
 // The selected item: its preview, its outfits, and the one button that buys, equips or explains it.
 public sealed partial class MenuCharacterSelect
 {
-    private static MenuVideoUnlockCharacter VideoUnlock => NMenuManager.Instance.menuVideoCharacterUnlock;
+    private static MenuVideoUnlockCharacter VideoUnlock => Menus.menuVideoCharacterUnlock;
 
     public static bool IsFirstOnboardingCharacterUnlocked() => currentSelection is ScrollviewCharacter { CanPurchaseTutChar: true };
 
@@ -17,23 +17,22 @@ public sealed partial class MenuCharacterSelect
     private static void OnClickShowPopup()
     {
         GameAudioController.PlayStandardUIClick();
-        var menus = NMenuManager.Instance;
         switch (currentSelection?.CharID)
         {
             case null:
                 KRMsgBox.Show(ErrorTitle, "Somthing went wrong when trying to show the info popup. Please try again later");
                 break;
             case DravCharacterBikeIds.Monkey or DravCharacterBikeIds.Erica or DravCharacterBikeIds.Corey:
-                menus.DisplayMenuMysteryCardPopup(_hidePreviousMenu: true);
+                Menus.DisplayMenuMysteryCardPopup(_hidePreviousMenu: true);
                 break;
             case DravCharacterBikeIds.Santa:
-                menus.DisplaySantaPopup();
+                Menus.DisplaySantaPopup();
                 break;
             case DravCharacterBikeIds.Skeleton:
-                menus.DisplaySkeletonPopup();
+                Menus.DisplaySkeletonPopup();
                 break;
             case DravCharacterBikeIds.Cowboy:
-                menus.DisplayCowboyPopup();
+                Menus.DisplayCowboyPopup();
                 break;
         }
     }
@@ -46,14 +45,19 @@ public sealed partial class MenuCharacterSelect
         else if (currentSelection is null)
             KRMsgBox.Show(ErrorTitle, "Something went wrong with this interaction, please try again later.");
         else
-            NMenuManager.Instance.DisplayVideoUnlockCharacterPopup(_hideCurrentMenu: true, currentSelection.CharID);
+            Menus.DisplayVideoUnlockCharacterPopup(_hideCurrentMenu: true, currentSelection.CharID);
     }
 
     private void Present(ScrollviewSelectObject cell)
     {
-        ShowLoading(true);
-        cell.MakeModel(menuReference.modelHolder, () => ShowLoading(false));
+        ShowPreviewModel(cell);
         UpdateSelectionUI(cell);
+    }
+
+    private void ShowPreviewModel(ScrollviewSelectObject _data)
+    {
+        ShowLoading(true);
+        _data.MakeModel(menuReference.modelHolder, () => ShowLoading(false));
     }
 
     private void ShowLoading(bool loading)

@@ -85,11 +85,10 @@ public sealed partial class MenuCharacterSelect : OnDemandMenu<CharacterMenuRefe
         }
 
         GameAudioController.PlayMenuForward();
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
-        NMenuManager.Instance.PlayGame();
+        Menus.LeaveMenusAndPlay();
     }
 
-    public void OnClickLeftButton() => NMenuManager.Instance.DisplayShopMenu(ShopNavigation.Neither);
+    public void OnClickLeftButton() => Menus.DisplayShopMenu(ShopNavigation.Neither);
 
     public void OnClickMiddleButton()
     {

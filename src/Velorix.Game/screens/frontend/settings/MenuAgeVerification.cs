@@ -33,9 +33,9 @@ public sealed class MenuAgeVerification : Component
     protected override void OnStart()
     {
         okButton.Clicked += OkOnClick;
-        leftButton.Clicked += () => Select(LeftOf(yearSelected));
-        rightButton.Clicked += () => Select(RightOf(yearSelected));
-        privacyButton.Clicked += () => Platform.OpenLink(Platform.Addresses.PrivacyPolicy);
+        leftButton.Clicked += MoveLeftOnClick;
+        rightButton.Clicked += MoveRightOnClick;
+        privacyButton.Clicked += PrivacyClick;
     }
 
     // The years form a ring, in which "no choice" lies between 2000 and 1999.
@@ -55,6 +55,12 @@ public sealed class MenuAgeVerification : Component
     };
 
     private static string TextOf(int? year) => year?.ToString() ?? "----";
+
+    private static void PrivacyClick() => Platform.OpenLink(Platform.Addresses.PrivacyPolicy);
+
+    private void MoveLeftOnClick() => Select(LeftOf(yearSelected));
+
+    private void MoveRightOnClick() => Select(RightOf(yearSelected));
 
     private void Select(int? year)
     {

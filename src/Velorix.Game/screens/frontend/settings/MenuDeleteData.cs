@@ -6,7 +6,7 @@ public sealed class MenuDeleteData : OnDemandMenu<DeleteDataMenuReference>
     public override void InitialiseMenu()
     {
         menuReference.deleteButton.Clicked += DeleteDataButton;
-        menuReference.closeButton.Clicked += () => NMenuManager.Instance.PopMenu();
+        menuReference.closeButton.Clicked += () => Menus.PopMenu();
     }
 
     public override void Show(bool _animate)
@@ -17,13 +17,12 @@ public sealed class MenuDeleteData : OnDemandMenu<DeleteDataMenuReference>
 
     private static void DeleteDataButton()
     {
-        var menus = NMenuManager.Instance;
-        menus.preloaderPanel.Active = true;
+        Menus.preloaderPanel.Active = true;
         SaveData.DeleteAll();
-        menus.ResetData();
+        Menus.ResetData();
         GameData.FullReset();
         GamePlayer.Instance.DestroyCharacterModel();
-        menus.menuMain2.DestroyMenuCharacter();
+        Menus.menuMain2.DestroyMenuCharacter();
         Mission.ResetMissions();
         AwardDefinitions.ResetAwards();
         ZNSegmentManager.ResetData(0);

@@ -3,8 +3,6 @@ namespace Velorix.Game;
 /// <summary>The settings, opened from the main menu or from a paused run.</summary>
 public sealed partial class MenuOptions : OnDemandMenu<SettingsMenuReference>
 {
-    private static NMenuManager Menus => NMenuManager.Instance;
-
     private static bool IsInPause => GameData.GameState == GameState.Pause;
 
     public static string ContactLink()
@@ -21,18 +19,18 @@ public sealed partial class MenuOptions : OnDemandMenu<SettingsMenuReference>
         var view = menuReference;
         view.musicToggle.Clicked += MusicOnToggle;
         view.sfxToggle.Clicked += SoundOnToggle;
-        view.privacyPolicyUI.Clicked += () => Platform.OpenLink(Platform.Addresses.PrivacyPolicy);
-        view.termsPolicyButton.Clicked += () => Platform.OpenLink(Platform.Addresses.TermsOfService);
-        view.contactUI.Clicked += () => Platform.OpenLink(ContactLink());
+        view.privacyPolicyUI.Clicked += PrivacyOnClick;
+        view.termsPolicyButton.Clicked += TermsOnClick;
+        view.contactUI.Clicked += ContactOnClick;
         view.googlePlayLoginButton.Clicked += GameServicesLoginOnClick;
-        view.updateConsent.Clicked += KRConsentManagement.ShowConsentForm;
+        view.updateConsent.Clicked += UpdateConsentOnClick;
         view.closeButton.Clicked += OnBackButtonPressed;
         view.homeButton.Clicked += HomeOnClick;
         view.achievementsButton.Clicked += AchievementsOnClick;
         view.playButton.Clicked += PlayOnClick;
         view.versionNumberText.Text = $"v: {Platform.Facts.AppVersion}";
 
-        OfferIf(KRNativeUtilsManager.IsInHouseDevBuild(), view.devModeButton, Menus.DisplayDeveloperOptionMenu);
+        OfferIf(KRNativeUtilsManager.IsInHouseDevBuild(), view.devModeButton, DevModeOnClick);
         OfferIf(GameConstants.IsIOS, view.deleteButton, Menus.DisplayDeleteMenu);
     }
 
@@ -67,6 +65,16 @@ public sealed partial class MenuOptions : OnDemandMenu<SettingsMenuReference>
             button.Clicked += onClick;
     }
 
+    private static void PrivacyOnClick() => Platform.OpenLink(Platform.Addresses.PrivacyPolicy);
+
+    private static void TermsOnClick() => Platform.OpenLink(Platform.Addresses.TermsOfService);
+
+    private static void ContactOnClick() => Platform.OpenLink(ContactLink());
+
+    private static void UpdateConsentOnClick() => KRConsentManagement.ShowConsentForm();
+
+    private static void DevModeOnClick() => Menus.DisplayDeveloperOptionMenu();
+
     private static void PlayOnClick()
     {
         if (IsInPause)
@@ -79,8 +87,7 @@ public sealed partial class MenuOptions : OnDemandMenu<SettingsMenuReference>
         }
 
         GameAudioController.PlayMenuForward();
-        Menus.ClearToMainMenu(_showMainMenu: false);
-        Menus.PlayGame();
+        Menus.LeaveMenusAndPlay();
     }
 
     private void HomeOnClick()

@@ -31,7 +31,7 @@ public sealed partial class MenuShop : OnDemandMenu<ShopMenuReference>, INavigat
     {
         if (SaveData.Coins < price)
         {
-            NMenuManager.Instance.DisplayNotEnoughCoinsMenu(price, _hide: false);
+            Menus.DisplayNotEnoughCoinsMenu(price, _hide: false);
             return false;
         }
 
@@ -43,10 +43,10 @@ public sealed partial class MenuShop : OnDemandMenu<ShopMenuReference>, INavigat
     private static IEnumerator StartRun()
     {
         GameAudioController.PlayMenuForward();
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
+        Menus.ClearToMainMenu(_showMainMenu: false);
         CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, _tutorial: false);
         yield return Wait.EndOfFrame;
-        NMenuManager.Instance.PlayGame();
+        Menus.PlayGame();
     }
 
     private void FadeTop() =>

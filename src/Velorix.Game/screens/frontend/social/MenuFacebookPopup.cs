@@ -27,7 +27,7 @@ public class MenuFacebookPopup : IMenu
     public override void OnBackButtonPressed()
     {
         if (!isAnimating && IsPanelShowing())
-            StartExit(Animate(AnimatedHide(), () => NMenuManager.Instance.PopMenu()));
+            StartExit(Animate(AnimatedHide(), () => Menus.PopMenu()));
     }
 
     protected virtual IEnumerator AnimatedShow() => PopupMotion.Zoom(Holder, Vector3.One);

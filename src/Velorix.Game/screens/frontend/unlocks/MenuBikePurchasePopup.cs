@@ -29,12 +29,11 @@ public sealed class MenuBikePurchasePopup : OnDemandMenu<BikePurchasePopupRefere
     /// <summary>Leaves the selection menu beneath as well, for the menu from which that was opened.</summary>
     public override void OnBackButtonPressed()
     {
-        var menus = NMenuManager.Instance;
-        if (menus.TopMenu != this)
+        if (Menus.TopMenu != this)
             return;
-        if (menus.MenuStack.Count > 1 && menus.MenuUnderCurrent() is MenuCharacterSelect)
-            menus.PopMenu(_showNextMenu: false);
-        menus.PopMenu();
+        if (Menus.MenuStack.Count > 1 && Menus.MenuUnderCurrent() is MenuCharacterSelect)
+            Menus.PopMenu(_showNextMenu: false);
+        Menus.PopMenu();
     }
 
     public void BuyOnClick()

@@ -85,8 +85,7 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
     public void PlayOnClick()
     {
         SelectRiderAndBike();
-        NMenuManager.Instance.ClearToMainMenu(_showMainMenu: false);
-        NMenuManager.Instance.PlayGame();
+        Menus.LeaveMenusAndPlay();
     }
 
     private void RewardedAdWatched()
@@ -103,7 +102,7 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
         }
 
         // After the unlock, or the selection menu would go on offering videos for a rider who is won.
-        NMenuManager.Instance.characterSelectMenu.UpdateVideoCharacterStuff();
+        Menus.characterSelectMenu.UpdateVideoCharacterStuff();
         onVideoSucessCallback?.Invoke();
     }
 
@@ -131,8 +130,8 @@ public sealed class MenuVideoUnlockCharacter : OnDemandMenu<VideoUnlockCharacter
     private IEnumerator Close()
     {
         yield return ScaleHolder(Vector3.Zero);
-        var beneath = NMenuManager.Instance.MenuUnderCurrent();
-        NMenuManager.Instance.PopMenu(_showNextMenu: true, _animateShow: beneath is MenuMain2);
+        var beneath = Menus.MenuUnderCurrent();
+        Menus.PopMenu(_showNextMenu: true, _animateShow: beneath is MenuMain2);
         if (beneath is MenuEndOfLevel)
             beneath.ReShowTopBar();
     }

@@ -100,8 +100,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
         }
         else if (!SaveData.AskedToRate && GameData.rateMeShowTimer >= PlayTimeBeforeRatePrompt)
         {
-            menus.PopMenu(_showNextMenu: false);
-            menus.DisplayRateMenu();
+            menus.ReplaceTopMenu(menus.DisplayRateMenu);
         }
         else
         {
