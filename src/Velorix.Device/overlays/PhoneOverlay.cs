@@ -33,7 +33,8 @@ internal sealed class PhoneOverlay : Component
         var toasts = new Toasts();
         phone.GameServices.Earned += achievement => toasts.Show(Art.Achievement, "Achievement unlocked!", achievement.name);
         phone.Shell.PictureSaved += path => toasts.Show(Art.Tick, "Picture saved to", path);
-        phone.Shell.LinkRefused += () => toasts.Show(Art.Offline, "Nothing to open", "This copy of the game has no address for that.");
+        phone.Shell.LinkRefused += () =>
+            toasts.Show(Art.Offline, "Nothing to open", "This copy of the game has no address for that.");
 
         return Canvas.Create("Phone overlay", Order)
             .With(overlay.slots.Select(slot => slot.Layer))

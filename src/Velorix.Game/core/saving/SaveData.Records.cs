@@ -26,7 +26,8 @@ public static partial class SaveData
     private static readonly KRSaveInt scoreDoubler = new("ScoreDoubler", 0) { Most = GameConstants.ScoreDoublerPrices.Length };
     private static readonly KRSaveBool skateParkUnlocked = new("SkateParkUnlocked", false);
     private static readonly KRSaveInt deathsSinceDoubleClaim = new("DeathsSinceDoubleClaim", 0);
-    private static readonly KRSaveInt unopenedMysteryCards = new(Scrambled("UnopenedMysteryCards"), 0) { Most = MostUnopenedCards };
+    private static readonly KRSaveInt unopenedMysteryCards =
+        new(Scrambled("UnopenedMysteryCards"), 0) { Most = MostUnopenedCards };
     private static readonly KRSaveInt deathsSinceRatePrompt = new("DeathsSinceRatePrompt", 0);
 
     public static int BikeSelected { get => bikeSelected.Value; set => bikeSelected.Value = value; }

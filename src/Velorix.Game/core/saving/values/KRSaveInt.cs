@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>A saved count, index or id. What is stored outside its range, as only damage can be, reads as the nearer limit.</summary>
+/// <summary>A saved count, index or id. A stored value outside its range is damage, and reads as the nearer limit.</summary>
 /// <remarks>The range starts at zero, or at the default where that is negative.</remarks>
 public sealed class KRSaveInt(string _key, int _default) : KRSaveValue<int>
 {
