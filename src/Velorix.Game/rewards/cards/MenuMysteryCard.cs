@@ -86,7 +86,7 @@ public sealed partial class MenuMysteryCard : OnDemandMenu<MysteryCardMenuRefere
         menuReference.youWon.Active = true;
         menuReference.doubleReward.Node.Active = true;
         AwardManager.Instance.AddProgressToAwards(AwardTypes.OpenMysteryCard, 1);
-        GameAudioController.PlayCardFlip();
+        GameAudioController.PlayCardFlipPop();
         StartRoutine(DelayedExit());
 
         foreach (var card in menuReference.cards)
