@@ -23,15 +23,15 @@ internal static class WheelSlices
     /// <summary>The jackpot as it is shown, taken from what it pays.</summary>
     public static MoneyGainPopUp.JackpotQueue[] JackpotItems() => Array.ConvertAll(JackpotBundle, payout =>
     {
-        var (type, sprite) = payout.Kind switch
+        var type = payout.Kind switch
         {
-            PayoutKind.Coins => (PrizeType.Coins, Art.CoinChest),
-            PayoutKind.Gems => (PrizeType.Gems, Art.Gems),
-            PayoutKind.SuperBoosts => (PrizeType.SuperBoost, Art.SuperBoost),
-            PayoutKind.BonusBlasts => (PrizeType.DeathRocket, Art.BonusBlast),
-            _ => (PrizeType.Helmets, Art.Helmet),
+            PayoutKind.Coins => PrizeType.Coins,
+            PayoutKind.Gems => PrizeType.Gems,
+            PayoutKind.SuperBoosts => PrizeType.SuperBoost,
+            PayoutKind.BonusBlasts => PrizeType.DeathRocket,
+            _ => PrizeType.Helmets,
         };
-        return new MoneyGainPopUp.JackpotQueue(type, sprite, $"{payout.Amount}");
+        return new MoneyGainPopUp.JackpotQueue(type, Art.Payouts[payout.Kind], $"{payout.Amount}");
     });
 
     private static PrizeData Slice(PrizeType type, Sprite sprite, float weight, int min = 0, int max = 0, int step = 1) =>

@@ -39,7 +39,7 @@ public sealed partial class RacingModeManager
         nitroTimer = nitroDuration;
         if (!_cheat)
             nitroCollectedForBoost = 0;
-        HeadFor(racingNitroSpeed);
+        HeadFor(racingNitroSpeed, baseAccelerationSpeedMultiplier);
         ActivateBoost(false);
         ActivateStun(false);
 

@@ -21,11 +21,16 @@ public sealed partial class RacingModeManager
     // The share of the way to the target that is made up in a second. Speed gained is lost only very slowly.
     private const float baseAccelerationSpeedMultiplier = 5;
     private const float baseDecelerationSpeedMultiplier = 0.02f;
+    private const float speedMultiplierFirstBoost = 5;
+    private const float speedMultiplierBoost = 5;
+    private const float speedMultiplierSlow = 5;
+    private const float speedMultiplierCrash = 5;
     private const float FirstSpeedMultiplier = 0.5f;
 
     private const float BoostPadViewWidening = 6;
 
-    private static readonly Wait PadCooldown = Wait.Seconds(0.5f);
+    private static readonly Wait boostPadCooldown = Wait.Seconds(0.5f);
+    private static readonly Wait slowPadCooldown = Wait.Seconds(0.5f);
 
     private float targetRunningSpeed = CruisingSpeed;
     private float currentSpeedMultiplier = FirstSpeedMultiplier;
@@ -97,12 +102,12 @@ public sealed partial class RacingModeManager
         redPadsHitThisRun++;
         if (isNitroBoosted)
         {
-            HeadFor(racingNitroSlowedSpeed);
+            HeadFor(racingNitroSlowedSpeed, baseAccelerationSpeedMultiplier);
         }
         else
         {
             racingSpeedDecay = slowPadDelay;
-            HeadFor(Math.Max(targetRunningSpeed - speedSlowAmount, racingMinSlowSpeed));
+            HeadFor(Math.Max(targetRunningSpeed - speedSlowAmount, racingMinSlowSpeed), speedMultiplierSlow);
         }
         ActivateBoost(false);
         StartRoutine(ISlowPadCooldown());
@@ -122,7 +127,7 @@ public sealed partial class RacingModeManager
         GameAudioController.PlayRacingSpeedDown();
         timesCrashedThisRun++;
         racingSpeedDecay = obstacleCrashDelay;
-        HeadFor(racingCollisionSpeedTarget);
+        HeadFor(racingCollisionSpeedTarget, speedMultiplierCrash);
         GameData.PlayerRunSpeed = racingCollisionSpeedCurrent;
         ActivateBoost(false);
         EndNitro();
@@ -135,26 +140,26 @@ public sealed partial class RacingModeManager
         SetTrail(greenPadParticleEffect, _trueFalse);
     }
 
-    private void HeadFor(float speed)
+    private void HeadFor(float speed, float rate)
     {
         targetRunningSpeed = speed;
-        currentSpeedMultiplier = baseAccelerationSpeedMultiplier;
+        currentSpeedMultiplier = rate;
     }
 
     private void RaiseTarget()
     {
         if (targetRunningSpeed > CruisingSpeed)
         {
-            HeadFor(Math.Min(targetRunningSpeed + speedBoostAmount, racingMaxBoostSpeed));
+            HeadFor(Math.Min(targetRunningSpeed + speedBoostAmount, racingMaxBoostSpeed), speedMultiplierBoost);
         }
         else if (runSpeed > racingMinBoostSpeed)
         {
             runSpeed += speedBoostAmount;
-            HeadFor(Math.Min(runSpeed, racingMaxBoostSpeed));
+            HeadFor(Math.Min(runSpeed, racingMaxBoostSpeed), speedMultiplierBoost);
         }
         else
         {
-            HeadFor(racingMinBoostSpeed);
+            HeadFor(racingMinBoostSpeed, speedMultiplierFirstBoost);
         }
     }
 
@@ -169,7 +174,7 @@ public sealed partial class RacingModeManager
     {
         StartVibration("SpeedUp");
         canGreenPad = false;
-        yield return PadCooldown;
+        yield return boostPadCooldown;
         canGreenPad = true;
     }
 
@@ -177,7 +182,7 @@ public sealed partial class RacingModeManager
     {
         StartVibration("SlowDown");
         canRedPad = false;
-        yield return PadCooldown;
+        yield return slowPadCooldown;
         canRedPad = true;
     }
 }

@@ -70,6 +70,7 @@ public class LeaderboardTests
             Assert.Equal((isNewWeek, week), (Boards.canShowWeekComplete, SaveData.LeaderboardCurrentWeek));
             Assert.Equal(isNewWeek ? (90_000, 0) : (0, 90_000), ((int)Boards.LastWeekBestScore, SaveData.WeeklyBestScore));
             Assert.True(isNewWeek || rivals == Rivals);
+            Boards.MarkResultSeen();
         });
         foreach (var again in (string[])[played, returned])
             RulesGame.Play(folder, again, game => Assert.False(Boards.canShowWeekComplete));

@@ -45,9 +45,9 @@ public class PrizeWheelScenarios
     });
 
     [Fact]
-    public void Closing_the_game_during_a_spin_still_pays_it_once()
+    public void A_spin_that_the_game_does_not_outlive_is_paid_once_at_the_next_start()
     {
-        using var scenario = new Scenario { Save = Saves.Returning };
+        using var scenario = new Scenario { Save = Saves.Returning, EndsAbruptly = true };
         scenario.Play(game =>
         {
             OpenWheel(game);
@@ -56,6 +56,7 @@ public class PrizeWheelScenarios
             Assert.Equal(0, SaveData.Coins);
         });
 
+        scenario.Play(_ => Assert.Equal(15_000, SaveData.Coins));
         scenario.Play(_ => Assert.Equal(15_000, SaveData.Coins));
     }
 

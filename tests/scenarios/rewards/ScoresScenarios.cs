@@ -5,11 +5,16 @@ public class ScoresScenarios
     private static PanelFriends.Char Friend => MenuScores.Instance.characterFriendsArray[0];
 
     [Fact]
-    public void A_new_week_leads_from_the_popup_to_last_weeks_trophy_once()
+    public void A_new_week_leads_from_the_popup_to_last_weeks_trophy_which_waits_until_it_is_seen()
     {
         using var scenario = new Scenario { Save = Saves.Returning };
         scenario.Play(game => game.FinishRun(score: 50_000, coins: 0));
 
+        scenario.Now += TimeSpan.FromDays(7);
+        scenario.Play(game => game.WaitFor<MenuWeeklyLeaderboardReward>());
+        scenario.Play(game => game.WaitFor<MenuWeeklyLeaderboardReward>());
+
+        // Nor does a week without a ride replace it.
         scenario.Now += TimeSpan.FromDays(7);
         scenario.Play(game =>
         {
@@ -17,7 +22,7 @@ public class ScoresScenarios
             game.Player.TapText("Get Results");
             var screen = game.WaitFor<MenuTrophyScreen>();
             Assert.Equal(
-                ("Week 348", "Rookie", "50,000"),
+                ("Week 349", "Rookie", "50,000"),
                 (screen.weekTextLoc.Text, screen.rankTextLoc.Text, screen.lastWeekScoreText.Text));
             Assert.NotNull(screen.CharacterHolder.Set.Find("Trophy"));
             game.BackTo<MenuMain2>();

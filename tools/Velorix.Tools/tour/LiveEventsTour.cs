@@ -40,7 +40,7 @@ internal sealed class LiveEventsTour : Tour
         var shop = game.WaitFor<MenuVazudurozuEventShop>();
         Stop("shop");
 
-        shop.SetTokens(12_345);
+        shop.DebugTokenSet(12_345);
         game.Player.Tap(shop.menuReference.bikePanel.buyButton);
         Stop("shop-bought");
         game.Player.Tap(shop.menuReference.closeButton);

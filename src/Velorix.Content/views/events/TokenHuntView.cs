@@ -41,14 +41,15 @@ internal static class TokenHuntView
     }
 
     /// <summary>Adds to a screen a button that opens the strip in a popup.</summary>
-    public static void AddShortcut(RectNode screen)
+    public static TokenHuntShortcut AddShortcut(RectNode screen)
     {
         var open = Kit.IconButton(Art.WeeklyToken, Tone.Purple, 150, "Hunt").With(Kit.Badge().Shaking());
         var popup = Kit.Popup("Treasure Hunt", Kit.Hero(Art.CoinChest, 280), Kit.Body("Your hunt tokens have won a prize!"));
         popup.Body.Wide(1050).Padded(new Insets(Theme.Margin, 56, Theme.Margin, 112)).With(Build(popup.Root)).PoppingIn();
         popup.Close.Pin(Align.TopRight, -50, -26);
-        screen.With(Kit.Layer(open.At(Align.TopRight, Theme.Margin, 340), popup.Hidden())
-            .Having(new TokenHuntShortcut { openButton = open, closeButton = popup.Close, popup = popup.Root }));
+        var layer = Kit.Layer(open.At(Align.TopRight, Theme.Margin, 340), popup.Hidden());
+        screen.With(layer);
+        return layer.Add(new TokenHuntShortcut { openButton = open, closeButton = popup.Close, popup = popup.Root });
     }
 
     // A milestone is won by the first token beyond its mark, and its label says so.

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The offer of a card: a fanned hand, the jackpot, what else can be won, and the price.</summary>
 internal static class MysteryCardPopupView
 {
     public static MysteryCardPopupReference Build()

@@ -26,7 +26,7 @@ internal static class PrizeWheelView
             face.Named("Wheel face"),
             Kit.Shape(Art.WheelRim).Fill(),
             lamps,
-            Kit.Picture(Art.Coin, 190),
+            WheelArt.Hub(200),
             Kit.Sparkles(260, Diameter).Pin(Align.Left, 100).As(out var leftLight),
             Kit.Sparkles(260, Diameter).Pin(Align.Right, -100).As(out var rightLight),
             pointer);
@@ -50,11 +50,7 @@ internal static class PrizeWheelView
         });
     }
 
-    private static Image Lamp(int index)
-    {
-        var place = Outlines.Direction((index + 0.5f) * 360 / Lamps) * LampRadius;
-        return Kit.Picture(Art.BulbOff, 80).Pin(Align.Centre, place.X, place.Y);
-    }
+    private static Image Lamp(int index) => Kit.Picture(Art.BulbOff, 80).OnSlice((index + 0.5f) * 360 / Lamps, LampRadius);
 
     /// <summary>The line between two slices, with the peg at its end.</summary>
     private static RectNode Spoke() => Kit.Box(0, 0,

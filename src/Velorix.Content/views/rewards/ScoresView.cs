@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The three pages of the scores: the league, the all-time list and the friends.</summary>
 internal static class ScoresView
 {
     public static MenuScores CreateMenu() =>
@@ -13,9 +14,7 @@ internal static class ScoresView
             Kit.TabButton("High Scores", Art.Crown),
             Kit.TabButton("Friends", Art.Friends),
             play: false);
-        var screen = Kit.Screen("", league.Hidden(), highScores.Hidden(), friends.Hidden());
-        screen.Content.OffsetMin = screen.Content.OffsetMin with { Y = Theme.NavigationBarHeight + Theme.TightGap };
-        screen.BarLayer.With(bar);
+        var screen = Kit.Screen("", league.Hidden(), highScores.Hidden(), friends.Hidden()).WithBar(bar);
 
         return screen.Root.Add(new ScoresMenuReference
         {

@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The week's ceremony: the rider on a podium, over a plaque with the tier and the score.</summary>
 internal static class TrophyScreenView
 {
     private const string Plaque = "Plaque";

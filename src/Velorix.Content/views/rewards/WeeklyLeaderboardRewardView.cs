@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The news that a league week is over, under three cups.</summary>
 internal static class WeeklyLeaderboardRewardView
 {
     public static WeeklyLeaderboardRewardMenuReference Build()

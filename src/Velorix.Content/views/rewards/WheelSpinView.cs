@@ -1,5 +1,6 @@
 namespace Velorix.Content;
 
+/// <summary>The prize wheel's screen, with the jackpot's contents and the pop-up of a prize.</summary>
 internal static class WheelSpinView
 {
     public static WheelSpinMenuReferences Build()

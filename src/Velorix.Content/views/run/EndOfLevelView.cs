@@ -26,7 +26,7 @@ internal static class EndOfLevelView
         screen.Content.Aligned(Align.Centre);
         bike.Picture.Fill(0);
 
-        TokenHuntView.AddShortcut(screen.Root);
+        var hunt = TokenHuntView.AddShortcut(screen.Root);
 
         var upgrades = UpgradesView.Build(out var rows);
         var popup = Kit.Popup("Power-Ups", Kit.Column(rows).Gap(18).Stretch()).Hidden();
@@ -49,6 +49,7 @@ internal static class EndOfLevelView
             powerUpsButton = powerUps,
             powerUpsPanelCloseButton = popup.Close.Silent(),
             continueButton = proceed,
+            huntShortcut = hunt,
             infoPanel = info,
             upgrades = upgrades,
             powerUpSequence = HighlightsView.Sequence(

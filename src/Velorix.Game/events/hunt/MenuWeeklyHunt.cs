@@ -14,8 +14,8 @@ public sealed class MenuWeeklyHunt : OnDemandMenu<WeeklyHuntMenuReference>
         menuReference.tokenProgressSlider.Max = WeeklyHuntManager.TokensPerWeek;
         menuReference.claimButton.Clicked += ClaimReward;
         menuReference.closeButton.Clicked += OnBackButtonPressed;
-        menuReference.topRunButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayTopRunMenu);
-        menuReference.awardsButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
+        menuReference.topRunButton.Clicked += TopRunOnClick;
+        menuReference.awardsButton.Clicked += AwardsOnClick;
     }
 
     public override void Show(bool _animate)
@@ -36,6 +36,10 @@ public sealed class MenuWeeklyHunt : OnDemandMenu<WeeklyHuntMenuReference>
             menuReference.timeLeftText.ShowTimeLeft(Hunt.TimeLeft());
     }
 
+    private static void TopRunOnClick() => Menus.ReplaceTopMenu(Menus.DisplayTopRunMenu);
+
+    private static void AwardsOnClick() => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
+
     private static void BringToFront(Node node) => node.SiblingIndex = node.Parent?.Children.Count - 1 ?? 0;
 
     private void ClaimReward()
@@ -52,24 +56,48 @@ public sealed class MenuWeeklyHunt : OnDemandMenu<WeeklyHuntMenuReference>
         BringToFront(menuReference.tabDimmer);
         BringToFront(tab.Node);
         if (WeeklyHuntManager.GetPrize(SaveData.RewardSet, week) is { } prize)
-        {
-            menuReference.rewardImage.Sprite = menuReference.SpriteOf(prize.Kind);
-            menuReference.rewardAmount.Text = $"x{prize.Amount:N0}";
-        }
-
+            SetRewardGraphic(menuReference.SpriteOf(prize.Kind), prize.Amount);
         SetRewardPanel(week);
+    }
+
+    private void SetRewardGraphic(Sprite sprite, int amount)
+    {
+        menuReference.rewardImage.Sprite = sprite;
+        menuReference.rewardAmount.Text = $"x{amount:N0}";
     }
 
     private void SetRewardPanel(int week)
     {
-        var (isEnded, isUpcoming) = (week < Hunt.CurrentWeek, week > Hunt.CurrentWeek);
-        var claimed = Hunt.IsRewardClaimedForWeek(week);
-        var view = menuReference;
-        view.endedOverlay.Active = isEnded;
-        view.currentUnderlay.Active = !isEnded;
-        view.hiddenReward.Active = isUpcoming;
-        view.rewardImage.Node.Active = view.claimButton.Node.Active = !isUpcoming;
-        view.claimButton.Interactable = week == Hunt.CurrentWeek && !claimed && Hunt.GetTokens() >= WeeklyHuntManager.TokensPerWeek;
-        view.claimButtonText.Text = claimed ? "Claimed" : isEnded ? "Missed" : "Claim";
+        ResetPanel();
+        if (week == Hunt.CurrentWeek)
+            SetCurrent(Hunt.IsRewardClaimedForWeek(week));
+        else if (week < Hunt.CurrentWeek)
+            SetEnded(Hunt.IsRewardClaimedForWeek(week));
+        else
+            SetUpcoming();
     }
+
+    private void ResetPanel()
+    {
+        var view = menuReference;
+        view.hiddenReward.Active = view.endedOverlay.Active = view.currentUnderlay.Active = false;
+        view.rewardImage.Node.Active = view.claimButton.Node.Active = view.claimButton.Interactable = false;
+    }
+
+    private void SetCurrent(bool claimed)
+    {
+        var view = menuReference;
+        view.rewardImage.Node.Active = view.currentUnderlay.Active = view.claimButton.Node.Active = true;
+        view.claimButton.Interactable = !claimed && Hunt.GetTokens() >= WeeklyHuntManager.TokensPerWeek;
+        view.claimButtonText.Text = claimed ? "Claimed" : "Claim";
+    }
+
+    private void SetEnded(bool claimed)
+    {
+        var view = menuReference;
+        view.rewardImage.Node.Active = view.endedOverlay.Active = view.claimButton.Node.Active = true;
+        view.claimButtonText.Text = claimed ? "Claimed" : "Missed";
+    }
+
+    private void SetUpcoming() => menuReference.hiddenReward.Active = menuReference.currentUnderlay.Active = true;
 }

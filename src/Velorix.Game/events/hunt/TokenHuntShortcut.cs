@@ -7,6 +7,15 @@ public sealed class TokenHuntShortcut : Component
     public required Button closeButton;
     public required Node popup;
 
+    /// <summary>Takes the back key while the popup is open.</summary>
+    public bool TryGoBack()
+    {
+        if (!popup.Active)
+            return false;
+        Close();
+        return true;
+    }
+
     protected override void OnStart()
     {
         openButton.Clicked += Open;

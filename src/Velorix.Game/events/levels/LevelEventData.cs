@@ -28,8 +28,7 @@ public sealed partial class LevelEventData : Component
         if (instance is null)
         {
             instance = Stage.Keep(new Node(nameof(LevelEventData))).Add(new LevelEventData());
-            UpdateEventConfigData();
-            instance.StartRoutine(instance.ISlowUpdate());
+            instance.CreatedInstance();
         }
         if (_mainScene)
             UpdatePrizeData();
@@ -66,6 +65,20 @@ public sealed partial class LevelEventData : Component
         _ => (span.Seconds, "Sec"),
     };
 
+    private static void ClaimPrizesLeftOver()
+    {
+        ClaimAllUnclaimedPrizes();
+
+        // A rider or bike that is won becomes the selected one.
+        NMenuManager.Instance.menuMain2.CreateMenuCharacter();
+    }
+
+    private void CreatedInstance()
+    {
+        UpdateEventConfigData();
+        StartRoutine(ISlowUpdate());
+    }
+
     private IEnumerator ISlowUpdate()
     {
         var wasActive = true;
@@ -85,7 +98,7 @@ public sealed partial class LevelEventData : Component
             if (owesPrizes && NMenuManager.Instance.Exists() && NMenuManager.Instance.IsIdleOnMainMenu)
             {
                 owesPrizes = false;
-                Log.Guard(ClaimAllUnclaimedPrizes);
+                Log.Guard(ClaimPrizesLeftOver);
             }
             yield return Tick;
         }

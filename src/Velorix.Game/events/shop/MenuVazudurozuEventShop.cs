@@ -59,13 +59,9 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
         menuReference.tokenRewardAmountForAd.Text = $"x{SaveData.EventTokenRewardForAd}";
     }
 
-    public void AddTokens(int amount) => SetTokens(shopEvent.tokenAmount + amount);
+    public void DebugPlusOnClick(int _amount) => AddTokens(_amount);
 
-    public void SetTokens(int amount)
-    {
-        shopEvent.tokenAmount = amount;
-        UpdateTokenAmount();
-    }
+    public void DebugTokenSet(int _amount) => AddTokens(_amount - shopEvent.tokenAmount);
 
     public void BackButtonOnClick()
     {
@@ -80,6 +76,12 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
         { Minutes: > 0 } => $"{left.Minutes} Minutes Left",
         _ => $"{Math.Max(left.Seconds, 0)} Seconds Left",
     };
+
+    private void AddTokens(int amount)
+    {
+        shopEvent.tokenAmount += amount;
+        UpdateTokenAmount();
+    }
 
     private void WatchVideo() => KRAdMobManager.Rewarded.Show("VazudurozuTokens", PayVideo, () => KRMsgBox.ShowAdFailedMessage());
 

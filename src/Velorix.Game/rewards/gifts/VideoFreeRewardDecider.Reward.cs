@@ -18,7 +18,11 @@ public sealed partial class VideoFreeRewardDecider
         GemsSingle,
         GemsMultiple,
         Coins,
-        GiftBox = 7,
+        CharToken,
+        SuperBoost,
+        Helmet,
+        BonusBlast,
+        GiftBox,
     }
 
     /// <summary>One free reward, and what a further video can make of it.</summary>

@@ -34,7 +34,7 @@ public sealed partial class VideoFreeRewardDecider : Component
 
     private static NMenuManager Menus => NMenuManager.Instance;
 
-    private Node GiftBox => giftBoxStand.Set.GetBelow<AnimationEventHolder>()?.Node
+    private Node giftBox => giftBoxStand.Set.GetBelow<AnimationEventHolder>()?.Node
         ?? throw new InvalidOperationException("The stand has no gift box.");
 
     public void Show()
@@ -87,14 +87,22 @@ public sealed partial class VideoFreeRewardDecider : Component
             LastRewardDay = GameData.DateTimeNow;
     }
 
-    private (Sprite Picture, string Name) LookOf(Reward reward) => reward.type switch
+    private static string GetRewardName(Reward reward) => reward.type switch
     {
-        _ when myToken is not null => (myToken.TokenSprite, myToken.OwnerName),
-        RewardType.Gems => (reward.rewardAmount > 1 ? gemTripleTex : gemSingleTex, "Gems"),
-        RewardType.SuperBoost => (superBoostTex, "Super Boosts"),
-        RewardType.Helmet => (helmetTex, "Helmets"),
-        RewardType.BonusBlast => (bonusBlastTex, "Bonus Blast"),
-        _ => (coinpouchTex, "Coins"),
+        RewardType.Gems => "Gems",
+        RewardType.SuperBoost => "Super Boosts",
+        RewardType.Helmet => "Helmets",
+        RewardType.BonusBlast => "Bonus Blast",
+        _ => "Coins",
+    };
+
+    private Sprite GetRewardTexture(Reward reward) => reward.type switch
+    {
+        RewardType.Gems => reward.rewardAmount > 1 ? gemTripleTex : gemSingleTex,
+        RewardType.SuperBoost => superBoostTex,
+        RewardType.Helmet => helmetTex,
+        RewardType.BonusBlast => bonusBlastTex,
+        _ => coinpouchTex,
     };
 
     /// <summary>Pays the reward once, and announces all that it has paid so far.</summary>
@@ -113,9 +121,8 @@ public sealed partial class VideoFreeRewardDecider : Component
             filledCounter = myToken.IsFull;
         }
 
-        var (picture, name) = LookOf(reward);
-        rewardImage.Sprite = picture;
-        rewardTextLoc.Text = $"You Won:\nx{amountPaid} {name}";
+        rewardImage.Sprite = myToken?.TokenSprite ?? GetRewardTexture(reward);
+        rewardTextLoc.Text = $"You Won:\nx{amountPaid} {myToken?.OwnerName ?? GetRewardName(reward)}";
     }
 
     private void OpenGiftBox()
@@ -123,12 +130,12 @@ public sealed partial class VideoFreeRewardDecider : Component
         prizeHolder.Active = continueButton.Node.Active = false;
         HideVideoOffers();
         giftBoxPanel.Active = true;
-        GiftBox.Active = true;
+        giftBox.Active = true;
     }
 
     private IEnumerator Reveal()
     {
-        GiftBox.Active = false;
+        giftBox.Active = false;
         prizeHolder.Active = true;
         yield return RevealStep;
 

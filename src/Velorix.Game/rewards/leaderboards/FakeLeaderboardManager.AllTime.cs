@@ -7,21 +7,23 @@ public sealed partial class FakeLeaderboardManager
     // A larger gain leaves none of the old rivals in view, so the list is made anew.
     private const int LargestGainInPlace = 2 * RowsEachSide;
 
-    private static readonly LeaderboardCurve positionCurve = new(
+    private static readonly (float Position, float Score)[] Standings =
     [
-        new(0, 300_000_000),
-        new(1, 300_000_000),
-        new(101, 100_000_000),
-        new(501, 80_000_000),
-        new(1_001, 60_000_000),
-        new(5_001, 30_000_000),
-        new(10_001, 1_000_000),
-        new(20_001, 599_999),
-        new(51_347, 53),
-        new(51_348, 0),
-    ]);
+        (0, 300_000_000),
+        (1, 300_000_000),
+        (101, 100_000_000),
+        (501, 80_000_000),
+        (1_001, 60_000_000),
+        (5_001, 30_000_000),
+        (10_001, 1_000_000),
+        (20_001, 599_999),
+        (51_347, 53),
+        (51_348, 0),
+    ];
 
-    private static readonly LeaderboardCurve scoreCurve = positionCurve.Inverted();
+    private static readonly Curve positionCurve = Curve.Linear(Standings);
+    private static readonly Curve scoreCurve =
+        Curve.Linear([.. Standings.OrderBy(key => key.Score).Select(key => (key.Score, key.Position))]);
 
     /// <summary>Raised before a list that already has rows changes.</summary>
     public Action? highscoreListUpdated;
@@ -42,15 +44,15 @@ public sealed partial class FakeLeaderboardManager
 
     private int MyRowIndex => highscoreUsers.FindIndex(row => row.userType == LeaderboardUserType.Me);
 
-    public static int GetPositionFromCurve(long score) => scoreCurve.At(score);
+    public static int GetPositionFromCurve(long score) => (int)MathF.Round(scoreCurve.At(score));
 
-    public static long GetScoreFromCurve(float position) => positionCurve.At(position);
+    public static long GetScoreFromCurve(float position) => (long)MathF.Round(positionCurve.At(position));
 
     /// <summary>Builds the all-time list around the saved best score, or moves the player up in it.</summary>
     public void SetHighscoreList()
     {
         var best = SaveData.BestScore;
-        MyCurrentPosition = best > 0 ? GetPositionFromCurve(best) : (int)positionCurve.LastX;
+        MyCurrentPosition = best > 0 ? GetPositionFromCurve(best) : (int)Standings[^1].Position;
         var hasRows = highscoreUsers.Count > 0;
         if (hasRows)
         {

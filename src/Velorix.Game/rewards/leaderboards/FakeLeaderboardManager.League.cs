@@ -50,6 +50,7 @@ public sealed partial class FakeLeaderboardManager
         var isNewWeek = GetIsNewWeek();
         if (isNewWeek)
             CloseLastWeek();
+        OfferUnseenResult();
         if (isNewWeek || SaveData.LeaderboardLegendaryReqScore <= 0)
             DrawThresholds();
 
@@ -124,15 +125,6 @@ public sealed partial class FakeLeaderboardManager
         SaveData.LeaderboardProReqScore = Rng.Range(ProReqLower, ProReqUpper);
         SaveData.LeaderboardSemiProReqScore = Rng.Range(SemiProLower, SemiProUpper);
         SaveData.LeaderboardRookieReqScore = Rng.Range(RookieLower, RookieUpper);
-    }
-
-    private void CloseLastWeek()
-    {
-        var hadLeague = SaveData.LeaderboardLegendaryReqScore > 0;
-        if (hadLeague && NMenuManager.Instance.Exists())
-            NMenuManager.Instance.trophyScreen.SetTrophyType(GetPlayerRank(SaveData.WeeklyBestScore));
-        LastWeekBestScore = SaveData.WeeklyBestScore;
-        SaveData.WeeklyBestScore = 0;
     }
 
     private void DrawRivals()

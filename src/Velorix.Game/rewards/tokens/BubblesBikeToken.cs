@@ -6,7 +6,7 @@ public sealed class BubblesBikeToken : Tokens
     public const string TOKEN_AMOUNT = "BubblesBikeTokens";
     public const string TOKEN_CAN_RECEIVE = "BubblesBikeTokensCanReceive";
 
-    private BubblesBikeToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private BubblesBikeToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class BubblesBikeToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.DravMonkeyBike;
 
     public override Sprite TokenSprite => SpriteManager.Instance.bubblesBikeTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

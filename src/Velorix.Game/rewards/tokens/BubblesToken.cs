@@ -6,7 +6,7 @@ public sealed class BubblesToken : Tokens
     public const string TOKEN_AMOUNT = "BubblesTokens";
     public const string TOKEN_CAN_RECEIVE = "BubblesTokensCanReceive";
 
-    private BubblesToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private BubblesToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class BubblesToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Monkey;
 
     public override Sprite TokenSprite => SpriteManager.Instance.bubblesTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

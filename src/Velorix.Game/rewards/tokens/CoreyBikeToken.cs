@@ -6,7 +6,7 @@ public sealed class CoreyBikeToken : Tokens
     public const string TOKEN_AMOUNT = "CoreyBikeTokens";
     public const string TOKEN_CAN_RECEIVE = "CoreyBikeTokensCanReceive";
 
-    private CoreyBikeToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private CoreyBikeToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class CoreyBikeToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.DravCoreyBike;
 
     public override Sprite TokenSprite => SpriteManager.Instance.coreyBikeTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

@@ -6,7 +6,7 @@ public sealed class CoreyToken : Tokens
     public const string TOKEN_AMOUNT = "CoreyTokens";
     public const string TOKEN_CAN_RECEIVE = "CoreyTokensCanReceive";
 
-    private CoreyToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private CoreyToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class CoreyToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Corey;
 
     public override Sprite TokenSprite => SpriteManager.Instance.coreyTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

@@ -6,7 +6,7 @@ public sealed class CowboyToken : Tokens
     public const string TOKEN_AMOUNT = "CowboyTokens";
     public const string TOKEN_CAN_RECEIVE = "CowboyTokenCanReceive";
 
-    private CowboyToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private CowboyToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class CowboyToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Cowboy;
 
     public override Sprite TokenSprite => SpriteManager.Instance.cowboyTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

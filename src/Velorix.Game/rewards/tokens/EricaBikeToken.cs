@@ -6,7 +6,7 @@ public sealed class EricaBikeToken : Tokens
     public const string TOKEN_AMOUNT = "EricaBikeTokens";
     public const string TOKEN_CAN_RECEIVE = "EricaBikeTokensCanReceive";
 
-    private EricaBikeToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private EricaBikeToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class EricaBikeToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.DravEricaBike;
 
     public override Sprite TokenSprite => SpriteManager.Instance.ericaBikeTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

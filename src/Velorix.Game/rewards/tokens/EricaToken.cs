@@ -6,7 +6,7 @@ public sealed class EricaToken : Tokens
     public const string TOKEN_AMOUNT = "EricaTokens";
     public const string TOKEN_CAN_RECEIVE = "EricaTokensCanReceive";
 
-    private EricaToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private EricaToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class EricaToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Erica;
 
     public override Sprite TokenSprite => SpriteManager.Instance.ericaTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

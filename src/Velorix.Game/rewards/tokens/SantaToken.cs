@@ -6,7 +6,7 @@ public sealed class SantaToken : Tokens
     public const string TOKEN_AMOUNT = "SantaTokens";
     public const string TOKEN_CAN_RECEIVE = "SantaTokensCanReceive";
 
-    private SantaToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private SantaToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class SantaToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Santa;
 
     public override Sprite TokenSprite => SpriteManager.Instance.christmasTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

@@ -6,7 +6,7 @@ public sealed class SkeletonToken : Tokens
     public const string TOKEN_AMOUNT = "SkeletonTokens";
     public const string TOKEN_CAN_RECEIVE = "SkeletonTokenCanReceive";
 
-    private SkeletonToken() : base(TOKEN_AMOUNT, TOKEN_CAN_RECEIVE)
+    private SkeletonToken()
     {
     }
 
@@ -19,6 +19,10 @@ public sealed class SkeletonToken : Tokens
     public override int TokenCharID => DravCharacterBikeIds.Skeleton;
 
     public override Sprite TokenSprite => SpriteManager.Instance.halloweenTokenSprite;
+
+    public override string TokenName() => TOKEN_AMOUNT;
+
+    protected override string TokenCanReceive() => TOKEN_CAN_RECEIVE;
 
     protected override void MaxedOut()
     {

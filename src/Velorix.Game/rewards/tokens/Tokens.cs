@@ -2,11 +2,8 @@ namespace Velorix.Game;
 
 /// <summary>A saved count of tokens that unlocks a rider, a bike or both when it is full.</summary>
 /// <remarks>Each kind has one counter only: saved values cache what they read, so a second would overwrite the first.</remarks>
-public abstract partial class Tokens(string name, string canReceiveKey)
+public abstract partial class Tokens
 {
-    private readonly KRSaveInt count = new(KRUtility.ScrambleStringFlip(name), 0);
-    private readonly KRSaveBool canReceive = new(KRUtility.ScrambleStringFlip(canReceiveKey), true);
-
     public abstract TokenType Token { get; }
 
     public abstract int MaxTokens { get; }
@@ -47,12 +44,19 @@ public abstract partial class Tokens(string name, string canReceiveKey)
         }
     }
 
-    /// <summary>The name of the currency in analytics.</summary>
-    public string TokenName() => name;
+    private KRSaveInt count => field ??= new(KRUtility.ScrambleStringFlip(TokenName()), 0);
+
+    private KRSaveBool canReceive => field ??= new(KRUtility.ScrambleStringFlip(TokenCanReceive()), true);
+
+    /// <summary>The name of the saved count, and of the currency in analytics.</summary>
+    public abstract string TokenName();
 
     protected static void UnlockRider(int id) => CharacterData.Require(id).Unlock(0);
 
     protected static void UnlockBike(int id) => BikeData.Require(id).Unlock();
+
+    /// <summary>The name of the saved flag behind <see cref="CanReceive"/>.</summary>
+    protected abstract string TokenCanReceive();
 
     /// <summary>Runs on every write that leaves the counter full.</summary>
     protected abstract void MaxedOut();
@@ -60,8 +64,8 @@ public abstract partial class Tokens(string name, string canReceiveKey)
     private void LogChange(int change)
     {
         if (change > 0)
-            KRFirebaseManager.Analytics.LogEarnCurrency(name, change);
+            KRFirebaseManager.Analytics.LogEarnCurrency(TokenName(), change);
         else if (change < 0)
-            KRFirebaseManager.Analytics.LogSpendCurrency(name, -change, "CashedIn" + name);
+            KRFirebaseManager.Analytics.LogSpendCurrency(TokenName(), -change, "CashedIn" + TokenName());
     }
 }

@@ -3,11 +3,10 @@ namespace Velorix.Game;
 /// <summary>The wheel's pointer, which each passing peg knocks aside.</summary>
 public sealed class ArrowPhysics : Component
 {
-    private const float MaxArrowRotation = 50;
-    private const float MinArrowRotation = -5;
-
-    private static readonly (float Degrees, float Seconds)[] Swing =
-        [(MaxArrowRotation, 0.1f), (0, 0.2f), (MinArrowRotation, 0.1f), (0, 0.1f)];
+    private const float maxArrowRotation = 50;
+    private const float minArrowRotation = -5;
+    private const float SwingTime = 0.1f;
+    private const float FallTime = 0.2f;
 
     private float angle;
 
@@ -15,18 +14,28 @@ public sealed class ArrowPhysics : Component
     public void Flick()
     {
         StopRoutines();
-        StartRoutine(SwingArrow());
+        StartRoutine(SwingArrowUP());
     }
 
     protected override void OnDisabled() => TurnTo(0);
 
-    private IEnumerator SwingArrow()
+    private IEnumerator SwingArrowUP()
     {
-        foreach (var (degrees, seconds) in Swing)
-        {
-            var from = angle;
-            yield return Tween.Over(seconds, t => TurnTo(Maths.Blend(from, degrees, t)));
-        }
+        yield return SwingTo(maxArrowRotation, SwingTime);
+        yield return SwingArrowDOWN();
+    }
+
+    private IEnumerator SwingArrowDOWN()
+    {
+        yield return SwingTo(0, FallTime);
+        yield return SwingTo(minArrowRotation, SwingTime);
+        yield return SwingTo(0, SwingTime);
+    }
+
+    private IEnumerator SwingTo(float degrees, float seconds)
+    {
+        var from = angle;
+        return Tween.Over(seconds, t => TurnTo(Maths.Blend(from, degrees, t)));
     }
 
     private void TurnTo(float degrees)

@@ -55,6 +55,9 @@ public sealed class MenuWheelSpin : OnDemandMenu<WheelSpinMenuReferences>
             base.HelmetClick();
     }
 
+    // The game may have been closed during a spin.
+    protected override void OnStart() => PrizeWheel.PayOwedPrize();
+
     private void OnSwipe(InputManager sender, Swipe.SwipeDirection direction)
     {
         if (canSpin && IsPanelShowing())

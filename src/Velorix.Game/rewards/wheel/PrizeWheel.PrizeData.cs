@@ -32,21 +32,12 @@ public sealed partial class PrizeWheel
         /// <summary>What the slice shows and pays until the next draw.</summary>
         public int Value { get; private set; }
 
-        public IReadOnlyList<Payout> Payouts => type == PrizeType.Jackpot ? JackpotBundle : [PayoutOf(type, Value)];
+        public IReadOnlyList<Payout> Payouts => PayoutsOf(type, Value);
 
         public void DrawValue()
         {
             var steps = minValue < maxValue && valueSteps != 0 ? (maxValue - minValue) / valueSteps : 0;
             Value = minValue + valueSteps * Rng.Range(0, steps + 1);
         }
-
-        private static Payout PayoutOf(PrizeType type, int amount) => type switch
-        {
-            PrizeType.Gems or PrizeType.GemsPlus => Payout.Gems(amount),
-            PrizeType.SuperBoost => Payout.SuperBoosts(amount),
-            PrizeType.DeathRocket => Payout.BonusBlasts(amount),
-            PrizeType.Helmets or PrizeType.HelmetsPlus => Payout.Helmets(amount),
-            _ => Payout.Coins(amount),
-        };
     }
 }

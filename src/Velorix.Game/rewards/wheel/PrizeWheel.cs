@@ -7,9 +7,6 @@ public sealed partial class PrizeWheel : Component
     private const float SpinTime = 4;
     private const int TurnsPerSpin = 4;
 
-    public static readonly Payout[] JackpotBundle =
-        [Payout.Coins(15_000), Payout.Gems(5), Payout.SuperBoosts(3), Payout.BonusBlasts(3), Payout.Helmets(20)];
-
     public required PrizeData[] prizeData;
 
     /// <summary>Evenly spaced colours, which run from the first slice to the last.</summary>
@@ -59,6 +56,28 @@ public sealed partial class PrizeWheel : Component
     protected override void OnCreated()
     {
         allLights = lightsParent.GetAllBelow<Image>();
+        InitialSetUp();
+        ResetPrizesValues();
+    }
+
+    protected override void OnEnabled() => BecomeIdle();
+
+    protected override void OnDisabled()
+    {
+        if (spinning)
+            SettleSpin();
+    }
+
+    private static Node PlaceCopy(Node template, float degrees)
+    {
+        var copy = template.Spawn(template.Parent);
+        copy.LocalEuler = new Vector3(0, 0, degrees);
+        copy.Active = true;
+        return copy;
+    }
+
+    private void InitialSetUp()
+    {
         foreach (var (index, slice) in prizeData.Index())
         {
             var angle = index * RotationIteration;
@@ -68,20 +87,6 @@ public sealed partial class PrizeWheel : Component
             slice.prizeObject = PlaceCopy(prizeObjectTemplate.Node, angle).Require<PrizeObject>();
             PlaceCopy(prizeLine, angle + StartRotation);
         }
-    }
-
-    protected override void OnEnabled() => BecomeIdle();
-
-    protected override void OnDisabled() => SettleSpin();
-
-    protected override void OnQuit() => SettleSpin();
-
-    private static Node PlaceCopy(Node template, float degrees)
-    {
-        var copy = template.Spawn(template.Parent);
-        copy.LocalEuler = new Vector3(0, 0, degrees);
-        copy.Active = true;
-        return copy;
     }
 
     private Color ColorAt(float share)
@@ -106,6 +111,7 @@ public sealed partial class PrizeWheel : Component
         spinning = true;
         leftLight.Active = rightLight.Active = false;
         whichIndex = GetRandomPrizeIndex();
+        Owe(prizeData[whichIndex]);
 
         var total = whichIndex * RotationIteration + TurnsPerSpin * FullTurn;
         var pegsPassed = 0;
@@ -124,6 +130,7 @@ public sealed partial class PrizeWheel : Component
         Reward(prizeData[whichIndex]);
         yield return Wait.Until(() => !IsBusy);
         spinButton.Node.Active = true;
+        ResetPrizesValues();
         BecomeIdle();
     }
 
@@ -136,20 +143,15 @@ public sealed partial class PrizeWheel : Component
         SettleSpin();
     }
 
-    // Also for a spin that is cut short, by closing the game for instance: it has been paid for.
     private void SettleSpin()
     {
-        if (!spinning)
-            return;
         spinning = false;
-        foreach (var payout in prizeData[whichIndex].Payouts)
-            payout.Pay();
+        PayOwedPrize();
     }
 
     private void BecomeIdle()
     {
         rectTransform.LocalRotation = Quaternion.Identity;
-        ResetPrizesValues();
         spinButton.Interactable = true;
         leftLight.Active = rightLight.Active = true;
         lightSequence?.Stop();

@@ -25,11 +25,11 @@ public sealed partial class MenuDeveloperOptions
         public override void Init()
         {
             addWeeklyTokens10.Clicked += () => WeeklyHuntManager.Instance.AddTokens(10);
-            addVazudurozuTokens1.Clicked += () => Collection?.tokenAmount += 1;
-            addVazudurozuTokens5.Clicked += () => Collection?.tokenAmount += 5;
-            addVazudurozuTokens10.Clicked += () => Collection?.tokenAmount += 10;
-            addVazudurozuTokens100.Clicked += () => Collection?.tokenAmount += 100;
-            clearVazudurozuTokens.Clicked += () => Collection?.tokenAmount = 0;
+            addVazudurozuTokens1.Clicked += () => Shop.DebugPlusOnClick(1);
+            addVazudurozuTokens5.Clicked += () => Shop.DebugPlusOnClick(5);
+            addVazudurozuTokens10.Clicked += () => Shop.DebugPlusOnClick(10);
+            addVazudurozuTokens100.Clicked += () => Shop.DebugPlusOnClick(100);
+            clearVazudurozuTokens.Clicked += () => Shop.DebugTokenSet(0);
             addActiveEventTokens10.Clicked += () => AddSeasonalTokens(10);
         }
 

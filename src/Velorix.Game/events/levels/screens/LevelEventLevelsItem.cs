@@ -14,13 +14,15 @@ public sealed class LevelEventLevelsItem : Component
     public required Button selectLevelButton;
 
     private int levelIndex;
+    private Action<int>? onClicked;
 
     public void SetUp(int _levelIndex, Action<int> _onClicked)
     {
         levelIndex = _levelIndex;
+        onClicked = _onClicked;
         levelIndexText.Text = $"{levelIndex + 1}";
         objectiveIcon.Sprite = LevelEventData.GetObjectiveIcon(LevelEventData.GetLevelInfoForIndex(levelIndex).objectiveType);
-        selectLevelButton.Clicked += () => _onClicked(levelIndex);
+        selectLevelButton.Clicked += SelectLevelOnClick;
         UpdateItem();
     }
 
@@ -35,4 +37,6 @@ public sealed class LevelEventLevelsItem : Component
         foreach (var (index, star) in stars.Index())
             star.Active = index < earned;
     }
+
+    private void SelectLevelOnClick() => onClicked?.Invoke(levelIndex);
 }

@@ -76,7 +76,7 @@ public sealed class MenuLevelEventLevelSelect : IMenu
             StartExit(ILeave());
     }
 
-    public void PlayOnClick() => StartLevel(Math.Min(SaveData.LevelEventProgress, levelItems.Length - 1));
+    public void PlayOnClick() => LevelItemOnClick(Math.Min(SaveData.LevelEventProgress, levelItems.Length - 1));
 
     /// <summary>The star track is stretched so that each prize's threshold falls on its marker.</summary>
     public float CalculateSliderProgress()
@@ -96,7 +96,7 @@ public sealed class MenuLevelEventLevelSelect : IMenu
     protected override void OnStart()
     {
         foreach (var (index, item) in levelItems.Index())
-            item.SetUp(index, StartLevel);
+            item.SetUp(index, LevelItemOnClick);
         foreach (var (index, item) in prizeItems.Index())
             item.SetUp(index);
 
@@ -123,10 +123,14 @@ public sealed class MenuLevelEventLevelSelect : IMenu
         progressSlider.Normalized = CalculateSliderProgress();
     }
 
-    private void StartLevel(int levelIndex)
+    private void LevelItemOnClick(int levelIndex)
     {
-        if (IsBusy)
-            return;
+        if (!IsBusy)
+            StartLevel(levelIndex);
+    }
+
+    private static void StartLevel(int levelIndex)
+    {
         (GameModeManager.CurrentMode as LevelEventMode)?.SetLevelInfo(levelIndex);
         NMenuManager.Instance.DisplayLevelEventPreLevelMenu();
     }

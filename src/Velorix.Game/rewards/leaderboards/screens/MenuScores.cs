@@ -58,6 +58,8 @@ public sealed class MenuScores
 
     public void OnClickRightButton() => SwitchPanel(menuReference.friendsPanel);
 
+    public void SwitchToTopRun() => menuReference.navBar.OnClickLeft();
+
     /// <summary>Adds the runs that the unlocked friends have ridden since the last time this was done.</summary>
     public void GetFriendsCollectionAmount()
     {

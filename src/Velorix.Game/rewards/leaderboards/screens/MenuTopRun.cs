@@ -7,8 +7,8 @@ public sealed class MenuTopRun : OnDemandMenu<TopRunMenuReference>
     {
         menuReference.topRunPanel.Init();
         menuReference.closeButton.Clicked += OnBackButtonPressed;
-        menuReference.awardsButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
-        menuReference.weeklyButton.Clicked += () => Menus.ReplaceTopMenu(Menus.DisplayWeeklyHuntMenu);
+        menuReference.awardsButton.Clicked += AwardsOnClick;
+        menuReference.weeklyButton.Clicked += WeeklyHuntOnClick;
         menuReference.scoresButton.Clicked += Menus.DisplayScoresMenu;
     }
 
@@ -23,4 +23,8 @@ public sealed class MenuTopRun : OnDemandMenu<TopRunMenuReference>
         if (IsPanelShowing())
             menuReference.topRunPanel.OnUpdate();
     }
+
+    private static void AwardsOnClick() => Menus.ReplaceTopMenu(Menus.DisplayMenuAward);
+
+    private static void WeeklyHuntOnClick() => Menus.ReplaceTopMenu(Menus.DisplayWeeklyHuntMenu);
 }

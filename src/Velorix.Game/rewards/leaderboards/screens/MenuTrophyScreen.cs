@@ -17,30 +17,32 @@ public sealed class MenuTrophyScreen : IMenu
     /// <summary>Off stage, from the rookie's cup to the legend's.</summary>
     public required Node[] Trophies;
 
-    private int activeTrophy = NoTrophy;
     private Node? trophy;
+
+    public WeeklyLeaderboardRank MedalType { get; set; } = WeeklyLeaderboardRank.UnRanked;
+
+    private (string Title, int Trophy) Tier => MedalType switch
+    {
+        WeeklyLeaderboardRank.Legend => ("Legend", 3),
+        WeeklyLeaderboardRank.Pro => ("Pro", 2),
+        WeeklyLeaderboardRank.SemiPro => ("SemiPro", 1),
+        WeeklyLeaderboardRank.Rookie => ("Rookie", 0),
+        _ => ("Unranked", NoTrophy),
+    };
+
+    private int activeTrophy => Tier.Trophy;
 
     public override void OnCreate()
     {
         base.OnCreate();
-        TapToContinue.Clicked += OnBackButtonPressed;
+        TapToContinue.Clicked += TapToContinueOnClick;
     }
 
-    /// <summary>Called when a new week is found: prepares the screen, and credits the award for the tier reached.</summary>
+    /// <summary>Called once, when a new week is found: credits the award for the tier reached as well.</summary>
     public void SetTrophyType(WeeklyLeaderboardRank _medal)
     {
-        var awardLevel = AwardManager.Instance.GetRewardLevel(AwardTypes.ReachRankInWeekly);
-        (rankTextLoc.Text, activeTrophy, var earnsAward) = _medal switch
-        {
-            WeeklyLeaderboardRank.Legend => ("Legend", 3, awardLevel >= 2),
-            WeeklyLeaderboardRank.Pro => ("Pro", 2, awardLevel == 1),
-            WeeklyLeaderboardRank.SemiPro => ("SemiPro", 1, false),
-            WeeklyLeaderboardRank.Rookie => ("Rookie", 0, awardLevel == 0),
-            _ => ("Unranked", NoTrophy, false),
-        };
-        rankTextLoc.Node.LocalScale = new Vector3(activeTrophy == NoTrophy ? UnrankedTextScale : 1);
-        if (earnsAward)
-            AwardManager.Instance.AddProgressToAwards(AwardTypes.ReachRankInWeekly, 1);
+        MedalType = _medal;
+        GetTrophyReward();
     }
 
     /// <summary>The screen appears once the rider has loaded.</summary>
@@ -59,16 +61,33 @@ public sealed class MenuTrophyScreen : IMenu
         CharacterHolder.Clear();
     }
 
-    public override void OnBackButtonPressed()
+    public override void OnBackButtonPressed() => TapToContinueOnClick();
+
+    private void TapToContinueOnClick()
     {
         if (IsPanelShowing())
             NMenuManager.Instance.PopMenu();
     }
 
+    // Each level of the award asks for a higher tier than the one before.
+    private void GetTrophyReward()
+    {
+        var wanted = AwardManager.Instance.GetRewardLevel(AwardTypes.ReachRankInWeekly) switch
+        {
+            0 => WeeklyLeaderboardRank.Rookie,
+            1 => WeeklyLeaderboardRank.Pro,
+            _ => WeeklyLeaderboardRank.Legend,
+        };
+        if (MedalType == wanted)
+            AwardManager.Instance.AddProgressToAwards(AwardTypes.ReachRankInWeekly, 1);
+    }
+
     private void OnRiderShown()
     {
         var league = FakeLeaderboardManager.Instance;
-        league.canShowWeekComplete = false;
+        league.MarkResultSeen();
+        rankTextLoc.Text = Tier.Title;
+        rankTextLoc.Node.LocalScale = new Vector3(activeTrophy == NoTrophy ? UnrankedTextScale : 1);
         lastWeekScoreText.Text = league.LastWeekBestScore > 0 ? league.LastWeekBestScore.ToString("N0", TextCulture.British) : "";
         weekTextLoc.Text = $"Week {SaveData.LeaderboardCurrentWeek - 1}";
         base.Show(_animate: true);

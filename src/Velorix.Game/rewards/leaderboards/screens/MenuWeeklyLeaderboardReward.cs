@@ -30,6 +30,7 @@ public sealed class MenuWeeklyLeaderboardReward : OnDemandMenu<WeeklyLeaderboard
         if (isAnimating || !IsPanelShowing())
             return;
         GameAudioController.PlayMenuBack();
+        FakeLeaderboardManager.Instance.MarkResultSeen();
         SlideOut(() => NMenuManager.Instance.PopMenu());
     }
 
@@ -46,11 +47,7 @@ public sealed class MenuWeeklyLeaderboardReward : OnDemandMenu<WeeklyLeaderboard
             return;
 
         // The menu below is not shown in between, or it could open a popup of its own over the trophy.
-        SlideOut(() =>
-        {
-            NMenuManager.Instance.PopMenu(_showNextMenu: false);
-            NMenuManager.Instance.DisplayMenuTrophyScreen();
-        });
+        SlideOut(() => Menus.ReplaceTopMenu(Menus.DisplayMenuTrophyScreen));
     }
 
     private void SlideOut(Action finish) => StartRoutine(Slide(origHolderPos + offscreenStartPos, finish));

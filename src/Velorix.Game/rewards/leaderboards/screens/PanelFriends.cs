@@ -58,9 +58,14 @@ public sealed partial class PanelFriends : IPanel, ICallToAction
     {
         if (!friend.CanClaim)
             return;
-        friend.RunsCompleted = 0;
         RewardBurst.PayCoins(row.collectButton.Node, CollectionReward);
         GameAudioController.PlayCoinPickUp();
+        ResetRuns(friend);
+    }
+
+    private void ResetRuns(Char friend)
+    {
+        friend.RunsCompleted = 0;
         SetUpPanels();
     }
 }

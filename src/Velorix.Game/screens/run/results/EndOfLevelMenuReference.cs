@@ -15,6 +15,7 @@ public sealed class EndOfLevelMenuReference : IMenuReference
     public required Button powerUpsButton;
     public required Button powerUpsPanelCloseButton;
     public required Button continueButton;
+    public required TokenHuntShortcut huntShortcut;
     public required DeathScreenInfoPanel infoPanel;
     public required MenuShop.UpgradeProducts upgrades;
     public required MenuHighlighter.HighlightSequence powerUpSequence;

@@ -85,7 +85,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
 
     public override void OnBackButtonPressed()
     {
-        if (hidden || (InOnboardingMode && !TryFinishTutorial()))
+        if (hidden || !IsLoaded || menuReference.huntShortcut.TryGoBack() || (InOnboardingMode && !TryFinishTutorial()))
             return;
 
         ClaimCoins();
