@@ -141,6 +141,20 @@ public class TokenEventScenarios
         });
     }
 
+    [Fact]
+    public void The_back_key_closes_the_hunt_prizes_before_the_results_under_them() => Scenario.Play(Saves.Returning, game =>
+    {
+        SaveData.TotalTreasureHuntTokensCollected = TokenHunt.milestoneOneAmount + 1;
+        game.FinishRun(score: 0, coins: 0);
+        game.BackTo<MenuEndOfLevel>();
+        game.Player.TapNamed("Hunt");
+        game.Player.WaitForText("Treasure Hunt");
+        game.Player.Back();
+        game.Player.Wait(1);
+        Assert.IsType<MenuEndOfLevel>(game.FrontMenu);
+        Assert.False(game.Player.Sees("Treasure Hunt"));
+    });
+
     private static void RideFor(RunningGame game, Func<bool> found)
     {
         game.WaitFor<MenuMain2>();

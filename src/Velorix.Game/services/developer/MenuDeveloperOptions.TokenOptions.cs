@@ -13,8 +13,7 @@ public sealed partial class MenuDeveloperOptions
         public required Button clearVazudurozuTokens;
         public required Button addActiveEventTokens10;
 
-        // Set on the event itself, since its shop need not have been loaded. The shop reads the count when it shows.
-        private static VazudurozuEvent? Collection => EventManager.Instance.GetEvent<VazudurozuEvent>();
+        private static MenuVazudurozuEventShop Shop => NMenuManager.Instance.eventShopMenu;
 
         private static Tokens? SeasonalToken =>
             GameData.CowboyTime ? CowboyToken.Instance
