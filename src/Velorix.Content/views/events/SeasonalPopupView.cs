@@ -46,6 +46,7 @@ internal static class SeasonalPopupView
             eventOverItems = over,
             boxAmount = bar.Label,
             boxAmountBar = bar,
+            timer = timer.RectNode,
             timeLeftLoc = timer.Label,
             descriptionLoc = description,
         });

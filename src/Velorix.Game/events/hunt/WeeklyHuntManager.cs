@@ -11,9 +11,6 @@ public sealed class WeeklyHuntManager : Component
     // It lasts for the last two calendar weeks of the month.
     private const int LastHuntWeek = 3;
 
-    /// <summary>The Monday from which weeks and months are counted.</summary>
-    public static readonly DateTime startDate = new(2018, 5, 14, 0, 1, 0);
-
     private static readonly Payout[][] RewardSets =
     [
         [Payout.Coins(2_500), Payout.Gems(6), Payout.MysteryCards(10)],
@@ -29,10 +26,10 @@ public sealed class WeeklyHuntManager : Component
     /// <summary>The hunt week as of the last <see cref="GetWeek"/>: 1 to 3, or 0 with the clock set before the first hunt.</summary>
     public int CurrentWeek { get; private set; }
 
-    /// <summary>Whole calendar weeks since <see cref="startDate"/>.</summary>
+    /// <summary>Whole calendar weeks since the first of the <see cref="GameWeeks"/>.</summary>
     public int WeekTime { get; private set; }
 
-    /// <summary>Whole hunt months since <see cref="startDate"/>.</summary>
+    /// <summary>Whole hunt months since the first of the <see cref="GameWeeks"/>.</summary>
     public int MonthTime { get; private set; }
 
     /// <summary>The prize of a hunt week, for preview and payment alike. Both numbers count from 1.</summary>
@@ -53,7 +50,7 @@ public sealed class WeeklyHuntManager : Component
 
     public void CurrWeek()
     {
-        WeekTime = (GameData.DateTimeNow - startDate).Days / Weekdays.PerWeek;
+        WeekTime = GameWeeks.Current;
         MonthTime = WeekTime / WeeksPerMonth;
     }
 
@@ -102,7 +99,7 @@ public sealed class WeeklyHuntManager : Component
     {
         CurrWeek();
         var calendarWeeksLeft = WeekTime % WeeksPerMonth == LastHuntWeek - 1 ? 2 : 1;
-        return startDate.AddDays(Weekdays.PerWeek * (WeekTime + calendarWeeksLeft)) - GameData.DateTimeNow;
+        return GameWeeks.TimeUntil(WeekTime + calendarWeeksLeft);
     }
 
     protected override void OnCreated()

@@ -64,7 +64,9 @@ public abstract class SeasonalPopup(string description) : OnDemandMenu<SeasonalP
         while (true)
         {
             var collecting = Season.DropsTokens;
-            menuReference.timeLeftLoc.ShowTimeLeft((collecting ? Season.TokenEnd : Season.End) - GameData.DateTimeNow);
+            var left = (collecting ? Season.TokenEnd : Season.End) - GameData.DateTimeNow;
+            menuReference.timeLeftLoc.ShowTimeLeft(left);
+            menuReference.timer.Active = left > TimeSpan.Zero;
             menuReference.eventActiveItems.Active = collecting;
             menuReference.eventOverItems.Active = !collecting;
             if (collecting)

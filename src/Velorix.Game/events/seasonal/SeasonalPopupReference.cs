@@ -12,6 +12,7 @@ public sealed class SeasonalPopupReference : IMenuReference
     public required Node eventOverItems;
     public required Label boxAmount;
     public required Slider boxAmountBar;
+    public required Node timer;
     public required Label timeLeftLoc;
     public required Label descriptionLoc;
 }

@@ -34,13 +34,6 @@ public sealed class MenuWeeklyLeaderboardReward : OnDemandMenu<WeeklyLeaderboard
         SlideOut(() => NMenuManager.Instance.PopMenu());
     }
 
-    /// <summary>A popup that is sliding away would pop the shop in its own place.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
-        if (!isAnimating)
-            base.CurrencyClick(_navigation);
-    }
-
     private void GetResultsOnClick()
     {
         if (isAnimating)
@@ -50,7 +43,7 @@ public sealed class MenuWeeklyLeaderboardReward : OnDemandMenu<WeeklyLeaderboard
         SlideOut(() => Menus.ReplaceTopMenu(Menus.DisplayMenuTrophyScreen));
     }
 
-    private void SlideOut(Action finish) => StartRoutine(Slide(origHolderPos + offscreenStartPos, finish));
+    private void SlideOut(Action finish) => StartExit(Slide(origHolderPos + offscreenStartPos, finish));
 
     private IEnumerator Slide(Vector3 position, Action? finish = null)
     {

@@ -3,11 +3,7 @@ namespace Velorix.Game;
 /// <summary>The weekly league in its five tiers, with the score to beat in each and the time that the week still runs.</summary>
 public sealed class PanelTopRun : IPanel
 {
-    private const int DaysInWeek = 7;
     private const float LongestScroll = 1;
-
-    /// <summary>A Monday, a minute past midnight.</summary>
-    private static readonly DateTime startDate = new(2018, 5, 14, 0, 1, 0);
 
     public required TopRunPanel panelModel;
     public required ScrollView scrollView;
@@ -47,12 +43,6 @@ public sealed class PanelTopRun : IPanel
 
     public TopRunPanel? GetMePanel() => allPanelList.Find(row => row.Node.Active && row.userType == LeaderboardUserType.Me);
 
-    private static TimeSpan TimeLeftAt(DateTime now)
-    {
-        var weekTime = (now - startDate).Days / DaysInWeek;
-        return startDate.AddDays(DaysInWeek * (weekTime + 1)) - now;
-    }
-
     private static void WriteScoreToBeat(Label label, int score) => label.Format($"Beat: {score:N0}");
 
     private void UpdateScores()
@@ -85,7 +75,7 @@ public sealed class PanelTopRun : IPanel
         row.SetPanelData(user);
     }
 
-    private void TimeLeft() => timeLeftLoc.ShowTimeLeft(TimeLeftAt(GameData.DateTimeNow));
+    private void TimeLeft() => timeLeftLoc.ShowTimeLeft(GameWeeks.TimeUntil(GameWeeks.Current + 1));
 
     private IEnumerator ScrollToSection()
     {
