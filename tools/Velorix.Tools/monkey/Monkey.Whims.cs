@@ -26,7 +26,7 @@ public sealed partial class Monkey
         (0.4f, 0.3f, monkey => monkey.JumpClock()),
         (0.3f, 0.1f, monkey => monkey.ChangeConnection()),
         (4, 0, monkey => monkey.SkipAhead()),
-        (0.6f, 0.5f, monkey => monkey.GoHome()),
+        (0.6f, 0.5f, monkey => monkey.RestAtHome()),
     ];
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
@@ -113,6 +113,13 @@ public sealed partial class Monkey
     }
 
     private void Wait(float seconds) => Player.Wait(seconds);
+
+    // Long enough for the watchdog to see what has been left over.
+    private void RestAtHome()
+    {
+        GoHome();
+        Wait(Watchdog.SettlingTime + 1);
+    }
 
     private void Ride(float seconds)
     {

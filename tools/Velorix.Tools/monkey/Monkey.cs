@@ -39,7 +39,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
             }
 
             if (endsAtHome)
-                GoHome();
+                RestAtHome();
         }
         catch
         {
@@ -73,7 +73,8 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private void ChooseDevice()
     {
-        ErrorWatch.Excuse = FaultSwitches.Explains;
+        // Maxing the awards, as a developer option and a windfall do, reports each that has no tier left.
+        ErrorWatch.Excuse = entry => FaultSwitches.Explains(entry) || entry.Message.StartsWith("Max award set FAILURE");
         game.Phone.Faults.RandomRate = dice.Pick([0, 0.1f, 0.1f, 0.4f]);
         game.Host.FrameTime = dice.Pick<float?>([null, null, 1 / 30f, 1 / 20f]);
         if (dice.Chance(0.15f))

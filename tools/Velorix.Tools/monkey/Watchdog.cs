@@ -3,6 +3,11 @@ namespace Velorix.Tools;
 /// <summary>Looks at the game after every frame, and fails on what must never be, or never last.</summary>
 public sealed class Watchdog
 {
+    /// <summary>The seconds after which nothing from other screens may be left on the main menu.</summary>
+    public const float SettlingTime = 4;
+
+    private const int MostMenus = 16;
+
     private readonly RunningGame game;
     private readonly (string Fault, float Patience, Func<bool> Holds)[] rules;
     private readonly float[] heldFor;
@@ -29,11 +34,27 @@ public sealed class Watchdog
             ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && !Menus.menuPlay.BoostWindowsOpen()),
             ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true),
             ("A closed menu still shows", 3, () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
+            ("The main menu shows under a run", 3, () => IsRunning && Menus.menuMain2.IsPanelShowing()),
+            ("Menus pile up", 0, () => Menus.MenuStack.Count(menu => menu is not MenuMysteryCard) > MostMenus),
+            AtHome("other menus lie under it", () => Menus.MenuStack.Any(menu => menu is not OpeningMenu)),
+            AtHome("a run is still held", () => GameData.IsPaused || GameData.GameState is GameState.Pause or GameState.MenuRevive),
+            AtHome("a video is still awaited", () => GameData.WatchingVid),
+            AtHome("the mode is the level event's", () => GameModeManager.CurrentModeType == GameMode.LevelEvent),
+            AtHome("the rider is missing", () => !Menus.menuMain2.finishedCreatingCharacter),
+            AtHome("no run can be started", () => !Menus.menuMain2.tapToPlay.Interactable),
+            AtHome("the music is muffled or held", () => Menus.lowPassFilter.Enabled || GameAudioController.Instance.mainAudioSource.Mute),
+            AtHome("a sound of the run goes on", HearsALoop),
+            AtHome("the top bar is missing", () => !TopBar.panel.Active),
+            AtHome("the counters are wrong", () => (TopBar.coins.Amount, TopBar.gems.Amount) != (SaveData.Coins, SaveData.Gems)),
         ];
         heldFor = new float[rules.Length];
     }
 
     private NMenuManager Menus => game.Menus;
+
+    private string ShowingMenus => string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
+
+    private static MenuTopBar TopBar => MenuTopBar.Instance;
 
     private static bool IsRunning => GameData.GameState == GameState.Playing && !GameData.IsPaused;
 
@@ -53,7 +74,11 @@ public sealed class Watchdog
         }
     }
 
-    private string ShowingMenus => string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
-
     private static bool IsDisplay(IMenu? menu) => menu is MenuPlay or MenuLevelEventHUD;
+
+    private static bool HearsALoop() => AudioManager.Instance.Node.GetAllBelow<SoundSource>()
+        .Exists(source => source is { IsPlaying: true, Loop: true, Volume: > 0 } && source != GameAudioController.Instance.mainAudioSource);
+
+    private (string, float, Func<bool>) AtHome(string fault, Func<bool> holds) =>
+        ($"On the main menu {fault}", SettlingTime, () => Menus.IsIdleOnMainMenu && holds());
 }

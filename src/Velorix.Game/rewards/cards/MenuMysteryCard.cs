@@ -55,11 +55,6 @@ public sealed partial class MenuMysteryCard : OnDemandMenu<MysteryCardMenuRefere
             BackButtonOnClick();
     }
 
-    /// <summary>Coming back from the shop would deal a second hand for the same card.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
-    }
-
     private IEnumerator ShowCards()
     {
         foreach (var card in menuReference.cards)

@@ -26,11 +26,6 @@ public sealed class MenuMysteryCardPopup : OnDemandMenu<MysteryCardPopupReferenc
             StartExit(AnimatedHide());
     }
 
-    /// <summary>The shop is drawn under this popup, and may be the very menu that it lies over.</summary>
-    public override void CurrencyClick(ShopNavigation _navigation)
-    {
-    }
-
     private void SetJackpotAmount() => menuReference.jackpotTitleLoc.Text = "Jackpot! 250,000 Coins";
 
     private void BuyButtonOnClick()
