@@ -13,6 +13,13 @@ public class MonkeyFindScenarios
         game => Assert.IsType<MenuMain2>(game.FrontMenu));
 
     [Fact]
+    public void Nothing_of_the_tutorial_is_left_on_the_main_menu_not_even_its_sound() => Scenario.Play(Saves.New, game =>
+    {
+        game.Stepped += new Watchdog(game).Check;
+        new Monkey(game, new MonkeyDiary(), seed: 1).RestAtHome();
+    });
+
+    [Fact]
     public void A_run_cannot_be_left_through_the_counters_or_through_a_menu_that_is_closing() => Scenario.Play(Saves.Returning, game =>
     {
         var hud = game.StartRun();

@@ -14,7 +14,7 @@ public sealed partial class Monkey
         (8, 2, monkey => monkey.DoubleClick()),
         (4, 2, monkey => monkey.TapAnywhere()),
         (5, 2, monkey => monkey.Drag()),
-        (2, 0, monkey => monkey.TurnWheel()),
+        (8, 0, monkey => monkey.TurnWheel()),
         (1, 8, monkey => monkey.Swipe()),
         (2, 20, monkey => monkey.Key()),
         (0, 2, monkey => monkey.Lean()),
@@ -29,13 +29,17 @@ public sealed partial class Monkey
         (0.6f, 0.5f, monkey => monkey.RestAtHome()),
     ];
 
+    // A button that changes its caption is a new one to the monkey.
+    private static string NameOf(Control control) => $"{control.Node.Path} {control.Node.GetBelow<Label>(activeOnly: true)?.Text}"
+        .TrimEnd("0123456789,x ".ToCharArray());
+
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
     // Controls that were seldom tapped are preferred, which leads into every corner; runs take long, so some starts shun them.
     private float AppealOf(Control control)
     {
         var startsRun = control.Node.Name is "Play" || (TopMenu is MenuMain2 main && control == main.tapToPlay);
-        return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(control.Node.Path));
+        return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(NameOf(control)));
     }
 
     private Vector2? TapControl()
@@ -47,9 +51,9 @@ public sealed partial class Monkey
         }
 
         var (control, point) = dice.Pick(reachable, target => AppealOf(target.Control));
-        var path = control.Node.Path;
-        diary.Taps[path] = diary.Taps.GetValueOrDefault(path) + 1;
-        Note($"tap {path}");
+        var name = NameOf(control);
+        diary.Taps[name] = diary.Taps.GetValueOrDefault(name) + 1;
+        Note($"tap {name}");
         Player.TapAt(point);
         return point;
     }
@@ -81,7 +85,7 @@ public sealed partial class Monkey
     {
         var notches = dice.Next(-12, 7);
         Note($"turn the wheel by {notches}");
-        InputFeed.PointerMove(AnyPoint());
+        InputFeed.PointerMove(Player.ReachableControls() is { Count: > 0 } reachable ? dice.Pick(reachable).Point : AnyPoint());
         InputFeed.TurnWheel(notches);
         Player.Step();
     }
@@ -113,13 +117,6 @@ public sealed partial class Monkey
     }
 
     private void Wait(float seconds) => Player.Wait(seconds);
-
-    // Long enough for the watchdog to see what has been left over.
-    private void RestAtHome()
-    {
-        GoHome();
-        Wait(Watchdog.SettlingTime + 1);
-    }
 
     private void Ride(float seconds)
     {

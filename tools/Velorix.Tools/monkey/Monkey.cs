@@ -48,6 +48,13 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
         }
     }
 
+    /// <summary>Goes home, and stays for long enough that the watchdog sees whatever has been left over.</summary>
+    public void RestAtHome()
+    {
+        GoHome();
+        Wait(Watchdog.SettlingTime + 1);
+    }
+
     /// <summary>Makes for the main menu as a lost player would: the back key, any button, and no more steering.</summary>
     public void GoHome()
     {
@@ -58,9 +65,10 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
             if (Time.RealNow > deadline)
                 throw new DriverException("The main menu cannot be reached.");
 
+            // In a run and its pause the back key only leads from the one to the other.
             if (IsRiding && !SaveData.CompletedTutorial)
                 Ride(seconds: 5);
-            else if (dice.Chance(IsRiding ? 0.15f : 0.6f))
+            else if (dice.Chance(IsRiding || TopMenu is MenuPause ? 0.15f : 0.6f))
                 Back();
             else if (!IsRiding || dice.Chance(0.2f))
                 TapControl();

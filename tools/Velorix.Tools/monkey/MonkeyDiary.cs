@@ -5,7 +5,7 @@ public sealed class MonkeyDiary
 {
     public List<string> Actions { get; } = [];
 
-    /// <summary>How often each control was tapped, by its path.</summary>
+    /// <summary>How often each control was tapped, by its path and caption.</summary>
     public Dictionary<string, int> Taps { get; } = [];
 
     public HashSet<string> MenusReached { get; } = [];

@@ -91,6 +91,9 @@ public sealed partial class GamePlayer
         playerShadow = null;
         boostHelicopter.DisableHelicopter();
         EndSlowMotion();
+
+        // A crash ends the ride loop by itself; a finish line does not.
+        GameAudioController.Instance?.ResetSounds();
     }
 
     public void MuteRocket(bool _mute, bool _isPowerup)
