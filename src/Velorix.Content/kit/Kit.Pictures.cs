@@ -40,12 +40,13 @@ public static partial class Kit
     }
 
     /// <summary>Slowly turning rays, in the middle of whatever they are added to.</summary>
-    public static Image Sunburst(float size, Color? color = null) => Shape(Skins.Sunburst, (color ?? Theme.Sky) with { A = 0.85f })
-        .Sized(size, size)
-        .Pin(Align.Centre)
-        .Named("Sunburst")
-        .Spinning(SunburstDegreesPerSecond)
-        .With(Glow(size * 0.7f, (color ?? Theme.Sky).Lighter(0.6f)));
+    public static Image Sunburst(float size, Color? color = null)
+    {
+        var tint = color ?? Theme.Sky;
+        var rays = Shape(Skins.Sunburst, tint with { A = 0.85f }).Sized(size, size).Pin(Align.Centre).Named("Sunburst");
+        var turning = rays.Spinning(SunburstDegreesPerSecond).Node.Require<IdleMotion>();
+        return rays.Having(new TurnOffComponentOnPotatos { component = turning }).With(Glow(size * 0.7f, tint.Lighter(0.6f)));
+    }
 
     public static Image Glow(float size, Color? color = null) =>
         Shape(Skins.Glow, (color ?? Color.White) with { A = 0.7f }).Sized(size, size).Pin(Align.Centre).Named("Glow");

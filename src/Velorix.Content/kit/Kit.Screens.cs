@@ -19,7 +19,7 @@ public static partial class Kit
         pattern.Add(new RawImage { Texture = Skins.Pattern, Color = Color.White with { A = PatternAlpha } });
         var backdrop = new RectNode("Backdrop").Fill().With(pattern).Add(new Image());
         ShadeBackdrop(backdrop, tone ?? Tone.Navy);
-        return backdrop;
+        return backdrop.Having(new TurnOffObjectOnPotatos { component = pattern });
     }
 
     /// <summary>A board on a dimmed screen: a title on a ribbon, a close button, and the children in a column.</summary>

@@ -8,6 +8,9 @@ public static class Styling
     private const float ShineWidth = 110;
     private const float ShineAlpha = 0.4f;
     private const float ShineInset = 14;
+    private const float WaveScale = 7;
+    private const float SwingDegrees = 8;
+    private const float SecondsPerPicture = 0.8f;
 
     public static T Tinted<T>(this T widget, Color color) where T : Widget
     {
@@ -111,6 +114,35 @@ public static class Styling
     /// <summary>The piece turns steadily clockwise.</summary>
     public static T Spinning<T>(this T piece, float degreesPerSecond) where T : IHasRect =>
         piece.Having(new IdleMotion { DegreesPerSecond = -degreesPerSecond });
+
+    /// <summary>The piece rocks from side to side, like a label on a string.</summary>
+    public static T Swinging<T>(this T piece) where T : IHasRect =>
+        piece.Having(new PinataSwing { maxSwingAngle = SwingDegrees, swingSpeed = 1 });
+
+    /// <summary>A bump runs along the letters now and then.</summary>
+    public static Label Waving(this Label label) => label.Having(new AnimateTextWarp { CurveScale = WaveScale });
+
+    /// <summary>The picture shows each of these in turn.</summary>
+    public static Image Cycling(this Image picture, params Sprite[] sprites) =>
+        picture.Having(new ImageLooper { sprites = [.. sprites], waitTime = SecondsPerPicture });
+
+    /// <summary>A button of the piece's size. A tap on it shows a bubble above it for a few seconds.</summary>
+    public static Button Explaining(this IHasRect piece, string text)
+    {
+        var button = Kit.Tappable(piece);
+        var bubble = Kit.Bubble(text).Pin(Align.Top, 0, Theme.WideGap).Hidden();
+        bubble.RectNode.Pivot = Align.Bottom;
+        return button.With(bubble).Having(new TempSpeechBubble
+        {
+            activationButton = button,
+            rootObject = bubble.RectNode,
+            imagesToFade = [.. bubble.RectNode.GetAllBelow<Image>()],
+            textToFade = [bubble.Label],
+        });
+    }
+
+    /// <summary>For a list that no screen scrolls itself: it is at its top whenever it is shown.</summary>
+    public static ScrollView ReturningToTop(this ScrollView list) => list.Having(new ResetScrollView());
 
     /// <summary>A box of the piece's size, in which the piece floats gently up and down.</summary>
     public static RectNode Floating(this IHasRect piece) =>

@@ -31,6 +31,8 @@ internal sealed class ResultsTour : Tour
         var results = game.BackTo<MenuEndOfLevel>().menuReference;
         player.Wait(6);
         Stop("record");
+        player.Tap(results.highscoreMultiplierText);
+        Stop("multiplier");
         player.TapText("Power-Ups");
         player.Wait(0.5f);
         player.Tap(results.upgrades.doubleJump.buyButton);

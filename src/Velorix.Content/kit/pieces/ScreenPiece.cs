@@ -38,6 +38,13 @@ public sealed record ScreenPiece : IHasRect
         return this;
     }
 
+    /// <summary>On a low-end device the street is not drawn behind it. Swipes are not read meanwhile.</summary>
+    public ScreenPiece HidingStreet()
+    {
+        Backdrop.Having(new BackgroundCameraDisabler { canHideImage = false });
+        return this;
+    }
+
     /// <summary>Recolours the backdrop and the title's ribbon.</summary>
     public ScreenPiece In(Tone backdrop, Tone? ribbon = null)
     {

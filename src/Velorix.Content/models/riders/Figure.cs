@@ -35,6 +35,9 @@ internal sealed class Figure(RiderDesign design)
 
     public MeshBuilder Tail { get; } = new();
 
+    /// <summary>Whatever lies at the feet of a rider who stands, and is put away to ride.</summary>
+    public MeshBuilder Plaything { get; } = new();
+
     public MeshBuilder Arm { get; } = new();
 
     public MeshBuilder Forearm { get; } = new();

@@ -34,24 +34,31 @@ internal static class RiderModels
         carrier.Add(new ClipPlayer { Clips = RigClips.Spirals });
         body.Add(new ClipPlayer { Clips = design.WaitsOnTheRight ? RigClips.Girl : RigClips.Boy });
         root.Add(new AnimationReferenceHolder { mainAnimationObject = body, nullAnimationObject = carrier });
-        root.Add(AddHead(torso, figure));
-        root.Add(AddBack(torso, figure));
+        var pack = torso.AddPart("Pack", figure.Pack.Build());
+        var plaything = figure.Plaything.TriangleCount > 0 ? root.AddMesh("Plaything", figure.Plaything) : null;
+        root.Add(AddHead(torso, figure, plaything));
+        root.Add(AddBack(torso, pack, figure));
+        root.Add(new AdditionalObjectReference { OptionalObject = plaything ?? pack });
         return root;
     }
 
-    private static HelmetController AddHead(Node torso, Figure figure)
+    private static HelmetController AddHead(Node torso, Figure figure, Node? plaything)
     {
         var skull = torso.AddJoint(RigJoint.Head, position: Rig.Neck).AddMesh("Skull", figure.Head, position: Rig.HeadCentre);
         AddHinged(skull, RigJoint.Eyes, figure.Eyes, Vector3.Up * Skull.Point(0, Skull.EyePitch).Y);
         AddHinged(skull, RigJoint.Mouth, figure.Mouth, Skull.Point(0, Skull.MouthPitch));
         var hat = skull.AddPart("Hat", figure.Hat.Build());
         AddHinged(hat, RigJoint.Plume, figure.Plume, plumeRoot);
-        return new HelmetController { helmetBone = skull, hatHair = hat, useCustomRotation = true };
+        var helmets = plaything is null
+            ? new HelmetController { helmetBone = skull }
+            : new HelmetControllerFootballer { helmetBone = skull, OptionalItemToDisable = plaything };
+        helmets.hatHair = hat;
+        helmets.useCustomRotation = true;
+        return helmets;
     }
 
-    private static JetpackController AddBack(Node torso, Figure figure)
+    private static JetpackController AddBack(Node torso, Node pack, Figure figure)
     {
-        var pack = torso.AddPart("Pack", figure.Pack.Build());
         AddHinged(pack, RigJoint.Cape, figure.Cape, capeRoot);
         AddHinged(torso, RigJoint.Tail, figure.Tail, tailRoot);
         var bone = torso.AddChild(new Node("Jetpack bone") { LocalPosition = jetpackBone with { Z = -figure.Depth } });

@@ -54,7 +54,7 @@ internal static class DeveloperOptionsView
             forceSpawnGameEvent = Add("Make one due").Wide(400),
         };
         return Kit.Column(
-            Kit.Card(page.godmodeToggle, page.fpsInfoToggle, page.gameStatsToggle).Aligned(Align.Left).Gap(Theme.Gap).Stretch(),
+            Kit.Card(Kit.Striped(page.godmodeToggle, page.fpsInfoToggle, page.gameStatsToggle)).Stretch(),
             Group(Art.Flag, "Special sections", page.forceSpawnGameEvent)).Named("Gameplay");
     }
 

@@ -14,10 +14,11 @@ internal static class CardCharacterUnlockView
             Kit.Button("Equip", size: ButtonSize.Large).Shining().PoppingIn(0.3f).As(out var equip),
             Kit.Space(0),
             Kit.Strong("Tap to continue").Pulsing())
-            .In(Tone.Purple);
+            .In(Tone.Purple)
+            .HidingStreet();
         screen.Content.Aligned(Align.Centre);
         screen.Backdrop.With(Kit.TapArea().PoppingIn(0.3f).As(out var anywhere));
-        screen.Root.With(Kit.Confetti());
+        screen.Root.With(Kit.Confetti(), Kit.Fireworks());
 
         return new MenuCardCharacterUnlock
         {

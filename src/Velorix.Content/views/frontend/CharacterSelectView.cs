@@ -33,7 +33,7 @@ internal static class CharacterSelectView
                     .As(out var videoOffer)),
             Kit.Space(0),
             Kit.Well(grid).Padded(8, 4).Grow().Stretch()).WithBar(bar);
-        screen.Content.Gap(Theme.TightGap);
+        screen.HidingStreet().Content.Gap(Theme.TightGap);
 
         var giftCopy = Kit.IconButton(Art.Rider, Tone.Gold, OutfitSize);
         giftCopy.Icon.Sized(OutfitSize - Theme.Gap, OutfitSize - Theme.Gap);

@@ -29,7 +29,7 @@ internal static class ShopView
         fade.BottomTint = Color.White with { A = 0 };
         list.RectNode.AddChild(fade.RectNode);
 
-        var screen = Kit.Screen("Shop", list);
+        var screen = Kit.Screen("Shop", list).HidingStreet();
         var bar = NavigationBarView.Build();
         screen.WithBar(bar);
 
@@ -54,7 +54,7 @@ internal static class ShopView
 
     private static RectNode Section(string title) => Kit.Row(Rule(), Kit.Heading(title), Rule());
 
-    private static Image Rule() => Kit.Shape(Skins.Rounded, Theme.Sky with { A = 0.4f }).Tall(6).Grow();
+    private static Image Rule() => Kit.Stripe(Theme.Sky with { A = 0.4f }).Tall(14).Grow();
 
     private static MenuShop.ConsumablePowerup Product(string name, string use, Sprite icon, Tone tone, out RectNode card)
     {

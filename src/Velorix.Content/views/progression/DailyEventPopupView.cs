@@ -12,6 +12,7 @@ internal static class DailyEventPopupView
         var friday = Hero(Art.MysteryCard, "More");
         var saturday = Hero(Art.SuperBoost, "Free");
         var sunday = Hero(Art.CoinChest, "x3");
+        tuesday.Picture.Cycling(Art.EricaToken, Art.CoreyToken, Art.BubblesToken);
 
         var popup = Kit.Popup("Weekday",
             Kit.Title().Tinted(Theme.Gold).OneLine().Stretch().As(out var subtitle),
@@ -49,5 +50,5 @@ internal static class DailyEventPopupView
     }
 
     private static PortraitPiece Hero(Sprite? picture, string boast) =>
-        Kit.Hero(picture).With(Kit.Tag(boast).Turned(8).Pin(Align.BottomRight, 0, 50)).Hidden();
+        Kit.Hero(picture).With(Kit.Tag(boast).Swinging().Pin(Align.BottomRight, 0, 50)).Hidden();
 }

@@ -97,7 +97,7 @@ internal static class ScoresView
         var page = Kit.Column(
             Kit.Ribbon("Friends"),
             Kit.Well(Kit.Strong(reward)),
-            Kit.List(FriendRow().As(out var template)),
+            Kit.List(FriendRow().As(out var template)).ReturningToTop(),
             tutorial).Gap(Theme.TightGap).Fill();
 
         return page.Add(new PanelFriends

@@ -12,7 +12,9 @@ internal static class EndOfLevelView
                 Kit.Row(
                     Kit.Portrait(null, 190).As(out var bike),
                     Kit.Column(
-                        Kit.Row(Kit.Heading("Score").Tinted(Theme.Sky), Kit.Tag("x1", Tone.Orange).As(out var multiplier)),
+                        Kit.Row(
+                            Kit.Heading("Score").Tinted(Theme.Sky),
+                            Kit.Tag("x1", Tone.Orange).As(out var multiplier).Explaining("Missions raise\nyour multiplier!")),
                         Kit.Display("0").Sized(660, 140).As(out var score)).Gap(0).Grow()).Stretch(),
                 Kit.Well(
                     Kit.Row(
@@ -23,7 +25,7 @@ internal static class EndOfLevelView
             Kit.Box(1008, 164,
                 PowerUpsButton().At(Align.Left).PoppingIn(0.3f).As(out var powerUps),
                 ContinueButton().At(Align.Right).PoppingIn(0.3f).As(out var proceed)));
-        screen.Content.Aligned(Align.Centre);
+        screen.HidingStreet().Content.Aligned(Align.Centre);
         bike.Picture.Fill(0);
 
         var hunt = TokenHuntView.AddShortcut(screen.Root);

@@ -21,9 +21,11 @@ internal static class HighScoreView
             Kit.Row(
                 Kit.Button("Share", Tone.Blue, icon: Art.Share).Tall(164).As(out var share),
                 Kit.Button("Continue", size: ButtonSize.Large).Shining().As(out var proceed)).PoppingIn(0.3f))
-            .In(Tone.Purple);
+            .In(Tone.Purple)
+            .HidingStreet();
         screen.Content.Aligned(Align.Centre);
-        screen.Root.With(Kit.Confetti());
+        screen.Title.Waving();
+        screen.Root.With(Kit.Confetti(), Kit.Fireworks());
 
         return screen.Root.Add(new HighscoreMenuReference
         {

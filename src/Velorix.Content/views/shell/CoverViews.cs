@@ -15,7 +15,7 @@ internal static class CoverViews
     {
         var bar = Kit.FillBar(Tone.Gold, width: 720).At(Align.Bottom, 0, 300);
         loadingBar = bar.Fill;
-        return Kit.Layer(Logo(), bar, Kit.Strong("Loading...").At(Align.Bottom, 0, 220)).Named("Splash");
+        return Kit.Layer(Logo(), bar, Kit.Strong("Loading...").Waving().At(Align.Bottom, 0, 220)).Named("Splash");
     }
 
     /// <summary>The splash as a main menu carries it on: half full, and in front of the top bar.</summary>
@@ -27,7 +27,7 @@ internal static class CoverViews
     }
 
     public static RectNode LoadingPanel() =>
-        Kit.Layer(Logo(), Kit.Heading("Loading...").Wide(LogoWidth).At(Align.Bottom, 0, 300)).Named("Loading").Hidden();
+        Kit.Layer(Logo(), Kit.Heading("Loading...").Waving().Wide(LogoWidth).At(Align.Bottom, 0, 300)).Named("Loading").Hidden();
 
     public static Image RunStartFade() => Kit.Shape(null).Fill().Named("Run start fade").Hidden();
 

@@ -46,7 +46,7 @@ public abstract class IMenu : Component
     /// <summary>Whether the menu has its widgets, as one that is part of the scene always does.</summary>
     public bool IsLoaded => !isOnDemandMenu || menuInitStatus == InitialisationStatus.Initialised;
 
-    private static bool IsOnboarding => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
+    protected static bool InOnboardingMode => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
 
     protected static NMenuManager Menus => NMenuManager.Instance;
 
@@ -97,16 +97,16 @@ public abstract class IMenu : Component
 
     public virtual void ReShowTopBar() => ShowTopBar(hideIfOverlay: true);
 
-    /// <summary>A counter without its plus leads nowhere: the shop must not open over a run, a timed offer or its own popups.</summary>
+    /// <summary>A counter without its plus leads nowhere: no shop may open over a run, a timed offer or its own popups.</summary>
     public virtual void CurrencyClick(ShopNavigation _navigation)
     {
-        if (showPlusButtons && !IsOnboarding)
+        if (showPlusButtons && !InOnboardingMode)
             NMenuManager.Instance.DisplayShopMenu(_navigation);
     }
 
     public virtual void HelmetClick()
     {
-        if (!IsOnboarding)
+        if (!InOnboardingMode)
             NMenuManager.Instance.DisplayHelmetPopup();
     }
 
@@ -152,7 +152,7 @@ public abstract class IMenu : Component
 
     protected sealed override void OnCreated() => OnCreate();
 
-    /// <summary>Starts the menu's way out. Until that ends no menu takes input, so its last step finds the stack as it was.</summary>
+    /// <summary>Starts the menu's way out. No menu takes input meanwhile, so its last step finds the stack as it was.</summary>
     protected void StartExit(IEnumerator steps) => NMenuManager.Instance.HoldInputDuring(StartRoutine(steps));
 
     private static void SetCrashReportKeys()

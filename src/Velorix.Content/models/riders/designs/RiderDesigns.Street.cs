@@ -104,7 +104,7 @@ internal static partial class RiderDesigns
         Wears =
         [
             Hair.Crop(Raven), Hair.Spikes(Raven, Blond, 0.075f, rake: 0.02f), Hats.Headband(White),
-            Clothes.Front(White, 36), Clothes.Number("4", White), Clothes.Socks(Teal, from: 0.04f),
+            Clothes.Front(White, 36), Clothes.Number("4", White), Clothes.Socks(Teal, from: 0.04f), Playthings.Football,
         ],
     };
 

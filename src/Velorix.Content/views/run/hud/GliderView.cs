@@ -26,7 +26,8 @@ internal sealed class GliderView
         Fill.Fill = FillMode.FromBottom;
         Fill.BottomTint = Tone.Red.Light;
         Flame = Kit.Picture(Art.Flame, 150).Pulsing().RectNode;
-        MaxText = Kit.Title("MAX!").Tinted(Theme.Gold).Pin(Align.Top, -Theme.Gap, 130).Pulsing().Hidden().RectNode;
+        MaxText = Kit.Flashing(Kit.Title("MAX!").Tinted(Theme.Gold), Kit.Title("MAX!"))
+            .Pin(Align.Top, -Theme.Gap, 130).Pulsing().Hidden();
 
         // The flame's height is measured down from the top of the bar.
         Meter = Kit.Box(MeterWidth, MenuPlay.gliderBarMaxY,

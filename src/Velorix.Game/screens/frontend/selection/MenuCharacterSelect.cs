@@ -19,8 +19,6 @@ public sealed partial class MenuCharacterSelect : OnDemandMenu<CharacterMenuRefe
 
     public static MenuCharacterSelect Instance { get; private set; } = null!;
 
-    private static bool InOnboardingMode => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
-
     private bool isLoadingPreviewModels => IsLoaded && menuReference.modelHolder.IsLoading;
 
     public override void OnCreate()

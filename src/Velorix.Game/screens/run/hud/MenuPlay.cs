@@ -28,8 +28,6 @@ public sealed partial class MenuPlay : IMenu
     private float fpsTimer;
     private int fpsAccumulator;
 
-    private static bool InOnboardingMode => GameModeManager.currentGameMode == GameMode.OnboardingBase;
-
     private static GamePlayer playerObject => GamePlayer.Instance;
 
     public override void OnCreate()

@@ -14,8 +14,6 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
     private bool hasHitHighscore;
     private int scoreThisRun;
 
-    private static bool InOnboardingMode => GameModeManager.CurrentModeType == GameMode.OnboardingBase;
-
     private static int CoinsOfRun => GameData.CoinsCollectedOnRun + GameData.EndOfLevelCoinsEarned;
 
     private static bool TryoutHasEnded => NMenuManager.Instance.dailyEvent.currentEventDay == DayOfWeek.Thursday
