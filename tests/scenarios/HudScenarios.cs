@@ -85,7 +85,7 @@ public class HudScenarios
     });
 
     [Fact]
-    public void The_rival_bubble_climbs_the_league_one_row_a_pass_and_ends_above_its_top() => Scenario.Play(Saves.Returning, game =>
+    public void The_rival_bubble_climbs_the_league_one_row_a_pass_to_its_top() => Scenario.Play(Saves.Returning, game =>
     {
         var bubble = game.StartRun().inGameLeaderboard;
         var league = FakeLeaderboardManager.Instance.weeklyUsers;

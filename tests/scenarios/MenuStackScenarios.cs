@@ -12,7 +12,7 @@ public class MenuStackScenarios
     });
 
     [Fact]
-    public void A_menu_that_fails_to_load_lowers_the_cover_onto_an_error_and_can_be_tried_again() => Scenario.Play(Saves.Returning, game =>
+    public void A_menu_that_fails_to_load_shows_an_error_and_can_be_tried_again() => Scenario.Play(Saves.Returning, game =>
     {
         var (before, settings) = (game.FrontMenu, game.Menus.menuSettings);
         var view = settings.menuModel;
@@ -50,7 +50,7 @@ public class MenuStackScenarios
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_flight_leaves_the_exact_total_in_the_top_bar_even_when_cut_short(bool cutShort) => Scenario.Play(Saves.Returning, game =>
+    public void A_flight_leaves_the_exact_total_in_the_top_bar(bool cutShort) => Scenario.Play(Saves.Returning, game =>
     {
         var total = SaveData.Coins + 50;
         RewardBurst.PayCoins(game.Menus.uiOverlayCanvasRect, 50);

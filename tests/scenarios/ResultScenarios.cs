@@ -19,7 +19,8 @@ public class ResultScenarios
     [InlineData(150, 67, 300)]
     [InlineData(151, -67.1f, 226)]
     [InlineData(0, 90, 50)]
-    public void The_wheel_pays_by_zone(int coins, float angle, int total) => Assert.Equal(total, MenuEndOfLevelWheel.TotalAt(angle, coins));
+    public void The_wheel_pays_by_zone(int coins, float angle, int total) =>
+        Assert.Equal(total, MenuEndOfLevelWheel.TotalAt(angle, coins));
 
     [Fact]
     public void The_back_key_alone_leads_through_the_chain_in_its_order() => Scenario.Play(Saves.Returning, game =>
@@ -51,7 +52,7 @@ public class ResultScenarios
     [InlineData(true, Offer.Declined, Offer.Failed)]
     [InlineData(true, Offer.Watched, Offer.Watched)]
     [InlineData(false, Offer.Failed, Offer.Declined)]
-    public void A_run_is_paid_once_with_what_its_videos_add(bool record, Offer wheel, Offer doubling) => Scenario.Play(Saves.Returning, game =>
+    public void A_run_is_paid_once(bool record, Offer wheel, Offer doubling) => Scenario.Play(Saves.Returning, game =>
     {
         var expected = SaveData.Coins + RunCoins;
         game.FinishRun(record ? 9000 : 500, RunCoins, wheel != Offer.Absent);
@@ -86,7 +87,9 @@ public class ResultScenarios
         game.FinishRun(score: 40, coins: 7);
         game.BackTo<MenuEndOfLevel>();
         game.Player.Wait(3);
-        Assert.Equal(("40", "7", true), (results.highscoreCountText.Text, results.coinCountText.Text, results.adButton.Node.Active));
+        Assert.Equal(
+            ("40", "7", true),
+            (results.highscoreCountText.Text, results.coinCountText.Text, results.adButton.Node.Active));
     });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Velorix.Tests;
 public class RunMenuScenarios
 {
     [Fact]
-    public void Losing_focus_pauses_a_run_once_and_the_back_key_is_safe_at_every_moment() => Scenario.Play(Saves.Returning, game =>
+    public void Losing_focus_pauses_a_run_once_and_the_back_key_is_always_safe() => Scenario.Play(Saves.Returning, game =>
     {
         var hud = game.StartRun();
         var depth = game.Menus.MenuStack.Count;
@@ -44,7 +44,7 @@ public class RunMenuScenarios
     });
 
     [Fact]
-    public void Revives_double_in_price_and_the_offer_outlasts_focus_changes_and_failed_videos() => Scenario.Play(Saves.Wealthy, game =>
+    public void Revives_double_in_price_and_outlast_focus_changes_and_failed_videos() => Scenario.Play(Saves.Wealthy, game =>
     {
         game.StartRun();
         var gems = SaveData.Gems;

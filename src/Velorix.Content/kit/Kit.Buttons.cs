@@ -35,7 +35,7 @@ public static partial class Kit
     /// <summary>The orange offer to watch a video.</summary>
     public static ButtonPiece VideoButton(string text, ButtonSize? size = null) => Button(text, Tone.Orange, size, Art.Video);
 
-    /// <summary>A square or round button with an icon. Its <c>Label</c>, if it has a caption, hangs over its lower edge.</summary>
+    /// <summary>A square or round button with an icon. Its caption, if it has one, hangs over its lower edge.</summary>
     public static ButtonPiece IconButton(
         Sprite? icon, Tone? tone = null, float size = IconButtonSize, string caption = "", bool round = false)
     {
@@ -136,7 +136,8 @@ public static partial class Kit
         return holder.With(look.Named("Look")).Add(control);
     }
 
-    private static (T Control, Label Label, Image Icon, Node[] Marks) Tab<T>(T control, string text, Sprite? icon) where T : Control
+    private static (T Control, Label Label, Image Icon, Node[] Marks) Tab<T>(T control, string text, Sprite? icon)
+        where T : Control
     {
         var label = CaptionFor(Tone.Navy, text, icon is null ? 40 : 32).OneLine();
         var picture = Picture(icon, TabIconSize);

@@ -37,7 +37,8 @@ public static partial class Kit
         fill.Fill = FillMode.Clockwise;
         var label = Heading().Scaled(size * 0.42f / TypeStyle.Heading.Size).OneLine().Fill(size * 0.16f);
         var groove = Shape(Skins.Ring, Tone.Navy.Face).Fill(size * 0.04f);
-        return new GaugePiece(Shape(Skins.Disc, Tone.Navy.Edge).Sized(size, size).With(groove, fill, label).RectNode, fill, label);
+        var disc = Shape(Skins.Disc, Tone.Navy.Edge).Sized(size, size).With(groove, fill, label);
+        return new GaugePiece(disc.RectNode, fill, label);
     }
 
     /// <summary>A currency counter, as in the top bar: an icon over the end of a dark capsule, a number and a plus.</summary>

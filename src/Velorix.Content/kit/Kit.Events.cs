@@ -25,7 +25,7 @@ public static partial class Kit
         return socket;
     }
 
-    /// <summary>Three sockets in an arch, the middle one of the given size. <paramref name="stars"/> fill them from the left.</summary>
+    /// <summary>Three sockets in an arch, the middle one of the given size. The stars fill them from the left.</summary>
     public static RectNode Stars(float size, out Node[] stars)
     {
         var side = size * SideStarScale;

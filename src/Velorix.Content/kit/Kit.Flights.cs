@@ -5,7 +5,7 @@ public static partial class Kit
     private const float FlightScatter = 0.12f;
     private const float FlightTime = 0.5f;
 
-    /// <summary>A flight of icons that the game plays again and again. Keep it outside any list, whose mask would cut it.</summary>
+    /// <summary>A flight of icons that can be played repeatedly. Keep it outside any list, whose mask would cut it.</summary>
     public static UIBurstParticles Flight(Sprite? icon, IHasRect? from = null) => Layer().Named("Flight").Add(new UIBurstParticles
     {
         whenToPlay = UIBurstParticles.EnablerType.ViaScript,

@@ -12,7 +12,8 @@ public static partial class Kit
 
     /// <summary>The cap of an arrow key, turned anticlockwise from the one that points up.</summary>
     public static RectNode ArrowKey(float degrees) =>
-        KeyCap(KeySize, Picture(Skins.Caret, KeySize / 2).Tinted(Theme.Ink).Turned(degrees + 180).Pin(Align.Centre, 0, Skins.CardLip / 2));
+        KeyCap(KeySize, Picture(Skins.Caret, KeySize / 2).Tinted(Theme.Ink).Turned(degrees + 180)
+            .Pin(Align.Centre, 0, Skins.CardLip / 2));
 
     private static RectNode KeyCap(float width, IHasRect legend) =>
         Shape(Skins.Card(Tone.Cream)).Sized(width, KeySize + Skins.CardLip / 2).Named("Key").With(legend).RectNode;

@@ -26,9 +26,16 @@ public static partial class Kit
         var sky = Layer().Named("Fireworks").Having(show);
         foreach (var places in Volleys)
         {
-            RectNode[] rockets = [.. places.Select(place => SparkleBurst().Pin(Align.Centre, place.X, place.Y).Hidden().RectNode)];
+            RectNode[] rockets =
+                [.. places.Select(place => SparkleBurst().Pin(Align.Centre, place.X, place.Y).Hidden().RectNode)];
             sky.With(Layer(rockets).Hidden().As(out var volley));
-            show.Stages.Add(new() { stage = volley, particles = [.. rockets], staggeredStart = true, staggerGapTime = RocketGap });
+            show.Stages.Add(new()
+            {
+                stage = volley,
+                particles = [.. rockets],
+                staggeredStart = true,
+                staggerGapTime = RocketGap,
+            });
         }
 
         return sky;

@@ -6,10 +6,11 @@ public static partial class Kit
 
     private static readonly Color[] FadeAtEnd = [Color.White, Color.White, Color.White, Color.White, Color.White with { A = 0 }];
 
-    /// <summary>A picture that keeps its shape within a square and lets touches through. Without a sprite it shows nothing.</summary>
+    /// <summary>A picture that keeps its shape within a square and lets touches through. With no sprite it is blank.</summary>
     public static Image Picture(Sprite? sprite, float size = Theme.Icon)
     {
-        var picture = Shape(sprite ?? Skins.Blank).Sized(size, size).Named(sprite?.Name is { Length: > 0 } name ? name : "Picture");
+        var picture = Shape(sprite ?? Skins.Blank).Sized(size, size)
+            .Named(sprite?.Name is { Length: > 0 } name ? name : "Picture");
         picture.PreserveAspect = true;
         return picture;
     }

@@ -9,7 +9,7 @@ public static partial class Kit
     // The bar's board runs on below its parent, so that no gap opens beside the banner.
     private const float BarSkirt = 260;
 
-    /// <summary>Darkens the screen behind and takes its touches. The darkness is in the sprite: fade its alpha from 0 to 1.</summary>
+    /// <summary>Darkens the screen behind and takes its touches. The sprite is dark: fade its alpha from 0 to 1.</summary>
     public static Image Dimmer() => new RectNode("Dimmer").Fill().Add(new Image { Sprite = Skins.Shade });
 
     /// <summary>An opaque, patterned background that covers its parent and takes its touches.</summary>
@@ -32,7 +32,7 @@ public static partial class Kit
         return new PopupPiece(root, dimmer, body, ribbon, close);
     }
 
-    /// <summary>A whole screen: a backdrop, room for the top bar, a title (none if empty), and the children in a column.</summary>
+    /// <summary>A whole screen: a backdrop, room for the top bar, a title (none if empty), and a column of children.</summary>
     public static ScreenPiece Screen(string title, params IHasRect[] children)
     {
         var ribbon = Ribbon(title).At(Align.Top, 0, Theme.TopBarHeight);

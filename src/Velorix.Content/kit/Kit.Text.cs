@@ -54,7 +54,8 @@ public static partial class Kit
     }
 
     /// <summary>A few words on a small capsule: "NEW", a level, a time left.</summary>
-    public static TextPiece Tag(string text, Tone? tone = null) => Capsule(text, tone ?? Tone.Magenta, TagHeight, 22).Named("Tag");
+    public static TextPiece Tag(string text, Tone? tone = null) =>
+        Capsule(text, tone ?? Tone.Magenta, TagHeight, 22).Named("Tag");
 
     /// <summary>A red count or mark, pinned to the top-right corner of whatever it is added to.</summary>
     public static TextPiece Badge(string text = "!") =>

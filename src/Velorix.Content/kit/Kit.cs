@@ -1,7 +1,7 @@
 namespace Velorix.Content;
 
 /// <summary>The pieces of every view. Colours, type sizes, spacing and widget looks live here alone.</summary>
-/// <remarks>Rows, columns, cards and panels are as large as their content, unless <see cref="Placement"/> says otherwise.</remarks>
+/// <remarks>Rows, columns, cards and panels are as large as their content, unless they are given a size.</remarks>
 public static partial class Kit
 {
     private const float DividerHeight = 4;
@@ -13,7 +13,7 @@ public static partial class Kit
     // Room for the shadows and badges of a list's items, which the mask would cut.
     private static readonly Insets ListPadding = new(16, 24, 16, 16);
 
-    /// <summary>An invisible rectangle that covers its parent. It rests at zero, so it is the thing to slide or to hide.</summary>
+    /// <summary>An invisible rectangle that covers its parent. It rests at zero, so it is the thing to slide or hide.</summary>
     public static RectNode Layer(params IHasRect[] children) => new RectNode("Layer").Fill().With(children);
 
     /// <summary>An invisible rectangle of a fixed size. Its children lie on one another in the middle, unless placed.</summary>
@@ -52,7 +52,8 @@ public static partial class Kit
     public static Image Divider() => Shape(Skins.Rounded, Theme.Night with { A = 0.2f }).Tall(DividerHeight).Stretch();
 
     /// <summary>A column on a deep blue board.</summary>
-    public static RectNode Panel(params IHasRect[] children) => Surface(Column(), Skins.Panel, PanelPadding, children).Named("Panel");
+    public static RectNode Panel(params IHasRect[] children) =>
+        Surface(Column(), Skins.Panel, PanelPadding, children).Named("Panel");
 
     /// <summary>A column on a cream card. Plain text on it turns dark by itself.</summary>
     public static RectNode Card(params IHasRect[] children) => Card(Tone.Cream, children);

@@ -4,7 +4,7 @@ namespace Velorix.Content;
 /// <remarks>Inside a row, column or grid a piece follows the flow, unless it is given a place of its own.</remarks>
 public static class Placement
 {
-    /// <summary>Into a corner, against an edge or in the middle. Offsets lead inward from an edge; otherwise right and up.</summary>
+    /// <summary>Into a corner, against an edge or in the middle. Offsets lead inward from an edge; else right and up.</summary>
     public static T At<T>(this T piece, Vector2 place, float x = 0, float y = 0) where T : IHasRect
     {
         piece.Pin(place, place.X == 1 ? -x : x, place.Y == 1 ? -y : y);

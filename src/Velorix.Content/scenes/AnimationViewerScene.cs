@@ -26,7 +26,8 @@ internal static class AnimationViewerScene
                 Kit.CheckBox("Loop").As(out var loop),
                 Kit.CheckBox("Rider").As(out var companion),
                 Kit.CheckBox("Ground", on: true).As(out var showGround),
-                Kit.CheckBox("Arrow", on: true).As(out var showArrow)).Gap(Theme.TightGap)).DockBottom(Theme.TightGap, Theme.TightGap);
+                Kit.CheckBox("Arrow", on: true).As(out var showArrow)).Gap(Theme.TightGap))
+            .DockBottom(Theme.TightGap, Theme.TightGap);
         (orbit.Min, orbit.Max, orbit.Value) = (-1, 1, 0);
 
         var (ground, arrow) = (Ground(), Arrow());

@@ -8,7 +8,7 @@ internal static class CameraRig
     /// <summary>The view swings round from the menu under the white cover, and the rider waits for it.</summary>
     private const float SecondsIntoRun = 0.3f;
 
-    /// <summary>The views aim this far past the rider, so that they tip just enough to keep a high flight in the picture.</summary>
+    /// <summary>The views aim this far past the rider, to tip just enough to keep a high flight in the picture.</summary>
     private const float AimAhead = 9;
 
     private static readonly Vector3 WaitingRider = new(0, 0.55f, -5.8f);
@@ -54,7 +54,8 @@ internal static class CameraRig
         return rig;
     }
 
-    private static VirtualCamera Fixed(Node rig, string name, Vector3 subject, Vector3 offset, float blendTime = 0, int priority = 0)
+    private static VirtualCamera Fixed(
+        Node rig, string name, Vector3 subject, Vector3 offset, float blendTime = 0, int priority = 0)
     {
         var node = rig.AddChild(new Node(name) { LocalPosition = subject + offset });
         node.LookAt(subject);

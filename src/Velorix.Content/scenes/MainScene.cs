@@ -20,6 +20,10 @@ internal static class MainScene
 
         var links = new Node("Links").Add(new ProcessDeepLinkManager());
 
-        return [managers, links.Node, audio, RuleManagers.Build(), TrackScene.Build(), run, .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!)];
+        return
+        [
+            managers, links.Node, audio, RuleManagers.Build(), TrackScene.Build(), run,
+            .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!),
+        ];
     }
 }

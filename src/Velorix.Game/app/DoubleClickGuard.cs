@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>For a button that stays where it is after acting, such as one that buys: a double click counts as one click.</summary>
+/// <summary>For a button that stays after acting, such as one that buys: a double click counts as one click.</summary>
 public static class DoubleClickGuard
 {
     private const float DoubleClickTime = 0.35f;

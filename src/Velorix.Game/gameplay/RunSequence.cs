@@ -36,5 +36,6 @@ public static class RunSequence
     }
 
     private static bool IsRunGoing(bool outlastsOffer) =>
-        GameData.GameState is GameState.Playing or GameState.Pause || (outlastsOffer && GameData.GameState == GameState.MenuRevive);
+        GameData.GameState is GameState.Playing or GameState.Pause ||
+        (outlastsOffer && GameData.GameState == GameState.MenuRevive);
 }

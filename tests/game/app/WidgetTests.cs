@@ -175,7 +175,8 @@ public class WidgetTests
     [Fact]
     public void The_prompt_is_spelled_out_letter_by_letter() => Sandbox.Run(host =>
     {
-        var prompt = new TestCanvas(host).Show(Kit.Layer().Having(new LocalizedTapToPlay { charTemplate = Kit.Heading().RectNode }));
+        var prompt = new TestCanvas(host)
+            .Show(Kit.Layer().Having(new LocalizedTapToPlay { charTemplate = Kit.Heading().RectNode }));
 
         Assert.Equal([-157, -122, -87, -32, 3, 58, 93, 128, 163], prompt.Children.Select(glyph => glyph.LocalPosition.X));
     });

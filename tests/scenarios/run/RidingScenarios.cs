@@ -52,7 +52,8 @@ public class RidingScenarios
             var report = $"{ride.Name}: apex {course.Apex}, ended at {course.Position}, saw {string.Join(", ", seen)}";
             Assert.True(seen.Contains(ride.Shows) && seen.Contains(Dead) == ride.Crashes, report);
             if (!ride.Crashes)
-                Assert.True(MathF.Abs(course.Apex - ride.Apex) < 0.15f && course.Position.XY == new Vector2(ride.Lane, 0), report);
+                Assert.True(MathF.Abs(course.Apex - ride.Apex) < 0.15f, report);
+                Assert.True(course.Position.XY == new Vector2(ride.Lane, 0), report);
         }
     });
 

@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>Keeps a highlight's copy over the real control, and its speech bubble on the screen with the tail over the copy.</summary>
+/// <summary>Keeps a highlight's copy over the real control, and its speech bubble on the screen, pointing at it.</summary>
 internal sealed class HighlightPlacer : Component
 {
     public required MenuHighlighter.HighlightStep Step { get; init; }

@@ -58,7 +58,8 @@ internal static class Brush
     public static SKPaint Radiant(float side, params Color[] colors)
     {
         var middle = new SKPoint(side / 2, side / 2);
-        using var shader = SKShader.CreateRadialGradient(middle, side / 2, Array.ConvertAll(colors, Skia), SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            middle, side / 2, Array.ConvertAll(colors, Skia), SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 

@@ -68,7 +68,7 @@ public static partial class Skins
         new Sprite(new Sprite(Vector2.One, canvas => canvas.Clear(Brush.Skia(Theme.Night with { A = 0.78f }))).ToTexture(1)));
 
     /// <summary>A banner with folded tails, which stretches sideways only.</summary>
-    public static Sprite Ribbon(Tone tone) => Once(nameof(Ribbon), tone, () => new Sprite(new Vector2(240, RibbonHeight), canvas =>
+    public static Sprite Ribbon(Tone tone) => Once(nameof(Ribbon), tone, () => new Sprite(new(240, RibbonHeight), canvas =>
     {
         var band = new SKRect(52, 2, 188, 124);
         Color[] tails = [tone.Face.Darker(0.08f), tone.Lip];

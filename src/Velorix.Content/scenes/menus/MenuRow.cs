@@ -36,10 +36,10 @@ internal sealed record MenuRow
 
     private Func<IMenuReference>? CreateView { get; }
 
-    /// <summary>A menu that is built with the scene. The builder returns it with its panel set, and attached to no node.</summary>
+    /// <summary>A menu that is built with the scene. The builder returns it with its panel set, on no node.</summary>
     public static MenuRow InScene<TMenu>(Func<TMenu> build) where TMenu : IMenu => new(typeof(TMenu).Name, build, null);
 
-    /// <summary>A menu whose view is built when first needed. The builder returns the view holder, attached to its panel.</summary>
+    /// <summary>A menu whose view is built when first needed. The builder returns the view holder, on its panel.</summary>
     public static MenuRow OnDemand<TMenu>(Func<IMenuReference> buildView) where TMenu : IMenu, new() =>
         OnDemand(() => new TMenu(), buildView);
 

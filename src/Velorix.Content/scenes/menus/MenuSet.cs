@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>One of each menu in the table: those of the scene on their canvases, the on-demand ones under <see cref="Root"/>.</summary>
+/// <summary>One of each menu in the table: the scene's on their canvases, the others under <see cref="Root"/>.</summary>
 internal sealed class MenuSet
 {
     private readonly List<IMenu> menus = [];

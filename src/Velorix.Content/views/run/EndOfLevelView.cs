@@ -19,7 +19,8 @@ internal static class EndOfLevelView
                 Kit.Well(
                     Kit.Row(
                         Kit.Amount(Art.Coin, "0", TypeStyle.Title).As(out var coins),
-                        Kit.VideoButton("Double").Silent().Shining().As(out var doubleCoins)).Gap(Theme.WideGap).Tall(132)).Stretch())
+                        Kit.VideoButton("Double").Silent().Shining().As(out var doubleCoins))
+                        .Gap(Theme.WideGap).Tall(132)).Stretch())
                 .Padded(new Insets(40, 48, 40, 36)).Stretch().PoppingIn(0.1f),
             InfoPanel().As(out var info),
             Kit.Box(1008, 164,

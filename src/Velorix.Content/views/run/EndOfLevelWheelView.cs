@@ -39,7 +39,8 @@ internal static class EndOfLevelWheelView
             Kit.Well(Kit.Amount(Art.Coin, "0", TypeStyle.Display).As(out var coins)).Padded(Theme.WideGap * 2, 0),
             Kit.Box(DialSize, DialSize / 2 + BaseHeight, dial.At(Align.Top)).PoppingIn(0.1f),
             Kit.VideoButton("Get Coins", ButtonSize.Large).Silent().Shining().As(out var stop),
-            Kit.Box(390, 110, Kit.Button("No Thanks", Tone.Navy, ButtonSize.Small).Wide(330).Silent().PoppingIn().As(out var close)))
+            Kit.Box(390, 110,
+                Kit.Button("No Thanks", Tone.Navy, ButtonSize.Small).Wide(330).Silent().PoppingIn().As(out var close)))
             .In(Tone.Purple);
         screen.Content.Aligned(Align.Centre);
         screen.Root.With(Kit.TapArea().Hidden().As(out var skip));

@@ -6,7 +6,8 @@ internal static class PauseView
     {
         var missions = MissionPanelView.Build();
         var popup = Kit.Popup("Paused", Kit.Amount(Art.Missions, "Missions", TypeStyle.Heading), missions.panel);
-        var bar = NavigationBarView.Build(left: Kit.TabButton("Main Menu", Art.Home), right: Kit.TabButton("Settings", Art.Settings));
+        var bar = NavigationBarView.Build(
+            left: Kit.TabButton("Main Menu", Art.Home), right: Kit.TabButton("Settings", Art.Settings));
 
         // The whole board slides, and not only its rows.
         missions.panel = Kit.Layer(popup.Body).Fill(0, Theme.NavigationBarHeight, 0, 0);

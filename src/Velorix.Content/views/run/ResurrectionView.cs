@@ -10,7 +10,8 @@ internal static class ResurrectionView
         var popup = Kit.Popup("Keep Riding?",
             Kit.Box(RingSize, RingSize,
                 Kit.Sunburst(1.7f * RingSize),
-                Kit.FillRing(RingSize).With(Kit.Glow(RiderSize, Theme.Sky), Kit.Picture(null, RiderSize).As(out var rider)).As(out var ring),
+                Kit.FillRing(RingSize)
+                    .With(Kit.Glow(RiderSize, Theme.Sky), Kit.Picture(null, RiderSize).As(out var rider)).As(out var ring),
                 Kit.Picture(Art.Heart, 130).Pin(Align.BottomRight, -56, 56).Pulsing()),
             Kit.Well(Kit.Row(Kit.Picture(Art.Trophy, 110), Kit.Strong().As(out var distance))),
             FreeButton().As(out var free),

@@ -10,7 +10,7 @@ internal static class CoverViews
 
     private const float BannerLabelHeight = 190;
 
-    /// <summary>The logo over a loading bar. The first main menu starts out looking the same, and fills the rest of the bar.</summary>
+    /// <summary>The logo over a loading bar. The first main menu starts out the same, and fills the rest of the bar.</summary>
     public static RectNode Splash(out Image loadingBar)
     {
         var bar = Kit.FillBar(Tone.Gold, width: 720).At(Align.Bottom, 0, 300);
@@ -60,7 +60,12 @@ internal static class CoverViews
             LoadingPanel().As(out var loading),
             Kit.Dimmer().Named("Advert blocker").Hidden().As(out var blocker));
 
-        return canvas.Add(new CrossSceneObjects { advertBlocker = blocker.Node, bannerAdLabel = bannerLabel, sceneLoadingPanel = loading });
+        return canvas.Add(new CrossSceneObjects
+        {
+            advertBlocker = blocker.Node,
+            bannerAdLabel = bannerLabel,
+            sceneLoadingPanel = loading,
+        });
     }
 
     private static RectNode Logo() => Kit.Layer(

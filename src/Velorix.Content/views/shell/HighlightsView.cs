@@ -9,8 +9,10 @@ internal static class HighlightsView
     public static MenuHighlighter Build(MenuSet menus)
     {
         var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting!", menus.Get<MenuMain2>().charactersButton);
-        var revive = Single(ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
-        var helicopter = Single(ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
+        var revive = Single(
+            ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
+        var helicopter = Single(
+            ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
 
         return Kit.Layer(riders.Root, revive.Root, helicopter.Root).Named("Highlights").Add(new MenuHighlighter
         {
@@ -33,7 +35,12 @@ internal static class HighlightsView
             Kit.Layer(Kit.Picture(Art.Hand, HandSize).Turned(50).Floating().Pin(Align.Right, 50, -30)).As(out var handSide),
             bubble.Pin(Align.Top, 0, 150));
 
-        var step = new MenuHighlighter.HighlightStep { originalButton = original, stepInteract = copy, elementParent = holder.Hidden() };
+        var step = new MenuHighlighter.HighlightStep
+        {
+            originalButton = original,
+            stepInteract = copy,
+            elementParent = holder.Hidden(),
+        };
         holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode, HandSide = handSide });
         return step;
     }
@@ -53,7 +60,8 @@ internal static class HighlightsView
         return blocker;
     }
 
-    private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(ButtonPiece copy, string hint, Control? original)
+    private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(
+        ButtonPiece copy, string hint, Control? original)
     {
         var root = Kit.Layer();
         return (root, Single(root, Step(copy, hint, original)));

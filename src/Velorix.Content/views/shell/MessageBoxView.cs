@@ -13,7 +13,9 @@ internal static class MessageBoxView
         box.Close.Silent();
 
         var reward = Kit.Layer(
-            Kit.Box(Theme.LargeIcon, Theme.LargeIcon, Kit.Glow(2 * Theme.LargeIcon), Kit.Picture(null, Theme.LargeIcon).As(out var headerIcon))
+            Kit.Box(Theme.LargeIcon, Theme.LargeIcon,
+                Kit.Glow(2 * Theme.LargeIcon),
+                Kit.Picture(null, Theme.LargeIcon).As(out var headerIcon))
                 .Pin(Align.Centre, 0, 620).As(out var header),
             Kit.Sunburst(1100).Pin(Align.Centre, 0, 80).As(out var starburst),
             Kit.Picture(null, Theme.HeroIcon).Pin(Align.Centre, 0, 80).As(out var icon),

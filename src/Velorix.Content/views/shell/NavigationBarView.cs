@@ -10,11 +10,15 @@ internal static class NavigationBarView
     private static readonly Clip[] TabClips =
     [
         new(Released, LiftTime) { Tracks = [PoseTrack.Smooth("", PoseChannel.Scale, (0, Vector3.One))] },
-        new(Current, LiftTime) { Tracks = [PoseTrack.Smooth("", PoseChannel.Scale, (0, Vector3.One), (0.1f, new(1.3f)), (LiftTime, new(1.15f)))] },
+        new(Current, LiftTime)
+        {
+            Tracks = [PoseTrack.Smooth("", PoseChannel.Scale, (0, Vector3.One), (0.1f, new(1.3f)), (LiftTime, new(1.15f)))],
+        },
     ];
 
     /// <summary>Tabs are made with <see cref="Kit.TabButton"/>; any may be left out.</summary>
-    public static NavigationBar Build(ButtonPiece? left = null, ButtonPiece? middle = null, ButtonPiece? right = null, bool play = true)
+    public static NavigationBar Build(
+        ButtonPiece? left = null, ButtonPiece? middle = null, ButtonPiece? right = null, bool play = true)
     {
         var close = Kit.BarClose();
         var playButton = play ? PlayButton(hasRoom: (left ?? middle ?? right) is null) : null;

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The strip of counters over the menus and the run. It follows the saved totals, or the flights that bring them.</summary>
+/// <summary>The strip of counters over the menus and the run. It follows the saved totals, or their flights.</summary>
 public sealed partial class MenuTopBar : Component
 {
     private const float CoinFlashScale = 1.25f;
@@ -163,7 +163,8 @@ public sealed partial class MenuTopBar : Component
         coins.text.Node.LocalScale = new Vector3(Maths.Blend(CoinFlashScale, 1, coinFlash));
     }
 
-    private void SlideTo(Vector2 position) => KRIEnumUtility.Instance.TweenPositionAnchored(bar, IMenu.TweenPosTime, position, null);
+    private void SlideTo(Vector2 position) =>
+        KRIEnumUtility.Instance.TweenPositionAnchored(bar, IMenu.TweenPosTime, position, null);
 
     // While a flight is under way the events carry the change; otherwise the new total.
     private void OnCoinsUpdated(int value)

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The row of close, play and three tab buttons under a tabbed menu. It binds those whose interface the menu has.</summary>
+/// <summary>Close, play and three tab buttons under a tabbed menu. It binds those whose interface the menu has.</summary>
 public sealed class NavigationBar : Component
 {
     /// <summary>The parameter of a tab's state machine that is clear while the tab is the current one.</summary>

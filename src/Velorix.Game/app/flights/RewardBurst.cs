@@ -58,7 +58,8 @@ public sealed class RewardBurst : Component
         SpawnRewardBurst(from, RewardLocations.TopBarGem, CurrencySize, amount);
     }
 
-    public static void SpawnRewardBurst(Node _startPoint, RewardLocations _destination, Vector2 _size, int _amount, Sprite? _navigationBarSprite = null)
+    public static void SpawnRewardBurst(
+        Node _startPoint, RewardLocations _destination, Vector2 _size, int _amount, Sprite? _navigationBarSprite = null)
     {
         var template = Instance.template.Node;
         var flight = template.Spawn(template.Parent).Require<UIBurstParticles>();

@@ -37,7 +37,7 @@ public sealed partial class UIBurstParticles
         public bool Move(Vector3 _endPoint, float _currTime)
         {
             var t = Maths.Clamp01(speed * _currTime);
-            var position = Vector3.Lerp(Vector3.Lerp(burstPosition, midpointPosition, t), Vector3.Lerp(midpointPosition, _endPoint, t), t);
+            var position = Vector3X.LerpBezier(burstPosition, midpointPosition, _endPoint, t);
             Place(position, Maths.Blend(LaunchScale, 1, t));
             if (t >= 1)
                 Remove();

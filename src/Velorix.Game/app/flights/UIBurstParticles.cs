@@ -42,6 +42,8 @@ public sealed partial class UIBurstParticles : Component
 
     public bool IsFlying => flights.Count > 0;
 
+    private Vector3 Start => (startPoint ?? Node).Position;
+
     private Vector3 End => (endPoint ?? Node).Position;
 
     public void Play()
@@ -99,7 +101,7 @@ public sealed partial class UIBurstParticles : Component
     {
         var flight = new List<Particle>();
         for (var i = 0; i < particleCount; i++)
-            flight.Add(new Particle(CreateIcon(), CreateTrail(), (startPoint ?? Node).Position, End, burstMaxRadius * Screen.Width));
+            flight.Add(new Particle(CreateIcon(), CreateTrail(), Start, End, burstMaxRadius * Screen.Width));
         flights.Add(flight);
         return flight;
     }

@@ -25,7 +25,8 @@ public sealed class LoadGame : Component
 
     private static bool IsFirstPass => timesInPreloader == 1;
 
-    public static string GetRamString() => RamBuckets.First(bucket => Platform.Facts.MemoryMegabytes <= bucket.MostMegabytes).Name;
+    public static string GetRamString() =>
+        RamBuckets.First(bucket => Platform.Facts.MemoryMegabytes <= bucket.MostMegabytes).Name;
 
     protected override void OnCreated()
     {
@@ -70,7 +71,8 @@ public sealed class LoadGame : Component
             yield return GameConstants.waitOneSecond;
             var deadline = Time.Now + LongestConsentWait;
             yield return Wait.Until(() =>
-                !KRConsentManagement.CanUpdateConsentStatus() || KRConsentManagement.ShouldShowConsentForm() || Time.Now >= deadline);
+                !KRConsentManagement.CanUpdateConsentStatus() || KRConsentManagement.ShouldShowConsentForm() ||
+                Time.Now >= deadline);
         }
 
         yield return Wait.Frame;

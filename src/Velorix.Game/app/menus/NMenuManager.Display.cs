@@ -49,7 +49,8 @@ public sealed partial class NMenuManager
         Warm(missionsMapMenu, missionsMenu);
     }
 
-    public void DisplayMissionsMenu(MenuMissions.MissionBottomNavigation _overrideBottomNav = MenuMissions.MissionBottomNavigation.NormalMenu)
+    public void DisplayMissionsMenu(
+        MenuMissions.MissionBottomNavigation _overrideBottomNav = MenuMissions.MissionBottomNavigation.NormalMenu)
     {
         missionsMenu.bottomNavSetup = _overrideBottomNav;
         PushAsyncMenu(missionsMenu);

@@ -82,9 +82,9 @@ public sealed partial class NMenuManager
         if (consentShowing || consentDue)
             return (false, $"ConsentShowing = {consentShowing}. ShouldShowConsent = {consentDue}");
 
-        var earlierDeaths = GameData.interstitialFrequency - 1;
+        var (earlierDeaths, firstDeathPopup) = (GameData.interstitialFrequency - 1, KRRemoteConfigData.FirstDeathPopup);
         if (earlierDeaths == 0)
-            return (KRRemoteConfigData.FirstDeathPopup == 0, $"InterFreq = 0. FirstDeathPopup = {KRRemoteConfigData.FirstDeathPopup}.");
+            return (firstDeathPopup == 0, $"InterFreq = 0. FirstDeathPopup = {firstDeathPopup}.");
 
         var frequency = KRRemoteConfigData.InterstitialFrequency;
         return frequency == InterstitialAlways || (frequency != InterstitialNever && earlierDeaths % frequency == 0)

@@ -176,11 +176,13 @@ public sealed partial class NMenuManager
     /// <summary>Puts a freshly created view on its canvas, in its drawing order.</summary>
     internal void PlaceView(IMenuReference view)
     {
-        var (canvas, sorter) = view.usingOverlayCanvas ? (uiOverlayCanvasRect, overlayCanvasSorter) : (uiCanvasRect, cameraCanvasSorter);
+        var (canvas, sorter) = view.usingOverlayCanvas
+            ? (uiOverlayCanvasRect, overlayCanvasSorter)
+            : (uiCanvasRect, cameraCanvasSorter);
         canvas.AddChild(view.Node).SiblingIndex = sorter.GetInsertIndex(view.menuOrder);
     }
 
-    /// <summary>Lowers the cover that was raised for a menu whose view did not load, onto whatever can be shown instead.</summary>
+    /// <summary>Lowers the cover that was raised for a menu whose view did not load, onto whatever can be shown.</summary>
     internal void RecoverFromFailedLoad(IMenu menu) => Cover.Hide(() =>
     {
         while (TopMenu == menu)

@@ -42,9 +42,10 @@ public sealed partial class NMenuManager : Component
     /// <summary>The top of the stack, if there is one.</summary>
     public IMenu? TopMenu => MenuStack.TryPeekSafe(out var top) ? top : null;
 
-    /// <summary>Whether an advert, a menu's exit, the fade into a run or the cover stands between the player and the menus.</summary>
+    /// <summary>Whether an advert, a menu's exit, the fade into a run or the cover keeps the player from the menus.</summary>
     public bool IsCovered =>
-        CrossSceneObjects.Instance.advertBlocker.Active || exitBlocker.Active || runStartFade.Node.Active || Cover.IsPanelShowing();
+        CrossSceneObjects.Instance.advertBlocker.Active || exitBlocker.Active ||
+        runStartFade.Node.Active || Cover.IsPanelShowing();
 
     /// <summary>Whether the main menu is in front with nothing over it, so that another menu can open unasked.</summary>
     public bool IsIdleOnMainMenu => TopMenu == menuMain2 && menuMain2.IsIdle && !IsCovered && !KRMsgBox.IsShowingDialog();
@@ -161,7 +162,8 @@ public sealed partial class NMenuManager : Component
             OnFocusLost();
     }
 
-    private bool IsPauseBarred => KRMsgBox.IsShowingDialog() || menuNotEnoughCoins.IsPanelShowing() || menuResurrection.IsPanelShowing();
+    private bool IsPauseBarred =>
+        KRMsgBox.IsShowingDialog() || menuNotEnoughCoins.IsPanelShowing() || menuResurrection.IsPanelShowing();
 
     private void OnFocusGained()
     {

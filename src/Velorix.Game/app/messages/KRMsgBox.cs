@@ -19,7 +19,8 @@ public sealed partial class KRMsgBox : Component
 
     public static KRMsgBox Instance { get; private set; } = null!;
 
-    public static void Show(string _titleKey, string _textKey, KRMsgBoxType _type = KRMsgBoxType.Ok, KRMsgBoxHandler? _callbackHandle = null)
+    public static void Show(
+        string _titleKey, string _textKey, KRMsgBoxType _type = KRMsgBoxType.Ok, KRMsgBoxHandler? _callbackHandle = null)
     {
         if (!Instance.Exists())
             return;
@@ -35,7 +36,8 @@ public sealed partial class KRMsgBox : Component
     }
 
     public static void ShowAdFailedMessage(KRMsgBoxHandler? _callbackHandle = null) =>
-        Show("An Error Occurred", "Something went wrong with the advert, please try again later", KRMsgBoxType.Ok, _callbackHandle);
+        Show("An Error Occurred", "Something went wrong with the advert, please try again later",
+            KRMsgBoxType.Ok, _callbackHandle);
 
     public static bool IsShowingDialog() => Instance.Exists() && Instance.currentMessage is not null;
 
@@ -79,7 +81,8 @@ public sealed partial class KRMsgBox : Component
             ShowMessage(next);
     }
 
-    private static KRMsgBoxResponse BackKeyAnswerTo(KRMsgBoxType type) => type == KRMsgBoxType.YesNo ? KRMsgBoxResponse.No : KRMsgBoxResponse.Ok;
+    private static KRMsgBoxResponse BackKeyAnswerTo(KRMsgBoxType type) =>
+        type == KRMsgBoxType.YesNo ? KRMsgBoxResponse.No : KRMsgBoxResponse.Ok;
 
     private static bool IsPresent(Node widget, string name)
     {

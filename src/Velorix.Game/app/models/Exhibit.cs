@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>A model as it is posed on a <see cref="ModelStand"/>, whose camera looks along +z, and the clip that it plays.</summary>
+/// <summary>A model as posed on a <see cref="ModelStand"/>, whose camera looks along +z, and the clip that it plays.</summary>
 public sealed record Exhibit(AssetReference Model, string Clip)
 {
     public static readonly Vector3 FacingViewer = new(0, 180, 0);

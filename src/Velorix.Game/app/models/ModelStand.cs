@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
-/// <summary>Shows live models inside a screen: they stand on a set far from the road, which a camera films into an image.</summary>
-/// <remarks>The latest request wins: a model that arrives after another request, or after <see cref="Clear"/>, is discarded.</remarks>
+/// <summary>Shows live models inside a screen: a camera films them into an image, on a set far from the road.</summary>
+/// <remarks>The latest request wins: a model that arrives after another, or after <see cref="Clear"/>, is discarded.</remarks>
 public sealed class ModelStand : Component
 {
     /// <summary>Sets stand side by side, further apart than their cameras see.</summary>
@@ -28,9 +28,10 @@ public sealed class ModelStand : Component
     public Node Set => set ??= BuildSet();
 
     /// <summary>The clip player of a rider, bike or glider.</summary>
-    public static ClipPlayer? ClipsOf(Node model) => model.Get<AnimationReferenceHolder>()?.mainAnimation ?? model.Get<ClipPlayer>();
+    public static ClipPlayer? ClipsOf(Node model) =>
+        model.Get<AnimationReferenceHolder>()?.mainAnimation ?? model.Get<ClipPlayer>();
 
-    /// <summary>Replaces what is on show. The models appear together; <paramref name="whenShown"/> runs even if one failed.</summary>
+    /// <summary>Replaces what is on show. The models appear together; the callback runs even if one failed.</summary>
     public void Show(IReadOnlyList<Exhibit> exhibits, Action? whenShown = null)
     {
         Clear();

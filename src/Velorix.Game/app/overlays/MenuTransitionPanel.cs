@@ -42,7 +42,7 @@ public sealed class MenuTransitionPanel : Component
         panel.Active = true;
     }
 
-    /// <summary>Lowers the cover, after the show if that still runs. <paramref name="_preHide"/> runs while it still covers.</summary>
+    /// <summary>Lowers the cover, after the show if that still runs. The first callback runs while it still covers.</summary>
     public void Hide(Action? _preHide = null, Action? _onComplete = null)
     {
         if (!isAnimating)
@@ -84,7 +84,8 @@ public sealed class MenuTransitionPanel : Component
         SetScales(1, 1, 1);
         Log.Guard(_preHide);
         yield return Tween.Over(0.2f, t => SetScales(1, Maths.Blend(1, LogoSwell, t), Maths.Blend(1, CircleShrunk, t)));
-        yield return Tween.Over(0.5f, t => SetScales(1 - t, Maths.Blend(LogoSwell, 0, t), Maths.Blend(CircleShrunk, 0, 1.3f * t)));
+        yield return Tween.Over(0.5f, t => SetScales(
+            1 - t, Maths.Blend(LogoSwell, 0, t), Maths.Blend(CircleShrunk, 0, 1.3f * t)));
 
         panel.Active = false;
         isShowing = false;

@@ -30,9 +30,11 @@ public sealed class SpriteManager : Component
 
     public static SpriteManager Instance { get; private set; } = null!;
 
-    public Sprite? GetCharSprite(int _charID, int _costume = 0) => Find(_charID, _costume, pictures => pictures.fullCharacterSprite);
+    public Sprite? GetCharSprite(int _charID, int _costume = 0) =>
+        Find(_charID, _costume, pictures => pictures.fullCharacterSprite);
 
-    public Sprite? GetCharPortraitSprite(int _charID, int _costume = 0) => Find(_charID, _costume, pictures => pictures.portraitCharacterSprite);
+    public Sprite? GetCharPortraitSprite(int _charID, int _costume = 0) =>
+        Find(_charID, _costume, pictures => pictures.portraitCharacterSprite);
 
     public Sprite? GetBikeSprite(int _bikeID) => characterSpriteList.Find(entry => entry.BikeID == _bikeID)?.bikeSprite;
 

@@ -94,7 +94,8 @@ public sealed class GameModeManager : Component
             AwardTypes.UpgradePowerups,
             SaveData.Magnet + SaveData.ScoreDoubler + SaveData.DoubleJump + SaveData.Glider + SaveData.RocketPowerup);
         SnowMaterialEnabler.Instance.SetActive(
-            GameData.DateTimeNow.Month == December || SaveData.CharacterSelected == SnowRider || SaveData.BikeSelected == SnowBike);
+            GameData.DateTimeNow.Month == December ||
+            SaveData.CharacterSelected == SnowRider || SaveData.BikeSelected == SnowBike);
         if (!GameConstants.RETesting)
             KRNativeManager.Create();
         CurrentMode.SwitchToThisMode();

@@ -11,7 +11,7 @@ public sealed partial class LevelEventMode
     /// <summary>The stars stand a quarter of the progress bar apart.</summary>
     private const float StarSpacing = 0.25f;
 
-    /// <summary>The share of the easiest threshold by which the bar goes on beyond the hardest, or for a race the reverse.</summary>
+    /// <summary>The share of the easiest threshold by which the bar runs past the hardest; for a race the reverse.</summary>
     private const float Overrun = 0.5f;
 
     private float segmentDistance = UnknownDistance;
@@ -113,5 +113,6 @@ public sealed partial class LevelEventMode
 
     private float GetLavaProgress() => GenerateSegmentDistance() ? GameData.DistanceThisRun / segmentDistance : 0;
 
-    private ZNSegment? FindLevelIn(SegmentList list) => Array.FindLast(list.All, segment => segment.name == CurrentLevelInfo.segmentName);
+    private ZNSegment? FindLevelIn(SegmentList list) =>
+        Array.FindLast(list.All, segment => segment.name == CurrentLevelInfo.segmentName);
 }

@@ -16,11 +16,15 @@ public sealed partial class LevelEventMode : GameModeBase
     {
         [ObjectiveType.AirTime] = (() => SaveData.LevelEventCollectAirTime, value => SaveData.LevelEventCollectAirTime = value),
         [ObjectiveType.Grind] = (() => SaveData.LevelEventCollectGrind, value => SaveData.LevelEventCollectGrind = value),
-        [ObjectiveType.JumpOverObstacles] = (() => SaveData.LevelEventCollectJump, value => SaveData.LevelEventCollectJump = value),
-        [ObjectiveType.SlideUnderObstacles] = (() => SaveData.LevelEventCollectSlide, value => SaveData.LevelEventCollectSlide = value),
-        [ObjectiveType.ChangeLanes] = (() => SaveData.LevelEventCollectLaneChange, value => SaveData.LevelEventCollectLaneChange = value),
+        [ObjectiveType.JumpOverObstacles] =
+            (() => SaveData.LevelEventCollectJump, value => SaveData.LevelEventCollectJump = value),
+        [ObjectiveType.SlideUnderObstacles] =
+            (() => SaveData.LevelEventCollectSlide, value => SaveData.LevelEventCollectSlide = value),
+        [ObjectiveType.ChangeLanes] =
+            (() => SaveData.LevelEventCollectLaneChange, value => SaveData.LevelEventCollectLaneChange = value),
         [ObjectiveType.CollectCoins] = (() => SaveData.LevelEventCollectCoins, value => SaveData.LevelEventCollectCoins = value),
-        [ObjectiveType.CollectTokens] = (() => SaveData.LevelEventCollectTokens, value => SaveData.LevelEventCollectTokens = value),
+        [ObjectiveType.CollectTokens] =
+            (() => SaveData.LevelEventCollectTokens, value => SaveData.LevelEventCollectTokens = value),
     };
 
     private bool levelAborted;
@@ -92,7 +96,8 @@ public sealed partial class LevelEventMode : GameModeBase
             return;
 
         GameData.levelEventLevelTimer += Time.Delta;
-        if (GameData.PlayerCurrentCell is { } cell && IsEndTile(cell.cellType) && GamePlayer.Instance.playerTimer > FinishProgress)
+        var onEndTile = GameData.PlayerCurrentCell is { } cell && IsEndTile(cell.cellType);
+        if (onEndTile && GamePlayer.Instance.playerTimer > FinishProgress)
             CrossFinish();
     }
 

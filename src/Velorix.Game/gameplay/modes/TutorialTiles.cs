@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The tutorial's script, which is written in the names of its tiles: where the rider halts and what it may do.</summary>
+/// <summary>The tutorial's script, written in the names of its tiles: where the rider halts and what it may do.</summary>
 /// <remarks>A lesson is passed by emptying its tile's name. <c>progress</c> is the share of the tile behind the rider.</remarks>
 public static class TutorialTiles
 {

@@ -216,7 +216,8 @@ public sealed partial class GamePlayer
     // On the hills the taps charge the glider.
     private bool CanPutOnHelmet(KRTile tile) =>
         tile.Name != KRTile.StartTileName &&
-        GameData.PlayerCurrentCell?.cellType is not (enCellType.Hill_Down or enCellType.Mega_Ramp_Start or enCellType.Mega_Ramp) &&
+        GameData.PlayerCurrentCell?.cellType
+            is not (enCellType.Hill_Down or enCellType.Mega_Ramp_Start or enCellType.Mega_Ramp) &&
         currentPlayerState is not (PlayerState.Flying or PlayerState.MegaRamp
             or PlayerState.DeathRocket or PlayerState.PowerupRocket);
 

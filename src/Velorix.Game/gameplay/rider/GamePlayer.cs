@@ -147,7 +147,8 @@ public sealed partial class GamePlayer : Component
     public void RecordGhost(GhostAction action)
     {
         if (InRacingMode)
-            RacingGhostManager.Instance.TakeSnapshot(GameData.racingCurrentLevelTime, Rider.Position, Rider.Rotation, (int)action);
+            RacingGhostManager.Instance.TakeSnapshot(
+                GameData.racingCurrentLevelTime, Rider.Position, Rider.Rotation, (int)action);
     }
 
     protected override void OnCreated() => Instance = this;

@@ -42,7 +42,8 @@ public sealed partial class MenuResurrection : IMenu
         GameData.GameState = GameState.MenuRevive;
         ShowDistanceToBest();
         ShowBonus();
-        characterIcon.Sprite = SpriteManager.Instance.GetCharSprite(SaveData.CharacterSelected, SaveData.CharacterCostumeSelected);
+        characterIcon.Sprite =
+            SpriteManager.Instance.GetCharSprite(SaveData.CharacterSelected, SaveData.CharacterCostumeSelected);
         countdownImage.FillAmount = 1;
         StopRoutines();
         haswatchedVideo = isAnimating = false;

@@ -12,7 +12,8 @@ internal sealed class ConsumablesView
         var boost = BoostButton();
         var blast = Button(Art.BonusBlast, Tone.Purple).Named("Bonus blast");
         var home = Kit.Box(0, 0).Pin(Align.Centre);
-        var flyingIcon = Kit.Picture(Art.SuperBoost, boost.Icon.RectNode.Width).Pin(Align.Bottom, -ButtonOffset, ButtonsHeight).Hidden();
+        var flyingIcon = Kit.Picture(Art.SuperBoost, boost.Icon.RectNode.Width)
+            .Pin(Align.Bottom, -ButtonOffset, ButtonsHeight).Hidden();
 
         Buttons = Kit.Layer(
             boost.With(home).Pin(Align.Bottom, -ButtonOffset, ButtonsHeight).Hidden(),

@@ -26,8 +26,10 @@ internal sealed class LessonPromptsView
         Prompts =
         [
             new(ArrowPromptType.None, GuideHandRestState, null),
-            .. Swipes.Select(swipe => Prompt(swipe.Type, swipe.Text, Arrow(swipe.Turn), Kit.ArrowKey(swipe.Turn), Kit.Key(swipe.Key))),
-            Prompt(ArrowPromptType.Helmet, "Double tap for a helmet", Kit.Picture(Art.Helmet, ArrowSize).Floating(), Kit.Key("Space")),
+            .. Swipes.Select(swipe =>
+                Prompt(swipe.Type, swipe.Text, Arrow(swipe.Turn), Kit.ArrowKey(swipe.Turn), Kit.Key(swipe.Key))),
+            Prompt(ArrowPromptType.Helmet, "Double tap for a helmet",
+                Kit.Picture(Art.Helmet, ArrowSize).Floating(), Kit.Key("Space")),
         ];
 
         Clip[] gestures = [.. Swipes.Select(swipe => SwipeGesture(swipe.Type, swipe.Turn)), DoubleTapGesture()];
@@ -62,9 +64,10 @@ internal sealed class LessonPromptsView
         var nudge = new Clip("Nudge", 0.8f)
         {
             Ending = ClipEnding.Loop,
-            Tracks = [new PoseTrack("", PoseChannel.Position, time => Vector3.Up * ArrowTravel * MathF.Sin(time / 0.8f * MathF.Tau))],
+            Tracks = [new("", PoseChannel.Position, time => Vector3.Up * ArrowTravel * MathF.Sin(time / 0.8f * MathF.Tau))],
         };
-        var arrow = Kit.Picture(Art.SwipeArrow, ArrowSize).Having(new ClipPlayer { Clips = [nudge], PlayOnEnable = true, RealTime = true });
+        var arrow = Kit.Picture(Art.SwipeArrow, ArrowSize)
+            .Having(new ClipPlayer { Clips = [nudge], PlayOnEnable = true, RealTime = true });
         return Kit.Box(ArrowSize + ArrowTravel, ArrowSize + ArrowTravel, Kit.Glow(2 * ArrowSize), arrow).Turned(turn);
     }
 
@@ -79,7 +82,9 @@ internal sealed class LessonPromptsView
     }
 
     private static Clip DoubleTapGesture() =>
-        Gesture(ArrowPromptType.Helmet, Size((0, 1.1f), (0.15f, 0.8f), (0.3f, 1.1f), (0.45f, 0.8f), (0.6f, 1.1f), (GestureTime, 1.1f)));
+        Gesture(
+            ArrowPromptType.Helmet,
+            Size((0, 1.1f), (0.15f, 0.8f), (0.3f, 1.1f), (0.45f, 0.8f), (0.6f, 1.1f), (GestureTime, 1.1f)));
 
     private static Clip Gesture(ArrowPromptType type, params PoseTrack[] tracks) =>
         new($"{type}", GestureTime) { Ending = ClipEnding.Loop, Tracks = tracks };

@@ -18,7 +18,8 @@ internal static class PowerUpTimerView
             Kit.Picture(picture, BadgeSize - Theme.Gap).Pin(Align.Left, BadgeSize / 2).As(out var icon));
         return new MenuPlay.TemporaryPowerupUI
         {
-            parent = Kit.Box(BarSlotWidth, BarSlotHeight, graphics.Pin(Align.Centre, BarSlotWidth)).Named($"{type} timer").Hidden(),
+            parent = Kit.Box(BarSlotWidth, BarSlotHeight, graphics.Pin(Align.Centre, BarSlotWidth))
+                .Named($"{type} timer").Hidden(),
             graphics = graphics,
             icon = icon,
             iconOriginalPos = home.Node,
@@ -39,7 +40,8 @@ internal static class PowerUpTimerView
 
         return new MenuPlay.HelmetPowerupUI
         {
-            parent = Kit.Box(RingSlot, RingSlot, graphics.Pin(Align.Centre, -RingSlot)).Named("Helmet timer").At(Align.BottomLeft),
+            parent = Kit.Box(RingSlot, RingSlot, graphics.Pin(Align.Centre, -RingSlot))
+                .Named("Helmet timer").At(Align.BottomLeft),
             graphics = graphics,
             icon = icon,
             secondaryIcon = secondIcon.Hidden().Node,

@@ -17,6 +17,11 @@ internal static class RivalView
 
         var root = Kit.Layer(Kit.Layer().Named("Friends").Hidden().As(out var friends)).Named("Rivals");
         root.Add(new InGameFacebookFriends { FriendsPanel = friends });
-        return root.Add(new InGameLeaderboardPanel { Panel = bubble.RectNode, ProfilePic = portrait.Picture, ScoreText = score.Label });
+        return root.Add(new InGameLeaderboardPanel
+        {
+            Panel = bubble.RectNode,
+            ProfilePic = portrait.Picture,
+            ScoreText = score.Label,
+        });
     }
 }

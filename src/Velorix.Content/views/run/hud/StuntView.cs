@@ -22,7 +22,8 @@ internal static class StuntView
     public static StuntPanel Build()
     {
         var readout = Kit.Box(520, 260,
-            Kit.Card(Tone.Purple, Kit.Row(Kit.Title("x").Tinted(Theme.Gold), Kit.Display("0").As(out var multiplier)).Gap(Theme.TightGap))
+            Kit.Card(Tone.Purple,
+                Kit.Row(Kit.Title("x").Tinted(Theme.Gold), Kit.Display("0").As(out var multiplier)).Gap(Theme.TightGap))
                 .Sized(330, 200).At(Align.Bottom)
                 .With(Kit.Layer(Kit.Picture(Art.SwipeArrow, 90).Pin(Align.Centre, 0, -150).As(out var rise))
                     .Fill(230, Theme.Gap, 0, Theme.TightGap).Having(new Mask())),
@@ -73,7 +74,8 @@ internal static class StuntView
     {
         var scale = place == 0 ? 1 : SideScale;
         var arrow = Kit.Picture(Art.SwipeArrow, ArrowSize).Pin(Align.Centre, place * SlotSpacing).Hidden();
-        var tick = Kit.Picture(Art.Tick, 0.6f * ArrowSize).Pin(Align.Centre, place * SlotSpacing + 70 * scale, -60 * scale).Hidden();
+        var tick = Kit.Picture(Art.Tick, 0.6f * ArrowSize)
+            .Pin(Align.Centre, place * SlotSpacing + 70 * scale, -60 * scale).Hidden();
         arrow.Node.LocalScale = tick.Node.LocalScale = new Vector3(scale);
         arrow.Alpha = alpha;
         return new StuntPanel.SwipeItem { arrowIcon = arrow, tickIcon = tick };

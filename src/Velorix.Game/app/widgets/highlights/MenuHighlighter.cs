@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>Points a new player at one control: the screen darkens, and only a copy of the control above it can be tapped.</summary>
+/// <summary>Points a new player at one control: the screen darkens, and only a copy of the control can be tapped.</summary>
 public sealed partial class MenuHighlighter : Component
 {
     public required HighlightSimple characterSelectHighlight;

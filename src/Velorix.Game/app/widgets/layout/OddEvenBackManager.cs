@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>Shows the background, which is a row's first child, of every other row. Header rows count but are left alone.</summary>
+/// <summary>Shows the background (the first child) of every other row. Header rows count but are left alone.</summary>
 public sealed class OddEvenBackManager : Component
 {
     private const string HeaderPrefix = "Head";

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>An endless carousel: a row of equal cells that rests on the second, and passes cells from one end to the other.</summary>
+/// <summary>An endless carousel: a row of equal cells that rests on the second, and passes cells from end to end.</summary>
 public sealed class ScrollLoop : Component
 {
     private const float SelfScrollSeconds = 5;

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>Runs the menus' linear tweens, which outlive the menu that asked. A low-end device gets the end value at once.</summary>
+/// <summary>Runs the menus' linear tweens, which outlive the menu that asked. A low-end device jumps to the end.</summary>
 public sealed class KRIEnumUtility : Component
 {
     private static KRIEnumUtility? _instance;

@@ -102,5 +102,6 @@ public sealed partial class MenuPlay
 
     /// <summary>Where a prompt shows, and what is logged the first time it does.</summary>
     private sealed record Lesson(
-        string[] TileEndings, float ShownAfter, ArrowPromptType Prompt, string? TutorialEvent = null, string? OnboardingEvent = null);
+        string[] TileEndings, float ShownAfter, ArrowPromptType Prompt,
+        string? TutorialEvent = null, string? OnboardingEvent = null);
 }

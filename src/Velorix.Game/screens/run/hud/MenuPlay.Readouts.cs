@@ -28,11 +28,14 @@ public sealed partial class MenuPlay
     public required Label currentThemeText;
 
     private static VazudurozuEvent? ActiveCollectionEvent =>
-        EventManager.Instance.IsEventActive(CollectionEventType.Vazudurozu) ? EventManager.Instance.GetEvent<VazudurozuEvent>() : null;
+        EventManager.Instance.IsEventActive(CollectionEventType.Vazudurozu)
+            ? EventManager.Instance.GetEvent<VazudurozuEvent>()
+            : null;
 
     public void UpdateMonthlyEventWindow()
     {
-        Tokens? counter = Array.Find(seasons, season => season.IsOn() && !CharacterData.Require(season.Rider).IsUnlocked(0)).Counter;
+        Tokens? counter =
+            Array.Find(seasons, season => season.IsOn() && !CharacterData.Require(season.Rider).IsUnlocked(0)).Counter;
         monthlyEventWindow.Active = counter is not null && SaveData.RunsDone >= FirstRunWithEvents;
         if (counter is null)
             return;

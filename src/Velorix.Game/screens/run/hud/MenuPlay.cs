@@ -142,7 +142,8 @@ public sealed partial class MenuPlay : IMenu
 
     private static void PauseButtonOnClick()
     {
-        var isAlive = playerObject.Exists() && playerObject is { createdPlayerModels: true, currentPlayerState: not PlayerState.Dead };
+        var isAlive = playerObject.Exists() &&
+            playerObject is { createdPlayerModels: true, currentPlayerState: not PlayerState.Dead };
         if (isAlive && GameData.GameState == GameState.Playing)
             NMenuManager.Instance.DisplayPauseMenu();
     }

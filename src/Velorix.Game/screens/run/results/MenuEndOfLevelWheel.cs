@@ -62,8 +62,9 @@ public sealed class MenuEndOfLevelWheel : OnDemandMenu<EndOfLevelRewardsMenuRefe
         base.Show(_animate);
         KRFirebaseManager.Analytics.LogPageView("MenuEndOfLevelWheel");
         aboveCoinThreshhold = GameData.CoinsCollectedOnRun > MostCoinsForFlatPrizes;
+        var sign = aboveCoinThreshhold ? 'x' : '+';
         foreach (var (zone, prize) in RewardData.Index())
-            PrizeText(zone, onLeft: true).Text = PrizeText(zone, onLeft: false).Text = $"{(aboveCoinThreshhold ? 'x' : '+')}{prize}";
+            PrizeText(zone, onLeft: true).Text = PrizeText(zone, onLeft: false).Text = $"{sign}{prize}";
 
         MenuEndOfLevel.ClaimCoins();
         menuReference.getCoinsButton.Node.LocalScale = Vector3.Zero;

@@ -49,7 +49,8 @@ public sealed partial class MenuPlay
             active = false;
         }
 
-        public virtual void PowerupPickup(Vector3 _pickupWorldPos) => Display.StartRoutine(IPowerupPickup(icon.Node, _pickupWorldPos));
+        public virtual void PowerupPickup(Vector3 _pickupWorldPos) =>
+            Display.StartRoutine(IPowerupPickup(icon.Node, _pickupWorldPos));
 
         protected IEnumerator IPowerupPickup(Node _transform, Vector3 _pickupWorldPos) =>
             FlyHome(_transform, iconOriginalPos, _pickupWorldPos);

@@ -19,7 +19,8 @@ public sealed partial class MenuPlay
             if (IsDeactivated)
                 return;
             base.Deactivate();
-            KRIEnumUtility.Instance.TweenPositionAnchored(graphics, SlideTime, new Vector2(graphics.Width, 0), HideUnlessRestarted);
+            var outOfView = new Vector2(graphics.Width, 0);
+            KRIEnumUtility.Instance.TweenPositionAnchored(graphics, SlideTime, outOfView, HideUnlessRestarted);
         }
 
         private void HideUnlessRestarted() => parent.Active = active;
