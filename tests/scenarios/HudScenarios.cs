@@ -156,4 +156,22 @@ public class HudScenarios
             hud.UpdateGliderDisplay(PlayerState.OnHill, 0);
         }
     });
+
+    [Theory]
+    [InlineData(59, true)]
+    [InlineData(61, false)]
+    public void A_run_keeps_its_banner_only_at_the_remote_frame_rate(int limit, bool kept)
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        var config = Path.Combine(scenario.DataDirectory, RemoteConfigStandIn.FileName);
+        File.WriteAllText(config, $$"""{ "FPSLimitToRemoveBanners": {{limit}} }""");
+        scenario.Play(game =>
+        {
+            game.StartRun();
+            GameData.IsInvincible = true;
+            Assert.True(KRAdMobManager.Banner.IsBannerShowing);
+            game.Player.Wait(11);
+            Assert.Equal(kept, KRAdMobManager.Banner.IsBannerShowing);
+        });
+    }
 }

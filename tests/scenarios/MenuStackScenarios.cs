@@ -59,4 +59,18 @@ public class MenuStackScenarios
 
         Assert.Equal((0, total, total), (RewardBurst.activeCoinBursts, SaveData.Coins, (int)MenuTopBar.Instance.coins.Amount));
     });
+
+    [Fact]
+    public void A_low_end_device_hides_the_street_behind_a_screen_until_the_run() => Scenario.Play(Saves.Returning, game =>
+    {
+        SaveData.Quality = SaveData.QualitySetting.Poor;
+        game.Menus.DisplayShopMenu(ShopNavigation.Neither);
+        var shop = game.WaitFor<MenuShop>();
+        Assert.False(GameModeManager.Instance.mainCam.Enabled);
+
+        game.Player.Tap(shop.menuReference.navigationBar.playButton!);
+        game.WaitFor<MenuPlay>();
+        game.Player.Swipe(Gesture.SwipeLeft);
+        Assert.Equal(-GamePlayer.LaneWidth, GamePlayer.Instance.playerMovement.targetTilt);
+    });
 }

@@ -17,8 +17,8 @@ internal static class CardCharacterUnlockView
             .In(Tone.Purple)
             .HidingStreet();
         screen.Content.Aligned(Align.Centre);
-        screen.Backdrop.With(Kit.TapArea().PoppingIn(0.3f).As(out var anywhere));
-        screen.Root.With(Kit.Confetti(), Kit.Fireworks());
+        screen.Backdrop.With(Kit.Fireworks(), Kit.TapArea().PoppingIn(0.3f).As(out var anywhere));
+        screen.Root.With(Kit.Confetti());
 
         return new MenuCardCharacterUnlock
         {

@@ -25,7 +25,8 @@ internal static class HighScoreView
             .HidingStreet();
         screen.Content.Aligned(Align.Centre);
         screen.Title.Waving();
-        screen.Root.With(Kit.Confetti(), Kit.Fireworks());
+        screen.Backdrop.With(Kit.Fireworks());
+        screen.Root.With(Kit.Confetti());
 
         return screen.Root.Add(new HighscoreMenuReference
         {

@@ -170,9 +170,11 @@ public sealed partial class MenuMain2 : OpeningMenu
     private void SlidePanels(bool shown, float seconds)
     {
         var tweens = KRIEnumUtility.Instance;
-        tweens.TweenPosition((Node)leftPanel, seconds, shown ? leftpanelOrigPos : leftpanelOrigPos + leftOffset);
-        tweens.TweenPosition((Node)rightPanel, seconds, shown ? rightPanelOrigPos : rightPanelOrigPos + rightOffset);
-        tweens.TweenPosition(newCharDropdown, seconds, shown ? newCharDropdownOrigPos : NewCharDropdownHidden);
+        tweens.TweenPosition(
+            seconds,
+            new KRIEnumVector3(leftPanel, shown ? leftpanelOrigPos : leftpanelOrigPos + leftOffset),
+            new KRIEnumVector3(rightPanel, shown ? rightPanelOrigPos : rightPanelOrigPos + rightOffset),
+            new KRIEnumVector3(newCharDropdown, shown ? newCharDropdownOrigPos : NewCharDropdownHidden));
         tweens.TweenPositionAnchored(lowerPanel, seconds, shown ? Vector2.Zero : LowerPanelHidden);
         tapToPlayText.Active = shown;
     }
