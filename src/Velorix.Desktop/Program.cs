@@ -14,7 +14,7 @@ internal static class Program
 
     private static NativeUtilsStandIn PlayUntilClosed(LaunchOptions options, PixelSize? size)
     {
-        Art.WarmUp();
+        WarmUp.Start();
         var log = new ConsoleLog();
         using var stop = new StopSignals();
         using var game = Launcher.Start(options);

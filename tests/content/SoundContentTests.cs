@@ -27,7 +27,7 @@ public class SoundContentTests
         Assert.All(Assets.PathsOf<SoundClip>(), path =>
         {
             var clip = Assets.Require<SoundClip>(path);
-            var samples = clip.Samples;
+            var samples = Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.01f, 0.4f);
 

@@ -7,7 +7,6 @@ public static partial class Kit
     private const float StandFieldOfView = 24;
     private const float StandPitch = 11;
     private const float StandFarClip = 20;
-    private const float StandPixelsPerUnit = 0.75f;
     private const float PodiumHeight = 0.13f;
     private const int PodiumSides = 48;
     private const int PodiumLamps = 20;
@@ -19,7 +18,7 @@ public static partial class Kit
         float width, float height, Tone? tone = null, float headroom = 1.4f, float radius = 0.6f, params Node[] props)
     {
         var set = Podium(tone ?? Tone.Blue, radius);
-        var picture = new RenderTexture((int)(width * StandPixelsPerUnit), (int)(height * StandPixelsPerUnit));
+        var picture = new RenderTexture((int)width, (int)height);
         set.AddChild(StandCamera(picture, headroom, radius));
         foreach (var prop in props)
             set.AddChild(prop);

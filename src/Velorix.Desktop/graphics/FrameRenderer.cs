@@ -9,20 +9,20 @@ internal sealed class FrameRenderer
 {
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly SurfacePool surfaces;
     private readonly WorldPass worldPass;
     private readonly CanvasPass canvasPass;
     private readonly Lazy<SnowPass> snowPass;
     private readonly WorldDrawList world = new();
     private readonly CanvasDrawList canvas = new();
-    private readonly Dictionary<(PixelSize Size, bool Multisampled), DrawSurface> surfaces = [];
     private GpuTexture frame;
     private GpuTexture? scaledWorld;
 
     public FrameRenderer(GL gl)
     {
         this.gl = gl;
-        textures = new(texture =>
-            new GpuTexture(gl, new PixelSize(texture.Width, texture.Height), texture.Repeats, texture.Mipmapped));
+        textures = new(CreateCopy, mayLapse: texture => texture is not ModelPicture);
+        surfaces = new SurfacePool(gl);
         worldPass = new WorldPass(gl, textures);
         canvasPass = new CanvasPass(gl, textures);
         snowPass = new Lazy<SnowPass>(() => new SnowPass(gl, textures));
@@ -39,17 +39,19 @@ internal sealed class FrameRenderer
     {
         Statistics = default;
         textures.Sweep();
+        surfaces.Sweep();
         Resize(size);
         canvas.PixelsPerUnit = (float)size.Width / Screen.Width;
         canvas.Collect();
         foreach (ref readonly var batch in canvas.Batches)
         {
-            if (batch.Texture is RenderTexture texture && !textures[texture].IsDrawn)
-                DrawFirst(texture);
+            if (batch.Texture is ModelPicture picture && !textures[picture].IsDrawn)
+                DrawStill(picture, textures[picture]);
         }
 
         DrawTextureCameras();
-        DrawScreenCameras();
+        if (!canvas.HidesWorld)
+            DrawScreenCameras();
         Statistics += canvasPass.Draw(canvas, frame);
     }
 
@@ -81,8 +83,6 @@ internal sealed class FrameRenderer
         if (size == frame.Size && worldSize == (scaledWorld ?? frame).Size)
             return;
 
-        foreach (var surface in surfaces.Values)
-            surface.Dispose();
         surfaces.Clear();
         frame.Dispose();
         scaledWorld?.Dispose();
@@ -90,24 +90,27 @@ internal sealed class FrameRenderer
         scaledWorld = worldSize == size ? null : new GpuTexture(gl, worldSize);
     }
 
-    private DrawSurface SurfaceFor(GpuTexture target)
+    private GpuTexture CreateCopy(Texture texture)
     {
-        // Portraits and menu models are small, so they stay smooth at any quality.
-        var multisampled = Screen.Multisampling || target != (scaledWorld ?? frame);
-        if (!surfaces.TryGetValue((target.Size, multisampled), out var surface))
-            surfaces[(target.Size, multisampled)] = surface = new DrawSurface(gl, target.Size, multisampled);
-        return surface;
+        var isFilmed = texture is RenderTexture and not ModelPicture;
+        var size = isFilmed ? SizeInWindow(texture) : new PixelSize(texture.Width, texture.Height);
+        var copy = new GpuTexture(gl, size, texture.Repeats, texture.Mipmapped && !isFilmed);
+        if (isFilmed || texture is AtlasPage)
+            copy.Clear();
+        return copy;
     }
 
-    // A texture whose camera has not run yet starts clear, not with whatever the card's memory held.
-    private void DrawFirst(RenderTexture texture) => DrawStill(texture as ModelPicture, textures[texture]);
+    private PixelSize SizeInWindow(Texture texture) => new PixelSize(texture.Width, texture.Height).Scaled(canvas.PixelsPerUnit);
 
-    private void DrawStill(ModelPicture? picture, GpuTexture target)
+    // Portraits and menu models are small, so they stay smooth at any quality.
+    private DrawSurface SurfaceFor(GpuTexture target) =>
+        surfaces.Take(target.Size, multisampled: Screen.Multisampling || target != (scaledWorld ?? frame));
+
+    private void DrawStill(ModelPicture picture, GpuTexture target)
     {
         var surface = SurfaceFor(target);
         surface.Begin(Color.Clear);
-        if (picture is not null)
-            Log.Guard(DrawModel, picture);
+        Log.Guard(DrawModel, picture);
         surface.ResolveInto(target);
     }
 
@@ -121,8 +124,11 @@ internal sealed class FrameRenderer
     {
         foreach (var camera in Camera.Running)
         {
-            if (camera.Target is not { } target)
+            if (camera.Target is not { } target || !canvas.Shows(target))
                 continue;
+            if (textures[target].Size != SizeInWindow(target))
+                textures.Remove(target);
+
             var surface = SurfaceFor(textures[target]);
             DrawCamera(camera, surface, camera.Background ?? Color.Clear);
             surface.ResolveInto(textures[target]);

@@ -11,13 +11,15 @@ internal sealed class GpuTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly bool mipmapped;
     private uint framebuffer;
-    private int? uploadedVersion;
+    private int uploads;
     private bool levelsStale = true;
 
     public unsafe GpuTexture(GL gl, PixelSize size, bool repeats = false, bool mipmapped = false)
     {
         this.gl = gl;
+        this.mipmapped = mipmapped;
         Size = size;
         handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
@@ -42,20 +44,22 @@ internal sealed class GpuTexture : IDisposable
     public void Bind(Texture source)
     {
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (source is not RenderTexture && uploadedVersion != source.Version)
-        {
-            var changed = source.TakeChangedRows();
-            var (first, end) = uploadedVersion is null ? (0, Size.Height) : changed;
-            gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, 0, 0, first, (uint)Size.Width, (uint)(end - first),
-                PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels.AsSpan(first * Size.Width * sizeof(uint)));
-            uploadedVersion = source.Version;
-            levelsStale = true;
-        }
+        if (source is AtlasPage page)
+            CatchUpWith(page);
+        else if (source is not RenderTexture && uploads == 0)
+            Upload(0, 0, Size, source.Pixels);
 
-        if (levelsStale && source.Mipmapped)
+        if (levelsStale && mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         levelsStale = false;
+    }
+
+    /// <summary>Makes it see-through: a new texture holds whatever the card's memory held.</summary>
+    public void Clear()
+    {
+        BindForDrawing();
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public void BindForDrawing()
@@ -85,6 +89,23 @@ internal sealed class GpuTexture : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(handle);
+    }
+
+    private void CatchUpWith(AtlasPage page)
+    {
+        while (uploads < page.Drawings.Count)
+        {
+            var drawing = page.Drawings[uploads];
+            using var bitmap = drawing.Rasterise();
+            Upload(drawing.X, drawing.Y, new PixelSize(drawing.Width, drawing.Height), bitmap.GetPixelSpan());
+        }
+    }
+
+    private void Upload(int left, int top, PixelSize size, ReadOnlySpan<byte> pixels)
+    {
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, left, top, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        uploads++;
     }
 
     private void BindFramebuffer(FramebufferTarget target)

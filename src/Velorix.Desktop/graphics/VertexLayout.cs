@@ -8,11 +8,14 @@ internal sealed class VertexLayout(uint firstInput, bool perCopy, params int[] f
     /// <summary>In place of a number of floats: the four bytes of a packed colour.</summary>
     private const int Rgba = 0;
 
+    /// <summary>In place of a number of floats: four bytes, each standing for -1 to 1.</summary>
+    private const int SignedBytes = -1;
+
     private readonly uint stride = (uint)floatsPerField.Sum(BytesOf);
 
-    public static VertexLayout World { get; } = new(0, perCopy: false, 3, 3, 2, Rgba, 1);
+    public static VertexLayout World { get; } = new(0, perCopy: false, SignedBytes, 3, 2, Rgba);
 
-    public static VertexLayout Copies { get; } = new(5, perCopy: true, 3, 3, 3, 3, Rgba);
+    public static VertexLayout Copies { get; } = new(4, perCopy: true, 3, 3, 3, 3, Rgba);
 
     public static VertexLayout Canvas { get; } = new(0, perCopy: false, 2, 2, Rgba);
 
@@ -38,11 +41,13 @@ internal sealed class VertexLayout(uint firstInput, bool perCopy, params int[] f
         {
             if (floats == Rgba)
                 gl.VertexAttribPointer(input++, 4, VertexAttribPointerType.UnsignedByte, true, stride, offset);
+            else if (floats == SignedBytes)
+                gl.VertexAttribPointer(input++, 4, VertexAttribPointerType.Byte, true, stride, offset);
             else
                 gl.VertexAttribPointer(input++, floats, VertexAttribPointerType.Float, false, stride, offset);
             offset += BytesOf(floats);
         }
     }
 
-    private static int BytesOf(int floats) => floats == Rgba ? sizeof(uint) : floats * sizeof(float);
+    private static int BytesOf(int floats) => floats is Rgba or SignedBytes ? sizeof(uint) : floats * sizeof(float);
 }

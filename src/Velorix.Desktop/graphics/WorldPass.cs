@@ -21,7 +21,7 @@ internal sealed class WorldPass
         plain = new ShaderProgram(gl, "world");
         textured = new ShaderProgram(gl, "world", "TEXTURED");
         copyBuffer = gl.GenBuffer();
-        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, copyBuffer));
+        meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh, copyBuffer), mayLapse: _ => true);
 
         // Quads come ready placed, so they are all the one copy that changes nothing.
         quads = new QuadStream(gl, VertexLayout.World);

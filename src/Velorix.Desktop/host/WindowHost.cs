@@ -25,6 +25,7 @@ public sealed unsafe class WindowHost : IDisposable
         renderer = new FrameRenderer(window.Gl);
         input = new InputMapper(window);
         draw = Draw;
+        App.Lulled += Housekeeping.FreeMemory;
     }
 
     /// <summary>What the last frame took to draw.</summary>
@@ -82,7 +83,11 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>The pixels of a model's picture.</summary>
     public Texture Develop(ModelPicture picture) => renderer.Develop(picture);
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        App.Lulled -= Housekeeping.FreeMemory;
+        window.Dispose();
+    }
 
     // From any thread.
     private static void PostClose()

@@ -16,6 +16,12 @@ public static class App
     /// <summary>Raised after the components heard of a pause or of the end: the moment to put everything on disk.</summary>
     public static event Action? Suspending;
 
+    /// <summary>Raised by <see cref="NoteLull"/>: the moment for the host's slow housekeeping.</summary>
+    public static event Action? Lulled;
+
+    /// <summary>Says that the picture is covered and stands still, so that a long frame would not show.</summary>
+    public static void NoteLull() => Log.Guard(Lulled);
+
     public static void Quit() => QuitRequested = true;
 
     /// <summary>For the host. Only a real change reaches the components.</summary>

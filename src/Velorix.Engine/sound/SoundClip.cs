@@ -4,7 +4,10 @@ namespace Velorix.Engine;
 /// <param name="render">Makes the samples, -1 to 1 at <see cref="Mixer.SampleRate"/>, interleaved. May run on any thread.</param>
 public sealed class SoundClip(string name, float seconds, Func<float[]> render, int channels = 1)
 {
-    private readonly Lazy<float[]> samples = new(render);
+    /// <summary>The stored sample that stands for 1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(render(), Quantise));
     private Task? preparation;
 
     public string Name { get; } = name;
@@ -15,8 +18,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render, 
     /// <summary>1 or 2.</summary>
     public int Channels { get; } = channels;
 
-    /// <summary>The samples, made on the calling thread if they do not exist yet.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>The samples in 16 bits, made on the calling thread if they do not exist yet.</summary>
+    public short[] Samples => samples.Value;
 
     internal bool IsReady => samples.IsValueCreated;
 
@@ -34,4 +37,6 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render, 
     });
 
     public override string ToString() => Name;
+
+    private static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);
 }

@@ -82,6 +82,6 @@ internal sealed class Voice
         return true;
     }
 
-    private Vector2 FrameAt(float[] samples, int index) =>
-        Clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[index * 2], samples[index * 2 + 1]);
+    private Vector2 FrameAt(short[] samples, int index) =>
+        new Vector2(samples[index * Clip.Channels], samples[(index + 1) * Clip.Channels - 1]) / SoundClip.FullScale;
 }

@@ -25,7 +25,7 @@ internal sealed partial class Bench : IDisposable
     {
         this.seed = seed;
         ErrorWatch.Begin();
-        Art.WarmUp();
+        WarmUp.Start();
         game = new RunningGame(host, Launcher.Start(new LaunchOptions { DataDirectory = folder.Path }));
         Saves.Returning();
         SaveData.SkateParkUnlocked = true;

@@ -24,6 +24,6 @@ internal static class Wav
         file.Write("data"u8);
         file.Write(dataBytes);
         foreach (var sample in clip.Samples)
-            file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            file.Write(sample);
     }
 }

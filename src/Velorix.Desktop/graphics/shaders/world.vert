@@ -1,11 +1,10 @@
 // All light, snow and fog are worked out here: on a software renderer, pixels cost far more than vertices.
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
+layout(location = 0) in vec4 normalAndGlow;
+layout(location = 1) in vec3 position;
 layout(location = 2) in vec2 uv;
 layout(location = 3) in vec4 color;
-layout(location = 4) in float glow;
-layout(location = 5) in mat4x3 pose;
-layout(location = 9) in vec4 copyColor;
+layout(location = 4) in mat4x3 pose;
+layout(location = 8) in vec4 copyColor;
 
 uniform mat4 projection;
 uniform vec3 sunDirection;
@@ -39,8 +38,9 @@ float wave(float x)
 
 void main()
 {
+    float glow = normalAndGlow.w;
     vec3 point = pose * vec4(position, 1.0);
-    vec3 facing = mat3(pose) * normal;
+    vec3 facing = mat3(pose) * normalAndGlow.xyz;
     facing *= inversesqrt(dot(facing, facing) + 1e-20);
 
     vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sunColor * max(dot(facing, sunDirection), 0.0);

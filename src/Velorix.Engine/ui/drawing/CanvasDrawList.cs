@@ -23,11 +23,13 @@ public sealed class CanvasDrawList
     /// <summary>The real pixels that a screen unit takes in the window; text and drawings are rasterised to match.</summary>
     public float PixelsPerUnit { get; set; } = 1;
 
+    /// <summary>Whether the quads hide the whole screen, so that there is no need to draw the world.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Empties the list and fills it with what the canvases show now.</summary>
     public void Collect()
     {
-        vertices.Clear();
-        batches.Clear();
+        StartOver(hidingWorld: false);
         Clip = WholeScreen;
         for (var i = 0; i < Canvas.Running.Count; i++)
             AddBranch(Canvas.Running[i].Node, alpha: 1, greyscale: 0);
@@ -35,11 +37,39 @@ public sealed class CanvasDrawList
 
     public void AddQuad(Texture? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d, float greyscale = 0)
     {
+        if (texture is null && Clip == WholeScreen && HidesScreen(a, b, c, d))
+            StartOver(hidingWorld: true);
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip
             || batches[^1].Greyscale != greyscale)
             batches.Add(new CanvasBatch(texture, Clip, greyscale, vertices.Count / VerticesPerQuad, 0));
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         vertices.AddRange(a, b, c, d);
+    }
+
+    /// <summary>Whether any quad shows a texture.</summary>
+    public bool Shows(Texture texture)
+    {
+        foreach (ref readonly var batch in Batches)
+        {
+            if (batch.Texture == texture)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool HidesScreen(CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d) =>
+        Color.Unpack(a.Color & b.Color & c.Color & d.Color).A >= 1
+        && a.Position is { X: <= 0, Y: <= 0 }
+        && b.Position is { X: <= 0, Y: >= Screen.Height }
+        && c.Position is { X: >= Screen.Width, Y: >= Screen.Height }
+        && d.Position is { X: >= Screen.Width, Y: <= 0 };
+
+    private void StartOver(bool hidingWorld)
+    {
+        vertices.Clear();
+        batches.Clear();
+        HidesWorld = hidingWorld;
     }
 
     private void AddBranch(Node node, float alpha, float greyscale)

@@ -48,7 +48,8 @@ public sealed class Sprite
         if (given.Texture is { } texture)
             return texture;
         var height = Math.Max(1, (int)MathF.Round(width * Size.Y / Size.X));
-        return new Texture(width, height, Rasterise(width, height)) { Repeats = repeats };
+        using var bitmap = Rasterise(width, height);
+        return new Texture(width, height, bitmap.Bytes) { Repeats = repeats };
     }
 
     public override string ToString() => Name;
@@ -63,21 +64,21 @@ public sealed class Sprite
         var wanted = longest * MathF.Max(pixels.X / Size.X, pixels.Y / Size.Y);
         wanted = Math.Clamp(wanted < OversampledUpTo ? wanted * Oversampling : wanted, 1, LargestSide);
         var level = (int)MathF.Ceiling(MathF.Log2(wanted) * LevelsPerOctave);
-        if (levels.TryGetValue(level, out var region))
+        if (levels.TryGetValue(level, out var region) && region.Texture is AtlasPage { IsRetired: false })
             return region;
 
         var extent = Size * (MathF.Pow(2, (float)level / LevelsPerOctave) / longest);
         var (width, height) = ((int)MathF.Ceiling(extent.X), (int)MathF.Ceiling(extent.Y));
-        return levels[level] = Atlas.Add(width, height, Rasterise(width, height));
+        return levels[level] = Atlas.Add(this, width, height);
     }
 
-    private byte[] Rasterise(int width, int height)
+    internal SKBitmap Rasterise(int width, int height)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / Size.X, height / Size.Y);
         Log.Guard(paint, canvas);
-        return bitmap.Bytes;
+        return bitmap;
     }
 }

@@ -51,6 +51,7 @@ public sealed partial class NMenuManager
 
         LogRunStarted(runType: ShowHeadUpDisplay());
         yield return Wait.Frame;
+        App.NoteLull();
         yield return Wait.Frame;
 
         yield return Tween.Over(1 / RunFadesPerSecond, t =>

@@ -1,0 +1,16 @@
+using System.Runtime.InteropServices;
+
+namespace Velorix.Desktop;
+
+/// <summary>Hands memory back to the system. Building content leaves much garbage, and a run makes too little to have it collected.</summary>
+internal static unsafe class Housekeeping
+{
+    public static void FreeMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The GNU C library keeps what the graphics driver has freed until it is asked.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
