@@ -40,8 +40,8 @@ public static partial class Art
             return null;
 
         var size = ReadSize(name, file);
-        var drawing = new Lazy<SKSvg>(() => Parse(name));
-        return sprites[name] = new Sprite(size, canvas => Paint(canvas, drawing.Value, size)) { Name = name };
+        var drawing = new Lazy<SKPicture>(() => Record(name, size));
+        return sprites[name] = new Sprite(size, canvas => canvas.DrawPicture(drawing.Value)) { Name = name };
     }
 
     private static Stream? Open(string name) => typeof(Art).Assembly.GetManifestResourceStream(PathPrefix + name);
@@ -61,10 +61,15 @@ public static partial class Art
         return SKSvg.CreateFromStream(file);
     }
 
-    private static void Paint(SKCanvas canvas, SKSvg drawing, Vector2 size)
+    // Only the drawing commands are kept: the parsed document is many times their size.
+    private static SKPicture Record(string name, Vector2 size)
     {
-        var picture = drawing.Picture ?? throw new InvalidDataException("An SVG file draws nothing.");
+        using var document = Parse(name);
+        var picture = document.Picture ?? throw new InvalidDataException($"The picture \"{name}\" draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
         canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

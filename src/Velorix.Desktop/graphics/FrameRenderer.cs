@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velorix.Engine.Texture;
 
@@ -5,7 +6,7 @@ namespace Velorix.Desktop;
 
 /// <summary>Draws the engine's frame with OpenGL: textures first, then the world, then the canvas.</summary>
 /// <remarks>What it makes on the graphics card for good goes with the window's context.</remarks>
-internal sealed class FrameRenderer
+internal sealed partial class FrameRenderer
 {
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -35,7 +36,11 @@ internal sealed class FrameRenderer
 
     public DrawStatistics Statistics { get; private set; }
 
-    public void Draw(PixelSize size)
+    /// <summary>Whether the last frame's canvas hid a world that is there to be drawn.</summary>
+    public bool IsWorldHidden => canvas.HidesWorld && !Camera.Running.IsEmpty;
+
+    /// <param name="timeForStills">Model pictures that are not done in this time stay clear until a later frame.</param>
+    public void Draw(PixelSize size, TimeSpan timeForStills)
     {
         Statistics = default;
         textures.Sweep();
@@ -43,12 +48,7 @@ internal sealed class FrameRenderer
         Resize(size);
         canvas.PixelsPerUnit = (float)size.Width / Screen.Width;
         canvas.Collect();
-        foreach (ref readonly var batch in canvas.Batches)
-        {
-            if (batch.Texture is ModelPicture picture && !textures[picture].IsDrawn)
-                DrawStill(picture, textures[picture]);
-        }
-
+        DrawNewStills(timeForStills);
         DrawTextureCameras();
         if (!canvas.HidesWorld)
             DrawScreenCameras();
@@ -93,18 +93,43 @@ internal sealed class FrameRenderer
     private GpuTexture CreateCopy(Texture texture)
     {
         var isFilmed = texture is RenderTexture and not ModelPicture;
-        var size = isFilmed ? SizeInWindow(texture) : new PixelSize(texture.Width, texture.Height);
-        var copy = new GpuTexture(gl, size, texture.Repeats, texture.Mipmapped && !isFilmed);
-        if (isFilmed || texture is AtlasPage)
+        var copy = new GpuTexture(gl, SizeFor(texture), texture.Repeats, texture.Mipmapped && !isFilmed);
+        if (texture is RenderTexture or AtlasPage)
             copy.Clear();
         return copy;
     }
 
-    private PixelSize SizeInWindow(Texture texture) => new PixelSize(texture.Width, texture.Height).Scaled(canvas.PixelsPerUnit);
+    private PixelSize SizeFor(Texture texture) => new PixelSize(texture.Width, texture.Height).Scaled(texture switch
+    {
+        ModelPicture picture => picture.Detail,
+        RenderTexture => canvas.PixelsPerUnit,
+        _ => 1,
+    });
+
+    /// <summary>The copy of a texture that is drawn into, made anew if it is no longer of the right size.</summary>
+    private GpuTexture TargetFor(RenderTexture texture)
+    {
+        if (textures[texture].Size != SizeFor(texture))
+            textures.Remove(texture);
+        return textures[texture];
+    }
 
     // Portraits and menu models are small, so they stay smooth at any quality.
     private DrawSurface SurfaceFor(GpuTexture target) =>
         surfaces.Take(target.Size, multisampled: Screen.Multisampling || target != (scaledWorld ?? frame));
+
+    private void DrawNewStills(TimeSpan time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        foreach (ref readonly var batch in canvas.Batches)
+        {
+            if (batch.Texture is not ModelPicture picture || TargetFor(picture) is not { IsDrawn: false } target)
+                continue;
+            DrawStill(picture, target);
+            if (Stopwatch.GetElapsedTime(start) > time)
+                return;
+        }
+    }
 
     private void DrawStill(ModelPicture picture, GpuTexture target)
     {
@@ -124,14 +149,12 @@ internal sealed class FrameRenderer
     {
         foreach (var camera in Camera.Running)
         {
-            if (camera.Target is not { } target || !canvas.Shows(target))
+            if (camera.Target is not { } texture || !canvas.Shows(texture))
                 continue;
-            if (textures[target].Size != SizeInWindow(target))
-                textures.Remove(target);
-
-            var surface = SurfaceFor(textures[target]);
+            var target = TargetFor(texture);
+            var surface = SurfaceFor(target);
             DrawCamera(camera, surface, camera.Background ?? Color.Clear);
-            surface.ResolveInto(textures[target]);
+            surface.ResolveInto(target);
         }
     }
 

@@ -37,7 +37,7 @@ internal sealed class GpuTexture : IDisposable
 
     public PixelSize Size { get; }
 
-    /// <summary>Whether anything was ever drawn into it.</summary>
+    /// <summary>Whether anything was ever drawn into it; clearing does not count.</summary>
     public bool IsDrawn { get; private set; }
 
     /// <summary>Binds it for sampling, first bringing it up to date with the texture that it copies.</summary>
@@ -57,7 +57,7 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Makes it see-through: a new texture holds whatever the card's memory held.</summary>
     public void Clear()
     {
-        BindForDrawing();
+        BindFramebuffer(FramebufferTarget.DrawFramebuffer);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }

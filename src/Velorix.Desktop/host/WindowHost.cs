@@ -9,8 +9,11 @@ public sealed unsafe class WindowHost : IDisposable
 {
     private const double NanosecondsPerSecond = 1e9;
 
+    private static readonly TimeSpan TimeForStills = TimeSpan.FromMilliseconds(3);
+
     private readonly GameWindow window;
     private readonly FrameRenderer renderer;
+    private readonly WarmUp warmUp;
     private readonly InputMapper input;
     private readonly Action draw;
     private bool closed;
@@ -23,8 +26,9 @@ public sealed unsafe class WindowHost : IDisposable
     {
         window = new GameWindow(size, hidden);
         renderer = new FrameRenderer(window.Gl);
+        warmUp = new WarmUp(renderer);
         input = new InputMapper(window);
-        draw = Draw;
+        draw = DrawInTime;
         App.Lulled += Housekeeping.FreeMemory;
     }
 
@@ -68,13 +72,14 @@ public sealed unsafe class WindowHost : IDisposable
         SDL_FlushEvents((uint)SDL_EVENT_FIRST, (uint)SDL_EVENT_LAST);
     }
 
-    /// <summary>Shows the stage as it is now, without running a frame.</summary>
-    public void Draw()
+    /// <summary>Shows the whole stage as it is now, however long that takes, without running a frame.</summary>
+    public void Draw() => Draw(TimeSpan.MaxValue);
+
+    /// <summary>Draws a frame of live play, in which slow work is spread over several frames.</summary>
+    public void DrawInTime()
     {
-        renderer.Draw(window.Letterbox.Picture);
-        if (ScreenCapture.IsWanted)
-            ScreenCapture.Deliver(Capture());
-        Present();
+        warmUp.Continue();
+        Draw(TimeForStills);
     }
 
     /// <summary>The pixels of the last frame drawn, without the bars.</summary>
@@ -94,6 +99,14 @@ public sealed unsafe class WindowHost : IDisposable
     {
         var close = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&close);
+    }
+
+    private void Draw(TimeSpan timeForStills)
+    {
+        renderer.Draw(window.Letterbox.Picture, timeForStills);
+        if (ScreenCapture.IsWanted)
+            ScreenCapture.Deliver(Capture());
+        Present();
     }
 
     private void Present()

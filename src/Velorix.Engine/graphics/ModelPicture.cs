@@ -8,6 +8,14 @@ public sealed class ModelPicture(int width, int height, Func<Node> buildModel) :
     private const float NearShare = 0.02f;
     private const float FarShare = 20;
 
+    /// <summary>Drawn this much finer than it shows, a picture stays sharp between pixels and while it swells.</summary>
+    private const float Oversampling = 1.3f;
+
+    private uint widestShown;
+
+    /// <summary>The share of its full size that is worth drawing: a power of two, by how large a sprite has shown it.</summary>
+    public float Detail => widestShown == 0 ? 1 : MathF.Min(1, (float)BitOperations.RoundUpToPowerOf2(widestShown) / Width);
+
     /// <summary>The way from the subject to the eye; by default a three-quarter view of the model's front.</summary>
     public Vector3 From { get; init; } = new(0.7f, 0.4f, 1);
 
@@ -29,6 +37,8 @@ public sealed class ModelPicture(int width, int height, Func<Node> buildModel) :
         var renderers = model.GetAllBelow<Renderer>(activeOnly: true).Where(renderer => renderer.Enabled);
         list.Collect(Frame(Subject ?? BoundsOf(model)), [.. renderers]);
     }
+
+    internal void NoteShownWidth(float pixels) => widestShown = Math.Max(widestShown, (uint)(pixels * Oversampling) + 1);
 
     // Steps back until every corner of the subject is in view.
     private Viewpoint Frame(Bounds subject)

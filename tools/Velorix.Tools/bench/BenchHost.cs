@@ -65,7 +65,7 @@ internal sealed class BenchHost : HeadlessHost
     private void Draw()
     {
         var start = Stopwatch.GetTimestamp();
-        Window?.Draw();
+        Window?.DrawInTime();
         Window?.DiscardEvents();
         drawing = Stopwatch.GetElapsedTime(start);
     }

@@ -57,6 +57,8 @@ public sealed class Sprite
     /// <summary>A region fine enough to be shown at a size in real pixels.</summary>
     internal TextureRegion RegionFor(Vector2 pixels)
     {
+        if (given.Texture is ModelPicture picture)
+            picture.NoteShownWidth(MathF.Max(pixels.X, pixels.Y * picture.Aspect));
         if (paint is null)
             return given;
 

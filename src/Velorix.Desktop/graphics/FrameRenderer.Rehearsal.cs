@@ -1,0 +1,39 @@
+namespace Velorix.Desktop;
+
+// A driver compiles its shaders anew for each kind of texture and blending, when it first meets them in a draw.
+internal sealed partial class FrameRenderer
+{
+    /// <summary>Draws with one kind of each, to be run before a frame, which paints over what they leave.</summary>
+    public IEnumerable<Action> Rehearsals()
+    {
+        yield return DrawScreenCameras;
+
+        // A power of two and any other size are different kinds, either way.
+        Texture[] reducible = [new(2, 2), new(3, 3), new(2, 2) { Repeats = true }];
+        Texture[] flat = [Flat(2, 2), Flat(2, 3), Flat(3, 2), Flat(3, 3)];
+        foreach (var texture in reducible.Append<Texture?>(null))
+            yield return () => Rehearse(new Material { Texture = texture, Blend = BlendMode.Alpha });
+        foreach (var texture in reducible.Concat(flat).Append(Texture.White))
+        {
+            yield return () => Rehearse(texture, greyscale: 0);
+            yield return () => Rehearse(texture, greyscale: 1);
+        }
+
+        static Texture Flat(int width, int height) => new(width, height) { Mipmapped = false };
+    }
+
+    private void Rehearse(Material material)
+    {
+        var model = new Node();
+        model.Add(new MeshRenderer { Mesh = new Mesh(new Vertex[3], [0, 1, 2]), Material = material });
+        SurfaceFor(scaledWorld ?? frame).Bind();
+        DrawModel(new ModelPicture(1, 1, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) });
+    }
+
+    private void Rehearse(Texture texture, float greyscale)
+    {
+        var list = new CanvasDrawList();
+        list.AddQuad(texture, default, default, default, default, greyscale);
+        canvasPass.Draw(list, frame);
+    }
+}
