@@ -3,6 +3,9 @@ namespace Velorix.Desktop;
 // A driver compiles its shaders anew for each kind of texture and blending, when it first meets them in a draw.
 internal sealed partial class FrameRenderer
 {
+    /// <summary>A mesh that has been drawn this often is fetched in another way, which is one more kind.</summary>
+    private const int DrawsUntilOften = 8;
+
     /// <summary>Draws with one kind of each, to be run before a frame, which paints over what they leave.</summary>
     public IEnumerable<Action> Rehearsals()
     {
@@ -25,7 +28,9 @@ internal sealed partial class FrameRenderer
     private void Rehearse(Material material)
     {
         var model = new Node();
-        model.Add(new MeshRenderer { Mesh = new Mesh(new Vertex[3], [0, 1, 2]), Material = material });
+        var mesh = new Mesh(new Vertex[3], [0, 1, 2]);
+        for (var i = 0; i < DrawsUntilOften; i++)
+            model.AddChild(new Node()).Add(new MeshRenderer { Mesh = mesh, Material = material });
         SurfaceFor(scaledWorld ?? frame).Bind();
         DrawModel(new ModelPicture(1, 1, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) });
     }
