@@ -104,4 +104,87 @@ public class CareerScenarios
 
         scenario.Play(_ => Assert.Equal(0, SaveData.CharacterSelected));
     }
+
+    [Fact]
+    public void Thursdays_loan_ends_after_its_run_with_an_offer_that_leads_back_to_the_results()
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy, Now = new DateTime(2026, 3, 12, 12, 0, 0) };
+        scenario.Play(game =>
+        {
+            (SaveData.CharacterSelected, TryoutThursdays.TriedCharacter) = (TryoutThursdays.CharacterToUse, true);
+            game.FinishRun(score: 500, coins: 20);
+            game.BackTo<DailyEventPopup>();
+            Assert.Equal(0, SaveData.CharacterSelected);
+
+            game.Player.TapNamed("Get it now");
+            game.WaitFor<MenuCharacterSelect>();
+            Assert.Equal(TryoutThursdays.CharacterToUse, MenuCharacterSelect.currentSelection?.ID);
+            game.BackTo<MenuEndOfLevel>();
+            game.BackTo<MenuMain2>();
+        });
+    }
+
+    [Fact]
+    public void Each_weekdays_button_leads_where_it_says() => Scenario.Play(Saves.Returning, game =>
+    {
+        (int DayOfMarch, Type Menu)[] days =
+            [(9, typeof(MenuCharacterSelect)), (10, typeof(MenuMysteryCardPopup)), (13, typeof(MenuPlay))];
+        foreach (var (day, menu) in days)
+        {
+            game.BackTo<MenuMain2>();
+            game.SetClock(new DateTime(2026, 3, day, 12, 0, 0));
+            game.Menus.dailyEvent.ResetDay();
+            game.Player.TapNamed("Today");
+            game.WaitFor<DailyEventPopup>();
+            game.Player.TapNamed("Get it now");
+            game.Player.WaitUntil(() => game.FrontMenu?.GetType() == menu);
+        }
+
+        Assert.Equal((30, 0), (GameData.MysteryBoxChanceModifier, MenuMysteryCard.TokenMod));
+    });
+
+    [Fact]
+    public void A_word_claimed_yesterday_gives_way_to_todays_when_the_menu_opens() => Scenario.Play(Saves.Returning, game =>
+    {
+        Saves.MakeEverythingClaimable(rank: 0);
+        DailyTaskManager.Instance.ClaimWordReward();
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Player.Step();
+        game.Menus.DisplayDailyTaskMenu();
+        var word = game.WaitFor<MenuDailyWord>().menuReference.dailyWordElement;
+
+        Assert.False(word.wordCompleteOverlay.Active);
+        Assert.Equal(("", DailyTaskManager.Instance.CurrentWord), (word.dailyWordProgress.Text, word.dailyWord.Text));
+    });
+
+    [Fact]
+    public void Awards_claimed_on_the_way_to_the_shop_are_all_paid_and_their_menu_does_not_wait() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            AwardManager.Instance.MaxAllAwards();
+            var gems = SaveData.Gems;
+            game.Menus.awardsMenu.isEndOfLevelFlow = true;
+            game.Menus.PushAsyncMenu(game.Menus.awardsMenu);
+            game.WaitFor<MenuAwards>();
+            game.Player.TapText("Claim All");
+            game.Menus.awardsMenu.CurrencyClick(ShopNavigation.Gems);
+            game.WaitFor<MenuShop>();
+            game.Player.Back();
+
+            game.WaitFor<MenuMain2>();
+            Assert.Equal(gems + 2 * AwardDefinitions.Awards.Length, SaveData.Gems);
+        });
+
+    [Fact]
+    public void The_skate_park_is_ridden_straight_from_its_reward() => Scenario.Play(Saves.Returning, game =>
+    {
+        Mission.currentRank.Value = 4;
+        game.Menus.DisplayMissionMapMenu();
+        game.WaitFor<MenuMissionsMap>().menuReference.rewardItems[4].claimButton.Click();
+        game.Player.Wait(1);
+        game.Player.TapText("Go!");
+        game.WaitFor<MenuPlay>();
+
+        game.RideUntil(() => $"{GameData.PlayerCurrentCell?.cellType}".Contains("Skate"), limit: 15);
+    });
 }

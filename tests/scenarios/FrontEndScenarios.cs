@@ -272,4 +272,21 @@ public class FrontEndScenarios
             Assert.False(AnimationViewerModelManager.Instance.characterToggle.IsOn);
         });
     }
+
+    [Fact]
+    public void The_rate_prompt_comes_between_the_results_and_the_missions_after_five_minutes_of_play() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            GameData.rateMeShowTimer = 300;
+            game.FinishRun(score: 500, coins: 0);
+            game.BackTo<MenuEndOfLevel>();
+            game.Player.Back();
+            game.Player.Wait(1);
+            game.Player.TapText("Yes");
+            game.Player.Wait(3.5f);
+            game.Player.TapText("Rate");
+
+            game.WaitFor<MenuMissions>();
+            Assert.NotNull(game.Phone.Shell.LastLink);
+        });
 }

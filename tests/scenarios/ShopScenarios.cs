@@ -169,6 +169,34 @@ public class ShopScenarios
         Assert.False(menu.IsPanelShowing());
     });
 
+    [Fact]
+    public void Riders_that_are_won_and_not_bought_lead_to_the_way_to_win_them()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = new DateTime(2026, 12, 20, 12, 0, 0) };
+        var config = Path.Combine(scenario.DataDirectory, RemoteConfigStandIn.FileName);
+        File.WriteAllText(config, """{ "toggle_video_character_button": true }""");
+        scenario.Play(game =>
+        {
+            foreach (var (rider, popup) in new[] { (Erica, typeof(MenuMysteryCardPopup)), (Santa, typeof(MenuSantaPopup)) })
+            {
+                game.Player.Tap(OpenRiders(game, rider).primaryBuyButton);
+                game.Player.WaitUntil(() => game.FrontMenu?.GetType() == popup);
+                game.BackTo<MenuCharacterSelect>();
+                Assert.Equal(rider, MenuCharacterSelect.currentSelection?.ID);
+                game.BackTo<MenuMain2>();
+            }
+
+            var view = OpenRiders(game, Zevid);
+            game.Player.Tap(view.adButton);
+            game.WatchVideo();
+            Assert.Equal("1/5", view.adProgressText.Text);
+
+            game.Player.TapText("Shop");
+            game.Player.Tap(game.WaitFor<MenuShop>().menuReference.navigationBar.playButton!);
+            game.WaitFor<MenuPlay>();
+        });
+    }
+
     private static CharacterMenuReference OpenRiders(RunningGame game, int rider)
     {
         game.Menus.DisplayCharacterSelect(rider);
