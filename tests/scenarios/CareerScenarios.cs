@@ -32,7 +32,8 @@ public class CareerScenarios
             Assert.True(map.menuReference.bottomNavHolder.Active);
         });
 
-        static float TotalXp() => Mission.CurrentXp + Mission.levelInfoList.Take(Mission.currentRank.Value + 1).Sum(info => info.xpRequired);
+        static float TotalXp() =>
+            Mission.CurrentXp + Mission.levelInfoList.Take(Mission.currentRank.Value + 1).Sum(info => info.xpRequired);
     }
 
     [Fact]
@@ -51,7 +52,7 @@ public class CareerScenarios
     });
 
     [Fact]
-    public void Doubled_awards_pay_every_reached_tier_once_although_the_menu_closes_on_the_first_gem() => Scenario.Play(Saves.Returning, game =>
+    public void Doubled_awards_pay_each_tier_in_full_as_the_menu_closes() => Scenario.Play(Saves.Returning, game =>
     {
         var (gems, below) = (SaveData.Gems, game.FrontMenu);
         AwardManager.Instance.SetProgressForAwards(AwardTypes.CollectCoins, 150_000);

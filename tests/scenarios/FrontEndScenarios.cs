@@ -163,7 +163,7 @@ public class FrontEndScenarios
     }
 
     [Fact]
-    public void A_failed_sign_in_can_be_retried_and_a_late_success_closes_only_the_prompt() => Scenario.Play(Saves.Returning, game =>
+    public void A_sign_in_can_be_retried_and_closes_only_its_prompt() => Scenario.Play(Saves.Returning, game =>
     {
         game.Player.TapNamed("Settings");
         game.WaitFor<MenuOptions>();
@@ -197,7 +197,8 @@ public class FrontEndScenarios
     public void The_rate_prompt_asks_only_once_however_it_ends(int style, string? answer, bool opensStore)
     {
         using var scenario = new Scenario { Save = Saves.Returning };
-        File.WriteAllText(Path.Combine(scenario.DataDirectory, RemoteConfigStandIn.FileName), $$"""{ "RateMeStyle": {{style}} }""");
+        var config = Path.Combine(scenario.DataDirectory, RemoteConfigStandIn.FileName);
+        File.WriteAllText(config, $$"""{ "RateMeStyle": {{style}} }""");
         scenario.Play(game =>
         {
             game.Menus.DisplayRateMenu();

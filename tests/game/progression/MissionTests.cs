@@ -2,7 +2,8 @@ namespace Velorix.Tests;
 
 public class MissionTests
 {
-    private static IEnumerable<Mission.Data> Slots => Enumerable.Range(0, Mission.SlotCount).Select(Mission.GetMissionDataForIndex);
+    private static IEnumerable<Mission.Data> Slots =>
+        Enumerable.Range(0, Mission.SlotCount).Select(Mission.GetMissionDataForIndex);
 
     [Fact]
     public void A_completed_mission_waits_across_runs_and_restarts_and_an_unfinished_one_starts_over()

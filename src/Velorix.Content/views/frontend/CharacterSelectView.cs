@@ -29,8 +29,9 @@ internal static class CharacterSelectView
                 outfitColumn),
             Kit.Box(1008, 132,
                 BuyButton("").Hidden().As(out var buy),
-                Kit.Row(Kit.ProgressBar(Tone.Orange, 300).As(out var videos), Kit.VideoButton("Unlock").Silent().As(out var watch))
-                    .As(out var videoOffer)),
+                Kit.Row(
+                    Kit.ProgressBar(Tone.Orange, 300).As(out var videos),
+                    Kit.VideoButton("Unlock").Silent().As(out var watch)).As(out var videoOffer)),
             Kit.Space(0),
             Kit.Well(grid).Padded(8, 4).Grow().Stretch()).WithBar(bar);
         screen.HidingStreet().Content.Gap(Theme.TightGap);

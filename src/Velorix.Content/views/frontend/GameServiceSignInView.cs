@@ -10,7 +10,9 @@ internal static class GameServiceSignInView
             Kit.Body("Sign in to Game Services to earn achievements as you ride."),
             Kit.Row(Kit.Button("Not Now", Tone.Red).As(out var decline), Kit.Button("Sign In").As(out var accept)));
         popup.Dimmer.Hidden();
-        var busy = Kit.Dimmer().With(Kit.Panel(Kit.Picture(Art.Retry, Theme.LargeIcon).Spinning(240), Kit.Heading("Signing in...")));
+        var busy = Kit.Dimmer().With(Kit.Panel(
+            Kit.Picture(Art.Retry, Theme.LargeIcon).Spinning(240),
+            Kit.Heading("Signing in...")));
 
         return new MenuGameServiceSignIn
         {

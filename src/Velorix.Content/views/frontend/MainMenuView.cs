@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>The home screen: the logo above the rider, a few offers down the sides, and the way to play along the bottom.</summary>
+/// <summary>The home screen: the logo above the rider, a few offers down the sides, and a bar along the bottom.</summary>
 internal static class MainMenuView
 {
     private const float SideButtonSize = 132;
@@ -154,9 +154,12 @@ internal static class MainMenuView
 
     private static RectNode TapToPlay()
     {
-        var hop = PoseTrack.Smooth("Text", PoseChannel.Position, (0, Vector3.Zero), (0.18f, Vector3.Up * 18), (0.4f, Vector3.Zero));
-        var letter = Kit.Box(0, 0, Kit.Heading().OneLine()).Having(new ClipPlayer { Clips = [new Clip("Hop", 0.4f) { Tracks = [hop] }] });
-        var prompt = Kit.Box(0, 0, letter.Hidden()).Pin(Align.Bottom, 0, 380).Having(new LocalizedTapToPlay { charTemplate = letter });
+        var hop = PoseTrack.Smooth("Text", PoseChannel.Position,
+            (0, Vector3.Zero), (0.18f, Vector3.Up * 18), (0.4f, Vector3.Zero));
+        var letter = Kit.Box(0, 0, Kit.Heading().OneLine())
+            .Having(new ClipPlayer { Clips = [new Clip("Hop", 0.4f) { Tracks = [hop] }] });
+        var prompt = Kit.Box(0, 0, letter.Hidden()).Pin(Align.Bottom, 0, 380)
+            .Having(new LocalizedTapToPlay { charTemplate = letter });
         prompt.LocalScale = new Vector3(1.3f);
         return prompt;
     }

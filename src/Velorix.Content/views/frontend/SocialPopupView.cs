@@ -6,7 +6,13 @@ internal static class SocialPopupView
     public static MenuFacebookPopup Build()
     {
         var popup = Invitation(out var connect);
-        return new MenuFacebookPopup { panel = popup.Root, Holder = popup.Body, CloseButton = popup.Close, ConnectButton = connect };
+        return new MenuFacebookPopup
+        {
+            panel = popup.Root,
+            Holder = popup.Body,
+            CloseButton = popup.Close,
+            ConnectButton = connect,
+        };
     }
 
     public static MenuFacebookPopupMainMenu BuildForMainMenu()

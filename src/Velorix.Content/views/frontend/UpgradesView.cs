@@ -28,8 +28,9 @@ internal static class UpgradesView
 
         // It lies over the price, which must not be tapped unseen.
         tooltip.HitTarget = true;
+        var portrait = Kit.Portrait(icon, IconSize, tone).With(Kit.Picture(Art.Info, 48).Pin(Align.TopLeft, 12, -12));
         cards.Add(Kit.RowCard(
-            Kit.Tappable(Kit.Portrait(icon, IconSize, tone).With(Kit.Picture(Art.Info, 48).Pin(Align.TopLeft, 12, -12))).As(out var info),
+            Kit.Tappable(portrait).As(out var info),
             Kit.Lines(Kit.Subheading(name), Kit.Space(4), Kit.Row(levels).Gap(6)),
             Kit.PriceButton(Art.Coin, size: ButtonSize.Small).As(out var buy),
             tooltip).Named(name));

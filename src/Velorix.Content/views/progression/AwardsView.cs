@@ -3,6 +3,8 @@ namespace Velorix.Content;
 /// <summary>A scrolling list of award cards, each with its medal, its bar and its gems.</summary>
 internal static class AwardsView
 {
+    private const float ButtonWidth = 210;
+
     public static AwardsMenuReference Build()
     {
         var flights = Kit.Layer();
@@ -31,7 +33,8 @@ internal static class AwardsView
     private static AwardPanel Row(RectNode flights)
     {
         var stars = Enumerable.Range(0, Awards.TierCount).Select(_ => Kit.Picture(Art.Star).Fill()).ToArray();
-        var collect = Kit.Button("Collect", size: ButtonSize.Small).Silent().Shining(out var shine).Wide(210).Pulsing(out var pulse);
+        var collect = Kit.Button("Collect", size: ButtonSize.Small).Wide(ButtonWidth)
+            .Silent().Shining(out var shine).Pulsing(out var pulse);
         var card = Kit.RowCard(
             Kit.Column(
                 Kit.Picture(Art.BronzeMedal, 136).As(out var medal),
@@ -40,7 +43,7 @@ internal static class AwardsView
                 Kit.Subheading().OneLine().Stretch().As(out var title),
                 Kit.Caption().Stretch().As(out var description),
                 Kit.ProgressBar(Tone.Green).Stretch().As(out var bar)),
-            Kit.Box(210, 180,
+            Kit.Box(ButtonWidth, 180,
                 Kit.Picture(Art.Tick, Theme.LargeIcon).As(out var finished),
                 Kit.Layer(Kit.Amount(Art.Gem).At(Align.Top, 0, 4).As(out var gems), collect.At(Align.Bottom)).As(out var offer)));
 

@@ -18,7 +18,8 @@ internal static class DailyEventPopupView
             Kit.Title().Tinted(Theme.Gold).OneLine().Stretch().As(out var subtitle),
             monday, tuesday, wednesday, thursday, friday, saturday, sunday,
             Kit.Body().Stretch().As(out var description),
-            Kit.Button("Get It Now!", size: ButtonSize.Large, icon: Art.Video).Named("Get it now").Pulsing(out var pulse).As(out var action),
+            Kit.Button("Get It Now!", size: ButtonSize.Large, icon: Art.Video).Named("Get it now")
+                .Pulsing(out var pulse).As(out var action),
             Kit.Well(Kit.Amount(Art.Clock, "").As(out var clock))).In(Tone.Purple);
 
         return popup.Root.Add(new DailyEventPopupReference

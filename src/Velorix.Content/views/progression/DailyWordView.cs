@@ -19,16 +19,18 @@ internal static class DailyWordView
 
     public static DailyWordMenuReference Build()
     {
-        var days = LoginPrizes
-            .Select((prize, index) => Day(index + 1, Tone.Blue, Kit.Picture(prize.Icon, PrizeSize), Kit.Strong(prize.Amount).Pin(Align.Bottom, 0, 46)))
-            .ToArray();
+        var days = LoginPrizes.Select((prize, index) => PlainDay(index + 1, prize.Icon, prize.Amount)).ToArray();
+        var bikePicture = Assets.Require<Sprite>(RiderPictures.Bike(DravCharacterBikeIds.DravRobotBike));
 
         var finalIcon = Kit.Picture(null, 200).With(
             Kit.Picture(CharacterData.Require(DravCharacterBikeIds.Robot).CharacterSprite()).Fill().As(out var rider),
-            Kit.Picture(Assets.Require<Sprite>(RiderPictures.Bike(DravCharacterBikeIds.DravRobotBike))).Fill(-30).As(out var bike),
+            Kit.Picture(bikePicture).Fill(-30).As(out var bike),
             Kit.Picture(Art.CoinChest).Fill().As(out var coins),
             Kit.Picture(Art.GiftBox).Fill().As(out var claimed));
-        var lastDay = Day(days.Length + 1, Tone.Magenta, finalIcon.Pin(Align.Centre, -260, 0), Kit.Title().Pin(Align.Centre, 150, -16).As(out var finalText), width: 1008);
+        var lastDay = Day(days.Length + 1, Tone.Magenta,
+            finalIcon.Pin(Align.Centre, -260, 0),
+            Kit.Title().Pin(Align.Centre, 150, -16).As(out var finalText),
+            width: 3 * DayWidth + 2 * Theme.Gap);
 
         var screen = Kit.Screen("Daily Rewards",
             Word(out var timer).As(out var word),
@@ -67,7 +69,10 @@ internal static class DailyWordView
     {
         var (first, second) = (Prize(), Prize());
         var card = Kit.Card(Tone.Navy,
-            Kit.Row(Kit.Amount(Art.Letter, "Daily Word", TypeStyle.Heading), Kit.Spacer(), Kit.Amount(Art.Clock, "").As(out var clock)).Stretch(),
+            Kit.Row(
+                Kit.Amount(Art.Letter, "Daily Word", TypeStyle.Heading),
+                Kit.Spacer(),
+                Kit.Amount(Art.Clock, "").As(out var clock)).Stretch(),
             Kit.Row(
                 Kit.Well(Kit.Row(Letters(Theme.Gold).As(out var found), Letters(Tone.Grey.Face).As(out var missing)).Gap(0))
                     .Tall(170).Grow().With(Kit.Picture(Art.Tick).Pin(Align.TopRight, -20, -16).As(out var done)),
@@ -92,7 +97,10 @@ internal static class DailyWordView
             new(Kit.Picture(null, PrizeSize).With(Kit.Strong().OneLine().Pin(Align.Bottom, 0, 8).As(out var amount)), amount);
     }
 
-    private static MenuDailyWord.DailyLoginRewardGraphic Day(int number, Tone tone, Image icon, Label caption, float width = DayWidth)
+    private static MenuDailyWord.DailyLoginRewardGraphic PlainDay(int number, Sprite icon, string amount) =>
+        Day(number, Tone.Blue, Kit.Picture(icon, PrizeSize), Kit.Strong(amount).Pin(Align.Bottom, 0, 46), DayWidth);
+
+    private static MenuDailyWord.DailyLoginRewardGraphic Day(int number, Tone tone, Image icon, Label caption, float width)
     {
         var card = Kit.Shape(Skins.Card(tone)).Sized(width, DayHeight).With(
             Kit.Sunburst(DayHeight * 1.2f).Pin(Align.Centre, icon.RectNode.AnchoredPosition.X).As(out var rays),
@@ -100,7 +108,8 @@ internal static class DailyWordView
             Kit.Strong($"Day {number}").Pin(Align.Top, caption.RectNode.AnchoredPosition.X, -40),
             caption,
             Kit.Highlight().As(out var frame),
-            Kit.Shape(Skins.Rounded, Theme.Night with { A = 0.55f }).Fill().With(Kit.Picture(Art.Tick, PrizeSize)).As(out var claimed));
+            Kit.Shape(Skins.Rounded, Theme.Night with { A = 0.55f }).Fill()
+                .With(Kit.Picture(Art.Tick, PrizeSize)).As(out var claimed));
         return new(Kit.Tappable(card).KeepingColour().Named($"Day {number}"), icon, claimed.Node, rays.Node, frame.Node, pulse);
     }
 }

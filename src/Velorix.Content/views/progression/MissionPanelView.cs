@@ -19,9 +19,12 @@ internal static class MissionPanelView
         var badgeSize = height * 0.62f;
         var card = Kit.RowCard(
             Kit.Portrait(icon, badgeSize, tone).With(done),
-            Kit.Lines(Kit.Body().Tall(height * 0.47f).Stretch().As(out var description), Kit.ProgressBar(Tone.Green).Stretch().As(out var bar)),
+            Kit.Lines(
+                Kit.Body().Tall(height * 0.47f).Stretch().As(out var description),
+                Kit.ProgressBar(Tone.Green).Stretch().As(out var bar)),
             Kit.Box(badgeSize, badgeSize,
-                Kit.Picture(Art.Star, badgeSize * 1.1f).With(Kit.Strong().OneLine().Pin(Align.Centre, 0, -6).As(out var reward)).As(out var star),
+                Kit.Picture(Art.Star, badgeSize * 1.1f).As(out var star)
+                    .With(Kit.Strong().OneLine().Pin(Align.Centre, 0, -6).As(out var reward)),
                 Kit.Picture(Art.Tick, badgeSize).With(Kit.SparkleBurst().Pin(Align.Centre)).Hidden().As(out var claimed)));
 
         var row = Kit.Box(0, height, card.Fill(), Kit.Flight(Art.Star, from: star).As(out var flight)).Stretch().Named("Mission");

@@ -7,6 +7,8 @@ internal static class MissionsMapView
     private const float FirstRank = 170;
     private const float Summit = 420;
     private const float RoadWidth = 190;
+    private const float KerbWidth = 14;
+    private const float LandmarkSize = 190;
     private const float MarkerSize = 136;
     private const float SideOffset = 320;
     private const float SummaryHeight = 170;
@@ -16,7 +18,7 @@ internal static class MissionsMapView
 
     private static readonly Sprite[] Scenery = [Art.Tree, Art.Home, Art.Tree, Art.Shop];
 
-    private static readonly IReadOnlyDictionary<Mission.RewardType, Sprite> RewardSprites = new Dictionary<Mission.RewardType, Sprite>
+    private static readonly Dictionary<Mission.RewardType, Sprite> RewardSprites = new()
     {
         [Mission.RewardType.Coins] = Art.Coins,
         [Mission.RewardType.Gems] = Art.Gems,
@@ -25,7 +27,7 @@ internal static class MissionsMapView
         [Mission.RewardType.MysteryCard] = Art.MysteryCard,
         [Mission.RewardType.Helmet] = Art.Helmet,
         [Mission.RewardType.Skatepark] = Art.SkatePark,
-    }.AsReadOnly();
+    };
 
     private static IEnumerable<int> Ranks => Enumerable.Range(0, Mission.TopRank + 1);
 
@@ -86,24 +88,34 @@ internal static class MissionsMapView
     private static T AtRank<T>(T piece, float rank, float x = 0) where T : IHasRect =>
         piece.Pin(Align.Top, x, HeightOf(rank) - HeightOf(Mission.TopRank) - Summit);
 
-    private static RectNode Figure(string caption, out Label value) => Kit.Column(Kit.Caption(caption), Kit.Heading().OneLine().As(out value)).Gap(0);
+    private static RectNode Figure(string caption, out Label value) =>
+        Kit.Column(Kit.Caption(caption), Kit.Heading().OneLine().As(out value)).Gap(0);
 
     private static RectNode Road() => Kit.Layer(
-        Kit.Shape(null, Tone.Cream.Face).Fill((Screen.Width - RoadWidth) / 2 - 14, -Screen.Height, (Screen.Width - RoadWidth) / 2 - 14, -Screen.Height),
-        Kit.Shape(null, Tone.Grey.Lip).Fill((Screen.Width - RoadWidth) / 2, -Screen.Height, (Screen.Width - RoadWidth) / 2, -Screen.Height),
+        Strip(Tone.Cream.Face, RoadWidth + 2 * KerbWidth),
+        Strip(Tone.Grey.Lip, RoadWidth),
         AtRank(Kit.Picture(Art.Flag, Theme.LargeIcon), 0, -SideOffset));
+
+    // It runs on past both ends, which the map shows when it is pulled too far.
+    private static Image Strip(Color color, float width)
+    {
+        var verge = (Screen.Width - width) / 2;
+        return Kit.Shape(null, color).Fill(verge, -Screen.Height, verge, -Screen.Height);
+    }
 
     /// <summary>Opposite each reward stands a badge, at the ranks that have one, or a piece of scenery.</summary>
     private static RectNode Landmarks()
     {
         var badges = Array.ConvertAll(Badges, entry =>
-            new MissionBadges.Badge([entry.Rank], Opposite(Kit.Hero(entry.Badge, 190).RectNode, entry.Rank)));
-        var scenery = Ranks.Except(Badges.Select(entry => entry.Rank)).Select(rank => Opposite(Kit.Picture(Scenery[rank % Scenery.Length], 190).RectNode, rank));
+            new MissionBadges.Badge([entry.Rank], Opposite(Kit.Hero(entry.Badge, LandmarkSize).RectNode, entry.Rank)));
+        var scenery = Ranks.Except(Badges.Select(entry => entry.Rank))
+            .Select(rank => Opposite(Kit.Picture(Scenery[rank % Scenery.Length], LandmarkSize).RectNode, rank));
         var comingSoon = AtRank(Kit.Ribbon("More coming soon!"), Mission.TopRank + 0.9f).RectNode;
         return Kit.Layer([.. scenery, .. badges.Select(badge => (RectNode)badge.BadgeIcon), comingSoon])
             .Having(new MissionBadges { AllBadges = badges, MoreComingSoon = comingSoon });
 
-        static RectNode Opposite(RectNode piece, int rank) => AtRank(piece, rank, -RewardSide(rank) * (SideOffset + rank % 3 * 30));
+        static RectNode Opposite(RectNode piece, int rank) =>
+            AtRank(piece, rank, -RewardSide(rank) * (SideOffset + rank % 3 * 30));
     }
 
     private static Image ProgressBar(int rank)
@@ -115,7 +127,8 @@ internal static class MissionsMapView
 
     private static MissionLevelItem Marker(int rank)
     {
-        var disc = Kit.Shape(Skins.Card(Tone.Grey)).Sized(MarkerSize, MarkerSize).With(Kit.Heading().OneLine().Pin(Align.Centre, 0, 4).As(out var number));
+        var disc = Kit.Shape(Skins.Card(Tone.Grey)).Sized(MarkerSize, MarkerSize)
+            .With(Kit.Heading().OneLine().Pin(Align.Centre, 0, 4).As(out var number));
         return AtRank(disc, rank).Named($"Rank {rank}").Node.Add(new MissionLevelItem
         {
             background = disc,
@@ -136,7 +149,8 @@ internal static class MissionsMapView
             Kit.Picture(Art.Tick, Theme.LargeIcon).As(out var tick),
             Kit.Picture(Art.Lock, 72).Pin(Align.TopRight, -26, -24).As(out var padlock),
             Kit.Badge().Shaking().As(out var badge),
-            Kit.Button("Claim", size: ButtonSize.Small).Silent().Shining().Named($"Claim rank {rank}").Pin(Align.Bottom, 0, -8).As(out var claim));
+            Kit.Button("Claim", size: ButtonSize.Small).Silent().Shining().Named($"Claim rank {rank}")
+                .Pin(Align.Bottom, 0, -8).As(out var claim));
         flights.With(Kit.Flight(null, from: icon).As(out var flight));
 
         // The first rank is where everybody starts, and pays nothing.
@@ -156,7 +170,7 @@ internal static class MissionsMapView
             rewardLockedSprite = Skins.Card(Tone.Navy),
             rewardUnlockedSprite = Skins.Card(Tone.Purple),
             rewardClaimedSprite = Skins.Card(Tone.Navy),
-            rewardSprites = RewardSprites,
+            rewardSprites = RewardSprites.AsReadOnly(),
             burstParticles = flight,
         });
     }

@@ -13,7 +13,10 @@ public static class AwardDefinitions
         new("Card Shark", AwardTypes.OpenMysteryCard, "Open & Mystery Cards", [25, 200, 750]),
         new("You Raise Me Up", AwardTypes.UseSuperBoost, "Use & Super Boosts", [10, 50, 300]),
         new("Final Flurry", AwardTypes.UseBonusBlast, "Use & Bonus Blasts", [10, 50, 300]),
-        new("Can't Jump This", AwardTypes.RunWithoutJumping, "Run for & seconds without jumping", [45, 150, 300]) { oneRun = true },
+        new("Can't Jump This", AwardTypes.RunWithoutJumping, "Run for & seconds without jumping", [45, 150, 300])
+        {
+            oneRun = true,
+        },
         new("Don't Duck", AwardTypes.RunWithoutDucking, "Run for & seconds without ducking", [45, 150, 300]) { oneRun = true },
         new("Mission Master", AwardTypes.CompleteMissions, "Complete & Missions", [20, 50, 100]),
         new("Safety First", AwardTypes.UseHelmets, "Use & Helmets", [10, 100, 1000]),
@@ -29,7 +32,10 @@ public static class AwardDefinitions
         new("Bike Bonkers", AwardTypes.OwnBikes, "Own & bikes", [3, 6, 15]),
         new("Wonderful Words", AwardTypes.CompleteDailyWords, "Complete & daily words", [4, 20, 60]),
         new("Magnet Mad", AwardTypes.CollectMagnet, "Collect & magnets", [100, 1000, 4000]),
-        new("Score Doubling", AwardTypes.CollectScoreDoubler, "Collect & score doublers in one run", [4, 10, 30]) { oneRun = true },
+        new("Score Doubling", AwardTypes.CollectScoreDoubler, "Collect & score doublers in one run", [4, 10, 30])
+        {
+            oneRun = true,
+        },
         new("Rising the Ranks", AwardTypes.ReachRankInWeekly, "Reach rank & times in weekly leaderboard", [3, 5, 10]),
         new("Beware the Bus", AwardTypes.BeHitByMovingBuses, "Be hit by & moving busses", [50, 500, 2500]),
     ];

@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>One row of the awards list. Collecting flies gems to the top bar, tier after tier while the next is reached.</summary>
+/// <summary>One row of the awards list. Collecting flies gems to the top bar, for every tier that is reached.</summary>
 public sealed class AwardPanel : Component
 {
     public required Label percentage;

@@ -15,7 +15,8 @@ public sealed partial class MenuDailyWord
 
         public void SetState(PanelState _state)
         {
-            claimButton.Interactable = starburst.Active = buttonShine.Active = pulseAnimation.Enabled = _state == PanelState.Active;
+            var waits = _state == PanelState.Active;
+            claimButton.Interactable = starburst.Active = buttonShine.Active = pulseAnimation.Enabled = waits;
             claimedOverlay.Active = _state == PanelState.Claimed;
         }
     }

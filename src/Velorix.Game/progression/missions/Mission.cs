@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The four missions on offer, each to be met within one run, and the career rank that their experience raises.</summary>
+/// <summary>The four missions on offer, each to be met within one run, and the career rank that they raise.</summary>
 public static partial class Mission
 {
     public const int SlotCount = 4;

@@ -31,7 +31,7 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
         base.Show(_animate);
         FillPanel(dailyEvent ?? SetupPopup());
         if (_animate)
-            StartRoutine(IAnimatedShow());
+            StartRoutine(AnimatedShow());
     }
 
     public override void OnUpdate()
@@ -51,7 +51,7 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
     public override void OnBackButtonPressed()
     {
         if (!animating)
-            StartExit(IAnimatedHide());
+            StartExit(AnimatedHide());
     }
 
     public void ResetDay() => SetupPopup();
@@ -101,14 +101,14 @@ public sealed class DailyEventPopup : OnDemandMenu<DailyEventPopupReference>
             set.Active = set == shown;
     }
 
-    private IEnumerator IAnimatedShow()
+    private IEnumerator AnimatedShow()
     {
         animating = true;
         yield return PopupMotion.Open(menuReference.backgroundImage, menuReference.holder);
         animating = false;
     }
 
-    private IEnumerator IAnimatedHide()
+    private IEnumerator AnimatedHide()
     {
         animating = true;
         yield return PopupMotion.Close(menuReference.backgroundImage, menuReference.holder);

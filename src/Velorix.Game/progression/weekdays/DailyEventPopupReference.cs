@@ -27,5 +27,8 @@ public sealed class DailyEventPopupReference : IMenuReference
     public required Node superSundaySet;
 
     public Node[] Sets =>
-        [manicMondaySet, terrificTuesdaySet, wackyWednesdaySet, tryoutThursdaySet, funkyFridaySet, supremeSaturdaySet, superSundaySet];
+    [
+        manicMondaySet, terrificTuesdaySet, wackyWednesdaySet, tryoutThursdaySet,
+        funkyFridaySet, supremeSaturdaySet, superSundaySet,
+    ];
 }

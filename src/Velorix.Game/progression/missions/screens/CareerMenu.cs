@@ -14,7 +14,8 @@ public abstract class CareerMenu<TView> : OnDemandMenu<TView> where TView : IMen
     /// <summary>Puts the holders between off screen, 0, and their places, 1.</summary>
     protected abstract void PlaceHolders(float shown);
 
-    protected static void PlaceBar(RectNode holder, float shown) => holder.AnchoredPosition = new Vector2(0, (shown - 1) * BarDrop * holder.Height);
+    protected static void PlaceBar(RectNode holder, float shown) =>
+        holder.AnchoredPosition = new Vector2(0, (shown - 1) * BarDrop * holder.Height);
 
     public override void CurrencyClick(ShopNavigation _navigation)
     {

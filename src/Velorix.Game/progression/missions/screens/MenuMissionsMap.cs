@@ -11,8 +11,8 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
     private static int Rank => Mission.currentRank.Value;
 
     /// <summary>The first rank whose reward is unclaimed; the top rank when all are claimed.</summary>
-    private static int NextRewardRank =>
-        Enumerable.Range(1, Mission.TopRank).FirstOrDefault(rank => !Mission.GetInfoForLevel(rank).ClaimedReward, Mission.TopRank);
+    private static int NextRewardRank => Enumerable.Range(1, Mission.TopRank)
+        .FirstOrDefault(rank => !Mission.GetInfoForLevel(rank).ClaimedReward, Mission.TopRank);
 
     public override void OnCreate()
     {
@@ -72,8 +72,9 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
             item.UpdateUI();
         foreach (var item in menuReference.rewardItems)
             item.UpdateUI();
+        var towardsNextRank = Mission.CurrentXp / Mission.GetInfoForLevel(Rank + 1).xpRequired;
         foreach (var (rank, bar) in menuReference.progressSliders.Index())
-            bar.FillAmount = rank == Rank ? Mission.CurrentXp / Mission.GetInfoForLevel(rank + 1).xpRequired : rank < Rank ? 1 : 0;
+            bar.FillAmount = rank == Rank ? towardsNextRank : rank < Rank ? 1 : 0;
     }
 
     public void ShowSkateParkPopup()

@@ -16,8 +16,10 @@ public sealed class MissionBadges : Component
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnStart() =>
-        BadgeToLevel = AllBadges.SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon)).ToDictionary();
+    protected override void OnStart() => BadgeToLevel = AllBadges
+        .SelectMany(badge => badge.LevelsShownAt, (badge, level) => (level, badge.BadgeIcon))
+        .ToDictionary();
 
+    /// <summary>A badge and the ranks beside which it stands.</summary>
     public readonly record struct Badge(int[] LevelsShownAt, Node BadgeIcon);
 }

@@ -40,7 +40,8 @@ public sealed class MissionLevelRewardItem : Component
         var amountOrId = Info.rewardAmountOrId;
         (rewardIcon.Sprite, rewardNameText.Text) = Info.rewardType switch
         {
-            Mission.RewardType.Character => (CharacterData.Require(amountOrId).CharacterSprite(0), CharacterData.Require(amountOrId).name),
+            Mission.RewardType.Character =>
+                (CharacterData.Require(amountOrId).CharacterSprite(0), CharacterData.Require(amountOrId).name),
             Mission.RewardType.Bike => (SpriteManager.Instance.GetBikeSprite(amountOrId), BikeData.Require(amountOrId).name),
             Mission.RewardType.Skatepark => (rewardSprites[Info.rewardType], "Skate Park"),
             _ => (rewardSprites[Info.rewardType], $"x{amountOrId:N0}"),

@@ -51,7 +51,7 @@ public sealed class MissionTabObject : Component
         isAnimating = false;
     }
 
-    /// <summary>Banks the shown mission's experience at once, so that closing the game cannot lose it, and animates the claim.</summary>
+    /// <summary>Animates the claim. The experience is banked at once, so that closing the game cannot lose it.</summary>
     public void AnimateComplete(Mission.Data _nextMission, bool _doubleReward)
     {
         if (currentMission.IsEmpty())

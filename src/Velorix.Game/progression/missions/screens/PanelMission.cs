@@ -25,6 +25,7 @@ public sealed class PanelMission : IPanel
         if (coinBurstOrgin is null)
             return;
         GameAudioController.PlayMysteryCardPickup();
-        RewardBurst.SpawnRewardBurst(coinBurstOrgin, RewardBurst.RewardLocations.TopBarCoin, RewardBurst.CurrencySize, _prizeAmount);
+        RewardBurst.SpawnRewardBurst(
+            coinBurstOrgin, RewardBurst.RewardLocations.TopBarCoin, RewardBurst.CurrencySize, _prizeAmount);
     }
 }

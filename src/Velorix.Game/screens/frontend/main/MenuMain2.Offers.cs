@@ -50,7 +50,8 @@ public sealed partial class MenuMain2
             return;
 
         KRFirebaseManager.Analytics.LogEvent("HomeScreenVideo", "ClickedAd", "");
-        var isGiftBox = VideoFreeRewardDecider.Instance.GetVideoReward().buttonSpriteType == VideoFreeRewardDecider.SpriteType.GiftBox;
+        var reward = VideoFreeRewardDecider.Instance.GetVideoReward();
+        var isGiftBox = reward.buttonSpriteType == VideoFreeRewardDecider.SpriteType.GiftBox;
         freeStuffRewardsPanel.Active = isGiftBox && !freeStuffRewardsPanel.Active;
         if (freeStuffRewardsPanel.Active)
             return;

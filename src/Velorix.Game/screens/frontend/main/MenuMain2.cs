@@ -65,7 +65,8 @@ public sealed partial class MenuMain2 : OpeningMenu
 
     public override void OnUpdate() => SetEventHubButton(_tryShowEventFinished: false);
 
-    public override void StartCameraTransition() => CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, false);
+    public override void StartCameraTransition() =>
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, _tutorial: false);
 
     public override void CurrencyClick(ShopNavigation _navigation)
     {

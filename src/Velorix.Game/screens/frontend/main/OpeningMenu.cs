@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>A menu that the game can start into. It carries on the preloader's cover, and fills the second half of its bar.</summary>
+/// <summary>A menu that the game can start into. It carries on the preloader's cover, and fills the rest of its bar.</summary>
 public abstract class OpeningMenu : IMenu
 {
     public required Node preloader;
@@ -13,7 +13,8 @@ public abstract class OpeningMenu : IMenu
 
     public bool PreloaderShowing => preloader.Active;
 
-    protected static void LogHomeClick(string button) => KRFirebaseManager.Analytics.LogEvent("HomeIconClicks", "Clicked", button);
+    protected static void LogHomeClick(string button) =>
+        KRFirebaseManager.Analytics.LogEvent("HomeIconClicks", "Clicked", button);
 
     protected static void LogOnboarding(string step) => KRFirebaseManager.Analytics.LogEvent("Onboarding", "value", step);
 

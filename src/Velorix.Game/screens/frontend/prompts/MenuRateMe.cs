@@ -111,7 +111,8 @@ public sealed class MenuRateMe : IMenu
             return;
         }
 
-        Log.Info($"RateMe:: Launching store. Style = {KRRemoteConfigData.RateMeStyle}. CanLaunchInAppReview = {canLaunchInAppReview}");
+        Log.Info($"RateMe:: Launching store. Style = {KRRemoteConfigData.RateMeStyle}. "
+            + $"CanLaunchInAppReview = {canLaunchInAppReview}");
         KRNativeManager.OpenStoreToRate();
         OnBackButtonPressed();
     }

@@ -17,7 +17,7 @@ public sealed partial class MenuCharacterSelect
 
     private IEnumerable<ScrollviewSelectObject> OpenCells => isShowingCharPanel ? characterButtons : bikeButtons;
 
-    /// <summary>Whether a click on the cell does anything: on the selected one it does only while the preview is loading.</summary>
+    /// <summary>Whether a click on the cell does anything: on the selected one, only while the preview is loading.</summary>
     public bool WouldSelect(ScrollviewSelectObject cell) => cell != currentSelection || isLoadingPreviewModels;
 
     private void BuildCells()

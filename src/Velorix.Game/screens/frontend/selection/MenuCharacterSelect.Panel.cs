@@ -5,7 +5,8 @@ public sealed partial class MenuCharacterSelect
 {
     private static MenuVideoUnlockCharacter VideoUnlock => Menus.menuVideoCharacterUnlock;
 
-    public static bool IsFirstOnboardingCharacterUnlocked() => currentSelection is ScrollviewCharacter { CanPurchaseTutChar: true };
+    public static bool IsFirstOnboardingCharacterUnlocked() =>
+        currentSelection is ScrollviewCharacter { CanPurchaseTutChar: true };
 
     /// <summary>After a video was watched for the selected item.</summary>
     public void UpdateVideoCharacterStuff()

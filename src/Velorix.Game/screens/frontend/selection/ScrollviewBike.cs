@@ -57,7 +57,12 @@ public sealed class ScrollviewBike : ScrollviewSelectObject
     public override void MakeModel(ModelStand _parent, Action _createdObject) => _parent.Show(
         [
             Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 1.2f },
-            new Exhibit(data.GlideReference, "Fly") { Position = new(-0.68f, 0.45f, 0.3f), Euler = new(32, 157, -8), Scale = 0.42f },
+            new Exhibit(data.GlideReference, "Fly")
+            {
+                Position = new(-0.68f, 0.45f, 0.3f),
+                Euler = new(32, 157, -8),
+                Scale = 0.42f,
+            },
         ],
         _createdObject);
 }

@@ -12,7 +12,7 @@ public class MenuFacebookPopup : IMenu
     public override void OnCreate()
     {
         base.OnCreate();
-        CloseButton.Clicked += OnBackButtonPressed;
+        CloseButton.Clicked += BackButtonOnClick;
     }
 
     public override void Show(bool _animate)
@@ -24,7 +24,9 @@ public class MenuFacebookPopup : IMenu
         StartRoutine(Animate(AnimatedShow(), then: null));
     }
 
-    public override void OnBackButtonPressed()
+    public override void OnBackButtonPressed() => BackButtonOnClick();
+
+    public void BackButtonOnClick()
     {
         if (!isAnimating && IsPanelShowing())
             StartExit(Animate(AnimatedHide(), () => Menus.PopMenu()));
