@@ -49,7 +49,11 @@ internal sealed class SnowPass(GL gl, GpuCache<Texture, GpuTexture> textures)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
             gl.FramebufferTexture(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.DepthAttachment, depths, 0);
+
+            // In OpenGL 3.3 a framebuffer without colour is incomplete unless it neither draws nor reads any.
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
             gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
         }
 
         surface.Resolve(ClearBufferMask.DepthBufferBit);

@@ -4,15 +4,24 @@ using static SDL.SDL3;
 namespace Velorix.Desktop;
 
 /// <summary>Plays the engine's mixed sound on the default device. Without one the sounds run on unheard.</summary>
+/// <remarks>
+/// It mixes on a thread of its own, so that a long frame leaves no gap. It keeps a queue filled rather than answer the
+/// device's callback, because the device then plays on while the garbage collector holds every thread of the game.
+/// </remarks>
 internal sealed unsafe class Speaker : IDisposable
 {
-    private const int BytesPerInstant = Mixer.Channels * sizeof(float);
+    /// <summary>The seconds of sound kept ready beyond what the device takes in one gulp.</summary>
+    private const float Reserve = 0.04f;
 
-    /// <summary>The seconds of sound kept ready beyond two frames, for the device's own gulps and for a late frame.</summary>
-    private const float Reserve = 0.03f;
+    private const int InstantsPerBlock = 256;
 
-    private readonly float[] samples = new float[Mixer.SampleRate / 4 * Mixer.Channels];
+    private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(4);
+
+    private readonly float[] block = new float[InstantsPerBlock * Mixer.Channels];
+    private readonly ManualResetEventSlim playing = new(true);
     private readonly SDL_AudioStream* stream;
+    private readonly Thread? feeder;
+    private volatile bool closing;
 
     public Speaker()
     {
@@ -20,31 +29,74 @@ internal sealed unsafe class Speaker : IDisposable
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)
-            Log.Info($"There is no sound device, so the game runs silent ({SDL_GetError()}).");
-        Hold(false);
-    }
-
-    /// <summary>Tops up the device after a frame that lasted <paramref name="elapsed"/> seconds.</summary>
-    public void Feed(float elapsed)
-    {
-        if (stream is null)
         {
-            Mixer.Skip(elapsed);
+            Log.Info($"There is no sound device, so the game runs silent ({SDL_GetError()}).");
             return;
         }
 
-        var wanted = (int)((2f / App.TargetFrameRate + Reserve) * Mixer.SampleRate);
-        var missing = Math.Clamp(wanted - SDL_GetAudioStreamQueued(stream) / BytesPerInstant, 0, samples.Length / Mixer.Channels);
-        Mixer.Mix(samples.AsSpan(0, missing * Mixer.Channels));
-        fixed (float* data = samples)
-            SDL_PutAudioStreamData(stream, (nint)data, missing * BytesPerInstant);
+        feeder = new Thread(FeedUntilClosed) { Name = nameof(Speaker), IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
+        Hold(false);
+    }
+
+    /// <summary>After each frame. With no device to set their pace, the sounds move on by the frame's length.</summary>
+    public void KeepTime(float elapsed)
+    {
+        if (stream is null)
+            Mixer.Skip(elapsed);
     }
 
     public void Hold(bool held)
     {
-        if (stream is not null)
-            _ = held ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null)
+            return;
+        if (held)
+        {
+            playing.Reset();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            playing.Set();
+            SDL_ResumeAudioStreamDevice(stream);
+        }
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        closing = true;
+        playing.Set();
+        feeder?.Join();
+        playing.Dispose();
+        SDL_DestroyAudioStream(stream);
+    }
+
+    private void FeedUntilClosed()
+    {
+        while (!closing)
+        {
+            TopUp();
+            Thread.Sleep(TopUpInterval);
+            playing.Wait();
+        }
+    }
+
+    private void TopUp()
+    {
+        var queued = SDL_GetAudioStreamQueued(stream) / (Mixer.Channels * sizeof(float));
+        for (var missing = (Gulp() + Reserve) * Mixer.SampleRate - queued; missing > 0; missing -= InstantsPerBlock)
+        {
+            Mixer.Mix(block);
+            fixed (float* samples = block)
+                SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float));
+        }
+    }
+
+    // In seconds. Asked afresh, because the default device changes when headphones are plugged in.
+    private float Gulp()
+    {
+        SDL_AudioSpec format;
+        int instants;
+        return SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &instants) ? (float)instants / format.freq : 0;
+    }
 }

@@ -59,7 +59,7 @@ public sealed unsafe class WindowHost : IDisposable
             }
 
             FrameLoop.Step(elapsed, draw);
-            speaker.Feed(elapsed);
+            speaker.KeepTime(elapsed);
         }
 
         App.ShutDown();

@@ -27,8 +27,7 @@ public sealed class AssetLoad<T> : IPending where T : class
     {
         Log.Guard(() => Asset = Assets.Load<T>(Path));
         IsDone = true;
-        foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
-            Log.Guard(callback, this);
+        Listeners.Raise(callbacks, this);
         callbacks = null;
     }
 }

@@ -40,8 +40,7 @@ public static class Scenes
             Current = load.Name;
             Stage.Enter(roots);
             load.IsDone = true;
-            foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
-                Log.Guard(listener, load.Name);
+            Listeners.Raise(Loaded, load.Name);
         }
     }
 }

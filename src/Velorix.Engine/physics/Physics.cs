@@ -21,7 +21,7 @@ public static class Physics
         hits.Clear();
         direction = direction.Normalized;
         var mask = layers ?? LayerMask.All;
-        var end = origin + direction * maxDistance;
+        var end = origin + direction * MathF.Min(maxDistance, float.MaxValue);
         var reach = new Bounds(Vector3.Min(origin, end) - Margin, Vector3.Max(origin, end) + Margin);
         var count = 0;
         foreach (var collider in Collider.Running)

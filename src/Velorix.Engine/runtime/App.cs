@@ -41,7 +41,7 @@ public static class App
         IsPaused = paused;
         HookLists.Run(Hook.PauseChanged);
         if (paused)
-            Log.Guard(Suspending);
+            Listeners.Raise(Suspending);
     }
 
     /// <summary>For the host: tells the game, as a phone would, that it loses focus, is paused and ends.</summary>
@@ -50,6 +50,6 @@ public static class App
         SetFocus(false);
         SetPaused(true);
         HookLists.Run(Hook.Quit);
-        Log.Guard(Suspending);
+        Listeners.Raise(Suspending);
     }
 }

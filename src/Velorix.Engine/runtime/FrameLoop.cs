@@ -14,7 +14,7 @@ public static class FrameLoop
         MainThread.RunPosted();
         Scenes.Advance();
         HookLists.StartNewComponents();
-        PointerDispatcher.Dispatch();
+        Log.Guard(PointerDispatcher.Dispatch);
 
         for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
             HookLists.Run(Hook.FixedStep);
@@ -25,8 +25,10 @@ public static class FrameLoop
         HookLists.Run(Hook.LateFrame);
         Canvas.LayOutAll();
         HookLists.Run(Hook.Settle);
+        Mixer.FollowSources();
 
         draw?.Invoke();
         RoutineRunner.Run(endOfFrame: true);
+        Prefs.Flush();
     }
 }

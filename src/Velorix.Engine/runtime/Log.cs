@@ -43,8 +43,7 @@ public static class Log
         if (writing)
             return;
         writing = true;
-        foreach (var listener in Delegate.EnumerateInvocationList(Written))
-            Guard(listener, entry);
+        Listeners.Raise(Written, entry);
         writing = false;
     }
 }

@@ -2,9 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Velorix.Engine;
 
-/// <summary>
-/// Mixes the playing sources. Once a frame the host calls <see cref="Mix"/>, or without a speaker <see cref="Skip"/>.
-/// </summary>
+/// <summary>Mixes the playing sources as each frame leaves them.</summary>
+/// <remarks>A host calls <see cref="Mix"/> as its speaker needs, or without one <see cref="Skip"/> after each frame.</remarks>
 public static class Mixer
 {
     public const int SampleRate = 44100;
@@ -15,22 +14,19 @@ public static class Mixer
 
     private static readonly List<Voice> voices = [];
     private static readonly Stack<Voice> spare = [];
+    private static readonly Lock voicesLock = new();
 
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused { get; set; }
 
-    /// <summary>Fills the buffer with the next interleaved stereo samples. On the main thread.</summary>
+    /// <summary>Fills the buffer with the next interleaved stereo samples. From any thread.</summary>
     public static void Mix(Span<float> output)
     {
         output.Clear();
-        if (Paused)
-            return;
-
-        var frames = MemoryMarshal.Cast<float, Vector2>(output);
-        for (var i = voices.Count - 1; i >= 0; i--)
+        lock (voicesLock)
         {
-            if (!voices[i].MixInto(frames))
-                Retire(i);
+            foreach (var voice in voices)
+                voice.MixInto(MemoryMarshal.Cast<float, Vector2>(output));
         }
 
         foreach (ref var sample in output)
@@ -44,12 +40,22 @@ public static class Mixer
     /// <summary>Lets the sounds run on unheard, so that they end when they would have.</summary>
     public static void Skip(float seconds)
     {
-        if (Paused)
-            return;
-        for (var i = voices.Count - 1; i >= 0; i--)
+        lock (voicesLock)
         {
-            if (!voices[i].Skip((double)seconds * SampleRate))
-                Retire(i);
+            foreach (var voice in voices)
+                voice.Skip((double)seconds * SampleRate);
+            RetireEnded();
+        }
+    }
+
+    /// <summary>Makes what the frame did to the sources heard, all at once.</summary>
+    internal static void FollowSources()
+    {
+        lock (voicesLock)
+        {
+            RetireEnded();
+            foreach (var voice in voices)
+                voice.Follow();
         }
     }
 
@@ -57,7 +63,8 @@ public static class Mixer
     {
         var voice = spare.TryPop(out var reused) ? reused : new Voice();
         voice.Begin(source, clip, volumeScale, isOneShot);
-        voices.Add(voice);
+        lock (voicesLock)
+            voices.Add(voice);
         return voice;
     }
 
@@ -70,11 +77,15 @@ public static class Mixer
         }
     }
 
-    private static void Retire(int index)
+    private static void RetireEnded()
     {
-        var voice = voices[index];
-        voices.RemoveAt(index);
-        voice.Source.Forget(voice);
-        spare.Push(voice);
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i] is not { HasEnded: true } voice)
+                continue;
+            voices.RemoveAt(i);
+            voice.Source.Forget(voice);
+            spare.Push(voice);
+        }
     }
 }

@@ -89,7 +89,7 @@ public sealed class SoundSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    protected internal override void OnCopied() => voice = null;
+    protected internal override void OnCopied() => (voice, IsPaused) = (null, false);
 
     private void ReleaseVoice()
     {

@@ -1,67 +1,91 @@
 namespace Velorix.Engine;
 
 /// <summary>One clip as it is being played. The mixer reuses voices.</summary>
+/// <remarks>Only <see cref="Follow"/> looks at the source, so that the mixing needs nothing of the main thread's.</remarks>
 internal sealed class Voice
 {
     // Gains move over about 5 ms, so that stopping or muting in mid-wave does not click.
     private const float GainStep = 200f / Mixer.SampleRate;
 
-    private double position;
     private float scale;
-    private float gain;
     private bool isOneShot;
     private bool released;
+    private Orders? orders;
+    private double position;
+    private float gain;
     private Vector2 firstStage;
     private Vector2 secondStage;
 
     public SoundSource Source { get; private set; } = null!;
 
+    public bool HasEnded { get; private set; }
+
     private SoundClip Clip { get; set; } = null!;
 
-    private bool Loops => !isOneShot && Source.Loop;
-
-    private bool IsHeld => !isOneShot && Source.IsPaused;
-
+    /// <summary>Readies the voice. It stays silent until it first follows its source.</summary>
     public void Begin(SoundSource source, SoundClip clip, float volumeScale, bool oneShot)
     {
         (Source, Clip, scale, isOneShot) = (source, clip, volumeScale, oneShot);
+        released = HasEnded = false;
+        orders = null;
         position = 0;
-        released = false;
-        gain = source.Gain * scale;
         firstStage = secondStage = Vector2.Zero;
     }
 
     public void Release() => released = true;
 
-    /// <summary>Moves on without making sound. False once the voice has ended.</summary>
-    public bool Skip(double frames)
+    /// <summary>Takes over the source's settings as they are now.</summary>
+    public void Follow()
     {
-        if (!IsHeld)
-            position += frames * Math.Max(Source.Pitch, 0);
+        var isHeld = Mixer.Paused || (!isOneShot && Source.IsPaused);
+        var wantedGain = released || isHeld ? 0 : Source.Gain * scale;
+        if (orders is null)
+            gain = wantedGain;
 
-        var length = (double)Clip.Length * Mixer.SampleRate;
-        if (Loops)
-            position %= length;
-        return !released && position < length;
+        var openness = Source.Node.Get<LowPassFilter>()?.Openness ?? 1;
+        orders = new Orders(wantedGain, Math.Max(Source.Pitch, 0), openness, !isOneShot && Source.Loop, isHeld, released);
     }
 
-    /// <summary>Adds the voice to the output. False once it has ended.</summary>
-    public bool MixInto(Span<Vector2> output)
+    /// <summary>Moves on without making sound.</summary>
+    public void Skip(double frames)
     {
-        if (!Clip.IsReady)
+        if (orders is not { } now)
+            return;
+        if (!now.IsHeld)
+            position += frames * now.Step;
+
+        var length = (double)Clip.Length * Mixer.SampleRate;
+        if (now.Loops)
+            position %= length;
+        HasEnded = now.Ends || position >= length;
+    }
+
+    public void MixInto(Span<Vector2> output)
+    {
+        if (HasEnded || orders is not { } now)
+            return;
+
+        if (now.Gain == 0 && gain == 0)
+        {
+            Skip(output.Length);
+        }
+        else if (Clip.IsReady)
+        {
+            HasEnded = !Render(output, now);
+        }
+        else
         {
             Clip.Prepare();
-            return !released;
+            HasEnded = now.Ends;
         }
+    }
 
-        var wantedGain = released || IsHeld ? 0 : Source.Gain * scale;
-        if (wantedGain == 0 && gain == 0)
-            return Skip(output.Length);
-
+    /// <summary>Adds the next samples to the output. False once they have run out.</summary>
+    private bool Render(Span<Vector2> output, Orders now)
+    {
         var samples = Clip.Samples;
         var length = samples.Length / Clip.Channels;
-        var openness = Source.Node.Get<LowPassFilter>()?.Openness ?? 1;
-        var (step, loops) = (Math.Max(Source.Pitch, 0), Loops);
+        var (wantedGain, step, openness, loops, _, _) = now;
         foreach (ref var frame in output)
         {
             if (position >= length && !loops)
@@ -84,4 +108,6 @@ internal sealed class Voice
 
     private Vector2 FrameAt(short[] samples, int index) =>
         new Vector2(samples[index * Clip.Channels], samples[(index + 1) * Clip.Channels - 1]) / SoundClip.FullScale;
+
+    private readonly record struct Orders(float Gain, float Step, float Openness, bool Loops, bool IsHeld, bool Ends);
 }

@@ -1,7 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>The key-value preference store, for the main thread. Until a folder is opened it lives in memory only.</summary>
-/// <remarks>A change that nobody flushes is flushed between frames, so a crash cannot take it along.</remarks>
+/// <remarks>A change that nobody flushes is flushed at the end of its frame, so a crash cannot take it along.</remarks>
 public static class Prefs
 {
     private static readonly Dictionary<PrefKey, PrefValue> entries = [];
@@ -75,11 +75,8 @@ public static class Prefs
 
     private static void NoteChange(PrefKey key)
     {
-        if (writer is null)
-            return;
-        if (changed.Count == 0)
-            MainThread.Post(Flush);
-        changed.Add(key);
+        if (writer is not null)
+            changed.Add(key);
     }
 
     private static void WriteNow()

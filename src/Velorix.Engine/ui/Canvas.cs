@@ -23,7 +23,7 @@ public sealed class Canvas : Component
     internal static void LayOutAll()
     {
         for (var i = 0; i < running.Count; i++)
-            Layout.Rebuild(running[i].Node);
+            Log.Guard(Layout.Rebuild, running[i].Node);
     }
 
     /// <summary>Whether a child is drawn and touched as part of its parent's canvas.</summary>

@@ -49,4 +49,22 @@ public class LayoutTests
         Assert.Equal(240, node.Height);
         Near.Equal(new Vector2(10 + 245 + 112.5f, -180), ((RectNode)node.Children[5]).AnchoredPosition);
     });
+
+    [Fact]
+    public void A_layout_that_throws_is_logged_and_spoils_no_other_canvas() => Sandbox.Run(host =>
+    {
+        Stage.Add(Canvas.Create("Broken").Having(new BrokenLayout()));
+        var row = Kit.Row(Kit.Box(100, 40));
+        Stage.Add(Canvas.Create("Whole", order: 1).With(row));
+
+        host.Step();
+
+        ErrorWatch.Expect(nameof(BrokenLayout));
+        Assert.Equal(40, row.Height);
+    });
+
+    private sealed class BrokenLayout : Layout
+    {
+        protected override void Arrange(Axis axis) => throw new InvalidOperationException(nameof(BrokenLayout));
+    }
 }

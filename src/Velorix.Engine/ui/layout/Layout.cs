@@ -8,18 +8,20 @@ public abstract class Layout : Component
     /// <summary>Lays out a branch now, even an inactive one; only children that are switched off are left out.</summary>
     public static void Rebuild(Node root)
     {
-        Gather(root);
-
-        // Widths come first, because the height of wrapped text depends on its width.
-        for (var axis = Axis.Horizontal; axis <= Axis.Vertical; axis++)
+        // A layout may rebuild another branch, or throw, so the shared list is used as a stack.
+        var first = found.Count;
+        try
         {
-            for (var i = found.Count - 1; i >= 0; i--)
-                found[i].Fit(axis);
-            foreach (var layout in found)
-                layout.Arrange(axis);
-        }
+            Gather(root);
 
-        found.Clear();
+            // Widths come first, because the height of wrapped text depends on its width.
+            LayOut(Axis.Horizontal, first);
+            LayOut(Axis.Vertical, first);
+        }
+        finally
+        {
+            found.RemoveRange(first, found.Count - first);
+        }
     }
 
     /// <summary>Sizes the node itself. Children are fitted before their parents.</summary>
@@ -30,6 +32,14 @@ public abstract class Layout : Component
     /// <summary>Places the children. Parents are arranged before their children.</summary>
     protected virtual void Arrange(Axis axis)
     {
+    }
+
+    private static void LayOut(Axis axis, int first)
+    {
+        for (var i = found.Count - 1; i >= first; i--)
+            found[i].Fit(axis);
+        for (var i = first; i < found.Count; i++)
+            found[i].Arrange(axis);
     }
 
     private static void Gather(Node node)
