@@ -91,9 +91,11 @@ public class LevelDataTests
             stuntSegments.All,
             area => Assert.True(area is { name: "Stunt Test", definitions: [.., { Name: "Stunt Area Finish" }] }));
 
-        // A tile remembers only the segment that queued it last.
+        // A tile remembers only the segment that queued it last. Races share their finish, but are queued as copies.
         Assert.All(
-            Segments.SelectMany(segment => segment.definitions, (segment, tile) => (segment.name, tile)).GroupBy(use => use.tile),
+            Segments.SelectMany(segment => segment.definitions, (segment, tile) => (segment.name, tile))
+                .Where(use => use.tile.Type != RacingFinishLine)
+                .GroupBy(use => use.tile),
             uses => Assert.Single(uses.DistinctBy(use => use.name)));
     });
 
@@ -152,6 +154,7 @@ public class LevelDataTests
             Assert.True(segment.definitions[^1].Type is LevelEventEnd or RacingFinishLine);
             Assert.All(segment.definitions[..^1], tile => Assert.Contains(tile.Type, subway));
             Assert.Equal(level.objectiveType == ObjectiveType.TheFloorIsLava, segment.isLavaSegment);
+            Assert.Equal(level.objectiveType == ObjectiveType.FinishTheRace, segment.definitions[^1].Name == "RacingFinish");
         });
 
         var tiles = subwaySegments.All.SelectMany(segment => segment.definitions).ToList();

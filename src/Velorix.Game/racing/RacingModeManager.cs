@@ -4,7 +4,8 @@ namespace Velorix.Game;
 /// <remarks>The races of the level event use its speed model too.</remarks>
 public sealed partial class RacingModeManager : Component
 {
-    private const string FinishTileName = "RacingFinish";
+    /// <summary>The level data gives this name to the last tile of every race.</summary>
+    public const string FinishTileName = "RacingFinish";
 
     public int greenPadsHitThisRun;
     public int redPadsHitThisRun;

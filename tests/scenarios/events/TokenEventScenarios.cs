@@ -42,10 +42,10 @@ public class TokenEventScenarios
         scenario.Play(game =>
         {
             game.Player.TapNamed("Skeleton");
-            game.WaitFor<MenuSkeletonPopup>();
+            var timeLeft = game.WaitFor<MenuSkeletonPopup>().menuReference.timeLeftLoc;
             game.SetClock(new DateTime(2026, 11, 20));
             game.Player.WaitForText("The event is over");
-            Assert.Contains("0mins 0secs", game.Player.VisibleTexts);
+            Assert.Equal(("0mins 0secs", false), (timeLeft.Text, timeLeft.Node.ActiveInScene));
         });
     }
 

@@ -21,7 +21,12 @@ public static class EventLevels
     public static SegmentPlan Level(string name, int id, string map) =>
         new(name, SegmentSpawnLoc.Rirove, Speeds.Any, map) { Id = id, AlwaysSpawnPowerups = true, Signs = Legend.LevelSigns };
 
-    public static SegmentPlan Race(string name, int id, string map) => Level(name, id, map) with { Signs = Legend.RaceSigns };
+    public static SegmentPlan Race(string name, int id, string map)
+    {
+        var race = Level(name, id, map) with { Signs = Legend.RaceSigns };
+        race.TileNames[new SegmentMap(map).Kinds.Count] = RacingModeManager.FinishTileName;
+        return race;
+    }
 
     public static SegmentPlan Lava(string name, int id, string map) =>
         Level(name, id, map) with { IsLava = true, Signs = Legend.LavaSigns };
