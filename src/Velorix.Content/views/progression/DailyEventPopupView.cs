@@ -7,7 +7,7 @@ internal static class DailyEventPopupView
     {
         var monday = Hero(null, "+5");
         var tuesday = Hero(Art.EricaToken, "x2");
-        var wednesday = Hero(Art.Wheel, "Jackpot");
+        var wednesday = Hero(Art.CoinSack, "Jackpot");
         var thursday = Hero(null, "Free ride");
         var friday = Hero(Art.MysteryCard, "More");
         var saturday = Hero(Art.SuperBoost, "Free");

@@ -122,7 +122,7 @@ public sealed class TryoutThursdays : IDailyEvent
         KRFirebaseManager.Analytics.LogEvent("VideoWatched", "value", Placement);
         watchingAdvert = false;
         Select(CharacterToUse);
-        NMenuManager.Instance.PopMenu(false);
+        NMenuManager.Instance.PopMenu(_showNextMenu: false);
         NMenuManager.Instance.PlayGame();
         TriedCharacter = true;
     }
