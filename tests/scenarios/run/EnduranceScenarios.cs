@@ -18,6 +18,9 @@ public class EnduranceScenarios
         session.Bot = bot;
         session.StartRun();
 
+        // A greedy bot takes risks, and a crash would end the measurement.
+        GameData.IsInvincible = true;
+
         // The first minutes build models and fill pools.
         session.RideUntil(() => false, 120);
         var allocated = 0L;
