@@ -8,7 +8,6 @@ public class MeshBuilderTests
     {
         ["box"] = (mesh => mesh.Box(Vector3.One, new Vector3(1, 2, 3), grey), 6),
         ["bevelled box"] = (mesh => mesh.BevelBox(Vector3.One, new Vector3(2), 0.3f, grey), 7.06f),
-        ["wedge"] = (mesh => mesh.Wedge(Vector3.One, new Vector3(1, 2, 3), grey), 3),
         ["cylinder"] = (mesh => mesh.Cylinder(Vector3.One, new Vector3(1, -1, 1), 1, grey, sides: 48), 6.27f),
         ["sphere"] = (mesh => mesh.Sphere(Vector3.One, 1, grey, sides: 48, rings: 24), 4.16f),
         ["torus"] = (mesh => mesh.Torus(Vector3.One, 1, 0.5f, grey, sides: 48, tubeSides: 24), 4.86f),

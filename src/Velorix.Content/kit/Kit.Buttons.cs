@@ -60,8 +60,17 @@ public static partial class Kit
     /// <summary>A tab that turns gold, as the current one, while it is not interactable.</summary>
     public static ButtonPiece TabButton(string text, Sprite? icon = null)
     {
-        var (button, label, picture, marks) = Tab(new Button(), text, icon);
-        button.Node.GetBelow<ButtonLook>()?.CurrentMarks = marks;
+        var label = CaptionFor(Tone.Navy, text, icon is null ? 40 : 32).OneLine();
+        var picture = Picture(icon, TabIconSize);
+        picture.Node.Active = icon is not null;
+        label.Node.Active = text.Length > 0;
+
+        var goldFace = Shape(Skins.ButtonFace(Tone.Gold, round: false)).Fill().Hidden();
+        var goldLip = Shape(Skins.ButtonBase(Tone.Gold, round: false)).Fill().Hidden();
+        var button = Raised(new Button(), Tone.Blue, 1, Layer(goldFace, Column(picture, label).Gap(0).Fill(12, 4, 12, 4)));
+        button.Node.Find("Lip")?.AddChild(goldLip.Node);
+        button.Node.GetBelow<ButtonLook>()?.CurrentMarks = [goldFace.Node, goldLip.Node];
+        button.Sized(TabWidth, icon is null ? TextTabHeight : TabHeight).Grow().Named(text.Length > 0 ? text : "Tab");
         return new ButtonPiece(WithSound(button), label, picture);
     }
 
@@ -71,14 +80,6 @@ public static partial class Kit
 
     /// <summary>The right end of a navigation bar. It is silent, because what it starts has a sound.</summary>
     public static ButtonPiece BarPlay() => IconButton(Art.Play, Tone.Green).Named("Play").Silent();
-
-    /// <summary>A tab that is gold while it is on.</summary>
-    public static Toggle TabToggle(string text, ToggleGroup? group, Sprite? icon = null)
-    {
-        var (toggle, _, _, marks) = Tab(new Toggle { Group = group }, text, icon);
-        toggle.Marks = marks;
-        return WithSound(toggle);
-    }
 
     /// <summary>Makes any piece, such as a card or a picture, a button of its size that shrinks under the finger.</summary>
     public static Button Tappable(IHasRect piece) => WithSound(Wrapped(new Button(), piece));
@@ -134,21 +135,5 @@ public static partial class Kit
         control.Image = node.Get<Image>();
         var look = Layer(node).Having(new WidgetGroup()).Having(new ButtonLook { Control = control });
         return holder.With(look.Named("Look")).Add(control);
-    }
-
-    private static (T Control, Label Label, Image Icon, Node[] Marks) Tab<T>(T control, string text, Sprite? icon)
-        where T : Control
-    {
-        var label = CaptionFor(Tone.Navy, text, icon is null ? 40 : 32).OneLine();
-        var picture = Picture(icon, TabIconSize);
-        picture.Node.Active = icon is not null;
-        label.Node.Active = text.Length > 0;
-
-        var goldFace = Shape(Skins.ButtonFace(Tone.Gold, round: false)).Fill().Hidden();
-        var goldLip = Shape(Skins.ButtonBase(Tone.Gold, round: false)).Fill().Hidden();
-        Raised(control, Tone.Blue, 1, Layer(goldFace, Column(picture, label).Gap(0).Fill(12, 4, 12, 4)));
-        control.Node.Find("Lip")?.AddChild(goldLip.Node);
-        control.Sized(TabWidth, icon is null ? TextTabHeight : TabHeight).Grow().Named(text.Length > 0 ? text : "Tab");
-        return (control, label, picture, [goldFace.Node, goldLip.Node]);
     }
 }

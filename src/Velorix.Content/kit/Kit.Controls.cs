@@ -61,16 +61,6 @@ public static partial class Kit
             .Add(new Slider { Fill = fill.RectNode, Handle = knob.RectNode });
     }
 
-    /// <summary>An on-off switch with a sliding knob.</summary>
-    public static Toggle Switch(bool on = false)
-    {
-        var lit = Shape(Skins.Pill(Tone.Green)).Fill();
-        var toggle = new Toggle { IsOn = on, Marks = [lit.Node] };
-        var knob = Shape(Skins.Pill(Tone.Cream)).Sized(KnobSize + 8, KnobSize + 8).Having(new SwitchKnob { Toggle = toggle });
-        var track = new RectNode("Switch").Sized(2 * KnobSize + 8, KnobSize).Having(new Image { Sprite = Skins.Groove });
-        return WithSound(track.With(lit, knob).Add(toggle));
-    }
-
     /// <summary>A box with a tick, and a text beside it that can be tapped too.</summary>
     public static Toggle CheckBox(string text = "", bool on = false)
     {

@@ -4,7 +4,6 @@ namespace Velorix.Content;
 /// <remarks>Rows, columns, cards and panels are as large as their content, unless they are given a size.</remarks>
 public static partial class Kit
 {
-    private const float DividerHeight = 4;
     private const float ThumbWidth = 10;
 
     private static readonly Insets CardPadding = new(28, 20 + Skins.CardLip, 28, 20);
@@ -48,8 +47,6 @@ public static partial class Kit
     public static RectNode Spacer() => Space(0).Grow();
 
     public static RectNode Space(float length) => Box(length, length).Named("Space");
-
-    public static Image Divider() => Shape(Skins.Rounded, Theme.Night with { A = 0.2f }).Tall(DividerHeight).Stretch();
 
     /// <summary>A column on a deep blue board.</summary>
     public static RectNode Panel(params IHasRect[] children) =>
@@ -95,14 +92,6 @@ public static partial class Kit
     /// <summary>A scrolling sheet of a fixed height, on which the children are placed freely.</summary>
     public static ScrollView Scroller(float height, params IHasRect[] children) =>
         VerticalScroll(Column().Tall(height).With(children));
-
-    /// <summary>A row that scrolls sideways.</summary>
-    public static ScrollView Strip(float height, params IHasRect[] items)
-    {
-        var view = Scroll(Row(items).Tall(height).At(Align.Left)).Tall(height);
-        (view.Horizontal, view.Vertical) = (true, false);
-        return view;
-    }
 
     private static RectNode Stack(Axis direction) => new RectNode()
         .Having(new StackLayout { Direction = direction, Spacing = Theme.Gap })

@@ -9,5 +9,10 @@ internal static class CreationOrders
     /// <summary>Catalogues and bars that other components look up as they are created.</summary>
     public const int Catalogues = -200;
 
+    /// <summary>Gestures are read before the run steps, so that they act in their own frame.</summary>
+    public const int Gestures = -2;
+
+    public const int GameModes = -1;
+
     public const int Last = 100;
 }

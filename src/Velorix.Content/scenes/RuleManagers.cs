@@ -57,26 +57,20 @@ public static class RuleManagers
         var racing = new Node("Racing");
         var nitroTrail = Effects.BoostTrail("Nitro trail", Palette.Cyan);
         var padTrail = Effects.BoostTrail("Pad trail", Palette.Lime);
-        Rest(nitroTrail.particles);
-        Rest(padTrail.particles);
+        racing.Adopt(nitroTrail.particles);
+        racing.Adopt(padTrail.particles);
         racing.Add(new RacingModeManager
         {
             nitroPickup = Model(PickupModels.Nitro),
             particleParent = racing,
-            shieldParticleEffect = Rest(Effects.RaceShield()),
-            stunParticleEffect = Rest(Effects.Stun()),
-            speedLinesParticleEffect = Rest(Effects.NitroSpeedLines()),
-            nitroGainedParticleEffect = Rest(Effects.NitroGained()),
+            shieldParticleEffect = racing.Adopt(Effects.RaceShield()),
+            stunParticleEffect = racing.Adopt(Effects.Stun()),
+            speedLinesParticleEffect = racing.Adopt(Effects.NitroSpeedLines()),
+            nitroGainedParticleEffect = racing.Adopt(Effects.NitroGained()),
             nitroTrailParticleEffect = nitroTrail,
             greenPadParticleEffect = padTrail,
         });
         return racing;
-
-        ParticleEmitter Rest(ParticleEmitter effect)
-        {
-            racing.AddChild(effect.Node);
-            return effect;
-        }
     }
 
     private static Node Pickup(PowerUpType type) => Model(PickupModels.Powerups[type]);

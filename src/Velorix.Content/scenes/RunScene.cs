@@ -9,11 +9,10 @@ public static class RunScene
         var camera = run.AddChild(CameraRig.Build()).Require<CameraManager>().GetMainCamera;
         var overlays = run.AddChild(Canvas.Create("Run overlays", CanvasOrder.RunOverlays));
 
-        // Gestures are read before the run steps, so that they act in their own frame.
-        run.Add(new InputManager { CreationOrder = -2 });
+        run.Add(new InputManager { CreationOrder = CreationOrders.Gestures });
         run.Add(new GameModeManager
         {
-            CreationOrder = -1,
+            CreationOrder = CreationOrders.GameModes,
             mainCam = camera,
             racingFadeOut = overlays.AddChild(RunOverlays.Fade()).Require<ClipPlayer>(),
         });
@@ -25,24 +24,18 @@ public static class RunScene
         {
             mainCam = camera,
             boostHelicopter = run.AddChild(new Node("Super boost")).Add(new BoostHelicopter()),
-            trailEmmiter = Under(rider, Effects.TyreTrail()),
-            smokeParticles = Under(rider, Effects.Smoke()),
-            coinParticles = Under(rider, Effects.CoinSparkle()),
-            grindSparkParticles = Under(rider, Effects.GrindSparks()),
-            obstacleExplosionParticles = Under(run, Effects.ObstacleExplosion()),
-            splashParticles = [Under(run, Effects.Splash())],
-            lavaSplashParticles = [Under(run, Effects.LavaSplash())],
+            trailEmmiter = rider.Adopt(Effects.TyreTrail()),
+            smokeParticles = rider.Adopt(Effects.Smoke()),
+            coinParticles = rider.Adopt(Effects.CoinSparkle()),
+            grindSparkParticles = rider.Adopt(Effects.GrindSparks()),
+            obstacleExplosionParticles = run.Adopt(Effects.ObstacleExplosion()),
+            splashParticles = [run.Adopt(Effects.Splash())],
+            lavaSplashParticles = [run.Adopt(Effects.LavaSplash())],
             shadowModel = Effects.BlobShadow().Node,
             hillSpeedParticlesModel = Effects.HillSpeedLines().Node,
             crapSmokePanel = overlays.AddChild(RunOverlays.Smoke()),
             resurrectedPanel = overlays.AddChild(RunOverlays.Resurrection()).Require<ClipPlayer>(),
         });
         return run;
-    }
-
-    private static T Under<T>(Node parent, T effect) where T : Component
-    {
-        parent.AddChild(effect.Node);
-        return effect;
     }
 }

@@ -32,14 +32,13 @@ internal sealed class DrawSurface : IDisposable
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Binds it and forgets all depth; with a background, the picture too.</summary>
-    public void Begin(Color? background)
+    /// <summary>Binds it and clears it.</summary>
+    public void Begin(Color fill)
     {
         Bind();
         gl.DepthMask(true);
-        if (background is { } fill)
-            gl.ClearColor(fill.R * fill.A, fill.G * fill.A, fill.B * fill.A, fill.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.ClearColor(fill.R * fill.A, fill.G * fill.A, fill.B * fill.A, fill.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
     public void ResolveInto(GpuTexture target)

@@ -9,7 +9,7 @@ internal sealed partial class FrameRenderer
     /// <summary>Draws with one kind of each, to be run before a frame, which paints over what they leave.</summary>
     public IEnumerable<Action> Rehearsals()
     {
-        yield return DrawScreenCameras;
+        yield return DrawScreenCamera;
 
         // A power of two and any other size are different kinds, either way.
         Texture[] reducible = [new(2, 2), new(3, 3), new(2, 2) { Repeats = true }];

@@ -51,7 +51,7 @@ internal sealed partial class FrameRenderer
         DrawNewStills(timeForStills);
         DrawTextureCameras();
         if (!canvas.HidesWorld)
-            DrawScreenCameras();
+            DrawScreenCamera();
         Statistics += canvasPass.Draw(canvas, frame);
     }
 
@@ -149,46 +149,34 @@ internal sealed partial class FrameRenderer
     {
         foreach (var camera in Camera.Running)
         {
-            if (camera.Target is not { } texture || !canvas.Shows(texture))
-                continue;
-            var target = TargetFor(texture);
-            var surface = SurfaceFor(target);
-            DrawCamera(camera, surface, camera.Background ?? Color.Clear);
-            surface.ResolveInto(target);
+            if (camera.Target is { } texture && canvas.Shows(texture))
+                DrawCamera(camera, TargetFor(texture), Color.Clear);
         }
     }
 
-    private void DrawScreenCameras()
+    private void DrawScreenCamera()
     {
-        DrawSurface? surface = null;
-        foreach (var camera in Camera.Running)
+        if (Camera.OnScreen is not { } camera)
         {
-            if (camera.Target is not null)
-                continue;
-            var overlays = camera.IsOverlay && surface is not null;
-            surface ??= SurfaceFor(scaledWorld ?? frame);
-            DrawCamera(camera, surface, overlays ? null : (camera.Background ?? Atmosphere.FogColor) with { A = 1 });
-        }
-
-        surface?.ResolveInto(scaledWorld ?? frame);
-        frame.BindForDrawing();
-        if (surface is null)
-        {
+            frame.BindForDrawing();
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
         }
-        else
-        {
-            scaledWorld?.CopyTo(0, 0, frame.Size.Width, frame.Size.Height);
-        }
+
+        DrawCamera(camera, scaledWorld ?? frame, Atmosphere.FogColor with { A = 1 });
+        frame.BindForDrawing();
+        scaledWorld?.CopyTo(0, 0, frame.Size.Width, frame.Size.Height);
     }
 
-    private void DrawCamera(Camera camera, DrawSurface surface, Color? background)
+    private void DrawCamera(Camera camera, GpuTexture target, Color background)
     {
+        var surface = SurfaceFor(target);
         world.Collect(camera);
         surface.Begin(background);
         Statistics += worldPass.Draw(world);
         if (camera.SnowCover is { } cover)
             Statistics += snowPass.Value.Draw(cover, world.Viewpoint, surface);
+        surface.ResolveInto(target);
     }
 }

@@ -93,7 +93,7 @@ internal sealed class WorldPass
         var fogLength = MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);
         program.Use();
         program.Set("tint", material.Tint);
-        program.Set("surface", new Vector4(Flag(material.Lit), material.Snow, material.Shimmer, material.Greyscale));
+        program.Set("surface", new Vector3(Flag(material.Lit), material.Snow, material.Shimmer));
         program.Set("coverage", new Vector2(Flag(!opaque), Flag(material.Blend != BlendMode.Additive)));
         program.Set("bend", new Vector3(view.Curvature * Flag(material.Bends), Atmosphere.BendStart));
         program.Set("fogRange", new Vector3(Atmosphere.FogStart, 1 / fogLength, Flag(material.Fogged && view.Outdoors)));

@@ -10,7 +10,7 @@ internal sealed class InputMapper(GameWindow window)
     /// <summary>Shorter than any keyboard's delay before a held key repeats.</summary>
     private const ulong QuickPressNanoseconds = 80_000_000;
 
-    private static readonly Rect WholeScreen = new(0, 0, Screen.Width + 1, Screen.Height + 1);
+    private static readonly Rect ScreenWithEdges = new(0, 0, Screen.Width + 1, Screen.Height + 1);
 
     // By place on the keyboard, so that the four letters form a cross in any layout.
     private static readonly Dictionary<SDL_Scancode, Gesture> Gestures = new()
@@ -67,7 +67,7 @@ internal sealed class InputMapper(GameWindow window)
     // A press on the bars must not reach the panels that wait just off the screen.
     private static void Press(Vector2 position)
     {
-        if (WholeScreen.Contains(position))
+        if (ScreenWithEdges.Contains(position))
             InputFeed.PointerDown(position);
     }
 

@@ -13,12 +13,16 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>The seconds of sound kept ready beyond what the device takes in one gulp.</summary>
     private const float Reserve = 0.04f;
 
+    /// <summary>Longer than a full collection of garbage takes.</summary>
+    private const float ReserveForHousekeeping = 0.2f;
+
     private const int InstantsPerBlock = 256;
 
     private static readonly TimeSpan TopUpInterval = TimeSpan.FromMilliseconds(4);
 
     private readonly float[] block = new float[InstantsPerBlock * Mixer.Channels];
     private readonly ManualResetEventSlim playing = new(true);
+    private readonly Lock feedLock = new();
     private readonly SDL_AudioStream* stream;
     private readonly Thread? feeder;
     private volatile bool closing;
@@ -37,6 +41,7 @@ internal sealed unsafe class Speaker : IDisposable
         feeder = new Thread(FeedUntilClosed) { Name = nameof(Speaker), IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
         Hold(false);
+        Housekeeping.Starting += StockUp;
     }
 
     /// <summary>After each frame. With no device to set their pace, the sounds move on by the frame's length.</summary>
@@ -64,6 +69,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public void Dispose()
     {
+        Housekeeping.Starting -= StockUp;
         closing = true;
         playing.Set();
         feeder?.Join();
@@ -75,16 +81,19 @@ internal sealed unsafe class Speaker : IDisposable
     {
         while (!closing)
         {
-            TopUp();
+            TopUp(Reserve);
             Thread.Sleep(TopUpInterval);
             playing.Wait();
         }
     }
 
-    private void TopUp()
+    private void StockUp() => TopUp(ReserveForHousekeeping);
+
+    private void TopUp(float reserve)
     {
+        using var _ = feedLock.EnterScope();
         var queued = SDL_GetAudioStreamQueued(stream) / (Mixer.Channels * sizeof(float));
-        for (var missing = (Gulp() + Reserve) * Mixer.SampleRate - queued; missing > 0; missing -= InstantsPerBlock)
+        for (var missing = (Gulp() + reserve) * Mixer.SampleRate - queued; missing > 0; missing -= InstantsPerBlock)
         {
             Mixer.Mix(block);
             fixed (float* samples = block)

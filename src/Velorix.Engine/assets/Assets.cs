@@ -13,8 +13,6 @@ public static class Assets
             throw new ArgumentException($"Two assets are registered as \"{path}\".", nameof(path));
     }
 
-    public static bool Has(string path) => entries.ContainsKey(path);
-
     /// <summary>The paths of all assets of a kind.</summary>
     public static IEnumerable<string> PathsOf<T>() =>
         entries.Where(entry => entry.Value.Type.IsAssignableTo(typeof(T))).Select(entry => entry.Key);

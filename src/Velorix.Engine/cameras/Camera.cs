@@ -14,8 +14,11 @@ public sealed class Camera : Component
         private set;
     }
 
-    /// <summary>The running cameras in their drawing order.</summary>
+    /// <summary>The running cameras, in the order in which they were switched on.</summary>
     public static ReadOnlySpan<Camera> Running => CollectionsMarshal.AsSpan(running);
+
+    /// <summary>The camera that the screen shows: the last one switched on that has no <see cref="Target"/>.</summary>
+    public static Camera? OnScreen => running.FindLast(static camera => camera.Target is null);
 
     public bool IsMain { get; init; }
 
@@ -27,15 +30,6 @@ public sealed class Camera : Component
     public float Far { get; set; } = 400;
 
     public LayerMask Layers { get; set; } = LayerMask.All;
-
-    /// <summary>Cameras draw from the lowest order to the highest.</summary>
-    public int Order { get; init; }
-
-    /// <summary>What shows where nothing is drawn. By default the fog's colour on the screen, and nothing in a texture.</summary>
-    public Color? Background { get; set; }
-
-    /// <summary>Whether it draws over the picture of the cameras before it, in place of a background.</summary>
-    public bool IsOverlay { get; init; }
 
     /// <summary>The texture it draws into in place of the screen, without fog or bend and in a studio's light.</summary>
     public RenderTexture? Target { get; set; }
@@ -72,7 +66,7 @@ public sealed class Camera : Component
             Main = this;
     }
 
-    protected override void OnEnabled() => running.Insert(running.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled() => running.Remove(this);
 }

@@ -29,8 +29,5 @@ public sealed class Material
     /// <summary>How much snow lies on the faces that look up, 0 to 1.</summary>
     public float Snow { get; set; }
 
-    /// <summary>How far the colour is drained, 0 to 1.</summary>
-    public float Greyscale { get; set; }
-
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -5,7 +5,5 @@ public sealed class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
-
     internal override void Submit(WorldDrawList list) => list.AddMesh(Mesh, Material, Node.WorldMatrix, Color.White);
 }

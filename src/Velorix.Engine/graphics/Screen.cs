@@ -9,6 +9,8 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static Rect Rect => new(0, 0, Width, Height);
+
     /// <summary>The share of the window's real resolution at which the world is drawn.</summary>
     public static float RenderScale { get; set; } = 1;
 

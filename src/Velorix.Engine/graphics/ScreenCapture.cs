@@ -14,7 +14,8 @@ public static class ScreenCapture
     /// <summary>For the host. A file that cannot be written is logged.</summary>
     public static void Deliver(Texture frame)
     {
-        if (Interlocked.Exchange(ref wantedPath, null) is { } path)
+        if (wantedPath is { } path)
             Log.Guard(() => Png.Write(path, frame));
+        wantedPath = null;
     }
 }

@@ -43,7 +43,14 @@ public static class InputFeed
         return pressed;
     }
 
-    internal static float TakeWheel() => Interlocked.Exchange(ref wheel, 0);
+    internal static float TakeWheel() => Take(ref wheel, 0);
 
-    internal static string TakeText() => Interlocked.Exchange(ref text, "");
+    internal static string TakeText() => Take(ref text, "");
+
+    private static T Take<T>(ref T gathered, T nothing)
+    {
+        var taken = gathered;
+        gathered = nothing;
+        return taken;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>
-/// Shows a particle effect in the world. Playing, stopping and clearing also reach the emitters below its node.
+/// Shows a particle effect in the world. Playing and stopping also reach the emitters below its node.
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
@@ -23,9 +23,6 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Lets no more particles be born; the live ones run their course.</summary>
     public void Stop() => ForEachSwarm(Node, static swarm => swarm.Stop());
-
-    /// <summary>Removes the live particles.</summary>
-    public void Clear() => ForEachSwarm(Node, static swarm => swarm.Clear());
 
     /// <summary>Moves this emitter's time on. The engine does so every frame while it is running.</summary>
     public void Advance(float seconds) => Swarm.Advance(seconds, Style.InWorld ? Node.WorldMatrix : Matrix4x4.Identity);

@@ -7,8 +7,6 @@ public static class Clock
 
     public static TimeZoneInfo Zone => Source.LocalTimeZone;
 
-    public static DateTime UtcNow => Source.GetUtcNow().UtcDateTime;
-
     /// <summary>The local time in <see cref="Zone"/>.</summary>
     public static DateTime Now => Source.GetLocalNow().DateTime;
 

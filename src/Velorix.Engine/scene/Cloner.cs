@@ -14,7 +14,7 @@ internal static class Cloner
 
     private static readonly Dictionary<Type, FieldInfo[]> referenceFields = [];
 
-    private static readonly Func<object, object> shallowCopy = typeof(object)
+    private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), OwnFields)!
         .CreateDelegate<Func<object, object>>();
 
@@ -77,7 +77,7 @@ internal static class Cloner
 
     private static object CopyObject(object value, Dictionary<object, object> copies)
     {
-        var copy = shallowCopy(value);
+        var copy = ShallowCopy(value);
         copies[value] = copy;
         RemapFields(copy, copies);
         return copy;

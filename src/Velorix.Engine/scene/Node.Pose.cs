@@ -90,8 +90,6 @@ public partial class Node
 
     public Vector3 Right => Rotation.Rotate(Vector3.Right);
 
-    public Vector3 Up => Rotation.Rotate(Vector3.Up);
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     /// <summary>A world point in this node's space; zero when the node is scaled to nothing.</summary>

@@ -40,9 +40,6 @@ public readonly struct Json
     /// <summary>A fraction is cut toward zero.</summary>
     public int Int => (int)Double;
 
-    /// <inheritdoc cref="Int"/>
-    public long Long => long.TryParse(Text, CultureInfo.InvariantCulture, out var value) ? value : (long)Double;
-
     /// <summary>True only for the word "true", in any letter case.</summary>
     public bool Bool => bool.TryParse(Text, out var value) && value;
 

@@ -87,7 +87,7 @@ public class PointerTests
         var ui = new TestCanvas(host);
         var source = Kit.Column(Kit.Slider(), Kit.Dropdown(), Kit.TextField());
         var tabs = source.Add(new ToggleGroup());
-        var view = source.With(Kit.TabToggle("A", tabs).Grow(0), Kit.TabToggle("B", tabs).Grow(0)).Spawn(ui.Root);
+        var view = source.With(Kit.Selectable(Kit.Body("A"), tabs), Kit.Selectable(Kit.Body("B"), tabs)).Spawn(ui.Root);
         view.GetBelow<Dropdown>()!.SetOptions(["One", "Two"]);
         view.GetBelow<TextField>()!.CharacterLimit = 5;
         host.Step();
@@ -101,7 +101,7 @@ public class PointerTests
         ui.Player.Type("<b>xyz\b!\nlate");
 
         Assert.Equal([false, true], view.GetAllBelow<Toggle>().Select(toggle => toggle.IsOn));
-        Assert.Null(tabs.Selected);
+        Assert.DoesNotContain(source.GetAllBelow<Toggle>(), toggle => toggle.IsOn);
         Assert.Equal(0.5f, view.GetBelow<Slider>()!.Value, 2);
         Assert.Equal(["Two", "<b>x!", "A", "B"], ui.Player.VisibleTexts);
         Assert.False(Input.WantsText);

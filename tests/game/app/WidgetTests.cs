@@ -39,7 +39,7 @@ public class WidgetTests
     public void A_highlight_sequence_presses_each_real_control_once_and_can_be_run_again() => Sandbox.Run(host =>
     {
         var ui = new TestCanvas(host);
-        var (real, toggle) = (ui.Show(Kit.Button("Real")).Button, ui.Show(Kit.Switch().At(Align.Top)));
+        var (real, toggle) = (ui.Show(Kit.Button("Real")).Button, ui.Show(Kit.CheckBox().At(Align.Top)));
         var blocker = ui.Show(Kit.Dimmer().Hidden());
         HighlightStep StepFor(Control original)
         {

@@ -3,7 +3,7 @@ namespace Velorix.Tools;
 public sealed partial class Driver
 {
     // The middle first; a large target, such as "tap anywhere", may have other things lying over parts of it.
-    private static readonly Vector2[] aimingPoints =
+    private static readonly Vector2[] AimingPoints =
         [Align.Centre, new(0.5f, 0.3f), new(0.5f, 0.7f), new(0.3f, 0.5f), new(0.7f, 0.5f)];
 
     /// <summary>Taps a widget, control or node, scrolling to it first. Fails if it is hidden, off screen or covered.</summary>
@@ -44,7 +44,7 @@ public sealed partial class Driver
     private static Rect WindowOf(Node node)
     {
         if (node.Get<Canvas>() is not null || node.Parent is not { } parent)
-            return ShownWidget.WholeScreen;
+            return Screen.Rect;
         var window = WindowOf(parent);
         return parent.Get<Mask>() is { Enabled: true } mask ? window.Intersect(mask.RectNode.ScreenRect) : window;
     }
@@ -64,7 +64,7 @@ public sealed partial class Driver
         if (!PointerDispatcher.IsOn)
             return "no pointer dispatcher is running";
 
-        foreach (var share in aimingPoints)
+        foreach (var share in AimingPoints)
         {
             point = area.Min + area.Size * share;
             if (Reaches(point, target))

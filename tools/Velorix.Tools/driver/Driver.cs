@@ -11,7 +11,7 @@ public sealed partial class Driver(Action stepFrame)
     private const int SwipeFrames = 4;
     private const float SwipeLength = 360;
 
-    private static readonly Dictionary<Gesture, Vector2> swipeDirections = new()
+    private static readonly Dictionary<Gesture, Vector2> SwipeDirections = new()
     {
         [Gesture.SwipeUp] = Vector2.UnitY,
         [Gesture.SwipeDown] = -Vector2.UnitY,
@@ -73,7 +73,7 @@ public sealed partial class Driver(Action stepFrame)
     public void Swipe(Gesture gesture)
     {
         var middle = Screen.Size / 2;
-        if (swipeDirections.TryGetValue(gesture, out var direction))
+        if (SwipeDirections.TryGetValue(gesture, out var direction))
         {
             Drag(middle, middle + direction * SwipeLength, SwipeFrames);
         }

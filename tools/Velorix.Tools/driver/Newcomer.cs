@@ -12,7 +12,7 @@ public sealed class Newcomer(RunningGame game, string rider = "Max")
     private const float Patience = 120;
 
     /// <summary>What it taps on a screen that has no lesson, in order of preference.</summary>
-    private static readonly string[] waysOn = ["Get", "OK", "Go!", "Claim All", "Claim", "Collect", "Continue", "No Thanks", "Done"];
+    private static readonly string[] WaysOn = ["Get", "OK", "Go!", "Claim All", "Claim", "Collect", "Continue", "No Thanks", "Done"];
 
     private readonly RiderBot bot = new() { Perform = game.Player.Swipe };
 
@@ -83,7 +83,7 @@ public sealed class Newcomer(RunningGame game, string rider = "Max")
             MenuResurrection => false,
             MenuLevelEventPopup => TapFirst("Close"),
             _ when !SaveData.CompletedOnboarding && menu is not MenuHighScore => false,
-            _ => TapFirst([.. waysOn, "Close"]),
+            _ => TapFirst([.. WaysOn, "Close"]),
         };
         Player.Wait(tapped ? ReadingTime / 2 : ReadingTime / 4);
     }

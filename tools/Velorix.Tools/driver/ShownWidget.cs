@@ -3,8 +3,6 @@ namespace Velorix.Tools;
 /// <summary>A widget that a canvas draws now, with the opacity and the part of the screen that are left to it.</summary>
 internal readonly record struct ShownWidget(Widget Widget, float Alpha, Rect Clip)
 {
-    public static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
-
     private const float FaintestText = 0.05f;
     private const float FaintestCover = 0.3f;
 
@@ -18,7 +16,7 @@ internal readonly record struct ShownWidget(Widget Widget, float Alpha, Rect Cli
     {
         var all = new List<ShownWidget>();
         foreach (var canvas in Canvas.Running)
-            Gather(canvas.Node, 1, WholeScreen, all);
+            Gather(canvas.Node, 1, Screen.Rect, all);
         return [.. all.Where((shown, index) => shown.IsLegible && !all.Skip(index + 1).Any(later => later.Hides(shown)))];
     }
 

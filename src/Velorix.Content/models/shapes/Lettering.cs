@@ -9,7 +9,7 @@ public static class Lettering
     private const float SpaceWidth = 3;
 
     // Pen strokes on a grid 6 high: each pair of digits is x and y, and a slash lifts the pen.
-    private static readonly Dictionary<char, string> strokes = new()
+    private static readonly Dictionary<char, string> Strokes = new()
     {
         ['A'] = "00 04 16 36 44 40/02 42",
         ['B'] = "03 06 36 45 44 33 03/33 42 41 30 00 03",
@@ -53,8 +53,8 @@ public static class Lettering
         ['?'] = "05 16 36 45 44 23/20 20",
     };
 
-    private static readonly Dictionary<char, Glyph> glyphs =
-        strokes.ToDictionary(entry => entry.Key, entry => Parse(entry.Value));
+    private static readonly Dictionary<char, Glyph> Glyphs =
+        Strokes.ToDictionary(entry => entry.Key, entry => Parse(entry.Value));
 
     /// <summary>The width of a line of text.</summary>
     public static float Width(string text, float height) => (text.Sum(Advance) - Gap) * height / GlyphHeight;
@@ -70,14 +70,14 @@ public static class Lettering
             if (letter != ' ')
             {
                 using (mesh.At(pen + Stroke / 2, (Stroke - GlyphHeight) / 2, 0))
-                    Draw(mesh, glyphs[letter], paint, depth);
+                    Draw(mesh, Glyphs[letter], paint, depth);
             }
 
             pen += Advance(letter);
         }
     }
 
-    private static float Advance(char letter) => letter == ' ' ? SpaceWidth : glyphs[letter].Width + Gap;
+    private static float Advance(char letter) => letter == ' ' ? SpaceWidth : Glyphs[letter].Width + Gap;
 
     private static void Draw(MeshBuilder mesh, Glyph glyph, Paint paint, float depth)
     {

@@ -15,9 +15,6 @@ public static class Materials
     /// <summary>Lamps, flames and screens: unlit.</summary>
     public static Material Glow { get; } = new() { Lit = false };
 
-    /// <summary>Shadows, glass and haze: unlit, and as see-through as the vertex alpha.</summary>
-    public static Material Veil { get; } = new() { Lit = false, Blend = BlendMode.Alpha };
-
     /// <summary>The sun's shadows, painted on the ground.</summary>
     public static Material GroundShadow { get; } =
         new() { Lit = false, Blend = BlendMode.Alpha, OnGround = true, TwoSided = true };

@@ -2,7 +2,7 @@ namespace Velorix.Content;
 
 public sealed partial class MeshBuilder
 {
-    private static readonly (Sides Side, Vector3 Normal, Vector3 Across, Vector3 Up)[] boxFaces =
+    private static readonly (Sides Side, Vector3 Normal, Vector3 Across, Vector3 Up)[] BoxFaces =
     [
         (Sides.Left, Vector3.Left, Vector3.Back, Vector3.Up),
         (Sides.Right, Vector3.Right, Vector3.Forward, Vector3.Up),
@@ -33,13 +33,6 @@ public sealed partial class MeshBuilder
         AddBevels(box, bevel, omit, wash);
     }
 
-    /// <summary>A ramp that stands on <paramref name="foot"/> and rises toward +z.</summary>
-    public void Wedge(Vector3 foot, Vector3 size, Paint paint)
-    {
-        using (At(foot, new Vector3(0, -90, 0)))
-            Extrude([new(-size.Z / 2, 0), new(size.Z / 2, size.Y), new(size.Z / 2, 0)], size.X, paint);
-    }
-
     /// <summary>A bar of rectangular section between two points.</summary>
     public void Beam(Vector3 from, Vector3 to, float width, float height, Paint paint, Sides omit = Sides.None)
     {
@@ -49,7 +42,7 @@ public sealed partial class MeshBuilder
 
     private void AddBoxFaces(in Cuboid box, float bevel, Sides omit, in Wash wash)
     {
-        foreach (var (side, normal, across, up) in boxFaces)
+        foreach (var (side, normal, across, up) in BoxFaces)
         {
             if ((omit & side) != 0)
                 continue;
@@ -68,18 +61,18 @@ public sealed partial class MeshBuilder
         Vector3 At(Vector3 corner, Vector3 face) => box.Point(corner, face, bevel, omit);
 
         // The faces come in opposite pairs, so a face's neighbours follow from the next pair on.
-        for (var i = 0; i < boxFaces.Length; i++)
+        for (var i = 0; i < BoxFaces.Length; i++)
         {
-            for (var j = (i / 2 + 1) * 2; j < boxFaces.Length; j++)
+            for (var j = (i / 2 + 1) * 2; j < BoxFaces.Length; j++)
             {
-                if ((omit & (boxFaces[i].Side | boxFaces[j].Side)) != 0)
+                if ((omit & (BoxFaces[i].Side | BoxFaces[j].Side)) != 0)
                     continue;
 
-                var (a, b) = (boxFaces[i].Normal, boxFaces[j].Normal);
+                var (a, b) = (BoxFaces[i].Normal, BoxFaces[j].Normal);
                 var along = Vector3.Cross(a, b);
                 var (start, end) = (a + b - along, a + b + along);
                 AddFacing([At(start, a), At(end, a), At(end, b), At(start, b)], a + b, wash);
-                foreach (var (side, c, _, _) in boxFaces.AsSpan((j / 2 + 1) * 2))
+                foreach (var (side, c, _, _) in BoxFaces.AsSpan((j / 2 + 1) * 2))
                 {
                     var tip = a + b + c;
                     if ((omit & side) == 0)

@@ -72,20 +72,6 @@ public sealed partial class MeshBuilder
             build();
     }
 
-    /// <summary>Copies a finished mesh into the current frame.</summary>
-    public void Add(Mesh mesh)
-    {
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            var corner = frame.Place(new Corner(vertex.Position, vertex.Normal, Color.Unpack(vertex.Color)));
-            vertices.Add(Finish(corner) with { Glow = MathF.Max(vertex.Glow, frame.Glow) });
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-    }
-
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices).ToArray(), CollectionsMarshal.AsSpan(indices).ToArray());
 
     /// <summary>A node that draws the mesh, with <see cref="Materials.Solid"/> unless another is given.</summary>

@@ -1,10 +1,17 @@
 namespace Velorix.Content;
 
-/// <summary>Shorthand for hanging meshes and colliders under a model's root.</summary>
+/// <summary>Shorthand for hanging meshes, colliders and effects under a model's root.</summary>
 public static class ModelNodes
 {
     extension(Node parent)
     {
+        /// <summary>Adds the node of a component, such as an effect, as a child, and returns the component.</summary>
+        public T Adopt<T>(T component) where T : Component
+        {
+            parent.AddChild(component.Node);
+            return component;
+        }
+
         /// <summary>Adds a child that draws the mesh, with its pivot at <paramref name="position"/>.</summary>
         public Node AddMesh(string name, MeshBuilder mesh, Material? material = null, Vector3 position = default)
         {

@@ -39,8 +39,8 @@ public static class Palette
     /// <summary>A pane that mirrors the sky.</summary>
     public static readonly Paint Glass = new(Color.Hex(0x3567B5), Color.Hex(0xA5E3FF));
 
-    private static readonly Color shadow = Color.Hex(0x3A3A78);
+    private static readonly Color ShadowTint = Color.Hex(0x3A3A78);
 
     /// <summary>A colour in shadow, which under a blue sky is cool rather than grey.</summary>
-    public static Color InShade(Color color, float depth) => Color.Blend(color, color * shadow, depth);
+    public static Color InShade(Color color, float depth) => Color.Blend(color, color * ShadowTint, depth);
 }

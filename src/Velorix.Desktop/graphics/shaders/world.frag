@@ -5,9 +5,6 @@ out vec4 result;
 in vec2 texel;
 in vec3 veil;
 uniform sampler2D picture;
-uniform vec4 surface;
-
-const vec3 Luminance = vec3(0.3, 0.59, 0.11);
 #endif
 
 void main()
@@ -15,7 +12,7 @@ void main()
 #ifdef TEXTURED
     vec4 sampled = texture(picture, texel);
     result = sampled * shade;
-    result.rgb = mix(result.rgb, vec3(dot(result.rgb, Luminance)), surface.w) + veil * sampled.a;
+    result.rgb += veil * sampled.a;
 #else
     result = shade;
 #endif

@@ -18,7 +18,7 @@ uniform vec3 shimmerPhase; // the eye's x and z, time
 
 uniform vec4 tint;
 uniform vec2 uvOffset;
-uniform vec4 surface; // lit, snow, shimmer, greyscale
+uniform vec3 surface; // lit, snow, shimmer
 uniform vec2 coverage; // whether alpha counts, whether it hides what is behind
 
 out vec4 shade;
@@ -28,7 +28,6 @@ out vec3 veil;
 #endif
 
 const vec3 SnowColor = vec3(0.97, 0.98, 1.0);
-const vec3 Luminance = vec3(0.3, 0.59, 0.11);
 
 // From -1 to 1 and back once a unit.
 float wave(float x)
@@ -67,6 +66,6 @@ void main()
     texel = uv + uvOffset;
     veil = over;
 #else
-    shade = vec4(mix(own, vec3(dot(own, Luminance)), surface.w) + over, alpha * coverage.y);
+    shade = vec4(own + over, alpha * coverage.y);
 #endif
 }

@@ -18,8 +18,6 @@ public sealed class Dropdown : Control
     /// <summary>An inactive button with a label below it, cloned beside itself for each option.</summary>
     public required Button RowTemplate { get; init; }
 
-    public IReadOnlyList<string> Options => options;
-
     public bool IsExpanded => List.Active;
 
     public int Value

@@ -14,8 +14,6 @@ public sealed class Slider : Control, IDraggable
     /// <summary>Moved along its parent.</summary>
     public RectNode? Handle { get; init; }
 
-    public bool WholeNumbers { get; set; }
-
     public float Min
     {
         get;
@@ -58,8 +56,7 @@ public sealed class Slider : Control, IDraggable
     /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(float value)
     {
-        value = float.IsNaN(value) ? Min : MathF.Max(Min, MathF.Min(Max, value));
-        current = WholeNumbers ? MathF.Round(value) : value;
+        current = float.IsNaN(value) ? Min : MathF.Max(Min, MathF.Min(Max, value));
         Show();
     }
 

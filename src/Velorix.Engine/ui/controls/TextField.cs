@@ -23,8 +23,6 @@ public sealed class TextField : Control
 
     public int CharacterLimit { get; set; } = int.MaxValue;
 
-    public bool DigitsOnly { get; set; }
-
     public bool IsEditing { get; private set; }
 
     public string Text
@@ -85,8 +83,7 @@ public sealed class TextField : Control
             Text += character;
     }
 
-    private bool Accepts(char character) =>
-        DigitsOnly ? char.IsAsciiDigit(character) : !char.IsControl(character) && !char.IsSurrogate(character);
+    private static bool Accepts(char character) => !char.IsControl(character) && !char.IsSurrogate(character);
 
     private void Show()
     {

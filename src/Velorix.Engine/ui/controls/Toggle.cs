@@ -47,7 +47,7 @@ public sealed class Toggle : Control
     internal override void OnClicked()
     {
         Listeners.Raise(Clicking);
-        if (!isOn || Group is not { AllowsNone: false })
+        if (!isOn || Group is null)
             IsOn = !isOn;
     }
 

@@ -7,8 +7,6 @@ public sealed class CanvasDrawList
 {
     public const int VerticesPerQuad = 4;
 
-    private static readonly Rect WholeScreen = new(0, 0, Screen.Width, Screen.Height);
-
     private readonly List<CanvasVertex> vertices = [];
     private readonly List<CanvasBatch> batches = [];
 
@@ -18,7 +16,7 @@ public sealed class CanvasDrawList
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>The part of the screen to which the quads added next are cut.</summary>
-    public Rect Clip { get; set; } = WholeScreen;
+    public Rect Clip { get; set; } = Screen.Rect;
 
     /// <summary>The real pixels that a screen unit takes in the window; text and drawings are rasterised to match.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -30,14 +28,14 @@ public sealed class CanvasDrawList
     public void Collect()
     {
         StartOver(hidingWorld: false);
-        Clip = WholeScreen;
+        Clip = Screen.Rect;
         for (var i = 0; i < Canvas.Running.Count; i++)
             AddBranch(Canvas.Running[i].Node, alpha: 1, greyscale: 0);
     }
 
     public void AddQuad(Texture? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d, float greyscale = 0)
     {
-        if (texture is null && Clip == WholeScreen && HidesScreen(a, b, c, d))
+        if (texture is null && Clip == Screen.Rect && HidesScreen(a, b, c, d))
             StartOver(hidingWorld: true);
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip
             || batches[^1].Greyscale != greyscale)

@@ -1,7 +1,7 @@
 namespace Velorix.Engine;
 
 /// <summary>
-/// A particle effect on a canvas, in screen units. Playing, stopping and clearing also reach those below its node.
+/// A particle effect on a canvas, in screen units. Playing and stopping also reach those below its node.
 /// </summary>
 public sealed class CanvasParticles : Widget
 {
@@ -18,17 +18,12 @@ public sealed class CanvasParticles : Widget
 
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>Whether particles are still being born.</summary>
-    public bool IsPlaying => Swarm.IsEmitting;
-
     private ParticleSwarm Swarm => swarm ??= new ParticleSwarm(Style);
 
     /// <summary>Starts from the beginning. Live particles stay.</summary>
     public void Play() => ForEachSwarm(Node, static swarm => swarm.Play());
 
     public void Stop() => ForEachSwarm(Node, static swarm => swarm.Stop());
-
-    public void Clear() => ForEachSwarm(Node, static swarm => swarm.Clear());
 
     protected internal override void Draw(ref CanvasPainter painter)
     {

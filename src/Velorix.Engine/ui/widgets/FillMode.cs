@@ -7,5 +7,4 @@ public enum FillMode
     FromLeft,
     FromBottom,
     Clockwise,
-    Anticlockwise,
 }

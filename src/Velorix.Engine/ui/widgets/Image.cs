@@ -15,7 +15,7 @@ public class Image : Widget
     /// <summary>The size at which the border of a nine-sliced sprite is drawn.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The radial modes start at the top.</summary>
+    /// <summary>The radial mode starts at the top.</summary>
     public FillMode Fill { get; set; }
 
     public float FillAmount
@@ -23,15 +23,6 @@ public class Image : Widget
         get;
         set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value);
     } = 1;
-
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void UseSpriteSize()
-    {
-        if (Sprite is null)
-            return;
-        RectNode.Width = Sprite.Size.X;
-        RectNode.Height = Sprite.Size.Y;
-    }
 
     protected internal override void Draw(ref CanvasPainter painter)
     {
@@ -51,7 +42,7 @@ public class Image : Widget
         if (PreserveAspect && Sprite is not null)
             area = Fitted(area, Sprite.Size);
         var region = painter.RegionOf(Sprite, area.Size);
-        if (Fill is FillMode.Clockwise or FillMode.Anticlockwise)
+        if (Fill == FillMode.Clockwise)
             DrawRadial(ref painter, region, area, amount);
         else
             painter.Quad(region, Part(area, share), Vector2.Zero, share, Color);
@@ -105,10 +96,10 @@ public class Image : Widget
     }
 
     // Where a hand that has made this share of a turn meets the edge of the unit square.
-    private Vector2 RimPoint(float turn)
+    private static Vector2 RimPoint(float turn)
     {
         var (sine, cosine) = MathF.SinCos(turn * MathF.Tau);
-        var hand = new Vector2(Fill == FillMode.Clockwise ? sine : -sine, cosine);
+        var hand = new Vector2(sine, cosine);
         return Align.Centre + hand / (2 * MathF.Max(MathF.Abs(sine), MathF.Abs(cosine)));
     }
 }
