@@ -47,7 +47,8 @@ internal sealed class EventsDocument
     private static bool TryMakeDate(string yearText, string monthText, string dayText, out DateTime date)
     {
         date = default;
-        if (!int.TryParse(yearText, out var year) || !int.TryParse(monthText, out var month) || !int.TryParse(dayText, out var day))
+        if (!int.TryParse(yearText, out var year) || !int.TryParse(monthText, out var month)
+            || !int.TryParse(dayText, out var day))
             return false;
         if (year is < 1 or > 9999 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month))
             return false;

@@ -165,7 +165,9 @@ public sealed partial class RacingModeManager
 
     private void ReturnToCruising()
     {
-        currentSpeedMultiplier = targetRunningSpeed > runSpeed ? baseAccelerationSpeedMultiplier : baseDecelerationSpeedMultiplier;
+        currentSpeedMultiplier = targetRunningSpeed > runSpeed
+            ? baseAccelerationSpeedMultiplier
+            : baseDecelerationSpeedMultiplier;
         targetRunningSpeed = CruisingSpeed;
         ActivateBoost(false);
     }

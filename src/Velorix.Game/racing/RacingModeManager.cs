@@ -22,7 +22,8 @@ public sealed partial class RacingModeManager : Component
     public static RacingModeManager Instance { get; private set; } = null!;
 
     /// <summary>The race clock, to the millisecond.</summary>
-    public TimeSpan CurrentRaceTime => TimeSpan.FromMilliseconds(Math.Round(currentRaceTime * 1000.0, MidpointRounding.AwayFromZero));
+    public TimeSpan CurrentRaceTime =>
+        TimeSpan.FromMilliseconds(Math.Round(currentRaceTime * 1000.0, MidpointRounding.AwayFromZero));
 
     public void ResetRacingVars()
     {

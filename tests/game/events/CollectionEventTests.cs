@@ -45,7 +45,8 @@ public class CollectionEventTests
     public void The_remote_event_never_opens_for_an_owner_of_its_rider()
     {
         using var folder = new TempFolder();
-        RulesGame.Play(folder, "10/03/2026", game => CharacterData.Require(DravCharacterBikeIds.Wrestler).Unlock(0), events: "{}");
+        RulesGame.Play(
+            folder, "10/03/2026", game => CharacterData.Require(DravCharacterBikeIds.Wrestler).Unlock(0), events: "{}");
         RulesGame.Play(folder, "10/03/2026", game =>
         {
             game.SetClock("14/03/2026");

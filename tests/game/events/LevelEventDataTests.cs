@@ -17,7 +17,8 @@ public class LevelEventDataTests
         Log.Written += entry => warnings += entry.Level == LogLevel.Warning ? 1 : 0;
         var config = new LevelEventData.EventRemoteConfigData(document);
 
-        Assert.Equal((DateTime.Parse(start), DateTime.Parse(start).AddHours(hours)), (config.eventStartDate, config.eventEndDate));
+        Assert.Equal(
+            (DateTime.Parse(start), DateTime.Parse(start).AddHours(hours)), (config.eventStartDate, config.eventEndDate));
         Assert.Equal([5, 15, suzie, 55, 80], config.starsRequired);
         Assert.True(warnings > 0);
     });

@@ -13,7 +13,8 @@ public class WeeklyHuntTests
     [InlineData("09/03/2026 12:00", "24/08/2026 12:00", 1, 0, 3)]
     [InlineData("31/12/2026 12:00", "01/01/2027 12:00", 3, 40, 2)]
     [InlineData("09/03/2026 12:00", "09/02/2026 12:00", 1, 40, 2)]
-    public void Tokens_and_their_claim_last_for_their_hunt_week(string played, string returned, int week, int tokens, int rewardSet)
+    public void Tokens_and_their_claim_last_for_their_hunt_week(
+        string played, string returned, int week, int tokens, int rewardSet)
     {
         using var folder = new TempFolder();
         var owned = 0;

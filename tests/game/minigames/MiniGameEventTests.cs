@@ -11,10 +11,12 @@ public class MiniGameEventTests
     [InlineData("24/03/2026 15:00", "Hill Hysteria: TTT!", "24/03 - 27/03 09:00", "27/03 - 30/03 15:00")]
     [InlineData("27/03/2026 08:59", "Hill Hysteria: TTT!", "24/03 - 27/03 09:00", "27/03 - 30/03 15:00")]
     [InlineData("27/03/2026 09:00", null, "31/03 - 03/04 09:00", "27/03 - 30/03 15:00")]
-    [InlineData("30/03/2026 14:59", "Stunt Mania", "31/03 - 03/04 09:00", "27/03 - 30/03 15:00")] // After the clocks went forward.
+    // After the clocks went forward.
+    [InlineData("30/03/2026 14:59", "Stunt Mania", "31/03 - 03/04 09:00", "27/03 - 30/03 15:00")]
     [InlineData("30/03/2026 15:00", null, "31/03 - 03/04 09:00", "03/04 - 06/04 15:00")]
     [InlineData("01/01/2027 08:00", "Hill Hysteria: TTT!", "29/12 - 01/01 09:00", "01/01 - 04/01 15:00")]
-    public void Events_have_weekly_windows(string now, string? running, string downhill, string stunts) => RulesGame.Play(now, game =>
+    public void Events_have_weekly_windows(string now, string? running, string downhill, string stunts) =>
+        RulesGame.Play(now, game =>
     {
         Assert.False(EventLeaderboardData.GetCurrentEventData(out _));
         Downhill.LoadLatestEventData();

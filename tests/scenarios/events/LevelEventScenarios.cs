@@ -82,7 +82,8 @@ public class LevelEventScenarios
     {
         (int Level, float Measure, float Bar, int Stars)[] cases =
         [
-            (Grind, 5, 0.125f, 0), (Grind, 10, 0.25f, 1), (Grind, 11, 0.375f, 1), (Grind, 15, 0.75f, 3), (Grind, 17.5f, 0.875f, 3),
+            (Grind, 5, 0.125f, 0), (Grind, 10, 0.25f, 1), (Grind, 11, 0.375f, 1), (Grind, 15, 0.75f, 3), (
+                Grind, 17.5f, 0.875f, 3),
             (Grind, 99, 1, 3), (Race, 0, 1, 3), (Race, 32.5f, 0.875f, 3), (Race, 65, 0.75f, 3), (Race, 75, 0.375f, 1),
             (Race, 80, 0.25f, 1), (Race, 112.5f, 0, 0), (Lava, 45, 0.3f, 0), (Lava, 135, 0.9f, 3),
         ];
@@ -99,7 +100,8 @@ public class LevelEventScenarios
     });
 
     [Fact]
-    public void A_crash_keeps_counted_stars_but_loses_a_race_and_quitting_saves_nothing() => Scenario.Play(Saves.Returning, game =>
+    public void A_crash_keeps_counted_stars_but_loses_a_race_and_quitting_saves_nothing() =>
+        Scenario.Play(Saves.Returning, game =>
     {
         StartFirstLevel(game);
         GameData.grindTime = 15;
@@ -191,7 +193,8 @@ public class LevelEventScenarios
     });
 
     [Fact]
-    public void A_level_that_outlasts_the_event_still_counts_and_its_prizes_are_handed_over() => Scenario.Play(Saves.Returning, game =>
+    public void A_level_that_outlasts_the_event_still_counts_and_its_prizes_are_handed_over() =>
+        Scenario.Play(Saves.Returning, game =>
     {
         GetPrizeDataForIndex(0).PrizeClaimed = true;
         foreach (var level in Enumerable.Range(1, 11))

@@ -123,7 +123,12 @@ public class TokenEventScenarios
             var menu = OpenHunt(game);
             var lifetime = menu.panel.GetBelow<TokenHunt>()!;
             Button[] claims =
-                [lifetime.finalPrizeCollectButton, lifetime.milestone1.collectButton, lifetime.milestone2.collectButton, menu.claimButton];
+                [
+                    lifetime.finalPrizeCollectButton,
+                    lifetime.milestone1.collectButton,
+                    lifetime.milestone2.collectButton,
+                    menu.claimButton,
+                ];
             foreach (var button in claims)
             {
                 game.Player.Tap(button);

@@ -14,7 +14,8 @@ public class FreeRewardScenarios
     [InlineData("2026-03-11 05:30", "2026-03-11 06:10", true)]
     [InlineData("2026-03-11 07:00", "2026-03-11 23:00", false)]
     [InlineData("2026-03-12 09:00", "2026-03-11 23:00", false)]
-    public void A_reward_day_starts_with_a_later_date_or_at_six_in_the_morning(string last, string now, bool starts) => Sandbox.Run(() =>
+    public void A_reward_day_starts_with_a_later_date_or_at_six_in_the_morning(string last, string now, bool starts) =>
+        Sandbox.Run(() =>
     {
         _ = new HeadlessHost(DateTime.Parse(now, CultureInfo.InvariantCulture));
         (VideoFreeRewardDecider.RewardDay, VideoFreeRewardDecider.RewardNumber) = (3, 5);
@@ -24,7 +25,8 @@ public class FreeRewardScenarios
     });
 
     [Fact]
-    public void Rewards_are_paid_once_however_they_are_left_and_a_video_multiplies_them() => Scenario.Play(Saves.Returning, game =>
+    public void Rewards_are_paid_once_however_they_are_left_and_a_video_multiplies_them() =>
+        Scenario.Play(Saves.Returning, game =>
     {
         var (gems, items) = (SaveData.Gems, SaveData.Helmet + SaveData.SuperBoost);
         game.WatchFreeReward(day: 1, number: 0);
@@ -51,9 +53,11 @@ public class FreeRewardScenarios
     });
 
     [Fact]
-    public void Only_the_gift_that_fills_a_counter_is_celebrated_and_later_ones_pay_coins() => Scenario.Play(Saves.Returning, game =>
+    public void Only_the_gift_that_fills_a_counter_is_celebrated_and_later_ones_pay_coins() =>
+        Scenario.Play(Saves.Returning, game =>
     {
-        foreach (var row in CardRewardsManager.Instance.AllTokens.Where(row => row.Chance > 0 && row.token != CoreyToken.Instance))
+        var counters = CardRewardsManager.Instance.AllTokens;
+        foreach (var row in counters.Where(row => row.Chance > 0 && row.token != CoreyToken.Instance))
             row.token.CurrentTokens = row.token.MaxTokens;
 
         game.WatchFreeReward(day: 2, number: 2);

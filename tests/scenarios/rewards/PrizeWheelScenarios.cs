@@ -29,7 +29,8 @@ public class PrizeWheelScenarios
 
             var underPointer = wheel.prizeData.MaxBy(each => each.prizeObject!.img.Node.Position.Y)!;
             Assert.Same(slice, underPointer);
-            Assert.Equal(type == PrizeWheel.PrizeType.Jackpot ? "jackpot" : $"x{slice.Payouts[0].Amount}", slice.prizeObject!.text.Text);
+            Assert.Equal(
+                type == PrizeWheel.PrizeType.Jackpot ? "jackpot" : $"x{slice.Payouts[0].Amount}", slice.prizeObject!.text.Text);
 
             game.Player.Wait(1);
             game.Player.Back();

@@ -75,5 +75,6 @@ internal static class EventShopView
 
     private static PrizePanel Sell(RectNode card, ButtonPiece buy) => card
         .With(Kit.Picture(Art.Tick, 120).At(Align.Right, Theme.Gap, -70).Hidden().As(out var tick))
-        .Add(new PrizePanel { buyButton = buy, tokenCostText = buy.Label, tokenImage = buy.Icon.Node, completedTick = tick.Node });
+        .Add(
+            new PrizePanel { buyButton = buy, tokenCostText = buy.Label, tokenImage = buy.Icon.Node, completedTick = tick.Node });
 }

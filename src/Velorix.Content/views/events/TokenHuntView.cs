@@ -13,7 +13,8 @@ internal static class TokenHuntView
     {
         var first = Milestone(Art.Helmet, TokenHunt.MilestoneOnePrize, TokenHunt.milestoneOneAmount);
         var second = Milestone(Art.Gems, TokenHunt.MilestoneTwoPrize, TokenHunt.milestoneTwoAmount);
-        var final = Marker(EventArt.Face(DravCharacterBikeIds.Voltaine), Tone.Gold, TokenHunt.finalPrizeAmount, out var finalTick, out _);
+        var rider = EventArt.Face(DravCharacterBikeIds.Voltaine);
+        var final = Marker(rider, Tone.Gold, TokenHunt.finalPrizeAmount, out var finalTick, out _);
         var bar = Kit.ProgressBar(Tone.Gold, BarWidth, height: 40).With(first, second, final);
         var strip = Kit.RowCard(Tone.Navy, Kit.Box(BarWidth + MarkerSize, 270,
             Kit.Row(Kit.Strong("All-time tokens"), Kit.Amount(Art.WeeklyToken).As(out var total)).At(Align.TopLeft),
@@ -63,7 +64,8 @@ internal static class TokenHuntView
 
     private static RectNode Marker(Sprite picture, Tone tone, int tokens, out Node tick, out Node target)
     {
-        var marker = Kit.Portrait(picture, MarkerSize, tone).Pin(new Vector2((float)tokens / TokenHunt.finalPrizeAmount, 0.5f)).With(
+        var place = new Vector2((float)tokens / TokenHunt.finalPrizeAmount, 0.5f);
+        var marker = Kit.Portrait(picture, MarkerSize, tone).Pin(place).With(
             Kit.Amount(Art.WeeklyToken, $"{tokens}", TypeStyle.Small).Pin(Align.Bottom, 0, -34).As(out var amount),
             Kit.Picture(Art.Tick, 72).Pin(Align.TopRight, -6, -14).As(out var mark));
         (tick, target) = (mark.Node, amount.RectNode);

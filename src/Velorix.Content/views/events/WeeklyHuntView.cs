@@ -1,6 +1,8 @@
 namespace Velorix.Content;
 
-/// <summary>The weekly hunt: three week tabs over a treasure map that holds the week's prize, and the lifetime prizes below.</summary>
+/// <summary>
+/// The weekly hunt: three week tabs over a treasure map that holds the week's prize, and the lifetime prizes below.
+/// </summary>
 internal static class WeeklyHuntView
 {
     private const float TabWidth = 320;

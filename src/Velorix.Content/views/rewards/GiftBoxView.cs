@@ -7,7 +7,8 @@ internal static class GiftBoxView
 
     public static VideoFreeRewardDecider Build()
     {
-        var stand = Kit.Stand(1080, 1080, Tone.Purple, headroom: 1.5f, radius: 0.66f, GiftBoxModel.Build()).Pin(Align.Centre, 0, 220);
+        var stand =
+            Kit.Stand(1080, 1080, Tone.Purple, headroom: 1.5f, radius: 0.66f, GiftBoxModel.Build()).Pin(Align.Centre, 0, 220);
         var prize = Kit.Layer(
             Kit.Box(0, 0, Kit.Hero(null, 440).As(out var hero), Kit.SparkleBurst(), Kit.ConfettiBurst())
                 .Pin(Align.Centre, 0, PrizeHeight).PoppingIn(),

@@ -1,7 +1,8 @@
 namespace Velorix.Content;
 
 /// <summary>A row of either leaderboard: place, portrait, name and score, with sparks that circle the player's own.</summary>
-internal sealed record LeaderboardRow(Image Back, Label Place, Image Portrait, Label Name, Label Score, MePanelParticleMovement Sparks)
+internal sealed record LeaderboardRow(
+    Image Back, Label Place, Image Portrait, Label Name, Label Score, MePanelParticleMovement Sparks)
 {
     public static LeaderboardRow Build(float placeWidth)
     {
@@ -15,7 +16,8 @@ internal sealed record LeaderboardRow(Image Back, Label Place, Image Portrait, L
             Kit.Subheading().OneLine().As(out var score),
             sparks).Gap(16).Padded(new Insets(20, 18, 32, 10));
 
-        var circling = new MePanelParticleMovement { parentRect = card, particlesOne = first.RectNode, particlesTwo = second.RectNode };
+        var circling =
+            new MePanelParticleMovement { parentRect = card, particlesOne = first.RectNode, particlesTwo = second.RectNode };
         return new LeaderboardRow(card.Require<Image>(), place, portrait.Picture, name, score, sparks.Add(circling));
     }
 }

@@ -27,7 +27,8 @@ internal static class MysteryCardView
             .Pin(Align.Centre, 0, -590).PoppingIn(2 * CardClips.FlipTime);
 
         var screen = Kit.Screen("").In(Tone.Purple);
-        return screen.Root.Named("Mystery card").With([choose, won, .. cards, tapToContinue, doubleUp]).Add(new MysteryCardMenuReference
+        screen.Root.Named("Mystery card").With([choose, won, .. cards, tapToContinue, doubleUp]);
+        return screen.Root.Add(new MysteryCardMenuReference
         {
             panel = screen.Root,
             cards = cards,

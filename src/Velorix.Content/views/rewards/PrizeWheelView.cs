@@ -62,7 +62,9 @@ internal static class PrizeWheelView
         const float PictureHeight = 262;
         var label = Kit.Box(0, 0,
             Kit.Picture(null, 124).Pin(Align.Centre, 0, PictureHeight).As(out var picture),
-            Kit.Box(0, 0, Kit.Glow(260), Kit.Picture(Art.CoinChest, 140).Pulsing()).Pin(Align.Centre, 0, PictureHeight).As(out var chest),
+            Kit.Box(0, 0, Kit.Glow(260), Kit.Picture(Art.CoinChest, 140).Pulsing())
+                .Pin(Align.Centre, 0, PictureHeight)
+                .As(out var chest),
             Kit.Heading().OneLine().Sized(196, 70).Pin(Align.Centre, 0, 364).As(out var text));
         return label.Hidden().Add(new PrizeObject { img = picture, jackpotImg = chest, text = text });
     }

@@ -51,7 +51,8 @@ internal static class ScoresView
         var offline = Kit.Layer(PageDimmer(), Kit.Panel(
             Kit.Picture(Art.Offline, Theme.HeroIcon),
             Kit.Heading("No Internet Connection"),
-            Kit.Body("The high scores will be back as soon as you are online.").Stretch()).Wide(Theme.PopupWidth).Pin(Align.Centre));
+            Kit.Body("The high scores will be back as soon as you are online.").Stretch())
+            .Wide(Theme.PopupWidth).Pin(Align.Centre));
         var page = Kit.Column(
             Kit.Ribbon("High Scores"),
             Kit.List(HighScoreRow().Hidden().As(out var template)).Gap(Theme.TightGap).As(out var list),
@@ -113,7 +114,11 @@ internal static class ScoresView
         Kit.Portrait(null, 140).As(out var portrait),
         Kit.Lines(Kit.Subheading().OneLine().As(out var name)),
         Kit.ProgressBar(Tone.Green, width: 400, height: 60).As(out var bar),
-        Kit.Button($"Get {PanelFriends.CollectionReward}", icon: Art.Coin).Silent().Shining().Named("Collect").As(out var collect),
+        Kit.Button($"Get {PanelFriends.CollectionReward}", icon: Art.Coin)
+            .Silent()
+            .Shining()
+            .Named("Collect")
+            .As(out var collect),
         Kit.Picture(Art.Lock).As(out var padlock)).Add(new CollectRewardPanel
         {
             charImage = portrait.Picture,

@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>Opens a <see cref="TokenHunt"/> over a screen that has no room to show one. It is offered while a prize waits there.</summary>
+/// <summary>
+/// Opens a <see cref="TokenHunt"/> over a screen that has no room to show one. It is offered while a prize waits there.
+/// </summary>
 public sealed class TokenHuntShortcut : Component
 {
     public required Button openButton;

@@ -23,7 +23,9 @@ public sealed class WeeklyHuntManager : Component
 
     public static WeeklyHuntManager Instance { get; private set; } = null!;
 
-    /// <summary>The hunt week as of the last <see cref="GetWeek"/>: 1 to 3, or 0 with the clock set before the first hunt.</summary>
+    /// <summary>
+    /// The hunt week as of the last <see cref="GetWeek"/>: 1 to 3, or 0 with the clock set before the first hunt.
+    /// </summary>
     public int CurrentWeek { get; private set; }
 
     /// <summary>Whole calendar weeks since the first of the <see cref="GameWeeks"/>.</summary>

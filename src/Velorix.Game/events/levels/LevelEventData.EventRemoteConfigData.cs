@@ -19,7 +19,8 @@ public sealed partial class LevelEventData
         public EventRemoteConfigData(string eventsText)
         {
             var document = new EventsDocument(eventsText, DocumentIndex);
-            starsRequired = [.. prizeDataArray.Select(prize => document.WholeNumber(prize.starsToUnlock, "prices", prize.configKey))];
+            starsRequired =
+                [.. prizeDataArray.Select(prize => document.WholeNumber(prize.starsToUnlock, "prices", prize.configKey))];
             eventStartDate = document.Date(FallbackStart, "start");
             eventEndDate = EventsDocument.AddHours(eventStartDate, document.WholeNumber(FallbackHours, "duration"));
         }

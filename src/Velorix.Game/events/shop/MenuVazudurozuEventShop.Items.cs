@@ -14,17 +14,16 @@ public sealed partial class MenuVazudurozuEventShop
     {
         get
         {
-            var (view, shop, box) = (menuReference, shopEvent, KRMsgBox.Instance);
+            var (view, shop) = (menuReference, shopEvent);
             return
             [
-                new(view.helmetSinglePanel, shop.helmetOneCost, Payout.Helmets(1), box.helmetSprite, "1 Helmet", "HelmetOne"),
-                new(view.helmetFivePanel, shop.helmetFiveCost, Payout.Helmets(5), box.helmetSprite, "5 Helmets", "HelmetFive"),
-                new(view.bonusBlastPanel, shop.BonusBlastCost, Payout.BonusBlasts(1), box.bonusBlastSprite, "1 Bonus Blast", "BonusBlast"),
-                new(view.superBoostPanel, shop.SuperBoostCost, Payout.SuperBoosts(1), box.superBoostSprite, "1 Super Boost", "SuperBoost"),
-                new(view.coinsFiveHundredPanel, shop.CoinsFiveHundredCost, Payout.Coins(500), box.coinsSprite, "500 Coins",
-                    "CoinsFiveHundred"),
-                new(view.coinsFiftyPanel, shop.CoinsFiftyCost, Payout.Coins(50), box.coinsSprite, "50 Coins", "CoinsFifty"),
-                new(view.gemPanel, shop.GemCost, Payout.Gems(1), box.gemsSprite, "1 Gem", "Gem"),
+                new(view.helmetSinglePanel, shop.helmetOneCost, Payout.Helmets(1), "1 Helmet", "HelmetOne"),
+                new(view.helmetFivePanel, shop.helmetFiveCost, Payout.Helmets(5), "5 Helmets", "HelmetFive"),
+                new(view.bonusBlastPanel, shop.BonusBlastCost, Payout.BonusBlasts(1), "1 Bonus Blast", "BonusBlast"),
+                new(view.superBoostPanel, shop.SuperBoostCost, Payout.SuperBoosts(1), "1 Super Boost", "SuperBoost"),
+                new(view.coinsFiveHundredPanel, shop.CoinsFiveHundredCost, Payout.Coins(500), "500 Coins", "CoinsFiveHundred"),
+                new(view.coinsFiftyPanel, shop.CoinsFiftyCost, Payout.Coins(50), "50 Coins", "CoinsFifty"),
+                new(view.gemPanel, shop.GemCost, Payout.Gems(1), "1 Gem", "Gem"),
             ];
         }
     }
@@ -36,6 +35,15 @@ public sealed partial class MenuVazudurozuEventShop
         onBoughtAction = null;
         showReward();
     }
+
+    private static Sprite IconOf(PayoutKind goods) => goods switch
+    {
+        PayoutKind.Helmets => KRMsgBox.Instance.helmetSprite,
+        PayoutKind.BonusBlasts => KRMsgBox.Instance.bonusBlastSprite,
+        PayoutKind.SuperBoosts => KRMsgBox.Instance.superBoostSprite,
+        PayoutKind.Gems => KRMsgBox.Instance.gemsSprite,
+        _ => KRMsgBox.Instance.coinsSprite,
+    };
 
     private static bool CheckAffordable(int price)
     {
@@ -74,10 +82,11 @@ public sealed partial class MenuVazudurozuEventShop
         if (!CheckAffordable(item.Price))
             return;
 
-        KRMsgBox.Show("Are You Sure?", $"Would you like to buy {item.Wording} for {item.Price} tokens?", KRMsgBoxType.YesNo, answer =>
+        var question = $"Would you like to buy {item.Wording} for {item.Price} tokens?";
+        KRMsgBox.Show("Are You Sure?", question, KRMsgBoxType.YesNo, answer =>
         {
             if (answer == KRMsgBoxResponse.Yes && Buy(item.Price, item.Goods.Pay, item.LoggedName))
-                onBoughtAction = () => KRMsgBox.ShowReward(item.Icon, item.Goods.Amount);
+                onBoughtAction = () => KRMsgBox.ShowReward(IconOf(item.Goods.Kind), item.Goods.Amount);
         });
     }
 
@@ -93,5 +102,5 @@ public sealed partial class MenuVazudurozuEventShop
         return true;
     }
 
-    private sealed record Consumable(PrizePanel Panel, int Price, Payout Goods, Sprite Icon, string Wording, string LoggedName);
+    private sealed record Consumable(PrizePanel Panel, int Price, Payout Goods, string Wording, string LoggedName);
 }

@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>Where the remote event's tokens are spent, and more are offered for a video. It shuts when the spending window does.</summary>
+/// <summary>
+/// Where the remote event's tokens are spent, and more are offered for a video. It shuts when the spending window does.
+/// </summary>
 public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuShopMenuReference>
 {
     /// <summary>The tokens that a video may pay, each with the highest draw that gives it.</summary>
@@ -11,7 +13,8 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
     private bool isAnimating = true;
 
     private static VazudurozuEvent shopEvent =>
-        EventManager.Instance.GetEvent<VazudurozuEvent>() ?? throw new InvalidOperationException("The scene has no remote event.");
+        EventManager.Instance.GetEvent<VazudurozuEvent>()
+            ?? throw new InvalidOperationException("The scene has no remote event.");
 
     public override void InitialiseMenu()
     {
@@ -51,7 +54,9 @@ public sealed partial class MenuVazudurozuEventShop : OnDemandMenu<VazudurozuSho
             menuReference.tokenAmountText.Text = $"{shopEvent.tokenAmount:N0}";
     }
 
-    /// <summary>Draws the next video's offer. It is saved, so that the offer shown is the offer paid, also after a restart.</summary>
+    /// <summary>
+    /// Draws the next video's offer. It is saved, so that the offer shown is the offer paid, also after a restart.
+    /// </summary>
     public void SetTokenRewardForAd()
     {
         var draw = Rng.Range(0, VideoOffers[^1].HighestDraw + 1);

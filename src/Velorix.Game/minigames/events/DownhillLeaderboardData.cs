@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>The downhill time trial, from Tuesday afternoon to Friday morning, and the player's best time on each level.</summary>
+/// <summary>
+/// The downhill time trial, from Tuesday afternoon to Friday morning, and the player's best time on each level.
+/// </summary>
 public sealed class DownhillLeaderboardData() : EventLeaderboardData(EventMinigameType.DownhillRacing, "4")
 {
     public const float NoTime = -1;

@@ -6,7 +6,8 @@ namespace Velorix.Game;
 public sealed class CardRewardsManager
 {
     // In percent; each column adds up to 100. The tables without tokens serve once every counter is full.
-    private static readonly (CardRewards.RewardType Reward, float Usual, float NoTokens, float Bonus, float BonusNoTokens)[] Odds =
+    private static readonly (CardRewards.RewardType Reward, float Usual, float NoTokens, float Bonus, float BonusNoTokens)[]
+        Odds =
     [
         (coins250k, 0.01f, 0.01f, 0.04f, 0.04f),
         (coins10k, 0.25f, 1, 0.25f, 1),

@@ -16,5 +16,6 @@ public static class GetRandomFromWeightedList
         return rows[0];
     }
 
-    public static float GetTotalWeight<T>(T[] rows) where T : WeightedInterface => rows.Aggregate(0f, (sum, row) => sum + row.Chance);
+    public static float GetTotalWeight<T>(T[] rows) where T : WeightedInterface =>
+        rows.Aggregate(0f, (sum, row) => sum + row.Chance);
 }

@@ -40,7 +40,9 @@ public sealed partial class VideoFreeRewardDecider
             _ => null,
         };
 
-        /// <summary>A card's prize in a gift box. The jackpot has no weekday bonus here, and boosts come as bonus blasts.</summary>
+        /// <summary>
+        /// A card's prize in a gift box. The jackpot has no weekday bonus here, and boosts come as bonus blasts.
+        /// </summary>
         public static Reward From(CardRewards card) => card.Payout switch
         {
             _ when card.Reward == CardRewards.RewardType.coins250k => Box(RewardType.Coins, CardRewards.Jackpot),

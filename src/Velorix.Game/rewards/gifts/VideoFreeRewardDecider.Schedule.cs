@@ -8,7 +8,8 @@ public sealed partial class VideoFreeRewardDecider
 
     private static readonly KRSaveInt rewardDay = new("VideoFreeRewardDay", 0);
     private static readonly KRSaveInt rewardNumber = new("VideoFreeRewardVideoNumber", 0);
-    private static readonly KRSaveString lastRewardDay = new("VideoFreeRewardLastDay", DateTime.MinValue.ToString(TextCulture.British));
+    private static readonly KRSaveString lastRewardDay =
+        new("VideoFreeRewardLastDay", DateTime.MinValue.ToString(TextCulture.British));
 
     // A row with two rewards gives either, with even odds.
     private static readonly Reward[][] FirstDay =
@@ -84,7 +85,8 @@ public sealed partial class VideoFreeRewardDecider
         LastRewardDay = now;
     }
 
-    private static Reward Gems(int amount) => new(RewardType.Gems, amount, amount > 1 ? SpriteType.GemsMultiple : SpriteType.GemsSingle);
+    private static Reward Gems(int amount) =>
+        new(RewardType.Gems, amount, amount > 1 ? SpriteType.GemsMultiple : SpriteType.GemsSingle);
 
     private static Reward Coins(int amount) => new(RewardType.Coins, amount, SpriteType.Coins);
 

@@ -61,7 +61,9 @@ public sealed partial class VideoFreeRewardDecider : Component
 
     public void FinishBoxAnimation() => StartRoutine(Reveal());
 
-    /// <summary>Takes the back key while a reward is on show, as Continue once that is offered. False at any other time.</summary>
+    /// <summary>
+    /// Takes the back key while a reward is on show, as Continue once that is offered. False at any other time.
+    /// </summary>
     public bool TryGoBack()
     {
         if (myReward is null)

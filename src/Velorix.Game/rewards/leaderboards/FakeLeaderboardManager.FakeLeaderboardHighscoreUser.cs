@@ -3,7 +3,8 @@ namespace Velorix.Game;
 public sealed partial class FakeLeaderboardManager
 {
     /// <summary>A row of the all-time list.</summary>
-    public sealed class FakeLeaderboardHighscoreUser(string name, LeaderboardUserType userType, int riderId, int position, long score)
+    public sealed class FakeLeaderboardHighscoreUser(
+        string name, LeaderboardUserType userType, int riderId, int position, long score)
     {
         public readonly string name = name;
         public readonly LeaderboardUserType userType = userType;

@@ -113,7 +113,8 @@ public sealed partial class FakeLeaderboardManager
     }
 
     private static int PortraitIndexOf(FakeLeaderboardWeeklyUser row) =>
-        SpriteManager.Instance.characterSpriteList.FindIndex(entry => entry.charSprite.portraitCharacterSprite == row.previewImage);
+        SpriteManager.Instance.characterSpriteList.FindIndex(
+            entry => entry.charSprite.portraitCharacterSprite == row.previewImage);
 
     // An id that no rider has gets a random portrait.
     private static int RiderAtPortraitIndex(int index) =>

@@ -13,7 +13,8 @@ public sealed partial class FakeLeaderboardManager
     // A week's result stays in the save until the player has seen it or turned it down.
     private static readonly KRSaveBool hasUnseenResult = new("LeaderboardHasUnseenResult", false);
     private static readonly KRSaveInt unseenScore = new("LeaderboardUnseenScore", 0);
-    private static readonly KRSaveEnum<WeeklyLeaderboardRank> unseenTier = new("LeaderboardUnseenTier", WeeklyLeaderboardRank.UnRanked);
+    private static readonly KRSaveEnum<WeeklyLeaderboardRank> unseenTier =
+        new("LeaderboardUnseenTier", WeeklyLeaderboardRank.UnRanked);
 
     /// <summary>A week has ended whose result the player has not yet been shown.</summary>
     public bool canShowWeekComplete;

@@ -10,7 +10,9 @@ public sealed partial class FakeLeaderboardManager : Component
 
     public static FakeLeaderboardManager Instance { get; private set; } = null!;
 
-    /// <summary>A made-up name, if possible one whose index is not yet in <paramref name="usedIds"/>, to which it is added.</summary>
+    /// <summary>
+    /// A made-up name, if possible one whose index is not yet in <paramref name="usedIds"/>, to which it is added.
+    /// </summary>
     public static string GetRandName(List<int> usedIds)
     {
         var tags = FakeGamerTags.tags;

@@ -19,7 +19,8 @@ internal static class JourneyView
 
     private const float StopSize = 144;
 
-    private static readonly string[] Districts = ["journey-park", "journey-city", "journey-skate-park", "journey-subway", "journey-lava"];
+    private static readonly string[] Districts =
+        ["journey-park", "journey-city", "journey-skate-park", "journey-subway", "journey-lava"];
 
     public static ScrollView Build(out LevelEventLevelsItem[] levels)
     {
@@ -49,7 +50,10 @@ internal static class JourneyView
         var current = Kit.Layer(
             Kit.Sunburst(400, Theme.Gold),
             Kit.Shape(Skins.Disc, Theme.Gold).Fill(-Theme.TightGap).Pulsing(),
-            Kit.Picture(Art.Get("map-pin"), 150).With(Kit.Picture(Art.Bike, 76).Pin(Align.Centre, 0, 13)).Floating().Pin(Align.Top, 0, 84));
+            Kit.Picture(Art.Get("map-pin"), 150)
+                .With(Kit.Picture(Art.Bike, 76).Pin(Align.Centre, 0, 13))
+                .Floating()
+                .Pin(Align.Top, 0, 84));
         var unlocked = Kit.Layer(
             current,
             Kit.IconButton(null, Tone.Blue, StopSize, round: true).Named($"Level {index + 1}").As(out var button),

@@ -70,8 +70,13 @@ internal static class LevelEventCompleteView
                 Kit.Button("Claim", size: ButtonSize.Large).Shining().As(out var claim),
                 Kit.Picture(Art.Tick, Theme.LargeIcon).PoppingIn().As(out var tick)));
         popup.Close.Hidden();
-        return popup.Root.Hidden().Add(
-            new LevelEventMilestonePanel { body = popup.Body, claimedTick = tick.Node, claimButton = claim, prizeHolders = prizes });
+        return popup.Root.Hidden().Add(new LevelEventMilestonePanel
+        {
+            body = popup.Body,
+            claimedTick = tick.Node,
+            claimButton = claim,
+            prizeHolders = prizes,
+        });
     }
 
     private static WidgetGroup Prize(PrizeReward prize)

@@ -16,7 +16,10 @@ internal static class LevelEventHudView
         var panel = Kit.Layer(
             Kit.Wash(380).Tinted(Theme.Night with { A = 0.55f }),
             LevelProgressView.Build(width: 850).At(Align.TopRight, Theme.Margin, Theme.Margin).As(out var bar),
-            Kit.Shape(Skins.Groove).Sized(280, 104).At(Align.Top, 0, 214).With(Kit.Title("0").OneLine().Fill().As(out var measure)),
+            Kit.Shape(Skins.Groove)
+                .Sized(280, 104)
+                .At(Align.Top, 0, 214)
+                .With(Kit.Title("0").OneLine().Fill().As(out var measure)),
             Kit.IconButton(Art.Pause).Named("Pause").At(Align.TopLeft, Theme.Gap, Theme.Margin + 4).As(out var pause),
             banner.Pin(Align.Top, 0, -470).Hidden(),
             timers,

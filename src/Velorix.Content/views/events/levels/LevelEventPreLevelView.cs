@@ -9,13 +9,17 @@ internal static class LevelEventPreLevelView
     {
         var goal = Kit.Popup("",
             Kit.Stars(116, out var stars),
-            Kit.RowCard(Kit.Picture(null, 110).As(out var icon), Kit.Lines(Kit.Subheading().As(out var objective)))).In(Tone.Purple);
+            Kit.RowCard(Kit.Picture(null, 110).As(out var icon), Kit.Lines(Kit.Subheading().As(out var objective))))
+            .In(Tone.Purple);
         goal.Close.Hidden();
 
         var panel = Kit.Layer(
             goal.Body.Gap(Theme.TightGap).Padded(new Insets(40, 44, 40, 66)).Pin(Align.Top, 0, -320).PoppingIn(),
             Kit.Display().Scaled(0.75f).Pin(Align.Bottom, 0, 320).As(out var countdown),
-            LevelEventCompleteView.BoosterButton("", width: 680, out var booster).Shining().At(Align.Bottom, 0, 70).As(out var video));
+            LevelEventCompleteView.BoosterButton("", width: 680, out var booster)
+                .Shining()
+                .At(Align.Bottom, 0, 70)
+                .As(out var video));
 
         var tile = Assets.Require<Node>(TilePath).Clone();
         tile.Active = false;

@@ -30,7 +30,8 @@ internal static class LevelProgressView
     private static LevelProgressStar Star(int index) => OnBar(Kit.StarSocket(StarSize, out var front), index, out var label)
         .Add(new LevelProgressStar { starText = label, starFront = front });
 
-    private static LevelProgressStarTriple TripleStar() => OnBar(Kit.Stars(StarSize, out var fronts), fronts.Length - 1, out var label)
+    private static LevelProgressStarTriple TripleStar() =>
+        OnBar(Kit.Stars(StarSize, out var fronts), fronts.Length - 1, out var label)
         .Add(new LevelProgressStarTriple { starText = label, starFront = fronts[0], starFronts = fronts });
 
     private static RectNode OnBar(IHasRect marker, int starIndex, out Label label) => marker.RectNode

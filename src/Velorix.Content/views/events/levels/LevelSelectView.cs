@@ -36,7 +36,10 @@ internal static class LevelSelectView
             header.DockTop(),
             Kit.BottomBar(
                 Kit.BarClose().As(out var close),
-                Kit.Button("Play", size: ButtonSize.Large with { Height = 150 }, icon: Art.Play).Shining().Grow().As(out var play),
+                Kit.Button("Play", size: ButtonSize.Large with { Height = 150 }, icon: Art.Play)
+                    .Shining()
+                    .Grow()
+                    .As(out var play),
                 Kit.IconButton(Art.Info).Named("Info").As(out var openInfo)),
             info.Root.Hidden());
 

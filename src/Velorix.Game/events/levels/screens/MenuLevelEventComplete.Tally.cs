@@ -85,7 +85,8 @@ public sealed partial class MenuLevelEventComplete
         });
     }
 
-    private void ShowMeasure(float measure) => objectiveStatusText.Text = MeasureTexts.TryGetValue(levelMode.Objective, out var text)
+    private void ShowMeasure(float measure) =>
+        objectiveStatusText.Text = MeasureTexts.TryGetValue(levelMode.Objective, out var text)
         ? $"{text.Prefix}{(int)measure:N0}{text.Suffix}"
         : "The floor is lava!";
 

@@ -1,6 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>The result of a level: it tallies the run into stars, offers a prize that they have won, and asks what to ride next.</summary>
+/// <summary>
+/// The result of a level: it tallies the run into stars, offers a prize that they have won, and asks what to ride next.
+/// </summary>
 public sealed partial class MenuLevelEventComplete : IMenu
 {
     /// <summary>Whether this run's tally has been shown, so that coming back from a prize does not play it again.</summary>
@@ -99,7 +101,8 @@ public sealed partial class MenuLevelEventComplete : IMenu
         ShowMeasure(0);
 
         GameData.activateLevelEventBooster = false;
-        boosterIcon.Sprite = LevelEventData.GetBoosterIcon(LevelEventData.GetAssociatedBoosterForObjectiveType(levelMode.Objective));
+        boosterIcon.Sprite =
+            LevelEventData.GetBoosterIcon(LevelEventData.GetAssociatedBoosterForObjectiveType(levelMode.Objective));
     }
 
     private void ShowButtons(bool passed)

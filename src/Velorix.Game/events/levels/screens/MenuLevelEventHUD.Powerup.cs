@@ -2,7 +2,9 @@ namespace Velorix.Game;
 
 public sealed partial class MenuLevelEventHUD
 {
-    /// <summary>A power-up's timer. It is laid out off the right of the screen, and slides to zero while the power-up lasts.</summary>
+    /// <summary>
+    /// A power-up's timer. It is laid out off the right of the screen, and slides to zero while the power-up lasts.
+    /// </summary>
     public sealed class Powerup(RectNode holder, Image progressFill)
     {
         private const float FullSeconds = 10;

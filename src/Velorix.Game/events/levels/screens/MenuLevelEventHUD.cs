@@ -2,7 +2,9 @@ using static Velorix.Game.LevelEventData;
 
 namespace Velorix.Game;
 
-/// <summary>The display over a level of the level event: its progress toward the stars, power-up timers and the pause button.</summary>
+/// <summary>
+/// The display over a level of the level event: its progress toward the stars, power-up timers and the pause button.
+/// </summary>
 public sealed partial class MenuLevelEventHUD : IMenu
 {
     private const float BannerTurnSeconds = 0.5f;

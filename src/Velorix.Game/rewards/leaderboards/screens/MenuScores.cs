@@ -21,7 +21,8 @@ public sealed class MenuScores
         base.OnCreate();
 
         // Read now, because the league overwrites the same entry when it starts.
-        accruedUntil = DateTime.TryParse(SaveData.LastCloseDateTime, TextCulture.British, out var closed) && closed > DateTime.MinValue
+        accruedUntil = DateTime.TryParse(SaveData.LastCloseDateTime, TextCulture.British, out var closed)
+            && closed > DateTime.MinValue
             ? closed
             : Clock.Now;
     }

@@ -39,7 +39,8 @@ public sealed partial class PanelFriends : IPanel, ICallToAction
     /// <summary>Refreshes the rows: riding friends first, the nearest to a reward on top, then the locked ones by name.</summary>
     public void SetUpPanels()
     {
-        var riding = collectPanelList.Where(entry => entry.Friend.IsUnlocked).OrderByDescending(entry => entry.Friend.RunsCompleted);
+        var riding =
+            collectPanelList.Where(entry => entry.Friend.IsUnlocked).OrderByDescending(entry => entry.Friend.RunsCompleted);
         var locked = collectPanelList.Where(entry => !entry.Friend.IsUnlocked).OrderBy(entry => entry.Friend.Rider.name);
         foreach (var (index, (friend, row)) in riding.Concat(locked).Index())
         {

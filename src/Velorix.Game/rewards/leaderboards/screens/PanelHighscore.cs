@@ -54,7 +54,8 @@ public sealed partial class PanelHighscore : IPanel
         }
     }
 
-    public BaseHighscorePanel? GetMePanel() => highscoreList.Find(row => row.Node.Active && row.userType == LeaderboardUserType.Me);
+    public BaseHighscorePanel? GetMePanel() =>
+        highscoreList.Find(row => row.Node.Active && row.userType == LeaderboardUserType.Me);
 
     private void Fill(BaseHighscorePanel row, FakeLeaderboardManager.FakeLeaderboardHighscoreUser user)
     {
