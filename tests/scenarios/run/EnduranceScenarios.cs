@@ -13,7 +13,7 @@ public class EnduranceScenarios
     public void A_frame_of_a_run_allocates_next_to_nothing() => Sandbox.Run(() =>
     {
         const int frames = 3600;
-        using var session = new RideSession { HeldSpeed = 0.6f };
+        using var session = new RideSession();
         var bot = new RiderBot(RideGoals.Collect);
         session.Bot = bot;
         session.StartRun();

@@ -14,12 +14,9 @@ public static class Sandbox
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private const double SpareShareOfMemory = 0.3;
-
-    // The runtime fully optimises every method of a context that can be unloaded, which makes a game take four times as
-    // long to start. So contexts are simply left behind for as long as there is room for them.
-    private static bool IsMemoryShort =>
-        Environment.WorkingSet > GC.GetGCMemoryInfo().TotalAvailableMemoryBytes * SpareShareOfMemory;
+    // A context that can be unloaded gets no quick first compilation, so an optimised game takes four times as long to
+    // start in one. Short jobs therefore keep their contexts, and only long ones pay to unload them.
+    private const long UnloadAboveBytes = 1L << 30;
 
     /// <summary>
     /// Runs <paramref name="body"/>, which also fails if it logs an error that <see cref="ErrorWatch"/> did not expect.
@@ -35,7 +32,7 @@ public static class Sandbox
     private static object? Invoke(Delegate body)
     {
         var home = AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly)!;
-        var context = new FreshContext(isCollectible: IsMemoryShort);
+        var context = new FreshContext(isCollectible: Environment.WorkingSet > UnloadAboveBytes);
         try
         {
             var method = TwinMethod(body.Method, context);
