@@ -7,9 +7,9 @@ public static partial class SaveData
 
     private static readonly KRSaveInt numDiffConsumablesUsed = new(Scrambled("NumDiffConsumablesUsed"), 0);
     private static readonly KRSaveInt numDiffPowerupsUsed = new(Scrambled("NumDiffPowerupsUsed"), 0);
-    private static readonly KRSaveInt deathRocket = new("DeathRocket", 0);
-    private static readonly KRSaveInt helmet = new("Helmet", 6);
-    private static readonly KRSaveInt superBoost = new("SuperBoost", 0);
+    private static readonly KRSaveInt deathRocket = KRSaveInt.Balance("DeathRocket", 0);
+    private static readonly KRSaveInt helmet = KRSaveInt.Balance("Helmet", 6);
+    private static readonly KRSaveInt superBoost = KRSaveInt.Balance("SuperBoost", 0);
     private static readonly KRSaveBool helmetUsed = new(Scrambled("HelmetUsed"), false);
     private static readonly KRSaveBool pickedUpJetpack = new(Scrambled("PickedUpJetpack"), false);
     private static readonly KRSaveBool pickedUpMagnet = new(Scrambled("PickedUpMagnet"), false);

@@ -5,8 +5,8 @@ public static partial class SaveData
 {
     private const int CoinsWorthReporting = 9000;
 
-    private static readonly KRSaveInt coins = new("Coins", 0);
-    private static readonly KRSaveInt gems = new(Scrambled("GemValue"), 10);
+    private static readonly KRSaveInt coins = KRSaveInt.Balance("Coins", 0);
+    private static readonly KRSaveInt gems = KRSaveInt.Balance(Scrambled("GemValue"), 10);
 
     /// <summary>Where the next coins are spent, for analytics. That decrease clears it.</summary>
     public static string spentCoinsLocation = "";

@@ -14,7 +14,7 @@ public abstract class CollectionEvent(string tokenKey, string eventKey) : Compon
 
     private readonly KRSaveBool hasFiredStartedEvent = new($"HasFired{eventKey}StartedEvent", false);
     private readonly KRSaveBool hasFiredEndEvent = new($"HasFired{eventKey}EndEvent", false);
-    private readonly KRSaveInt TokenAmountSave = new($"{tokenKey}TokenAmount", 0);
+    private readonly KRSaveInt TokenAmountSave = KRSaveInt.Balance($"{tokenKey}TokenAmount", 0);
 
     public abstract CollectionEventType type { get; }
 

@@ -44,7 +44,7 @@ public abstract partial class Tokens
         }
     }
 
-    private KRSaveInt count => field ??= new(KRUtility.ScrambleStringFlip(TokenName()), 0);
+    private KRSaveInt count => field ??= KRSaveInt.Balance(KRUtility.ScrambleStringFlip(TokenName()), 0);
 
     private KRSaveBool canReceive => field ??= new(KRUtility.ScrambleStringFlip(TokenCanReceive()), true);
 
