@@ -34,9 +34,11 @@ public class EnvironmentTests
     [Fact]
     public void Every_tile_keeps_to_its_budget() => Sandbox.Run(() => ForEveryTile(tile =>
     {
-        var renderers = tile.GetAllBelow<MeshRenderer>(activeOnly: true);
+        var meshes = tile.GetAllBelow<MeshRenderer>(activeOnly: true).ToLookup(mesh => mesh.Node.Get<WinterDressing>() is not null);
+        var (renderers, winter) = (meshes[false].ToList(), meshes[true]);
         var budget = tile.Name == "Drav_Tile_Start" ? StartTileBudget : TileBudget;
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh.TriangleCount), 1000, budget);
+        Assert.InRange(winter.Sum(renderer => renderer.Mesh.TriangleCount), 0, budget / 2);
         Assert.InRange(renderers.Count, 1, 5);
     }));
 

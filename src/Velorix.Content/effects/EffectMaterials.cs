@@ -34,7 +34,7 @@ public static class EffectMaterials
         Draw(point => (1, Maths.Smooth((1 - point.Length()) * 1.8f))), Palette.Ink with { A = 0.45f });
 
     public static Material TyreMark { get; } = OnGround(
-        Draw(point => (1, Maths.Smooth((1 - MathF.Abs(point.X)) * 3))), Palette.Ink with { A = 0.55f });
+        Draw(point => (1, Maths.Smooth((1 - MathF.Abs(point.X)) * 3))), Palette.Ink with { A = 0.36f });
 
     private static Material Unlit(Texture texture, BlendMode blend = BlendMode.Alpha) =>
         new() { Texture = texture, Blend = blend, Lit = false };

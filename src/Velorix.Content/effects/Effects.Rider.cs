@@ -33,17 +33,54 @@ public static partial class Effects
         Lifetime = new(0.6f, 1),
         Shape = ParticleShape.Ball,
         Centre = new Vector3(0, 0.75f, 0),
-        Extent = new Vector3(0.45f),
-        Spread = 100,
-        Speed = new(1.5f, 4),
+        Extent = new Vector3(0.35f),
+        Spread = 130,
+        Speed = new(1, 2.6f),
         Drag = 3.5f,
-        Gravity = new Vector3(0, 1, -1.5f),
-        Size = new(0.7f, 1.25f),
+
+        // It stays low, under the road ahead.
+        Gravity = new Vector3(0, 0, -1.5f),
+        Size = new(0.6f, 1),
         Spin = new(-70, 70),
         Palette = [Palette.White, Palette.White, Palette.Silver.Lighter(0.5f)],
         SizeOverLife = [0.6f, 1, 1, 0.8f, 0.3f],
         ColorOverLife = FadeOut,
     });
+
+    /// <summary>The stars of a crash, and the dust of the fall that follows. For a child of the rider.</summary>
+    public static ParticleEmitter Impact() => Emitter("Impact", EffectMaterials.Twinkle,
+        new ParticleStyle
+        {
+            Burst = 14,
+            Duration = 0,
+            Lifetime = new(0.45f, 0.8f),
+            Centre = Handlebars,
+            Direction = new Vector3(0, 1, -0.4f),
+            Spread = 100,
+            Speed = new(3, 5.5f),
+            Drag = 4,
+            Gravity = new Vector3(0, -3, 0),
+            Size = new(0.22f, 0.42f),
+            Spin = new(-300, 300),
+            Palette = [Palette.Yellow, Palette.White, Palette.Gold],
+            SizeOverLife = PopAndShrink,
+        },
+        Emitter("Dust", EffectMaterials.Cloud, new ParticleStyle
+        {
+            Burst = 10,
+            Duration = 0,
+            Lifetime = new(0.4f, 0.7f),
+            Centre = new Vector3(0, 0.12f, 0.1f),
+            Extent = new Vector3(0.3f, 0, 0.2f),
+            Spread = 90,
+            Speed = new(1.2f, 2.4f),
+            Drag = 4,
+            Size = new(0.25f, 0.45f),
+            Spin = new(-90, 90),
+            Palette = [Palette.White, Palette.Cream],
+            SizeOverLife = PopAndShrink,
+        }),
+        Flash(Palette.Lamplight with { A = 0.7f }, size: 2.2f, seconds: 0.12f, Handlebars));
 
     /// <summary>A short spray from under the wheels, which the rider starts again for as long as the grind lasts.</summary>
     public static ParticleEmitter GrindSparks() => Emitter("Grind sparks", EffectMaterials.Dot,

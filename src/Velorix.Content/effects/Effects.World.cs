@@ -88,13 +88,15 @@ public static partial class Effects
         Rate = 320,
         Capacity = 700,
         Lifetime = new(1.6f, 2.4f),
-        Centre = new Vector3(0, 1.5f, 17),
+        Centre = new Vector3(0, 1.5f, 18),
         Extent = new Vector3(3.6f, 4, 15),
         Direction = new Vector3(0.25f, -1, 0),
         Spread = 20,
         Speed = new(1, 2),
-        Size = new(0.05f, 0.1f),
-        ColorOverLife = FadeInAndOut,
+        Size = new(0.035f, 0.07f),
+
+        // A flake that faded would show as a grey smudge.
+        SizeOverLife = [0, 1, 1, 1, 1, 0],
     });
 
     private static Mesh Chunk()

@@ -15,7 +15,7 @@ public static partial class Effects
     {
         Func<Component>[] builders =
         [
-            CoinSparkle, Smoke, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame,
+            CoinSparkle, Smoke, Impact, GrindSparks, HillSpeedLines, JetpackFlame, RocketFlame,
             ObstacleExplosion, Splash, LavaSplash, Snowfall, BlobShadow,
             RaceShield, Stun, NitroGained,
         ];

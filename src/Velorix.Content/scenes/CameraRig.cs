@@ -11,22 +11,28 @@ internal static class CameraRig
     /// <summary>The views aim this far past the rider, to tip just enough to keep a high flight in the picture.</summary>
     private const float AimAhead = 9;
 
+    /// <summary>From an outer lane the views stay this share nearer the middle, so that the far lane shows too.</summary>
+    private const float Centring = 0.3f;
+
+    /// <summary>The follow object falls to the road at every jump, even from a roof. The views go only this far with it.</summary>
+    private const float Leash = 0.75f;
+
     private static readonly Vector3 WaitingRider = new(0, 0.55f, -5.8f);
     private static readonly Vector3 MenuSubject = new(0, 0.66f, -5.6f);
     private static readonly Vector3 RaceStart = new(0, 0.6f, -11.973f);
 
     // The chase view clears the roofs of vehicles, and from on top of one it still passes under the bridges.
-    private static readonly Angle ChaseAngle = new(Chase, Height: 2.45f, Behind: 5.4f, Pitch: 12, BlendTime: 0.6f);
+    private static readonly Angle ChaseAngle = new(Chase, Height: 2.75f, Behind: 5.7f, Pitch: 12, BlendTime: 0.6f);
 
     /// <summary>The other views of a run, each named for the parameter that calls it up; the first that applies wins.</summary>
     private static readonly Angle[] SpecialAngles =
     [
-        new(CameraParameters.Stunt, Height: 1.35f, Behind: 3.8f, Pitch: 2, BlendTime: 0.3f, HugsRider: true),
-        new(CameraParameters.Pipe, Height: 0.95f, Behind: 2.4f, Pitch: 5, BlendTime: 0.12f, FieldOfView: 60, HugsRider: true),
+        new(CameraParameters.Stunt, Height: 1.3f, Behind: 3.5f, Pitch: 12, BlendTime: 0.3f, HugsRider: true, Aside: 1.7f),
+        new(CameraParameters.Pipe, Height: 1.18f, Behind: 2.5f, Pitch: 7, BlendTime: 0.12f, FieldOfView: 60, HugsRider: true),
         new(CameraParameters.Tunnel, Height: 1.45f, Behind: 3.8f, Pitch: 4, BlendTime: 0.25f, FieldOfView: 62),
         new(CameraParameters.DownHill, Height: 3.4f, Behind: 3.8f, Pitch: 28, BlendTime: 0.6f, FieldOfView: 55, HugsRider: true),
         new(CameraParameters.MegaRampStart, Height: 3.2f, Behind: 5.2f, Pitch: 18, BlendTime: 1),
-        new(CameraParameters.Tutorial, Height: 2.8f, Behind: 6, Pitch: 13, BlendTime: 0.6f),
+        new(CameraParameters.Tutorial, Height: 2.9f, Behind: 6, Pitch: 13, BlendTime: 0.6f),
     ];
 
     public static Node Build()
@@ -87,9 +93,13 @@ internal static class CameraRig
         parent.AddChild(new Node(angle.Name) { LocalEuler = new Vector3(angle.Pitch, 0, 0) }).Add(new VirtualCamera
         {
             Follow = angle.HugsRider ? null : followObject,
-            FollowOffset = new Vector3(0, angle.Height, -angle.Behind),
+            FollowOffset = new Vector3(angle.Aside, angle.Height, -angle.Behind),
+            Centring = angle.HugsRider ? 0 : Centring,
+            CentringLimit = Centring * ObstacleShapes.LaneWidth,
+            MirroredBeyond = ObstacleShapes.LaneWidth / 2,
+            Leash = Leash,
             Damping = angle.HugsRider ? new Vector3(0.05f, 0.05f, 0) : new Vector3(0.09f, 0.07f, 0),
-            LookAtOffset = new Vector3(0, angle.AimHeight, AimAhead),
+            LookAtOffset = angle.Aim,
             FieldOfView = angle.FieldOfView,
             BlendTime = angle.BlendTime,
             Noise = new CameraNoise { Amplitude = new Vector3(0.7f, 0.7f, 1.2f) },
@@ -97,8 +107,17 @@ internal static class CameraRig
 
     /// <summary>A view from behind. One that hugs the rider follows its model, and not the gentler follow object.</summary>
     private sealed record Angle(
-        string Name, float Height, float Behind, float Pitch, float BlendTime, float FieldOfView = 45, bool HugsRider = false)
+        string Name,
+        float Height,
+        float Behind,
+        float Pitch,
+        float BlendTime,
+        float FieldOfView = 45,
+        bool HugsRider = false,
+        float Aside = 0)
     {
-        public float AimHeight => Height - (Behind + AimAhead) * MathF.Tan(Pitch * Maths.ToRadians);
+        /// <summary>From the rider, the point past it at which the view looks.</summary>
+        public Vector3 Aim =>
+            new(-Aside * AimAhead / Behind, Height - (Behind + AimAhead) * MathF.Tan(Pitch * Maths.ToRadians), AimAhead);
     }
 }

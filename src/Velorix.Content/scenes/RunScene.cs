@@ -26,6 +26,7 @@ public static class RunScene
             boostHelicopter = run.AddChild(new Node("Super boost")).Add(new BoostHelicopter()),
             trailEmmiter = rider.Adopt(Effects.TyreTrail()),
             smokeParticles = rider.Adopt(Effects.Smoke()),
+            impactParticles = rider.Adopt(Effects.Impact()),
             coinParticles = rider.Adopt(Effects.CoinSparkle()),
             grindSparkParticles = rider.Adopt(Effects.GrindSparks()),
             obstacleExplosionParticles = run.Adopt(Effects.ObstacleExplosion()),

@@ -77,6 +77,7 @@ internal sealed class WorldPass
         program.SetRgb("sunColor", Atmosphere.SunColor);
         program.SetRgb("skyLight", Atmosphere.SkyLight);
         program.SetRgb("groundLight", Atmosphere.GroundLight);
+        program.SetRgb("backLight", Atmosphere.BackLight);
         program.SetRgb("fogColor", Atmosphere.FogColor);
         program.Set("shimmerPhase", new Vector3(view.Position.X, view.Position.Z, Time.Now));
     }

@@ -29,6 +29,18 @@ public class VirtualCamera : Component
     /// <summary>Where the camera wants to be, from what it follows, in world axes.</summary>
     public Vector3 FollowOffset { get; init; }
 
+    /// <summary>The share of its subject's distance from x = 0 by which the camera, and its aim, stay nearer the middle.</summary>
+    public float Centring { get; init; }
+
+    /// <summary>The most by which <see cref="Centring"/> may leave the subject off centre.</summary>
+    public float CentringLimit { get; init; }
+
+    /// <summary>Right of this x, the camera takes its offsets mirrored, and so keeps over the middle.</summary>
+    public float MirroredBeyond { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The most by which what the camera follows may count as lower than what it looks at.</summary>
+    public float Leash { get; init; } = float.PositiveInfinity;
+
     /// <summary>For each world axis, the seconds in which the camera makes up about two thirds of its lag.</summary>
     public Vector3 Damping { get; init; }
 
@@ -53,21 +65,30 @@ public class VirtualCamera : Component
 
     internal virtual void Aim(float elapsed, VirtualCamera? parent)
     {
+        var watched = (LookAt ?? parent?.LookAt) is { IsDestroyed: false } subject ? subject : null;
         if ((Follow ?? parent?.Follow) is { IsDestroyed: false } followed)
         {
-            var wanted = followed.Position + FollowOffset;
+            var place = followed.Position;
+            place.Y = MathF.Max(place.Y, (watched ?? followed).Position.Y - Leash);
+            var wanted = Offset(place, FollowOffset);
             var lag = new Vector3(LagLeft(Damping.X, elapsed), LagLeft(Damping.Y, elapsed), LagLeft(Damping.Z, elapsed));
             Node.Position = wanted + (Node.Position - wanted) * lag;
         }
 
-        if ((LookAt ?? parent?.LookAt) is { IsDestroyed: false } watched)
-            Node.LookAt(watched.Position + LookAtOffset);
+        if (watched is not null)
+            Node.LookAt(Offset(watched.Position, LookAtOffset));
         Shot = new Shot(Node.Position, Node.Rotation * (Noise?.Advance(elapsed) ?? Quaternion.Identity), FieldOfView);
     }
 
     protected override void OnEnabled() => running.Add(this);
 
     protected override void OnDisabled() => running.Remove(this);
+
+    private Vector3 Offset(Vector3 subject, Vector3 offset)
+    {
+        var aside = subject.X > MirroredBeyond ? -offset.X : offset.X;
+        return subject + offset with { X = aside - Math.Clamp(subject.X * Centring, -CentringLimit, CentringLimit) };
+    }
 
     private float LagLeft(float damping, float elapsed) => Snaps || damping <= 0 ? 0 : MathF.Exp(-elapsed / damping);
 }

@@ -28,4 +28,7 @@ public static class Atmosphere
 
     /// <summary>The fill on faces that look down.</summary>
     public static Color GroundLight { get; set; } = new(0.65f, 0.63f, 0.69f);
+
+    /// <summary>The fill on faces that are turned away from the sun along z, for views that look into it.</summary>
+    public static Color BackLight { get; set; } = new(0, 0, 0);
 }

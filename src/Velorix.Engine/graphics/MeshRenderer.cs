@@ -5,5 +5,8 @@ public sealed class MeshRenderer : Renderer
 {
     public required Mesh Mesh { get; set; }
 
-    internal override void Submit(WorldDrawList list) => list.AddMesh(Mesh, Material, Node.WorldMatrix, Color.White);
+    /// <summary>A factor of the material's colour, for this copy alone.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    internal override void Submit(WorldDrawList list) => list.AddMesh(Mesh, Material, Node.WorldMatrix, Tint);
 }

@@ -92,9 +92,10 @@ public sealed class RideSession : IDisposable
         folder.Dispose();
     }
 
-    // Lanes are changed most slowly on the hardest level, so that is taken wherever its range allows.
-    private static void Hold(float speed)
+    /// <summary>Keeps the run at a speed for one more frame, and puts off whatever the track would deal of its own.</summary>
+    public static void Hold(float speed)
     {
+        // Lanes are changed most slowly on the hardest level, so that is taken wherever its range allows.
         var level = Enum.GetValues<AdaptiveGameplayMode>()
             .LastOrDefault(mode => KRRemoteConfigData.AdaptiveGameplayMinSpeeds((int)mode) <= speed);
         if (AdaptiveGameplayManager.Instance is { } difficulty && difficulty.GameplayMode != level)

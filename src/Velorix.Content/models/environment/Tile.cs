@@ -40,6 +40,9 @@ internal sealed partial class Tile(int seed, int variant)
 
     public MeshBuilder Lava { get; } = new() { SliceLength = Slice };
 
+    /// <summary>What is there only while snow lies.</summary>
+    public MeshBuilder Winter { get; } = new() { SliceLength = Slice, IsHidden = LooksDownTheTrack };
+
     /// <summary>Keeps the snow off.</summary>
     public bool Indoors { get; set; }
 
@@ -99,6 +102,8 @@ internal sealed partial class Tile(int seed, int variant)
         AddIfUsed("Shadows", shadows, Materials.GroundShadow);
         AddIfUsed("Water", Water, Materials.Water);
         AddIfUsed("Lava", Lava, Materials.Lava);
+        if (!Indoors)
+            AddIfUsed("Winter", Winter, Materials.Solid, node => node.Add(new WinterDressing()));
         return parts;
     }
 
@@ -110,11 +115,16 @@ internal sealed partial class Tile(int seed, int variant)
             SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
-    private void AddIfUsed(string name, MeshBuilder builder, Material material)
+    private void AddIfUsed(string name, MeshBuilder builder, Material material, Action<Node>? equip = null)
     {
         if (builder.TriangleCount == 0)
             return;
         var mesh = builder.Build();
-        parts.Add(root => root.AddChild(new Node(name)).Add(new MeshRenderer { Mesh = mesh, Material = material }));
+        parts.Add(root =>
+        {
+            var node = root.AddChild(new Node(name));
+            node.Add(new MeshRenderer { Mesh = mesh, Material = material });
+            equip?.Invoke(node);
+        });
     }
 }

@@ -9,17 +9,20 @@ internal static class WornGear
     private const float TankDepth = -0.065f;
     private const float NozzleHeight = -0.17f;
 
-    public static Node Helmet()
+    public static Node Helmet() => HelmetMesh().ToNode("Helmet");
+
+    /// <summary>Red, so that it cannot be taken for the first rider's blue cap. The pickup is the same helmet.</summary>
+    public static MeshBuilder HelmetMesh()
     {
-        var mesh = Shell(Blue, White, lift: 0.045f);
+        var mesh = Shell(Red, White, lift: 0.045f);
         using (mesh.At(Vector3.Zero, new Vector3(-42, 0, 90), new Vector3(1, 2.2f, 1)))
-            mesh.Torus(Vector3.Zero, 0.207f, 0.018f, Yellow, 8, 4, degrees: 125);
+            mesh.Torus(Vector3.Zero, 0.207f, 0.018f, White, 8, 4, degrees: 125);
         mesh.Mirror(() =>
         {
             using (mesh.OnSkull(140, 25, 0.046f))
-                Clothes.Patch(mesh, Motifs.Star, 0.05f, White);
+                Clothes.Patch(mesh, Motifs.Star, 0.05f, Yellow);
         });
-        return mesh.ToNode("Helmet");
+        return mesh;
     }
 
     // The shells differ in size because the game may show two helmets at once.

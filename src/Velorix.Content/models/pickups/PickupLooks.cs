@@ -6,16 +6,21 @@ namespace Velorix.Content;
 internal static class PickupLooks
 {
     private const float CoinRadius = 0.275f;
+    private const float PickupScale = 1.25f;
     private const float HaloRadius = 0.75f;
     private const float SwayDegrees = 28;
     private const float SwaySeconds = 2.2f;
+
+    private static readonly Color CoinShine = Color.Hex(0xFFF77A);
+    private static readonly Color CoinGold = Color.Hex(0xFFD60A);
+    private static readonly Color CoinHollow = Color.Hex(0xF59B00);
 
     private static readonly Dictionary<PowerUpType, (Color Halo, Action<MeshBuilder> Draw)> Powerups = new()
     {
         [PowerUpType.Magnet] = (Coral, PowerupShapes.Magnet),
         [PowerUpType.ScoreMultiplier] = (Magenta, PowerupShapes.Doubler),
         [PowerUpType.DoubleJump] = (Cyan, PowerupShapes.Jetpack),
-        [PowerUpType.Helmet] = (Cyan, PowerupShapes.Helmet),
+        [PowerUpType.Helmet] = (White, PowerupShapes.Helmet),
         [PowerUpType.Rocket] = (Orange, PowerupShapes.Rocket),
         [PowerUpType.StartPickup] = (Yellow, PowerupShapes.Helicopter),
         [PowerUpType.MysteryBox] = (Magenta, TokenShapes.Card),
@@ -50,16 +55,16 @@ internal static class PickupLooks
     {
         const int Sides = 10;
         var mesh = new MeshBuilder();
-        using (mesh.Glowing(0.6f))
+        using (mesh.Glowing(0.85f))
         {
-            mesh.Extrude(Outlines.Circle(CoinRadius, Sides), 0.08f, new Paint(Gold, Yellow.Lighter(0.35f)));
+            mesh.Extrude(Outlines.Circle(CoinRadius, Sides), 0.08f, new Paint(CoinGold, CoinShine));
             foreach (var yaw in (float[])[0, 180])
             {
                 using var _ = mesh.At(0, 0, 0, yaw, CoinRadius);
-                mesh.Shape(Outlines.Circle(0.74f, Sides), new Paint(Gold, Orange), -0.17f);
+                mesh.Shape(Outlines.Circle(0.74f, Sides), new Paint(CoinGold, CoinHollow), -0.17f);
                 mesh.Shape(
                     [new(-0.48f, 0.4f), new(-0.2f, 0.4f), new(0, -0.12f), new(0.2f, 0.4f), new(0.48f, 0.4f), new(0, -0.58f)],
-                    Lamplight,
+                    White,
                     -0.2f);
             }
         }
@@ -84,7 +89,7 @@ internal static class PickupLooks
             draw(mesh);
 
         var root = new Node(name);
-        var floating = root.AddChild(new Node("Float") { LocalPosition = Vector3.Up * 0.15f });
+        var floating = root.AddChild(new Node("Float") { LocalPosition = Vector3.Up * 0.22f, LocalScale = new(PickupScale) });
         floating.Add(new PowerupFloatEffect { offset = 0.09f });
         floating.AddMesh("Look", mesh).Add(new ClipPlayer { Clips = [Sway], PlayOnEnable = true });
         floating.AddMesh("Halo", Halo(halo), Materials.Halo, Vector3.Forward * 0.3f).Add(new BillboardPlane { rotated = false });

@@ -46,11 +46,8 @@ internal static class PowerupShapes
 
     public static void Helmet(MeshBuilder mesh)
     {
-        using var _ = mesh.At(Vector3.Down * 0.14f, new Vector3(-12, 55, 0));
-        mesh.Dome(Vector3.Zero, new(0.33f, 0.4f, 0.38f), new Paint(Red, Coral), 12, 4);
-        mesh.Dome(Vector3.Zero, new(0.13f, 0.42f, 0.4f), White, 10, 4);
-        mesh.Ellipsoid(new(0, 0, -0.12f), new(0.33f, 0.04f, 0.42f), Red.Darker(0.2f), 10, 2);
-        mesh.Tube([new(-0.29f, 0, 0), new(-0.14f, -0.22f, 0), new(0.14f, -0.22f, 0), new(0.29f, 0, 0)], 0.025f, Ink, 4);
+        using (mesh.At(Vector3.Down * 0.08f, new Vector3(22, -65, 0), new Vector3(1.7f)))
+            mesh.Add(WornGear.HelmetMesh().Build());
     }
 
     public static void Rocket(MeshBuilder mesh)

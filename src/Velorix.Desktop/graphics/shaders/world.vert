@@ -11,6 +11,7 @@ uniform vec3 sunDirection;
 uniform vec3 sunColor;
 uniform vec3 skyLight;
 uniform vec3 groundLight;
+uniform vec3 backLight;
 uniform vec3 fogColor;
 uniform vec3 fogRange; // start, 1 / length, strength
 uniform vec3 bend; // curvature x, curvature y, start
@@ -43,6 +44,7 @@ void main()
     facing *= inversesqrt(dot(facing, facing) + 1e-20);
 
     vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sunColor * max(dot(facing, sunDirection), 0.0);
+    light += backLight * max(-facing.z * sunDirection.z, 0.0);
     light = mix(vec3(1.0), light, surface.x * (1.0 - glow));
 
     vec2 place = point.xz + shimmerPhase.xy;
@@ -55,7 +57,8 @@ void main()
     point.xy += bend.xy * beyond * beyond;
     gl_Position = projection * vec4(point, 1.0);
 
-    float snow = surface.y * smoothstep(0.45, 0.85, facing.y) * (1.0 - glow);
+    // It clings to slopes too, as the tops of trees and roofs are seldom seen. Lamps melt it.
+    float snow = surface.y * smoothstep(0.18, 0.62, facing.y) * (1.0 - glow * glow);
     float fog = clamp((gl_Position.w - fogRange.x) * fogRange.y, 0.0, 1.0) * fogRange.z;
     float alpha = mix(1.0, paint.a, coverage.x);
     vec3 own = paint.rgb * ((1.0 - snow) * (1.0 - fog) * alpha);

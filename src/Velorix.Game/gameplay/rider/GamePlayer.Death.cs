@@ -206,6 +206,8 @@ public sealed partial class GamePlayer
         ShowShadow(false);
         currentPlayerState = PlayerState.Dead;
         Animation.PlayDeathAnim(deathAnim);
+        if (deathAnim != ZNObstacleDefinition.AnimationType.SWIM)
+            impactParticles.Play();
         CellManager.Instance.StopObstacleMovement();
         yield return DeathSeconds;
 

@@ -79,10 +79,12 @@ public sealed partial class GamePlayer
             return;
         }
 
+        // It thins out as it spreads, and there is none under a rider who is up a tunnel's wall.
+        var spread = below.Distance - RayHeight + 1;
+        var opacity = Animation.IsSpiralling ? 0 : Maths.Clamp01(1 / spread);
+        playerShadow.Require<MeshRenderer>().Tint = Color.White with { A = opacity };
         playerShadow.SetLocalPose(
-            below.Point + Vector3.Up * ShadowLift,
-            Quaternion.Between(Vector3.Up, below.Normal),
-            shadowScale * (below.Distance - RayHeight + 1));
+            below.Point + Vector3.Up * ShadowLift, Quaternion.Between(Vector3.Up, below.Normal), shadowScale * spread);
     }
 
     /// <summary>Keeps a grinding rider over the rail's blade, changing its lane as the rail does.</summary>

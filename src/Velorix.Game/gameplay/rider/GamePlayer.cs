@@ -20,6 +20,7 @@ public sealed partial class GamePlayer : Component
     public required ParticleEmitter coinParticles;
     public required ParticleEmitter grindSparkParticles;
     public required ParticleEmitter obstacleExplosionParticles;
+    public required ParticleEmitter impactParticles;
     public required ParticleEmitter[] splashParticles;
     public required ParticleEmitter[] lavaSplashParticles;
     public required Node shadowModel;

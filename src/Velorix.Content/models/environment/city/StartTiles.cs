@@ -13,6 +13,8 @@ internal static class StartTiles
     private const float SquareRadius = 19;
 
     private const float HouseWidth = 6.2f;
+    private const float ShopHeight = 3.3f;
+    private const float PodiumRadius = 1.75f;
 
     /// <summary>Degrees from straight behind the rider, toward -x: where the main menu looks.</summary>
     private const float ShopBearing = 28;
@@ -41,6 +43,15 @@ internal static class StartTiles
         (-92, 6, Furniture.CafeTable),
     ];
 
+    /// <summary>What comes out with the snow: all of it beside the riders as the menus see them, and clear of the run.</summary>
+    private static readonly (float Bearing, float Distance, Action<MeshBuilder> Build)[] winterProps =
+    [
+        (21.5f, 7.6f, WinterProps.DressedTree),
+        (46.5f, 4.6f, WinterProps.Snowman),
+        (13, 2.7f, WinterProps.Parcels),
+        (-16, 8, WinterProps.DressedTree),
+    ];
+
     public static void Start(Tile tile)
     {
         tile.Scenery.IsHidden = null;
@@ -49,14 +60,14 @@ internal static class StartTiles
         tile.Road.Chequers(new Stretch(0, 1.3f));
         Festoons.Gantry(tile, 13, "START", Red, Blue);
 
-        // The menu looks into the sun, where unaided light would leave everything in shade.
-        using var _ = tile.Scenery.Glowing(0.65f);
         Terrace(tile);
         foreach (var (bearing, distance, build) in props)
         {
-            using (FacingRider(tile, bearing, distance))
+            using (FacingRider(tile.Scenery, bearing, distance))
                 build(tile);
         }
+
+        DeckTheSquare(tile.Winter);
     }
 
     /// <summary>The chequered line across the middle of a tile, under an arch of balloons.</summary>
@@ -67,10 +78,10 @@ internal static class StartTiles
         Furniture.Board(tile.Scenery, "FINISH", new Vector3(0, 4.75f, 0.2f), 0.7f, Red);
     }
 
-    private static MeshBuilder.Scope FacingRider(Tile tile, float bearing, float distance)
+    private static MeshBuilder.Scope FacingRider(MeshBuilder mesh, float bearing, float distance)
     {
         var turn = Quaternion.Euler(0, 180 + bearing, 0);
-        return tile.Scenery.At(new Vector3(0, 0, RiderZ) + turn.Rotate(Vector3.Forward) * distance, turn);
+        return mesh.At(new Vector3(0, 0, RiderZ) + turn.Rotate(Vector3.Forward) * distance, turn);
     }
 
     /// <summary>Rings of paving around a star, on which the rider waits.</summary>
@@ -95,9 +106,23 @@ internal static class StartTiles
             }
         }
 
-        road.Disc(new Vector3(0, Lift * 2, RiderZ), 1.75f, White, 32);
+        road.Disc(new Vector3(0, Lift * 2, RiderZ), PodiumRadius, White, 32);
         road.Disc(new Vector3(0, Lift * 3, RiderZ), 1.62f, Teal.Darker(0.1f), 32);
         road.Mark(Outlines.Star(1.45f, 0.7f, 8), 0, RiderZ, Teal.Lighter(0.25f), Lift * 4);
+    }
+
+    private static void DeckTheSquare(MeshBuilder winter)
+    {
+        winter.IsHidden = null;
+        using (winter.At(0, 0, RiderZ))
+            WinterProps.SweptCircle(winter, PodiumRadius, pavingRings[^1] + 0.2f);
+        using (FacingRider(winter, ShopBearing, SquareRadius - 0.3f))
+            WinterProps.Eaves(winter, HouseWidth + 0.3f, ShopHeight);
+        foreach (var (bearing, distance, build) in winterProps)
+        {
+            using (FacingRider(winter, bearing, distance))
+                build(winter);
+        }
     }
 
     /// <summary>A crescent of houses around the back of the square.</summary>
@@ -107,7 +132,7 @@ internal static class StartTiles
         tile.Scenery.SliceLength = 0;
         for (var plot = -7; plot <= 4; plot++)
         {
-            using var _ = FacingRider(tile, ShopBearing + plot * Step, SquareRadius);
+            using var _ = FacingRider(tile.Scenery, ShopBearing + plot * Step, SquareRadius);
             if (plot == 0)
                 BikeShop(tile);
             else if (plot is >= -4 and <= 2)
@@ -128,15 +153,14 @@ internal static class StartTiles
 
     private static void BikeShop(Tile tile)
     {
-        const float Height = 3.3f;
         var mesh = tile.Scenery;
-        Buildings.Shell(tile, HouseWidth, Height, Color.Hex(0xFFD875));
-        mesh.Box(new Vector3(0, Height, 0.2f), new Vector3(HouseWidth + 0.2f, 0.2f, 0.8f), White);
+        Buildings.Shell(tile, HouseWidth, ShopHeight, Color.Hex(0xFFD875));
+        mesh.Box(new Vector3(0, ShopHeight, 0.2f), new Vector3(HouseWidth + 0.2f, 0.2f, 0.8f), White);
         Shops.Display(mesh, HouseWidth, Blue);
         using (mesh.At(0, Buildings.GroundFloor + 0.2f, 0))
             Shops.Awning(mesh, HouseWidth - 0.4f, Red, 15);
         Furniture.Board(mesh, "BIKE SHOP", new Vector3(0, 2.8f, -0.25f), 0.45f, Blue);
-        using (mesh.At(0, Height + 0.9f, 0))
+        using (mesh.At(0, ShopHeight + 0.9f, 0))
             Emblems.Bicycle(mesh, 2.7f, Red);
     }
 }

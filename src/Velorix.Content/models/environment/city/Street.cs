@@ -38,6 +38,7 @@ internal static class Street
         Carriageway(tile, along, marked);
         Kerbs(tile, along, White, Concrete);
         Pavements(tile, along);
+        WinterProps.Drifts(tile, along);
     }
 
     public static void Carriageway(Tile tile, Stretch along, bool marked = true)

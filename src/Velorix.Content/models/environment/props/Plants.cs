@@ -6,7 +6,9 @@ internal static class Plants
     public static readonly Paint Fresh = new(Color.Hex(0x2F9B4B), Color.Hex(0xB2EA52));
     public static readonly Paint Deep = new(Color.Hex(0x1D8455), Color.Hex(0x63D063));
     public static readonly Paint Blossom = new(Color.Hex(0xE8679F), Color.Hex(0xFFD3E4));
-    public static readonly Paint Amber = new(Color.Hex(0xE8702A), Color.Hex(0xFFD447));
+
+    // Well on the red side of gold, which is the colour of coins.
+    public static readonly Paint Amber = new(Color.Hex(0xC2413A), Color.Hex(0xF5854A));
 
     public static readonly Paint[] Greens = [Fresh, Deep];
     public static readonly Paint[] Crowns = [Fresh, Blossom, Deep, Fresh, Amber, Deep, Fresh];

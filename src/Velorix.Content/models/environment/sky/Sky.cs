@@ -30,6 +30,7 @@ public static class Sky
         Atmosphere.SunColor = new Color(0.4f, 0.35f, 0.23f);
         Atmosphere.SkyLight = new Color(0.76f, 0.79f, 0.87f);
         Atmosphere.GroundLight = new Color(0.8f, 0.76f, 0.78f);
+        Atmosphere.BackLight = new Color(0.5f, 0.47f, 0.38f);
         Atmosphere.FogColor = haze;
     }
 

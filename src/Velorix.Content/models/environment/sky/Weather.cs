@@ -3,8 +3,8 @@ namespace Velorix.Content;
 /// <summary>The winter look of the main scene.</summary>
 public static class Weather
 {
-    private const float SnowOnScenery = 0.92f;
-    private const float SnowOnRoad = 0.05f;
+    private const float SnowOnScenery = 0.95f;
+    private const float SnowOnRoad = 0.1f;
 
     /// <summary>The switch for the snow, which also hangs the falling flakes before the camera.</summary>
     public static Node BuildSnow(Camera camera)

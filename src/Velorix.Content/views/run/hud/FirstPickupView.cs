@@ -25,7 +25,7 @@ internal sealed class FirstPickupView
     {
         Root = Kit.Column(Kit.Hero(null, size: 170).As(out var hero), Kit.Ribbon("", width: 540).As(out var ribbon))
             .Gap(0)
-            .Pin(Align.Top, 0, -420)
+            .Pin(Align.Top, 0, -290)
             .Named("First pickup")
             .Having(new ClipPlayer { Clips = Clips, RealTime = true });
         Icon = hero.Picture;
