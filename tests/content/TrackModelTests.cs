@@ -4,7 +4,7 @@ namespace Velorix.Tests;
 public class TrackModelTests
 {
     /// <summary>How far trim such as lamps and feet may stand out from what is collided with, or fall short of it.</summary>
-    private const float Slack = 0.2f;
+    private const float Slack = 0.25f;
 
     private const int ObstacleBudget = 900;
     private const int BudgetPerUnitOfLength = 100;

@@ -149,12 +149,15 @@ public static partial class Effects
     public static MeshRenderer BlobShadow()
     {
         const float halfWidth = 0.34f, back = -0.5f, front = 0.9f;
+
+        // Roofs and decks are drawn a little above what is ridden on.
+        const float lift = 0.02f;
         Vertex[] corners = [Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)];
         var patch = new Mesh(corners, [0, 1, 2, 0, 2, 3]);
         return new Node("Shadow").Add(new MeshRenderer { Mesh = patch, Material = EffectMaterials.Shadow });
 
         static Vertex Corner(float u, float v) => new(
-            new Vector3(Maths.Blend(-halfWidth, halfWidth, u), 0, Maths.Blend(front, back, v)),
+            new Vector3(Maths.Blend(-halfWidth, halfWidth, u), lift, Maths.Blend(front, back, v)),
             Vector3.Up, new Vector2(u, v), Color.White.Packed);
     }
 

@@ -15,11 +15,11 @@ internal static class WornGear
     public static MeshBuilder HelmetMesh()
     {
         var mesh = Shell(Red, White, lift: 0.045f);
-        using (mesh.At(Vector3.Zero, new Vector3(-42, 0, 90), new Vector3(1, 2.2f, 1)))
-            mesh.Torus(Vector3.Zero, 0.207f, 0.018f, White, 8, 4, degrees: 125);
+        using (mesh.Scaled(2.4f, 1, 1))
+            mesh.Tube([.. Enumerable.Range(0, 9).Select(step => Skull.Point(0, 34 + step * 22, lift: 0.046f))], 0.014f, White, 4);
         mesh.Mirror(() =>
         {
-            using (mesh.OnSkull(140, 25, 0.046f))
+            using (mesh.OnSkull(122, 25, 0.046f))
                 Clothes.Patch(mesh, Motifs.Star, 0.05f, Yellow);
         });
         return mesh;

@@ -46,10 +46,10 @@ internal static class StartTiles
     /// <summary>What comes out with the snow: all of it beside the riders as the menus see them, and clear of the run.</summary>
     private static readonly (float Bearing, float Distance, Action<MeshBuilder> Build)[] winterProps =
     [
-        (21.5f, 7.6f, WinterProps.DressedTree),
+        (19.8f, 7.6f, WinterProps.DressedTree),
         (46.5f, 4.6f, WinterProps.Snowman),
         (13, 2.7f, WinterProps.Parcels),
-        (-16, 8, WinterProps.DressedTree),
+        (-17.5f, 9, WinterProps.DressedTree),
     ];
 
     public static void Start(Tile tile)

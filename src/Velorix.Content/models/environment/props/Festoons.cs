@@ -6,7 +6,7 @@ namespace Velorix.Content;
 internal static class Festoons
 {
     private const float PoleX = 2.62f;
-    private const float PoleHeight = 5.2f;
+    private const float PoleHeight = 5.5f;
     private const float Sag = 0.6f;
 
     public static void Bunting(Tile tile, float z) => Hang(tile, z, 11, (from, to) =>
@@ -31,7 +31,7 @@ internal static class Festoons
     /// <summary>A lattice gantry that carries a word.</summary>
     public static void Gantry(Tile tile, float z, string text, Color frame, Color board, float letterHeight = 0.6f)
     {
-        const float Height = 4.75f;
+        const float Height = 5.05f;
         var mesh = tile.Scenery;
         using var _ = tile.Beside(Tile.Right, 0, z);
         mesh.Mirror(() =>

@@ -113,7 +113,7 @@ internal static class WinterProps
 
     public static void Parcels(MeshBuilder mesh)
     {
-        using (mesh.At(0, 0.2f, 0, scale: 0.6f))
+        using (mesh.At(0, 0.18f, 0, scale: 0.54f))
             TokenShapes.Present(mesh, Red, Gold);
         using (mesh.At(0.3f, 0.14f, 0.25f, yaw: -35, scale: 0.42f))
             TokenShapes.Present(mesh, Blue, White);
