@@ -11,7 +11,8 @@ internal static class ObstacleModels
 {
     private const float ShadowLift = 0.025f;
 
-    private static readonly Color[] BusLiveries = [Teal, Blue, Gold, Red];
+    // The yellow is a deep one, against which coins still show.
+    private static readonly Color[] BusLiveries = [Teal, Blue, Color.Hex(0xEE9F1A), Red];
     private static readonly Color[] TrainLiveries = [Blue, Gold];
 
     /// <summary>Light enough to be sent flying. None is in the tutorial, whose obstacles must stand for a second try.</summary>
