@@ -9,12 +9,17 @@ internal static class WornGear
     private const float TankDepth = -0.065f;
     private const float NozzleHeight = -0.17f;
 
-    public static Node Helmet() => HelmetMesh().ToNode("Helmet");
+    public static Node Helmet()
+    {
+        var mesh = new MeshBuilder();
+        DrawHelmet(mesh);
+        return mesh.ToNode("Helmet");
+    }
 
     /// <summary>Red, so that it cannot be taken for the first rider's blue cap. The pickup is the same helmet.</summary>
-    public static MeshBuilder HelmetMesh()
+    public static void DrawHelmet(MeshBuilder mesh)
     {
-        var mesh = Shell(Red, White, lift: 0.045f);
+        Shell(mesh, Red, White, lift: 0.045f);
         using (mesh.Scaled(2.4f, 1, 1))
             mesh.Tube([.. Enumerable.Range(0, 9).Select(step => Skull.Point(0, 34 + step * 22, lift: 0.046f))], 0.014f, White, 4);
         mesh.Mirror(() =>
@@ -22,7 +27,6 @@ internal static class WornGear
             using (mesh.OnSkull(122, 25, 0.046f))
                 Clothes.Patch(mesh, Motifs.Star, 0.05f, Yellow);
         });
-        return mesh;
     }
 
     // The shells differ in size because the game may show two helmets at once.
@@ -55,20 +59,19 @@ internal static class WornGear
         return flame;
     }
 
-    private static MeshBuilder Shell(Color color, Color rim, float lift)
+    private static void Shell(MeshBuilder mesh, Color color, Color rim, float lift)
     {
         const float Tilt = 32;
-        var mesh = new MeshBuilder();
         mesh.SkullCap(Paint.Shaded(color, 0.2f), lift, rim: 0, Tilt, rings: 5);
         mesh.SkullBand(rim, lift + 0.008f, -5, 5, Tilt);
         mesh.Mirror(() => mesh.Cylinder(Skull.Point(92, -6), Skull.Point(92, -6, lift + 0.018f), 0.056f, rim));
-        return mesh;
     }
 
     private static Node Magnetic(string name, Color shell, Color magnet, float lift, float size)
     {
         const float Span = 0.08f, Thickness = 0.034f;
-        var mesh = Shell(shell, magnet, lift);
+        var mesh = new MeshBuilder();
+        Shell(mesh, shell, magnet, lift);
         using (mesh.At(0, Skull.Radii.Y + lift + (Span + 0.02f) * size, -0.02f, scale: size))
         {
             using (mesh.Turned(90, 0, 0))

@@ -47,7 +47,7 @@ internal static class PowerupShapes
     public static void Helmet(MeshBuilder mesh)
     {
         using (mesh.At(Vector3.Down * 0.08f, new Vector3(8, 70, 0), new Vector3(1.7f)))
-            mesh.Add(WornGear.HelmetMesh().Build());
+            WornGear.DrawHelmet(mesh);
     }
 
     public static void Rocket(MeshBuilder mesh)
