@@ -4,6 +4,7 @@ namespace Velorix.Tools;
 public sealed partial class Monkey
 {
     private const int MostFramesBetweenClicks = 14;
+    private const int MostBrowsingSteps = 40;
 
     private static readonly Gesture[] Gestures = [.. Enum.GetValues<Gesture>().Where(gesture => gesture != Gesture.None)];
 
@@ -11,6 +12,7 @@ public sealed partial class Monkey
     private static readonly (float InMenus, float Riding, Action<Monkey> Act)[] Whims =
     [
         (50, 8, monkey => monkey.TapControl()),
+        (5, 0, monkey => monkey.Browse()),
         (8, 2, monkey => monkey.DoubleClick()),
         (4, 2, monkey => monkey.TapAnywhere()),
         (5, 2, monkey => monkey.Drag()),
@@ -29,9 +31,10 @@ public sealed partial class Monkey
         (0.6f, 0.5f, monkey => monkey.RestAtHome()),
     ];
 
-    // A button that changes its caption is a new one to the monkey.
-    private static string NameOf(Control control) => $"{control.Node.Path} {control.Node.GetBelow<Label>(activeOnly: true)?.Text}"
-        .TrimEnd("0123456789,x ".ToCharArray());
+    // A button that changes its caption is a new one to the monkey, unless it is a counter.
+    private static string NameOf(Control control) => control.Node.GetAbove<MenuTopBar>() is null
+        ? $"{control.Node.Path} {control.Node.GetBelow<Label>(activeOnly: true)?.Text}"
+        : control.Node.Path;
 
     private Vector2 AnyPoint() => Screen.Size * new Vector2(dice.NextSingle(), dice.NextSingle());
 
@@ -42,9 +45,9 @@ public sealed partial class Monkey
         return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(NameOf(control)));
     }
 
-    private Vector2? TapControl()
+    private Vector2? TapControl(Func<Control, bool>? isWanted = null)
     {
-        if (Player.ReachableControls() is not { Count: > 0 } reachable)
+        if (Player.ReachableControls().FindAll(target => isWanted?.Invoke(target.Control) != false) is not { Count: > 0 } reachable)
         {
             Player.Step();
             return null;
@@ -56,6 +59,20 @@ public sealed partial class Monkey
         Note($"tap {name}");
         Player.TapAt(point);
         return point;
+    }
+
+    /// <summary>Stays with one screen for a while, as it takes to pick something from a list and then buy it.</summary>
+    private void Browse()
+    {
+        var menu = TopMenu;
+        for (var steps = dice.Next(MostBrowsingSteps); steps > 0 && TopMenu == menu; steps--)
+        {
+            if (dice.Chance(0.2f))
+                TurnWheel();
+            else if (TapControl(control => control.Node.Path.Contains("/Content/")) is null)
+                return;
+            Wait(dice.Between(0, 0.5f));
+        }
     }
 
     private void DoubleClick()
