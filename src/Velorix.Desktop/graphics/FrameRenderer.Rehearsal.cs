@@ -3,6 +3,8 @@ namespace Velorix.Desktop;
 // A driver compiles its shaders anew for each kind of texture and blending, when it first meets them in a draw.
 internal sealed partial class FrameRenderer
 {
+    private const int SampleSize = 16;
+
     /// <summary>A mesh that has been drawn this often is fetched in another way, which is one more kind.</summary>
     private const int DrawsUntilOften = 8;
 
@@ -10,6 +12,7 @@ internal sealed partial class FrameRenderer
     public IEnumerable<Action> Rehearsals()
     {
         yield return DrawScreenCamera;
+        yield return RehearseStill;
 
         // A power of two and any other size are different kinds, either way.
         Texture[] reducible = [new(2, 2), new(3, 3), new(2, 2) { Repeats = true }];
@@ -25,14 +28,26 @@ internal sealed partial class FrameRenderer
         static Texture Flat(int width, int height) => new(width, height) { Mipmapped = false };
     }
 
-    private void Rehearse(Material material)
+    private static ModelPicture SampleOf(Material material)
     {
         var model = new Node();
         var mesh = new Mesh(new Vertex[3], [0, 1, 2]);
         for (var i = 0; i < DrawsUntilOften; i++)
             model.AddChild(new Node()).Add(new MeshRenderer { Mesh = mesh, Material = material });
+        return new ModelPicture(SampleSize, SampleSize, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) };
+    }
+
+    private void RehearseStill()
+    {
+        var picture = SampleOf(new Material());
+        DrawStill(picture, TargetFor(picture));
+        Rehearse(picture, greyscale: 0);
+    }
+
+    private void Rehearse(Material material)
+    {
         SurfaceFor(scaledWorld ?? frame).Bind();
-        DrawModel(new ModelPicture(1, 1, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) });
+        DrawModel(SampleOf(material));
     }
 
     private void Rehearse(Texture texture, float greyscale)

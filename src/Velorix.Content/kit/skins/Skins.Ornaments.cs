@@ -8,29 +8,30 @@ public static partial class Skins
     internal const float RibbonHeight = 150;
     internal const float RibbonTail = 96;
 
+    /// <summary>Even, or the sunburst would not be symmetric.</summary>
     private const int Rays = 14;
     private const int PatternPixels = 256;
 
     /// <summary>Draws nothing; an image without any sprite would be a plain square.</summary>
     public static Sprite Blank => Once(nameof(Blank), null, () => new Sprite(new Texture(1, 1)));
 
-    public static Sprite Disc => Square(nameof(Disc), 128, canvas => canvas.Slab(SKRect.Create(1, 1, 126, 126), 63, Color.White));
+    public static Sprite Disc => Round(nameof(Disc), 128, canvas => canvas.Slab(SKRect.Create(1, 1, 126, 126), 63, Color.White));
 
-    public static Sprite Ring => Square(nameof(Ring), 128, canvas =>
+    public static Sprite Ring => Round(nameof(Ring), 128, canvas =>
         canvas.Outline(SKRect.Create(1, 1, 126, 126), 63, 14, Color.White));
 
-    public static Sprite Glow => Square(nameof(Glow), 128, canvas =>
+    public static Sprite Glow => Round(nameof(Glow), 128, canvas =>
     {
         using var paint = Brush.Radiant(
             128, Brush.White(1), Brush.White(0.7f), Brush.White(0.3f), Brush.White(0.08f), Brush.White(0));
         canvas.DrawPaint(paint);
     });
 
-    public static Sprite Sunburst => Square(nameof(Sunburst), 256, canvas =>
+    public static Sprite Sunburst => Round(nameof(Sunburst), 256, canvas =>
     {
         using var paint = Brush.Radiant(256, Brush.White(0.95f), Brush.White(0.6f), Brush.White(0.25f), Brush.White(0));
         for (var ray = 0; ray < Rays; ray++)
-            canvas.DrawArc(SKRect.Create(256, 256), ray * 360f / Rays, 180f / Rays, useCenter: true, paint);
+            canvas.DrawArc(SKRect.Create(256, 256), (ray - 0.25f) * 360 / Rays, 180f / Rays, useCenter: true, paint);
     });
 
     public static Sprite Sparkle => Square(nameof(Sparkle), 64, canvas =>
@@ -83,6 +84,9 @@ public static partial class Skins
         Name = nameof(Ribbon),
         Border = new Insets(RibbonTail, 0),
     });
+
+    private static Sprite Round(string name, float side, Action<SKCanvas> paint) =>
+        Once(name, null, () => new Sprite(new Vector2(side), paint) { Name = name, IsSymmetric = true });
 
     private static Sprite Square(string name, float side, Action<SKCanvas> paint) =>
         Once(name, null, () => new Sprite(new Vector2(side), paint) { Name = name });

@@ -3,9 +3,11 @@ namespace Velorix.Engine;
 /// <summary>Packs small pictures and glyphs, shelf by shelf, into shared pages, so that canvas quads batch.</summary>
 internal static class Atlas
 {
+    /// <summary>A drawing with a longer side gets a page of its own.</summary>
+    public const int LargestPacked = 192;
+
     private const int PageWidth = 2048;
     private const int PageHeight = 1024;
-    private const int LargestPacked = 192;
     private const int Gutter = 2;
     private const int ShelfStep = 16;
 

@@ -41,6 +41,27 @@ public ref struct CanvasPainter
     public readonly void Quad(in TextureRegion region, in Rect area, Color color) =>
         Quad(region, area, Vector2.Zero, Vector2.One, color);
 
+    /// <summary>Shows a whole sprite.</summary>
+    public readonly void Picture(Sprite? sprite, in Rect area, Color color)
+    {
+        // Quarters join without a seam only if each has a page of its own, whose edges are held.
+        var half = area.Size / 2;
+        if (sprite is not { IsSymmetric: true } || half.X * list.PixelsPerUnit <= Atlas.LargestPacked)
+        {
+            Quad(RegionOf(sprite, area.Size), area, color);
+            return;
+        }
+
+        var quarter = RegionOf(sprite.Quarter, half);
+        for (var i = 0; i < 4; i++)
+        {
+            var cell = new Vector2(i % 2, i / 2);
+            var from = cell with { Y = 1 - cell.Y };
+            var corner = area.Min + half * cell;
+            Quad(quarter, Rect.Between(corner, corner + half), from, Vector2.One - from, color);
+        }
+    }
+
     /// <summary>Shows the part of a region between two shares of it, counted from its lower-left corner.</summary>
     public readonly void Quad(in TextureRegion region, in Rect area, Vector2 from, Vector2 to, Color color)
     {

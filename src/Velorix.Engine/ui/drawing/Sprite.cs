@@ -40,7 +40,13 @@ public sealed class Sprite
     /// <summary>The outer part of the border that is drawn beyond the widget's rectangle: room for a shadow or a glow.</summary>
     public Insets Bleed { get; init; }
 
+    /// <summary>Whether a drawing is the same mirrored either way, so that a large one needs only a quarter of its pixels.</summary>
+    public bool IsSymmetric { get; init; }
+
     public bool IsSliced => Border != default;
+
+    /// <summary>The top-left quarter of a drawing.</summary>
+    internal Sprite Quarter => field ??= paint is null ? this : new Sprite(Size / 2, paint) { Name = Name };
 
     /// <summary>The picture in a texture of its own, for materials and patterns. Each call rasterises a drawing anew.</summary>
     public Texture ToTexture(int width, bool repeats = false)

@@ -41,11 +41,12 @@ public class Image : Widget
 
         if (PreserveAspect && Sprite is not null)
             area = Fitted(area, Sprite.Size);
-        var region = painter.RegionOf(Sprite, area.Size);
-        if (Fill == FillMode.Clockwise)
-            DrawRadial(ref painter, region, area, amount);
+        if (Fill == FillMode.None)
+            painter.Picture(Sprite, area, Color);
+        else if (Fill == FillMode.Clockwise)
+            DrawRadial(ref painter, painter.RegionOf(Sprite, area.Size), area, amount);
         else
-            painter.Quad(region, Part(area, share), Vector2.Zero, share, Color);
+            painter.Quad(painter.RegionOf(Sprite, area.Size), Part(area, share), Vector2.Zero, share, Color);
     }
 
     private static Rect Part(in Rect area, Vector2 share) => Rect.Between(area.Min, area.Min + area.Size * share);
