@@ -104,7 +104,8 @@ internal sealed class GpuTexture : IDisposable
     private void Upload(int left, int top, PixelSize size, ReadOnlySpan<byte> pixels)
     {
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, left, top, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, left, top, (uint)size.Width, (uint)size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         uploads++;
     }
 

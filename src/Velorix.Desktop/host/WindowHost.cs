@@ -65,7 +65,7 @@ public sealed unsafe class WindowHost : IDisposable
         App.ShutDown();
     }
 
-    /// <summary>For tools that run the frames themselves: keeps the window alive, deaf to the mouse, keyboard and focus.</summary>
+    /// <summary>For tools that run the frames themselves: keeps the window alive, deaf to input and focus.</summary>
     public void DiscardEvents()
     {
         SDL_PumpEvents();

@@ -3,7 +3,7 @@ using System.Runtime;
 
 namespace Velorix.Tools;
 
-/// <summary>Runs and measures whole frames, sound included. What a script or the bot does between frames is not counted.</summary>
+/// <summary>Runs and measures whole frames, sound included. What the bot does between frames is not counted.</summary>
 internal sealed class BenchHost : HeadlessHost
 {
     private readonly float[] sound = new float[(int)(Time.LongestFrame * Mixer.SampleRate + 1) * Mixer.Channels];

@@ -6,9 +6,10 @@ namespace Velorix.Tools;
 internal sealed class BenchVerb : Command
 {
     private readonly Option<int> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
-    private readonly Option<float> minutes = new("--minutes") { Description = "The length of the run.", DefaultValueFactory = _ => 3 };
+    private readonly Option<float> minutes =
+        new("--minutes") { Description = "The run's length.", DefaultValueFactory = _ => 3 };
     private readonly Option<bool> quick = new("--quick") { Description = "Leave out the 50 runs and the 30-minute ride." };
-    private readonly Option<string?> frames = new("--frames") { Description = "Also write the cost of each frame to this CSV file." };
+    private readonly Option<string?> frames = new("--frames") { Description = "A CSV file for the cost of each frame." };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
     public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")

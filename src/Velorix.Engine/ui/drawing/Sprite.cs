@@ -40,7 +40,7 @@ public sealed class Sprite
     /// <summary>The outer part of the border that is drawn beyond the widget's rectangle: room for a shadow or a glow.</summary>
     public Insets Bleed { get; init; }
 
-    /// <summary>Whether a drawing is the same mirrored either way, so that a large one needs only a quarter of its pixels.</summary>
+    /// <summary>Whether a drawing is the same mirrored either way, so that a quarter of it is enough.</summary>
     public bool IsSymmetric { get; init; }
 
     public bool IsSliced => Border != default;
