@@ -53,7 +53,7 @@ public class RidingScenarios
             Assert.True(seen.Contains(ride.Shows) && seen.Contains(Dead) == ride.Crashes, report);
             if (!ride.Crashes)
                 Assert.True(MathF.Abs(course.Apex - ride.Apex) < 0.15f, report);
-                Assert.True(course.Position.XY == new Vector2(ride.Lane, 0), report);
+            Assert.True(course.Position.XY == new Vector2(ride.Lane, 0), report);
         }
     });
 

@@ -166,5 +166,6 @@ internal static class RideSounds
     /// <summary>One voice in a crowd.</summary>
     public static Voice Shout(float share) =>
         Vowel(
-            (190 + 300 * share, 160 + 280 * share), 800 + 300 * share, 0, 0.7f + share)[0] with { Attack = 0.25f, Level = 0.1f };
+            (190 + 300 * share, 160 + 280 * share), 800 + 300 * share, 0, 0.7f + share)[0] with
+        { Attack = 0.25f, Level = 0.1f };
 }
