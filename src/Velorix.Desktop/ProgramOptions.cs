@@ -10,6 +10,10 @@ public sealed class ProgramOptions
     private const int ShortestSide = 100;
     private const int LongestSide = 8192;
 
+    // The game counts days forward and back from now, which needs room at both ends of the calendar.
+    private const int FirstYear = 1970;
+    private const int LastYear = 2999;
+
     private readonly Option<string> dataDirectory = new("--data-dir")
     {
         HelpName = "DIR",
@@ -86,9 +90,10 @@ public sealed class ProgramOptions
     private static DateTime? ParseDate(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (DateTime.TryParse(text, TextCulture.British, DateTimeStyles.None, out var date))
+        if (DateTime.TryParse(text, TextCulture.British, DateTimeStyles.None, out var date)
+            && date.Year is >= FirstYear and <= LastYear)
             return date;
-        argument.AddError($"--now takes a date and time, such as 2026-12-24T18:00, not '{text}'.");
+        argument.AddError($"--now takes a date and time from {FirstYear} to {LastYear}, such as 2026-12-24T18:00, not '{text}'.");
         return null;
     }
 
