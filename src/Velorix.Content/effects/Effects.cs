@@ -30,7 +30,7 @@ public static partial class Effects
             node.AddChild(part.Node);
 
         // Nothing ever starts an effect that loops, short of showing it.
-        return node.Add(new ParticleEmitter { Material = material, Style = style, PlaysOnEnable = style.Loops });
+        return node.Add(new ParticleEmitter { Material = material, Style = style, PlayOnEnable = style.Loops });
     }
 
     private static ParticleEmitter Flash(Color color, float size, float seconds, Vector3 centre = default) =>

@@ -49,7 +49,7 @@ public static partial class Kit
     public static CanvasParticles Flurry(params Color[] colors) => Point("Flurry").Pin(Align.Top).Add(new CanvasParticles
     {
         Sprite = Skins.Disc,
-        PlaysOnEnable = true,
+        PlayOnEnable = true,
         Style = ConfettiStyle() with
         {
             Rate = 14,

@@ -53,7 +53,7 @@ public static partial class Kit
         Shape(Skins.Glow, (color ?? Color.White) with { A = 0.7f }).Sized(size, size).Pin(Align.Centre).Named("Glow");
 
     /// <summary>Paper that rains from the top of its parent for as long as it is active.</summary>
-    public static CanvasParticles Confetti() => Paper(playsOnEnable: true, ConfettiStyle() with
+    public static CanvasParticles Confetti() => Paper(playOnEnable: true, ConfettiStyle() with
     {
         Rate = 34,
         Loops = true,
@@ -66,7 +66,7 @@ public static partial class Kit
     }).Pin(Align.Top, 0, Theme.Gap);
 
     /// <summary>One pop of paper from a point, when it is switched on or played.</summary>
-    public static CanvasParticles ConfettiBurst(bool playsOnEnable = true) => Paper(playsOnEnable, ConfettiStyle() with
+    public static CanvasParticles ConfettiBurst(bool playOnEnable = true) => Paper(playOnEnable, ConfettiStyle() with
     {
         Burst = 70,
         Capacity = 140,
@@ -78,7 +78,7 @@ public static partial class Kit
     });
 
     /// <summary>Stars that twinkle within an area for as long as it is active.</summary>
-    public static CanvasParticles Sparkles(float width, float height) => Stars(playsOnEnable: true, SparkleStyle() with
+    public static CanvasParticles Sparkles(float width, float height) => Stars(playOnEnable: true, SparkleStyle() with
     {
         Rate = 7,
         Loops = true,
@@ -86,7 +86,7 @@ public static partial class Kit
     });
 
     /// <summary>One ring of stars from a point, when it is switched on or played: a firework, a claim.</summary>
-    public static CanvasParticles SparkleBurst(bool playsOnEnable = true) => Stars(playsOnEnable, SparkleStyle() with
+    public static CanvasParticles SparkleBurst(bool playOnEnable = true) => Stars(playOnEnable, SparkleStyle() with
     {
         Burst = 26,
         Spread = 180,
@@ -96,7 +96,7 @@ public static partial class Kit
     });
 
     /// <summary>Stars left behind on the screen as the node is moved.</summary>
-    public static CanvasParticles SparkleTrail() => Stars(playsOnEnable: true, SparkleStyle() with
+    public static CanvasParticles SparkleTrail() => Stars(playOnEnable: true, SparkleStyle() with
     {
         Rate = 36,
         Loops = true,
@@ -146,11 +146,11 @@ public static partial class Kit
         SizeOverLife = [0, 1, 0],
     };
 
-    private static CanvasParticles Paper(bool playsOnEnable, ParticleStyle style) =>
-        Point("Confetti").Add(new CanvasParticles { Style = style, Flutters = true, PlaysOnEnable = playsOnEnable });
+    private static CanvasParticles Paper(bool playOnEnable, ParticleStyle style) =>
+        Point("Confetti").Add(new CanvasParticles { Style = style, Flutters = true, PlayOnEnable = playOnEnable });
 
-    private static CanvasParticles Stars(bool playsOnEnable, ParticleStyle style) =>
-        Point("Sparkles").Add(new CanvasParticles { Style = style, Sprite = Skins.Sparkle, PlaysOnEnable = playsOnEnable });
+    private static CanvasParticles Stars(bool playOnEnable, ParticleStyle style) =>
+        Point("Sparkles").Add(new CanvasParticles { Style = style, Sprite = Skins.Sparkle, PlayOnEnable = playOnEnable });
 
     private static RectNode Point(string name) => Box(0, 0).Named(name).Pin(Align.Centre);
 }

@@ -101,9 +101,9 @@ public static class Styling
     }
 
     /// <summary>For a card that is worth looking at even while it cannot be tapped: it does not turn grey.</summary>
-    public static Button KeepingColour(this Button button)
+    public static Button KeepingColor(this Button button)
     {
-        button.Node.GetBelow<ButtonLook>()?.KeepsColour = true;
+        button.Node.GetBelow<ButtonLook>()?.KeepsColor = true;
         return button;
     }
 

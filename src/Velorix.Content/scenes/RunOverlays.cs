@@ -3,7 +3,7 @@ namespace Velorix.Content;
 /// <summary>The full-screen covers under which a run swaps its track or ends. None of them takes a touch.</summary>
 internal static class RunOverlays
 {
-    private static readonly Color SmokeColour = Color.Hex(0xEEF2F7);
+    private static readonly Color SmokeColor = Color.Hex(0xEEF2F7);
 
     public static RectNode Fade() => Cover("Fade", Color.White,
         Opacity(GameModeManager.FadeInClip, (0, 0), (0.9f, 0), (1.8f, 1)),
@@ -12,7 +12,7 @@ internal static class RunOverlays
     /// <summary>It is thick only for a moment, because the rider is already on the way again.</summary>
     public static RectNode Smoke()
     {
-        var cover = Sheet("Smoke", SmokeColour);
+        var cover = Sheet("Smoke", SmokeColor);
         var puff = Opacity("Puff", (0, 0.95f), (0.12f, 0.9f), (0.5f, 0.25f), (1.2f, 0));
         cover.Add(new ClipPlayer { PlayOnEnable = true, Clips = [puff] });
         cover.Active = false;
@@ -23,18 +23,18 @@ internal static class RunOverlays
     public static RectNode Resurrection() => Cover("Resurrection", Color.White,
         Opacity(GamePlayer.ResurrectionClip, (0, 0), (0.4f, 1), (0.6f, 1), (1.1f, 0)));
 
-    private static RectNode Cover(string name, Color colour, params Clip[] clips)
+    private static RectNode Cover(string name, Color color, params Clip[] clips)
     {
-        var cover = Sheet(name, colour);
-        cover.Add(new ClipPlayer { Clips = clips, RealTime = true });
+        var cover = Sheet(name, color);
+        cover.Add(new ClipPlayer { Clips = clips, UsesRealTime = true });
         return cover;
     }
 
-    private static RectNode Sheet(string name, Color colour)
+    private static RectNode Sheet(string name, Color color)
     {
         var sheet = new RectNode(name);
         sheet.FillParent();
-        sheet.Add(new Image { Color = colour with { A = 0 }, HitTarget = false });
+        sheet.Add(new Image { Color = color with { A = 0 }, HitTarget = false });
         return sheet;
     }
 

@@ -22,7 +22,7 @@ public sealed class ClipPlayer : Component
     public bool PlayOnEnable { get; init; }
 
     /// <summary>Whether the clips ignore <see cref="Time.Scale"/>.</summary>
-    public bool RealTime { get; init; }
+    public bool UsesRealTime { get; init; }
 
     /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
     public ReadOnlySpan<ClipState> States => states ??= [.. Clips.Select(clip => new ClipState(clip))];
@@ -134,7 +134,7 @@ public sealed class ClipPlayer : Component
 
     private protected override void OnAnimate()
     {
-        var elapsed = RealTime ? Time.RealDelta : Time.Delta;
+        var elapsed = UsesRealTime ? Time.RealDelta : Time.Delta;
         AdvanceFades(elapsed);
         if (current is not { } state)
             return;

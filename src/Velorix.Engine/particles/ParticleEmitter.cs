@@ -9,7 +9,7 @@ public sealed class ParticleEmitter : Renderer
 
     public required ParticleStyle Style { get; init; }
 
-    public bool PlaysOnEnable { get; init; }
+    public bool PlayOnEnable { get; init; }
 
     /// <summary>Whether particles are still being born.</summary>
     public bool IsPlaying => Swarm.IsEmitting;
@@ -44,7 +44,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (PlaysOnEnable)
+        if (PlayOnEnable)
             Play();
     }
 

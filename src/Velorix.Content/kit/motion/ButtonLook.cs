@@ -19,7 +19,7 @@ internal sealed class ButtonLook : Component
     /// <summary>For a tab: shown, in place of greying, while the control is not interactable.</summary>
     public Node[] CurrentMarks { get; set; } = [];
 
-    public bool KeepsColour { get; set; }
+    public bool KeepsColor { get; set; }
 
     protected override void OnEnabled() => Show(1);
 
@@ -36,6 +36,6 @@ internal sealed class ButtonLook : Component
 
         foreach (var mark in CurrentMarks)
             mark.Active = !Control.Interactable;
-        Node.Require<WidgetGroup>().Greyscale = Control.Interactable || KeepsColour || CurrentMarks.Length > 0 ? 0 : 1;
+        Node.Require<WidgetGroup>().Greyscale = Control.Interactable || KeepsColor || CurrentMarks.Length > 0 ? 0 : 1;
     }
 }

@@ -110,6 +110,6 @@ internal static class DailyWordView
             Kit.Highlight().As(out var frame),
             Kit.Shape(Skins.Rounded, Theme.Night with { A = 0.55f }).Fill()
                 .With(Kit.Picture(Art.Tick, PrizeSize)).As(out var claimed));
-        return new(Kit.Tappable(card).KeepingColour().Named($"Day {number}"), icon, claimed.Node, rays.Node, frame.Node, pulse);
+        return new(Kit.Tappable(card).KeepingColor().Named($"Day {number}"), icon, claimed.Node, rays.Node, frame.Node, pulse);
     }
 }

@@ -28,7 +28,7 @@ internal static class TrophyScreenView
         var plaque = Kit.Panel(
             Kit.Display("Unranked").Tinted(Theme.Gold).As(out var rank),
             Kit.Heading().As(out var score),
-            Kit.SparkleBurst(playsOnEnable: false).As(out var dust)).Gap(0).Wide(820).Pin(Align.Bottom, 0, 390).Named(Plaque);
+            Kit.SparkleBurst(playOnEnable: false).As(out var dust)).Gap(0).Wide(820).Pin(Align.Bottom, 0, 390).Named(Plaque);
         var screen = Kit.Screen("Week").In(Tone.Purple);
         screen.ContentLayer.With(
         [
@@ -55,5 +55,5 @@ internal static class TrophyScreenView
         };
     }
 
-    private static CanvasParticles Blast(float x, float y) => Kit.ConfettiBurst(playsOnEnable: false).Pin(Align.Centre, x, y);
+    private static CanvasParticles Blast(float x, float y) => Kit.ConfettiBurst(playOnEnable: false).Pin(Align.Centre, x, y);
 }

@@ -16,7 +16,7 @@ public sealed class CanvasParticles : Widget
     /// <summary>Whether particles seem to turn over as they spin, as paper does.</summary>
     public bool Flutters { get; init; }
 
-    public bool PlaysOnEnable { get; init; }
+    public bool PlayOnEnable { get; init; }
 
     private ParticleSwarm Swarm => swarm ??= new ParticleSwarm(Style);
 
@@ -53,7 +53,7 @@ public sealed class CanvasParticles : Widget
 
     protected override void OnEnabled()
     {
-        if (PlaysOnEnable)
+        if (PlayOnEnable)
             Play();
     }
 

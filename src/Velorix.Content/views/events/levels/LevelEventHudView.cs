@@ -10,7 +10,7 @@ internal static class LevelEventHudView
     {
         var timers = Kit.Column().Gap(Theme.TightGap).At(Align.BottomRight, 0, 220);
         var banner = Kit.Row(
-            Kit.SparkleBurst(playsOnEnable: false).As(out var burst),
+            Kit.SparkleBurst(playOnEnable: false).As(out var burst),
             Kit.Portrait(null, tone: Tone.Cream).As(out var bannerIcon),
             Kit.Title().Tinted(Theme.Gold).Aligned(Align.Left).As(out var bannerText));
         var panel = Kit.Layer(

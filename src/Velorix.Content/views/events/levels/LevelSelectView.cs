@@ -79,7 +79,7 @@ internal static class LevelSelectView
                 claimed,
                 ready,
                 Kit.Amount(Art.Star).Pin(Align.Bottom, 0, -50).As(out var needed),
-                Kit.SparkleBurst(playsOnEnable: false).As(out var burst))
+                Kit.SparkleBurst(playOnEnable: false).As(out var burst))
             .Pin(new Vector2(mark, 0.5f))
             .Add(new LevelEventPrizeItem
             {

@@ -27,7 +27,7 @@ internal sealed class FirstPickupView
             .Gap(0)
             .Pin(Align.Top, 0, -290)
             .Named("First pickup")
-            .Having(new ClipPlayer { Clips = Clips, RealTime = true });
+            .Having(new ClipPlayer { Clips = Clips, UsesRealTime = true });
         Icon = hero.Picture;
         Name = ribbon.Label;
         Animation = Root.Add(new StateMachine

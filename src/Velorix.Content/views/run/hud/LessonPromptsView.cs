@@ -34,7 +34,7 @@ internal sealed class LessonPromptsView
 
         Clip[] gestures = [.. Swipes.Select(swipe => SwipeGesture(swipe.Type, swipe.Turn)), DoubleTapGesture()];
         Hand = Kit.Picture(Art.Hand, HandSize).Pin(Align.Centre, 260, -320).Hidden()
-            .Having(new ClipPlayer { Clips = gestures, RealTime = true })
+            .Having(new ClipPlayer { Clips = gestures, UsesRealTime = true })
             .Node.Add(new StateMachine { InitialState = GuideHandRestState });
 
         // The double tap that the dimmed screen waits for must get through.
@@ -67,7 +67,7 @@ internal sealed class LessonPromptsView
             Tracks = [new("", PoseChannel.Position, time => Vector3.Up * ArrowTravel * MathF.Sin(time / 0.8f * MathF.Tau))],
         };
         var arrow = Kit.Picture(Art.SwipeArrow, ArrowSize)
-            .Having(new ClipPlayer { Clips = [nudge], PlayOnEnable = true, RealTime = true });
+            .Having(new ClipPlayer { Clips = [nudge], PlayOnEnable = true, UsesRealTime = true });
         return Kit.Box(ArrowSize + ArrowTravel, ArrowSize + ArrowTravel, Kit.Glow(2 * ArrowSize), arrow).Turned(turn);
     }
 

@@ -1,7 +1,7 @@
 namespace Velorix.Tests;
 
 /// <summary>The rules that reach into the menus, in the real main scene.</summary>
-public class RuleMenuTests
+public class RuleMenuScenarios
 {
     private static NMenuManager Menus => NMenuManager.Instance;
 
