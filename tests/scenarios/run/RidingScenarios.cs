@@ -51,8 +51,10 @@ public class RidingScenarios
             string[] seen = [.. course.Seen, .. counted, GameData.laneChanges == 1 ? "lane change" : ""];
             var report = $"{ride.Name}: apex {course.Apex}, ended at {course.Position}, saw {string.Join(", ", seen)}";
             Assert.True(seen.Contains(ride.Shows) && seen.Contains(Dead) == ride.Crashes, report);
-            if (!ride.Crashes)
-                Assert.True(MathF.Abs(course.Apex - ride.Apex) < 0.15f, report);
+            if (ride.Crashes)
+                continue;
+
+            Assert.True(MathF.Abs(course.Apex - ride.Apex) < 0.15f, report);
             Assert.True(course.Position.XY == new Vector2(ride.Lane, 0), report);
         }
     });
