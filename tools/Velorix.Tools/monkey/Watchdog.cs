@@ -32,7 +32,7 @@ public sealed class Watchdog
             ("Time stays slowed after a run", 5, () => Time.Scale != 1 && !Menus.MenuStack.Any(IsDisplay)),
             ("The run goes on behind a menu", 3, () => IsRunning && !IsDisplay(Menus.TopMenu)),
             ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && !Menus.menuPlay.BoostWindowsOpen()),
-            ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true),
+            ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true && !IsPresenting),
             ("A closed menu still shows", 3, () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
             ("The main menu shows under a run", 3, () => IsRunning && Menus.menuMain2.IsPanelShowing()),
             ("Menus pile up", 0, () => Menus.MenuStack.Count(menu => menu is not MenuMysteryCard) > MostMenus),
@@ -55,6 +55,8 @@ public sealed class Watchdog
     private string ShowingMenus => string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
 
     private static MenuTopBar TopBar => MenuTopBar.Instance;
+
+    private static bool IsPresenting => KRMsgBox.IsShowingDialog() || VideoFreeRewardDecider.Instance.giftBoxPanel.Active;
 
     private static bool IsRunning => GameData.GameState == GameState.Playing && !GameData.IsPaused;
 

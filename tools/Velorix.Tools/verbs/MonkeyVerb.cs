@@ -30,7 +30,8 @@ internal sealed class MonkeyVerb : Command
         if (trace || run.Fault is not null)
             Console.WriteLine(string.Join('\n', run.Diary.Actions.TakeLast(trace ? int.MaxValue : ActionsShown)));
 
-        Console.WriteLine($"Seed {seed} ({run.SaveName} save): {run.Seconds / 60:0.0} minutes, {run.Starts} starts, {run.Fault ?? "clean"}");
+        var outcome = run.Fault ?? "clean";
+        Console.WriteLine($"Seed {seed} ({run.SaveName} save): {run.Seconds / 60:0.0} minutes, {run.Starts} starts, {outcome}");
         if (run.Fault is not null)
             Console.WriteLine($"Replay with: monkey --seed {seed} --minutes {minutes}");
         return run;

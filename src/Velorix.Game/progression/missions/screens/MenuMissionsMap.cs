@@ -106,7 +106,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
     private void PlayOnClick() =>
         LeaveForward(KRRemoteConfigData.EndOfLevelPlayStartsNewRun ? () => Menus.LeaveMenusAndPlay() : Menus.ClearToMainMenu);
 
-    private void LeaveForward(Action next) => StartRoutine(AnimatedHide(() =>
+    private void LeaveForward(Action next) => StartExit(AnimatedHide(() =>
     {
         GameAudioController.PlayMenuForward();
         next();
