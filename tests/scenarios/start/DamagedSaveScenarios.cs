@@ -58,10 +58,6 @@ public class DamagedSaveScenarios(DamagedSaveScenarios.PlayedSave played) : ICla
 
         private static void PlayARun(RunningGame game)
         {
-            // A stored debt is kept, and the game has started with it. The watchdog is for debts that play runs up.
-            (SaveData.Coins, SaveData.Gems) = (Math.Max(SaveData.Coins, 0), Math.Max(SaveData.Gems, 0));
-            (SaveData.Helmet, SaveData.DeathRocket, SaveData.SuperBoost) =
-                (Math.Max(SaveData.Helmet, 0), Math.Max(SaveData.DeathRocket, 0), Math.Max(SaveData.SuperBoost, 0));
             game.Stepped += new Watchdog(game).Check;
             var monkey = new Monkey(game, new MonkeyDiary(), seed: 1);
             monkey.GoHome();

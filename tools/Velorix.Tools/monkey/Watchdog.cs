@@ -19,8 +19,11 @@ public sealed class Watchdog
         this.game = game;
         rules =
         [
-            ("A balance is negative", 0, () => Math.Min(SaveData.Coins, SaveData.Gems) < 0),
-            ("A stock is negative", 0, () => Math.Min(SaveData.Helmet, Math.Min(SaveData.DeathRocket, SaveData.SuperBoost)) < 0),
+            NotOverdrawn("coins", () => SaveData.Coins),
+            NotOverdrawn("gems", () => SaveData.Gems),
+            NotOverdrawn("helmets", () => SaveData.Helmet),
+            NotOverdrawn("bonus blasts", () => SaveData.DeathRocket),
+            NotOverdrawn("super boosts", () => SaveData.SuperBoost),
             ("The rider is nowhere", 0, () => GamePlayer.Instance.playerTransform is { } rider && !float.IsFinite(rider.Position.Length())),
             ("The run's fade is stuck", 10, () => Menus.runStartFade.Node.Active),
             ("The cover is stuck", 20, () => MenuTransitionPanel.Instance.IsPanelShowing()),
@@ -80,6 +83,13 @@ public sealed class Watchdog
 
     private static bool HearsALoop() => AudioManager.Instance.Node.GetAllBelow<SoundSource>()
         .Exists(source => source is { IsPlaying: true, Loop: true, Volume: > 0 } && source != GameAudioController.Instance.mainAudioSource);
+
+    // A damaged save may bring a debt along, but play must never add to one.
+    private static (string, float, Func<bool>) NotOverdrawn(string name, Func<int> balance)
+    {
+        var floor = Math.Min(balance(), 0);
+        return ($"The {name} are overdrawn", 0, () => balance() < floor);
+    }
 
     private (string, float, Func<bool>) AtHome(string fault, Func<bool> holds) =>
         ($"On the main menu {fault}", SettlingTime, () => Menus.IsIdleOnMainMenu && holds());
