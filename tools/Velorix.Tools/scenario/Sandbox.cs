@@ -16,7 +16,7 @@ public static class Sandbox
 
     // A context that can be unloaded gets no quick first compilation, so an optimised game takes four times as long to
     // start in one. Short jobs therefore keep their contexts, and only long ones pay to unload them.
-    private const long UnloadAboveBytes = 1L << 30;
+    private const long UnloadAboveBytes = 3L << 30;
 
     /// <summary>
     /// Runs <paramref name="body"/>, which also fails if it logs an error that <see cref="ErrorWatch"/> did not expect.

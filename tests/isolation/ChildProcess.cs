@@ -3,9 +3,11 @@ using System.Reflection;
 
 namespace Velorix.Tests;
 
-/// <summary>Runs a static method of this assembly in a process of its own, for tests that must kill it.</summary>
+/// <summary>Runs a static method of this assembly in a process of its own.</summary>
 internal static class ChildProcess
 {
+    private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
     public static Process Start(Action<string> method, string argument)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
@@ -14,6 +16,5 @@ internal static class ChildProcess
         return Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
     }
 
-    private static void Main(string[] args) =>
-        Type.GetType(args[0])!.GetMethod(args[1], BindingFlags.Static | BindingFlags.NonPublic)!.Invoke(null, [args[2]]);
+    private static void Main(string[] args) => Type.GetType(args[0])!.GetMethod(args[1], AnyStatic)!.Invoke(null, [args[2]]);
 }
