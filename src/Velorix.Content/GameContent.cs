@@ -1,6 +1,8 @@
 namespace Velorix.Content;
 
-/// <summary>Makes every model, sound, picture, view, scene and data file known to the engine. Each is built on first use.</summary>
+/// <summary>
+/// Makes every model, sound, picture, view, scene and data file known to the engine. Each is built on first use.
+/// </summary>
 public static class GameContent
 {
     private const string DataPrefix = "data/";

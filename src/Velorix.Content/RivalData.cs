@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Velorix.Content;
 
-/// <summary>Registers the made-up rivals of the leaderboards and mini-game events under the paths that the game asks for.</summary>
+/// <summary>
+/// Registers the made-up rivals of the leaderboards and mini-game events under the paths that the game asks for.
+/// </summary>
 public static class RivalData
 {
     private static readonly JsonSerializerOptions EnumsByName = new() { Converters = { new JsonStringEnumConverter() } };
@@ -19,6 +21,7 @@ public static class RivalData
     {
         var name = typeof(T).Name;
         Assets.Register(EventLeaderboardData.ResourceFolder + name, () =>
-            JsonSerializer.Deserialize<T>(Assets.Require<string>(name), EnumsByName) ?? throw new JsonException($"{name} is empty."));
+            JsonSerializer.Deserialize<T>(Assets.Require<string>(name), EnumsByName)
+                ?? throw new JsonException($"{name} is empty."));
     }
 }

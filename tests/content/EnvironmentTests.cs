@@ -34,7 +34,8 @@ public class EnvironmentTests
     [Fact]
     public void Every_tile_keeps_to_its_budget() => Sandbox.Run(() => ForEveryTile(tile =>
     {
-        var meshes = tile.GetAllBelow<MeshRenderer>(activeOnly: true).ToLookup(mesh => mesh.Node.Get<WinterDressing>() is not null);
+        var meshes =
+            tile.GetAllBelow<MeshRenderer>(activeOnly: true).ToLookup(mesh => mesh.Node.Get<WinterDressing>() is not null);
         var (renderers, winter) = (meshes[false].ToList(), meshes[true]);
         var budget = tile.Name == "Drav_Tile_Start" ? StartTileBudget : TileBudget;
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh.TriangleCount), 1000, budget);

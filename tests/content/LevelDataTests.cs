@@ -32,7 +32,8 @@ public class LevelDataTests
         Assert.All(Enumerable.Range(0, spawnSpeeds.Length), bucket =>
         {
             Assert.All(lists, list => Assert.InRange(list[bucket].Length, 3, int.MaxValue));
-            Assert.All([citySegments, parkSegments, skateParkSegments], list => Assert.InRange(list[bucket].Length, 8, int.MaxValue));
+            Assert.All(
+                [citySegments, parkSegments, skateParkSegments], list => Assert.InRange(list[bucket].Length, 8, int.MaxValue));
         });
         Assert.All(Endless, segment => Assert.Contains(spawnSpeeds, segment.SuitsSpeed));
     });
@@ -78,7 +79,8 @@ public class LevelDataTests
         Load();
         var tutorial = Assert.Single(tutorialSegments[0]);
         var names = tutorial.definitions.Select(tile => tile.Name).ToList();
-        string[] lessons = ["Swipe Left", "Swipe Right", "Swipe Left 2", "Jumping", "Jumping 2", "Sliding", "Sliding 2", "DoubleTap"];
+        string[] lessons =
+            ["Swipe Left", "Swipe Right", "Swipe Left 2", "Jumping", "Jumping 2", "Sliding", "Sliding 2", "DoubleTap"];
         Assert.Equal(
             lessons.Select(lesson => "Tutorial Slow " + lesson).Order(),
             names.Where(name => name.StartsWith("Tutorial Slow")).Order());
@@ -195,7 +197,8 @@ public class LevelDataTests
 
     private static List<LevelInfo> EventLevelRows() => [.. Enumerable.Range(0, GetLevelCount).Select(GetLevelInfoForIndex)];
 
-    private static ZNSegment SegmentOf(LevelInfo level) => subwaySegments.All.Single(segment => segment.name == level.segmentName);
+    private static ZNSegment SegmentOf(LevelInfo level) =>
+        subwaySegments.All.Single(segment => segment.name == level.segmentName);
 
     private static string Shipped(string file) => Assets.Require<string>("JSON/LevelData/" + file);
 
@@ -208,8 +211,10 @@ public class LevelDataTests
     }
 
     /// <summary>Where the obstacles that stand still do so, measured from the start of the segment.</summary>
-    private static IEnumerable<Bounds> Hazards(ZNSegment segment) => segment.definitions.SelectMany((tile, index) => tile.Obstacles
-        .Where(obstacle => obstacle.PositionNodes[0].Z == obstacle.PositionNodes[1].Z)
-        .Select(obstacle => Bounds.Around(
-            obstacle.PositionNodes[0] + Vector3.Forward * ((index + 0.5f) * KRTile.Length), ObstacleShapes.Of(obstacle.Type).Size)));
+    private static IEnumerable<Bounds> Hazards(ZNSegment segment) =>
+        segment.definitions.SelectMany((tile, index) => tile.Obstacles
+            .Where(obstacle => obstacle.PositionNodes[0].Z == obstacle.PositionNodes[1].Z)
+            .Select(obstacle => Bounds.Around(
+                obstacle.PositionNodes[0] + Vector3.Forward * ((index + 0.5f) * KRTile.Length),
+                ObstacleShapes.Of(obstacle.Type).Size)));
 }

@@ -25,7 +25,8 @@ public class RiderContentTests
 
     private static IEnumerable<Node> Riders => Costumes.Select(rider => Model(CatalogueKeys.Rider(rider.Id, rider.Costume)));
 
-    private static IEnumerable<Node> Bikes => BikeData.Instance.bikeDataList.Select(bike => Model(CatalogueKeys.Bike(bike.bikeId)));
+    private static IEnumerable<Node> Bikes =>
+        BikeData.Instance.bikeDataList.Select(bike => Model(CatalogueKeys.Bike(bike.bikeId)));
 
     private static IEnumerable<Node> Gliders =>
         BikeData.Instance.bikeDataList.Select(bike => Model(CatalogueKeys.Glider(bike.gliderID)));

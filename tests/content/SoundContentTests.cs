@@ -17,7 +17,8 @@ public class SoundContentTests
             });
 
         Assert.Distinct(clips);
-        Assert.All([controller.MainMusic, controller.racingMusic, controller.lavaMusic], music => Assert.True(music!.Length >= 30));
+        Assert.All(
+            [controller.MainMusic, controller.racingMusic, controller.lavaMusic], music => Assert.True(music!.Length >= 30));
     });
 
     [Fact]

@@ -7,7 +7,8 @@ public class WindowMathsTests
     [InlineData(540, 960, 135, 0, 270, 1920)]
     [InlineData(1540, 960, 500, 480, 0, 960)]
     [InlineData(270, 1000, 270, 260, 1080, 1920)]
-    public void A_window_pixel_maps_through_the_bars_to_the_screen(int width, int height, int x, int y, int screenX, int screenY) =>
+    public void A_window_pixel_maps_through_the_bars_to_the_screen(
+        int width, int height, int x, int y, int screenX, int screenY) =>
         Near.Equal(new Vector2(screenX, screenY), new Letterbox(new PixelSize(width, height)).ToScreen(new Vector2(x, y)));
 
     [Theory]

@@ -4,7 +4,9 @@ using Xunit.Sdk;
 
 namespace Velorix.Tests;
 
-/// <summary>The far end of <see cref="BatchRunner"/>: runs the cases listed in a folder and writes their outcomes there.</summary>
+/// <summary>
+/// The far end of <see cref="BatchRunner"/>: runs the cases listed in a folder and writes their outcomes there.
+/// </summary>
 internal sealed class BatchProcess(string outcomesFile)
     : LongLivedMarshalByRefObject, IMessageSink, ITestFrameworkExecutionOptions, ISourceInformationProvider
 {
@@ -17,7 +19,8 @@ internal sealed class BatchProcess(string outcomesFile)
     public static void Run(string folder)
     {
         using var batch = new BatchProcess(Path.Combine(folder, OutcomesFile));
-        using var executor = new XunitTestFrameworkExecutor(typeof(BatchProcess).Assembly.GetName(), batch, new NullMessageSink());
+        var assembly = typeof(BatchProcess).Assembly.GetName();
+        using var executor = new XunitTestFrameworkExecutor(assembly, batch, new NullMessageSink());
         batch.cases = [.. File.ReadLines(Path.Combine(folder, CasesFile)).Select(executor.Deserialize)];
         executor.RunTests(batch.cases, batch, batch);
         batch.finished.Wait();

@@ -4,7 +4,9 @@ using Xunit.Sdk;
 
 namespace Velorix.Tests;
 
-/// <summary>Hands each class's tests to <see cref="BatchProcess"/>es, one for each processor, and reports their outcomes.</summary>
+/// <summary>
+/// Hands each class's tests to <see cref="BatchProcess"/>es, one for each processor, and reports their outcomes.
+/// </summary>
 internal sealed class BatchRunner(
     ITestAssembly assembly,
     IEnumerable<IXunitTestCase> testCases,
@@ -36,7 +38,8 @@ internal sealed class BatchRunner(
             bus.QueueMessage(new TestStarting(test));
             bus.QueueMessage(outcome.Failure is null
                 ? new TestPassed(test, outcome.Seconds, "")
-                : new TestFailed(test, outcome.Seconds, "", [typeof(XunitException).FullName], [outcome.Failure], [outcome.Stack], [-1]));
+                : new TestFailed(
+                    test, outcome.Seconds, "", [typeof(XunitException).FullName], [outcome.Failure], [outcome.Stack], [-1]));
             bus.QueueMessage(new TestFinished(test, outcome.Seconds, ""));
         }
 

@@ -20,7 +20,7 @@ public class MonkeyFindScenarios
     });
 
     [Fact]
-    public void A_run_cannot_be_left_through_the_counters_or_through_a_menu_that_is_closing() => Scenario.Play(Saves.Returning, game =>
+    public void A_run_cannot_be_left_through_the_counters_or_a_closing_menu() => Scenario.Play(Saves.Returning, game =>
     {
         var hud = game.StartRun();
         game.Player.Tap(hud.deathRocketPowerup.powerupButton);

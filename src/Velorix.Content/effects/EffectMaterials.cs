@@ -1,6 +1,8 @@
 namespace Velorix.Content;
 
-/// <summary>The few pictures, all white and worked out from formulas, that particles and marks on the ground are made of.</summary>
+/// <summary>
+/// The few pictures, all white and worked out from formulas, that particles and marks on the ground are made of.
+/// </summary>
 public static class EffectMaterials
 {
     private const int TextureSize = 96;

@@ -14,7 +14,9 @@ internal static class CameraRig
     /// <summary>From an outer lane the views stay this share nearer the middle, so that the far lane shows too.</summary>
     private const float Centring = 0.3f;
 
-    /// <summary>The follow object falls to the road at every jump, even from a roof. The views go only this far with it.</summary>
+    /// <summary>
+    /// The follow object falls to the road at every jump, even from a roof. The views go only this far with it.
+    /// </summary>
     private const float Leash = 0.75f;
 
     private static readonly Vector3 WaitingRider = new(0, 0.55f, -5.8f);

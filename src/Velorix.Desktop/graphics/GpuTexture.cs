@@ -81,7 +81,8 @@ internal sealed class GpuTexture : IDisposable
     {
         var picture = new Texture(Size.Width, Size.Height);
         BindFramebuffer(FramebufferTarget.ReadFramebuffer);
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
     }
 

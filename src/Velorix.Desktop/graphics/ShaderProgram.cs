@@ -18,7 +18,8 @@ internal sealed class ShaderProgram
             + Attach(ShaderType.FragmentShader, header, $"{name}.frag");
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"The graphics driver refused the {name} shader: {problems}{gl.GetProgramInfoLog(handle)}");
+            throw new StartupException(
+                $"The graphics driver refused the {name} shader: {problems}{gl.GetProgramInfoLog(handle)}");
     }
 
     public void Use() => gl.UseProgram(handle);

@@ -57,7 +57,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The screen position of a point in the window's own coordinates, which on a dense display are not pixels.</summary>
+    /// <summary>
+    /// The screen position of a point in the window's own coordinates, which on a dense display are not pixels.
+    /// </summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void Swap() => SDL_GL_SwapWindow(window);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velorix.Desktop;
 
-/// <summary>Hands memory back to the system. Loading leaves much garbage, and a run makes too little to have it collected.</summary>
+/// <summary>
+/// Hands memory back to the system. Loading leaves much garbage, and a run makes too little to have it collected.
+/// </summary>
 internal static unsafe class Housekeeping
 {
     /// <summary>Raised just before every thread of the game is held for a moment.</summary>

@@ -29,7 +29,9 @@ public class VirtualCamera : Component
     /// <summary>Where the camera wants to be, from what it follows, in world axes.</summary>
     public Vector3 FollowOffset { get; init; }
 
-    /// <summary>The share of its subject's distance from x = 0 by which the camera, and its aim, stay nearer the middle.</summary>
+    /// <summary>
+    /// The share of its subject's distance from x = 0 by which the camera, and its aim, stay nearer the middle.
+    /// </summary>
     public float Centring { get; init; }
 
     /// <summary>The most by which <see cref="Centring"/> may leave the subject off centre.</summary>

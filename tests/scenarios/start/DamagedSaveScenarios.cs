@@ -35,7 +35,8 @@ public class DamagedSaveScenarios(DamagedSaveScenarios.PlayedSave played) : ICla
             original.Play(game =>
             {
                 Saves.MakeEverythingClaimable(rank: 5);
-                (SaveData.Magnet, SaveData.DoubleJump, SaveData.ScoreDoubler, SaveData.RocketPowerup, SaveData.Glider) = (1, 1, 1, 1, 1);
+                (SaveData.Magnet, SaveData.DoubleJump, SaveData.ScoreDoubler, SaveData.RocketPowerup, SaveData.Glider) =
+                    (1, 1, 1, 1, 1);
                 (SaveData.Music, SaveData.Sound, SaveData.UnopenedMysteryCards) = (0.5f, 0.5f, 1);
                 PlayARun(game);
             });

@@ -16,7 +16,8 @@ public class NewPlayerScenarios
                 nameof(MenuMain2),
                 nameof(MenuPlay), nameof(MenuDailyWord), nameof(MenuEndOfLevel), nameof(MenuMissions), nameof(MenuMissionsMap));
             AssertInOrder(OnboardingSteps(game),
-                "CharacterSelected", "HelmetUse", "Level1Over", "Powerups", "Level1Continue", "CostumeBought", "Level2Start", "Revived");
+                "CharacterSelected", "HelmetUse", "Level1Over", "Powerups", "Level1Continue",
+                "CostumeBought", "Level2Start", "Revived");
             Assert.Equal((3, 1, 2), (SaveData.RunsDone, SaveData.Magnet, SaveData.CharacterCostumeSelected));
             Assert.DoesNotContain(game.Phone.Analytics.Events, logged => logged.name.StartsWith("spend"));
         });

@@ -22,7 +22,8 @@ public sealed partial class Driver
     public List<(Control Control, Vector2 Point)> ReachableControls()
     {
         var reachable = new List<(Control, Vector2)>();
-        foreach (var control in Canvas.Running.SelectMany(canvas => canvas.Node.GetAllBelow<Control>(activeOnly: true)).Distinct())
+        var controls = Canvas.Running.SelectMany(canvas => canvas.Node.GetAllBelow<Control>(activeOnly: true));
+        foreach (var control in controls.Distinct())
         {
             if (control.TakesInput && Aim(control.RectNode, out var point) is null)
                 reachable.Add((control, point));
@@ -71,7 +72,9 @@ public sealed partial class Driver
                 return null;
         }
 
-        return PointerDispatcher.HitTest(area.Centre) is { } cover ? $"it is covered by {cover.Node.Path}" : "it takes no touches";
+        return PointerDispatcher.HitTest(area.Centre) is { } cover
+            ? $"it is covered by {cover.Node.Path}"
+            : "it takes no touches";
     }
 
     private static bool Reaches(Vector2 point, Node target)

@@ -44,7 +44,8 @@ public sealed partial class Driver(Action stepFrame)
             throw Failure($"Waited {limit} s in vain for {description}");
     }
 
-    public void WaitForText(string words, float limit = DefaultLimit) => WaitUntil(() => Sees(words), limit, $"the text \"{words}\"");
+    public void WaitForText(string words, float limit = DefaultLimit) =>
+        WaitUntil(() => Sees(words), limit, $"the text \"{words}\"");
 
     /// <summary>Presses and releases at a screen point, whatever is there.</summary>
     public void TapAt(Vector2 point)

@@ -83,7 +83,8 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         return effect;
     }
 
-    private static IEnumerable<Vector3> ParticleCorners(Node effect) => effect.GetAllBelow<ParticleEmitter>().SelectMany(emitter =>
+    private static IEnumerable<Vector3> ParticleCorners(Node effect) =>
+        effect.GetAllBelow<ParticleEmitter>().SelectMany(emitter =>
         emitter.Particles.ToArray().SelectMany(particle =>
         {
             var centre = emitter.Style.InWorld ? particle.Position : emitter.Node.ToWorld(particle.Position);

@@ -10,7 +10,8 @@ public static partial class Legend
     private const float SpiralReach = 14;
 
     /// <summary>A stunt jump is always flown at the same speed: its coins as distance and height from the lip's foot.</summary>
-    private static readonly (float Z, float Y)[] StuntFlight = [(3, 3.2f), (7, 4.5f), (10, 5), (14, 4.9f), (17, 4.3f), (21, 2.9f)];
+    private static readonly (float Z, float Y)[] StuntFlight =
+        [(3, 3.2f), (7, 4.5f), (10, 5), (14, 4.9f), (17, 4.3f), (21, 2.9f)];
 
     private static void Platform(Mark mark, ZNObstacleType up, ZNObstacleType middle, ZNObstacleType down) =>
         UpAndOver(mark with { WithCoins = true }, up, middle, down);

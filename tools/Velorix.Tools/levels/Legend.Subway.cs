@@ -10,7 +10,9 @@ public static partial class Legend
     private const float RampLift = 2.4f;
     private const float SpringLift = 3.8f;
 
-    /// <summary>Outlasts the ride over four columns; a slab of six dips under the rider, and must lead onto firm ground.</summary>
+    /// <summary>
+    /// Outlasts the ride over four columns; a slab of six dips under the rider, and must lead onto firm ground.
+    /// </summary>
     private const float SlabShakes = 0.6f;
 
     /// <summary>Nearly all of the ride over it, for a causeway looks like any rock until it shakes.</summary>

@@ -68,7 +68,7 @@ public static partial class Legend
         ['}'] = mark => Twist(mark, SkateTwistRampToRight, 1),
 
         ['+'] = mark => mark.Offer(mark.Choose(PowerUpType.Magnet, PowerUpType.ScoreMultiplier, PowerUpType.DoubleJump)),
-        ['?'] = mark => mark.Offer(PowerUpType.Random), // a rocket half the time, which puts off the next game event: use sparingly
+        ['?'] = mark => mark.Offer(PowerUpType.Random), // often a rocket, which puts off the next game event: use sparingly
         ['!'] = mark => mark.Offer(PowerUpType.Helmet),
         ['*'] = mark => mark.Offer(mark.Choose(PowerUpType.DailyTaskLetter, PowerUpType.MysteryBox, PowerUpType.WeeklyToken)),
         ['$'] = mark => mark.Offer(PowerUpType.EventToken),

@@ -2,7 +2,9 @@ using static Velorix.Game.ZNObstacleType;
 
 namespace Velorix.Tools;
 
-/// <summary>The things that stand for "jump", "slide" and "avoid" in a district, and whether its rails are stone ledges.</summary>
+/// <summary>
+/// The things that stand for "jump", "slide" and "avoid" in a district, and whether its rails are stone ledges.
+/// </summary>
 public sealed record PropSet(ZNObstacleType[] Hurdles, ZNObstacleType[] Barriers, ZNObstacleType[] Blocks, bool HasLedges)
 {
     private static readonly PropSet City = new(
@@ -25,7 +27,8 @@ public sealed record PropSet(ZNObstacleType[] Hurdles, ZNObstacleType[] Barriers
     public static PropSet For(SegmentSpawnLoc location) => location switch
     {
         SegmentSpawnLoc.Park or SegmentSpawnLoc.TransitionFromPark or SegmentSpawnLoc.Stunt => Park,
-        SegmentSpawnLoc.SkatePark or SegmentSpawnLoc.SkateParkStartTransition or SegmentSpawnLoc.SkateParkEndTransition => SkatePark,
+        SegmentSpawnLoc.SkatePark or SegmentSpawnLoc.SkateParkStartTransition or SegmentSpawnLoc.SkateParkEndTransition =>
+            SkatePark,
         SegmentSpawnLoc.Rirove => Subway,
         _ => City,
     };

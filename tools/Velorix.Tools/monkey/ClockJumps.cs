@@ -1,11 +1,15 @@
 namespace Velorix.Tools;
 
-/// <summary>Where the monkey sets the clock: a little or far, ahead or back, and just short of the moments at which things turn.</summary>
+/// <summary>
+/// Where the monkey sets the clock: a little or far, ahead or back, and just short of the moments at which things turn.
+/// </summary>
 internal static class ClockJumps
 {
     private static readonly TimeSpan RunUp = TimeSpan.FromSeconds(20);
 
-    /// <summary>The days on which a seasonal event opens, stops dropping tokens or closes, and one in the middle of each.</summary>
+    /// <summary>
+    /// The days on which a seasonal event opens, stops dropping tokens or closes, and one in the middle of each.
+    /// </summary>
     private static readonly (int Month, int Day)[] SeasonDays =
         [(6, 1), (6, 12), (7, 1), (7, 5), (10, 1), (10, 12), (11, 1), (11, 5), (12, 1), (12, 12), (1, 1), (1, 5)];
 

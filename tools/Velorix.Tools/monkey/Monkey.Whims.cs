@@ -47,7 +47,8 @@ public sealed partial class Monkey
 
     private Vector2? TapControl(Func<Control, bool>? isWanted = null)
     {
-        if (Player.ReachableControls().FindAll(target => isWanted?.Invoke(target.Control) != false) is not { Count: > 0 } reachable)
+        var reachable = Player.ReachableControls().FindAll(target => isWanted?.Invoke(target.Control) != false);
+        if (reachable.Count == 0)
         {
             Player.Step();
             return null;

@@ -87,10 +87,11 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
         game.Host.FrameTime = dice.Pick<float?>([null, null, 1 / 30f, 1 / 20f]);
         if (dice.Chance(0.15f))
             Platform.Facts.MemoryMegabytes = WeakDeviceMegabytes;
-        Note($"failure rate {game.Phone.Faults.RandomRate}, frame time {game.Host.FrameTime}, {Platform.Facts.MemoryMegabytes} MB");
+        Note($"failures {game.Phone.Faults.RandomRate}, frame time {game.Host.FrameTime}, {Platform.Facts.MemoryMegabytes} MB");
     }
 
-    private void Note(string action) => diary.Actions.Add($"{Time.RealNow,7:0.00} s {GameData.GameState,-8} [{MenuStack}] {action}");
+    private void Note(string action) =>
+        diary.Actions.Add($"{Time.RealNow,7:0.00} s {GameData.GameState,-8} [{MenuStack}] {action}");
 
     private void NoteMenu()
     {

@@ -1,6 +1,8 @@
 namespace Velorix.Tools;
 
-/// <summary>What the monkey has done and seen. A sandbox shares these collections, so they outlast a restart or a failure.</summary>
+/// <summary>
+/// What the monkey has done and seen. A sandbox shares these collections, so they outlast a restart or a failure.
+/// </summary>
 public sealed class MonkeyDiary
 {
     public List<string> Actions { get; } = [];

@@ -24,7 +24,8 @@ public sealed class Watchdog
             NotOverdrawn("helmets", () => SaveData.Helmet),
             NotOverdrawn("bonus blasts", () => SaveData.DeathRocket),
             NotOverdrawn("super boosts", () => SaveData.SuperBoost),
-            ("The rider is nowhere", 0, () => GamePlayer.Instance.playerTransform is { } rider && !float.IsFinite(rider.Position.Length())),
+            ("The rider is nowhere", 0,
+                () => GamePlayer.Instance.playerTransform is { } rider && !float.IsFinite(rider.Position.Length())),
             ("The run's fade is stuck", 10, () => Menus.runStartFade.Node.Active),
             ("The cover is stuck", 20, () => MenuTransitionPanel.Instance.IsPanelShowing()),
             ("A menu's exit does not end", 15, () => Menus.exitBlocker.Active),
@@ -36,16 +37,19 @@ public sealed class Watchdog
             ("The run goes on behind a menu", 3, () => IsRunning && !IsDisplay(Menus.TopMenu)),
             ("The run stands still", 15, () => !IsRunning && IsDisplay(Menus.TopMenu) && !Menus.menuPlay.BoostWindowsOpen()),
             ("The menu in front does not show", 12, () => Menus.TopMenu?.IsPanelShowing() != true && !IsPresenting),
-            ("A closed menu still shows", 3, () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
+            ("A closed menu still shows", 3,
+                () => menus.Exists(menu => menu.IsPanelShowing() && !Menus.MenuStack.Contains(menu))),
             ("The main menu shows under a run", 3, () => IsRunning && Menus.menuMain2.IsPanelShowing()),
             ("Menus pile up", 0, () => Menus.MenuStack.Count(menu => menu is not MenuMysteryCard) > MostMenus),
             AtHome("other menus lie under it", () => Menus.MenuStack.Any(menu => menu is not OpeningMenu)),
-            AtHome("a run is still held", () => GameData.IsPaused || GameData.GameState is GameState.Pause or GameState.MenuRevive),
+            AtHome("a run is still held",
+                () => GameData.IsPaused || GameData.GameState is GameState.Pause or GameState.MenuRevive),
             AtHome("a video is still awaited", () => GameData.WatchingVid),
             AtHome("the mode is the level event's", () => GameModeManager.CurrentModeType == GameMode.LevelEvent),
             AtHome("the rider is missing", () => !Menus.menuMain2.finishedCreatingCharacter),
             AtHome("no run can be started", () => !Menus.menuMain2.tapToPlay.Interactable),
-            AtHome("the music is muffled or held", () => Menus.lowPassFilter.Enabled || GameAudioController.Instance.mainAudioSource.Mute),
+            AtHome("the music is muffled or held",
+                () => Menus.lowPassFilter.Enabled || GameAudioController.Instance.mainAudioSource.Mute),
             AtHome("a sound of the run goes on", HearsALoop),
             AtHome("the top bar is missing", () => !TopBar.panel.Active),
             AtHome("the counters are wrong", () => (TopBar.coins.Amount, TopBar.gems.Amount) != (SaveData.Coins, SaveData.Gems)),
@@ -55,7 +59,8 @@ public sealed class Watchdog
 
     private NMenuManager Menus => game.Menus;
 
-    private string ShowingMenus => string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
+    private string ShowingMenus =>
+        string.Join(", ", menus.Where(menu => menu.IsPanelShowing()).Select(menu => menu.GetType().Name));
 
     private static MenuTopBar TopBar => MenuTopBar.Instance;
 
@@ -82,7 +87,8 @@ public sealed class Watchdog
     private static bool IsDisplay(IMenu? menu) => menu is MenuPlay or MenuLevelEventHUD;
 
     private static bool HearsALoop() => AudioManager.Instance.Node.GetAllBelow<SoundSource>()
-        .Exists(source => source is { IsPlaying: true, Loop: true, Volume: > 0 } && source != GameAudioController.Instance.mainAudioSource);
+        .Exists(source => source is { IsPlaying: true, Loop: true, Volume: > 0 }
+            && source != GameAudioController.Instance.mainAudioSource);
 
     // A damaged save may bring a debt along, but play must never add to one.
     private static (string, float, Func<bool>) NotOverdrawn(string name, Func<int> balance)

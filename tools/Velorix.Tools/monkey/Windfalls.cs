@@ -16,7 +16,9 @@ internal static class Windfalls
             SaveData.SetCoins(dice.Pick([0, 400, 5_000, 500_000]));
             SaveData.SetGems(dice.Pick([0, 3, 500]));
         }),
-        ("rewards to claim", dice => Saves.MakeEverythingClaimable(Math.Min(Mission.currentRank.Value + dice.Next(4), Mission.TopRank))),
+        (
+            "rewards to claim",
+            dice => Saves.MakeEverythingClaimable(Math.Min(Mission.currentRank.Value + dice.Next(4), Mission.TopRank))),
         ("collections that lack one token", _ =>
         {
             foreach (var tokens in Collections.Where(tokens => !tokens.IsFull))

@@ -55,7 +55,9 @@ public sealed class RideSession : IDisposable
         Game.Player.WaitUntil(() => GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels);
     }
 
-    /// <summary>Adds a segment to the end of the track, and returns its cells; a cell that drops its followers ends them.</summary>
+    /// <summary>
+    /// Adds a segment to the end of the track, and returns its cells; a cell that drops its followers ends them.
+    /// </summary>
     public static List<StCell> Deal(ZNSegment segment)
     {
         var cells = CellManager.Instance.cells;

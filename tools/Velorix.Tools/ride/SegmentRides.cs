@@ -1,6 +1,8 @@
 namespace Velorix.Tools;
 
-/// <summary>Rides each segment of the endless track by itself, at the lowest and the highest speed at which it is dealt.</summary>
+/// <summary>
+/// Rides each segment of the endless track by itself, at the lowest and the highest speed at which it is dealt.
+/// </summary>
 public static class SegmentRides
 {
     private const float LowestSpeed = 0.3f;

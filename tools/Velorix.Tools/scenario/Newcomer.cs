@@ -12,7 +12,8 @@ public sealed class Newcomer(RunningGame game, string rider = "Max")
     private const float Patience = 120;
 
     /// <summary>What it taps on a screen that has no lesson, in order of preference.</summary>
-    private static readonly string[] WaysOn = ["Get", "OK", "Go!", "Claim All", "Claim", "Collect", "Continue", "No Thanks", "Done"];
+    private static readonly string[] WaysOn =
+        ["Get", "OK", "Go!", "Claim All", "Claim", "Collect", "Continue", "No Thanks", "Done"];
 
     private readonly RiderBot bot = new() { Perform = game.Player.Swipe };
 

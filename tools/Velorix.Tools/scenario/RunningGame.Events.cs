@@ -4,7 +4,9 @@ public sealed partial class RunningGame
 {
     private const int PlainLevelTiles = 4;
 
-    /// <summary>Replaces every level of the level event by a short, empty road, for scripts that are about the menus around it.</summary>
+    /// <summary>
+    /// Replaces every level of the level event by a short, empty road, for scripts that are about the menus around it.
+    /// </summary>
     public static void UsePlainLevels()
     {
         ZNSegmentManager.subwaySegments.Fill(Enumerable.Range(0, LevelEventData.GetLevelCount)
@@ -14,7 +16,10 @@ public sealed partial class RunningGame
                 name = level.segmentName,
                 segmentID = level.segmentId,
                 location = SegmentSpawnLoc.Rirove,
-                definitions = [.. Enumerable.Repeat(KRTile.StraightEmpty, PlainLevelTiles), new KRTile { Type = enCellType.LevelEventEnd }],
+                definitions =
+                [
+                    .. Enumerable.Repeat(KRTile.StraightEmpty, PlainLevelTiles), new KRTile { Type = enCellType.LevelEventEnd },
+                ],
             }));
         ZNSegmentManager.SortSegments();
     }

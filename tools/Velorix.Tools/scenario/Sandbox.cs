@@ -41,7 +41,8 @@ public static class Sandbox
             var enter = Twin(typeof(Sandbox), context).GetMethod(nameof(Enter), BindingFlags.Static | BindingFlags.NonPublic)!;
             var result = enter.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [method, target], null);
 
-            foreach (var (original, twin) in originals.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+            var closures = originals.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute)));
+            foreach (var (original, twin) in closures)
                 CarryVariablesBack(twin, original, home);
             return Carry(result, home, new Dictionary<object, object>(ReferenceEqualityComparer.Instance));
         }

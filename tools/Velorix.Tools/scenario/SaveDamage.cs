@@ -27,7 +27,10 @@ public sealed record SaveDamage(string Name, int Integer, string Float, string T
     public static List<string> KeysIn(string folder)
     {
         var file = Read(folder);
-        return [.. Sections.SelectMany(section => file[section]!.AsObject()).Select(entry => entry.Key).Order(StringComparer.Ordinal)];
+        return
+        [
+            .. Sections.SelectMany(section => file[section]!.AsObject()).Select(entry => entry.Key).Order(StringComparer.Ordinal),
+        ];
     }
 
     public void Apply(string folder, IEnumerable<string> keys)

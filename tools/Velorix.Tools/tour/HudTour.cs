@@ -38,7 +38,8 @@ internal sealed class HudTour : Tour
         Ride(game, 1.9f);
         Stop("first-pickup");
 
-        hud.ShowNotification("Mission Completed!", "Slide under 25 obstacles in a single run without crashing", NotifSpriteType.Mission);
+        hud.ShowNotification(
+            "Mission Completed!", "Slide under 25 obstacles in a single run without crashing", NotifSpriteType.Mission);
         GameData.hasShownHighscore = true;
         GameData.ScoreThisRun = 99_999_999;
         Ride(game, 2);

@@ -2,7 +2,9 @@ using static Velorix.Game.enCellType;
 
 namespace Velorix.Tools;
 
-/// <summary>The event levels as they are ridden: the subway's tiles, a race with its effects, the lava and both finishes.</summary>
+/// <summary>
+/// The event levels as they are ridden: the subway's tiles, a race with its effects, the lava and both finishes.
+/// </summary>
 internal sealed class SubwayTour : Tour
 {
     private const int TokenLevel = 11;

@@ -2,7 +2,9 @@ using Velorix.Desktop;
 
 namespace Velorix.Tools;
 
-/// <summary>One walk through some of the game's screens. Every subclass is found, and walked, by the tour command and the tests.</summary>
+/// <summary>
+/// One walk through some of the game's screens. Every subclass is found, and walked, by the tour command and the tests.
+/// </summary>
 public abstract class Tour
 {
     private readonly List<string> faults = [];
@@ -10,9 +12,12 @@ public abstract class Tour
 
     public static IEnumerable<string> Names => Types.Select(NameOf).Order();
 
-    private static IEnumerable<Type> Types => typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract);
+    private static IEnumerable<Type> Types =>
+        typeof(Tour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract);
 
-    /// <summary>Walks a tour and returns the layout faults it saw. Given a folder, it saves a picture of each stop there.</summary>
+    /// <summary>
+    /// Walks a tour and returns the layout faults it saw. Given a folder, it saves a picture of each stop there.
+    /// </summary>
     public static List<string> Walk(string name, string? folder = null, PixelSize? size = null)
     {
         var tour = (Tour)Activator.CreateInstance(Types.Single(type => NameOf(type) == name))!;

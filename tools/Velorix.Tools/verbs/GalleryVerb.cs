@@ -25,7 +25,8 @@ internal sealed class GalleryVerb : Command
         Log.Written += entry => failures += entry.IsFailure ? 1 : 0;
         GameContent.Register();
 
-        using var gallery = new Gallery(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(large))
+        var destination = Directory.CreateDirectory(parsed.GetRequiredValue(folder));
+        using var gallery = new Gallery(destination.FullName, parsed.GetValue(large))
         {
             WantsAsset = Prefixes.Filter(parsed.GetValue(only)),
             WantsClip = Prefixes.Filter(parsed.GetValue(clip)),

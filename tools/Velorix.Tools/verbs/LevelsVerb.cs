@@ -57,6 +57,7 @@ internal sealed class LevelsVerb : Command
                 return Directory.CreateDirectory(Path.Combine(folder.FullName, DataFolder)).FullName;
         }
 
-        throw new StartupException($"The levels command must be built inside the repository, but no {SolutionFile} lies above it.");
+        throw new StartupException(
+            $"The levels command must be built inside the repository, but no {SolutionFile} lies above it.");
     }
 }

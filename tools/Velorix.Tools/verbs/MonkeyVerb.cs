@@ -7,7 +7,8 @@ internal sealed class MonkeyVerb : Command
 {
     private const int ActionsShown = 30;
 
-    public MonkeyVerb() : base("monkey", "Plays at random, with restarts, clock jumps and failing services. A seed replays exactly.")
+    public MonkeyVerb() : base(
+        "monkey", "Plays at random, with restarts, clock jumps and failing services. A seed replays exactly.")
     {
         var seeds = new Option<int[]>("--seed")
         {

@@ -15,7 +15,8 @@ internal sealed class RideVerb : Command
     {
         var only = new Option<string?>("--only") { Description = "Ride nothing but the segments whose names contain this." };
         var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
-        var onlyLevels = new Option<bool>("--levels") { Description = "Ride only event levels; with --only, those that it names." };
+        var onlyLevels =
+            new Option<bool>("--levels") { Description = "Ride only event levels; with --only, those that it names." };
         var seeds = new Option<int[]>("--seeds")
         {
             Description = "The seeds of the endless runs.",
@@ -82,7 +83,8 @@ internal sealed class RideVerb : Command
 
     private static int Report(List<RideResult> results)
     {
-        var faults = results.Where(result => result.Fault is not null).Select(result => $"{result.Name}: {result.Fault}").ToList();
+        var faults =
+            results.Where(result => result.Fault is not null).Select(result => $"{result.Name}: {result.Fault}").ToList();
         foreach (var level in results.Where(result => result.Figures is not null).OrderBy(result => result.Name))
             Console.WriteLine($"{level.Name}: {level.Figures}, in {level.Seconds:0} s with {level.Inputs} inputs");
 

@@ -5,7 +5,8 @@ internal static class DeveloperOptionsView
     public static DeveloperOptionsReferences Build()
     {
         RectNode[] pages = [General(out var general), Gameplay(out var gameplay), Tokens(out var tokens)];
-        var screen = Kit.Screen("Developer", [Kit.Dropdown().As(out var pageList), .. pages.Select(page => page.Stretch().Hidden())])
+        var screen = Kit.Screen(
+            "Developer", [Kit.Dropdown().As(out var pageList), .. pages.Select(page => page.Stretch().Hidden())])
             .WithBar(Kit.CloseButton().As(out var close))
             .In(Tone.Purple);
 
@@ -39,7 +40,8 @@ internal static class DeveloperOptionsView
             maxAllAwards = Add("Complete all").Wide(400),
         };
         return Kit.Column(
-            Group(Art.Coin, "Coins", page.addCoins1, page.addCoins100, page.addCoins10000, page.clearCoins).With(page.coinBurstActive),
+            Group(Art.Coin, "Coins", page.addCoins1, page.addCoins100, page.addCoins10000, page.clearCoins)
+                .With(page.coinBurstActive),
             Group(Art.Gem, "Gems", page.addGems1, page.addGems100, page.addGems10000, page.clearGems).With(page.gemBurstActive),
             Group(Art.Awards, "Awards", page.maxAllAwards)).Named("General");
     }

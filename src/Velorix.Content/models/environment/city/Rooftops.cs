@@ -65,7 +65,8 @@ internal static class Rooftops
         var (eave, color) = (width / 2 + 0.2f, tile.Deal(tiles));
         mesh.Shape([new(-width / 2, 0), new(0, Rise), new(width / 2, 0)], wall, -Depth / 2);
         mesh.Shape(Outlines.Circle(0.36f, 6, new Vector2(0, 0.65f)), Glass, -Depth / 2 - 0.03f);
-        mesh.Extrude([new(-eave, -0.1f), new(-eave, 0.12f), new(0, Rise + 0.25f), new(eave, 0.12f), new(eave, -0.1f), new(0, Rise)],
+        mesh.Extrude(
+            [new(-eave, -0.1f), new(-eave, 0.12f), new(0, Rise + 0.25f), new(eave, 0.12f), new(eave, -0.1f), new(0, Rise)],
             Depth + 0.6f, Paint.Shaded(color, 0.2f), omit: Sides.Front);
     }
 

@@ -37,7 +37,8 @@ internal static class Rocks
             var column = i % 3 - 1;
             var z = (i / 3 + 0.5f) * shape.Length / rows - shape.Length / 2;
             var height = shape.Height * (column == 0 ? 1.05f : 0.72f + i * 7 % 4 * 0.06f);
-            using var place = mesh.At(new Vector3(column * 0.36f, 0, z), scale: new Vector3(column == 0 ? 0.48f : 0.33f, height, shape.Length / rows / 2));
+            var scale = new Vector3(column == 0 ? 0.48f : 0.33f, height, shape.Length / rows / 2);
+            using var place = mesh.At(new Vector3(column * 0.36f, 0, z), scale: scale);
             using var turn = mesh.Turned(0, i * 37, 0);
             mesh.Lathe(Vector3.Zero, [new(0.9f, 0), new(1, 0.25f), new(0.65f, 0.78f), new(0, 1)], paint, 5);
         }

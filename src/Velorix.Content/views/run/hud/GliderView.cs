@@ -68,5 +68,6 @@ internal sealed class GliderView
         [Kit.Key("A"), Kit.ArrowKey(90), Moving(craft, Tilt), Kit.ArrowKey(270), Kit.Key("D")];
 
     private static RectNode Moving(Sprite picture, Clip motion) => Kit.Box(Theme.LargeIcon, Theme.LargeIcon,
-        Kit.Picture(picture, Theme.LargeIcon).Having(new ClipPlayer { Clips = [motion], PlayOnEnable = true, UsesRealTime = true }));
+        Kit.Picture(picture, Theme.LargeIcon).Having(
+            new ClipPlayer { Clips = [motion], PlayOnEnable = true, UsesRealTime = true }));
 }
