@@ -76,11 +76,6 @@ public abstract class Component : IHasRect
     {
     }
 
-    /// <summary>Every <see cref="Time.FixedStep"/> seconds of game time.</summary>
-    protected virtual void OnFixedStep()
-    {
-    }
-
     protected virtual void OnFrame()
     {
     }
@@ -188,9 +183,6 @@ public abstract class Component : IHasRect
     {
         switch (hook)
         {
-            case Hook.FixedStep:
-                OnFixedStep();
-                break;
             case Hook.Frame:
                 OnFrame();
                 break;
