@@ -49,7 +49,6 @@ public static class App
     {
         SetFocus(false);
         SetPaused(true);
-        HookLists.Run(Hook.Quit);
         Listeners.Raise(Suspending);
     }
 }

@@ -102,10 +102,6 @@ public abstract class Component : IHasRect
     {
     }
 
-    protected virtual void OnQuit()
-    {
-    }
-
     /// <summary>On a fresh clone, before any other hook: the place to forget running state that was copied along.</summary>
     protected internal virtual void OnCopied()
     {
@@ -200,9 +196,6 @@ public abstract class Component : IHasRect
                 break;
             case Hook.PauseChanged:
                 OnPauseChanged(App.IsPaused);
-                break;
-            case Hook.Quit:
-                OnQuit();
                 break;
             case Hook.Created:
                 OnCreated();

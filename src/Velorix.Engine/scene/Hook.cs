@@ -10,7 +10,6 @@ internal enum Hook
     Settle,
     FocusChanged,
     PauseChanged,
-    Quit,
 
     Created,
     Enabled,

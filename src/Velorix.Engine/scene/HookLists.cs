@@ -5,7 +5,7 @@ namespace Velorix.Engine;
 /// <summary>For each recurring hook, the running components that override it, in the order they were enabled.</summary>
 internal static class HookLists
 {
-    private const int RecurringHooks = (int)Hook.Quit + 1;
+    private const int RecurringHooks = (int)Hook.PauseChanged + 1;
 
     // A component that stops leaves a hole, so that a list can change while it is walked.
     private static readonly List<Component?>[] lists =
