@@ -32,7 +32,7 @@ public sealed partial class Driver(Action stepFrame)
     }
 
     /// <summary>Lets seconds pass, whatever the time scale.</summary>
-    public void Wait(float seconds) => RunUntil(() => false, seconds);
+    public void Wait(float seconds) => StepUntil(() => false, seconds);
 
     /// <summary>Runs frames until a condition holds, and fails after <paramref name="limit"/> seconds.</summary>
     public void WaitUntil(
@@ -40,12 +40,25 @@ public sealed partial class Driver(Action stepFrame)
         float limit = DefaultLimit,
         [CallerArgumentExpression(nameof(condition))] string description = "")
     {
-        if (!RunUntil(condition, limit))
+        if (!StepUntil(condition, limit))
             throw Failure($"Waited {limit} s in vain for {description}");
     }
 
     public void WaitForText(string words, float limit = DefaultLimit) =>
         WaitUntil(() => Sees(words), limit, $"the text \"{words}\"");
+
+    /// <summary>Runs frames until a condition holds or the seconds are up, whatever the time scale, and says which.</summary>
+    public bool StepUntil(Func<bool> condition, float seconds)
+    {
+        for (var elapsed = 0f; !condition(); elapsed += Time.RealDelta)
+        {
+            if (elapsed >= seconds)
+                return false;
+            stepFrame();
+        }
+
+        return true;
+    }
 
     /// <summary>Presses and releases at a screen point, whatever is there.</summary>
     public void TapAt(Vector2 point)
@@ -111,18 +124,6 @@ public sealed partial class Driver(Action stepFrame)
 
     private static string TextOf(Label label) =>
         string.Join(' ', label.ShownText.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
-
-    private bool RunUntil(Func<bool> condition, float seconds)
-    {
-        for (var elapsed = 0f; !condition(); elapsed += Time.RealDelta)
-        {
-            if (elapsed >= seconds)
-                return false;
-            stepFrame();
-        }
-
-        return true;
-    }
 
     private DriverException Failure(string what) => new($"{what}. The screen shows: {string.Join(" | ", VisibleTexts)}");
 }

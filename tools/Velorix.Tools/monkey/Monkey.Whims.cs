@@ -141,8 +141,9 @@ public sealed partial class Monkey
         Note($"the bot rides for {seconds:0} s");
         InputFeed.Lean = 0;
         var bot = new RiderBot(RideGoals.Collect);
-        for (var until = Time.RealNow + seconds; Time.RealNow < until && IsRiding; bot.Think())
-            Player.Step();
+        game.Stepped += bot.Think;
+        Player.StepUntil(() => !IsRiding, seconds);
+        game.Stepped -= bot.Think;
     }
 
     // As the window does it, with one frame of no length.

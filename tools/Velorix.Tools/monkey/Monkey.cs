@@ -35,7 +35,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
             {
                 dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
                 if (dice.Chance(Patience))
-                    WaitWhile(() => game.Menus.Exists() && game.Menus.IsCovered, seconds: 2);
+                    Player.StepUntil(() => !game.Menus.Exists() || !game.Menus.IsCovered, seconds: 2);
             }
 
             if (endsAtHome)
@@ -73,7 +73,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
             else if (!IsRiding || dice.Chance(0.2f))
                 TapControl();
 
-            WaitWhile(() => !IsHome, seconds: 0.6f);
+            Player.StepUntil(() => IsHome, seconds: 0.6f);
         }
     }
 
@@ -97,11 +97,5 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
     {
         if (TopMenu is { } top && top.IsPanelShowing() && diary.MenusReached.Add(NameOf(top)))
             diary.MenusInScene.UnionWith(Stage.FindAll<IMenu>().Select(NameOf));
-    }
-
-    private void WaitWhile(Func<bool> condition, float seconds)
-    {
-        for (var until = Time.RealNow + seconds; Time.RealNow < until && condition();)
-            Player.Step();
     }
 }

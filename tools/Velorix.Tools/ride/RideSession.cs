@@ -69,16 +69,7 @@ public sealed class RideSession : IDisposable
     }
 
     /// <summary>Steps until the condition holds or the seconds are up, and says whether it held.</summary>
-    public bool RideUntil(Func<bool> condition, float seconds)
-    {
-        for (var end = Time.RealNow + seconds; Time.RealNow < end; Game.Player.Step())
-        {
-            if (condition())
-                return true;
-        }
-
-        return false;
-    }
+    public bool RideUntil(Func<bool> condition, float seconds) => Game.Player.StepUntil(condition, seconds);
 
     /// <summary>The result of the run that is under way.</summary>
     public RideResult Result(string name, string? fault) => new(name, fault)
