@@ -13,13 +13,12 @@ public sealed class RiderBot(RideGoals? goals = null)
     /// <summary>The share of the normal speed at which the tutorial counts as waiting for its lesson.</summary>
     private const float LessonSpeed = 0.15f;
 
+    private readonly RideGoals goals = goals ?? RideGoals.Survive;
     private float lastInput = float.NegativeInfinity;
     private Vector3 lastPosition;
     private Route? route;
     private float routeTime;
     private int nextStop;
-
-    public RideGoals Goals { get; set; } = goals ?? RideGoals.Survive;
 
     /// <summary>How a gesture is made: by its key, unless something else is set.</summary>
     public Action<Gesture> Perform { get; init; } = InputFeed.Perform;
@@ -79,7 +78,7 @@ public sealed class RiderBot(RideGoals? goals = null)
         var seen = RiderModel.Observe(player, velocity, MathF.Max(ReactionTime - SinceInput, 0), expected ?? default);
         if (route is null || routeTime >= RouteLife || expected?.Resembles(seen) != true)
         {
-            route = RoutePlanner.Plan(seen, new TrackView(seen, Goals));
+            route = RoutePlanner.Plan(seen, new TrackView(seen, goals));
             routeTime = 0;
             nextStop = 0;
         }
