@@ -3,6 +3,8 @@ namespace Velorix.Engine;
 /// <summary>The order of one frame. Both hosts run this and nothing else.</summary>
 public static class FrameLoop
 {
+    private static float unsteppedTime;
+
     /// <summary>Runs a frame that lasts <paramref name="elapsed"/> seconds; a host with a window passes what draws it.</summary>
     public static void Step(float elapsed, Action? draw = null)
     {
@@ -13,6 +15,9 @@ public static class FrameLoop
         Scenes.Advance();
         HookLists.StartNewComponents();
         Log.Guard(PointerDispatcher.Dispatch);
+
+        for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
+            HookLists.Run(Hook.FixedStep);
 
         HookLists.Run(Hook.Frame);
         RoutineRunner.Run(endOfFrame: false);

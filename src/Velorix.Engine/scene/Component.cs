@@ -76,6 +76,11 @@ public abstract class Component : IHasRect
     {
     }
 
+    /// <summary>Every <see cref="Time.FixedStep"/> seconds of game time.</summary>
+    protected virtual void OnFixedStep()
+    {
+    }
+
     protected virtual void OnFrame()
     {
     }
@@ -179,6 +184,9 @@ public abstract class Component : IHasRect
     {
         switch (hook)
         {
+            case Hook.FixedStep:
+                OnFixedStep();
+                break;
             case Hook.Frame:
                 OnFrame();
                 break;

@@ -4,6 +4,7 @@ namespace Velorix.Engine;
 internal enum Hook
 {
     // Those that recur come first: they index the lists of running components.
+    FixedStep,
     Frame,
     Animate,
     LateFrame,

@@ -5,6 +5,8 @@ namespace Velorix.Engine;
 /// </summary>
 public static class Time
 {
+    public const float FixedStep = 0.02f;
+
     /// <summary>A longer frame counts as this long, so that a hitch cannot throw the game far ahead.</summary>
     public const float LongestFrame = 0.1f;
 
