@@ -43,6 +43,22 @@ public class LifeCycleTests
         Assert.False(probe.Exists() || probe.Node.Exists());
     });
 
+    // Half a second of game time in frames of a sixty-fourth and of a sixteenth, then with time stopped.
+    [Theory]
+    [InlineData(1 / 64f, 32, 1, 25)]
+    [InlineData(1 / 16f, 8, 1, 25)]
+    [InlineData(1 / 64f, 32, 0, 0)]
+    public void Fixed_steps_follow_game_time_whatever_the_frame_rate(float frameTime, int frames, float scale, int steps) =>
+        Sandbox.Run(host =>
+        {
+            var stepper = Stage.Add(new Node()).Add(new Stepper());
+            host.FrameTime = frameTime;
+            Time.Scale = scale;
+            host.Step(frames);
+
+            Assert.InRange(stepper.Steps, Math.Max(0, steps - 1), steps);
+        });
+
     [Fact]
     public void Only_kept_nodes_outlive_a_scene() => Sandbox.Run(host =>
     {
@@ -116,6 +132,13 @@ public class LifeCycleTests
         protected override void OnDisabled() => report($"{name} disabled");
 
         protected override void OnDestroyed() => report($"{name} destroyed");
+    }
+
+    private sealed class Stepper : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
     }
 
     private sealed class Holder : Component
