@@ -10,6 +10,13 @@ public sealed partial class RunningGame
         return Menus.menuPlay;
     }
 
+    /// <summary>Taps the main menu's play button, and waits for the run's display.</summary>
+    public MenuPlay TapToPlay()
+    {
+        Player.Tap(WaitFor<MenuMain2>().tapToPlay);
+        return WaitFor<MenuPlay>();
+    }
+
     /// <summary>Starts a level of the level event from whatever menu shows, and waits for its display.</summary>
     public void StartLevel(int index)
     {
@@ -36,10 +43,21 @@ public sealed partial class RunningGame
         Stepped -= bot.Think;
     }
 
+    /// <summary>Has the bot ride on for a while.</summary>
+    public void RideFor(float seconds)
+    {
+        var end = Time.RealNow + seconds;
+        RideUntil(() => Time.RealNow >= end);
+    }
+
     /// <summary>Crashes the rider, as into a wall, once a revive no longer protects it.</summary>
     public void Crash()
     {
         Player.WaitUntil(() => !GameData.IsResurrectionActive);
         GamePlayer.Instance.KillPlayer(_forceDeath: false, _hitObject: null, _instantKill: true);
     }
+
+    /// <summary>Stops steering, as a player who lets go, until the track brings the rider down.</summary>
+    public void LetGo() =>
+        Player.WaitUntil(() => GamePlayer.GamePlayerPlayerState == PlayerState.Dead, LongestWait * 2, "a crash");
 }

@@ -41,6 +41,27 @@ public sealed partial class RunningGame
     /// <summary>Waits for the menu that the game starts into: the opening screen for a new player, else the main menu.</summary>
     public void WaitForIdleMenu() => WaitFor<IMenu>();
 
+    /// <summary>Taps each step of a lesson once it can be tapped, after an optional look at it.</summary>
+    public void FollowLesson(MenuHighlighter.HighlightSequence lesson, Action<int>? beforeStep = null)
+    {
+        foreach (var (index, step) in lesson.steps.Index())
+        {
+            Player.WaitUntil(() => Player.CanTap(step.stepInteract), limit: 15);
+            beforeStep?.Invoke(index);
+            Player.Tap(step.stepInteract);
+        }
+    }
+
+    /// <summary>From the main menu's lesson, takes the free outfit as its highlights ask, which leads into a run.</summary>
+    public MenuPlay TakeFreeOutfit(Action<int>? beforeStep = null)
+    {
+        var riders = MenuHighlighter.Instance.mainMenuHighlight.step.stepInteract;
+        Player.WaitUntil(() => Player.CanTap(riders));
+        Player.Tap(riders);
+        FollowLesson(WaitFor<MenuCharacterSelect>().menuReference.outfitUnlockSequence, beforeStep);
+        return WaitFor<MenuPlay>();
+    }
+
     /// <summary>Sends the game to the background and brings it back.</summary>
     public void LeaveAndReturn(TimeSpan away = default)
     {

@@ -7,8 +7,9 @@ internal sealed class BoostLessonTour : Tour
 
     protected override void Walk(RunningGame game)
     {
-        MenuHighlighter.Instance.mainMenuHighlight.Deactivate();
-        game.StartRun();
+        // The lesson of the free outfit leads into the run.
+        game.TakeFreeOutfit();
+
         game.Player.WaitUntil(() => MenuHighlighter.Instance.helicopterHighlight.step.elementParent.Active);
         game.Player.Wait(1.2f);
         Stop("offer");

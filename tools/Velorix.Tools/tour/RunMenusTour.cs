@@ -1,9 +1,17 @@
 namespace Velorix.Tools;
 
-/// <summary>The menus that interrupt a run, and the helmet offer.</summary>
+/// <summary>The menus that interrupt a run, and the helmet offer, for a player whose best score is the longest there is.</summary>
 internal sealed class RunMenusTour : Tour
 {
-    protected override Scenario CreateScenario() => new() { Save = Saves.Wealthy };
+    protected override Scenario CreateScenario() => new()
+    {
+        Save = () =>
+        {
+            Saves.Wealthy();
+            SaveData.BestScore = 99_999_999;
+            SaveData.Revived = false;
+        },
+    };
 
     protected override void Walk(RunningGame game)
     {
@@ -16,8 +24,7 @@ internal sealed class RunMenusTour : Tour
         game.WaitFor<MenuShop>();
         game.Player.Back();
 
-        game.Player.Tap(game.WaitFor<MenuMain2>().tapToPlay);
-        var hud = game.WaitFor<MenuPlay>();
+        var hud = game.TapToPlay();
         game.RideUntil(() => hud.PauseButton.Node.Active);
         game.Player.Tap(hud.PauseButton);
         game.WaitFor<MenuPause>();
@@ -27,16 +34,15 @@ internal sealed class RunMenusTour : Tour
         Stop("countdown");
         game.Player.WaitUntil(() => GameData.GameState == GameState.Playing);
 
-        SaveData.Revived = false;
-        game.Crash();
+        // The first crash of a player's life is revived for nothing.
+        game.LetGo();
         game.WaitFor<MenuResurrection>();
         game.Player.Wait(0.5f);
         Stop("first-revive");
         game.Player.TapText("Free Revive");
         game.Player.WaitUntil(() => GameData.GameState == GameState.Playing);
 
-        GameData.BestScore = 99_999_999;
-        game.Crash();
+        game.LetGo();
         game.WaitFor<MenuResurrection>();
         game.Player.Wait(1);
         Stop("revive");

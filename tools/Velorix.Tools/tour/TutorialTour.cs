@@ -10,7 +10,8 @@ internal sealed class TutorialTour : Tour
 
     protected override void Walk(RunningGame game)
     {
-        var hud = game.StartRun();
+        game.Player.TapText("Amy");
+        var hud = game.WaitFor<MenuPlay>();
         var unseen = hud.arrowPrompts.Where(prompt => prompt.promptObject is not null).ToList();
         while (unseen.Count > 0)
         {
