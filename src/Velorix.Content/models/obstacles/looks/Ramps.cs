@@ -36,24 +36,25 @@ internal static class Ramps
 
     public static void Springboard(MeshBuilder mesh, ObstacleShape shape)
     {
-        // Two and a half turns of coil in sixteen steps.
-        const float CoilTurn = 2.5f * MathF.Tau / 16;
+        // Two and a half turns of coil.
+        const int CoilSteps = 16;
+        const float CoilTurn = 2.5f * MathF.Tau / CoilSteps;
         var (near, far) = (new Vector3(0, 0.08f, -shape.Length / 2), new Vector3(0, 0.42f, shape.Length / 2));
         mesh.Block(Vector3.Zero, shape.Size with { Y = 0.05f }, Slate);
         mesh.Beam(near, far, shape.Width, 0.08f, Magenta);
         Arrows(mesh, near + Vector3.Up * 0.04f, far + Vector3.Up * 0.04f, 0.95f, 2, Yellow);
-        // Coils under the raised end, from the base to the board's underside, with a yellow plate on which each rests.
+
+        // Coils from the base to the underside of the board, each on a yellow plate.
         mesh.Mirror(() =>
         {
             foreach (var z in (ReadOnlySpan<float>)[far.Z - 0.22f, 0.1f])
             {
                 var foot = new Vector3(shape.Width / 2 - 0.2f, 0.05f, z);
                 var underside = float.Lerp(near.Y, far.Y, (z - near.Z) / (far.Z - near.Z)) - 0.04f - foot.Y;
-                const int Steps = 16;
                 Vector3[] coil =
                 [
-                    .. Enumerable.Range(0, Steps + 1).Select(i => foot + new Vector3(
-                        0.12f * MathF.Cos(i * CoilTurn), i * underside / Steps, 0.12f * MathF.Sin(i * CoilTurn))),
+                    .. Enumerable.Range(0, CoilSteps + 1).Select(i => foot + new Vector3(
+                        0.12f * MathF.Cos(i * CoilTurn), i * underside / CoilSteps, 0.12f * MathF.Sin(i * CoilTurn))),
                 ];
                 mesh.Tube(coil, 0.028f, Silver, 4);
                 mesh.Cylinder(foot, foot + Vector3.Up * 0.02f, 0.16f, Yellow, 8);
