@@ -31,7 +31,8 @@ internal static class Ramps
         var (near, far) = Ends(shape);
         Body(mesh, shape.Width, near, far, color);
         Arrows(mesh, near, far, 0.85f, 3, Yellow, arrowTurn);
-        mesh.Cylinder(far with { X = -shape.Width / 2 }, far with { X = shape.Width / 2 }, 0.055f, Gold, 6);
+        var lip = shape.Width / 2 + 2 * Lift;
+        mesh.Cylinder(far with { X = -lip }, far with { X = lip }, 0.055f, Gold, 6);
     }
 
     public static void Springboard(MeshBuilder mesh, ObstacleShape shape)
@@ -78,7 +79,8 @@ internal static class Ramps
         Color[] strips = [Blue, Blue.Lighter(0.15f), Cyan, White, Orange, Navy];
         for (var i = 0; i < strips.Length; i++)
             mesh.Quad(Near(section[i]), Far(section[i]), Far(section[i + 1]), Near(section[i + 1]), strips[i]);
-        mesh.Beam(Near(section[4]), Far(section[4]), 0.1f, 0.1f, Yellow);
+        var overhang = Vector3.Forward * Lift;
+        mesh.Beam(Near(section[4]) - overhang, Far(section[4]) + overhang, 0.1f, 0.1f, Yellow);
 
         // Banks are turned round for the left lane, so both ends can face the rider.
         foreach (var (scale, yaw) in ((float, int)[])[(nearScale, 1), (farScale, -1)])
