@@ -18,7 +18,8 @@ public class ArtTests
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
             .Where(field => field.FieldType == typeof(string) && (field.IsLiteral || field.IsInitOnly))
             .Select(field => (Name: $"{field.DeclaringType!.Name}.{field.Name}", Path: field.GetValue(null) as string ?? ""))
-            .Where(constant => constant.Path.Contains('/') && !constant.Path.EndsWith('/') && folders.Contains(FolderOf(constant.Path)))
+            .Where(constant => constant.Path.Contains('/') && !constant.Path.EndsWith('/'))
+            .Where(constant => folders.Contains(FolderOf(constant.Path)))
             .ToList();
 
         Assert.NotEmpty(named);
