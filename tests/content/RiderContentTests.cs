@@ -123,6 +123,24 @@ public class RiderContentTests
     });
 
     [Fact]
+    public void A_fallen_rider_lies_beside_the_bike_and_not_through_it() => Sandbox.Run(() =>
+    {
+        GameContent.Register();
+        string[] falls = [RiderClips.HitLarge, RiderClips.HitMoving, RiderClips.HitJump, RiderClips.HitDuck, RiderClips.Slip];
+        var pairs = Riders.Select(rider => (rider, Bikes.First())).Concat(Bikes.Select(bike => (Riders.First(), bike)));
+        Assert.All(pairs, pair => Assert.All(falls, clip =>
+        {
+            var (rider, bike) = (Posed(pair.Item1, clip, 1), Posed(pair.Item2, clip, 1));
+            var frame = bike.GetAllBelow<MeshRenderer>()
+                .SelectMany(part => part.Mesh.Vertices, (part, vertex) => part.Node.ToWorld(vertex.Position))
+                .ToList();
+            var body = rider.GetAllBelow<MeshRenderer>().Where(part => part.Node.Name is "Torso" or "Skull");
+            Assert.All(body, part =>
+                Assert.DoesNotContain(frame, point => part.Mesh.Bounds.Contains(part.Node.ToLocal(point))));
+        }));
+    });
+
+    [Fact]
     public void What_the_game_leaves_showing_ends_out_of_sight() => Sandbox.Run(() =>
     {
         GameContent.Register();

@@ -70,6 +70,14 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         return model;
     }
 
+    private static Node Together(Node source, Node? companion, string clip, float time)
+    {
+        var model = Posed(source, clip, time);
+        if (companion?.GetAllBelow<ClipPlayer>().Any(player => player.Has(clip)) == true)
+            model.AddChild(Posed(companion, clip, time));
+        return model;
+    }
+
     private static Node Played(Node source, float time)
     {
         var effect = Shown(source);
@@ -122,9 +130,13 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         return 1;
     }
 
-    // Riders share their clips, so each is shown on the first model that has it.
+    // Riders share their clips, so each is shown on the first model that has it. A bike's clips are shown with the first
+    // rider on it, since the two play them in step and only together show whether they meet.
     private int ShowClips(ContactSheets sheets, string path, Node source)
     {
+        var rider = path.StartsWith(CatalogueKeys.Bike(0)[..^1], StringComparison.Ordinal)
+            ? Assets.Require<Node>(CatalogueKeys.Rider(0, 0))
+            : null;
         var clips = source.GetBelow<MeshRenderer>() is null ? [] : source.GetAllBelow<ClipPlayer>()
             .SelectMany(player => player.Clips.Where(clip => shownClips.Add((clip.Name, clip.Length, player.Node.Name))))
             .Where(clip => WantsClip(clip.Name))
@@ -133,7 +145,7 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
         foreach (var clip in clips)
         {
             var times = Enumerable.Range(0, sheets.Columns).Select(column => clip.Length * column / (sheets.Columns - 1));
-            var frames = times.Select(time => (Time: time, Model: Posed(source, clip.Name, time))).ToList();
+            var frames = times.Select(time => (Time: time, Model: Together(source, rider, clip.Name, time))).ToList();
             var bounds = frames.Select(frame => ModelPicture.BoundsOf(frame.Model)).Aggregate((a, b) => a.Including(b));
             ShowStrip(sheets, $"{path}: {clip.Name}", frames, bounds);
         }

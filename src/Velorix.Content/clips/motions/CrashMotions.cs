@@ -23,25 +23,25 @@ internal static class CrashMotions
 
     public static Motion[] All =>
     [
-        Fall(RiderClips.HitLarge, impact, height: 0.35f, landing: new(-0.2f, Lying, -0.6f), lie: new(-84, -15, 0)),
-        Fall(RiderClips.HitMoving, impact, height: 0.8f, landing: new(-0.25f, Lying, -0.75f), lie: new(-444, 25, 0)),
+        Fall(RiderClips.HitLarge, impact, height: 0.35f, landing: new(-0.35f, Lying, -0.6f), lie: new(-84, -15, 0)),
+        Fall(RiderClips.HitMoving, impact, height: 0.8f, landing: new(-0.4f, Lying, -0.75f), lie: new(-444, 25, 0)),
         Fall(
             RiderClips.HitJump,
             impact with { Wheelie = -48 },
             height: 0.6f,
-            landing: new(-0.3f, Lying, -0.7f),
+            landing: new(-0.45f, Lying, -0.7f),
             lie: new(276, 15, 0)),
         Fall(
             RiderClips.HitDuck,
             impact with { Wheelie = 35, Head = new(-50, 0, 0) },
             height: 0.1f,
-            landing: new(-0.2f, Lying, -0.45f),
+            landing: new(-0.35f, Lying, -0.45f),
             lie: new(-84, 10, 0)),
         Fall(
             RiderClips.Slip,
             Crouched with { Bank = 35, Turn = new(0, 40, 0), Mouth = 2 },
             height: 0,
-            landing: new(-0.3f, Lying, 0.4f),
+            landing: new(-0.45f, Lying, 0.4f),
             lie: new(-84, 400, 0)),
         new(RiderClips.Swim,
             (0, Poised with { Turn = new(15, 0, 0), Mouth = 2 }),

@@ -85,7 +85,7 @@ internal static class Stances
         RightHand = Limb.At(0.39f, 0.14f, -0.04f),
         LeftFoot = Limb.At(0.22f, 0.1f, 0.16f),
         RightFoot = Limb.At(0.15f, 0.15f, 0.16f),
-        BikeShift = new(0.3f, -0.34f, -0.6f),
+        BikeShift = new(0.45f, -0.34f, -0.3f),
         BikeTurn = new(0, 35, -80),
         Steer = 50,
         Eyes = Shut,

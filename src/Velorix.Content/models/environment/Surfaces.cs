@@ -8,6 +8,9 @@ internal static class Surfaces
 
     public const float MarkLift = 0.009f;
 
+    /// <summary>A line painted right across the road lies over the marks that run along it.</summary>
+    public const float CrossingLift = 0.013f;
+
     public const float WaterLevel = -0.35f;
 
     private const float BankDepth = 0.8f;
@@ -75,7 +78,7 @@ internal static class Surfaces
 
         public void Chequers(Stretch along, float squareSize = 0.47f) => mesh.Paving(
             -Tile.RoadEdge, Tile.RoadEdge, along, (int)MathF.Round(Tile.RoadEdge * 2 / squareSize), squareSize * 1.4f,
-            [Palette.White, Palette.Ink], MarkLift);
+            [Palette.White, Palette.Ink], CrossingLift);
 
         /// <summary>A slanted yellow and black band in the xy plane.</summary>
         public void HazardBand(Vector3 centre, float width, float height)

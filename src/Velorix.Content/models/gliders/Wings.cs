@@ -84,7 +84,9 @@ internal static class Wings
         }
 
         mesh.Torus(Vector3.Zero, radius, 0.045f, rim, gores, 4);
-        mesh.Cylinder(Vector3.Down * 0.02f, Vector3.Up * (height + 0.03f), 0.025f, rim, 5);
+        // A wider parasol has a stouter and longer pole, so that two stacked ones do not share their faces.
+        var pole = 0.015f + 0.015f * radius;
+        mesh.Cylinder(Vector3.Down * pole, Vector3.Up * (height + 0.03f), pole, rim, 5);
     };
 
     /// <summary>One shape, lying level.</summary>

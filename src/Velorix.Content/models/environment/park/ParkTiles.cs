@@ -24,7 +24,9 @@ internal static class ParkTiles
     {
         Parkland.Complete(tile, Stretch.Until(0), from);
         Parkland.Complete(tile, Stretch.Beyond(0), to);
-        tile.Road.Strip(-Tile.RoadEdge, Tile.RoadEdge, Stretch.Around(0, 0.6f), Brick, Surfaces.MarkLift);
+        // Between the paving's patches and the path's lines, so that it meets neither.
+        var threshold = (Surfaces.PatchLift + Surfaces.MarkLift) / 2;
+        tile.Road.Strip(-Tile.RoadEdge, Tile.RoadEdge, Stretch.Around(0, 0.6f), Brick, threshold);
         Festoons.Bunting(tile, 0);
     }
 

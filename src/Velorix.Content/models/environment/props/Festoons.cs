@@ -2,18 +2,21 @@ using static Velorix.Content.Palette;
 
 namespace Velorix.Content;
 
-/// <summary>What spans the road: above a rider on a bus roof, and below one who flies.</summary>
+/// <summary>
+/// What spans the road: above a rider on a bus roof, and the camera of one who springs, and below one who flies.
+/// </summary>
 internal static class Festoons
 {
     private const float PoleX = 2.62f;
-    private const float PoleHeight = 5.5f;
-    private const float Sag = 0.6f;
+    private const float PoleHeight = 6.3f;
+    private const float Sag = 0.3f;
+    private const float FlagDepth = 0.35f;
 
     public static void Bunting(Tile tile, float z) => Hang(tile, z, 11, (from, to) =>
     {
         ReadOnlySpan<Vector3> flag =
         [
-            Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.92f), (from + to) / 2 + Vector3.Down * 0.5f,
+            Vector3.Lerp(from, to, 0.08f), Vector3.Lerp(from, to, 0.92f), (from + to) / 2 + Vector3.Down * FlagDepth,
         ];
         using (tile.Scenery.Glowing(0.5f))
             tile.Scenery.Sheet(flag, tile.Deal(Furniture.Brights));

@@ -112,10 +112,13 @@ internal static class SkateTiles
         }
     }
 
-    /// <summary>A painted bridge from deck to deck, with onlookers on it.</summary>
+    /// <summary>
+    /// A painted bridge from deck to deck, with onlookers at its ends: high enough for the camera of a rider who springs,
+    /// and low enough for one who flies.
+    /// </summary>
     private static void Footbridge(Tile tile)
     {
-        const float Underside = 4.4f, Walkway = 5.3f, Depth = 1.6f;
+        const float Underside = 5.45f, Walkway = 5.9f, Depth = 1.6f;
         var mesh = tile.Scenery;
         mesh.Box(
             Vector3.Up * (Underside + Walkway) / 2, new Vector3(10, Walkway - Underside, Depth),
@@ -124,9 +127,10 @@ internal static class SkateTiles
             () => mesh.Block(new Vector3(4.6f, DeckHeight, 0), new Vector3(0.7f, Underside - DeckHeight, 1), Paint.Shaded(Gold)));
         tile.ShadeRoad(Stretch.Around(3, Depth), quarterPipe[0].X);
         for (var panel = -1; panel <= 1; panel++)
+            Murals.Graffiti(tile, new Vector3(panel * 2.6f, (Underside + Walkway) / 2, -Depth / 2), 0.45f);
+        foreach (var x in (ReadOnlySpan<float>)[-4.3f, -3.5f, 3.8f])
         {
-            Murals.Graffiti(tile, new Vector3(panel * 2.6f, (Underside + Walkway) / 2, -Depth / 2), 1.05f);
-            using (mesh.At(panel * 1.9f + 0.4f, Walkway, -0.5f))
+            using (mesh.At(x, Walkway, -0.5f))
                 Townsfolk.Onlooker(tile);
         }
     }

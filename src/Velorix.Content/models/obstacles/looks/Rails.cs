@@ -23,8 +23,10 @@ internal static class Rails
         }
     }
 
+    /// <summary>A concrete ledge with a glowing top, steel coping on both edges and a joint every two units.</summary>
     public static void Ledge(MeshBuilder mesh, ObstacleShape shape)
     {
+        const float Coping = 0.035f, JointSpacing = 2, PlinthHeight = 0.09f;
         var (near, far) = (Along(shape, 0, Radius), Along(shape, 1, Radius));
         var side = Vector3.Right * (LedgeWidth / 2);
         var wall = Paint.Shaded(Stone);
@@ -34,9 +36,26 @@ internal static class Rails
         mesh.Quad(Foot(near + side), near + side, far + side, Foot(far + side), wall);
 
         var band = Vector3.Down * 0.25f;
-        mesh.Beam(near + band + Vector3.Back * Markings.Lift, far + band, LedgeWidth + 0.03f, 0.12f, Magenta);
+        var (before, beyond) = (Vector3.Back * Markings.Lift, Vector3.Forward * Markings.Lift);
+        mesh.Beam(near + band + before, far + band + beyond, LedgeWidth + 0.03f, 0.12f, Magenta);
         using (mesh.Glowing(0.45f))
-            mesh.Beam(near + Vector3.Back * Markings.Lift, far, LedgeWidth + 0.08f, 2 * Radius, Cyan);
+            mesh.Beam(near + before, far + beyond, LedgeWidth + 0.08f, 2 * Radius, Cyan);
+
+        // Drawn side by side rather than mirrored, since a ledge may run across the lanes.
+        var plinth = Vector3.Up * (PlinthHeight / 2);
+        var joints = Math.Max(1, (int)MathF.Round(shape.Length / JointSpacing));
+        foreach (var x in Tile.BothSides)
+        {
+            var (face, edge) = (side * x, Vector3.Right * (x * (LedgeWidth / 2 + 0.04f)) + Vector3.Up * (Radius - Coping));
+            mesh.Cylinder(near + edge, far + edge, Coping, Silver, 6);
+            var overhang = Vector3.Normalize(Foot(far) - Foot(near)) * Markings.Lift;
+            mesh.Beam(Foot(near + face) + plinth - overhang, Foot(far + face) + plinth + overhang, 0.06f, PlinthHeight, Slate);
+            for (var joint = 1; joint < joints; joint++)
+            {
+                var top = Vector3.Lerp(near, far, (float)joint / joints) + band + face * (1 + Markings.Lift);
+                mesh.Beam(Foot(top) + Vector3.Up * PlinthHeight, top + Vector3.Down * 0.06f, 0.02f, 0.04f, Slate);
+            }
+        }
 
         static Vector3 Foot(Vector3 point) => point with { Y = 0 };
     }

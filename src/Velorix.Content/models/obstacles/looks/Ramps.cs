@@ -31,24 +31,35 @@ internal static class Ramps
         var (near, far) = Ends(shape);
         Body(mesh, shape.Width, near, far, color);
         Arrows(mesh, near, far, 0.85f, 3, Yellow, arrowTurn);
-        mesh.Cylinder(far with { X = -shape.Width / 2 }, far with { X = shape.Width / 2 }, 0.055f, Gold, 6);
+        var lip = shape.Width / 2 + 2 * Lift;
+        mesh.Cylinder(far with { X = -lip }, far with { X = lip }, 0.055f, Gold, 6);
     }
 
     public static void Springboard(MeshBuilder mesh, ObstacleShape shape)
     {
+        // Two and a half turns of coil.
+        const int CoilSteps = 16;
+        const float CoilTurn = 2.5f * MathF.Tau / CoilSteps;
         var (near, far) = (new Vector3(0, 0.08f, -shape.Length / 2), new Vector3(0, 0.42f, shape.Length / 2));
         mesh.Block(Vector3.Zero, shape.Size with { Y = 0.05f }, Slate);
         mesh.Beam(near, far, shape.Width, 0.08f, Magenta);
         Arrows(mesh, near + Vector3.Up * 0.04f, far + Vector3.Up * 0.04f, 0.95f, 2, Yellow);
+
+        // Coils from the base to the underside of the board, each on a yellow plate.
         mesh.Mirror(() =>
         {
-            var foot = new Vector3(shape.Width / 2 - 0.06f, 0.03f, far.Z - 0.2f);
-            Vector3[] coil =
-            [
-                .. Enumerable.Range(0, 22).Select(i => foot + new Vector3(0.12f * MathF.Cos(i), i * 0.03f, 0.12f * MathF.Sin(i))),
-            ];
-            mesh.Tube(coil, 0.028f, Silver, 4);
-            mesh.Dome(foot + Vector3.Up * 0.63f, new(0.16f, 0.1f, 0.16f), Yellow, 8, 2);
+            foreach (var z in (ReadOnlySpan<float>)[far.Z - 0.22f, 0.1f])
+            {
+                var foot = new Vector3(shape.Width / 2 - 0.2f, 0.05f, z);
+                var underside = float.Lerp(near.Y, far.Y, (z - near.Z) / (far.Z - near.Z)) - 0.04f - foot.Y;
+                Vector3[] coil =
+                [
+                    .. Enumerable.Range(0, CoilSteps + 1).Select(i => foot + new Vector3(
+                        0.12f * MathF.Cos(i * CoilTurn), i * underside / CoilSteps, 0.12f * MathF.Sin(i * CoilTurn))),
+                ];
+                mesh.Tube(coil, 0.028f, Silver, 4);
+                mesh.Cylinder(foot, foot + Vector3.Up * 0.02f, 0.16f, Yellow, 8);
+            }
         });
     }
 
@@ -68,7 +79,8 @@ internal static class Ramps
         Color[] strips = [Blue, Blue.Lighter(0.15f), Cyan, White, Orange, Navy];
         for (var i = 0; i < strips.Length; i++)
             mesh.Quad(Near(section[i]), Far(section[i]), Far(section[i + 1]), Near(section[i + 1]), strips[i]);
-        mesh.Beam(Near(section[4]), Far(section[4]), 0.1f, 0.1f, Yellow);
+        var overhang = Vector3.Forward * Lift;
+        mesh.Beam(Near(section[4]) - overhang, Far(section[4]) + overhang, 0.1f, 0.1f, Yellow);
 
         // Banks are turned round for the left lane, so both ends can face the rider.
         foreach (var (scale, yaw) in ((float, int)[])[(nearScale, 1), (farScale, -1)])

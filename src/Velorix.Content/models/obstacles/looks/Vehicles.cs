@@ -175,9 +175,10 @@ internal static class Vehicles
 
     private static void Sign(MeshBuilder mesh, string text, Color ink, Color ground)
     {
+        // Clear of the windscreen's frame, whose top it overlaps.
         using var _ = mesh.Glowing();
-        mesh.Panel(new(0, 1.335f, -Lift), 0.72f, 0.16f, ground);
-        mesh.Text(text, new(0, 1.335f, -2 * Lift), 0.11f, ink);
+        mesh.Panel(new(0, 1.335f, -2 * Lift), 0.72f, 0.16f, ground);
+        mesh.Text(text, new(0, 1.335f, -3 * Lift), 0.11f, ink);
     }
 
     private static void Chequers(MeshBuilder mesh, float length)
