@@ -9,16 +9,20 @@ public static class GameContent
 
     public static void Register()
     {
+        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside the rest.
+        var aside = Task.Run(() =>
+        {
+            Sounds.Register();
+            RiderModels.Register();
+        });
         Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
-        Sounds.Register();
         RivalData.Register();
         Art.Register();
         Effects.Register();
-        RiderModels.Register();
         RiderPictures.Register();
         BikeModels.Register();
         GliderModels.Register();
@@ -27,6 +31,7 @@ public static class GameContent
         EnvironmentModels.Register();
         ObstacleModels.Register();
         PickupLooks.Register();
+        aside.GetAwaiter().GetResult();
     }
 
     private static void RegisterDataFiles()
