@@ -109,7 +109,7 @@ internal sealed class GpuTexture : IDisposable
         {
             var drawing = page.Drawings[uploads];
             using var bitmap = drawing.Rasterise();
-            Upload(drawing.X, drawing.Y, new PixelSize(drawing.Width, drawing.Height), bitmap.GetPixelSpan());
+            Upload(drawing, bitmap);
         }
     }
 

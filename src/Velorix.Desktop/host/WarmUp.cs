@@ -30,7 +30,8 @@ public sealed class WarmUp
         if (pictureShown && !buildingModels)
         {
             buildingModels = true;
-            new Thread(BuildModels) { IsBackground = true, Name = "Model builder" }.Start();
+            var paths = GameContent.ModelPaths.ToList();
+            new Thread(() => BuildModels(paths)) { IsBackground = true, Name = "Model builder" }.Start();
         }
 
         pictureShown |= Scenes.Current.Length > 0;
@@ -47,9 +48,9 @@ public sealed class WarmUp
     }
 
     // A model that cannot be built fails again where it is used, and is logged there.
-    private static void BuildModels()
+    private static void BuildModels(List<string> paths)
     {
-        foreach (var path in GameContent.ModelPaths.ToList())
+        foreach (var path in paths)
         {
             try
             {
