@@ -9,16 +9,20 @@ public static class GameContent
 
     public static void Register()
     {
+        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside the rest.
+        var aside = Task.Run(() =>
+        {
+            Sounds.Register();
+            RiderModels.Register();
+        });
         Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
-        Sounds.Register();
         RivalData.Register();
         Art.Register();
         Effects.Register();
-        RiderModels.Register();
         RiderPictures.Register();
         BikeModels.Register();
         GliderModels.Register();
@@ -27,7 +31,15 @@ public static class GameContent
         EnvironmentModels.Register();
         ObstacleModels.Register();
         PickupLooks.Register();
+        aside.GetAwaiter().GetResult();
     }
+
+    /// <summary>
+    /// The models and effects, whose builders share nothing with the rest of the game, so that they may be built on any
+    /// thread. Views use the interface kit, which is for the main thread only.
+    /// </summary>
+    public static IEnumerable<string> ModelPaths =>
+        Assets.PathsOf<Node>().Where(path => !path.StartsWith(MenuRow.ViewFolder, StringComparison.Ordinal));
 
     private static void RegisterDataFiles()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Velorix.Engine.Texture;
 
 namespace Velorix.Desktop;
@@ -16,6 +17,7 @@ internal sealed partial class FrameRenderer
     private readonly Lazy<SnowPass> snowPass;
     private readonly WorldDrawList world = new();
     private readonly CanvasDrawList canvas = new();
+    private readonly List<(GpuTexture Copy, PlacedDrawing Drawing)> newDrawings = [];
     private GpuTexture frame;
     private GpuTexture? scaledWorld;
 
@@ -48,6 +50,7 @@ internal sealed partial class FrameRenderer
         Resize(size);
         canvas.PixelsPerUnit = (float)size.Width / Screen.Width;
         canvas.Collect();
+        UploadNewDrawings();
         DrawNewStills(timeForStills);
         DrawTextureCameras();
         if (!canvas.HidesWorld)
@@ -117,6 +120,44 @@ internal sealed partial class FrameRenderer
     // Portraits and menu models are small, so they stay smooth at any quality.
     private DrawSurface SurfaceFor(GpuTexture target) =>
         surfaces.Take(target.Size, multisampled: Screen.Multisampling || target != (scaledWorld ?? frame));
+
+    // A screen that opens brings many drawings at once, often on pages of their own, so they are rasterised together on every
+    // processor rather than one by one as each page is first drawn.
+    private void UploadNewDrawings()
+    {
+        foreach (ref readonly var batch in canvas.Batches)
+        {
+            if (batch.Texture is AtlasPage page && textures[page] is var copy && copy.Uploads < page.Drawings.Count
+                && !IsListed(copy))
+            {
+                for (var i = copy.Uploads; i < page.Drawings.Count; i++)
+                    newDrawings.Add((copy, page.Drawings[i]));
+            }
+        }
+
+        if (newDrawings.Count == 0)
+            return;
+        var pixels = new SKBitmap[newDrawings.Count];
+        Parallel.For(0, pixels.Length, i => pixels[i] = newDrawings[i].Drawing.Rasterise());
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            newDrawings[i].Copy.Upload(newDrawings[i].Drawing, pixels[i]);
+            pixels[i].Dispose();
+        }
+
+        newDrawings.Clear();
+    }
+
+    private bool IsListed(GpuTexture copy)
+    {
+        foreach (var (listed, _) in newDrawings)
+        {
+            if (listed == copy)
+                return true;
+        }
+
+        return false;
+    }
 
     private void DrawNewStills(TimeSpan time)
     {

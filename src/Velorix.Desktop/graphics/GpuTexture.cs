@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Velorix.Engine.Texture;
 
 namespace Velorix.Desktop;
@@ -92,13 +93,23 @@ internal sealed class GpuTexture : IDisposable
         gl.DeleteTexture(handle);
     }
 
+    /// <summary>How many pictures were put into it; the drawings of its atlas page are uploaded in order.</summary>
+    public int Uploads => uploads;
+
+    /// <summary>Uploads the next drawing of its atlas page, rasterised elsewhere.</summary>
+    public void Upload(PlacedDrawing drawing, SKBitmap pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        Upload(drawing.X, drawing.Y, new PixelSize(drawing.Width, drawing.Height), pixels.GetPixelSpan());
+    }
+
     private void CatchUpWith(AtlasPage page)
     {
         while (uploads < page.Drawings.Count)
         {
             var drawing = page.Drawings[uploads];
             using var bitmap = drawing.Rasterise();
-            Upload(drawing.X, drawing.Y, new PixelSize(drawing.Width, drawing.Height), bitmap.GetPixelSpan());
+            Upload(drawing, bitmap);
         }
     }
 

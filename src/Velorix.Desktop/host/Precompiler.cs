@@ -9,16 +9,30 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Enough threads to be done before the main menu, and few enough to leave the main thread its processor.</summary>
+    private static readonly int Threads = Math.Clamp(Environment.ProcessorCount / 2, 1, 6);
+
+    // Each thread takes every so many types of each assembly, starting with a different assembly, so that the code that
+    // start-up needs, which is spread over them all, is compiled early.
     public static void Start(params Assembly[] assemblies)
     {
-        foreach (var assembly in assemblies.Take(Environment.ProcessorCount - 1))
-            new Thread(() => Compile(assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+        for (var share = 0; share < Threads; share++)
+        {
+            var first = share;
+            var order = assemblies.Skip(first % assemblies.Length).Concat(assemblies.Take(first % assemblies.Length)).ToList();
+            new Thread(() => order.ForEach(assembly => Compile(assembly, first))) { IsBackground = true, Name = nameof(Precompiler) }
+                .Start();
+        }
     }
 
-    private static void Compile(Assembly assembly)
+    private static void Compile(Assembly assembly, int share)
     {
-        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        var types = assembly.GetTypes();
+        for (var i = share; i < types.Length; i += Threads)
         {
+            var type = types[i];
+            if (type.ContainsGenericParameters)
+                continue;
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsWorthIt))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

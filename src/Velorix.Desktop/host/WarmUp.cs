@@ -9,12 +9,15 @@ public sealed class WarmUp
 
     private readonly FrameRenderer renderer;
     private Queue<Action>? chores;
+    private bool pictureShown;
+    private bool buildingModels;
 
     internal WarmUp(FrameRenderer renderer) => this.renderer = renderer;
 
     /// <summary>Starts the part that needs no window and runs in the background. The sooner, the better.</summary>
     public static void Start()
     {
+        Housekeeping.SharePools();
         Art.WarmUp();
         Precompiler.Start(typeof(Game.GameData).Assembly, typeof(GameContent).Assembly, typeof(Node).Assembly);
     }
@@ -22,6 +25,16 @@ public sealed class WarmUp
     /// <summary>Before each frame is drawn. What is not done when the world first shows is left until it is needed.</summary>
     internal void Continue()
     {
+        // The models are built on a spare processor, before the first run asks for them, but after the first picture,
+        // which they would only delay.
+        if (pictureShown && !buildingModels)
+        {
+            buildingModels = true;
+            var paths = GameContent.ModelPaths.ToList();
+            new Thread(() => BuildModels(paths)) { IsBackground = true, Name = "Model builder" }.Start();
+        }
+
+        pictureShown |= Scenes.Current.Length > 0;
         if (!renderer.IsWorldHidden)
         {
             chores?.Clear();
@@ -32,6 +45,22 @@ public sealed class WarmUp
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < TimePerFrame && chores.TryDequeue(out var chore))
             Log.Guard(chore);
+    }
+
+    // A model that cannot be built fails again where it is used, and is logged there.
+    private static void BuildModels(List<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                Assets.Load<Node>(path);
+            }
+            catch (Exception)
+            {
+                // Left for the main thread to report.
+            }
+        }
     }
 
     // Sounds need none: they are made in the background. A drawing is read by rasterising it, however small.

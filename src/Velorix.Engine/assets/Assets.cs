@@ -1,7 +1,10 @@
 namespace Velorix.Engine;
 
 /// <summary>Everything found by path: models, views, sounds, pictures, texts. A path always yields the same object.</summary>
-/// <remarks>A model or view is an off-stage <see cref="Node"/>, to be cloned and never changed.</remarks>
+/// <remarks>
+/// A model or view is an off-stage <see cref="Node"/>, to be cloned and never changed. Paths may be made known from several
+/// threads at once, and an asset is built once, by whichever thread first asks for it.
+/// </remarks>
 public static class Assets
 {
     private static readonly Dictionary<string, Entry> entries = [];
@@ -9,7 +12,10 @@ public static class Assets
     /// <summary>Makes a path known. The asset is built on first use.</summary>
     public static void Register<T>(string path, Func<T> build) where T : class
     {
-        if (!entries.TryAdd(path, new Entry(typeof(T), new Lazy<object>(build))))
+        bool added;
+        lock (entries)
+            added = entries.TryAdd(path, new Entry(typeof(T), new Lazy<object>(build)));
+        if (!added)
             throw new ArgumentException($"Two assets are registered as \"{path}\".", nameof(path));
     }
 
@@ -18,7 +24,13 @@ public static class Assets
         entries.Where(entry => entry.Value.Type.IsAssignableTo(typeof(T))).Select(entry => entry.Key);
 
     /// <summary>The asset, or null when there is none of that kind at the path.</summary>
-    public static T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Asset.Value as T;
+    public static T? Load<T>(string path) where T : class
+    {
+        Entry? entry;
+        lock (entries)
+            entry = entries.GetValueOrDefault(path);
+        return entry?.Asset.Value as T;
+    }
 
     /// <summary>Like <see cref="Load{T}"/>, for an asset whose absence is a fault in the content.</summary>
     public static T Require<T>(string path) where T : class =>

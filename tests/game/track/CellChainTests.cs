@@ -125,6 +125,28 @@ public class CellChainTests
         Assert.Equal([true, true, true, false, false], taken.Select(pooled => pooled.sceneObject.Exists()));
     });
 
+    [Fact]
+    public void A_warmed_pool_is_filled_at_once_and_keeps_that_many_when_pools_are_trimmed() => Sandbox.Run(() =>
+    {
+        Stage.Add(new Node()).Add(new PoolingManager());
+        var model = new Node();
+        PoolingManager.Warm(model, 5);
+        Assert.Equal(5, PoolingManager.Instance.Node.Children.Count);
+
+        var taken = Enumerable.Range(0, 6).Select(_ => PoolingManager.Create(model)).ToList();
+        PoolingManager.NukeAllPastMaxSize(3);
+        Assert.Equal([true, true, true, true, true, false], taken.Select(pooled => pooled.sceneObject.Exists()));
+    });
+
+    [Fact]
+    public void The_most_in_view_counts_across_the_segments_that_may_follow_each_other()
+    {
+        int[][] ends = [[0, 0, 5], [3, 0, 0]];
+        Assert.Equal(5, CellManager.MostInView(ends, 1));
+        Assert.Equal(8, CellManager.MostInView(ends, 2)); // the end of one and the start of the other
+        Assert.Equal(6, CellManager.MostInView([[2], [0, 1]], 3)); // a short segment after itself
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference RememberNextCell(TestTrack track) => new(track.Advance());
 }

@@ -14,7 +14,20 @@ internal sealed partial class Bench : IDisposable
     private const int MegabytesGoal = 300;
     private const double BytesPerMegabyte = 1 << 20;
 
-    private static readonly enCellSubTheme[] Districts = [enCellSubTheme.City, enCellSubTheme.Park, enCellSubTheme.SkatePark];
+    private const string Subway = "Subway";
+    private const string Snow = "Snow";
+
+    /// <summary>A level in the subway that runs under and over the streets, to its finish line.</summary>
+    private const int SubwayLevel = 11;
+
+    /// <summary>The part of the endless run that is ridden under snow.</summary>
+    private const float SnowShare = 1 / 3f;
+
+    private const float LongestLevel = 150;
+    private const float PastTheFinish = 0.45f;
+
+    private static readonly string[] Districts =
+        [nameof(enCellSubTheme.City), nameof(enCellSubTheme.Park), nameof(enCellSubTheme.SkatePark), Subway, Snow];
 
     private readonly TempFolder folder = new();
     private readonly BenchHost host = new();
@@ -58,21 +71,48 @@ internal sealed partial class Bench : IDisposable
         Figures.Add("startup_ms", Math.Round((DateTime.UtcNow - started).TotalMilliseconds), atMost: waits + 1500);
     }
 
-    /// <summary>The first run of the session, so that the first use of every model and sound falls within it.</summary>
+    /// <summary>
+    /// The first rides of the session, so that the first use of every model and sound falls within them: a level in the
+    /// subway, and an endless run through the other districts whose streets are under snow for its last part.
+    /// </summary>
     public void Run(float seconds)
     {
         game.WaitForIdleMenu();
         Rng.Seed(seed);
-        var start = Measure("run start", () => game.StartRun());
-        var met = new SortedSet<enCellSubTheme>();
+        var met = new SortedSet<string>();
         var memory = 0.0;
-        var frames = Measure("run", () => Ride(seconds, eachSecond: () =>
+        void Note()
         {
-            met.Add(GameData.CurrentSubTheme is enCellSubTheme.Default ? enCellSubTheme.City : GameData.CurrentSubTheme);
+            met.Add(GameData.CurrentSubTheme switch
+            {
+                enCellSubTheme.Default => nameof(enCellSubTheme.City),
+                enCellSubTheme.Rirove => Subway,
+                var district => district.ToString(),
+            });
+            if (SnowMaterialEnabler.Instance.SnowActive)
+                met.Add(Snow);
             memory = Math.Max(memory, ResidentMegabytes);
-        }));
+        }
 
-        Figures.Add("districts", string.Join(',', met), expected: string.Join(',', Districts));
+        Measure("subway start", () => game.StartLevel(SubwayLevel));
+        var subway = Measure("subway", () => RideLevel(Note));
+        LeaveLevel();
+
+        var start = Measure("run start", () => game.StartRun());
+        var snowed = SnowMaterialEnabler.Instance.SnowActive;
+        List<FrameCost> frames =
+        [
+            .. subway,
+            .. Measure("run", () => Ride(seconds * (1 - SnowShare), Note)),
+            .. Measure("snow", () =>
+            {
+                SnowMaterialEnabler.Instance.SetActive(true);
+                Ride(seconds * SnowShare, Note);
+            }),
+        ];
+        SnowMaterialEnabler.Instance.SetActive(snowed);
+
+        Figures.Add("districts", string.Join(',', met), expected: string.Join(',', Districts.Order()));
         Figures.Add("run_start_frame_ms_max", start.Max(frame => frame.Total));
         Figures.Add("frames", frames.Count);
         Figures.Add("frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
@@ -116,6 +156,35 @@ internal sealed partial class Bench : IDisposable
         var costs = host.Measure(script);
         Frames.Add((stretch, costs));
         return costs;
+    }
+
+    private void RideLevel(Action eachSecond)
+    {
+        var bot = new RiderBot(LevelRides.GoalsFor(LevelEventMode.Instance.Objective));
+        var frames = 0;
+        game.Stepped += bot.Think;
+        game.Player.WaitUntil(
+            () =>
+            {
+                if (++frames % App.TargetFrameRate == 0)
+                    eachSecond();
+                return GamePlayer.IsOnCell(enCellType.LevelEventEnd) && GamePlayer.Instance.playerTimer >= PastTheFinish;
+            },
+            LongestLevel,
+            "the finish of the level");
+        game.Stepped -= bot.Think;
+        if (RideSession.HasCrashed)
+            throw new DriverException($"The bot crashed in the subway on {RideSession.Place}.");
+    }
+
+    // As the level's own screen leaves it for the main menu, once its tally is done.
+    private void LeaveLevel()
+    {
+        game.WaitForLevelResult();
+        GameModeManager.Instance.SwitchModes(GameMode.Base);
+        game.Player.WaitUntil(() => !GameModeManager.IsSwitchingModes && GameModeManager.CurrentModeType == GameMode.Base);
+        game.Menus.ClearToMainMenu();
+        game.WaitForIdleMenu();
     }
 
     private void Ride(float seconds, Action? eachSecond = null)

@@ -3,6 +3,9 @@ namespace Velorix.Content;
 /// <summary>How one menu is built, and how it behaves on the stack.</summary>
 internal sealed record MenuRow
 {
+    /// <summary>Where the views of on-demand menus are among the assets.</summary>
+    public const string ViewFolder = "menus/";
+
     private MenuRow(string name, Func<IMenu> createMenu, Func<IMenuReference>? createView)
     {
         Name = name;
@@ -30,7 +33,7 @@ internal sealed record MenuRow
 
     public bool IsOnDemand => CreateView is not null;
 
-    public string ViewPath => $"menus/{Name}";
+    public string ViewPath => ViewFolder + Name;
 
     private Func<IMenu> CreateMenu { get; }
 

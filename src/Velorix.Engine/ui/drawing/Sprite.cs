@@ -80,13 +80,22 @@ public sealed class Sprite
         return levels[level] = Atlas.Add(this, width, height);
     }
 
+    /// <summary>From any thread: a drawing that fails is logged on the main thread, and leaves what it drew.</summary>
     internal SKBitmap Rasterise(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(width / Size.X, height / Size.Y);
-        Log.Guard(paint, canvas);
+        try
+        {
+            paint?.Invoke(canvas);
+        }
+        catch (Exception failure)
+        {
+            MainThread.Post(() => Log.Exception(failure));
+        }
+
         return bitmap;
     }
 }

@@ -34,6 +34,14 @@ public sealed partial class CellManager : Component
         CreateCells();
         timeOfLastRocketSpawn = GameData.DateTimeNow;
         CreateInitialObstacles();
+        CreateInitialEnvironment();
+    }
+
+    // Some districts' tiles come up only late in a long run, and their first instance must not be made there.
+    private static void CreateInitialEnvironment()
+    {
+        foreach (var record in DravEnvironmentManager.Instance.AssetData)
+            PoolingManager.Warm(Assets.Load<Node>(record.path));
     }
 
     /// <summary>Builds the cells on which a run starts.</summary>

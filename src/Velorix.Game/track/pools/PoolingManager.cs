@@ -4,6 +4,7 @@ namespace Velorix.Game;
 public sealed class PoolingManager : Component
 {
     private readonly Dictionary<Node, List<KRManagedObject>> managedObjectPools = [];
+    private readonly Dictionary<Node, int> warmed = [];
 
     public static PoolingManager Instance { get; private set; } = null!;
 
@@ -22,11 +23,15 @@ public sealed class PoolingManager : Component
 
     public static KRManagedObject CreateRandom(Node[] _models) => Create(_models.Random());
 
-    /// <summary>Makes sure that the model's pool is not empty.</summary>
-    public static void Warm(Node? model)
+    /// <summary>Makes sure that the model's pool holds so many instances, and keeps them when pools are trimmed.</summary>
+    public static void Warm(Node? model, int count = 1)
     {
-        if (model is not null)
-            Instance.FreeInstanceOf(model);
+        if (model is null)
+            return;
+        var pool = Instance.PoolOf(model);
+        while (pool.Count < count)
+            Instance.AddInstanceOf(model, pool);
+        Instance.warmed[model] = Math.Max(count, Instance.warmed.GetValueOrDefault(model));
     }
 
     public static void Recycle(KRManagedObject? _obj)
@@ -40,12 +45,13 @@ public sealed class PoolingManager : Component
     /// <summary>Destroys a node that never came from a pool.</summary>
     public static void Recycle(Node? _obj) => _obj?.Destroy();
 
-    /// <summary>Destroys the newest instances of every larger pool, handed out or not.</summary>
+    /// <summary>Destroys the newest instances of every larger pool, handed out or not, but none that it was warmed with.</summary>
     public static void NukeAllPastMaxSize(int _maxSize)
     {
-        foreach (var pool in Instance.managedObjectPools.Values)
+        foreach (var (model, pool) in Instance.managedObjectPools)
         {
-            for (var i = pool.Count - 1; i >= _maxSize; i--)
+            var kept = Math.Max(_maxSize, Instance.warmed.GetValueOrDefault(model));
+            for (var i = pool.Count - 1; i >= kept; i--)
             {
                 pool[i].sceneObject.Destroy();
                 pool.RemoveAt(i);
@@ -55,17 +61,27 @@ public sealed class PoolingManager : Component
 
     protected override void OnCreated() => Instance = this;
 
-    private KRManagedObject FreeInstanceOf(Node model)
+    private List<KRManagedObject> PoolOf(Node model)
     {
         if (!managedObjectPools.TryGetValue(model, out var pool))
             managedObjectPools[model] = pool = [];
+        return pool;
+    }
 
+    private KRManagedObject FreeInstanceOf(Node model)
+    {
+        var pool = PoolOf(model);
         foreach (var pooled in pool)
         {
             if (!pooled.activeInScene)
                 return pooled;
         }
 
+        return AddInstanceOf(model, pool);
+    }
+
+    private KRManagedObject AddInstanceOf(Node model, List<KRManagedObject> pool)
+    {
         var instance = model.Clone();
         instance.Active = false;
         pool.Add(new KRManagedObject(Node.AddChild(instance), model));
