@@ -37,6 +37,19 @@ public class CareerScenarios
     }
 
     [Fact]
+    public void The_maps_multiplier_rises_with_a_rank_that_its_experience_wins() => Scenario.Play(Saves.Returning, game =>
+    {
+        (Mission.currentRank.Value, Mission.CurrentXp) = (0, 0);
+        (MenuMissionsMap.tempEarnedXp, MenuMissionsMap.missionsCompleted) = (Mission.GetInfoForLevel(1).xpRequired, 1);
+        game.Menus.DisplayMissionMapMenu();
+        var multiplier = game.WaitFor<MenuMissionsMap>().menuReference.scoreMultiplierText;
+        Assert.Equal("x1", multiplier.Text);
+
+        game.Player.WaitUntil(() => Mission.currentRank.Value == 1);
+        Assert.Equal("x2", multiplier.Text);
+    });
+
+    [Fact]
     public void A_rank_reward_is_paid_once_even_if_the_map_is_left_under_its_flight() => Scenario.Play(Saves.Returning, game =>
     {
         Mission.currentRank.Value = 1;

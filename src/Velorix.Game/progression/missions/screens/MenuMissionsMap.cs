@@ -42,7 +42,6 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         KRFirebaseManager.Analytics.LogPageView("MenuMissionsMap");
         UpdateUI();
         var view = menuReference;
-        view.scoreMultiplierText.Text = $"x{Rank + 1}";
         view.lastScoreText.SetNumber((long)GameData.ScoreThisRun, "N0");
         view.highscoreText.SetNumber(SaveData.BestScore, "N0");
         MenuTopBar.Instance.SetXpAmount(tempEarnedXp);
@@ -68,6 +67,8 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         if (!IsLoaded)
             return;
 
+        // The experience that flies in may raise the rank while the map shows.
+        menuReference.scoreMultiplierText.Text = $"x{Rank + 1}";
         foreach (var item in menuReference.levelItems)
             item.UpdateUI();
         foreach (var item in menuReference.rewardItems)
