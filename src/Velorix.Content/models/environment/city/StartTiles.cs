@@ -73,7 +73,8 @@ internal static class StartTiles
     /// <summary>The chequered line across the middle of a tile, under an arch of balloons.</summary>
     public static void FinishLine(Tile tile)
     {
-        tile.Road.Paving(-Tile.RoadEdge, Tile.RoadEdge, Stretch.Around(0, 2.6f), 10, 0.65f, [White, Ink], y: 0.03f);
+        // Above the subway's rails too, whose tops are at 0.03.
+        tile.Road.Paving(-Tile.RoadEdge, Tile.RoadEdge, Stretch.Around(0, 2.6f), 10, 0.65f, [White, Ink], y: 0.04f);
         Festoons.BalloonArch(tile, 0.8f, balloons);
         Furniture.Board(tile.Scenery, "FINISH", new Vector3(0, 4.75f, 0.2f), 0.7f, Red);
     }

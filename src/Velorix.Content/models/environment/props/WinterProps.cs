@@ -39,7 +39,8 @@ internal static class WinterProps
     public static void SweptCircle(MeshBuilder mesh, float radius, float outerRadius)
     {
         const int Heaps = 22;
-        mesh.Lathe(Vector3.Zero, [new(outerRadius, 0), new(radius + 0.2f, 0.035f)], snow, Heaps);
+        // Its edge lies a hair above the ground, so that the two never fight over the same depth.
+        mesh.Lathe(Vector3.Zero, [new(outerRadius, Surfaces.PatchLift), new(radius + 0.2f, 0.035f)], snow, Heaps);
         mesh.Lathe(Vector3.Zero, [new(radius + 0.2f, 0.035f), new(radius - 0.06f, 0)], packedSnow, Heaps);
         for (var heap = 0; heap < Heaps; heap++)
         {

@@ -39,7 +39,8 @@ internal static class Station
     {
         const float Gauge = 0.4f;
         var road = tile.Road;
-        road.Bank(along.From, Slate, WallX);
+        // A hair nearer than the platforms' fronts, which stand on the same line.
+        road.Bank(along.From - Surfaces.PatchLift, Slate, WallX);
         road.Field([-3.4f, -1.5f, 0, 1.5f, 3.4f], along, ballast);
         tile.Scatter(along, 0.3f, 0.06f, stones);
         foreach (var lane in Tile.Lanes)

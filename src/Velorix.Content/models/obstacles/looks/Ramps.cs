@@ -122,8 +122,9 @@ internal static class Ramps
         mesh.Mirror(() =>
         {
             mesh.Quad(far + side, Foot(far + side), Foot(near + side), near + side, Paint.Shaded(Navy.Lighter(0.15f)));
-            var inset = Vector3.Left * (Trim / 2 - Lift);
-            mesh.Beam(near + side + inset, far + side + inset, Trim, Trim / 2, White);
+            // The trim stands a hair beyond both ends, clear of the faces there.
+            var (inset, overhang) = (Vector3.Left * (Trim / 2 - Lift), Vector3.Normalize(far - near) * Lift);
+            mesh.Beam(near + side + inset - overhang, far + side + inset + overhang, Trim, Trim / 2, White);
             for (var share = 0.2f; share < 1; share += 0.3f)
             {
                 var top = Vector3.Lerp(near, far, share) + side;

@@ -55,7 +55,7 @@ internal static class Packs
             Paint.Shaded(cloth),
             8);
         pack.Box(new(0, 0.17f, 0), new(0.11f, 0.11f, 0.11f), parcel);
-        pack.Box(new(0, 0.172f, 0), new(0.025f, 0.115f, 0.115f), Palette.Gold);
+        pack.Box(new(0, 0.172f, 0), new(0.025f, 0.12f, 0.115f), Palette.Gold);
     };
 
     /// <summary>A skateboard, or with no wheels a snowboard.</summary>
