@@ -22,24 +22,36 @@ public class TutorialRideScenarios
     });
 
     [Fact]
+    public void A_banner_of_the_missions_done_in_the_tutorial_gives_way_to_the_lessons_prompt() =>
+        Scenario.Play(Saves.New, game =>
+        {
+            var hud = game.Menus.menuPlay;
+            var (banners, bannerWasUp, prompted, overlap, longestOverlap) = (0, false, 0f, 0f, 0f);
+            game.Stepped += () =>
+            {
+                var bannerUp = hud.IsLoaded && hud.notificationObject.Active;
+                var promptUp = hud.IsLoaded && hud.arrowPrompts.Any(prompt => prompt.promptObject is { Active: true });
+                banners += bannerUp && !bannerWasUp ? 1 : 0;
+                bannerWasUp = bannerUp;
+                overlap = bannerUp && promptUp ? overlap + Time.RealDelta : 0;
+                longestOverlap = MathF.Max(longestOverlap, overlap);
+
+                // A new player reads each prompt for a while before making its move.
+                prompted = promptUp ? prompted + Time.RealDelta : 0;
+                if (prompted > 2)
+                    MakeTheAllowedMove();
+            };
+
+            game.StartRun();
+            game.Player.WaitUntil(() => TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName), limit: 180);
+            Assert.True(banners > 0);
+            Assert.InRange(longestOverlap, 0, 3 * IMenu.TweenPosTime);
+        });
+
+    [Fact]
     public void A_player_who_moves_the_moment_it_is_allowed_gets_through_too() => Scenario.Play(Saves.New, game =>
     {
-        Dictionary<Moves, Gesture> keys = new()
-        {
-            [Moves.Left] = Gesture.SwipeLeft,
-            [Moves.Right] = Gesture.SwipeRight,
-            [Moves.Jump] = Gesture.SwipeUp,
-            [Moves.Slide] = Gesture.SwipeDown,
-        };
-        game.Stepped += () =>
-        {
-            var (tile, progress) = (GamePlayer.CurrentTileName, GamePlayer.Instance.playerTimer);
-            if (TutorialTiles.AllowsDoubleTap(tile, progress))
-                InputFeed.Perform(Gesture.DoubleTap);
-            else if (keys.TryGetValue(TutorialTiles.AllowedMoves(tile, progress), out var key))
-                InputFeed.Perform(key);
-        };
-
+        game.Stepped += MakeTheAllowedMove;
         game.StartRun();
         game.Player.WaitUntil(() => TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName) || RideSession.HasCrashed, limit: 120);
         Assert.False(RideSession.HasCrashed, RideSession.Place);
@@ -64,4 +76,21 @@ public class TutorialRideScenarios
         game.Player.Wait(0.6f);
         Assert.Equal((-1.5f, 2), (GameData.PlayerPosition.X, scenery["Sway"]!.Speed));
     });
+
+    private static readonly Dictionary<Moves, Gesture> gestures = new()
+    {
+        [Moves.Left] = Gesture.SwipeLeft,
+        [Moves.Right] = Gesture.SwipeRight,
+        [Moves.Jump] = Gesture.SwipeUp,
+        [Moves.Slide] = Gesture.SwipeDown,
+    };
+
+    private static void MakeTheAllowedMove()
+    {
+        var (tile, progress) = (GamePlayer.CurrentTileName, GamePlayer.Instance.playerTimer);
+        if (TutorialTiles.AllowsDoubleTap(tile, progress))
+            InputFeed.Perform(Gesture.DoubleTap);
+        else if (gestures.TryGetValue(TutorialTiles.AllowedMoves(tile, progress), out var gesture))
+            InputFeed.Perform(gesture);
+    }
 }

@@ -12,7 +12,9 @@ internal static class MessageBoxView
                 Kit.Button("OK").Silent().As(out var ok)));
         box.Close.Silent();
 
+        // Dimmed once more than a message, or the menu behind would compete with the prize.
         var reward = Kit.Layer(
+            Kit.Dimmer(),
             Kit.Box(Theme.LargeIcon, Theme.LargeIcon,
                 Kit.Glow(2 * Theme.LargeIcon),
                 Kit.Picture(null, Theme.LargeIcon).As(out var headerIcon))

@@ -22,6 +22,10 @@ public sealed partial class MenuPlay
 
     private bool currentlyShowingNotification => dropDownRoutine is { IsDone: false };
 
+    // A lesson's prompt stands where the banner drops, so the banner leaves early for it and waits for it to go.
+    private bool LessonShowing =>
+        !SaveData.CompletedTutorial && currentActivePrompt is { promptObject.Active: true };
+
     public void ShowNotification(string _titleKey, string _description, NotifSpriteType _spriteType) =>
         Enqueue(new Notification(notifSprite.GetSprite(_spriteType), _titleKey, _description));
 
@@ -50,13 +54,14 @@ public sealed partial class MenuPlay
     {
         while (notificationQueue.Count > 0)
         {
-            while (GameData.stuntJumpArea)
+            while (GameData.stuntJumpArea || LessonShowing)
                 yield return Wait.Frame;
 
             FillBanner(notificationQueue.Dequeue());
             notificationObject.Active = true;
             yield return SlideBanner(origNotificationPos, notificationDropDownPos, TweenPosTime);
-            yield return Wait.Seconds(NotificationSeconds - TweenPosTime);
+            for (var left = NotificationSeconds - TweenPosTime; left > 0 && !LessonShowing; left -= Time.Delta)
+                yield return Wait.Frame;
             yield return SlideBanner(notificationDropDownPos, origNotificationPos, 2 * TweenPosTime);
             notificationObject.Active = false;
         }
