@@ -34,13 +34,6 @@ public static class GameContent
         aside.GetAwaiter().GetResult();
     }
 
-    /// <summary>
-    /// The models and effects, whose builders share nothing with the rest of the game, so that they may be built on any
-    /// thread. Views use the interface kit, which is for the main thread only.
-    /// </summary>
-    public static IEnumerable<string> ModelPaths =>
-        Assets.PathsOf<Node>().Where(path => !path.StartsWith(MenuRow.ViewFolder, StringComparison.Ordinal));
-
     private static void RegisterDataFiles()
     {
         var assembly = typeof(GameContent).Assembly;
