@@ -9,7 +9,8 @@ public static class GameContent
 
     public static void Register()
     {
-        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside the rest.
+        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside
+        // the rest.
         var aside = Task.Run(() =>
         {
             Sounds.Register();
