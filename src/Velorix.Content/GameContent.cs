@@ -9,7 +9,8 @@ public static class GameContent
 
     public static void Register()
     {
-        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside the rest.
+        // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside
+        // the rest.
         var aside = Task.Run(() =>
         {
             Sounds.Register();
@@ -33,13 +34,6 @@ public static class GameContent
         PickupLooks.Register();
         aside.GetAwaiter().GetResult();
     }
-
-    /// <summary>
-    /// The models and effects, whose builders share nothing with the rest of the game, so that they may be built on any
-    /// thread. Views use the interface kit, which is for the main thread only.
-    /// </summary>
-    public static IEnumerable<string> ModelPaths =>
-        Assets.PathsOf<Node>().Where(path => !path.StartsWith(MenuRow.ViewFolder, StringComparison.Ordinal));
 
     private static void RegisterDataFiles()
     {

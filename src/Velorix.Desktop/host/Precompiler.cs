@@ -20,8 +20,10 @@ internal static class Precompiler
         {
             var first = share;
             var order = assemblies.Skip(first % assemblies.Length).Concat(assemblies.Take(first % assemblies.Length)).ToList();
-            new Thread(() => order.ForEach(assembly => Compile(assembly, first))) { IsBackground = true, Name = nameof(Precompiler) }
-                .Start();
+            var thread = new Thread(() => order.ForEach(assembly => Compile(assembly, first)));
+            thread.IsBackground = true;
+            thread.Name = nameof(Precompiler);
+            thread.Start();
         }
     }
 

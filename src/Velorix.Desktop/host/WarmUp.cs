@@ -25,12 +25,12 @@ public sealed class WarmUp
     /// <summary>Before each frame is drawn. What is not done when the world first shows is left until it is needed.</summary>
     internal void Continue()
     {
-        // The models are built on a spare processor, before the first run asks for them, but after the first picture,
-        // which they would only delay.
+        // The track's models are built on a spare processor before the game asks for them all at once, but after the first
+        // picture, which they would only delay.
         if (pictureShown && !buildingModels)
         {
             buildingModels = true;
-            var paths = GameContent.ModelPaths.ToList();
+            var paths = TrackModels();
             new Thread(() => BuildModels(paths)) { IsBackground = true, Name = "Model builder" }.Start();
         }
 
@@ -46,6 +46,13 @@ public sealed class WarmUp
         while (Stopwatch.GetElapsedTime(start) < TimePerFrame && chores.TryDequeue(out var chore))
             Log.Guard(chore);
     }
+
+    // Their builders share nothing with the rest of the game, which is why they may run on another thread.
+    private static List<string> TrackModels() =>
+    [
+        .. Game.BodwynRunObstacles.AllModels.Select(model => model.Path),
+        .. Game.DravEnvironmentManager.Instance.AssetData.Select(record => record.path),
+    ];
 
     // A model that cannot be built fails again where it is used, and is logged there.
     private static void BuildModels(List<string> paths)

@@ -3,9 +3,6 @@ namespace Velorix.Content;
 /// <summary>How one menu is built, and how it behaves on the stack.</summary>
 internal sealed record MenuRow
 {
-    /// <summary>Where the views of on-demand menus are among the assets.</summary>
-    public const string ViewFolder = "menus/";
-
     private MenuRow(string name, Func<IMenu> createMenu, Func<IMenuReference>? createView)
     {
         Name = name;
@@ -33,7 +30,7 @@ internal sealed record MenuRow
 
     public bool IsOnDemand => CreateView is not null;
 
-    public string ViewPath => ViewFolder + Name;
+    public string ViewPath => $"menus/{Name}";
 
     private Func<IMenu> CreateMenu { get; }
 

@@ -74,11 +74,13 @@ public sealed partial class CellManager
     {
         var segments = ZNSegmentManager.AllLists.SelectMany(list => list.All)
             .Select(segment => segment.definitions).Where(tiles => tiles.Length > 0).ToList();
+        var inView = GameConstants.MaxCells + TilesOutOfView;
         return segments.SelectMany(tiles => tiles).SelectMany(tile => tile.Obstacles).Select(obstacle => obstacle.Type).Distinct()
-            .ToDictionary(type => type, type => MostInView(
-                [.. segments.Select(tiles => tiles.Select(tile => tile.Obstacles.Count(obstacle => obstacle.Type == type)).ToArray())],
-                GameConstants.MaxCells + TilesOutOfView));
+            .ToDictionary(type => type, type => MostInView([.. segments.Select(tiles => CountsOf(type, tiles))], inView));
     }
+
+    private static int[] CountsOf(ZNObstacleType type, KRTile[] tiles) =>
+        Array.ConvertAll(tiles, tile => tile.Obstacles.Count(obstacle => obstacle.Type == type));
 
     /// <summary>The largest sum over so many tiles in a row, given a count for each tile of each segment.</summary>
     public static int MostInView(IReadOnlyList<int[]> segments, int inView)

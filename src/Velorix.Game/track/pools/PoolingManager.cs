@@ -45,7 +45,7 @@ public sealed class PoolingManager : Component
     /// <summary>Destroys a node that never came from a pool.</summary>
     public static void Recycle(Node? _obj) => _obj?.Destroy();
 
-    /// <summary>Destroys the newest instances of every larger pool, handed out or not, but none that it was warmed with.</summary>
+    /// <summary>Destroys the newest instances of every larger pool, handed out or not, past those it was warmed with.</summary>
     public static void NukeAllPastMaxSize(int _maxSize)
     {
         foreach (var (model, pool) in Instance.managedObjectPools)
