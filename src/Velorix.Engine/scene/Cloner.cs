@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Velorix.Engine;
@@ -12,7 +13,8 @@ internal static class Cloner
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, FieldInfo[]> referenceFields = [];
+    // Models are built, and so may be cloned, on several threads.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> referenceFields = [];
 
     private static readonly Func<object, object> ShallowCopy = typeof(object)
         .GetMethod(nameof(MemberwiseClone), OwnFields)!
@@ -86,14 +88,13 @@ internal static class Cloner
     private static bool HoldsReferences(Type type) =>
         type.IsValueType ? !type.IsPrimitive && ReferenceFieldsOf(type).Length > 0 : type != typeof(string);
 
-    private static FieldInfo[] ReferenceFieldsOf(Type type)
-    {
-        if (referenceFields.TryGetValue(type, out var cached))
-            return cached;
+    private static FieldInfo[] ReferenceFieldsOf(Type type) => referenceFields.GetOrAdd(type, FindReferenceFields);
 
+    private static FieldInfo[] FindReferenceFields(Type type)
+    {
         var fields = new List<FieldInfo>();
         for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
             fields.AddRange(level.GetFields(OwnFields).Where(field => HoldsReferences(field.FieldType)));
-        return referenceFields[type] = [.. fields];
+        return [.. fields];
     }
 }

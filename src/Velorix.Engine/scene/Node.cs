@@ -157,8 +157,13 @@ public partial class Node(string name = "Node")
     }
 
     // The whole branch is switched before any hook runs, because hooks look at, and change, their neighbours.
+    // A branch that stays off stage switches nothing, and so leaves the shared list to the main thread: models are built
+    // off stage on other threads too.
     private void Refresh(bool onStage)
     {
+        if (!onStage && !IsOnStage)
+            return;
+
         var first = switched.Count;
         Propagate(onStage);
         SyncSwitched(first);
