@@ -50,6 +50,7 @@ public class CrashScenarios
         course.StartWith(NMenuManager.Instance.menuPlay.deathRocketPowerup);
         course.Lay(Wall);
         course.TimeUntil(() => State == PlayerState.DeathRocket);
+        Assert.True(Rider.crapSmokePanel.Require<Image>().Alpha > 0.9f, "The road ahead was rebuilt in sight.");
 
         var score = 0f;
         var ride = course.TimeUntil(() =>

@@ -22,9 +22,11 @@ public static class EndlessRides
     public static IEnumerable<string> AllSights => Sights.Select(sight => sight.Name);
 
     /// <summary>The bot rides without a helmet, on a difficulty level that follows from the seed.</summary>
-    public static RideResult Survive(int seed, float seconds, float frameTime)
+    public static RideResult Survive(int seed, float seconds, float frameTime, PopInWatch? watch = null)
     {
         using var session = new RideSession(seed);
+        if (watch is not null)
+            session.Game.Stepped += watch.AfterFrame;
         var level = (AdaptiveGameplayMode)(seed % Enum.GetValues<AdaptiveGameplayMode>().Length);
         AdaptiveGameplayManager.Instance!.GameplayMode = level;
         SaveData.Helmet = 0;

@@ -25,12 +25,18 @@ internal sealed class RideVerb : Command
         };
         var minutes = new Option<float>("--minutes") { Description = "The length of a run.", DefaultValueFactory = _ => 10 };
         var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
-        Array.ForEach<Option>([only, noSegments, onlyLevels, seeds, minutes, rate], Add);
+        var popIns = new Option<bool>("--pop-in")
+        {
+            Description = "Ride endless runs, and runs whose track is rebuilt around the rider, and list what popped in.",
+        };
+        Array.ForEach<Option>([only, noSegments, onlyLevels, seeds, minutes, rate, popIns], Add);
 
         SetAction(parsed =>
         {
             var frameTime = 1f / parsed.GetValue(rate);
             var filter = parsed.GetValue(only);
+            if (parsed.GetValue(popIns))
+                return PopIns(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime);
             if (parsed.GetValue(onlyLevels))
                 return Report(RunAll([.. LevelJobs(filter ?? "", frameTime)]));
 
@@ -41,6 +47,27 @@ internal sealed class RideVerb : Command
                 .. filter is null && !parsed.GetValue(noSegments) ? LevelJobs("", frameTime) : [],
             ]));
         });
+    }
+
+    /// <summary>Coins are placed in sight by the rules of a glide and of the rockets, so they are counted apart.</summary>
+    private static int PopIns(int[] seeds, float seconds, float frameTime)
+    {
+        var rides = seeds.SelectMany<int, Func<PopInRide>>(seed =>
+            [() => PopInWatch.Ride(seed, seconds, frameTime), () => PopInWatch.Rebuilds(seed, frameTime)]);
+        var results = rides.AsParallel().AsOrdered().WithDegreeOfParallelism(Workers).Select(Sandbox.Get).ToList();
+        foreach (var (result, popIns) in results)
+        {
+            Console.WriteLine($"{result.Name}: rode {result.Seconds:0} s{(result.Fault is { } fault ? $", {fault}" : "")}");
+            Array.ForEach(popIns, popIn => Console.WriteLine($"  {popIn}"));
+        }
+
+        var all = results.SelectMany(ride => ride.PopIns).ToList();
+        foreach (var kind in all.GroupBy(popIn => popIn.Kind.Split(' ')[0]))
+            Console.WriteLine($"{kind.Key}: {kind.Count()} at {kind.Min(p => p.Distance):0} to {kind.Max(p => p.Distance):0}");
+        var coins = all.Count(popIn => popIn.Kind == PopInWatch.Coin);
+        Console.WriteLine($"coin_pop_ins={coins}");
+        Console.WriteLine($"pop_ins={all.Count - coins}");
+        return all.Count > coins ? 1 : 0;
     }
 
     private static IEnumerable<Func<RideResult[]>> SegmentJobs(string filter, float frameTime)

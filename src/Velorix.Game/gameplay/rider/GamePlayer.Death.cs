@@ -171,15 +171,17 @@ public sealed partial class GamePlayer
         helmetController?.HideHelmet();
         stumble = 1;
         GameAudioController.PlayHelmetLost();
-        StartRoutine(StartCrappySmoke());
     }
 
+    /// <summary>
+    /// The overlay hides the road ahead while it is rebuilt in full view; where it can be afforded, a cloud of smoke also
+    /// hides the rider.
+    /// </summary>
     private void PuffSmoke()
     {
-        if (GameData.IsDeviceAPotato)
-            StartRoutine(StartCrappySmoke());
-        else
+        if (!GameData.IsDeviceAPotato)
             smokeParticles.Play();
+        StartRoutine(StartCrappySmoke());
     }
 
     private IEnumerator StartCrappySmoke()
