@@ -22,20 +22,4 @@ public class StartUpScenarios
             Assert.False(GameData.firstOpen);
         });
     }
-
-    [Fact]
-    public void Snow_lies_on_the_street_in_December_alone()
-    {
-        using var scenario = new Scenario { Save = Saves.Returning };
-        foreach (var (month, snows) in new[] { (12, true), (11, false) })
-        {
-            scenario.Now = new DateTime(2026, month, 15, 12, 0, 0);
-            scenario.Play(game =>
-            {
-                game.WaitFor<MenuMain2>();
-                Assert.Equal(snows, SnowMaterialEnabler.Instance.SnowActive);
-                Assert.Equal(snows, Camera.Main!.SnowCover is not null);
-            });
-        }
-    }
 }

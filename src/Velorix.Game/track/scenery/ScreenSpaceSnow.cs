@@ -1,8 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>
-/// On a camera, or on a node below one: covers whatever looks up in its picture with snow, for as long as it runs.
-/// </summary>
+/// <summary>On a camera: covers whatever looks up in its picture with snow, for as long as it is enabled.</summary>
 public sealed class ScreenSpaceSnow : Component
 {
     public Texture? SnowTexture;
@@ -12,7 +10,7 @@ public sealed class ScreenSpaceSnow : Component
     public float TopThreshold = 1;
 
     protected override void OnLateFrame() =>
-        Node.GetAbove<Camera>()!.SnowCover = new SnowCover(SnowColor, SnowTexture, SnowTextureScale, BottomThreshold, TopThreshold);
+        Node.Require<Camera>().SnowCover = new SnowCover(SnowColor, SnowTexture, SnowTextureScale, BottomThreshold, TopThreshold);
 
-    protected override void OnDisabled() => Node.GetAbove<Camera>()?.SnowCover = null;
+    protected override void OnDisabled() => Node.Get<Camera>()?.SnowCover = null;
 }
