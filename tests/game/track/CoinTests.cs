@@ -99,4 +99,35 @@ public class CoinTests
     });
 
     private static TestTrack NewTrack(HeadlessHost host) => new(host, Empty("Street", SegmentSpawnLoc.City));
+
+    [Fact]
+    public void A_coin_handed_out_grows_from_nothing_and_settles_at_its_size() => Sandbox.Run(host =>
+    {
+        var pool = Stage.Add(new Node()).Add(new GameCoinManager { coinModel = SpinningCoin() });
+        pool.CreateCoins(1);
+        var coin = pool.SpawnCoin(Vector3.Zero);
+        var look = coin.Node.Children[0];
+        Assert.Equal(CoinSpin.Seed, look.LocalScale.X);
+
+        var sizes = new List<float>();
+        for (var frame = 0; frame < CoinSpin.GrowTime * App.TargetFrameRate + 2; frame++)
+        {
+            host.Step();
+            sizes.Add(look.LocalScale.X);
+        }
+
+        Assert.InRange(sizes.Max(), 1.05f, 1.15f);
+        Assert.Equal(1, sizes[^1]);
+
+        // Handed out again, it grows again.
+        pool.DestroyCoin(coin);
+        Assert.Equal(CoinSpin.Seed, pool.SpawnCoin(Vector3.One).Node.Children[0].LocalScale.X);
+    });
+
+    private static Node SpinningCoin()
+    {
+        var model = new Node("Coin");
+        model.AddChild(new Node("Look")).Add(new CoinSpin());
+        return model;
+    }
 }

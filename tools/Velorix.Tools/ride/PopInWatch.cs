@@ -14,6 +14,9 @@ public sealed class PopInWatch
 
     private const float RideBetween = 10;
 
+    /// <summary>A model drawn at less than this share of its size has not yet come in: it grows in from nothing.</summary>
+    private const float Unseen = 0.05f;
+
     public const string Coin = "coin";
 
     private readonly WorldDrawList list = new();
@@ -132,6 +135,8 @@ public sealed class PopInWatch
         var at = pose.Translation;
         shown[renderer] = at;
         if (!watching || IsCovered() || !inView.Contains((at - eye, pose.X.AsVector3())))
+            return;
+        if (pose.X.AsVector3().Length() < Unseen * root.WorldMatrix.X.AsVector3().Length())
             return;
 
         var bounds = renderer.Mesh.Bounds.Transformed(pose);

@@ -34,6 +34,7 @@ public sealed class Coin : Component
     public void Activate(Vector3 _pos, Node? _parentObject)
     {
         anim?.Enabled = true;
+        anim?.Appear();
         isActive = true;
         magnetised = fromCurve = false;
         monetaryValue = 1;
