@@ -11,13 +11,19 @@ internal sealed class CanvasPass(GL gl, GpuCache<Texture, GpuTexture> textures)
     private readonly ShaderProgram grey = Compile(gl, "TEXTURED", "GREY");
     private readonly QuadStream quads = new(gl, VertexLayout.Canvas);
 
-    public DrawStatistics Draw(CanvasDrawList list, GpuTexture target)
+    public DrawStatistics Draw(CanvasDrawList list, in DrawTarget target)
     {
         // Uploading in the middle of the pass would make the driver finish all that was drawn so far.
         foreach (ref readonly var batch in list.Batches)
             Bind(batch.Texture ?? Texture.White);
 
-        target.BindForDrawing();
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, textured, grey])
+        {
+            program.Use();
+            program.Set("upright", target.Upright);
+        }
+
+        target.Bind(gl);
         quads.Fill(list.Vertices);
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
@@ -25,7 +31,7 @@ internal sealed class CanvasPass(GL gl, GpuCache<Texture, GpuTexture> textures)
         {
             if (batch.Clip.IsEmpty)
                 continue;
-            CutTo(batch.Clip, target.Size);
+            CutTo(batch.Clip, target);
             SetLook(batch);
             quads.Draw(batch.FirstQuad, batch.QuadCount);
         }
@@ -58,11 +64,12 @@ internal sealed class CanvasPass(GL gl, GpuCache<Texture, GpuTexture> textures)
         }
     }
 
-    private void CutTo(in Rect clip, PixelSize size)
+    private void CutTo(in Rect clip, in DrawTarget target)
     {
-        var scale = new Vector2(size.Width, size.Height) / Screen.Size;
+        var scale = new Vector2(target.Size.Width, target.Size.Height) / Screen.Size;
         var min = Vector2.Round(clip.Min * scale);
         var max = Vector2.Round(clip.Max * scale);
-        gl.Scissor((int)min.X, size.Height - (int)max.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        var bottom = target.TopRowFirst ? target.Size.Height - (int)max.Y : (int)min.Y;
+        gl.Scissor(target.Left + (int)min.X, target.Bottom + bottom, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 }

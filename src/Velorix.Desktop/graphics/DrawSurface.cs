@@ -41,17 +41,11 @@ internal sealed class DrawSurface : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
-    public void ResolveInto(GpuTexture target)
-    {
-        target.BindForDrawing();
-        Resolve(ClearBufferMask.ColorBufferBit);
-    }
-
-    /// <summary>Copies colour or depth into the framebuffer that is bound for drawing, which has the same size.</summary>
-    public void Resolve(ClearBufferMask what)
+    /// <summary>Copies colour or depth into a target of the same size.</summary>
+    public void ResolveInto(in DrawTarget target, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, BlitFramebufferFilter.Nearest);
+        target.CopyFromRead(gl, what);
     }
 
     public void Dispose()

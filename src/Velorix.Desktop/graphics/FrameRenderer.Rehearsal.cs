@@ -46,7 +46,7 @@ internal sealed partial class FrameRenderer
 
     private void Rehearse(Material material)
     {
-        SurfaceFor(scaledWorld ?? frame).Bind();
+        SurfaceFor(screen, isScreen: true).Bind();
         DrawModel(SampleOf(material));
     }
 
@@ -54,6 +54,6 @@ internal sealed partial class FrameRenderer
     {
         var list = new CanvasDrawList();
         list.AddQuad(texture, default, default, default, default, greyscale);
-        canvasPass.Draw(list, frame);
+        canvasPass.Draw(list, screen);
     }
 }

@@ -5,11 +5,15 @@ using Texture = Velorix.Engine.Texture;
 
 namespace Velorix.Desktop;
 
-/// <summary>Draws the engine's frame with OpenGL: textures first, then the world, then the canvas.</summary>
+/// <summary>
+/// Draws the engine's frame with OpenGL: textures first, then the world, then the canvas, straight into the window's
+/// picture between its bars. A hidden window's frame is drawn into a texture instead, whose pixels are all its own.
+/// </summary>
 /// <remarks>What it makes on the graphics card for good goes with the window's context.</remarks>
 internal sealed partial class FrameRenderer
 {
     private readonly GL gl;
+    private readonly bool offscreen;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly SurfacePool surfaces;
     private readonly WorldPass worldPass;
@@ -18,18 +22,19 @@ internal sealed partial class FrameRenderer
     private readonly WorldDrawList world = new();
     private readonly CanvasDrawList canvas = new();
     private readonly List<(GpuTexture Copy, PlacedDrawing Drawing)> newDrawings = [];
-    private GpuTexture frame;
+    private GpuTexture? hiddenFrame;
     private GpuTexture? scaledWorld;
+    private DrawTarget screen;
 
-    public FrameRenderer(GL gl)
+    public FrameRenderer(GL gl, bool offscreen)
     {
         this.gl = gl;
+        this.offscreen = offscreen;
         textures = new(CreateCopy, mayLapse: texture => texture is not ModelPicture);
         surfaces = new SurfacePool(gl);
         worldPass = new WorldPass(gl, textures);
         canvasPass = new CanvasPass(gl, textures);
         snowPass = new Lazy<SnowPass>(() => new SnowPass(gl, textures));
-        frame = new GpuTexture(gl, new PixelSize(1, 1));
 
         // Every colour is premultiplied, and an additive one has no alpha, so one rule blends them all.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -42,36 +47,24 @@ internal sealed partial class FrameRenderer
     public bool IsWorldHidden => canvas.HidesWorld && !Camera.Running.IsEmpty;
 
     /// <param name="timeForStills">Model pictures that are not done in this time stay clear until a later frame.</param>
-    public void Draw(PixelSize size, TimeSpan timeForStills)
+    public void Draw(in Letterbox box, TimeSpan timeForStills)
     {
         Statistics = default;
         textures.Sweep();
         surfaces.Sweep();
-        Resize(size);
-        canvas.PixelsPerUnit = (float)size.Width / Screen.Width;
+        Resize(box);
+        canvas.PixelsPerUnit = (float)screen.Size.Width / Screen.Width;
         canvas.Collect();
         UploadNewDrawings();
         DrawNewStills(timeForStills);
         DrawTextureCameras();
-        if (!canvas.HidesWorld)
-            DrawScreenCamera();
-        Statistics += canvasPass.Draw(canvas, frame);
+        ClearBars(box);
+        DrawScreenCamera();
+        Statistics += canvasPass.Draw(canvas, screen);
     }
 
-    /// <summary>Copies the frame into its place in the window, between black bars.</summary>
-    public void Present(in Letterbox box)
-    {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        if (box.HasBars)
-        {
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
-        frame.CopyTo(box.Left, box.Bottom + box.Picture.Height, box.Left + box.Picture.Width, box.Bottom);
-    }
-
-    public Texture ReadFrame() => frame.Read();
+    /// <summary>The pixels of the last frame drawn, without the bars, as long as it has not been shown.</summary>
+    public Texture ReadFrame() => screen.Read(gl);
 
     public Texture Develop(ModelPicture picture)
     {
@@ -80,17 +73,32 @@ internal sealed partial class FrameRenderer
         return developed.Read();
     }
 
-    private void Resize(PixelSize size)
+    private void Resize(in Letterbox box)
     {
-        var worldSize = size.Scaled(Screen.RenderScale);
-        if (size == frame.Size && worldSize == (scaledWorld ?? frame).Size)
+        var worldSize = box.Picture.Scaled(Screen.RenderScale);
+        if (box.Picture == screen.Size && worldSize == (scaledWorld?.Size ?? screen.Size))
+        {
+            screen = offscreen ? screen : DrawTarget.Window(box);
             return;
+        }
 
         surfaces.Clear();
-        frame.Dispose();
+        hiddenFrame?.Dispose();
         scaledWorld?.Dispose();
-        frame = new GpuTexture(gl, size);
-        scaledWorld = worldSize == size ? null : new GpuTexture(gl, worldSize);
+        hiddenFrame = offscreen ? new GpuTexture(gl, box.Picture) : null;
+        scaledWorld = worldSize == box.Picture ? null : new GpuTexture(gl, worldSize);
+        screen = hiddenFrame?.DrawInto() ?? DrawTarget.Window(box);
+    }
+
+    // What a window showed before is not kept once it is shown, so the bars are painted anew each time.
+    private void ClearBars(in Letterbox box)
+    {
+        if (offscreen || !box.HasBars)
+            return;
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.Viewport(0, 0, (uint)box.Window.Width, (uint)box.Window.Height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private GpuTexture CreateCopy(Texture texture)
@@ -118,8 +126,8 @@ internal sealed partial class FrameRenderer
     }
 
     // Portraits and menu models are small, so they stay smooth at any quality.
-    private DrawSurface SurfaceFor(GpuTexture target) =>
-        surfaces.Take(target.Size, multisampled: Screen.Multisampling || target != (scaledWorld ?? frame));
+    private DrawSurface SurfaceFor(in DrawTarget target, bool isScreen) =>
+        surfaces.Take(target.Size, multisampled: Screen.Multisampling || !isScreen);
 
     // A screen that opens brings many drawings at once, often on pages of their own, so they are rasterised together on every
     // processor rather than one by one as each page is first drawn.
@@ -174,16 +182,17 @@ internal sealed partial class FrameRenderer
 
     private void DrawStill(ModelPicture picture, GpuTexture target)
     {
-        var surface = SurfaceFor(target);
+        var into = target.DrawInto();
+        var surface = SurfaceFor(into, isScreen: false);
         surface.Begin(Color.Clear);
         Log.Guard(DrawModel, picture);
-        surface.ResolveInto(target);
+        surface.ResolveInto(into);
     }
 
     private void DrawModel(ModelPicture picture)
     {
         picture.Collect(world);
-        Statistics += worldPass.Draw(world);
+        Statistics += worldPass.Draw(world, topRowFirst: true);
     }
 
     private void DrawTextureCameras()
@@ -191,33 +200,40 @@ internal sealed partial class FrameRenderer
         foreach (var camera in Camera.Running)
         {
             if (camera.Target is { } texture && canvas.Shows(texture))
-                DrawCamera(camera, TargetFor(texture), Color.Clear);
+                DrawCamera(camera, TargetFor(texture).DrawInto(), Color.Clear, isScreen: false);
         }
     }
 
+    // A canvas that hides the world is drawn over a clear picture, as the window keeps nothing from the frame before.
     private void DrawScreenCamera()
     {
-        if (Camera.OnScreen is not { } camera)
+        if (canvas.HidesWorld || Camera.OnScreen is not { } camera)
         {
-            frame.BindForDrawing();
+            screen.Bind(gl);
             gl.ClearColor(0, 0, 0, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
             return;
         }
 
-        DrawCamera(camera, scaledWorld ?? frame, Atmosphere.FogColor with { A = 1 });
-        frame.BindForDrawing();
-        scaledWorld?.CopyTo(0, 0, frame.Size.Width, frame.Size.Height);
+        var background = Atmosphere.FogColor with { A = 1 };
+        if (scaledWorld is null)
+        {
+            DrawCamera(camera, screen, background, isScreen: true);
+            return;
+        }
+
+        DrawCamera(camera, scaledWorld.DrawInto(), background, isScreen: true);
+        scaledWorld.CopyTo(screen);
     }
 
-    private void DrawCamera(Camera camera, GpuTexture target, Color background)
+    private void DrawCamera(Camera camera, in DrawTarget target, Color background, bool isScreen)
     {
-        var surface = SurfaceFor(target);
+        var surface = SurfaceFor(target, isScreen);
         world.Collect(camera);
         surface.Begin(background);
-        Statistics += worldPass.Draw(world);
+        Statistics += worldPass.Draw(world, target.TopRowFirst);
         if (camera.SnowCover is { } cover)
-            Statistics += snowPass.Value.Draw(cover, world.Viewpoint, surface);
+            Statistics += snowPass.Value.Draw(cover, world.Viewpoint, surface, target.TopRowFirst);
         surface.ResolveInto(target);
     }
 }

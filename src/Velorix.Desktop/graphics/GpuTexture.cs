@@ -63,29 +63,28 @@ internal sealed class GpuTexture : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public void BindForDrawing()
+    /// <summary>The whole texture as a target; from now on it counts as drawn.</summary>
+    public DrawTarget DrawInto()
     {
-        BindFramebuffer(FramebufferTarget.DrawFramebuffer);
-        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         IsDrawn = levelsStale = true;
+        return AsTarget();
     }
 
-    /// <summary>Copies it into the framebuffer that is bound for drawing, its first row at <paramref name="firstRow"/>.</summary>
-    public void CopyTo(int left, int firstRow, int right, int lastRow)
+    /// <summary>Copies it into a target, stretched to fill it, right way up.</summary>
+    public void CopyTo(in DrawTarget target)
     {
+        target.Bind(gl);
         BindFramebuffer(FramebufferTarget.ReadFramebuffer);
-        var filter = right - left == Size.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, left, firstRow, right, lastRow, ClearBufferMask.ColorBufferBit, filter);
+        var (firstRow, lastRow) = (target.Bottom, target.Bottom + target.Size.Height);
+        if (!target.TopRowFirst)
+            (firstRow, lastRow) = (lastRow, firstRow);
+        var right = target.Left + target.Size.Width;
+        var filter = target.Size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(
+            0, 0, Size.Width, Size.Height, target.Left, firstRow, right, lastRow, ClearBufferMask.ColorBufferBit, filter);
     }
 
-    public Texture Read()
-    {
-        var picture = new Texture(Size.Width, Size.Height);
-        BindFramebuffer(FramebufferTarget.ReadFramebuffer);
-        gl.ReadPixels(
-            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
-        return picture;
-    }
+    public Texture Read() => AsTarget().Read(gl);
 
     public void Dispose()
     {
@@ -119,6 +118,12 @@ internal sealed class GpuTexture : IDisposable
             TextureTarget.Texture2D, 0, left, top, (uint)size.Width, (uint)size.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         uploads++;
+    }
+
+    private DrawTarget AsTarget()
+    {
+        BindFramebuffer(FramebufferTarget.DrawFramebuffer);
+        return new DrawTarget(framebuffer, 0, 0, Size, TopRowFirst: true);
     }
 
     private void BindFramebuffer(FramebufferTarget target)

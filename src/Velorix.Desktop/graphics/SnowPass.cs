@@ -12,7 +12,7 @@ internal sealed class SnowPass(GL gl, GpuCache<Texture, GpuTexture> textures)
     private readonly uint depths = gl.GenTexture();
     private PixelSize size;
 
-    public DrawStatistics Draw(in SnowCover cover, in Viewpoint view, DrawSurface surface)
+    public DrawStatistics Draw(in SnowCover cover, in Viewpoint view, DrawSurface surface, bool topRowFirst)
     {
         gl.ActiveTexture(TextureUnit.Texture1);
         CopyDepths(surface);
@@ -20,7 +20,7 @@ internal sealed class SnowPass(GL gl, GpuCache<Texture, GpuTexture> textures)
         var texture = cover.Texture ?? Texture.White;
         textures[texture].Bind(texture);
 
-        Matrix4x4.Invert(WorldPass.ProjectionOf(view), out var unprojection);
+        Matrix4x4.Invert(WorldPass.ProjectionOf(view, topRowFirst), out var unprojection);
         program.Use();
         program.Set("depths", 1);
         program.Set("unprojection", unprojection);
@@ -56,6 +56,6 @@ internal sealed class SnowPass(GL gl, GpuCache<Texture, GpuTexture> textures)
             gl.ReadBuffer(ReadBufferMode.None);
         }
 
-        surface.Resolve(ClearBufferMask.DepthBufferBit);
+        surface.ResolveInto(new DrawTarget(framebuffer, 0, 0, size, TopRowFirst: true), ClearBufferMask.DepthBufferBit);
     }
 }

@@ -30,14 +30,14 @@ internal sealed class WorldPass
         gl.BufferData<MeshCopy>(BufferTargetARB.ArrayBuffer, [unchanged], BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>From points measured from the eye to clip space, upside down so that the picture's top row comes first.</summary>
-    public static Matrix4x4 ProjectionOf(in Viewpoint view)
+    /// <summary>From points measured from the eye to clip space, upside down if the picture's top row comes first.</summary>
+    public static Matrix4x4 ProjectionOf(in Viewpoint view, bool topRowFirst)
     {
         var depthRange = view.Far - view.Near;
         var lens = new Matrix4x4
         {
             M11 = 1 / view.Slopes.X,
-            M22 = -1 / view.Slopes.Y,
+            M22 = (topRowFirst ? -1 : 1) / view.Slopes.Y,
             M33 = (view.Far + view.Near) / depthRange,
             M34 = 1,
             M43 = -2 * view.Far * view.Near / depthRange,
@@ -45,11 +45,11 @@ internal sealed class WorldPass
         return Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Rotation)) * lens;
     }
 
-    public DrawStatistics Draw(WorldDrawList list)
+    public DrawStatistics Draw(WorldDrawList list, bool topRowFirst)
     {
         meshes.Sweep();
-        SetView(plain, list.Viewpoint);
-        SetView(textured, list.Viewpoint);
+        SetView(plain, list.Viewpoint, topRowFirst);
+        SetView(textured, list.Viewpoint, topRowFirst);
         quads.Fill(list.QuadVertices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copyBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Copies, BufferUsageARB.StreamDraw);
@@ -61,7 +61,7 @@ internal sealed class WorldPass
         {
             if (batch.Material != material)
                 SetMaterial(material = batch.Material, list.Viewpoint);
-            triangles += DrawBatch(batch);
+            triangles += DrawBatch(batch, topRowFirst);
         }
 
         gl.Disable(EnableCap.DepthTest);
@@ -69,10 +69,10 @@ internal sealed class WorldPass
         return new DrawStatistics(list.Batches.Length, triangles);
     }
 
-    private static void SetView(ShaderProgram program, in Viewpoint view)
+    private static void SetView(ShaderProgram program, in Viewpoint view, bool topRowFirst)
     {
         program.Use();
-        program.Set("projection", ProjectionOf(view));
+        program.Set("projection", ProjectionOf(view, topRowFirst));
         program.Set("sunDirection", view.SunDirection);
         program.SetRgb("sunColor", Atmosphere.SunColor);
         program.SetRgb("skyLight", Atmosphere.SkyLight);
@@ -105,7 +105,8 @@ internal sealed class WorldPass
         textures[texture].Bind(texture);
     }
 
-    private int DrawBatch(in WorldBatch batch)
+    // Turning the picture upside down turns the winding of its faces too.
+    private int DrawBatch(in WorldBatch batch, bool topRowFirst)
     {
         Switch(EnableCap.CullFace, batch.Mesh is not null && !batch.Material.TwoSided);
         if (batch.Mesh is not { } mesh)
@@ -114,7 +115,7 @@ internal sealed class WorldPass
             return batch.Count * 2;
         }
 
-        gl.FrontFace(batch.Mirrored ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gl.FrontFace(batch.Mirrored == topRowFirst ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         meshes[mesh].Draw(batch.First, batch.Count);
         return batch.Count * mesh.TriangleCount;
     }

@@ -25,7 +25,7 @@ public sealed unsafe class WindowHost : IDisposable
     public WindowHost(PixelSize? size = null, bool hidden = false)
     {
         window = new GameWindow(size, hidden);
-        renderer = new FrameRenderer(window.Gl);
+        renderer = new FrameRenderer(window.Gl, offscreen: hidden);
         warmUp = new WarmUp(renderer);
         input = new InputMapper(window);
         draw = DrawInTime;
@@ -82,8 +82,12 @@ public sealed unsafe class WindowHost : IDisposable
         Draw(TimeForStills);
     }
 
-    /// <summary>The pixels of the last frame drawn, without the bars.</summary>
-    public Texture Capture() => renderer.ReadFrame();
+    /// <summary>The pixels of the whole stage as it is now, without the bars, drawn but not shown.</summary>
+    public Texture Capture()
+    {
+        renderer.Draw(window.Letterbox, TimeSpan.MaxValue);
+        return renderer.ReadFrame();
+    }
 
     /// <summary>The pixels of a model's picture.</summary>
     public Texture Develop(ModelPicture picture) => renderer.Develop(picture);
@@ -103,15 +107,9 @@ public sealed unsafe class WindowHost : IDisposable
 
     private void Draw(TimeSpan timeForStills)
     {
-        renderer.Draw(window.Letterbox.Picture, timeForStills);
+        renderer.Draw(window.Letterbox, timeForStills);
         if (ScreenCapture.IsWanted)
-            ScreenCapture.Deliver(Capture());
-        Present();
-    }
-
-    private void Present()
-    {
-        renderer.Present(window.Letterbox);
+            ScreenCapture.Deliver(renderer.ReadFrame());
         window.Swap();
     }
 
@@ -159,7 +157,7 @@ public sealed unsafe class WindowHost : IDisposable
                 continue;
             Handle(e);
             if (e.Type == SDL_EVENT_WINDOW_EXPOSED)
-                Present();
+                Draw(TimeForStills);
         }
 
         if (closed)

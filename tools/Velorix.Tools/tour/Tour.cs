@@ -47,7 +47,6 @@ public abstract class Tour
 
     private static void Photograph(WindowHost window, string path)
     {
-        window.Draw();
         Png.Write(path, window.Capture());
         Console.WriteLine(path);
     }
