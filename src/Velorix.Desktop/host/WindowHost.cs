@@ -17,6 +17,7 @@ public sealed unsafe class WindowHost : IDisposable
     private readonly InputMapper input;
     private readonly Action draw;
     private bool closed;
+    private bool framePending;
     private bool focused = true;
     private bool minimised;
 
@@ -47,6 +48,8 @@ public sealed unsafe class WindowHost : IDisposable
         {
             window.SyncTo(App.TargetFrameRate);
             var (wait, elapsed) = pacer.Plan(SDL_GetTicksNS() / NanosecondsPerSecond, App.TargetFrameRate);
+            if (wait > 0)
+                ShowPendingFrame();
             SDL_DelayPrecise((ulong)(wait * NanosecondsPerSecond));
             HandleEvents();
             if (InBackground)
@@ -73,7 +76,11 @@ public sealed unsafe class WindowHost : IDisposable
     }
 
     /// <summary>Shows the whole stage as it is now, however long that takes, without running a frame.</summary>
-    public void Draw() => Draw(TimeSpan.MaxValue);
+    public void Draw()
+    {
+        Draw(TimeSpan.MaxValue);
+        ShowPendingFrame();
+    }
 
     /// <summary>Draws a frame of live play, in which slow work is spread over several frames.</summary>
     public void DrawInTime()
@@ -85,6 +92,7 @@ public sealed unsafe class WindowHost : IDisposable
     /// <summary>The pixels of the whole stage as it is now, without the bars, drawn but not shown.</summary>
     public Texture Capture()
     {
+        ShowPendingFrame();
         renderer.Draw(window.Letterbox, TimeSpan.MaxValue);
         return renderer.ReadFrame();
     }
@@ -105,11 +113,25 @@ public sealed unsafe class WindowHost : IDisposable
         SDL_PushEvent(&close);
     }
 
+    /// <summary>
+    /// Draws a frame and sets the driver to work on it, but shows it only when the next one starts drawing, or before the
+    /// loop waits: a frame that is due at once runs its update while the last one is still being rasterised.
+    /// </summary>
     private void Draw(TimeSpan timeForStills)
     {
+        ShowPendingFrame();
         renderer.Draw(window.Letterbox, timeForStills);
         if (ScreenCapture.IsWanted)
             ScreenCapture.Deliver(renderer.ReadFrame());
+        window.Gl.Flush();
+        framePending = true;
+    }
+
+    private void ShowPendingFrame()
+    {
+        if (!framePending)
+            return;
+        framePending = false;
         window.Swap();
     }
 
@@ -148,6 +170,7 @@ public sealed unsafe class WindowHost : IDisposable
         input.ReleaseAll();
         App.SetFocus(false);
         FrameLoop.Step(0, draw);
+        ShowPendingFrame();
 
         SDL_Event e;
         while (InBackground && !closed)
@@ -157,7 +180,7 @@ public sealed unsafe class WindowHost : IDisposable
                 continue;
             Handle(e);
             if (e.Type == SDL_EVENT_WINDOW_EXPOSED)
-                Draw(TimeForStills);
+                Draw();
         }
 
         if (closed)
