@@ -40,11 +40,11 @@ public static class GameContent
         var assembly = typeof(GameContent).Assembly;
         foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(DataPrefix)))
         {
-            Assets.Register(name[DataPrefix.Length..], () =>
+            Assets.Register(name[DataPrefix.Length..], () => new TextSource(() =>
             {
                 using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
                 return reader.ReadToEnd();
-            });
+            }));
         }
     }
 }

@@ -12,7 +12,7 @@ public static class RivalData
 
     public static void Register()
     {
-        Assets.Register(FakeGamerTags.ResourcePath, () => Assets.Require<string>("Gamertags"));
+        Assets.Register(FakeGamerTags.ResourcePath, () => Assets.Require<TextSource>("Gamertags"));
         RegisterEvent<DownhillLeaderboardData>();
         RegisterEvent<MemoryMatchLeaderboardData>();
     }
@@ -21,7 +21,7 @@ public static class RivalData
     {
         var name = typeof(T).Name;
         Assets.Register(EventLeaderboardData.ResourceFolder + name, () =>
-            JsonSerializer.Deserialize<T>(Assets.Require<string>(name), EnumsByName)
+            JsonSerializer.Deserialize<T>(Assets.Require<TextSource>(name).Read(), EnumsByName)
                 ?? throw new JsonException($"{name} is empty."));
     }
 }

@@ -200,7 +200,7 @@ public class LevelDataTests
     private static ZNSegment SegmentOf(LevelInfo level) =>
         subwaySegments.All.Single(segment => segment.name == level.segmentName);
 
-    private static string Shipped(string file) => Assets.Require<string>("JSON/LevelData/" + file);
+    private static string Shipped(string file) => Assets.Require<TextSource>("JSON/LevelData/" + file).Read();
 
     private static void Load()
     {

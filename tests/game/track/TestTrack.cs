@@ -37,7 +37,7 @@ internal sealed class TestTrack
     /// <summary>Registers a level file's text, and returns the name to load it by.</summary>
     public static string Supply(string name, string text)
     {
-        Assets.Register("JSON/LevelData/" + name, () => text);
+        Assets.Register("JSON/LevelData/" + name, () => new TextSource(text));
         return name;
     }
 

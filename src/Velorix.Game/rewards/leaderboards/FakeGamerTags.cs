@@ -23,7 +23,7 @@ public static class FakeGamerTags
     {
         if (loaded.Length > 0)
             return;
-        if (Json.TryParse(Assets.Load<string>(ResourcePath) ?? "", out var document))
+        if (Json.TryParse(Assets.Load<TextSource>(ResourcePath)?.Read() ?? "", out var document))
             loaded = [.. document["1"].Items.Select(name => name.Text)];
         if (loaded.Length > 0)
             return;

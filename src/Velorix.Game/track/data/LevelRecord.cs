@@ -82,7 +82,7 @@ internal readonly struct LevelRecord(Json json, string place)
 
     private static string TextOf(string fileName) => REMain.IsInTestingMode
         ? KRFile.ReadAllText(Path.Combine(AppContext.BaseDirectory, fileName + ".json"))
-        : Assets.Load<string>(ResourceFolder + fileName) ?? throw new LevelDataException("there is no such resource.");
+        : Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
     {
