@@ -36,11 +36,12 @@ internal sealed class PrefsFile : IDisposable
     }
 
     /// <summary>The new file takes the place of the old only when all of it is on the disk.</summary>
-    public void Write(KeyValuePair<PrefKey, PrefValue>[] entries)
+    public void Write(ReadOnlySpan<byte> text)
     {
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write))
+        // The text is written whole, so the stream needs no buffer of its own.
+        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
-            PrefsFormat.Write(draft, entries);
+            draft.Write(text);
             draft.Flush(flushToDisk: true);
         }
 

@@ -14,9 +14,11 @@ internal static class PrefsFormat
         ("pluginIntegers", PrefKind.Integer, true),
     ];
 
-    public static void Write(Stream stream, KeyValuePair<PrefKey, PrefValue>[] entries)
+    public static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
+
+    /// <summary>Writes the whole file and flushes the writer.</summary>
+    public static void Write(Utf8JsonWriter json, List<KeyValuePair<PrefKey, PrefValue>> entries)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         foreach (var section in Sections)
         {
@@ -31,6 +33,7 @@ internal static class PrefsFormat
         }
 
         json.WriteEndObject();
+        json.Flush();
     }
 
     /// <exception cref="JsonException">The bytes are not a whole preference file.</exception>
@@ -57,11 +60,20 @@ internal static class PrefsFormat
     // Floats go in quotes, since JSON has no number for infinity or NaN.
     private static void WriteEntry(Utf8JsonWriter json, string name, PrefValue value)
     {
-        if (value.Kind == PrefKind.Integer)
-            json.WriteNumber(name, value.Integer);
-        else
-            json.WriteString(
-                name, value.Kind == PrefKind.Float ? value.Float.ToString(CultureInfo.InvariantCulture) : value.Text);
+        switch (value.Kind)
+        {
+            case PrefKind.Integer:
+                json.WriteNumber(name, value.Integer);
+                break;
+            case PrefKind.Float:
+                Span<char> digits = stackalloc char[32];
+                value.Float.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+                json.WriteString(name, digits[..length]);
+                break;
+            default:
+                json.WriteString(name, value.Text);
+                break;
+        }
     }
 
     private static PrefValue ReadValue(JsonElement value, PrefKind kind) => kind switch

@@ -1,8 +1,12 @@
+using System.Buffers;
+using System.Text.Json;
+
 namespace Velorix.Engine;
 
 /// <summary>
 /// Keeps the state of the last flush and writes it on a thread of its own, so that no frame waits for the disk.
 /// </summary>
+/// <remarks>A write reuses the storage of the last, so that saving every second makes no garbage.</remarks>
 internal sealed class PrefsWriter : IDisposable
 {
     /// <summary>Flushes within this time share one write.</summary>
@@ -19,6 +23,9 @@ internal sealed class PrefsWriter : IDisposable
     // The main thread takes the state lock on every flush, so it is never held while the disk works.
     private readonly Lock stateLock = new();
     private readonly Lock diskLock = new();
+    private readonly List<KeyValuePair<PrefKey, PrefValue>> state = [];
+    private readonly ArrayBufferWriter<byte> text = new();
+    private readonly Utf8JsonWriter json;
     private long flushedVersion;
     private long writtenVersion;
 
@@ -26,6 +33,7 @@ internal sealed class PrefsWriter : IDisposable
     {
         this.file = file;
         flushed = stored;
+        json = new Utf8JsonWriter(text, PrefsFormat.WriterOptions);
         thread = new Thread(WriteUntilClosed) { Name = "Preferences", IsBackground = true };
         thread.Start();
     }
@@ -62,6 +70,7 @@ internal sealed class PrefsWriter : IDisposable
         thread.Join();
         WriteNow();
         file.Dispose();
+        json.Dispose();
         submitted.Dispose();
         closing.Dispose();
     }
@@ -89,19 +98,22 @@ internal sealed class PrefsWriter : IDisposable
     {
         lock (diskLock)
         {
-            KeyValuePair<PrefKey, PrefValue>[] state;
             long version;
             lock (stateLock)
             {
                 if (flushedVersion == writtenVersion)
                     return null;
-                state = [.. flushed];
+                state.Clear();
+                state.AddRange(flushed);
                 version = flushedVersion;
             }
 
             try
             {
-                file.Write(state);
+                text.ResetWrittenCount();
+                json.Reset();
+                PrefsFormat.Write(json, state);
+                file.Write(text.WrittenSpan);
                 writtenVersion = version;
                 return null;
             }
