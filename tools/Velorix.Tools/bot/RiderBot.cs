@@ -14,6 +14,7 @@ public sealed class RiderBot(RideGoals? goals = null)
     private const float LessonSpeed = 0.15f;
 
     private readonly RideGoals goals = goals ?? RideGoals.Survive;
+    private readonly TrackView view = new();
     private float lastInput = float.NegativeInfinity;
     private Vector3 lastPosition;
     private Route? route;
@@ -78,7 +79,8 @@ public sealed class RiderBot(RideGoals? goals = null)
         var seen = RiderModel.Observe(player, velocity, MathF.Max(ReactionTime - SinceInput, 0), expected ?? default);
         if (route is null || routeTime >= RouteLife || expected?.Resembles(seen) != true)
         {
-            route = RoutePlanner.Plan(seen, new TrackView(seen, goals));
+            view.Look(seen, goals);
+            route = RoutePlanner.Plan(seen, view);
             routeTime = 0;
             nextStop = 0;
         }
