@@ -15,6 +15,7 @@ public sealed class RiderBot(RideGoals? goals = null)
 
     private readonly RideGoals goals = goals ?? RideGoals.Survive;
     private readonly TrackView view = new();
+    private readonly RoutePlanner planner = new();
     private float lastInput = float.NegativeInfinity;
     private Vector3 lastPosition;
     private Route? route;
@@ -75,17 +76,17 @@ public sealed class RiderBot(RideGoals? goals = null)
         if (route is not null && routeTime + Time.Delta / 2 < nextStop * route.Interval)
             return;
 
-        var expected = route?.Stops.ElementAtOrDefault(nextStop)?.Rider;
+        var expected = route?.At(nextStop)?.Rider;
         var seen = RiderModel.Observe(player, velocity, MathF.Max(ReactionTime - SinceInput, 0), expected ?? default);
         if (route is null || routeTime >= RouteLife || expected?.Resembles(seen) != true)
         {
             view.Look(seen, goals);
-            route = RoutePlanner.Plan(seen, view);
+            route = planner.Plan(seen, view);
             routeTime = 0;
             nextStop = 0;
         }
 
-        var move = route.Stops.ElementAtOrDefault(nextStop + 1)?.Move ?? Moves.None;
+        var move = route.At(nextStop + 1)?.Move ?? Moves.None;
         if (move == Moves.None || Press(GestureOf(move)))
             nextStop++;
     }
