@@ -14,6 +14,8 @@ public sealed class RiderBot(RideGoals? goals = null)
     private const float LessonSpeed = 0.15f;
 
     private readonly RideGoals goals = goals ?? RideGoals.Survive;
+    private readonly TrackView view = new();
+    private readonly RoutePlanner planner = new();
     private float lastInput = float.NegativeInfinity;
     private Vector3 lastPosition;
     private Route? route;
@@ -74,16 +76,17 @@ public sealed class RiderBot(RideGoals? goals = null)
         if (route is not null && routeTime + Time.Delta / 2 < nextStop * route.Interval)
             return;
 
-        var expected = route?.Stops.ElementAtOrDefault(nextStop)?.Rider;
+        var expected = route?.At(nextStop)?.Rider;
         var seen = RiderModel.Observe(player, velocity, MathF.Max(ReactionTime - SinceInput, 0), expected ?? default);
         if (route is null || routeTime >= RouteLife || expected?.Resembles(seen) != true)
         {
-            route = RoutePlanner.Plan(seen, new TrackView(seen, goals));
+            view.Look(seen, goals);
+            route = planner.Plan(seen, view);
             routeTime = 0;
             nextStop = 0;
         }
 
-        var move = route.Stops.ElementAtOrDefault(nextStop + 1)?.Move ?? Moves.None;
+        var move = route.At(nextStop + 1)?.Move ?? Moves.None;
         if (move == Moves.None || Press(GestureOf(move)))
             nextStop++;
     }

@@ -82,7 +82,11 @@ internal partial struct RiderModel
             ground = motion.groundRayCast.Collider is { } collider ? new Solid(collider) : null,
             groundDistance = motion.groundRayCast.Distance,
             groundHeight = motion.groundRayCast.Point.Y,
-            pipe = player.inPipe ? expected.pipe : null,
+
+            // The view that the expected rider was planned in is filled anew for the next plan, so a pipe that is kept is
+            // copied, and what was counted there is met no more.
+            pipe = player.inPipe ? expected.pipe?.Copy() : null,
+            lastCounted = null,
         };
     }
 

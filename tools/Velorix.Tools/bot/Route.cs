@@ -1,16 +1,25 @@
 namespace Velorix.Tools;
 
-/// <summary>A planned ride: where the rider will be every <paramref name="Interval"/> seconds, beginning now.</summary>
-internal sealed record Route(Route.Stop[] Stops, float Interval)
+/// <summary>A planned ride: where the rider will be every <see cref="Interval"/> seconds, beginning now.</summary>
+/// <remarks>A planner fills the same route anew for every plan.</remarks>
+internal sealed class Route
 {
-    /// <summary>The rider after an interval that began at <paramref name="Previous"/> with <paramref name="Move"/>.</summary>
-    public sealed record Stop(RiderModel Rider, Moves Move, Stop? Previous);
+    private readonly List<Stop> stops = [];
 
-    public static Route To(Stop last, float interval)
+    public float Interval { get; private set; }
+
+    /// <summary>The stop after so many intervals, if the route goes that far.</summary>
+    public Stop? At(int index) => index < stops.Count ? stops[index] : null;
+
+    public void Begin(in RiderModel rider, float interval)
     {
-        var stops = new Stack<Stop>();
-        for (var stop = last; stop is not null; stop = stop.Previous)
-            stops.Push(stop);
-        return new Route([.. stops], interval);
+        stops.Clear();
+        stops.Add(new Stop(rider, Moves.None));
+        Interval = interval;
     }
+
+    public void Add(in RiderModel rider, Moves move) => stops.Add(new Stop(rider, move));
+
+    /// <summary>The rider after an interval that began at the stop before with <paramref name="Move"/>.</summary>
+    public readonly record struct Stop(RiderModel Rider, Moves Move);
 }
