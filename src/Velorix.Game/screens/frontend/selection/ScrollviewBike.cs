@@ -54,10 +54,11 @@ public sealed class ScrollviewBike : ScrollviewSelectObject
         SaveData.SaveAll();
     }
 
-    // The glider's stays rise from the bike's rear axle, so it stands where the bike stands, as it does in a run.
+    // The glider's stays rise from the bike's rear axle, so it stands where the bike stands, as it does in a run. So
+    // that its wing, high over the saddle, shows whole, the pair is smaller than a bike alone.
     public override void MakeModel(ModelStand _parent, Action _createdObject)
     {
-        var bike = Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 1.2f };
+        var bike = Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 0.8f };
         _parent.Show([bike, bike with { Model = data.GlideReference, Clip = "Fly" }], _createdObject);
     }
 }
