@@ -6,7 +6,6 @@ namespace Velorix.Tools;
 /// </summary>
 internal sealed class GearTour : Tour
 {
-    private const float FlyingIn = 1.05f;
     private const float FlightStops = 4;
     private const float SnowStops = 4;
 
@@ -30,9 +29,8 @@ internal sealed class GearTour : Tour
         game.Player.TapNamed("Super boost");
         game.Player.WaitUntil(() => State == PlayerState.BoostHelicopter, limit: 10);
 
-        // The rider goes through the hoarding ahead while the helicopter flies in, and the camera after it.
-        game.Player.Wait(FlyingIn);
-        Stop("super-boost-start");
+        // Right after the start the rider goes through a hoarding, which the sight watch sees; the buttons are still
+        // shrinking away then, too small to be read.
         for (var stop = 1; stop <= FlightStops; stop++)
         {
             game.Player.Wait(1);
