@@ -23,14 +23,15 @@ internal sealed class GearTour : Tour
         var sight = new SightWatch();
         game.Stepped += sight.AfterFrame;
         SnowMaterialEnabler.Instance.SetActive(true);
-        game.TapToPlay();
+        var hud = game.TapToPlay();
         game.Player.Wait(0.5f);
 
         game.Player.TapNamed("Super boost");
         game.Player.WaitUntil(() => State == PlayerState.BoostHelicopter, limit: 10);
+        var blast = hud.deathRocketPowerup.powerupButtonObject;
+        game.Player.WaitUntil(() => !blast.ActiveInScene || blast.LocalScale == Vector3.Zero, limit: 10);
 
-        // Right after the start the rider goes through a hoarding, which the sight watch sees; the buttons are still
-        // shrinking away then, too small to be read.
+        // Right after the start the rider goes through a hoarding, which the sight watch sees.
         for (var stop = 1; stop <= FlightStops; stop++)
         {
             game.Player.Wait(1);
