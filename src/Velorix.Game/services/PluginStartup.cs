@@ -1,10 +1,14 @@
 namespace Velorix.Game;
 
-/// <summary>What the services need done once, before the first scene loads.</summary>
+/// <summary>What the services and the save need done once, before the first scene loads.</summary>
 public static class PluginStartup
 {
     public static void Run()
     {
+        // Earnings that an earlier session left unpaid, because it ended before its results, are paid now.
+        UnpaidEarnings.PayAll();
+        App.Ending -= UnpaidEarnings.PayAll;
+        App.Ending += UnpaidEarnings.PayAll;
         RuntimeUtility.Create();
         KRConsentManagement.Create();
         KRNativeUtilsManager.Create();
