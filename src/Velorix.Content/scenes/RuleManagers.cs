@@ -70,6 +70,7 @@ public static class RuleManagers
             nitroTrailParticleEffect = nitroTrail,
             greenPadParticleEffect = padTrail,
         });
+        racing.Add(new RacingGhostManager());
         return racing;
     }
 
