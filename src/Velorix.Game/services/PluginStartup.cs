@@ -5,6 +5,9 @@ public static class PluginStartup
 {
     public static void Run()
     {
+        // A token left in the clear by an older save must not wait for the first call to the backend.
+        SaveData.ProtectExposedToken();
+
         // Earnings that an earlier session left unpaid, because it ended before its results, are paid now.
         UnpaidEarnings.PayAll();
         App.Ending -= UnpaidEarnings.PayAll;
