@@ -37,9 +37,9 @@ public static class Launcher
             Clock.Source = new ShiftedClock(now);
     }
 
-    private static void LoadFirstScene(string scene)
+    private static void LoadFirstScene(string? scene)
     {
-        if (scene == LaunchOptions.NoScene)
+        if (scene is null)
             return;
         if (!Scenes.Names.Contains(scene))
             throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
