@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Velorix.Desktop;
+namespace Velorix.Host;
 
 /// <summary>
 /// When the X display goes away, its library ends the process from inside whatever call noticed, with a message of its
