@@ -63,6 +63,9 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             else
                 ShowMemoryMatchPanel();
             SetClaimActive(false);
+
+            // A build without the event's game shows its board, but offers no way into it.
+            menuReference.playButton.Node.Active = Scenes.Names.Contains(SceneOf(currentEvent));
         }
 
         OnUpdate();
@@ -176,16 +179,14 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             return;
         }
 
+        var scene = SceneOf(currentEvent);
+        if (!Scenes.Names.Contains(scene))
+            return;
+
         CrossSceneObjects.Instance.sceneLoadingPanel.Active = true;
         if (currentEvent is DownhillLeaderboardData)
-        {
             DownhillLeaderboardData.selectedLevel = menuReference.downhillPanel.levelToPlay;
-            GameModeManager.Instance.LaunchEventScene(DownhillScene);
-        }
-        else
-        {
-            GameModeManager.Instance.LaunchEventScene(MemoryMatchScene);
-        }
+        GameModeManager.Instance.LaunchEventScene(scene);
     }
 
     public void ClaimOnClick()
@@ -226,6 +227,8 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         var place = Array.FindIndex(_board.aiData, ai => _score >= ai.score);
         return place < 0 ? null : place;
     }
+
+    private static string SceneOf(EventLeaderboardData data) => data is DownhillLeaderboardData ? DownhillScene : MemoryMatchScene;
 
     private void CloseForNoEvent()
     {
