@@ -129,6 +129,23 @@ public class EventsHubScenarios
         });
     }
 
+    [Fact]
+    public void A_claim_opens_one_card_menu_for_each_card_it_pays_and_hides_nothing_for_none() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.WaitFor<MenuMain2>();
+            var coins = SaveData.Coins;
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 0), new(EventRewardItem.Coins, 50)]));
+            game.Player.Step();
+            Assert.True(game.Menus.menuMain2.IsPanelShowing());
+            Assert.Equal(coins + 50, SaveData.Coins);
+
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 3)]));
+            game.WaitFor<MenuMysteryCard>();
+            Assert.Equal(3, game.Menus.MenuStack.OfType<MenuMysteryCard>().Count());
+            Assert.False(game.Menus.menuMain2.IsPanelShowing());
+        });
+
     private static void CloseLeagueNews(RunningGame game)
     {
         game.WaitFor<MenuWeeklyLeaderboardReward>();

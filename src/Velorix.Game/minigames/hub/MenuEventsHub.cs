@@ -195,10 +195,12 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         if (currentEvent is not MemoryMatchLeaderboardData stunts)
             return;
 
+        // The event is reset before it pays, so that no save can hold both the payment and the claim that made it.
         var board = MemoryMatchLeaderboardData.GetLeaderboardData();
-        if (ClaimPlace(MemoryMatchLeaderboardData.Highscore, board) is { } place)
-            ClaimRewards(board.rewardsData.IndexOrClamped(place));
+        var place = ClaimPlace(MemoryMatchLeaderboardData.Highscore, board);
         stunts.ResetEvent();
+        if (place is not null)
+            ClaimRewards(board.rewardsData.IndexOrClamped(place.Value));
     }
 
     /// <summary>Pays a place's rewards at once. A card of none shows nothing, and so hides nothing.</summary>
@@ -212,13 +214,16 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
                     MysteryCards.OpenInARow(reward.rewardAmount);
                     break;
                 case EventRewardItem.Gems:
-                    SaveData.AddGems(reward.rewardAmount, true);
+                    UnpaidEarnings.Owe(Payout.Gems(reward.rewardAmount));
                     break;
                 case EventRewardItem.Coins:
-                    SaveData.AddCoins(reward.rewardAmount, true);
+                    UnpaidEarnings.Owe(Payout.Coins(reward.rewardAmount));
                     break;
             }
         }
+
+        UnpaidEarnings.Pay(PayoutKind.Gems);
+        UnpaidEarnings.Pay(PayoutKind.Coins);
     }
 
     /// <summary>The index of the first opponent whose score the player's equals or beats; none below them all.</summary>
