@@ -9,9 +9,12 @@ public class EventsHubScenarios
     [Fact]
     public void The_hub_shows_the_card_of_the_event_that_runs_and_no_other()
     {
-        (DateTime Now, string Shown, string Hidden)[] days =
-            [(Saturday, "Stunt Mania", "Hill Hysteria: TTT!"), (Wednesday, "Hill Hysteria: TTT!", "Stunt Mania")];
-        foreach (var (now, shown, hidden) in days)
+        (DateTime Now, string Shown, string Hidden, string Scene)[] days =
+        [
+            (Saturday, "Stunt Mania", "Hill Hysteria: TTT!", MenuEventsHub.MemoryMatchScene),
+            (Wednesday, "Hill Hysteria: TTT!", "Stunt Mania", MenuEventsHub.DownhillScene),
+        ];
+        foreach (var (now, shown, hidden, scene) in days)
         {
             using var scenario = new Scenario { Save = Saves.Returning, Now = now };
             scenario.Play(game =>
@@ -19,7 +22,7 @@ public class EventsHubScenarios
                 var hub = OpenHub(game);
                 Assert.True(game.Player.Sees(shown));
                 Assert.False(game.Player.Sees(hidden));
-                Assert.True(game.Player.CanTap(hub.menuReference.playButton));
+                Assert.Equal(Scenes.Names.Contains(scene), game.Player.CanTap(hub.menuReference.playButton));
                 Assert.False(hub.menuReference.claimButton.Node.ActiveInScene);
 
                 game.Player.Tap(hub.menuReference.closeButton);
@@ -125,6 +128,23 @@ public class EventsHubScenarios
             Assert.False(MemoryMatchLeaderboardData.Instance.RequiresDataReset);
         });
     }
+
+    [Fact]
+    public void A_claim_opens_one_card_menu_for_each_card_it_pays_and_hides_nothing_for_none() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.WaitFor<MenuMain2>();
+            var coins = SaveData.Coins;
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 0), new(EventRewardItem.Coins, 50)]));
+            game.Player.Step();
+            Assert.True(game.Menus.menuMain2.IsPanelShowing());
+            Assert.Equal(coins + 50, SaveData.Coins);
+
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 3)]));
+            game.WaitFor<MenuMysteryCard>();
+            Assert.Equal(3, game.Menus.MenuStack.OfType<MenuMysteryCard>().Count());
+            Assert.False(game.Menus.menuMain2.IsPanelShowing());
+        });
 
     private static void CloseLeagueNews(RunningGame game)
     {

@@ -6,8 +6,11 @@ namespace Velorix.Content;
 internal static class EventsHubView
 {
     private const int LevelCount = 3;
-    private const float LevelButtonSize = 190;
-    private const float BoardHeight = 760;
+    private const float TimerWidth = 440;
+
+    // Room above the claim button for the news that the event is over.
+    private const float NoteHeight = 56;
+    private const float BoardHeight = 720;
     private const float HeaderPictureWidth = 256;
     private const float HeaderPictureHeight = 160;
     private const int RewardSlots = 2;
@@ -16,15 +19,16 @@ internal static class EventsHubView
     {
         var downhillHeader = Header(Art.DownhillEvent, DownhillLeaderboardData.Instance.EventName,
             Kit.Body("Race the clock down three hills!"));
-        var timer = Kit.Timer();
+        var timer = Kit.Timer(TimerWidth);
         var stuntsHeader = Header(Art.StuntEvent, MemoryMatchLeaderboardData.Instance.EventName, timer);
         var downhill = DownhillCard();
         var stunts = StuntCard(timer.Label);
         var play = Kit.Button("Play", size: ButtonSize.Large, icon: Art.Play).Shining().Named("Play");
         var claim = Kit.Button("Claim", Tone.Gold, ButtonSize.Large, Art.GiftBox).Shining().Named("Claim");
-        claim.With(Kit.Strong("The event is over!").OneLine().Pin(Align.Top, 0, 50));
+        claim.With(Kit.Strong("The event is over!").OneLine().Pin(Align.Top, 0, NoteHeight / 2));
+        var buttons = Kit.Row(play, claim.Hidden()).Padded(new Insets(0, 0, 0, NoteHeight));
 
-        var popup = Kit.Popup("Weekly Event", downhillHeader, stuntsHeader, downhill, stunts, Kit.Row(play, claim.Hidden()));
+        var popup = Kit.Popup("Weekly Event", downhillHeader, stuntsHeader, downhill, stunts, buttons);
         popup.Dimmer.RectNode.With(Kit.TapArea().Named("Outside").As(out var outside));
 
         return popup.Root.Add(new EventsHubMenuReference
@@ -53,7 +57,7 @@ internal static class EventsHubView
     private static DownhillEventPanel DownhillCard()
     {
         var levels = Enumerable.Range(1, LevelCount)
-            .Select(level => Kit.IconButton(Art.Flag, Tone.Green, LevelButtonSize, $"Level {level}"))
+            .Select(level => Kit.Button($"{level}", size: ButtonSize.Square).Named($"Level {level}"))
             .ToArray();
         EventLeaderboardPanel[] rows = [.. Enumerable.Range(0, LevelCount + 1).Select(_ => EventBoardRow.Build())];
         var card = Kit.Column(
@@ -81,11 +85,13 @@ internal static class EventsHubView
     private static MemoryMatchEventPanel StuntCard(Label countdown)
     {
         var template = EventBoardRow.Build(RewardSlots, Art.Star);
-        var board = Kit.Box(0, BoardHeight, Kit.List(template).Gap(Theme.TightGap).Fill()).Stretch().Named("Stunt Mania board");
+        var list = Kit.List(template).Gap(Theme.TightGap).Fill();
+        var board = Kit.Box(0, BoardHeight, list).Stretch().Named("Stunt Mania board");
         return board.Add(new MemoryMatchEventPanel
         {
             leaderboardRowTemplate = template,
             countdownTimerText = countdown,
+            boardScroll = list,
         });
     }
 }

@@ -10,6 +10,9 @@ public sealed class MemoryMatchEventPanel : Component
 
     public required Label countdownTimerText;
 
+    /// <summary>The list that holds the rows, which opens at the player's.</summary>
+    public required ScrollView boardScroll;
+
     public readonly List<EventLeaderboardPanel> leaderboardPanels = new(FirstCapacity);
 
     /// <summary>Makes the rows once, when the hub's view exists. The engine's own start hook would come after the first show.</summary>
@@ -30,6 +33,7 @@ public sealed class MemoryMatchEventPanel : Component
         var highscore = MemoryMatchLeaderboardData.Highscore;
         var next = 0;
         var placed = false;
+        var mine = 0;
         foreach (var (row, panel) in leaderboardPanels.Index())
         {
             var tier = board.rewardsData.IndexOrClamped(row);
@@ -45,8 +49,13 @@ public sealed class MemoryMatchEventPanel : Component
                 panel.SetUp(row + 1, true, "ME", highscore.ToString(), tier);
                 panel.SetSprite(data.meCharacterPortrait);
                 placed = true;
+                mine = row;
             }
         }
+
+        // The rows are as tall as one another, so the player's share of the list says where it lies.
+        boardScroll.StopMovement();
+        boardScroll.VerticalPosition = leaderboardPanels.Count > 1 ? 1 - mine / (leaderboardPanels.Count - 1f) : 1;
     }
 
     public void OnUpdate(TimeSpan _countdownSpan) => countdownTimerText.Text = CountdownText(_countdownSpan);

@@ -63,6 +63,9 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             else
                 ShowMemoryMatchPanel();
             SetClaimActive(false);
+
+            // A build without the event's game shows its board, but offers no way into it.
+            menuReference.playButton.Node.Active = Scenes.Names.Contains(SceneOf(currentEvent));
         }
 
         OnUpdate();
@@ -176,16 +179,14 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             return;
         }
 
+        var scene = SceneOf(currentEvent);
+        if (!Scenes.Names.Contains(scene))
+            return;
+
         CrossSceneObjects.Instance.sceneLoadingPanel.Active = true;
         if (currentEvent is DownhillLeaderboardData)
-        {
             DownhillLeaderboardData.selectedLevel = menuReference.downhillPanel.levelToPlay;
-            GameModeManager.Instance.LaunchEventScene(DownhillScene);
-        }
-        else
-        {
-            GameModeManager.Instance.LaunchEventScene(MemoryMatchScene);
-        }
+        GameModeManager.Instance.LaunchEventScene(scene);
     }
 
     public void ClaimOnClick()
@@ -194,10 +195,12 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         if (currentEvent is not MemoryMatchLeaderboardData stunts)
             return;
 
+        // The event is reset before it pays, so that no save can hold both the payment and the claim that made it.
         var board = MemoryMatchLeaderboardData.GetLeaderboardData();
-        if (ClaimPlace(MemoryMatchLeaderboardData.Highscore, board) is { } place)
-            ClaimRewards(board.rewardsData.IndexOrClamped(place));
+        var place = ClaimPlace(MemoryMatchLeaderboardData.Highscore, board);
         stunts.ResetEvent();
+        if (place is not null)
+            ClaimRewards(board.rewardsData.IndexOrClamped(place.Value));
     }
 
     /// <summary>Pays a place's rewards at once. A card of none shows nothing, and so hides nothing.</summary>
@@ -211,13 +214,16 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
                     MysteryCards.OpenInARow(reward.rewardAmount);
                     break;
                 case EventRewardItem.Gems:
-                    SaveData.AddGems(reward.rewardAmount, true);
+                    UnpaidEarnings.Owe(Payout.Gems(reward.rewardAmount));
                     break;
                 case EventRewardItem.Coins:
-                    SaveData.AddCoins(reward.rewardAmount, true);
+                    UnpaidEarnings.Owe(Payout.Coins(reward.rewardAmount));
                     break;
             }
         }
+
+        UnpaidEarnings.Pay(PayoutKind.Gems);
+        UnpaidEarnings.Pay(PayoutKind.Coins);
     }
 
     /// <summary>The index of the first opponent whose score the player's equals or beats; none below them all.</summary>
@@ -226,6 +232,8 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         var place = Array.FindIndex(_board.aiData, ai => _score >= ai.score);
         return place < 0 ? null : place;
     }
+
+    private static string SceneOf(EventLeaderboardData data) => data is DownhillLeaderboardData ? DownhillScene : MemoryMatchScene;
 
     private void CloseForNoEvent()
     {
