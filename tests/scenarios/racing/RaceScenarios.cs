@@ -59,8 +59,10 @@ public class RaceScenarios
         using var scenario = new Scenario { Save = Saves.Returning, InHouse = true };
         scenario.Play(game =>
         {
+            GameData.startRaceModeWithShield = true;
             StartRace(game);
             game.RideFor(3);
+            Assert.True(RacingModeManager.Instance.isShielded);
             game.LeaveAndReturn();
             game.WaitFor<MenuMain2>();
             Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
