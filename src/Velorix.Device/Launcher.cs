@@ -13,6 +13,7 @@ public static class Launcher
         if (options.Seed is { } seed)
             Rng.Seed(seed);
 
+        Input.KeyMeaning = new PhoneKeys();
         var phone = new VirtualPhone(options);
         try
         {

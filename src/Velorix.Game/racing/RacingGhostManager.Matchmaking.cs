@@ -75,13 +75,8 @@ public sealed partial class RacingGhostManager
     /// <summary>Removes the opponents' models; the records stay for the results.</summary>
     public void DestroyGhosts()
     {
-        foreach (var ghost in (GhostData?[])[ghostOne, ghostTwo])
-        {
-            if (ghost is null)
-                continue;
-            AssetReferenceManager.Instance.DestroyAsset(ghost.ghostObject, true);
-            ghost.ghostObject = null;
-        }
+        ghostOne?.DestroyModels();
+        ghostTwo?.DestroyModels();
     }
 
     private static GhostData? TryLoad(string payload)

@@ -88,6 +88,7 @@ internal static class MenuScene
             menuBikePurchasePopup = menus.Get<MenuBikePurchasePopup>(),
             menuVideoCharacterUnlock = menus.Get<MenuVideoUnlockCharacter>(),
             menuMysteryCardPopup = menus.Get<MenuMysteryCardPopup>(),
+            eventsHub = menus.Get<MenuEventsHub>(),
             helmetPopup = menus.Get<MenuHelmetPopup>(),
             menuGameServiceSignIn = menus.Get<MenuGameServiceSignIn>(),
             rateMenu = menus.Get<MenuRateMe>(),

@@ -48,6 +48,7 @@ internal static class MenuTable
         OnDemand<MenuBikePurchasePopup>(BikePurchasePopupView.Build) with { TopBar = Wallet, PlusButtons = false },
         OnDemand<MenuVideoUnlockCharacter>(VideoUnlockCharacterView.Build),
         OnDemand<MenuMysteryCardPopup>(MysteryCardPopupView.Build) with { TopBar = Wallet, PlusButtons = false },
+        OnDemand<MenuEventsHub>(EventsHubView.Build) with { TopBar = Wallet, PlusButtons = false },
         OnDemand<MenuHelmetPopup>(HelmetPopupView.Build) with { TopBar = Wallet | Helmet, PlusButtons = false },
         InScene(GameServiceSignInView.Build),
         InScene(RateMeView.Build),
