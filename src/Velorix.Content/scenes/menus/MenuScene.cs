@@ -54,6 +54,7 @@ internal static class MenuScene
             menuMain2 = menus.Get<MenuMain2>(),
             menuPlay = menus.Get<MenuPlay>(),
             levelEventHudMenu = menus.Get<MenuLevelEventHUD>(),
+            menuRacingPlay = menus.Get<MenuRacingPlay>(),
             levelEventLevelSelectMenu = menus.Get<MenuLevelEventLevelSelect>(),
             levelEventPreLevelMenu = menus.Get<MenuLevelEventPreLevel>(),
             levelEventCompleteMenu = menus.Get<MenuLevelEventComplete>(),

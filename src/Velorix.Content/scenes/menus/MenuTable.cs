@@ -14,6 +14,7 @@ internal static class MenuTable
         InScene(MainMenuView.Build) with { TopBar = Wallet | Highscore },
         InScene(HudView.Build) with { TopBar = Coins | Highscore, PlusButtons = false },
         InScene(LevelEventHudView.Build),
+        InScene(RaceHudView.Build),
         InScene(LevelSelectView.Build) with { TopBar = Wallet },
         InScene(LevelEventPreLevelView.Build),
         InScene(LevelEventCompleteView.Build),
