@@ -24,7 +24,7 @@ public abstract class Tour
         using var scenario = tour.CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(size);
+            using var window = folder is null ? null : new WindowHost(Windows.Phone(size));
             if (window is not null)
                 tour.photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
             tour.Walk(game);
