@@ -11,13 +11,17 @@ public static class FrameLoop
         HookLists.Compact();
         Time.Advance(elapsed);
         Input.BeginFrame();
+        Gui.BeginFrame();
         MainThread.RunPosted();
         Scenes.Advance();
         HookLists.StartNewComponents();
         Log.Guard(PointerDispatcher.Dispatch);
 
         for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
+        {
             HookLists.Run(Hook.FixedStep);
+            Log.Guard(Dynamics.FixedStep, Time.FixedStep);
+        }
 
         HookLists.Run(Hook.Frame);
         RoutineRunner.Run(endOfFrame: false);
