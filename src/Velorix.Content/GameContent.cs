@@ -27,6 +27,7 @@ public static class GameContent
         Effects.Register();
         RiderPictures.Register();
         BikeModels.Register();
+        GhostModels.Register();
         GliderModels.Register();
         GearModels.Register();
         Sky.ApplyDaylight();

@@ -4,7 +4,11 @@ namespace Velorix.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => CommandRunner.Run(new ProgramOptions().CommandFor(Play), args);
+    private static int Main(string[] args)
+    {
+        DiagnosticsSocket.Withdraw();
+        return CommandRunner.Run(new ProgramOptions().CommandFor(Play), args);
+    }
 
     private static void Play(LaunchOptions options, PixelSize? size)
     {
@@ -14,11 +18,11 @@ internal static class Program
 
     private static NativeUtilsStandIn PlayUntilClosed(LaunchOptions options, PixelSize? size)
     {
-        WarmUp.Start();
+        GameWarmUp.Start();
         var log = new ConsoleLog();
         using var stop = new StopSignals();
         using var game = Launcher.Start(options);
-        using var host = new WindowHost(size);
+        using var host = new WindowHost(Windows.Phone(size));
         log.Open();
         host.Play(stop.Token);
         return game.NativeUtils;

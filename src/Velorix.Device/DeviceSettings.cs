@@ -5,9 +5,23 @@ namespace Velorix.Device;
 /// The member <c>backend_url</c> is the variable <c>VELORIX_BACKEND_URL</c>, and so on.
 /// With none set, nothing leaves the machine.
 /// </remarks>
-internal sealed class DeviceSettings(string dataDirectory)
+internal sealed class DeviceSettings
 {
-    private readonly Json file = JsonFile.ReadObject(Path.Combine(dataDirectory, "settings.json"));
+    private const string FileName = "settings.json";
+
+    private static readonly string[] Names =
+        ["backend_url", "error_report_url", "error_report_token", "store_url", "support_mail", "privacy_url", "terms_url"];
+
+    private readonly Json file;
+
+    public DeviceSettings(string dataDirectory)
+    {
+        file = JsonFile.ReadObject(Path.Combine(dataDirectory, FileName));
+
+        // The value is not shown: it may be a token.
+        foreach (var name in Names.Where(name => file[name].Exists && !file[name].IsScalar))
+            Log.Warning($"{FileName}: the value of \"{name}\" is not a text, so it is ignored.");
+    }
 
     public ServerEndpoint? Backend => Endpoint(Read("backend_url"), "");
 

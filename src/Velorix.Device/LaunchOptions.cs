@@ -3,8 +3,8 @@ namespace Velorix.Device;
 /// <summary>How the game is started, on either host.</summary>
 public sealed record LaunchOptions
 {
-    /// <summary>As <see cref="Scene"/>, leaves the stage empty.</summary>
-    public const string NoScene = "";
+    /// <summary>As <see cref="Scene"/>, leaves the stage empty. No name does that: a blank one is refused as unknown.</summary>
+    public const string? NoScene = null;
 
     /// <summary>The folder that holds the save and the device's files.</summary>
     public required string DataDirectory { get; init; }
@@ -21,5 +21,5 @@ public sealed record LaunchOptions
     public bool InHouse { get; init; }
 
     /// <summary>The scene to start in.</summary>
-    public string Scene { get; init; } = SceneNames.Preloader;
+    public string? Scene { get; init; } = SceneNames.Preloader;
 }

@@ -13,6 +13,7 @@ public static class Launcher
         if (options.Seed is { } seed)
             Rng.Seed(seed);
 
+        Input.KeyMeaning = new PhoneKeys();
         var phone = new VirtualPhone(options);
         try
         {
@@ -36,9 +37,9 @@ public static class Launcher
             Clock.Source = new ShiftedClock(now);
     }
 
-    private static void LoadFirstScene(string scene)
+    private static void LoadFirstScene(string? scene)
     {
-        if (scene == LaunchOptions.NoScene)
+        if (scene is null)
             return;
         if (!Scenes.Names.Contains(scene))
             throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");

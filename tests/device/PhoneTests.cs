@@ -63,6 +63,36 @@ public class PhoneTests
     }
 
     [Fact]
+    public void ValuesOfTheWrongTypeAreNamedOnceAndIgnored()
+    {
+        using var folder = new TempFolder();
+        var device = Directory.CreateDirectory(Path.Combine(folder.Path, "device")).FullName;
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), """{"store_url": ["x"], "error_report_token": {"a": 1}}""");
+        File.WriteAllText(Path.Combine(device, "consent.json"), """{"answer": [1], "asked": "1"}""");
+
+        Sandbox.Run(host =>
+        {
+            var warnings = new List<string>();
+            Log.Written += entry => warnings.Add(entry.Level == LogLevel.Warning ? entry.Message : "");
+            using var phone = TestPhone.Start(folder.Path);
+            host.Step(2);
+            var named = warnings.Where(line => line.Contains("is not a text")).ToList();
+            Assert.Equal(3, named.Count);
+            Assert.All(["\"store_url\"", "\"error_report_token\"", "\"answer\""], key => Assert.Single(named, line => line.Contains(key)));
+        });
+    }
+
+    [Fact]
+    public void ATokenThatAnOlderSaveLeftInTheClearIsProtectedAtTheNextStart()
+    {
+        using var folder = new TempFolder();
+        TestPhone.Run(folder.Path, (_, _) => Prefs.SetString("TessalAccessToken", "secret"));
+        TestPhone.Run(folder.Path, (_, _) =>
+            Assert.Equal((false, "secret"), (Prefs.Has("TessalAccessToken"), Platform.ProtectedStorage.Read("TessalAccessToken"))));
+        Assert.DoesNotContain("secret", File.ReadAllText(Path.Combine(folder.Path, "prefs.json")));
+    }
+
+    [Fact]
     public void TheLocalLogsStayBounded()
     {
         using var folder = new TempFolder();
@@ -82,10 +112,13 @@ public class PhoneTests
     {
         using var folder = new TempFolder();
         var path = folder.Path;
-        Sandbox.Run(() =>
+        foreach (var scene in new[] { "Nowhere", "" })
         {
-            Assert.Throws<StartupException>(() => Launcher.Start(new LaunchOptions { DataDirectory = path, Scene = "Nowhere" }));
-        });
+            Sandbox.Run(() =>
+            {
+                Assert.Throws<StartupException>(() => Launcher.Start(new LaunchOptions { DataDirectory = path, Scene = scene }));
+            });
+        }
 
         TestPhone.Run(path, (_, _) => Assert.False(KRNativeUtilsManager.IsInHouseDevBuild()));
     }

@@ -25,7 +25,7 @@ internal sealed class RulesGame
         catalogues.Add(new CharacterData());
         catalogues.Add(new BikeData());
         catalogues.Add(Portraits());
-        Stage.Add(RuleManagers.Build());
+        Stage.Add(RuleManagers.Build(new Node("Camera")));
         LevelEventData.Create(true);
         Mission.LoadAll();
         host.Step();

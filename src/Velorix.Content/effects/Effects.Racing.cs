@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-// The race manager hangs these on the rider and starts them itself, so none plays merely by being shown.
+// The race manager hangs most of these on the rider and starts them itself, so they do not play merely by being shown.
 public static partial class Effects
 {
     /// <summary>A shimmering bubble around its node.</summary>
@@ -52,6 +52,39 @@ public static partial class Effects
         var hill = HillSpeedLines();
         return OnCue("Nitro speed lines", hill.Material, hill.Style);
     }
+
+    /// <summary>Faint streaks of air that rush past the edges of the view while it is shown. For a child of the camera.</summary>
+    public static ParticleEmitter RaceSpeedLines() => Emitter("Race speed lines", EffectMaterials.Mist, new ParticleStyle
+    {
+        Loops = true,
+        Rate = 45,
+        Lifetime = 0.3f,
+        Shape = ParticleShape.Ring,
+        Centre = new Vector3(0, 0, 9),
+        Extent = new Vector3(2.6f, 3.6f, 0),
+        Direction = Vector3.Back,
+        Spread = 3,
+        Speed = new(30, 38),
+        Size = new(0.02f, 0.04f),
+        Stretch = 0.12f,
+        Palette = [Color.White with { A = 0.55f }],
+        ColorOverLife = FadeInAndOut,
+    });
+
+    /// <summary>A blue jet from a race opponent's bike while its nitro burns.</summary>
+    public static ParticleEmitter GhostNitro() => OnCue("Nitro", EffectMaterials.Dot, new ParticleStyle
+    {
+        Loops = true,
+        Rate = 40,
+        Lifetime = new(0.15f, 0.3f),
+        Direction = new Vector3(0, 0.2f, -1),
+        Spread = 18,
+        Speed = new(3, 6),
+        Size = new(0.04f, 0.08f),
+        Stretch = 0.05f,
+        Palette = [Palette.Cyan, Palette.Blue, Palette.White],
+        ColorOverLife = FadeOut,
+    });
 
     /// <summary>Sparks and a ribbon of one colour behind the back wheel.</summary>
     public static RacingModeManager.BoostTrail BoostTrail(string name, Color colour)

@@ -3,7 +3,7 @@ namespace Velorix.Content;
 // A text is as large as its words. Where a row, a column or a fixed size leaves less room, it wraps and then shrinks.
 public static partial class Kit
 {
-    private const float LongestLine = Engine.Screen.Width - 2 * Theme.Margin;
+    private const float LongestLine = Engine.Screen.PhoneWidth - 2 * Theme.Margin;
     private const float TagHeight = 56;
     private const float BadgeSize = 60;
     private const float BubbleTailSize = 64;

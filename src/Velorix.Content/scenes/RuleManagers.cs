@@ -5,7 +5,7 @@ namespace Velorix.Content;
 /// <summary>The main scene's managers of daily goals, leaderboards, live events and the race speed model.</summary>
 public static class RuleManagers
 {
-    public static Node Build()
+    public static Node Build(Node camera)
     {
         var rules = new Node("Rules");
         rules.Add(new DailyTaskManager { letterModel = Model(PickupModels.Letter) });
@@ -14,7 +14,7 @@ public static class RuleManagers
         rules.Add(new WeeklyHuntManager());
         rules.Add(LevelEventPictures());
         rules.AddChild(CollectionEvents());
-        rules.AddChild(Racing());
+        rules.AddChild(Racing(camera));
         return rules;
     }
 
@@ -52,7 +52,7 @@ public static class RuleManagers
         return events;
     }
 
-    private static Node Racing()
+    private static Node Racing(Node camera)
     {
         var racing = new Node("Racing");
         var nitroTrail = Effects.BoostTrail("Nitro trail", Palette.Cyan);
@@ -69,9 +69,25 @@ public static class RuleManagers
             nitroGainedParticleEffect = racing.Adopt(Effects.NitroGained()),
             nitroTrailParticleEffect = nitroTrail,
             greenPadParticleEffect = padTrail,
+            speedLinesCamera = SpeedLines(camera),
+            ghostAmyReference = Ghost(DravCharacterBikeIds.DravGirl),
+            ghostMaxReference = Ghost(DravCharacterBikeIds.DravBoy),
+            ghostNeonReference = Ghost(DravCharacterBikeIds.Neon),
+            ghostRobotReference = Ghost(DravCharacterBikeIds.Robot),
+            ghostBikeReference = new AssetReference(CatalogueKeys.GhostBike),
         });
+        racing.Add(new RacingGhostManager());
         return racing;
     }
+
+    private static Node SpeedLines(Node camera)
+    {
+        var lines = camera.Adopt(Effects.RaceSpeedLines()).Node;
+        lines.Active = false;
+        return lines;
+    }
+
+    private static AssetReference Ghost(int riderId) => new(CatalogueKeys.Ghost(riderId));
 
     private static Node Pickup(PowerUpType type) => Model(PickupModels.Powerups[type]);
 

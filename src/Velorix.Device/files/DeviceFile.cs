@@ -15,7 +15,12 @@ internal sealed class DeviceFile : IProtectedStorage
         if (!stored.Exists && File.Exists(path))
             FileWork.Try(path, () => File.Move(path, $"{path}.unreadable", overwrite: true));
         foreach (var (key, value) in stored.Members)
-            values[key] = value.Text;
+        {
+            if (value.IsScalar)
+                values[key] = value.Text;
+            else
+                Log.Warning($"{path}: the value of \"{key}\" is not a text, so it is ignored.");
+        }
     }
 
     public IEnumerable<string> Keys => values.Keys;

@@ -14,5 +14,12 @@ public sealed class Clip(string name, float length)
 
     public ValueTrack[] Values { get; init; } = [];
 
-    public ClipEvent[] Events { get; init; } = [];
+    public OwnPoseTrack[] OwnPoses { get; init; } = [];
+
+    /// <summary>In order of time, whatever order they are given in; those at one time keep theirs.</summary>
+    public ClipEvent[] Events
+    {
+        get;
+        init => field = [.. value.OrderBy(clipEvent => clipEvent.Time)];
+    } = [];
 }

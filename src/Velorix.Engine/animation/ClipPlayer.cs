@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velorix.Engine;
 
 /// <summary>Plays clips by name on its node and the nodes below. An unknown name does nothing.</summary>
@@ -8,15 +10,20 @@ public sealed class ClipPlayer : Component
 
     private readonly List<ClipState> fadingOut = [];
     private readonly List<Joint> joints = [];
-    private ClipState[]? states;
+    private readonly List<Clip> clips = [];
+    private List<ClipState>? states;
     private ClipState? current;
     private float fadeLength;
     private float fadeLeft;
 
-    public required IReadOnlyList<Clip> Clips { get; init; }
+    public required IReadOnlyList<Clip> Clips
+    {
+        get => clips;
+        init => clips.AddRange(value);
+    }
 
     /// <summary>The clip that <see cref="Play()"/> plays; the first if not given.</summary>
-    public string? DefaultClip { get; init; }
+    public string? DefaultClip { get; set; }
 
     /// <summary>Whether the default clip starts whenever the player is enabled.</summary>
     public bool PlayOnEnable { get; init; }
@@ -25,7 +32,7 @@ public sealed class ClipPlayer : Component
     public bool UsesRealTime { get; init; }
 
     /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
-    public ReadOnlySpan<ClipState> States => states ??= [.. Clips.Select(clip => new ClipState(clip))];
+    public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(StateList);
 
     /// <summary>The name of the clip that was started last, while it plays.</summary>
     public string? CurrentClip => current?.Clip.Name;
@@ -46,7 +53,29 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    private List<ClipState> StateList => states ??= [.. clips.Select(clip => new ClipState(clip))];
+
     public bool Has(string name) => this[name] is not null;
+
+    /// <summary>Adds a clip made at run time. One of the same name is replaced, and stops if it was playing.</summary>
+    public void AddClip(Clip clip)
+    {
+        var index = clips.FindIndex(known => known.Name == clip.Name);
+        var state = new ClipState(clip);
+        if (index < 0)
+        {
+            StateList.Add(state);
+            clips.Add(clip);
+            return;
+        }
+
+        var replaced = StateList[index];
+        fadingOut.Remove(replaced);
+        if (current == replaced)
+            current = null;
+        StateList[index] = state;
+        clips[index] = clip;
+    }
 
     public bool IsPlaying(string name)
     {
@@ -117,6 +146,12 @@ public sealed class ClipPlayer : Component
         {
             if (valueTargets[i] is { } target)
                 clip.Values[i].Apply(target, clip.Values[i].Curve.At(time));
+        }
+
+        for (var i = 0; i < current.OwnPoseTargets.Length; i++)
+        {
+            if (current.OwnPoseTargets[i] is { } target)
+                clip.OwnPoses[i].Apply(target, time);
         }
     }
 
@@ -205,6 +240,7 @@ public sealed class ClipPlayer : Component
             return;
         state.Joints = Array.ConvertAll(state.Clip.Tracks, JointFor);
         state.ValueTargets = Array.ConvertAll(state.Clip.Values, track => Resolve(track.Target));
+        state.OwnPoseTargets = Array.ConvertAll(state.Clip.OwnPoses, track => Resolve(track.Target));
     }
 
     private Joint? JointFor(PoseTrack track)

@@ -33,6 +33,8 @@ public sealed class ClipState : IOwned
 
     internal Node?[] ValueTargets { get; set; } = [];
 
+    internal Node?[] OwnPoseTargets { get; set; } = [];
+
     internal bool IsOver => Ending == ClipEnding.Stop && (Speed < 0 ? Time <= 0 : Time >= Clip.Length);
 
     internal void Advance(float seconds)

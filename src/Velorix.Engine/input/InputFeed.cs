@@ -6,6 +6,7 @@ public static class InputFeed
     private static int backPresses;
     private static float wheel;
     private static string text = "";
+    private static string paste = "";
 
     /// <summary>The held steering keys: -1 left, 1 right, 0 neither or both.</summary>
     public static float Lean { get; set; }
@@ -14,16 +15,36 @@ public static class InputFeed
 
     internal static Queue<Gesture> Gestures { get; } = [];
 
+    internal static Queue<(Key Key, bool Down, bool Repeated)> Keys { get; } = [];
+
+    internal static Queue<(MouseButton Button, bool Down)> Buttons { get; } = [];
+
     public static void PointerDown(Vector2 position) => Pointer.Enqueue((TouchPhase.Began, position));
 
     public static void PointerMove(Vector2 position) => Pointer.Enqueue((TouchPhase.Moved, position));
 
     public static void PointerUp(Vector2 position) => Pointer.Enqueue((TouchPhase.Ended, position));
 
+    /// <summary>A key went down; <paramref name="repeated"/> when it is the keyboard's repeat of a held key.</summary>
+    public static void KeyDown(Key key, bool repeated = false) => Keys.Enqueue((key, true, repeated));
+
+    public static void KeyUp(Key key) => Keys.Enqueue((key, false, false));
+
+    /// <summary>A button other than the left one, which is the finger; for the left one, see <see cref="PointerDown"/>.</summary>
+    public static void ButtonDown(MouseButton button) => Buttons.Enqueue((button, true));
+
+    public static void ButtonUp(MouseButton button) => Buttons.Enqueue((button, false));
+
+    /// <summary>Text from the clipboard, which a text field takes whole.</summary>
+    public static void Paste(string pasted) => paste += pasted;
+
     /// <summary>Lets go of everything without a click, as when the window loses focus.</summary>
     public static void ReleaseAll()
     {
         Pointer.Enqueue((TouchPhase.Cancelled, null));
+        Keys.Enqueue((Key.None, false, false));
+        Buttons.Enqueue((MouseButton.Right, false));
+        Buttons.Enqueue((MouseButton.Middle, false));
         Lean = 0;
     }
 
@@ -46,6 +67,8 @@ public static class InputFeed
     internal static float TakeWheel() => Take(ref wheel, 0);
 
     internal static string TakeText() => Take(ref text, "");
+
+    internal static string TakePaste() => Take(ref paste, "");
 
     private static T Take<T>(ref T gathered, T nothing)
     {

@@ -16,6 +16,9 @@ public static class App
     /// <summary>Raised after the components heard of a pause or of the end: the moment to put everything on disk.</summary>
     public static event Action? Suspending;
 
+    /// <summary>Raised by <see cref="ShutDown"/>, before the components hear of it: the moment to settle what is left.</summary>
+    public static event Action? Ending;
+
     /// <summary>Raised by <see cref="NoteLull"/>: the moment for the host's slow housekeeping.</summary>
     public static event Action? Lulled;
 
@@ -47,6 +50,7 @@ public static class App
     /// <summary>For the host: tells the game, as a phone would, that it loses focus, is paused and ends.</summary>
     public static void ShutDown()
     {
+        Listeners.Raise(Ending);
         SetFocus(false);
         SetPaused(true);
         Listeners.Raise(Suspending);

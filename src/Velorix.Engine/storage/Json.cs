@@ -21,6 +21,9 @@ public readonly struct Json
 
     public bool IsArray => element.ValueKind == JsonValueKind.Array;
 
+    /// <summary>A text, a number or a truth value: what <see cref="Text"/> reads.</summary>
+    public bool IsScalar => element.ValueKind is JsonValueKind.String or JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False;
+
     /// <summary>A scalar's text without its quotes; empty for anything else.</summary>
     public string Text => element.ValueKind switch
     {

@@ -8,10 +8,12 @@ internal sealed class PrefsFile : IDisposable
     private readonly string currentPath;
     private readonly string lastGoodPath;
     private readonly string draftPath;
+    private readonly string folder;
     private readonly FileStream folderLock;
 
     private PrefsFile(string folder)
     {
+        this.folder = folder;
         currentPath = Path.Combine(folder, "prefs.json");
         lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
         draftPath = Path.Combine(folder, "prefs.draft");
@@ -35,7 +37,7 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>The new file takes the place of the old only when all of it is on the disk.</summary>
+    /// <summary>The new file takes the place of the old only when all of it is on the disk, and stays there.</summary>
     public void Write(ReadOnlySpan<byte> text)
     {
         // The text is written whole, so the stream needs no buffer of its own.
@@ -49,6 +51,7 @@ internal sealed class PrefsFile : IDisposable
             File.Replace(draftPath, currentPath, lastGoodPath);
         else
             File.Move(draftPath, currentPath);
+        FolderSync.Flush(folder);
     }
 
     public void Dispose() => folderLock.Dispose();
@@ -94,7 +97,12 @@ internal sealed class PrefsFile : IDisposable
     private Dictionary<PrefKey, PrefValue> Read()
     {
         if (ReadOrSetAside(currentPath) is { } current)
+        {
+            // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write.
+            _ = ReadOrSetAside(lastGoodPath);
             return current;
+        }
+
         if (ReadOrSetAside(lastGoodPath) is not { } lastGood)
             return [];
 

@@ -23,7 +23,10 @@ public sealed class Canvas : Component
     internal static void LayOutAll()
     {
         for (var i = 0; i < running.Count; i++)
+        {
+            running[i].FollowScreen();
             Log.Guard(Layout.Rebuild, running[i].Node);
+        }
     }
 
     /// <summary>Whether a child is drawn and touched as part of its parent's canvas.</summary>
@@ -44,6 +47,13 @@ public sealed class Canvas : Component
     }
 
     protected override void OnDisabled() => running.Remove(this);
+
+    // A screen of the desktop's shape changes size with the window.
+    private void FollowScreen()
+    {
+        if (Node.Parent is not Engine.RectNode && RectNode.Size != Screen.Size)
+            CoverScreen();
+    }
 
     private void CoverScreen()
     {

@@ -5,7 +5,6 @@ public sealed partial class RacingModeManager
     private const float racingNitroSpeed = 0.55f;
     private const float racingNitroSlowedSpeed = 0.44f;
     private const float nitroDuration = 4;
-    private const int NitroGhostAction = 5;
 
     public int nitrosNeededForBoost = 30;
 
@@ -53,7 +52,7 @@ public sealed partial class RacingModeManager
     {
         var recorder = RacingGhostManager.Instance;
         if (recorder.Exists() && Rider is { } rider)
-            recorder.TakeSnapshot(GameData.racingCurrentLevelTime, rider.Position, rider.Rotation, NitroGhostAction);
+            recorder.TakeSnapshot(GameData.racingCurrentLevelTime, rider.Position, rider.Rotation, (int)GhostActions.ActivateNitro);
     }
 
     private void EndNitro()

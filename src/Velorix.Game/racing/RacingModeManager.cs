@@ -17,6 +17,16 @@ public sealed partial class RacingModeManager : Component
 
     public required Node nitroPickup;
 
+    /// <summary>Rushing air before the camera, which the race's screens switch on for the race and off for the results.</summary>
+    public required Node speedLinesCamera;
+
+    // The opponents' riders, and the bike that they all ride.
+    public required AssetReference ghostAmyReference;
+    public required AssetReference ghostMaxReference;
+    public required AssetReference ghostNeonReference;
+    public required AssetReference ghostRobotReference;
+    public required AssetReference ghostBikeReference;
+
     private bool inFinalTile;
 
     public static RacingModeManager Instance { get; private set; } = null!;

@@ -115,6 +115,29 @@ public class PrefsTests
     }
 
     [Fact]
+    public void A_damaged_last_good_file_is_named_once_and_set_aside_beside_a_good_one()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        SaveCoins(folder, 1);
+        SaveCoins(folder, 2);
+        File.WriteAllText(Path.Combine(folder, "prefs.last-good.json"), "{\"cut");
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(() =>
+            {
+                var lines = new List<string>();
+                Log.Written += entry => lines.Add(entry.Message);
+                using var prefs = Prefs.Open(folder);
+                Assert.Equal(2, Prefs.GetInt("Coins"));
+                Assert.Equal(1 - start, lines.Count(line => line.Contains("prefs.last-good.json") && line.Contains("set aside")));
+            });
+        }
+
+        Assert.Equal(["{\"cut"], Directory.GetFiles(folder, "prefs.last-good.json.unreadable-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_damages_nothing_and_is_retried()
     {
         using var temp = new TempFolder();

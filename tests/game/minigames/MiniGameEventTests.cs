@@ -57,9 +57,15 @@ public class MiniGameEventTests
         Assert.Equal([-1, -1], [DownhillLeaderboardData.GetHighscore(1), DownhillLeaderboardData.GetHighscore(5)]);
         Assert.All(Downhill.leaderboardData, level => Assert.Equal(level.aiData.OrderBy(ai => ai.score), level.aiData));
 
+        Assert.All(Downhill.leaderboardData, level => Assert.Equal(3, level.aiData.Length));
+
+        // The summary's board has twenty places: the player among nineteen opponents.
         var stunts = MemoryMatchLeaderboardData.GetLeaderboardData();
+        Assert.True(stunts.aiData.Length >= 19);
         Assert.Equal(stunts.aiData.OrderByDescending(ai => ai.score), stunts.aiData);
         Assert.Equal(EventRewardItem.Gems, stunts.rewardsData[0].rewards[0].rewardItem);
+        Assert.All(stunts.rewardsData.SelectMany(tier => tier.rewards), reward => Assert.True(reward.rewardAmount > 0));
+        Assert.All(Stunts.aiCharacterPortraits.Append(Stunts.meCharacterPortrait), Assert.NotNull);
     });
 
     private static string WindowOf(EventLeaderboardData data) => $"{data.StartDate:dd/MM} - {data.EndDate:dd/MM HH:mm}";

@@ -11,7 +11,7 @@ public class NotificationTests
     public void PausingSchedulesTheRemindersAndResumingTakesThemBack(string time, long warningDelay, long untilMidnight) =>
         TestPhone.Run((host, phone) =>
         {
-            var managers = RuleManagers.Build();
+            var managers = RuleManagers.Build(new Node("Camera"));
             managers.GetBelow<FakeLeaderboardManager>()?.Remove();
             Stage.Add(new Node()).Add(new CharacterData());
             Stage.Add(managers).Add(new NotificationsManager());

@@ -50,6 +50,22 @@ public class WebTests
         ErrorWatch.Expect("xxx");
     });
 
+    [Fact]
+    public void AReportNamesNeitherTheDataNorTheHomeFolder() => Sandbox.Run(host =>
+    {
+        using var server = new LoopbackServer();
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Platform.Facts.DataDirectory = Path.Combine(home, "games", "velorix");
+        var transport = StartReporter(host, server);
+
+        Log.Error($"Cannot read {Path.Combine(Platform.Facts.DataDirectory, "prefs.json")} nor {Path.Combine(home, "notes")}");
+        LoopbackServer.StepUntil(host, () => transport.AllAnswered);
+
+        var dump = HttpUtility.ParseQueryString(Assert.Single(server.Requests).Body)["dump"];
+        Assert.StartsWith($"Log: Cannot read {Path.Combine("<data>", "prefs.json")} nor {Path.Combine("<home>", "notes")}", dump);
+        ErrorWatch.Expect("Cannot read");
+    });
+
     [Theory]
     [InlineData(401)]
     [InlineData(500)]

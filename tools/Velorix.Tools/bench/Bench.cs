@@ -38,12 +38,12 @@ internal sealed partial class Bench : IDisposable
     {
         this.seed = seed;
         ErrorWatch.Begin();
-        WarmUp.Start();
+        GameWarmUp.Start();
         game = new RunningGame(host, Launcher.Start(new LaunchOptions { DataDirectory = folder.Path }));
         Saves.Returning();
         SaveData.SkateParkUnlocked = true;
         game.Phone.Consent.Answer(true);
-        host.Window = new WindowHost(size);
+        host.Window = new WindowHost(Windows.Phone(size));
     }
 
     public Figures Figures { get; } = new();

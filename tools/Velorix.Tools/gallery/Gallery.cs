@@ -19,7 +19,7 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
     private static readonly Vector3 Side = new(1, 0.12f, 0);
     private static readonly Vector3 Chasing = new(0, 0.28f, -1);
 
-    private readonly Lazy<WindowHost> host = new(() => new WindowHost(hidden: true));
+    private readonly Lazy<WindowHost> host = new(() => new WindowHost(Windows.Phone(hidden: true)));
     private readonly HashSet<(string Name, float Length, string Player)> shownClips = [];
 
     public required Predicate<string> WantsAsset { get; init; }

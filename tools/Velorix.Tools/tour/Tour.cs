@@ -24,7 +24,7 @@ public abstract class Tour
         using var scenario = tour.CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(size);
+            using var window = folder is null ? null : new WindowHost(Windows.Phone(size));
             if (window is not null)
                 tour.photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
             tour.Walk(game);
@@ -42,6 +42,9 @@ public abstract class Tour
         faults.AddRange(LayoutLint.Check().Select(fault => $"{NameOf(GetType())}-{name}: {fault}"));
         photograph?.Invoke(name);
     }
+
+    /// <summary>Adds a fault that the tour saw for itself.</summary>
+    protected void NoteFault(string fault) => faults.Add($"{NameOf(GetType())}: {fault}");
 
     private static string NameOf(Type type) => type.Name[..^nameof(Tour).Length];
 

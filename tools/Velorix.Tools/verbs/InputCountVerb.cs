@@ -12,7 +12,8 @@ internal sealed class InputCountVerb : Command
     {
         var counter = Stage.Add(new Node()).Add(new Counter());
         using var stop = new StopSignals();
-        using var host = new WindowHost();
+        Input.KeyMeaning = new PhoneKeys();
+        using var host = new WindowHost(Windows.Phone());
         host.Play(stop.Token);
         Console.WriteLine($"taps={counter.Taps}\ngestures={counter.Gestures}\nbacks={counter.Backs}");
     }

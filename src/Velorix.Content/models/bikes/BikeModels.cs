@@ -9,7 +9,7 @@ internal static class BikeModels
             Assets.Register(CatalogueKeys.Bike((int)id), () => Build(id.ToString(), design));
     }
 
-    private static Node Build(string name, BikeDesign design)
+    internal static Node Build(string name, BikeDesign design)
     {
         var bike = new Workshop(design);
         DrawFork(bike.Fork, design);

@@ -19,7 +19,7 @@ internal static class RiderModels
         }
     }
 
-    private static Node Build(string name, RiderDesign design)
+    internal static Node Build(string name, RiderDesign design)
     {
         var figure = new Figure(design);
         Physique.Draw(figure);

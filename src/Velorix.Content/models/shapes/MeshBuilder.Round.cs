@@ -5,12 +5,34 @@ public sealed partial class MeshBuilder
     /// <summary>A smooth profile keeps a hard edge where it turns by more than about 65 degrees.</summary>
     private const float CreaseCosine = 0.42f;
 
+    private const int FewestSides = 3;
+    private const int FewestRings = 2;
+
+    // Models are built on several threads, and each is built whole on one.
+    [ThreadStatic]
+    private static float sideShare;
+
     /// <summary>Whether round shapes are shaded as curved surfaces; otherwise each facet shows.</summary>
     public bool Smooth { get; set; } = true;
+
+    /// <summary>
+    /// Until the scope is disposed, round shapes that this thread builds have only a share of their sides and rings: for
+    /// a cheaper copy of a model that is seen beside the full one.
+    /// </summary>
+    public static Detail Coarsely(float share)
+    {
+        var outer = sideShare;
+        sideShare = share;
+        return new Detail(outer);
+    }
+
+    private static int Fewer(int count, int fewest) =>
+        sideShare > 0 ? Math.Max(fewest, (int)MathF.Round(count * sideShare)) : count;
 
     /// <summary>Spins a profile of (radius, y) points, given from the bottom up, about the y axis.</summary>
     public void Lathe(Vector3 origin, ReadOnlySpan<Vector2> profile, Paint paint, int sides = 10, float degrees = 360)
     {
+        sides = Fewer(sides, FewestSides);
         var (low, high) = (float.MaxValue, float.MinValue);
         foreach (var point in profile)
             (low, high) = (MathF.Min(low, point.Y), MathF.Max(high, point.Y));
@@ -74,6 +96,7 @@ public sealed partial class MeshBuilder
     /// <summary>A level circle that looks up.</summary>
     public void Disc(Vector3 centre, float radius, Color color, int sides = 10)
     {
+        sides = Fewer(sides, FewestSides);
         Span<Vector3> rim = stackalloc Vector3[sides];
         for (var i = 0; i < sides; i++)
         {
@@ -90,14 +113,14 @@ public sealed partial class MeshBuilder
     public void Ellipsoid(Vector3 centre, Vector3 radii, Paint paint, int sides = 10, int rings = 6)
     {
         using (At(centre, scale: radii))
-            Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, rings), paint, sides);
+            Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, -90, 90, Fewer(rings, FewestRings)), paint, sides);
     }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public void Dome(Vector3 centre, Vector3 radii, Paint paint, int sides = 10, int rings = 3)
     {
         using (At(centre, scale: radii))
-            Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, 0, 90, rings), paint, sides);
+            Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1, 0, 90, Fewer(rings, FewestRings)), paint, sides);
     }
 
     /// <summary>A ring that lies level. A part of one starts at +x and runs toward +z.</summary>
@@ -109,6 +132,7 @@ public sealed partial class MeshBuilder
     public void Tube(
         ReadOnlySpan<Vector3> path, float radius, Paint paint, int sides = 6, float? endRadius = null, bool caps = true)
     {
+        sides = Fewer(sides, FewestSides);
         var (low, high) = HeightRange(path);
         var wash = new Wash(paint, low - radius, high + radius);
         Span<Vector3> normals = stackalloc Vector3[path.Length * sides];
@@ -179,5 +203,11 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < points.Length; i++)
             corners[i] = wash.Corner(points[i], normals[i]);
         AddFace(corners, smooth: true);
+    }
+
+    /// <summary>Restores the detail that was in force before <see cref="Coarsely"/>.</summary>
+    public readonly struct Detail(float outer) : IDisposable
+    {
+        public void Dispose() => sideShare = outer;
     }
 }

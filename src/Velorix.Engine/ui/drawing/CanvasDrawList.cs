@@ -59,9 +59,9 @@ public sealed class CanvasDrawList
     private static bool HidesScreen(CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d) =>
         Color.Unpack(a.Color & b.Color & c.Color & d.Color).A >= 1
         && a.Position is { X: <= 0, Y: <= 0 }
-        && b.Position is { X: <= 0, Y: >= Screen.Height }
-        && c.Position is { X: >= Screen.Width, Y: >= Screen.Height }
-        && d.Position is { X: >= Screen.Width, Y: <= 0 };
+        && b.Position is { X: <= 0 } && b.Position.Y >= Screen.Height
+        && c.Position.X >= Screen.Width && c.Position.Y >= Screen.Height
+        && d.Position is { Y: <= 0 } && d.Position.X >= Screen.Width;
 
     private void StartOver(bool hidingWorld)
     {

@@ -97,7 +97,10 @@ public sealed partial class NMenuManager : Component
 
     public void SetPlayResumeCountdown()
     {
-        if (GameModeManager.CurrentModeType == GameMode.LevelEvent)
+        // A crashed rider has no run to count back into: the crash goes on to its offers at once.
+        if (GamePlayer.GamePlayerPlayerState == PlayerState.Dead)
+            ResumeCountdown.ResumeRun();
+        else if (GameModeManager.CurrentModeType == GameMode.LevelEvent)
             levelEventHudMenu.StartRoutine(levelEventHudMenu.WaitForPauseResume());
         else
             menuPlay.StartRoutine(menuPlay.WaitForPauseResume());

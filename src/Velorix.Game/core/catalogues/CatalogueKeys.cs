@@ -1,6 +1,6 @@
 namespace Velorix.Game;
 
-/// <summary>The asset paths of the riders, their portraits, the bikes and the gliders.</summary>
+/// <summary>The asset paths of the riders, their portraits, the bikes, the gliders and the race ghosts.</summary>
 public static class CatalogueKeys
 {
     public static string Rider(int id, int costume) => $"riders/{id}/{costume}";
@@ -10,4 +10,10 @@ public static class CatalogueKeys
     public static string Bike(int id) => $"bikes/{id}";
 
     public static string Glider(int id) => $"gliders/{id}";
+
+    /// <summary>A race opponent's rider, which replays a recorded ride.</summary>
+    public static string Ghost(int riderId) => $"ghosts/{riderId}";
+
+    /// <summary>The one bike that every race opponent rides.</summary>
+    public const string GhostBike = "ghosts/bike";
 }

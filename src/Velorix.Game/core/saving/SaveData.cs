@@ -77,15 +77,12 @@ public static partial class SaveData
 
     public static string TessalUserId { get => tessalUserId.Value; set => tessalUserId.Value = value; }
 
-    /// <summary>
-    /// A credential, kept in protected storage. One that an older save left among the preferences is moved there.
-    /// </summary>
+    /// <summary>A credential, kept in protected storage.</summary>
     public static string TessalAccessToken
     {
         get
         {
-            if (Prefs.GetString(AccessTokenKey) is { Length: > 0 } exposed)
-                TessalAccessToken = exposed;
+            ProtectExposedToken();
             return Platform.ProtectedStorage.Read(AccessTokenKey) ?? "";
         }
 
@@ -94,6 +91,13 @@ public static partial class SaveData
             Platform.ProtectedStorage.Write(AccessTokenKey, value);
             Prefs.Delete(AccessTokenKey);
         }
+    }
+
+    /// <summary>Moves a token that an older save left among the preferences to protected storage.</summary>
+    public static void ProtectExposedToken()
+    {
+        if (Prefs.GetString(AccessTokenKey) is { Length: > 0 } exposed)
+            TessalAccessToken = exposed;
     }
 
     public static void SaveAll() => Prefs.Flush();

@@ -76,7 +76,7 @@ public sealed partial class PlayerAnimation
     public void ChangeLane(bool _left, bool _isOnGround)
     {
         GameAudioController.PlayDodge();
-        GamePlayer.Instance.RecordGhost(_left ? GhostAction.Left : GhostAction.Right);
+        GamePlayer.Instance.RecordGhost(_left ? GhostActions.MoveLeft : GhostActions.MoveRight);
 
         var clip = _left ? RiderClips.MoveLeft : RiderClips.MoveRight;
         if (playerAnim.IsPlaying(clip))

@@ -73,7 +73,7 @@ public sealed partial class PlayerMovement
         if (playerSlide > SlideRenewal)
             return;
 
-        GamePlayer.Instance.RecordGhost(GhostAction.Slide);
+        GamePlayer.Instance.RecordGhost(GhostActions.Slide);
         GameAudioController.PlaySlide();
         playerSlide = 1;
         playerJumpVelocity = SlideVelocity;

@@ -42,7 +42,7 @@ public sealed partial class GamePlayer
     /// <summary>Throws the rider up with <paramref name="_jumpMod"/> times the speed of a plain jump.</summary>
     public void ApplyJumpForce(bool _doubleJump, float _jumpMod)
     {
-        RecordGhost(GhostAction.Jump);
+        RecordGhost(GhostActions.Jump);
         timeInAir = 0;
         trailEmmiter.End();
         playerMovement.playerJumpVelocity = MathF.Max(playerMovement.playerJumpVelocity, _jumpMod * JumpVelocity);
@@ -76,7 +76,7 @@ public sealed partial class GamePlayer
     {
         if (_playAnim)
         {
-            RecordGhost(GhostAction.Stumble);
+            RecordGhost(GhostActions.Stumble);
             Animation.Stumble(_leftOrRight);
         }
 

@@ -68,7 +68,7 @@ public sealed partial class GamePlayer
         RunScreens.Current?.SendToDeathMenu();
     }
 
-    /// <summary>Adds the run to the saved totals and records.</summary>
+    /// <summary>Adds the run to the saved totals and records, and owes its coins until the results pay them.</summary>
     public void SaveSaveData()
     {
         Mission.SaveAll();
@@ -78,6 +78,7 @@ public sealed partial class GamePlayer
         totalsSaved = true;
         SaveData.TotalDistance += GameData.DistanceThisRun;
         SaveData.TotalCoins += GameData.CoinsCollectedOnRun;
+        UnpaidEarnings.Owe(Payout.Coins(GameData.CoinsCollectedOnRun));
         SaveData.MostCoins = Math.Max(SaveData.MostCoins, GameData.CoinsCollectedOnRun);
         SaveData.FurthestDistance = Math.Max(SaveData.FurthestDistance, GameData.DistanceThisRun);
         if (GameData.ScoreThisRun <= SaveData.BestScore)

@@ -145,16 +145,17 @@ public sealed partial class GamePlayer : Component
     }
 
     /// <summary>In a race, adds the rider's pose and what it just did to its ghost.</summary>
-    public void RecordGhost(GhostAction action)
-    {
-        if (InRacingMode)
-            RacingGhostManager.Instance.TakeSnapshot(
-                GameData.racingCurrentLevelTime, Rider.Position, Rider.Rotation, (int)action);
-    }
+    public void RecordGhost(GhostActions action) => RecordGhost((int)action);
 
     protected override void OnCreated() => Instance = this;
 
     protected override void OnStart() => AddTouchManager();
+
+    private void RecordGhost(int action)
+    {
+        if (InRacingMode)
+            RacingGhostManager.Instance.TakeSnapshot(GameData.racingCurrentLevelTime, Rider.Position, Rider.Rotation, action);
+    }
 
     private static void ScoreObjective(LevelEventData.ObjectiveType objective) =>
         LevelEventMode.Instance.SetCollectedObjectivePoint(objective);
@@ -214,6 +215,6 @@ public sealed partial class GamePlayer : Component
 
         GameData.racingCurrentLevelTime += Time.Delta;
         if (++frames % FramesPerGhostSnapshot == 0)
-            RecordGhost(GhostAction.None);
+            RecordGhost(RacingGhostManager.PlainSnapshot);
     }
 }

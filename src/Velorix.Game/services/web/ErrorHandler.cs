@@ -4,6 +4,8 @@ namespace Velorix.Game;
 public sealed class ErrorHandler : Component
 {
     private const int LongestDump = 9999;
+    private const string DataPlaceholder = "<data>";
+    private const string HomePlaceholder = "<home>";
 
     private static ErrorHandler? instance;
 
@@ -33,7 +35,27 @@ public sealed class ErrorHandler : Component
     private void HandleLog(LogEntry entry)
     {
         if (entry.IsFailure && Platform.ErrorReports is { } endpoint && logsAlreadySent.Add(entry.Message))
-            StartRoutine(SendToRemoteLogger(endpoint, entry.Level, $"Log: {entry.Message}\nStack Trace: {entry.StackTrace}"));
+            StartRoutine(SendToRemoteLogger(endpoint, entry.Level, WithoutFolders($"Log: {entry.Message}\nStack Trace: {entry.StackTrace}")));
+    }
+
+    /// <summary>The text with the data and home folders, which carry the player's name, replaced by placeholders.</summary>
+    /// <remarks>The data folder goes first, since it usually lies in the home folder.</remarks>
+    private static string WithoutFolders(string text)
+    {
+        foreach (var (folder, placeholder) in (ReadOnlySpan<(string, string)>)
+                 [
+                     (Platform.Facts.DataDirectory, DataPlaceholder),
+                     (Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), HomePlaceholder),
+                 ])
+        {
+            var trimmed = Path.TrimEndingDirectorySeparator(folder);
+
+            // A folder of one character, such as the root, would take every separator with it.
+            if (trimmed.Length > 1)
+                text = text.Replace(trimmed, placeholder, StringComparison.Ordinal);
+        }
+
+        return text;
     }
 
     private static IEnumerator SendToRemoteLogger(ServerEndpoint endpoint, LogLevel type, string logMessage)

@@ -76,6 +76,31 @@ public class ResultScenarios
         Assert.Equal((expected, 0), (SaveData.Coins, GameData.EndOfLevelCoinsEarned));
     });
 
+    // A record puts its screen before the results, so the run has ended and is counted but not yet paid.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_ended_before_its_results_is_paid_once_after(bool killed)
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, EndsAbruptly = killed };
+        var (coins, total) = (0, 0);
+        scenario.Play(game =>
+        {
+            (coins, total) = (SaveData.Coins, SaveData.TotalCoins);
+            game.FinishRun(score: 9000, RunCoins);
+            game.WaitFor<MenuHighScore>();
+            Assert.Equal((coins, RunCoins, total + RunCoins), (SaveData.Coins, UnpaidEarnings.Owed(PayoutKind.Coins), SaveData.TotalCoins));
+        });
+
+        scenario.EndsAbruptly = false;
+        for (var start = 0; start < 2; start++)
+        {
+            scenario.Play(_ => Assert.Equal(
+                (coins + RunCoins, 0, total + RunCoins),
+                (SaveData.Coins, UnpaidEarnings.Owed(PayoutKind.Coins), SaveData.TotalCoins)));
+        }
+    }
+
     [Fact]
     public void The_next_run_starts_with_a_clean_tally_and_a_new_offer() => Scenario.Play(Saves.Returning, game =>
     {

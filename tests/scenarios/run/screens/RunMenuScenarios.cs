@@ -44,6 +44,21 @@ public class RunMenuScenarios
     });
 
     [Fact]
+    public void A_pause_after_the_crash_leads_to_the_offer_without_counting_down() => Scenario.Play(Saves.Returning, game =>
+    {
+        var hud = game.StartRun();
+        game.Crash();
+        game.LeaveAndReturn();
+        game.WaitFor<MenuPause>();
+
+        var counted = false;
+        game.Stepped += () => counted |= hud.resumeLabel.Active || hud.resumeCountdownLabel.Node.Active;
+        game.Player.Back();
+        game.WaitFor<MenuResurrection>();
+        Assert.False(counted);
+    });
+
+    [Fact]
     public void Revives_double_in_price_and_outlast_focus_changes_and_failed_videos() => Scenario.Play(Saves.Wealthy, game =>
     {
         game.StartRun();

@@ -31,6 +31,8 @@ public sealed partial class MenuLevelEventComplete : IMenu
 
     public override void Show(bool _animate)
     {
+        // A level's coins are paid here when no reward wheel has paid them first.
+        MenuEndOfLevel.ClaimCoins();
         milestonePopup.InstantHide();
         if (!hasTalliedProgress)
             ResetScreen();

@@ -6,7 +6,7 @@ public sealed class MissionTabObject : Component
     private const float PulseScale = 1.1f;
     private const float PulseTime = 0.35f;
     private const float SlideTime = 0.25f;
-    private const float SlideDistance = Screen.Width;
+    private const float SlideDistance = Screen.PhoneWidth;
 
     /// <summary>How far the next mission has slid in when it is heard.</summary>
     private const float ArrivalSoundShare = 0.4f;

@@ -24,12 +24,12 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
     private bool LessonFinished =>
         menuReference.powerUpSequence.SequenceFinished || menuReference.powerUpReturnSequence.SequenceFinished;
 
-    /// <summary>Pays the run's coins, unless some screen has already done so.</summary>
+    /// <summary>Pays the run's coins, unless some screen, or a start of the game, has already done so.</summary>
     public static void ClaimCoins()
     {
         if (GameData.CoinsFromRunClaimed)
             return;
-        SaveData.AddCoins(GameData.CoinsCollectedOnRun, _instant: true);
+        UnpaidEarnings.Pay(PayoutKind.Coins);
         GameData.CoinsFromRunClaimed = true;
     }
 

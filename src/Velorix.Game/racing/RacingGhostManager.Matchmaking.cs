@@ -1,0 +1,193 @@
+namespace Velorix.Game;
+
+// Finding the two opponents: from the backend, matched to the player's last time on the track, or else from the
+// backups built into the game. Whatever the backend does, the search ends, with two ghosts or with the error box.
+public sealed partial class RacingGhostManager
+{
+    public const string BackupFolder = "JSON/BackupGhostData/";
+
+    private const int GhostsPerRace = 2;
+
+    /// <summary>The track that every game has backups for, which stands in for a track without any.</summary>
+    private const int FallbackSegment = 0;
+
+    /// <summary>How long the lobby waits for the backend before it races the backups.</summary>
+    private const float SearchSeconds = 8;
+
+    private const float TileLength = 39.99f;
+    private const float DefaultRaceSpeed = 0.2f;
+    private const int UntimedTiles = 2;
+
+    // The search's own routines, which a new search stops; an upload of the last race runs on beside them.
+    private Routine? search;
+    private Routine? searchLimit;
+    private Routine? completion;
+
+    private static int SegmentId => ZNSegmentManager.currentRacingSegment?.segmentID ?? FallbackSegment;
+
+    /// <summary>Starts the search for the opponents of the current track's next race.</summary>
+    public void SetRaceGhosts()
+    {
+        matchmakingComplete = false;
+        search?.Stop();
+        searchLimit?.Stop();
+        completion?.Stop();
+        DestroyGhosts();
+
+        var track = RacingSaveData.GetTrackSaveForID(SegmentId);
+        var score = track is { previousTime: not 0 } ? track.previousTime : GetDefaultTrackTime();
+        search = StartRoutine(Tessal.Matchmaking.MatcmakeGhosts($"{SegmentId}", score, GhostsPerRace, MatchmakingOnComplete));
+        searchLimit = StartRoutine(IGiveUpOnBackend(search));
+    }
+
+    /// <summary>The score of a player who has never finished the track: about 3.3 s a tile after the first two.</summary>
+    public float GetDefaultTrackTime()
+    {
+        var tiles = ZNSegmentManager.currentRacingSegment?.definitions.Length ?? UntimedTiles;
+        return (tiles - UntimedTiles) * TileLength / DefaultRaceSpeed / 60;
+    }
+
+    public void MatchmakingOnComplete(List<GhostResource>? _ghostList, RequestError? _error)
+    {
+        if (_error is not null)
+            Log.Warning($"MatchmakingError: {_error.Message}");
+        completion = StartRoutine(ICompleteMatchmaking(_ghostList ?? []));
+    }
+
+    /// <summary>Every payload of the track's backups, in name order.</summary>
+    public static List<TextSource> GetBackupGhostGhostForSegment(int _segmentID)
+    {
+        var folder = $"{BackupFolder}{_segmentID}/";
+        return
+        [
+            .. Assets.PathsOf<TextSource>()
+                .Where(path => path.StartsWith(folder, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal)
+                .Select(Assets.Require<TextSource>),
+        ];
+    }
+
+    public void SetGhostCharacterIds()
+    {
+        var (one, two) = SaveData.CharacterSelected switch
+        {
+            0 => (3, 20),
+            20 => (0, 7),
+            _ => (0, 20),
+        };
+        ghostOne?.characterID = one;
+        ghostTwo?.characterID = two;
+    }
+
+    /// <summary>Removes the opponents' models; the records stay for the results.</summary>
+    public void DestroyGhosts()
+    {
+        ghostOne?.DestroyModels();
+        ghostTwo?.DestroyModels();
+    }
+
+    private static GhostData? TryLoad(string payload)
+    {
+        try
+        {
+            var ghost = new GhostData();
+            ghost.LoadData(ConvertFromGZip(payload));
+            return ghost;
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidDataException)
+        {
+            Log.Warning($"A ghost did not load: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The first backup that loads: the track's own, and then those of the first track.</summary>
+    private static GhostData? FirstGoodBackup(int segmentId) =>
+        GetBackupGhostGhostForSegment(segmentId)
+            .Concat(segmentId == FallbackSegment ? [] : GetBackupGhostGhostForSegment(FallbackSegment))
+            .Select(backup => TryLoad(backup.Read()))
+            .FirstOrDefault(ghost => ghost is not null);
+
+    private IEnumerator IGiveUpOnBackend(Routine search)
+    {
+        yield return Wait.RealSeconds(SearchSeconds);
+        if (search.IsDone)
+            yield break;
+        search.Stop();
+        MatchmakingOnComplete(null, RequestError.NetworkError($"No answer in {SearchSeconds} s"));
+    }
+
+    private IEnumerator ICompleteMatchmaking(List<GhostResource> ghosts)
+    {
+        var segmentId = SegmentId;
+        if (!ChooseOpponents(ghosts, segmentId, out var one, out var two))
+        {
+            GiveUp();
+            yield break;
+        }
+
+        // A payload that would not load is replaced, so that a bad ghost on the server cannot keep the race from starting.
+        ghostOne = one ?? FirstGoodBackup(segmentId);
+        ghostTwo = two ?? FirstGoodBackup(segmentId);
+        if (ghostOne is null || ghostTwo is null)
+        {
+            GiveUp();
+            yield break;
+        }
+
+        SetGhostCharacterIds();
+        yield return Wait.EndOfFrame;
+        matchmakingComplete = true;
+    }
+
+    /// <summary>False when there is no backup at all to race.</summary>
+    private bool ChooseOpponents(List<GhostResource> ghosts, int segmentId, out GhostData? one, out GhostData? two)
+    {
+        if (ghosts.Count > 0)
+        {
+            one = TryLoad(ghosts[0].ghostData);
+            two = ghosts.Count > 1 ? TryLoad(ghosts[1].ghostData) : BackupForSecondGhost(segmentId);
+            return true;
+        }
+
+        Log.Info("No ghosts have been found. Loading a local backup ghosts");
+        var backups = GetBackupGhostGhostForSegment(segmentId);
+        if (backups.Count == 0)
+        {
+            matchmakingComplete = true;
+            Log.Error($"No ghost backups for segment {segmentId}! Defaulting to seg ID 0 for ghosts!");
+            backups = GetBackupGhostGhostForSegment(FallbackSegment);
+        }
+
+        if (backups.Count == 0)
+        {
+            (one, two) = (null, null);
+            return false;
+        }
+
+        one = TryLoad(backups[0].Read());
+        if (backups.Count == 1)
+            Log.Info("Having to use ghost 1 as the ghost 2 backup!");
+        two = TryLoad(backups[Math.Min(1, backups.Count - 1)].Read());
+        return true;
+    }
+
+    /// <summary>Any backup of the track but its last; none when the track has no backups.</summary>
+    private static GhostData? BackupForSecondGhost(int segmentId)
+    {
+        Log.Info("Second ghost has not been found. Loading a local backup ghost");
+        var backups = GetBackupGhostGhostForSegment(segmentId);
+        return backups.Count == 0 ? null : TryLoad(backups[Rng.Range(0, Math.Max(backups.Count - 1, 1))].Read());
+    }
+
+    private void GiveUp()
+    {
+        ghostOne = null;
+        ghostTwo = null;
+        matchmakingComplete = true;
+        Log.Error("Still no ghost backups for segment 0! Will need to send the user back to the main menu!");
+        KRMsgBox.Show("An Error Occurred", "Something went wrong getting ghosts for this race, please try again soon!");
+        GameModeManager.Instance.SwitchModes(GameMode.Base);
+        NMenuManager.Instance.ClearToMainMenu();
+    }
+}
