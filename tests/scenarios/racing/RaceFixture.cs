@@ -36,10 +36,13 @@ internal static class RaceFixture
         ZNSegmentManager.racingSegments.Sort(ZNSegmentManager.spawnSpeeds);
     }
 
-    /// <summary>The track's two backups: one a little slower than cruising speed and one a little faster.</summary>
+    /// <summary>
+    /// The track's two backups: one a little slower than cruising speed and one a little faster. Their names come before
+    /// those of the game's own backups of track 0, so that a race takes these.
+    /// </summary>
     public static void InstallBackups()
     {
-        foreach (var (name, speed) in new[] { ("a", 12.5f), ("b", 14.5f) })
+        foreach (var (name, speed) in new[] { ("0-a", 12.5f), ("0-b", 14.5f) })
         {
             if (Assets.PathsOf<TextSource>().Contains($"{RacingGhostManager.BackupFolder}{TrackId}/{name}"))
                 continue;
