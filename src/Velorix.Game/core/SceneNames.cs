@@ -6,4 +6,5 @@ public static class SceneNames
     public const string Preloader = "Preloader";
     public const string Main = "Main";
     public const string AnimationViewer = "AnimationViewer";
+    public const string Editor = "Editor";
 }
