@@ -4,7 +4,11 @@ namespace Velorix.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => CommandRunner.Run(new ProgramOptions().CommandFor(Play), args);
+    private static int Main(string[] args)
+    {
+        DiagnosticsSocket.Withdraw();
+        return CommandRunner.Run(new ProgramOptions().CommandFor(Play), args);
+    }
 
     private static void Play(LaunchOptions options, PixelSize? size)
     {

@@ -15,6 +15,7 @@ internal static class Program
             new MonkeyVerb(),
             new BenchVerb(),
             new InputCountVerb(),
+            new SaveVerb(),
         };
         new ConsoleLog().Open();
         return CommandRunner.Run(root, args);

@@ -11,6 +11,9 @@ public static class Scenes
 
     public static IReadOnlyCollection<string> Names => builders.Keys;
 
+    /// <summary>Raised with a scene's name once the last scene has gone and before the new one's nodes are created.</summary>
+    public static event Action<string>? Entering;
+
     /// <summary>Raised with a scene's name after its components were created and before they start.</summary>
     public static event Action<string>? Loaded;
 
@@ -37,7 +40,9 @@ public static class Scenes
         {
             pending = null;
             Stage.ClearScene();
+            Dynamics.ForgetSolids();
             Current = load.Name;
+            Listeners.Raise(Entering, load.Name);
             Stage.Enter(roots);
             load.IsDone = true;
             Listeners.Raise(Loaded, load.Name);

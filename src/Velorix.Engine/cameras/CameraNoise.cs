@@ -15,9 +15,16 @@ public sealed class CameraNoise : IOwned
 
     public float Frequency { get; set; }
 
+    /// <summary>Scales <see cref="Amplitude"/>, so that a ride can shake harder as it speeds up.</summary>
+    public float AmplitudeGain { get; set; } = 1;
+
+    /// <summary>Scales <see cref="Frequency"/>.</summary>
+    public float FrequencyGain { get; set; } = 1;
+
     internal Quaternion Advance(float elapsed)
     {
-        phase += elapsed * Frequency * RadiansPerCycle;
-        return Quaternion.Euler(Vector3.Sin(Rates * phase) * Amplitude * Maths.Clamp01(Frequency));
+        var frequency = Frequency * FrequencyGain;
+        phase += elapsed * frequency * RadiansPerCycle;
+        return Quaternion.Euler(Vector3.Sin(Rates * phase) * Amplitude * (AmplitudeGain * Maths.Clamp01(frequency)));
     }
 }

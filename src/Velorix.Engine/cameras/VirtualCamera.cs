@@ -44,7 +44,7 @@ public class VirtualCamera : Component
     public float Leash { get; init; } = float.PositiveInfinity;
 
     /// <summary>For each world axis, the seconds in which the camera makes up about two thirds of its lag.</summary>
-    public Vector3 Damping { get; init; }
+    public Vector3 Damping { get; set; }
 
     /// <summary>What the camera turns toward; without it the camera keeps its node's rotation.</summary>
     public Node? LookAt { get; set; }

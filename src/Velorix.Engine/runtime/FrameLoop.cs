@@ -18,7 +18,10 @@ public static class FrameLoop
         Log.Guard(PointerDispatcher.Dispatch);
 
         for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
+        {
             HookLists.Run(Hook.FixedStep);
+            Log.Guard(Dynamics.FixedStep, Time.FixedStep);
+        }
 
         HookLists.Run(Hook.Frame);
         RoutineRunner.Run(endOfFrame: false);

@@ -6,5 +6,8 @@ public static class SceneNames
     public const string Preloader = "Preloader";
     public const string Main = "Main";
     public const string AnimationViewer = "AnimationViewer";
+    public const string DownhillRacing = "DownhillRacing";
+    public const string HillRacingPrototype = "HillRacingPrototype";
+    public const string MemoryMatchStunts = "MemoryMatchStunts";
     public const string Editor = "Editor";
 }

@@ -1,11 +1,26 @@
-// PENDING: waits for racing.
 namespace Velorix.Game;
 
-/// <summary>A race against two ghosts.</summary>
-public sealed class RacingMode : GameModeBase
+/// <summary>A race against two ghosts: the race track's look, the start with the opponents, the finish and the abort.</summary>
+public sealed partial class RacingMode : GameModeBase
 {
+    /// <summary>How the world curves away in a race.</summary>
+    public static readonly Vector2 WorldBend = new(0.5f, -0.4f);
+
+    /// <summary>The rider's progress through the finish tile at which the race is over.</summary>
+    private const float FinishLineProgress = 0.5f;
+
+    private static readonly Wait SceneryChangeTime = Wait.Seconds(2);
+    private static readonly Wait EndStepTime = Wait.RealSeconds(1);
+
     public readonly ClipPlayer fadeOutImage;
+
+    /// <summary>The end sequence while it runs: from the finish to the results, during which the race cannot be left.</summary>
+    public Routine? racingFadeRoutine;
+
+    /// <summary>Whether the opponents' models exist, or the race has none.</summary>
     public bool createdGhostModels;
+
+    private bool reachedTrack;
 
     public RacingMode(ClipPlayer _fadeOutImage)
     {
@@ -20,15 +35,163 @@ public sealed class RacingMode : GameModeBase
 
     public override GameMode ModeType => GameMode.Racing;
 
+    private static RacingModeManager Race => RacingModeManager.Instance;
+
     public override void OnUpdate()
     {
+        // Past the finish the rider rides on to the end of the run-off, which is no loss of the track.
+        if (racingFadeRoutine is not null)
+            return;
+
+        // The rider finds its first cell in its own first step, after this one.
+        var cell = GameData.PlayerCurrentCell;
+        if (cell is null)
+        {
+            var trackIsGone = reachedTrack || CellManager.Instance.cells.Count == 0;
+            if (trackIsGone && GamePlayer.Instance.createdPlayerModels && !GameModeManager.isSwitchingModes)
+                LoseTrack();
+            return;
+        }
+
+        reachedTrack = true;
+
+        var pastTheLine = cell.tileDefinition?.Name == RacingModeManager.FinishTileName
+            && GamePlayer.Instance.playerTimer > FinishLineProgress;
+        if (!pastTheLine)
+            return;
+
+        KRFirebaseManager.Analytics.LogEvent("Race", "action", "Completed");
+        racingFadeRoutine = GameModeManager.Instance.StartRoutine(RacingEndGame());
+        KRFirebaseManager.Analytics.LogEvent("Race", "value", $"{Race.playerRacePostition}");
     }
 
-    public override bool SwitchToThisMode() => true;
+    public override bool SwitchToThisMode()
+    {
+        Log.Info("RacingMode::To");
+        return true;
+    }
 
-    public override bool SwitchFromThisMode() => true;
+    public override bool SwitchFromThisMode()
+    {
+        // However the race was left, nothing of it may stay behind under the menus.
+        GameData.raceRunning = false;
+        Race.DeactivateAllParticles();
+        DestroyGhosts();
+        fadeOutImage.Play(GameModeManager.FadeOutClip);
+        Log.Info("RacingMode::From");
+        return true;
+    }
 
+    public override IEnumerator ISwitchToThisMode()
+    {
+        fadeOutImage.Play(GameModeManager.FadeInClip);
+        GameAudioController.PlayRacingCrowd(false);
+        yield return SceneryChangeTime;
+
+        Atmosphere.Bend = WorldBend;
+        GameData.CurrentSubTheme = enCellSubTheme.Racing;
+        CellManager.Instance.RecreateCells();
+        NMenuManager.Instance.DisplayRacingSearchingMenu();
+        fadeOutImage.Play(GameModeManager.FadeOutClip);
+        yield return SceneryChangeTime;
+    }
+
+    public override void StartGame()
+    {
+        reachedTrack = false;
+        Race.ResetRacingVars();
+        if (GameData.startRaceWithNitro)
+        {
+            Race.nitroCollectedForBoost = Race.nitrosNeededForBoost;
+            GameData.startRaceWithNitro = false;
+        }
+
+        if (GameData.startRaceModeWithShield)
+        {
+            Race.ActivateShield(true);
+            GameData.startRaceModeWithShield = false;
+        }
+
+        if (Opponents is var (one, two))
+        {
+            createdGhostModels = false;
+            var (oneModel, twoModel) = GhostModelsFor(SaveData.CharacterSelected);
+            Race.StartRoutine(IWaitForGhosts(one, oneModel, two, twoModel));
+        }
+        else
+        {
+            Race.StartRoutine(IStartGame());
+        }
+    }
+
+    public override void EndGame(bool _createCells)
+    {
+        if (GameConstants.IsIOS)
+            KRNativeUtilsManager.StopVibration("PeddleFast");
+        GameData.SavedNumberOfRuns++;
+        base.EndGame(_createCells);
+    }
+
+    /// <summary>Abandons the race when the game loses focus, since a race cannot be paused. A finished race is left be.</summary>
     public void AbortRun()
     {
+        if (racingFadeRoutine is not null)
+            return;
+
+        KRFirebaseManager.Analytics.LogEvent("Race", "action", "Aborted");
+        KRMsgBox.Show("Disconnected!", "You have been disconnected from the race lobby!");
+        LeaveRace();
+    }
+
+    private void LoseTrack()
+    {
+        LeaveRace();
+        KRMsgBox.Show("An Error Occurred", "Something went wrong with the level, please try again later");
+    }
+
+    // Takes down everything that the race put up, as if it had never started.
+    private void LeaveRace()
+    {
+        GameData.raceRunning = false;
+        GameData.GameState = GameState.MainMenu;
+        var player = GamePlayer.Instance;
+        player.currentPlayerState = PlayerState.Dead;
+        player.CleanupPlayerObjects();
+        player.SaveSaveData();
+        SaveData.SaveAll();
+
+        // An unbought shield or a burning nitro must not reach the next race.
+        Race.DeactivateAllParticles();
+        EndGame(false);
+        DestroyGhosts();
+        GameModeManager.Instance.SwitchModes(GameMode.Base);
+        NMenuManager.Instance.ClearToMainMenu(true);
+    }
+
+    private IEnumerator RacingEndGame()
+    {
+        GameAudioController.PlayRacingFinishLine();
+        fadeOutImage.Play(GameModeManager.FadeInClip);
+        GameData.raceRunning = false;
+        yield return EndStepTime;
+        yield return EndStepTime;
+
+        Race.SetTrueRacePosition();
+        Race.DeactivateAllParticles();
+        GameData.GameState = GameState.Death;
+        var player = GamePlayer.Instance;
+        player.currentPlayerState = PlayerState.Dead;
+        player.CleanupPlayerObjects();
+        player.SaveSaveData();
+        SaveData.SaveAll();
+        var trackId = ZNSegmentManager.currentRacingSegment?.segmentID ?? 0;
+        EndGame(false);
+        ShowResults(trackId);
+        fadeOutImage.Play(GameModeManager.FadeOutClip);
+        GameAudioController.PlayRacingPodiumShow();
+        yield return EndStepTime;
+        yield return EndStepTime;
+
+        racingFadeRoutine = null;
     }
 }

@@ -15,5 +15,8 @@ public static class PluginStartup
         RuntimeUtility.Create();
         KRConsentManagement.Create();
         KRNativeUtilsManager.Create();
+
+        // A scene starts from the clock as it is now, not as the last scene left it.
+        Scenes.Entering += static _ => GameData.dateTimeIsDirty = true;
     }
 }

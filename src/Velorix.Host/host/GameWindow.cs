@@ -122,6 +122,8 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw new StartupException("There is no display to open a window on.");
         }
+
+        DisplayLoss.Watch(SDL_GetCurrentVideoDriver());
     }
 
     private static StartupException Failure(string what)

@@ -60,16 +60,27 @@ public class LifeCycleTests
         });
 
     [Fact]
-    public void Only_kept_nodes_outlive_a_scene() => Sandbox.Run(host =>
+    public void A_scene_change_keeps_only_marked_nodes_and_a_return_starts_the_scene_afresh() => Sandbox.Run(host =>
     {
+        var calls = new List<string>();
         var kept = Stage.Keep(new Node());
         var plain = Stage.Add(new Node());
-        Scenes.Register("Next", () => []);
-        Scenes.Load("Next");
-        host.Step(2);
+        Scenes.Entering += name => calls.Add($"entering {name}");
+        Scenes.Register("Home", () => [new Node().Add(new Probe("home", calls.Add)).Node]);
+        Scenes.Register("Away", () => []);
+        foreach (var scene in new[] { "Home", "Away", "Home" })
+        {
+            Scenes.Load(scene);
+            host.Step(2);
+        }
 
         Assert.True(kept.Exists());
         Assert.False(plain.Exists());
+        Assert.Equal("Home", Scenes.Current);
+        Assert.Equal(
+            ["entering Home", "home created", "home enabled", "home start", "home disabled", "home destroyed", "entering Away",
+                "entering Home", "home created", "home enabled", "home start"],
+            calls.Where(call => !call.EndsWith("frame")));
     });
 
     [Fact]

@@ -18,6 +18,7 @@ public static class LevelComposer
         .. SkateParkSegments.Plans,
         .. StuntSegments.Plans,
         .. EventLevels.Plans,
+        .. RaceSegments.Plans,
     ];
 
     /// <summary>The text of each file by its name.</summary>

@@ -9,6 +9,9 @@ public static class SegmentRides
     private const float HighestSpeed = 0.9f;
     private const float LongestRide = 180;
 
+    /// <summary>A race runs from its slowest, just after a crash, to its fastest, on nitro.</summary>
+    private static readonly float[] RaceSpeeds = [0.3f, 0.55f];
+
     /// <summary>Rides every <paramref name="shares"/>-th of the segments whose names contain the filter.</summary>
     public static RideResult[] Run(string filter, int share, int shares, float frameTime)
     {
@@ -38,7 +41,8 @@ public static class SegmentRides
         .Except([ZNSegmentManager.tutorialSegments, ZNSegmentManager.subwaySegments, ZNSegmentManager.racingSegments])
         .SelectMany(list => list.All.SelectMany(segment => SpeedsOf(segment, list), (segment, speed) => (segment, speed)))
         .GroupBy(ride => ride.segment, ride => ride.speed)
-        .SelectMany(speeds => new[] { speeds.Min(), speeds.Max() }, (speeds, speed) => (speeds.Key, speed));
+        .SelectMany(speeds => new[] { speeds.Min(), speeds.Max() }, (speeds, speed) => (speeds.Key, speed))
+        .Concat(ZNSegmentManager.racingSegments.ById.SelectMany(_ => RaceSpeeds, (track, speed) => (track, speed)));
 
     /// <summary>The ends of every bucket from which the segment can be drawn. The first also serves above the last.</summary>
     private static IEnumerable<float> SpeedsOf(ZNSegment segment, SegmentList list)

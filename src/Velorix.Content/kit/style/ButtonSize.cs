@@ -8,4 +8,7 @@ public sealed record ButtonSize(float Width, float Height, float FontSize, float
     public static ButtonSize Medium { get; } = new(390, 132, 50, 76, 1);
 
     public static ButtonSize Large { get; } = new(580, 164, 68, 98, 1.2f);
+
+    /// <summary>A tile with a big number or a short word: a level to choose.</summary>
+    public static ButtonSize Square { get; } = new(200, 200, 110, 0, 1.2f);
 }

@@ -25,7 +25,8 @@ public static class EnvironmentModels
         new("NewYork/Drav_Tile_Ramp", StuntTiles.MegaRamp),
         new("NewYork/Drav_Tile_Halfpipe", StuntTiles.HalfPipe, Variants: 2),
         new("NewYork/Drav_Tile_HalfpipeEnd", StuntTiles.HalfPipeEnd),
-        new("NewYork/Racing/DravTileStraightRaceFinish", CityTiles.RaceFinish),
+        new("NewYork/Racing/DravTileStraightRaceFinish", RaceTiles.Finish),
+        new("NewYork/Racing/DravTileStraightRace", RaceTiles.Straight, Variants: 4),
 
         new("NewYork/Bridges/Drav_Tile_Bridge", tile => Overpasses.CityBridge(tile, Tile.Lanes)),
         new("NewYork/Bridges/Drav_Tile_Bridge_1_Lane_Left", tile => Overpasses.CityBridge(tile, LeftLane)),

@@ -54,10 +54,12 @@ internal static class DeveloperOptionsView
             fpsInfoToggle = Kit.CheckBox("Frame rate"),
             gameStatsToggle = Kit.CheckBox("Track details"),
             forceSpawnGameEvent = Add("Make one due").Wide(400),
+            startRace = Add("Start a race").Wide(400),
         };
         return Kit.Column(
             Kit.Card(Kit.Striped(page.godmodeToggle, page.fpsInfoToggle, page.gameStatsToggle)).Stretch(),
-            Group(Art.Flag, "Special sections", page.forceSpawnGameEvent)).Named("Gameplay");
+            Group(Art.Flag, "Special sections", page.forceSpawnGameEvent),
+            Group(Art.Nitro, "Racing", page.startRace)).Named("Gameplay");
     }
 
     private static RectNode Tokens(out MenuDeveloperOptions.TokenOptions page)

@@ -19,7 +19,10 @@ internal static class MainMenuView
             free.Audible(),
             SideButton(Art.Wheel, Tone.Magenta, "Wheel").As(out var wheel).Audible(),
             SideButton(Art.Calendar, Tone.Blue, "Today").As(out var today),
-            SideButton(Art.Missions, Tone.Blue, "Missions").Hidden().As(out var sideMissions));
+            SideButton(Art.Missions, Tone.Blue, "Missions").Hidden().As(out var sideMissions),
+            SideButton(Art.Flag, Tone.Purple, "Events").Named("Events hub").As(out var hub),
+            SideButton(Art.Lock, Tone.Grey, "Events").Named("Events locked").As(out var hubLocked),
+            SideButton(Art.Flag, Tone.Purple, "Hills").As(out var prototype));
 
         var right = Side(Align.TopRight,
             SideButton(Art.Settings, Tone.Blue, "Settings").As(out var settings),
@@ -29,12 +32,6 @@ internal static class MainMenuView
             SideButton(Art.ChristmasToken, Tone.Green, "Santa").As(out var santa),
             SideButton(Art.HalloweenToken, Tone.Purple, "Spooky").Named("Skeleton").As(out var skeleton),
             SideButton(Art.CowboyToken, Tone.Purple, "Cowboy").As(out var cowboy));
-
-        // PENDING: these wait for the mini-games, and then join the left side.
-        var miniGames = Kit.Column(
-            SideButton(Art.Flag, Tone.Purple, "Events").As(out var hub),
-            SideButton(Art.Lock, Tone.Grey, "Events").As(out var hubLocked),
-            SideButton(Art.Flag, Tone.Purple, "Hills").As(out var prototype)).Hidden();
 
         var bar = Kit.Layer(
             Kit.BottomBar(),
@@ -50,8 +47,7 @@ internal static class MainMenuView
             Kit.Picture(Art.Logo, 760).Floating().Pin(Align.Top, 0, -290),
             TapToPlay().As(out var prompt),
             left,
-            right,
-            miniGames);
+            right);
 
         var news = MainMenuPopups.NewRiders(out var openNews, out var closeNews);
         var gift = MainMenuPopups.Gift(out var watch);

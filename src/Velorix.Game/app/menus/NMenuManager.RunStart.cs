@@ -47,6 +47,10 @@ public sealed partial class NMenuManager
         GameModeManager.CurrentMode.StartGame();
         _onGameModeStarted?.Invoke();
         CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.Gameplay, !SaveData.CompletedTutorial);
+
+        // A race creates its rider only once the opponents are there, so the rider of the menus must not be taken for it.
+        if (GameModeManager.CurrentMode is RacingMode race)
+            yield return Wait.Until(() => race.createdGhostModels);
         yield return Wait.Until(() => GamePlayer.Instance.createdPlayerModels);
 
         LogRunStarted(runType: ShowHeadUpDisplay());
@@ -66,7 +70,13 @@ public sealed partial class NMenuManager
     /// <summary>Returns the name of the run's type.</summary>
     private string ShowHeadUpDisplay()
     {
-        // PENDING: a race's display and its wait for the ghosts wait for racing.
+        if (GameModeManager.CurrentModeType == GameMode.Racing)
+        {
+            KRFirebaseManager.Analytics.LogEvent("Race", "action", "Started");
+            DisplayRacingPlayMenu();
+            return "Racing";
+        }
+
         if (GameModeManager.CurrentModeType != GameMode.LevelEvent)
         {
             DisplayPlayMenu();

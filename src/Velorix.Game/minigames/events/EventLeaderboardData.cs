@@ -37,8 +37,9 @@ public abstract partial class EventLeaderboardData(EventMinigameType eventType, 
     /// <summary>The event that can be played now. There is none offline.</summary>
     public static bool GetCurrentEventData([NotNullWhen(true)] out EventLeaderboardData? _data)
     {
-        EventLeaderboardData[] events = [DownhillLeaderboardData.Instance, MemoryMatchLeaderboardData.Instance];
-        _data = GameData.IsOnline ? Array.Find(events, data => data.IsRunning) : null;
+        EventLeaderboardData downhill = DownhillLeaderboardData.Instance;
+        EventLeaderboardData stunts = MemoryMatchLeaderboardData.Instance;
+        _data = !GameData.IsOnline ? null : downhill.IsRunning ? downhill : stunts.IsRunning ? stunts : null;
         return _data is not null;
     }
 

@@ -5,7 +5,7 @@ public sealed class MemoryMatchLeaderboardData() : EventLeaderboardData(EventMin
 {
     private static readonly KRSaveFloat highscore = new("MemoryMatchHighscore", 0);
 
-    public static MemoryMatchLeaderboardData Instance => GetInstance<MemoryMatchLeaderboardData>();
+    public static MemoryMatchLeaderboardData Instance => field ??= GetInstance<MemoryMatchLeaderboardData>();
 
     public static float Highscore
     {

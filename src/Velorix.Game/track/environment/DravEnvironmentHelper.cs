@@ -17,6 +17,7 @@ public static class DravEnvironmentHelper
         enCellSubTheme.Park => Park.GetStraight(nextIsStraight),
         enCellSubTheme.Rirove => cell.hasLava ? Rirove.subwayStraightLava : Rirove.subwayStraight,
         enCellSubTheme.SkatePark => New_York.skateParkStraight,
+        enCellSubTheme.Racing => New_York.racingStraight,
         _ => New_York.StraightTiles.Random(),
     });
 

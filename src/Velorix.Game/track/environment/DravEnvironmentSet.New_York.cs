@@ -43,6 +43,7 @@ public static partial class DravEnvironmentSet
         public static readonly Piece skateParkStraight = Asset("Env/SkatePark/SkateStraight");
         public static readonly Piece skateParkEnd = Asset("Env/SkatePark/SkateEnd");
         public static readonly Piece racingFinishLine = Asset("Env/NewYork/Racing/DravTileStraightRaceFinish");
+        public static readonly Piece racingStraight = Asset("Env/NewYork/Racing/DravTileStraightRace");
         public static readonly Piece ParkGate = Asset("Env/NewYork/Drav_Tile_City2Park");
         public static readonly Piece ParkGateGrass = Asset("Env/NewYork/Drav_Tile_City2Park_Grass");
 

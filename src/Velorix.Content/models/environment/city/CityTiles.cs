@@ -102,18 +102,6 @@ internal static class CityTiles
             landmark(tile);
     }
 
-    public static void RaceFinish(Tile tile)
-    {
-        Street.Ground(tile, Stretch.Whole);
-        foreach (var side in Tile.BothSides)
-        {
-            Buildings.Row(tile, side, Stretch.Whole, tallest: 1);
-            Townsfolk.Crowd(tile, side, 3, new Stretch(-8, 0), 2.6f);
-        }
-
-        StartTiles.FinishLine(tile);
-    }
-
     private static void SideStreet(MeshBuilder road, Stretch junction)
     {
         road.Strip(Tile.RoadEdge, Tile.Reach, junction, Asphalt);

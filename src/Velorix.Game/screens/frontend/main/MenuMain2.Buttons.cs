@@ -106,7 +106,7 @@ public sealed partial class MenuMain2
         altMissionsButton.Node.Active = !offersRacing;
         awardsButton.Node.Active = !InLessons;
         newCharDropdown.Active = false;
-        SetEventHubButton(_tryShowEventFinished: true);
+        SetEventHubButton(_tryShowEventFinished: false);
     }
 
     /// <summary>Slides out and then opens a menu. A button with a name logs it, and has a sound.</summary>

@@ -55,7 +55,19 @@ public sealed partial class MenuMain2
         levelEventButton.Clicked += LevelEventOnClick;
         vazudurozuEventButton.Clicked += CollectionEventOnClick;
         eventsHubButton.Clicked += EventsHubOnClick;
-        prototypeEventButton.Clicked += () => GameModeManager.Instance.LaunchEventScene(PrototypeScene);
+        // With no event running, the hub says so, or offers a claim that waits.
+        if (eventLockedButtonObject.Get<Button>() is { } locked)
+            locked.Clicked += EventsHubOnClick;
+        prototypeEventButton.Clicked += PrototypeOnClick;
+    }
+
+    private void PrototypeOnClick()
+    {
+        if (animating || GameModeManager.isSwitchingModes)
+            return;
+        LogHomeClick("PrototypeEventButton");
+        CrossSceneObjects.Instance.sceneLoadingPanel.Active = true;
+        GameModeManager.Instance.LaunchEventScene(PrototypeScene);
     }
 
     private void CollectionEventOnClick()
@@ -73,6 +85,7 @@ public sealed partial class MenuMain2
         skeletonButton.Node.Active = GameData.HalloweenTime && IsLocked(DravCharacterBikeIds.Skeleton);
         santaButton.Node.Active = GameData.ChristmasTime && IsLocked(DravCharacterBikeIds.Santa);
         levelEventButton.Node.Active = LevelEventData.IsEventActive;
+        prototypeEventButton.Node.Active = Scenes.Names.Contains(PrototypeScene);
         foreach (var badge in badges)
             badge.UpdateIndicator(_updateParent: false);
 
@@ -85,10 +98,11 @@ public sealed partial class MenuMain2
         collectionEventButtonImage.Sprite = collection.tokenMenuSprite;
     }
 
+    /// <summary>Shows the hub's button while an event runs; else, when asked, opens the hub for a claim that waits.</summary>
     private void SetEventHubButton(bool _tryShowEventFinished)
     {
         var isOn = MenuEventsHub.Instance.GetEventActive(out var timeLeft);
-        if (!isOn && _tryShowEventFinished && MenuEventsHub.Instance.ShowEventFinishedPanel())
+        if (!isOn && _tryShowEventFinished && MenuEventsHub.Instance.ShowEventFinishedPanel(out _))
         {
             Menus.DisplayEventsHub();
             return;

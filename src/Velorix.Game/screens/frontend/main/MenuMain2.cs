@@ -63,7 +63,8 @@ public sealed partial class MenuMain2 : OpeningMenu
         base.Hide();
     }
 
-    public override void OnUpdate() => SetEventHubButton(_tryShowEventFinished: false);
+    // A claim waits until the menu has made its entrance and opened what it opens on entry.
+    public override void OnUpdate() => SetEventHubButton(_tryShowEventFinished: Menus.IsIdleOnMainMenu && !InLessons);
 
     public override void StartCameraTransition() =>
         CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, _tutorial: false);

@@ -1,0 +1,167 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Velorix.Engine;
+
+/// <summary>
+/// Rigid bodies that fall, push and touch. Every running box and mesh collider is a fixed solid to them, except those
+/// on a body's own nodes. While <see cref="AutoSimulation"/> is on, the world moves at every fixed step, after the
+/// fixed-step hooks.
+/// </summary>
+public static class Dynamics
+{
+    private const int Substeps = 4;
+    private const int SolverIterations = 8;
+
+    // Lets a span that is a whole number of fixed steps, give or take rounding, take just that number.
+    private const float StepTolerance = 1e-3f;
+
+    private static readonly Dictionary<Collider, Solid> solids = [];
+    private static readonly List<RigidBody> bodies = [];
+    private static World? world;
+    private static int sync;
+
+    public static Vector3 Gravity
+    {
+        get;
+        set
+        {
+            field = value;
+            if (world is not null)
+                world.Gravity = value.ToJitter();
+        }
+    } = new(0, -9.81f, 0);
+
+    /// <summary>Whether the world moves by itself at every fixed step. Off, it moves only through <see cref="Simulate"/>.</summary>
+    public static bool AutoSimulation { get; set; }
+
+    internal static World World
+    {
+        get
+        {
+            if (world is null)
+            {
+                world = new World { Gravity = Gravity.ToJitter(), SubstepCount = Substeps, AllowDeactivation = false };
+                world.SolverIterations = (SolverIterations, SolverIterations);
+            }
+
+            return world;
+        }
+    }
+
+    /// <summary>
+    /// Moves the world on by a span of time, whatever <see cref="AutoSimulation"/> says; a span longer than the fixed
+    /// step is taken in steps no longer than that.
+    /// </summary>
+    public static void Simulate(float span)
+    {
+        if (bodies.Count == 0 || span <= 0)
+            return;
+        var steps = (int)MathF.Ceiling(span / Time.FixedStep - StepTolerance);
+        for (var i = 0; i < steps; i++)
+            Step(span / steps);
+    }
+
+    internal static void FixedStep(float step)
+    {
+        if (AutoSimulation)
+            Simulate(step);
+    }
+
+    /// <summary>Lets go of the solids of a scene that has gone, which no later step might get round to.</summary>
+    internal static void ForgetSolids()
+    {
+        foreach (var solid in solids.Values)
+            solid.Clear();
+        solids.Clear();
+    }
+
+    internal static void Add(RigidBody body) => bodies.Add(body);
+
+    internal static void Remove(RigidBody body) => bodies.Remove(body);
+
+    private static void Step(float step)
+    {
+        SyncSolids();
+        foreach (var body in bodies)
+            body.BeforeStep();
+        World.Step(step, multiThread: false);
+        foreach (var body in bodies)
+            body.AfterStep();
+    }
+
+    // Mirrors the running colliders as fixed solids: new ones are added, moved ones rebuilt, and gone ones removed.
+    private static void SyncSolids()
+    {
+        sync++;
+        foreach (var collider in Collider.Running)
+        {
+            if (!solids.TryGetValue(collider, out var solid))
+                solids.Add(collider, solid = new Solid(collider, collider.Node.GetAbove<RigidBody>() is null));
+            solid.Seen = sync;
+            if (solid.Counts && solid.BuiltPose != collider.Node.PoseVersion)
+                solid.Build();
+        }
+
+        foreach (var (collider, solid) in solids)
+        {
+            if (solid.Seen != sync)
+            {
+                solid.Clear();
+                solids.Remove(collider);
+            }
+        }
+    }
+
+    private sealed class Solid(Collider collider, bool counts)
+    {
+        private Jitter2.Dynamics.RigidBody? body;
+
+        public bool Counts { get; } = counts;
+
+        public int Seen { get; set; }
+
+        public int BuiltPose { get; private set; } = -1;
+
+        public void Build()
+        {
+            Clear();
+            var node = collider.Node;
+            body = World.CreateRigidBody();
+            body.Tag = node;
+            body.MotionType = MotionType.Static;
+            switch (collider)
+            {
+                case BoxCollider box:
+                    var shape = new BoxShape((box.Size * node.WorldScale).ToJitter());
+                    body.AddShape(new TransformedShape(shape, (box.Centre * node.WorldScale).ToJitter()), MassInertiaUpdateMode.Preserve);
+                    body.Position = node.Position.ToJitter();
+                    body.Orientation = node.Rotation.ToJitter();
+                    break;
+                case MeshCollider mesh:
+                    body.AddShapes(TriangleShape.CreateAllShapes(WorldMesh(mesh)), MassInertiaUpdateMode.Preserve);
+                    break;
+            }
+
+            BuiltPose = node.PoseVersion;
+        }
+
+        public void Clear()
+        {
+            if (body is not null)
+                World.Remove(body);
+            body = null;
+        }
+
+        private static TriangleMesh WorldMesh(MeshCollider collider)
+        {
+            var mesh = collider.Mesh;
+            var corners = new JVector[mesh.Vertices.Length];
+            for (var i = 0; i < corners.Length; i++)
+                corners[i] = collider.Node.ToWorld(mesh.Vertices[i].Position).ToJitter();
+            return new TriangleMesh(corners, mesh.Indices);
+        }
+    }
+}

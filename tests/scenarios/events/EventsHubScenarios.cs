@@ -1,0 +1,163 @@
+namespace Velorix.Tests;
+
+public class EventsHubScenarios
+{
+    private static readonly DateTime Wednesday = new(2026, 12, 30, 12, 0, 0);
+    private static readonly DateTime Saturday = new(2027, 1, 2, 12, 0, 0);
+    private static readonly DateTime NextTuesday = new(2027, 1, 5, 12, 0, 0);
+
+    [Fact]
+    public void The_hub_shows_the_card_of_the_event_that_runs_and_no_other()
+    {
+        (DateTime Now, string Shown, string Hidden, string Scene)[] days =
+        [
+            (Saturday, "Stunt Mania", "Hill Hysteria: TTT!", MenuEventsHub.MemoryMatchScene),
+            (Wednesday, "Hill Hysteria: TTT!", "Stunt Mania", MenuEventsHub.DownhillScene),
+        ];
+        foreach (var (now, shown, hidden, scene) in days)
+        {
+            using var scenario = new Scenario { Save = Saves.Returning, Now = now };
+            scenario.Play(game =>
+            {
+                var hub = OpenHub(game);
+                Assert.True(game.Player.Sees(shown));
+                Assert.False(game.Player.Sees(hidden));
+                Assert.Equal(Scenes.Names.Contains(scene), game.Player.CanTap(hub.menuReference.playButton));
+                Assert.False(hub.menuReference.claimButton.Node.ActiveInScene);
+
+                game.Player.Tap(hub.menuReference.closeButton);
+                game.WaitFor<MenuMain2>();
+                Assert.False(hub.IsPanelShowing());
+            });
+        }
+    }
+
+    [Fact]
+    public void The_downhill_card_steps_round_its_levels_and_ranks_the_player_by_time()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = Wednesday };
+        scenario.Play(game =>
+        {
+            var card = OpenHub(game).menuReference.downhillPanel;
+            DownhillLeaderboardData.SetHighscore(1, 70.25f);
+            Assert.Equal(0, card.levelToPlay);
+            Assert.Equal(["DownhillDot", "FullTilt", "NoBrakesNed", "Me"], Names(card.leaderboardPanels));
+            Assert.Equal("Not Set", card.leaderboardPanels[3].userScoreText.Text);
+            Assert.Equal("0:57.842", card.leaderboardPanels[0].userScoreText.Text);
+
+            // Taps while the buttons move are lost.
+            game.Player.Tap(card.leftArrowButton);
+            game.Player.Tap(card.leftArrowButton);
+            game.Player.Wait(0.5f);
+            Assert.Equal(2, card.levelToPlay);
+            game.Player.Tap(card.rightArrowButton);
+            game.Player.Wait(0.5f);
+            Assert.Equal(0, card.levelToPlay);
+
+            game.Player.Tap(card.levelTwoButton);
+            game.Player.Wait(0.5f);
+            Assert.Equal(1, card.levelToPlay);
+            Assert.Equal(["RocketSocks", "Me", "TyreFryer", "KerbHopper"], Names(card.leaderboardPanels));
+            Assert.Equal("1:10.250", card.leaderboardPanels[1].userScoreText.Text);
+            Assert.True(card.leaderboardPanels[1].meParticles.Node.Active);
+        });
+    }
+
+    [Fact]
+    public void A_finished_stunt_event_is_claimed_once_at_the_next_window_and_then_reset()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = Saturday };
+        var gems = 0;
+        scenario.Play(game =>
+        {
+            var hub = OpenHub(game);
+            MemoryMatchLeaderboardData.Highscore = 20;
+            game.Player.Tap(hub.menuReference.closeButton);
+            game.WaitFor<MenuMain2>();
+            gems = SaveData.Gems;
+        });
+
+        scenario.Now = NextTuesday;
+        scenario.Play(game =>
+        {
+            // Once the week's other news is read, the hub opens by itself, and the only way on is the claim.
+            CloseLeagueNews(game);
+            var hub = game.WaitFor<MenuEventsHub>();
+            var view = hub.menuReference;
+            Assert.True(view.memoryMatchMain.ActiveInScene);
+            Assert.False(game.Player.CanTap(view.closeButton));
+            game.Player.Back();
+            game.Player.Step(5);
+            Assert.True(hub.IsPanelShowing());
+            var mine = hub.menuReference.memoryMatchPanel.leaderboardPanels.FindIndex(row => row.meParticles.Node.Active);
+            Assert.Equal(2, mine);
+
+            // Third place: ten gems and a card.
+            game.Player.Tap(view.claimButton);
+            game.WaitFor<MenuMysteryCard>();
+            Assert.Equal(gems + 10, SaveData.Gems);
+            Assert.Equal((0f, false), (MemoryMatchLeaderboardData.Highscore, MemoryMatchLeaderboardData.Instance.RequiresDataReset));
+        });
+
+        scenario.Play(game =>
+        {
+            game.WaitFor<MenuMain2>();
+            game.Player.Wait(1);
+            Assert.IsType<MenuMain2>(game.FrontMenu);
+            Assert.Equal(gems + 10, SaveData.Gems);
+        });
+    }
+
+    [Fact]
+    public void Finished_events_without_a_stunt_score_are_reset_with_no_claim()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = Saturday };
+        scenario.Play(game =>
+        {
+            game.WaitFor<MenuMain2>();
+            DownhillLeaderboardData.SetHighscore(0, 61);
+        });
+        scenario.Now = NextTuesday;
+        scenario.Play(game =>
+        {
+            CloseLeagueNews(game);
+            game.WaitFor<MenuMain2>();
+            game.Player.Wait(1);
+            Assert.IsType<MenuMain2>(game.FrontMenu);
+            Assert.Equal(DownhillLeaderboardData.NoTime, DownhillLeaderboardData.GetHighscore(0));
+            Assert.False(MemoryMatchLeaderboardData.Instance.RequiresDataReset);
+        });
+    }
+
+    [Fact]
+    public void A_claim_opens_one_card_menu_for_each_card_it_pays_and_hides_nothing_for_none() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.WaitFor<MenuMain2>();
+            var coins = SaveData.Coins;
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 0), new(EventRewardItem.Coins, 50)]));
+            game.Player.Step();
+            Assert.True(game.Menus.menuMain2.IsPanelShowing());
+            Assert.Equal(coins + 50, SaveData.Coins);
+
+            MenuEventsHub.Instance.ClaimRewards(new([new(EventRewardItem.MysteryCard, 3)]));
+            game.WaitFor<MenuMysteryCard>();
+            Assert.Equal(3, game.Menus.MenuStack.OfType<MenuMysteryCard>().Count());
+            Assert.False(game.Menus.menuMain2.IsPanelShowing());
+        });
+
+    private static void CloseLeagueNews(RunningGame game)
+    {
+        game.WaitFor<MenuWeeklyLeaderboardReward>();
+        game.Player.TapNamed("Close");
+    }
+
+    private static MenuEventsHub OpenHub(RunningGame game)
+    {
+        game.WaitFor<MenuMain2>();
+        game.Player.TapNamed("Events hub");
+        return game.WaitFor<MenuEventsHub>();
+    }
+
+    private static string[] Names(EventLeaderboardPanel[] rows) => [.. rows.Select(row => row.userNameText.Text)];
+}
