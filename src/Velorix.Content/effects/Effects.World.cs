@@ -81,7 +81,11 @@ public static partial class Effects
         }));
 
     /// <summary>Flakes that fall ahead of its node while it is shown. For a child of the camera.</summary>
-    public static ParticleEmitter Snowfall() => Emitter("Snowfall", EffectMaterials.Dot, new ParticleStyle
+    /// <remarks>
+    /// The camera overtakes the flakes at the speed of the run, so they shrink away before they reach it, and are soft,
+    /// so that none can show as a white disc.
+    /// </remarks>
+    public static ParticleEmitter Snowfall() => Emitter("Snowfall", EffectMaterials.Mist, new ParticleStyle
     {
         Loops = true,
         InWorld = true,
@@ -93,7 +97,8 @@ public static partial class Effects
         Direction = new Vector3(0.25f, -1, 0),
         Spread = 20,
         Speed = new(1, 2),
-        Size = new(0.035f, 0.07f),
+        Size = new(0.06f, 0.11f),
+        ShrinksNearEye = 5,
 
         // A flake that faded would show as a grey smudge.
         SizeOverLife = [0, 1, 1, 1, 1, 0],

@@ -9,11 +9,14 @@ internal static class RunOverlays
         Opacity(GameModeManager.FadeInClip, (0, 0), (0.9f, 0), (1.8f, 1)),
         Opacity(GameModeManager.FadeOutClip, (0, 1), (0.5f, 0)));
 
-    /// <summary>It is thick only for a moment, because the rider is already on the way again.</summary>
+    /// <summary>
+    /// A blink that hides the track being swapped behind it, in the first frames. The rider is already on the way
+    /// again, so the road shows through straight after, while the player must react.
+    /// </summary>
     public static RectNode Smoke()
     {
         var cover = Sheet("Smoke", SmokeColor);
-        var puff = Opacity("Puff", (0, 0.95f), (0.12f, 0.9f), (0.5f, 0.25f), (1.2f, 0));
+        var puff = Opacity("Puff", (0, 0.95f), (0.05f, 0.9f), (0.14f, 0.35f), (0.5f, 0.12f), (1, 0));
         cover.Add(new ClipPlayer { PlayOnEnable = true, Clips = [puff] });
         cover.Active = false;
         return cover;

@@ -21,6 +21,10 @@ public sealed class BackendStandIn : IHttpTransport
     /// <summary>The user data that an account last sent.</summary>
     public string? DataOf(string userId) => file.Read($"data/{userId}");
 
+    /// <summary>The payload of the ghost that an account keeps for a level.</summary>
+    public string? GhostOf(string level, string userId) =>
+        ReadJson($"ghost/{level}/{userId}") is { IsObject: true } ghost ? ghost["ghost_data"].Text : null;
+
     public Task<HttpReply> Send(HttpRequest request)
     {
         var reply = new TaskCompletionSource<HttpReply>();

@@ -36,10 +36,17 @@ public sealed class Camera : Component
 
     public SnowCover? SnowCover { get; set; }
 
+    /// <summary>What the camera films. A model that gives way is left out of the picture while it stands in front.</summary>
+    public Node? Subject { get; set; }
+
+    /// <summary>The point of <see cref="Subject"/> that must stay in sight, from its node's origin.</summary>
+    public Vector3 SubjectOffset { get; set; }
+
     internal Viewpoint Viewpoint => new(Node.Position, Node.Rotation, FieldOfView, Target?.Aspect ?? Screen.Aspect, Near, Far)
     {
         Layers = Layers,
         Outdoors = Target is null,
+        Subject = Subject is { IsDestroyed: false, ActiveInScene: true } subject ? subject.Position + SubjectOffset : null,
         SunDirection = Target is null ? Atmosphere.SunDirection : Viewpoint.StudioLight(Node.Rotation),
     };
 

@@ -8,5 +8,17 @@ public sealed class MeshRenderer : Renderer
     /// <summary>A factor of the material's colour, for this copy alone.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    internal override void Submit(WorldDrawList list) => list.AddMesh(Mesh, Material, Node.WorldMatrix, Tint);
+    /// <summary>
+    /// Whether it is left out of a picture while it stands between the eye and the camera's subject: for what the subject
+    /// may pass through, which the camera would then follow into.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
+    internal override void Submit(WorldDrawList list)
+    {
+        ref readonly var pose = ref Node.WorldMatrix;
+        if (GivesWay && list.HidesSubject(Mesh.Bounds.Transformed(pose)))
+            return;
+        list.AddMesh(Mesh, Material, pose, Tint);
+    }
 }

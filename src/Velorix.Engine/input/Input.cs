@@ -48,9 +48,6 @@ public static class Input
     /// <summary>Text pasted in this frame, apart from <see cref="TypedText"/>.</summary>
     public static string PastedText { get; private set; } = "";
 
-    /// <summary>Every key that went down in this frame, repeats included, in order.</summary>
-    public static IReadOnlyList<KeyStroke> KeyStrokes => strokes;
-
     /// <summary>The modifiers held at the end of the frame's input.</summary>
     public static Modifiers Modifiers { get; private set; }
 
@@ -66,13 +63,22 @@ public static class Input
     /// <summary>The back key, for whoever has captured the input.</summary>
     public static bool CapturedBackPressed { get; private set; }
 
+    /// <summary>
+    /// Whether the immediate-mode interface has the keys, because the pointer is over it or a field has the keyboard. The
+    /// rest of the program then sees no key but the modifiers.
+    /// </summary>
+    public static bool KeysTaken { get; internal set; }
+
+    /// <summary>Every key that went down in this frame, repeats included, in order.</summary>
+    public static IReadOnlyList<KeyStroke> KeyStrokes => KeysTaken ? [] : strokes;
+
     /// <summary>Whether the key is down at the end of the frame's input.</summary>
-    public static bool IsHeld(Key key) => keysHeld[(int)key];
+    public static bool IsHeld(Key key) => Reaches(key) && keysHeld[(int)key];
 
     /// <summary>Whether the key went down in this frame, however briefly; repeats do not count.</summary>
-    public static bool WasPressed(Key key) => keysPressed[(int)key];
+    public static bool WasPressed(Key key) => Reaches(key) && keysPressed[(int)key];
 
-    public static bool WasReleased(Key key) => keysReleased[(int)key];
+    public static bool WasReleased(Key key) => Reaches(key) && keysReleased[(int)key];
 
     public static bool IsHeld(MouseButton button) =>
         button == MouseButton.Left ? Touch is { IsDown: true } : buttonsHeld[(int)button];
@@ -83,6 +89,20 @@ public static class Input
 
     public static bool WasReleased(MouseButton button) =>
         button == MouseButton.Left ? Touch is { Phase: TouchPhase.Ended or TouchPhase.Cancelled } : buttonsReleased[(int)button];
+
+    internal static IReadOnlyList<KeyStroke> RawKeyStrokes => strokes;
+
+    internal static bool RawIsHeld(MouseButton button) => IsHeld(button);
+
+    internal static bool RawWasPressed(MouseButton button) => WasPressed(button);
+
+    internal static bool RawWasReleased(MouseButton button) => WasReleased(button);
+
+    internal static bool RawWasPressed(Key key) => keysPressed[(int)key];
+
+    internal static bool RawIsHeld(Key key) => keysHeld[(int)key];
+
+    private static bool Reaches(Key key) => !KeysTaken || key >= Key.LeftShift;
 
     internal static void BeginFrame()
     {

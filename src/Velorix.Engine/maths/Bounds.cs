@@ -31,6 +31,32 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>Whether the straight line from <paramref name="from"/> to <paramref name="to"/> passes through the box.</summary>
+    public bool Meets(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], Min[axis], Max[axis]);
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+
+            var (near, far) = ((low - start) / step, (high - start) / step);
+            if (near > far)
+                (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave)
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>The aligned box around this one once it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -67,10 +67,15 @@ public sealed class ParticleEmitter : Renderer
 
     private void SubmitMeshes(WorldDrawList list, Mesh mesh, in Matrix4x4 space)
     {
+        var eye = list.Viewpoint.Position;
         foreach (ref readonly var particle in Particles)
         {
-            var pose = Matrix4x4.CreateFromYawPitchRoll(particle.Angle, particle.Angle / 2, 0)
-                * Matrix4x4.CreateScale(Style.SizeOf(particle));
+            var at = Vector3.Transform(particle.Position, space);
+            var size = Style.SizeOf(particle) * Style.ShareNearEye(Vector3.Distance(at, eye));
+            if (size <= 0)
+                continue;
+
+            var pose = Matrix4x4.CreateFromYawPitchRoll(particle.Angle, particle.Angle / 2, 0) * Matrix4x4.CreateScale(size);
             pose.Translation = particle.Position;
             list.AddMesh(mesh, Material, pose * space, Style.ColorOf(particle));
         }
@@ -84,7 +89,9 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref readonly var particle in Particles)
         {
             var centre = Vector3.Transform(particle.Position, space);
-            var half = Style.SizeOf(particle) * scale / 2;
+            var half = Style.SizeOf(particle) * scale / 2 * Style.ShareNearEye(Vector3.Distance(centre, view.Position));
+            if (half <= 0)
+                continue;
 
             // A square stands for a ball, so it is drawn at the ball's near side, where the ground cuts off less of it.
             centre = Vector3.Approach(centre, view.Position, half);

@@ -69,11 +69,20 @@ public sealed record ParticleStyle
     /// <summary>Factors of the colour, evenly spaced from birth to death.</summary>
     public Color[] ColorOverLife { get; init; } = [Color.White];
 
+    /// <summary>
+    /// Nearer the eye than this, a particle shrinks until it is gone at half the distance, so that none that the camera
+    /// overtakes passes the lens as a blot. On screen none is then drawn larger than it looks from this far; 0 is off.
+    /// </summary>
+    public float ShrinksNearEye { get; init; }
+
     public float SizeOf(in Particle particle)
     {
         var (before, after, t) = KeysAround(particle.Progress, SizeOverLife.Length);
         return particle.Size * Maths.Blend(SizeOverLife[before], SizeOverLife[after], t);
     }
+
+    /// <summary>The share of its size at which a particle is drawn this far from the eye.</summary>
+    public float ShareNearEye(float distance) => ShrinksNearEye <= 0 ? 1 : Maths.Clamp01(2 * distance / ShrinksNearEye - 1);
 
     public Color ColorOf(in Particle particle)
     {

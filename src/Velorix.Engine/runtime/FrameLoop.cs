@@ -11,6 +11,7 @@ public static class FrameLoop
         HookLists.Compact();
         Time.Advance(elapsed);
         Input.BeginFrame();
+        Gui.BeginFrame();
         MainThread.RunPosted();
         Scenes.Advance();
         HookLists.StartNewComponents();

@@ -7,6 +7,9 @@ namespace Velorix.Game;
 // game's own uploads all hold this form, so every comma of it binds, the trailing ones too.
 public sealed partial class RacingGhostManager
 {
+    /// <summary>Far more than the longest race needs, so that a payload cannot unpack into more than memory holds.</summary>
+    private const int LongestGhostText = 4 << 20;
+
     /// <summary>The payload of the race just ridden, under the player's racing name.</summary>
     public string CreateGhostDataJSON(int _segmentID)
     {
@@ -32,11 +35,21 @@ public sealed partial class RacingGhostManager
     }
 
     /// <exception cref="FormatException">The payload is not Base64.</exception>
-    /// <exception cref="InvalidDataException">The payload is not a gzip stream.</exception>
+    /// <exception cref="InvalidDataException">The payload is not a gzip stream, or unpacks into an outsize text.</exception>
     public static string ConvertFromGZip(string _input)
     {
         using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String(_input)), CompressionMode.Decompress);
-        using var reader = new StreamReader(gzip, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var text = new MemoryStream();
+        var buffer = new byte[1 << 14];
+        for (var read = gzip.Read(buffer); read > 0; read = gzip.Read(buffer))
+        {
+            if (text.Length + read > LongestGhostText)
+                throw new InvalidDataException($"The ghost unpacks into more than {LongestGhostText} bytes.");
+            text.Write(buffer, 0, read);
+        }
+
+        text.Position = 0;
+        using var reader = new StreamReader(text, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
         return reader.ReadToEnd();
     }
 

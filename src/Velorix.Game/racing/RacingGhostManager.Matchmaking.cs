@@ -18,19 +18,26 @@ public sealed partial class RacingGhostManager
     private const float DefaultRaceSpeed = 0.2f;
     private const int UntimedTiles = 2;
 
+    // The search's own routines, which a new search stops; an upload of the last race runs on beside them.
+    private Routine? search;
+    private Routine? searchLimit;
+    private Routine? completion;
+
     private static int SegmentId => ZNSegmentManager.currentRacingSegment?.segmentID ?? FallbackSegment;
 
     /// <summary>Starts the search for the opponents of the current track's next race.</summary>
     public void SetRaceGhosts()
     {
         matchmakingComplete = false;
-        StopRoutines();
+        search?.Stop();
+        searchLimit?.Stop();
+        completion?.Stop();
         DestroyGhosts();
 
         var track = RacingSaveData.GetTrackSaveForID(SegmentId);
         var score = track is { previousTime: not 0 } ? track.previousTime : GetDefaultTrackTime();
-        var search = StartRoutine(Tessal.Matchmaking.MatcmakeGhosts($"{SegmentId}", score, GhostsPerRace, MatchmakingOnComplete));
-        StartRoutine(IGiveUpOnBackend(search));
+        search = StartRoutine(Tessal.Matchmaking.MatcmakeGhosts($"{SegmentId}", score, GhostsPerRace, MatchmakingOnComplete));
+        searchLimit = StartRoutine(IGiveUpOnBackend(search));
     }
 
     /// <summary>The score of a player who has never finished the track: about 3.3 s a tile after the first two.</summary>
@@ -44,7 +51,7 @@ public sealed partial class RacingGhostManager
     {
         if (_error is not null)
             Log.Warning($"MatchmakingError: {_error.Message}");
-        StartRoutine(ICompleteMatchmaking(_ghostList ?? []));
+        completion = StartRoutine(ICompleteMatchmaking(_ghostList ?? []));
     }
 
     /// <summary>Every payload of the track's backups, in name order.</summary>

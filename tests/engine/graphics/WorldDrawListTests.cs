@@ -44,6 +44,24 @@ public class WorldDrawListTests
         Assert.True(list.Batches[2].Mirrored);
     });
 
+    // The subject stands 10 ahead. A unit cube at z gives way only if it is between, and not right beside the subject.
+    [Theory]
+    [InlineData(0, 5, true, false)]
+    [InlineData(0, 5, false, true)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(0, 9.7f, true, true)]
+    [InlineData(0, 12, true, true)]
+    [InlineData(1.2f, 5, true, true)]
+    public void What_gives_way_is_left_out_while_it_stands_before_the_subject(float x, float z, bool givesWay, bool drawn) =>
+        Sandbox.Run(() =>
+        {
+            var subject = Stage.Add(new Node { LocalPosition = Vector3.Forward * 10 });
+            Place(Cube(), new Material(), new Vector3(x, 0, z)).Require<MeshRenderer>().GivesWay = givesWay;
+
+            Assert.Equal(drawn ? 1 : 0, Seen(new Camera { Subject = subject }).Copies.Length);
+            Assert.Single(Seen(new Camera()).Copies.ToArray());
+        });
+
     [Fact]
     public void A_camera_skips_other_layers_and_whatever_is_switched_off() => Sandbox.Run(() =>
     {

@@ -70,5 +70,41 @@ public class ParticleTests
         Assert.True(list.Batches.IsEmpty);
     });
 
+    [Fact]
+    public void A_particle_that_shrinks_near_the_eye_never_looks_larger_than_from_that_far() => Sandbox.Run(host =>
+    {
+        const float Size = 0.1f, Shrinks = 4;
+        var camera = Stage.Add(new Node()).Add(new Camera());
+        var list = new WorldDrawList();
+
+        float ApparentWidth(float distance, float shrinks)
+        {
+            var style = new ParticleStyle
+            {
+                Burst = 1,
+                Duration = 0,
+                Lifetime = 10,
+                InWorld = true,
+                Size = Size,
+                ShrinksNearEye = shrinks,
+                Centre = Vector3.Forward * distance,
+            };
+            var emitter = Stage.Add(new Node()).Add(Emitter(style));
+            emitter.Play();
+            host.Step();
+            list.Collect(camera);
+            var xs = list.QuadVertices.ToArray().Select(vertex => vertex.Position.X).DefaultIfEmpty().ToArray();
+            emitter.Node.Destroy();
+            return (xs.Max() - xs.Min()) / distance;
+        }
+
+        var fromAfar = ApparentWidth(Shrinks, Shrinks);
+        Assert.Equal(Size / Shrinks, fromAfar, 0.002f);
+        foreach (var distance in new[] { 0.05f, 0.5f, 1.9f, 2.5f, 3, 3.5f, 3.9f })
+            Assert.InRange(ApparentWidth(distance, Shrinks), 0, fromAfar + 0.001f);
+        Assert.Equal(0, ApparentWidth(1, Shrinks));
+        Assert.Equal(Size / 0.5f, ApparentWidth(0.5f, shrinks: 0), 0.01f);
+    });
+
     private static ParticleEmitter Emitter(ParticleStyle style) => new() { Material = new Material(), Style = style };
 }

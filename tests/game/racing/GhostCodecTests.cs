@@ -24,6 +24,7 @@ public class GhostCodecTests
         Assert.Contains("""{"Delta": "0.0833333","Position": "-1.5,1.041234,-17.65432","Rotation": "0.1,-0.2,1E-05,0.97","Action": 0,}""", text);
         Assert.EndsWith("""Action": 5,}]}""", text);
         Assert.Equal(name, Json.Parse(text)["Username"].Text);
+        Assert.Equal(text, RacingGhostManager.ConvertFromGZip(RacingGhostManager.ConvertToGZip(text)));
 
         var ghost = new GhostData();
         ghost.LoadData(text);
@@ -96,8 +97,11 @@ public class GhostCodecTests
     [Theory]
     [InlineData("not base64!")]
     [InlineData("bm90IGd6aXA=")]
-    public void A_payload_that_is_not_one_fails_to_decode(string payload)
+    [InlineData(null)]
+    public void A_payload_that_is_not_one_fails_to_decode(string? payload)
     {
+        // A few kilobytes that would unpack into far more than any race.
+        payload ??= RacingGhostManager.ConvertToGZip(new string(' ', 5 << 20));
         var failure = Record.Exception(() => RacingGhostManager.ConvertFromGZip(payload));
         Assert.True(failure is FormatException or InvalidDataException, failure?.GetType().Name);
     }

@@ -48,10 +48,15 @@ public static class EndlessRides
         return session.Result($"Endless run, seed {seed}, {level}", fault) with { Met = [.. met] };
     }
 
-    /// <summary>The helicopter drops the rider onto the road at speed, which must be fair too.</summary>
+    /// <summary>
+    /// The helicopter drops the rider onto the road at speed, which must be fair too. While it cannot crash, the rider
+    /// goes through what stands on the road, and the camera must not follow it through.
+    /// </summary>
     public static RideResult Boosted(int seed, float frameTime)
     {
         using var session = new RideSession(seed, Saves.Wealthy);
+        var sight = new SightWatch();
+        session.Game.Stepped += sight.AfterFrame;
         session.Game.Host.FrameTime = frameTime;
         var display = session.Game.StartRun();
         session.Game.Player.Tap(display.superBoostPowerup.powerupButton);
@@ -59,7 +64,7 @@ public static class EndlessRides
 
         var towed = session.RideUntil(() => GamePlayer.GamePlayerPlayerState == PlayerState.BoostHelicopter, BoostedRide);
         var crashed = session.RideUntil(() => RideSession.HasCrashed, BoostedRide);
-        var fault = !towed ? "was never picked up" : crashed ? $"crashed on {RideSession.Place}" : null;
+        var fault = !towed ? "was never picked up" : crashed ? $"crashed on {RideSession.Place}" : sight.Blocks.FirstOrDefault();
         return session.Result($"Super boost, seed {seed}", fault);
     }
 

@@ -42,7 +42,7 @@ public static class LevelRides
         var difficulties = GetLevelInfoForIndex(index).objectiveType == ObjectiveType.ChangeLanes
             ? Enum.GetValues<AdaptiveGameplayMode>()
             : [AdaptiveGameplayMode.Hard];
-        return [.. difficulties.Select(difficulty => Win(session, index, difficulty)), Idle(session, index)];
+        return [.. difficulties.Select(difficulty => Win(session, index, difficulty)), Idle(session, index), Start(session, index)];
     }
 
     private static RideResult Win(RideSession session, int index, AdaptiveGameplayMode difficulty)
@@ -68,9 +68,19 @@ public static class LevelRides
     private static RideResult Idle(RideSession session, int index)
     {
         GetLevelDataForIndex(index).StarsEarned = 0;
-        var (_, seconds, _) = Ride(session, index, null);
+        var (_, seconds, mishap) = Ride(session, index, null);
         var won = GetLevelDataForIndex(index).StarsEarned == StarsPerLevel;
-        return new RideResult($"{TitleOf(index)}, idle", won ? "earned three stars" : null) { Seconds = seconds };
+        var fault = won ? "earned three stars" : null;
+        return new RideResult($"{TitleOf(index)}, idle", fault) { Seconds = seconds };
+    }
+
+    /// <summary>The first seconds of the level, in which a new player is still finding the keys.</summary>
+    private static RideResult Start(RideSession session, int index)
+    {
+        session.Game.StartLevel(index);
+        var fault = StartRides.Crash(session);
+        Leave(LevelEventMode.Instance);
+        return new RideResult($"{TitleOf(index)}, start", fault) { Seconds = GameData.levelEventLevelTimer };
     }
 
     private static (float Measure, float Seconds, string? Mishap) Ride(RideSession session, int index, RiderBot? bot)
@@ -84,8 +94,7 @@ public static class LevelRides
             mishap = $"stuck on {RideSession.Place}";
 
         var outcome = (level.GetCurrentMeasurement(), GameData.levelEventLevelTimer, mishap);
-        if (!level.hasFinished)
-            EndAsCrashed();
+        Leave(level);
         return outcome;
 
         bool IsOver()
@@ -94,13 +103,15 @@ public static class LevelRides
                 mishap ??= $"{(RideSession.HasCrashed ? "crashed" : "stumbled")} on {RideSession.Place}";
             return level.hasFinished || RideSession.HasCrashed;
         }
+    }
 
-        // Without the offer of a revive, and the screens that follow it.
-        void EndAsCrashed()
-        {
-            GamePlayer.Instance.StopRoutines();
-            GamePlayer.Instance.ResetSaveData();
-            level.LevelFailed();
-        }
+    // A level that is not finished ends as crashed, without the offer of a revive and the screens that follow it.
+    private static void Leave(LevelEventMode level)
+    {
+        if (level.hasFinished)
+            return;
+        GamePlayer.Instance.StopRoutines();
+        GamePlayer.Instance.ResetSaveData();
+        level.LevelFailed();
     }
 }

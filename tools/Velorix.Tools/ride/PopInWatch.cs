@@ -104,7 +104,7 @@ public sealed class PopInWatch
         watching = !IsCovered();
     }
 
-    private static bool IsCovered()
+    public static bool IsCovered()
     {
         Node[] covers =
         [

@@ -43,6 +43,9 @@ public abstract class Tour
         photograph?.Invoke(name);
     }
 
+    /// <summary>Adds a fault that the tour saw for itself.</summary>
+    protected void NoteFault(string fault) => faults.Add($"{NameOf(GetType())}: {fault}");
+
     private static string NameOf(Type type) => type.Name[..^nameof(Tour).Length];
 
     private static void Photograph(WindowHost window, string path)

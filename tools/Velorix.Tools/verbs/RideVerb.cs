@@ -11,12 +11,13 @@ internal sealed class RideVerb : Command
 
     private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
 
-    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, the event levels, and endless runs.")
+    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, every race, the event levels, and endless runs.")
     {
         var only = new Option<string?>("--only") { Description = "Ride nothing but the segments whose names contain this." };
         var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
         var onlyLevels =
             new Option<bool>("--levels") { Description = "Ride only event levels; with --only, those that it names." };
+        var onlyStarts = new Option<bool>("--starts") { Description = "Ride only the first seconds of endless runs, idle." };
         var seeds = new Option<int[]>("--seeds")
         {
             Description = "The seeds of the endless runs.",
@@ -29,7 +30,7 @@ internal sealed class RideVerb : Command
         {
             Description = "Ride endless runs, and runs whose track is rebuilt around the rider, and list what popped in.",
         };
-        Array.ForEach<Option>([only, noSegments, onlyLevels, seeds, minutes, rate, popIns], Add);
+        Array.ForEach<Option>([only, noSegments, onlyLevels, onlyStarts, seeds, minutes, rate, popIns], Add);
 
         SetAction(parsed =>
         {
@@ -37,13 +38,17 @@ internal sealed class RideVerb : Command
             var filter = parsed.GetValue(only);
             if (parsed.GetValue(popIns))
                 return PopIns(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime);
+            if (parsed.GetValue(onlyStarts))
+                return Report(RunAll([.. StartJobs(parsed.GetRequiredValue(seeds), frameTime)]));
             if (parsed.GetValue(onlyLevels))
                 return Report(RunAll([.. LevelJobs(filter ?? "", frameTime)]));
 
             return Report(RunAll(
             [
                 .. filter is null ? EndlessJobs(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime) : [],
+                .. filter is null ? StartJobs(parsed.GetRequiredValue(seeds), frameTime) : [],
                 .. parsed.GetValue(noSegments) ? [] : SegmentJobs(filter ?? "", frameTime),
+                .. filter is null && !parsed.GetValue(noSegments) ? RaceJobs(frameTime) : [],
                 .. filter is null && !parsed.GetValue(noSegments) ? LevelJobs("", frameTime) : [],
             ]));
         });
@@ -77,6 +82,17 @@ internal sealed class RideVerb : Command
         foreach (var share in Enumerable.Range(0, Workers))
             yield return () => SegmentRides.Run(filter, share, Workers, frameTime);
     }
+
+    private static IEnumerable<Func<RideResult[]>> StartJobs(int[] seeds, float frameTime) =>
+    [
+        .. Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => StartRides.Endless(share, Workers)),
+        .. seeds.Select<int, Func<RideResult[]>>(seed => () => [StartRides.Variety(seed, frameTime)]),
+    ];
+
+    /// <summary>A race on each track in racing mode, as a keen player rides it.</summary>
+    private static IEnumerable<Func<RideResult[]>> RaceJobs(float frameTime) =>
+        Sandbox.Get(() => RaceRides.LoadTracks().Select(track => track.segmentID).ToArray())
+            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Skills[1], frameTime).Result]);
 
     private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
         Enumerable.Range(0, Workers)

@@ -29,8 +29,9 @@ internal static class WornGear
         });
     }
 
-    // The shells differ in size because the game may show two helmets at once.
-    public static Node MagnetHelmet() => Magnetic("Magnet helmet", Silver, Red, lift: 0.035f, size: 1);
+    // The shells differ in size because the game may show two helmets at once. A pale shell would light up as a white
+    // dome over the whole head, so the magnet's is dark, and the red magnet on top is what reads.
+    public static Node MagnetHelmet() => Magnetic("Magnet helmet", Navy, Red, lift: 0.03f, size: 1);
 
     public static Node SuperMagnetHelmet() => Magnetic("Super magnet helmet", Gold, Purple, lift: 0.055f, size: 1.35f);
 

@@ -110,6 +110,9 @@ internal static class ObstacleModels
         // Snow would hide the markings of whatever is ridden on.
         var root = ObstacleBodies.Build(type);
         var look = root.AddMesh("Look", mesh, stands || shape.Tag == Tags.Bus ? Materials.Road : Materials.Solid);
+
+        // A rider that cannot crash, or that clips it, goes through what stands on the road, and the camera after it.
+        look.Require<MeshRenderer>().GivesWay = stands || shape.Tag == Tags.Bus;
         if (LooseKinds.Contains(type))
             Loosen(root, look);
         if (stands || shape.Form is ObstacleForm.Pipe or ObstacleForm.RampedDeck || shape.Tag == Tags.Bus)

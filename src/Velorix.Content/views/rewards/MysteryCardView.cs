@@ -5,13 +5,16 @@ namespace Velorix.Content;
 /// <summary>A hand of three cards, of which the chosen one turns over and grows.</summary>
 internal static class MysteryCardView
 {
-    private const float CardWidth = 340;
-    private const float CardHeight = 503;
+    private const float CardWidth = 300;
+    private const float CardHeight = 444;
+
+    // The outer cards, tilted, keep a margin of about 40 units from the screen's edges.
+    private const float CardSpacing = 325;
     private const float TableHeight = 110;
 
     public static MysteryCardMenuReference Build()
     {
-        MysteryCard[] cards = [Card(-345, -50, tilt: 7), Card(0, 20, tilt: 0), Card(345, -50, tilt: -7)];
+        MysteryCard[] cards = [Card(-CardSpacing, -50, tilt: 7), Card(0, 20, tilt: 0), Card(CardSpacing, -50, tilt: -7)];
         var choose = Kit.Layer(
             Kit.Ribbon("Choose a Card", Tone.Magenta, 860).At(Align.Top, 0, 250).PoppingIn(),
             Kit.Sunburst(1500, Theme.Pink).Pin(Align.Centre, 0, TableHeight),
@@ -59,8 +62,8 @@ internal static class MysteryCardView
     private static MysteryCard Card(float x, float y, float tilt)
     {
         var face = Kit.Shape(Art.CardFace).Fill().Named(CardClips.Face).With(
-            Kit.Picture(null, 230).As(out var picture).Floating().Pin(Align.Centre, 0, 56),
-            Kit.Title().OneLine().Sized(260, 100).Pin(Align.Bottom, 0, 100).As(out var amount),
+            Kit.Picture(null, 200).As(out var picture).Floating().Pin(Align.Centre, 0, 50),
+            Kit.Title().OneLine().Sized(230, 90).Pin(Align.Bottom, 0, 88).As(out var amount),
             Kit.Sparkles(CardWidth, CardHeight),
             Kit.SparkleBurst(),
             Kit.ConfettiBurst());

@@ -12,6 +12,9 @@ public readonly record struct Viewpoint(
     /// <summary>Whether the fog and the world bend apply.</summary>
     public bool Outdoors { get; init; }
 
+    /// <summary>The point that the picture is of, which no model that gives way may hide.</summary>
+    public Vector3? Subject { get; init; }
+
     /// <summary>
     /// How far a point moves for the square of its distance, along z, beyond <see cref="Atmosphere.BendStart"/>.
     /// </summary>

@@ -8,6 +8,9 @@ public sealed class WorldDrawList
 {
     private const int VerticesPerQuad = 4;
 
+    /// <summary>What is this near the subject stands beside it rather than in front: the ground at its feet, say.</summary>
+    private const float BesideSubject = 1;
+
     /// <summary>Greater than any distance in view, so that it sets the ranks of the drawing order apart.</summary>
     private const double RankGap = 1e6;
 
@@ -62,6 +65,21 @@ public sealed class WorldDrawList
         // Sorting by this brings the copies of a mesh together, nearest first.
         var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), RuntimeHelpers.GetHashCode(material), mirrored);
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
+    }
+
+    /// <summary>Whether something within these bounds stands between the eye and the viewpoint's subject.</summary>
+    internal bool HidesSubject(in Bounds bounds)
+    {
+        if (Viewpoint.Subject is not { } subject)
+            return false;
+
+        var eye = Viewpoint.Position;
+        var distance = Vector3.Distance(eye, subject);
+        if (distance - BesideSubject <= Viewpoint.Near)
+            return false;
+
+        var along = (subject - eye) / distance;
+        return bounds.Meets(eye + along * Viewpoint.Near, subject - along * BesideSubject);
     }
 
     /// <summary>

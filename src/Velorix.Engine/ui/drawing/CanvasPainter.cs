@@ -78,6 +78,29 @@ public ref struct CanvasPainter
             Vertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), color));
     }
 
+    /// <summary>A quad given in screen units, whatever the widget's place, cut to a part of the screen.</summary>
+    internal readonly void ScreenQuad(Sprite? picture, in Rect area, Color color, in Rect clip)
+    {
+        var region = RegionOf(picture, area.Size);
+        var (min, max) = (area.Min, area.Max);
+        var (uvMin, uvMax) = (region.UvAt(Vector2.Zero), region.UvAt(Vector2.One));
+        var packed = (color with { A = color.A * alpha }).Packed;
+        var outer = list.Clip;
+        list.Clip = outer.Intersect(clip);
+        if (!list.Clip.Intersect(area).IsEmpty)
+        {
+            list.AddQuad(
+                region.Texture,
+                new CanvasVertex(min, uvMin, packed),
+                new CanvasVertex(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), packed),
+                new CanvasVertex(max, uvMax, packed),
+                new CanvasVertex(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), packed),
+                greyscale);
+        }
+
+        list.Clip = outer;
+    }
+
     /// <summary>Any four vertices in order around the quad. One that lies wholly outside the mask is dropped.</summary>
     public readonly void Quad(Texture? texture, CanvasVertex a, CanvasVertex b, CanvasVertex c, CanvasVertex d)
     {

@@ -18,6 +18,9 @@ public sealed class CameraManager : Component
     /// <summary>How high the rider can hop without lifting the camera.</summary>
     private const float FreeHop = 0.7f;
 
+    /// <summary>The point of the rider that what stands on the track may not hide, above its feet.</summary>
+    private const float RiderMiddle = 0.6f;
+
     private static readonly Vector3 gameplayCameraStartPosition = new(0, 1.88f, -15);
 
     public required CameraDirector brain;
@@ -69,14 +72,20 @@ public sealed class CameraManager : Component
         ResetGameplayCam(false);
     }
 
-    /// <summary>Has the gameplay camera follow the rider's model.</summary>
-    public void SetGameplayCamera() =>
+    /// <summary>Has the gameplay camera follow the rider's model, and keep it in sight.</summary>
+    public void SetGameplayCamera()
+    {
         currentGameplayCamera.Follow = currentGameplayCamera.LookAt = GamePlayer.Instance.playerTransform;
+        GetMainCamera.Subject = GamePlayer.Instance.playerTransform;
+        GetMainCamera.SubjectOffset = Vector3.Up * RiderMiddle;
+    }
 
     public void SwitchCamera(TargetCamera _targetCamera, bool _tutorial)
     {
         if (_targetCamera == TargetCamera.MenuMain)
             StartRoutine(PauseGameplayCamera());
+        if (_targetCamera != TargetCamera.Gameplay)
+            GetMainCamera.Subject = null;
 
         if (_targetCamera == TargetCamera.Gameplay)
         {

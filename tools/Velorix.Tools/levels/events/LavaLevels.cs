@@ -45,10 +45,10 @@ public static class LavaLevels
             LLLLLLLLLLLLLLLLLLLL|....................
             """),
 
-        // Stepping stones: longer gaps, and jumps that have to be steered.
+        // Stepping stones: longer gaps, and jumps that have to be steered, after a causeway to find the keys on.
         EventLevels.Lava("QDN FloorIsLava 003", 29, """
             llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~lll|lllllll~((~bbbblllll|l~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~
-            LLLLLLLLllll~((~llll|llll~(~ccccllll~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~ccccllllll~~~~~~~|~~~~~~~~~~~~~~~~~~~~
+            LLLLLLLLLLLLllllllll|llll~(~ccccllll~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~ccccllllll~~~~~~~|~~~~~~~~~~~~~~~~~~~~
             llllllll~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~lllll|llljjllllllll~(~llll
 
             ~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~~~|~~~~~~~~~~~~~~~~~~ll|llLLLLllllllllddllll|llll~((~ccccccllll~~

@@ -54,15 +54,11 @@ public sealed class ScrollviewBike : ScrollviewSelectObject
         SaveData.SaveAll();
     }
 
-    public override void MakeModel(ModelStand _parent, Action _createdObject) => _parent.Show(
-        [
-            Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 1.2f },
-            new Exhibit(data.GlideReference, "Fly")
-            {
-                Position = new(-0.68f, 0.45f, 0.3f),
-                Euler = new(32, 157, -8),
-                Scale = 0.42f,
-            },
-        ],
-        _createdObject);
+    // The glider's stays rise from the bike's rear axle, so it stands where the bike stands, as it does in a run. So
+    // that its wing, high over the saddle, shows whole, the pair is smaller than a bike alone.
+    public override void MakeModel(ModelStand _parent, Action _createdObject)
+    {
+        var bike = Exhibit.Bike(ID, "SelectScreenIdle") with { Scale = 0.8f };
+        _parent.Show([bike, bike with { Model = data.GlideReference, Clip = "Fly" }], _createdObject);
+    }
 }

@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Velorix.Engine;
+
+public static partial class Gui
+{
+    /// <summary>The width of a line of text in a style, in pixels.</summary>
+    public static float MeasureText(string text, GuiStyle style)
+    {
+        var font = style.Font ?? Skin.Font;
+        float width = 0, widest = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                (widest, width) = (MathF.Max(widest, width), 0);
+                continue;
+            }
+
+            width += Advance(font, rune, style.FontSize);
+        }
+
+        return MathF.Ceiling(MathF.Max(widest, width));
+    }
+
+    /// <summary>The preferred size of a control of a style that shows a text.</summary>
+    public static Vector2 SizeOf(string text, GuiStyle style)
+    {
+        var lines = 1 + text.AsSpan().Count('\n');
+        var lineHeight = style.LineHeight - 2 * style.Padding.Y;
+        return new Vector2(MeasureText(text, style) + 2 * style.Padding.X, lines * lineHeight + 2 * style.Padding.Y);
+    }
+
+    private static float Advance(Font font, Rune rune, float size) => (font.Find(rune.Value)?.Advance ?? 0.5f) * size;
+
+    /// <summary>Draws text in a box, lines from its top, each centred in a line's height.</summary>
+    private static void DrawText(string text, GuiStyle style, Rect absolute, Color color, float scrollX = 0)
+    {
+        var font = style.Font ?? Skin.Font;
+        var size = style.FontSize;
+        var lineHeight = style.LineHeight - 2 * style.Padding.Y;
+        var lines = 1 + text.AsSpan().Count('\n');
+        var top = absolute.Y + style.Padding.Y
+            + (lines == 1 ? MathF.Max(0, (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2) : 0);
+        var inner = absolute.Width - 2 * style.Padding.X;
+        var start = 0;
+        for (var line = 0; line < lines; line++)
+        {
+            var end = text.IndexOf('\n', start);
+            end = end < 0 ? text.Length : end;
+            var piece = text.AsSpan(start, end - start);
+            var width = MeasureSpan(font, piece, size);
+            var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * style.Align - scrollX;
+            var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
+            DrawLine(font, piece, size, MathF.Round(x), baseline, color);
+            top += lineHeight;
+            start = end + 1;
+        }
+    }
+
+    private static float MeasureSpan(Font font, ReadOnlySpan<char> text, float size)
+    {
+        var width = 0f;
+        foreach (var rune in text.EnumerateRunes())
+            width += Advance(font, rune, size);
+        return width;
+    }
+
+    private static void DrawLine(Font font, ReadOnlySpan<char> text, float size, float x, float baseline, Color color)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (font.Find(rune.Value) is not { } glyph)
+            {
+                x += 0.5f * size;
+                continue;
+            }
+
+            if (!glyph.Ink.IsEmpty)
+            {
+                var box = glyph.PictureBox(0);
+                var area = new Rect(x + box.X * size, baseline - box.Max.Y * size, box.Width * size, box.Height * size);
+                AddDraw(area, color, glyph.Picture(0));
+            }
+
+            x += glyph.Advance * size;
+        }
+    }
+
+    /// <summary>The place in a line of text nearest to a distance from its start.</summary>
+    private static int IndexAt(string text, int lineStart, int lineEnd, GuiStyle style, float distance)
+    {
+        var font = style.Font ?? Skin.Font;
+        var x = 0f;
+        for (var i = lineStart; i < lineEnd; i++)
+        {
+            var advance = Advance(font, new Rune(char.IsSurrogate(text[i]) ? '?' : text[i]), style.FontSize);
+            if (distance < x + advance / 2)
+                return i;
+            x += advance;
+        }
+
+        return lineEnd;
+    }
+
+    private static float DistanceTo(string text, int lineStart, int index, GuiStyle style) =>
+        MeasureSpan(style.Font ?? Skin.Font, text.AsSpan(lineStart, index - lineStart), style.FontSize);
+}

@@ -1,0 +1,243 @@
+namespace Velorix.Tests;
+
+public class GuiTests
+{
+    [Fact]
+    public void A_button_clicks_once_when_let_go_over_it_and_the_record_finds_it_by_its_label() => Sandbox.Run(host =>
+    {
+        var clicks = new List<MouseButton>();
+        var gui = new GuiBench(host, () =>
+        {
+            Gui.BeginArea(new Rect(10, 10, 200, 300), Gui.Skin.Box);
+            if (Gui.Button("Save"))
+                clicks.Add(Gui.Event.Button);
+            Gui.Button("Load");
+            Gui.EndArea();
+        });
+
+        gui.Player.Press("Save");
+        gui.Player.Press("Save", MouseButton.Right);
+        Assert.Equal([MouseButton.Left, MouseButton.Right], clicks);
+
+        var save = gui.Player.GuiControl("Save");
+        var load = gui.Player.GuiControl("Load");
+        Assert.Equal((GuiControlKind.Button, 16f, 188f), (save.Kind, save.Rect.X, save.Rect.Width));
+        Assert.True(load.Rect.Y >= save.Rect.Max.Y);
+
+        // Pressed on one button and let go on another, nothing is clicked.
+        InputFeed.PointerDown(Gui.ToScreen(save.Rect.Centre));
+        gui.Player.Step();
+        InputFeed.PointerUp(Gui.ToScreen(load.Rect.Centre));
+        gui.Player.Step(2);
+        Assert.Equal(2, clicks.Count);
+    });
+
+    [Fact]
+    public void Over_the_interface_or_with_a_field_focused_keys_reach_only_the_interface_but_modifiers_still_show() =>
+        Sandbox.Run(host =>
+        {
+            var text = "";
+            var gui = new GuiBench(host, () =>
+            {
+                Gui.BeginArea(new Rect(0, 0, 150, 600), Gui.Skin.Box);
+                Gui.SetNextControlName("name");
+                text = Gui.TextField(text);
+                Gui.EndArea();
+            });
+
+            bool SeesKey()
+            {
+                InputFeed.KeyDown(Key.W);
+                InputFeed.KeyDown(Key.LeftControl);
+                host.Step();
+                var seen = Input.WasPressed(Key.W);
+                Assert.True(Input.IsHeld(Key.LeftControl));
+                InputFeed.KeyUp(Key.W);
+                InputFeed.KeyUp(Key.LeftControl);
+                host.Step();
+                return seen;
+            }
+
+            gui.PointAt(400, 300);
+            Assert.True(SeesKey());
+            Assert.False(Gui.HasPointer);
+
+            gui.PointAt(75, 300);
+            Assert.True(Gui.HasPointer);
+            Assert.False(SeesKey());
+
+            Gui.FocusControl("name");
+            gui.PointAt(400, 300);
+            Assert.Equal("name", Gui.FocusedControl);
+            Assert.False(SeesKey());
+            Assert.Equal("", text);
+        });
+
+    [Fact]
+    public void A_field_takes_typing_caret_moves_selection_and_paste_and_ends_on_return_escape_or_a_click_elsewhere() =>
+        Sandbox.Run(host =>
+        {
+            var (line, lines) = ("", "");
+            var gui = new GuiBench(host, () =>
+            {
+                Gui.BeginArea(new Rect(10, 10, 300, 400));
+                line = Gui.TextField(line);
+                lines = Gui.TextArea(lines);
+                Gui.Button("Elsewhere");
+                Gui.EndArea();
+            });
+
+            var field = gui.Player.GuiControl("", GuiControlKind.TextField);
+            gui.Player.ClickAt(field.Rect.Centre);
+            gui.Player.Type("1,5");
+            gui.Player.PressKey(Key.Left, Key.LeftShift);
+            gui.Player.PressKey(Key.Left, Key.LeftShift);
+            gui.Player.Type(".");
+            InputFeed.Paste("25\n");
+            gui.Player.Step();
+            Assert.Equal(("1.25", true), (line, Gui.HasKeyboard));
+            gui.Player.PressKey(Key.Backspace);
+            gui.Player.PressKey(Key.Home);
+            gui.Player.PressKey(Key.Delete);
+            gui.Player.PressKey(Key.Return);
+            Assert.Equal((".2", false), (line, Gui.HasKeyboard));
+
+            var area = gui.Player.GuiControl("", GuiControlKind.TextArea);
+            gui.Player.ClickAt(area.Rect.Centre);
+            InputFeed.Paste("3.5\n");
+            gui.Player.Step();
+            gui.Player.PressKey(Key.Return);
+            gui.Player.Type("x");
+            Assert.Equal(("3.5\n\nx", true), (lines, Gui.HasKeyboard));
+            gui.Player.PressKey(Key.Escape);
+            Assert.False(Gui.HasKeyboard);
+
+            gui.Player.ClickAt(gui.Player.GuiControl("3.5\n\nx").Rect.Centre);
+            Assert.True(Gui.HasKeyboard);
+            gui.Player.Press("Elsewhere");
+            Assert.False(Gui.HasKeyboard);
+            Assert.False(Input.WantsText);
+        });
+
+    [Fact]
+    public void Toggles_and_grids_change_at_a_click_and_say_so() => Sandbox.Run(host =>
+    {
+        var (on, picked, changes) = (false, 0, 0);
+        var gui = new GuiBench(host, () =>
+        {
+            Gui.BeginArea(new Rect(0, 0, 300, 300));
+            on = Gui.Toggle(on, "Test Racing");
+            picked = Gui.SelectionGrid(picked, ["City", "Park", "Subway"], columns: 2);
+            Gui.EndArea();
+            changes += Gui.Changed ? 1 : 0;
+        });
+
+        gui.Player.Press("Test Racing");
+        gui.Player.Press("Subway");
+        Assert.Equal((true, 2, 2), (on, picked, changes));
+
+        var city = gui.Player.GuiControl("City");
+        var subway = gui.Player.GuiControl("Subway");
+        Assert.Equal((city.Rect.X, true), (subway.Rect.X, subway.Rect.Y > city.Rect.Y));
+    });
+
+    [Fact]
+    public void Rows_and_columns_lay_controls_out_across_and_down_with_their_space() => Sandbox.Run(host =>
+    {
+        var rects = new List<Rect>();
+        _ = new GuiBench(host, () =>
+        {
+            rects.Clear();
+            Gui.BeginArea(new Rect(100, 50, 400, 300));
+            Gui.BeginRow();
+            Gui.Label("Name:", width: 80);
+            rects.Add(Gui.LastRect);
+            Gui.Space(10);
+            Gui.BeginColumn(120);
+            Gui.Button("One");
+            rects.Add(Gui.LastRect);
+            Gui.Button("Two");
+            rects.Add(Gui.LastRect);
+            Gui.EndColumn();
+            Gui.EndRow();
+            Gui.Space(24);
+            Gui.Button("Below");
+            rects.Add(Gui.LastRect);
+            Gui.EndArea();
+        });
+
+        var (name, one, two, below) = (rects[0], rects[1], rects[2], rects[3]);
+        Assert.Equal((100f, 50f, 80f), (name.X, name.Y, name.Width));
+        Assert.Equal((192f, 50f, 120f), (one.X, one.Y, one.Width));
+        Assert.Equal((one.X, one.Max.Y + 2), (two.X, two.Y));
+        Assert.Equal((100f, two.Max.Y + 2 + 24, 400f), (below.X, below.Y, below.Width));
+    });
+
+    [Fact]
+    public void The_wheel_scrolls_the_innermost_view_under_the_pointer_and_what_is_scrolled_away_is_cut() =>
+        Sandbox.Run(host =>
+        {
+            var (outer, inner) = (Vector2.Zero, Vector2.Zero);
+            var gui = new GuiBench(host, () =>
+            {
+                Gui.BeginArea(new Rect(0, 0, 300, 300));
+                outer = Gui.BeginScrollView(outer, height: 200);
+                for (var i = 0; i < 20; i++)
+                    Gui.Label($"Outer {i}");
+                inner = Gui.BeginScrollView(inner, height: 60);
+                for (var i = 0; i < 20; i++)
+                    Gui.Label($"Inner {i}");
+                Gui.EndScrollView();
+                Gui.EndScrollView();
+                Gui.EndArea();
+            });
+
+            gui.PointAt(100, 100);
+            InputFeed.TurnWheel(-2);
+            gui.Player.Step(2);
+            Assert.Equal(80, outer.Y);
+            Assert.DoesNotContain("Outer 0", gui.Player.GuiTexts);
+
+            InputFeed.TurnWheel(-100);
+            gui.Player.Step(2);
+            var view = gui.Player.GuiControl("Inner 0").Rect;
+            gui.PointAt(view.Centre.X, view.Centre.Y);
+            InputFeed.TurnWheel(-1);
+            gui.Player.Step(2);
+            Assert.Equal(40, inner.Y);
+            Assert.True(outer.Y > 80);
+            Assert.All(Gui.Controls.Where(control => control.Text.StartsWith("Inner")), control =>
+                Assert.True(control.Rect.Y >= view.Y - 40 && control.Rect.Max.Y <= 200));
+        });
+
+    [Fact]
+    public void A_window_covers_the_screen_behind_grows_to_fit_and_moves_by_its_strip() => Sandbox.Run(host =>
+    {
+        var (window, behind, inside) = (new Rect(100, 100, 200, 60), 0, 0);
+        var gui = new GuiBench(host, () =>
+        {
+            if (Gui.Button(new Rect(120, 140, 100, 24), "Behind"))
+                behind++;
+            window = Gui.Window(3, window, _ =>
+            {
+                Gui.DragWindow(new Rect(0, 0, 200, 28));
+                for (var i = 0; i < 5; i++)
+                    Gui.Label($"Line {i}");
+                if (Gui.Button("Inside"))
+                    inside++;
+            }, "Settings");
+        });
+
+        gui.Player.Step();
+        Assert.True(window.Height > 60);
+        var error = Assert.Throws<DriverException>(() => gui.Player.Press("Behind"));
+        Assert.Contains("covered", error.Message);
+        gui.Player.Press("Inside");
+        Assert.Equal((0, 1), (behind, inside));
+
+        gui.Player.Drag(Gui.ToScreen(new Vector2(150, 110)), Gui.ToScreen(new Vector2(450, 210)));
+        Assert.Equal((400f, 200f), (window.X, window.Y));
+        gui.Player.Press("Behind");
+        Assert.Equal(1, behind);
+    });
+}
