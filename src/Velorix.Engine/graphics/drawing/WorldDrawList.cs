@@ -47,6 +47,7 @@ public sealed class WorldDrawList
         }
 
         BatchPlacings();
+        Lines.Submit(this);
         CollectionsMarshal.AsSpan(batchKeys).Sort(CollectionsMarshal.AsSpan(batches));
     }
 
@@ -141,8 +142,8 @@ public sealed class WorldDrawList
     private void AddBatch(WorldBatch batch, float distance)
     {
         batches.Add(batch);
-        batchKeys.Add(batch.Material.Blend == BlendMode.Opaque
-            ? distance
+        batchKeys.Add(batch.Material.Overlay ? RankGap * 4
+            : batch.Material.Blend == BlendMode.Opaque ? distance
             : RankGap * (batch.Material.OnGround ? 2 : 3) - distance);
     }
 
