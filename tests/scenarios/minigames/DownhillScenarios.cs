@@ -22,7 +22,10 @@ public class DownhillScenarios
         var prize = summary.coinsCollected;
         Assert.Equal(coins + prize, SaveData.Coins);
 
+        // The second prize is owed from the end of the video, so a kill during the burst cannot lose it.
         game.Player.Tap(summary.doubleCoinsButton);
+        game.Player.WaitUntil(() => summary.animating, limit: 10);
+        Assert.Equal(prize, UnpaidEarnings.Owed(PayoutKind.Coins));
         game.Player.WaitUntil(() => DownhillMenuManager.Instance.startMenu.panel.Active, limit: 15);
         Assert.Equal(coins + 2 * prize, SaveData.Coins);
         Assert.Equal(1, DownhillLeaderboardData.selectedLevel);
