@@ -38,6 +38,24 @@ public class DownhillScenarios
     });
 
     [Fact]
+    public void The_space_bar_starts_and_holds_a_ride_to_its_end() => Scenario.Play(Saves.Returning, game =>
+    {
+        var ride = EnterDownhill(game);
+        game.Player.WaitUntil(() => ride.timeUntilInteractionStarts >= 1);
+        InputFeed.KeyDown(Key.Space);
+        game.Player.Step();
+        Assert.Equal(DownhillController.GameState.Playing, ride.currentGameState);
+        game.Player.WaitUntil(() => ride.currentHillState == DownhillController.HillState.Downhill, limit: 20);
+        game.Player.Wait(1);
+        Assert.True(ride.speedModifier > 1);
+
+        game.Player.WaitUntil(() => ride.currentGameState == DownhillController.GameState.Ended, limit: 120);
+        InputFeed.KeyUp(Key.Space);
+        game.Player.Step();
+        Assert.True(DownhillMenuManager.Instance.summaryMenu.panel.Active);
+    });
+
+    [Fact]
     public void The_back_key_and_focus_loss_pause_a_ride_and_home_from_the_pause_leads_to_the_main_menu() =>
         Scenario.Play(Saves.Returning, game =>
         {
