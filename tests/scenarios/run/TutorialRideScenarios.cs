@@ -26,15 +26,17 @@ public class TutorialRideScenarios
         Scenario.Play(Saves.New, game =>
         {
             var hud = game.Menus.menuPlay;
-            var (banners, bannerWasUp, prompted, overlap, longestOverlap) = (0, false, 0f, 0f, 0f);
+            var longestShowing = new Dictionary<string, float>();
+            var (overlaps, showing, prompted) = (0, 0f, 0f);
             game.Stepped += () =>
             {
                 var bannerUp = hud.IsLoaded && hud.notificationObject.Active;
                 var promptUp = hud.IsLoaded && hud.arrowPrompts.Any(prompt => prompt.promptObject is { Active: true });
-                banners += bannerUp && !bannerWasUp ? 1 : 0;
-                bannerWasUp = bannerUp;
-                overlap = bannerUp && promptUp ? overlap + Time.RealDelta : 0;
-                longestOverlap = MathF.Max(longestOverlap, overlap);
+                overlaps += bannerUp && promptUp ? 1 : 0;
+                showing = bannerUp ? showing + Time.Delta : 0;
+                var banner = $"{hud.notifTitleLoc.Text}: {hud.notificationDescription.Text}";
+                if (bannerUp)
+                    longestShowing[banner] = MathF.Max(longestShowing.GetValueOrDefault(banner), showing);
 
                 // A new player reads each prompt for a while before making its move.
                 prompted = promptUp ? prompted + Time.RealDelta : 0;
@@ -44,8 +46,11 @@ public class TutorialRideScenarios
 
             game.StartRun();
             game.Player.WaitUntil(() => TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName), limit: 180);
-            Assert.True(banners > 0);
-            Assert.InRange(longestOverlap, 0, 3 * IMenu.TweenPosTime);
+            Assert.Equal(0, overlaps);
+
+            // A banner cut short by a lesson comes back in full after it.
+            Assert.NotEmpty(longestShowing);
+            Assert.All(longestShowing, banner => Assert.True(banner.Value >= 3, banner.Key));
         });
 
     [Fact]

@@ -22,9 +22,13 @@ public sealed partial class MenuPlay
 
     private bool currentlyShowingNotification => dropDownRoutine is { IsDone: false };
 
-    // A lesson's prompt stands where the banner drops, so the banner leaves early for it and waits for it to go.
+    // A lesson's prompt stands where the banner drops, so in the tutorial the banner keeps off the tiles that teach: it
+    // leaves when the rider comes to one, at once if the prompt is already up, and comes back in full after the lesson.
     private bool LessonShowing =>
         !SaveData.CompletedTutorial && currentActivePrompt is { promptObject.Active: true };
+
+    private bool LessonAhead => LessonShowing ||
+        (!SaveData.CompletedTutorial && GameData.PlayerCurrentCell?.tileDefinition is { } tile && LessonAt(tile.Name, 1) is not null);
 
     public void ShowNotification(string _titleKey, string _description, NotifSpriteType _spriteType) =>
         Enqueue(new Notification(notifSprite.GetSprite(_spriteType), _titleKey, _description));
@@ -54,21 +58,33 @@ public sealed partial class MenuPlay
     {
         while (notificationQueue.Count > 0)
         {
-            while (GameData.stuntJumpArea || LessonShowing)
+            while (GameData.stuntJumpArea || LessonAhead)
                 yield return Wait.Frame;
 
-            FillBanner(notificationQueue.Dequeue());
+            FillBanner(notificationQueue.Peek());
             notificationObject.Active = true;
             yield return SlideBanner(origNotificationPos, notificationDropDownPos, TweenPosTime);
-            for (var left = NotificationSeconds - TweenPosTime; left > 0 && !LessonShowing; left -= Time.Delta)
+            for (var left = NotificationSeconds - TweenPosTime; left > 0 && !LessonAhead; left -= Time.Delta)
                 yield return Wait.Frame;
+            if (!LessonAhead)
+                notificationQueue.Dequeue();
             yield return SlideBanner(notificationDropDownPos, origNotificationPos, 2 * TweenPosTime);
             notificationObject.Active = false;
         }
     }
 
-    private IEnumerator SlideBanner(Vector2 from, Vector2 to, float seconds) =>
-        Tween.Over(seconds, t => notificationObject.AnchoredPosition = Vector2.Lerp(from, to, t));
+    private IEnumerator SlideBanner(Vector2 from, Vector2 to, float seconds)
+    {
+        for (var time = 0f; time < seconds && !LessonShowing; time += Time.Delta)
+        {
+            notificationObject.AnchoredPosition = Vector2.Lerp(from, to, time / seconds);
+            yield return Wait.Frame;
+        }
+
+        notificationObject.AnchoredPosition = LessonShowing ? origNotificationPos : to;
+        if (LessonShowing)
+            notificationObject.Active = false;
+    }
 
     private void FillBanner(Notification notification)
     {
