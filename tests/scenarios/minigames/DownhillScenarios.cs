@@ -56,6 +56,48 @@ public class DownhillScenarios
             Assert.False(DownhillController.Instance.Exists());
         });
 
+    [Fact]
+    public void A_tie_places_the_ride_ahead_and_a_ride_slower_than_all_takes_fourth_with_the_dark_trophy() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            var ride = EnterDownhill(game);
+            var summary = DownhillMenuManager.Instance.summaryMenu;
+            var opponents = DownhillLeaderboardData.GetLeaderboardData(0).aiData;
+            (float Time, int Rank, int Prize, float TrophyAlpha)[] cases =
+            [
+                (opponents[0].score, 0, 300, 1), (opponents[1].score - 0.5f, 1, 250, 1), (opponents[2].score + 9, 3, 150, 0.3f),
+            ];
+            foreach (var (time, rank, prize, alpha) in cases)
+            {
+                var coins = SaveData.Coins;
+                ride.playTime = time;
+                summary.Show();
+                Assert.Equal((rank, prize, coins + prize), (summary.rank, summary.coinsCollected, SaveData.Coins));
+                Assert.Equal(alpha, summary.trophyIcon.Color.A, 0.01f);
+                Assert.Equal(
+                    ["1", "2", "3", "4"], summary.leaderboardPanels.Select(row => row.rankText.Text));
+                Assert.Equal("Me", summary.leaderboardPanels[rank].userNameText.Text);
+            }
+
+            // The best stays the fastest of the three.
+            Assert.Equal(opponents[0].score, DownhillLeaderboardData.GetHighscore(0));
+            Assert.Equal(MiniGameTime.Format(opponents[0].score), summary.bestTimeText.Text);
+        });
+
+    [Fact]
+    public void A_scene_of_its_own_reads_the_clock_afresh_when_it_loads() => Scenario.Play(Saves.Returning, game =>
+    {
+        EnterDownhill(game);
+        var cached = GameData.DateTimeNow;
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Player.Step();
+        Assert.Equal(cached, GameData.DateTimeNow);
+
+        Scenes.Load(SceneNames.DownhillRacing);
+        game.Player.Step(3);
+        Assert.True(GameData.DateTimeNow >= cached.AddDays(1));
+    });
+
     private static DownhillController EnterDownhill(RunningGame game)
     {
         GameModeManager.Instance.LaunchEventScene(SceneNames.DownhillRacing);

@@ -83,16 +83,16 @@ internal sealed class RideVerb : Command
             yield return () => SegmentRides.Run(filter, share, Workers, frameTime);
     }
 
-    /// <summary>A race on each track in racing mode, as a keen player rides it.</summary>
-    private static IEnumerable<Func<RideResult[]>> RaceJobs(float frameTime) =>
-        Sandbox.Get(() => RaceRides.LoadTracks().Select(track => track.segmentID).ToArray())
-            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Skills[1], frameTime).Result]);
-
     private static IEnumerable<Func<RideResult[]>> StartJobs(int[] seeds, float frameTime) =>
     [
         .. Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => StartRides.Endless(share, Workers)),
         .. seeds.Select<int, Func<RideResult[]>>(seed => () => [StartRides.Variety(seed, frameTime)]),
     ];
+
+    /// <summary>A race on each track in racing mode, as a keen player rides it.</summary>
+    private static IEnumerable<Func<RideResult[]>> RaceJobs(float frameTime) =>
+        Sandbox.Get(() => RaceRides.LoadTracks().Select(track => track.segmentID).ToArray())
+            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Skills[1], frameTime).Result]);
 
     private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
         Enumerable.Range(0, Workers)

@@ -36,7 +36,7 @@ public sealed class MenuDownhillSummary : Component
     public required Sprite trophySilverSprite;
     public required Sprite trophyBronzeSprite;
     public required UIBurstParticles coinBurstParticles;
-    public required DownhillSummaryRow[] leaderboardPanels;
+    public required EventLeaderboardPanel[] leaderboardPanels;
 
     public int rank;
     public int coinsCollected;
@@ -97,17 +97,20 @@ public sealed class MenuDownhillSummary : Component
         var next = 0;
         for (var row = 0; row < leaderboardPanels.Length; row++)
         {
+            var panel = leaderboardPanels[row];
+            panel.Node.Active = row == rank || next < opponents.Length;
             if (row == rank)
-                leaderboardPanels[row].SetUp(row + 1, true, PlayerName, currentTimeText.Text, DownhillLeaderboardData.Instance.meCharacterPortrait);
+            {
+                panel.SetUp(row + 1, true, PlayerName, currentTimeText.Text, null);
+                panel.SetSprite(DownhillLeaderboardData.Instance.meCharacterPortrait);
+            }
             else if (next < opponents.Length)
             {
                 var opponent = opponents[next];
-                var portrait = portraits.Count > 0 ? portraits[Math.Min(next, portraits.Count - 1)] : null;
-                leaderboardPanels[row].SetUp(row + 1, false, opponent.name, MiniGameTime.Format(opponent.score), portrait);
+                panel.SetUp(row + 1, false, opponent.name, MiniGameTime.Format(opponent.score), null);
+                panel.SetSprite(portraits.Count > 0 ? portraits[Math.Min(next, portraits.Count - 1)] : null);
                 next++;
             }
-            else
-                leaderboardPanels[row].panel.Active = false;
         }
     }
 
