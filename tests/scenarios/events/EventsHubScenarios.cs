@@ -39,11 +39,11 @@ public class EventsHubScenarios
         scenario.Play(game =>
         {
             var card = OpenHub(game).menuReference.downhillPanel;
-            DownhillLeaderboardData.SetHighscore(1, 70.25f);
+            DownhillLeaderboardData.SetHighscore(1, 35.25f);
             Assert.Equal(0, card.levelToPlay);
             Assert.Equal(["DownhillDot", "FullTilt", "NoBrakesNed", "Me"], Names(card.leaderboardPanels));
             Assert.Equal("Not Set", card.leaderboardPanels[3].userScoreText.Text);
-            Assert.Equal("0:57.842", card.leaderboardPanels[0].userScoreText.Text);
+            Assert.Equal("0:26.912", card.leaderboardPanels[0].userScoreText.Text);
 
             // Taps while the buttons move are lost.
             game.Player.Tap(card.leftArrowButton);
@@ -57,8 +57,8 @@ public class EventsHubScenarios
             game.Player.Tap(card.levelTwoButton);
             game.Player.Wait(0.5f);
             Assert.Equal(1, card.levelToPlay);
-            Assert.Equal(["RocketSocks", "Me", "TyreFryer", "KerbHopper"], Names(card.leaderboardPanels));
-            Assert.Equal("1:10.250", card.leaderboardPanels[1].userScoreText.Text);
+            Assert.Equal(["RocketSocks", "Me", "DownhillDot", "TyreFryer"], Names(card.leaderboardPanels));
+            Assert.Equal("0:35.250", card.leaderboardPanels[1].userScoreText.Text);
             Assert.True(card.leaderboardPanels[1].meParticles.Node.Active);
         });
     }
