@@ -22,7 +22,10 @@ public class DownhillScenarios
         var prize = summary.coinsCollected;
         Assert.Equal(coins + prize, SaveData.Coins);
 
+        // The second prize is owed from the end of the video, so a kill during the burst cannot lose it.
         game.Player.Tap(summary.doubleCoinsButton);
+        game.Player.WaitUntil(() => summary.animating, limit: 10);
+        Assert.Equal(prize, UnpaidEarnings.Owed(PayoutKind.Coins));
         game.Player.WaitUntil(() => DownhillMenuManager.Instance.startMenu.panel.Active, limit: 15);
         Assert.Equal(coins + 2 * prize, SaveData.Coins);
         Assert.Equal(1, DownhillLeaderboardData.selectedLevel);
@@ -32,6 +35,24 @@ public class DownhillScenarios
         game.WaitFor<MenuMain2>();
         Assert.Equal(SceneNames.Main, Scenes.Current);
         Assert.Equal(coins + 2 * prize, SaveData.Coins);
+    });
+
+    [Fact]
+    public void The_space_bar_starts_and_holds_a_ride_to_its_end() => Scenario.Play(Saves.Returning, game =>
+    {
+        var ride = EnterDownhill(game);
+        game.Player.WaitUntil(() => ride.timeUntilInteractionStarts >= 1);
+        InputFeed.KeyDown(Key.Space);
+        game.Player.Step();
+        Assert.Equal(DownhillController.GameState.Playing, ride.currentGameState);
+        game.Player.WaitUntil(() => ride.currentHillState == DownhillController.HillState.Downhill, limit: 20);
+        game.Player.Wait(1);
+        Assert.True(ride.speedModifier > 1);
+
+        game.Player.WaitUntil(() => ride.currentGameState == DownhillController.GameState.Ended, limit: 120);
+        InputFeed.KeyUp(Key.Space);
+        game.Player.Step();
+        Assert.True(DownhillMenuManager.Instance.summaryMenu.panel.Active);
     });
 
     [Fact]
@@ -55,6 +76,48 @@ public class DownhillScenarios
             game.WaitFor<MenuMain2>();
             Assert.False(DownhillController.Instance.Exists());
         });
+
+    [Fact]
+    public void A_tie_places_the_ride_ahead_and_a_ride_slower_than_all_takes_fourth_with_the_dark_trophy() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            var ride = EnterDownhill(game);
+            var summary = DownhillMenuManager.Instance.summaryMenu;
+            var opponents = DownhillLeaderboardData.GetLeaderboardData(0).aiData;
+            (float Time, int Rank, int Prize, float TrophyAlpha)[] cases =
+            [
+                (opponents[0].score, 0, 300, 1), (opponents[1].score - 0.5f, 1, 250, 1), (opponents[2].score + 9, 3, 150, 0.3f),
+            ];
+            foreach (var (time, rank, prize, alpha) in cases)
+            {
+                var coins = SaveData.Coins;
+                ride.playTime = time;
+                summary.Show();
+                Assert.Equal((rank, prize, coins + prize), (summary.rank, summary.coinsCollected, SaveData.Coins));
+                Assert.Equal(alpha, summary.trophyIcon.Color.A, 0.01f);
+                Assert.Equal(
+                    ["1", "2", "3", "4"], summary.leaderboardPanels.Select(row => row.rankText.Text));
+                Assert.Equal("Me", summary.leaderboardPanels[rank].userNameText.Text);
+            }
+
+            // The best stays the fastest of the three.
+            Assert.Equal(opponents[0].score, DownhillLeaderboardData.GetHighscore(0));
+            Assert.Equal(MiniGameTime.Format(opponents[0].score), summary.bestTimeText.Text);
+        });
+
+    [Fact]
+    public void A_scene_of_its_own_reads_the_clock_afresh_when_it_loads() => Scenario.Play(Saves.Returning, game =>
+    {
+        EnterDownhill(game);
+        var cached = GameData.DateTimeNow;
+        game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Player.Step();
+        Assert.Equal(cached, GameData.DateTimeNow);
+
+        Scenes.Load(SceneNames.DownhillRacing);
+        game.Player.Step(3);
+        Assert.True(GameData.DateTimeNow >= cached.AddDays(1));
+    });
 
     private static DownhillController EnterDownhill(RunningGame game)
     {

@@ -46,6 +46,7 @@ internal sealed class BenchVerb : Command
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
         bench.VisitMenus();
+        bench.RideDownhill();
         bench.Race();
         if (parsed.GetValue(quick))
             return;

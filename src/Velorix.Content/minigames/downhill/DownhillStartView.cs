@@ -13,7 +13,7 @@ internal static class DownhillStartView
         var call = Kit.Column(
             best.Hidden(),
             Kit.Display("Tap to start!").Tinted(Color.White).Pulsing(),
-            Kit.Body("Hold on the way down to tuck. Tap on the flat and uphill to push.").Tinted(Color.White).Wide(760))
+            Kit.Well(Kit.Body("Hold on the way down to tuck. Tap on the flat and uphill to push.").Tinted(Color.White).Wide(720)))
             .Gap(Theme.Gap).At(Align.Top, 0, Theme.TopBarHeight + 250);
         var quit = Kit.IconButton(Art.Home, Tone.Red).Named("Home").At(Align.TopLeft, Theme.Margin, Theme.Margin);
         var panel = Kit.Layer(title, level, call, quit).Named("Panel");

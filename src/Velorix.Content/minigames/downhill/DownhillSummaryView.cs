@@ -5,8 +5,6 @@ internal static class DownhillSummaryView
 {
     private const int Rows = 4;
     private const float RowWidth = 820;
-    private const float RowHeight = 112;
-    private const float PlaceWidth = 70;
     private const float TrophySize = 230;
 
     public static MenuDownhillSummary Build()
@@ -14,8 +12,8 @@ internal static class DownhillSummaryView
         var balances = Kit.Row(
             Kit.Amount(Art.Helmet, "0").As(out var helmets),
             Kit.Amount(Art.Coins, "0").As(out var coins),
-            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Top, 0, Theme.Margin + 30);
-        var rows = Enumerable.Range(0, Rows).Select(_ => Row()).ToArray();
+            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Bottom, 0, 110);
+        var rows = Enumerable.Range(0, Rows).Select(_ => EventBoardRow.Build()).ToArray();
         var popup = Kit.Popup(
             "Finished!",
             Kit.Picture(Art.Trophy, TrophySize).As(out var trophy),
@@ -56,19 +54,4 @@ internal static class DownhillSummaryView
 
     private static RectNode Times(string caption, out Label time) =>
         Kit.Column(Kit.Caption(caption), Kit.Heading("0:00.000").OneLine().As(out time)).Gap(0);
-
-    private static DownhillSummaryRow Row()
-    {
-        var row = LeaderboardRow.Build(PlaceWidth);
-        var card = row.Back.RectNode.Tall(RowHeight).Named("Row");
-        return card.Add(new DownhillSummaryRow
-        {
-            panel = card,
-            rankText = row.Place,
-            userNameText = row.Name,
-            userScoreText = row.Score,
-            userImage = row.Portrait,
-            meHighlight = row.Sparks.Node,
-        });
-    }
 }
