@@ -102,11 +102,13 @@ public sealed partial class RacingMode
             RacingGhostManager.Instance.DestroyGhosts();
     }
 
-    // PENDING: the results and the podium wait for the race menus; until they come, a finished race saves its time and
-    // returns to the main menu.
+    // PENDING: the results and the podium wait for the race menus; until they come, a finished race saves its time, offers
+    // a new best to the backend and returns to the main menu.
     private static void ShowResults(int trackId)
     {
-        RacingSaveData.SaveTrackSaveData(trackId, (float)Race.CurrentRaceTime.TotalSeconds);
+        var time = (float)Race.CurrentRaceTime.TotalSeconds;
+        RacingSaveData.SaveTrackSaveData(trackId, time);
+        RacingGhostManager.Instance.OfferGhost(trackId, time);
         DestroyGhosts();
         GameModeManager.Instance.SwitchModes(GameMode.Base);
         NMenuManager.Instance.ClearToMainMenu(true);

@@ -15,8 +15,11 @@ public class RaceScenarios
     public void A_race_against_two_ghosts_ends_at_the_finish_with_the_time_saved_and_the_ghosts_doing_what_their_riders_did()
     {
         using var scenario = new Scenario { Save = Saves.Returning, InHouse = true };
+        File.WriteAllText(Path.Combine(scenario.DataDirectory, RemoteConfigStandIn.FileName), """{"SendScoreToServer": true}""");
         scenario.Play(game =>
         {
+            TessalManager.Instance.Create();
+            game.Player.WaitUntil(() => TessalManager.Instance.hasCreated);
             var display = StartRace(game);
             var ghost = RacingGhostManager.Instance.ghostOne!;
             Assert.True(ghost.ghostObject.Exists() && RacingGhostManager.Instance.ghostTwo!.ghostObject.Exists());
@@ -39,6 +42,9 @@ public class RaceScenarios
             var saved = RacingSaveData.GetTrackSaveForID(RaceFixture.TrackId)!;
             Assert.InRange(saved.previousTime, 10, 40);
             Assert.False(ghost.ghostObject.Exists());
+
+            // A first time on the track is its best, so the ride goes to the backend for others to race.
+            game.Player.WaitUntil(() => game.Phone.Backend.GhostOf($"{RaceFixture.TrackId}", SaveData.TessalUserId) is not null);
 
             void Watch()
             {
