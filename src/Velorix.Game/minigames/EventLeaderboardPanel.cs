@@ -48,18 +48,7 @@ public sealed partial class EventLeaderboardPanel : Component
 
     public void SetSprite(Sprite? _charPortrait) => userImage.Sprite = _charPortrait;
 
-    public static string GetPositionSuffix(int _pos)
-    {
-        if (_pos / 10 % 10 == 1)
-            return "th";
-        return (_pos % 10) switch
-        {
-            1 => "st",
-            2 => "nd",
-            3 => "rd",
-            _ => "th",
-        };
-    }
+    public static string GetPositionSuffix(int _pos) => Ordinal.Suffix(_pos);
 
     /// <summary>An amount as a reward slot has room for it: 250, 1.25k, 1.5k, 2k, 2.5m, 3m.</summary>
     public static string GetRewardShortenedString(int _rewardAmount)

@@ -101,15 +101,7 @@ public sealed class MenuRacingPlay : IMenu
 
     public void SetDebugPanel(bool _value) => debugPanel.Active = _value;
 
-    /// <summary>The ordinal ending of a place: 1st, 2nd, 3rd, 4th, and 11th to 13th.</summary>
-    public static string GetPositionSuffix(int _pos) => (_pos / 10 % 10, _pos % 10) switch
-    {
-        (1, _) => "th",
-        (_, 1) => "st",
-        (_, 2) => "nd",
-        (_, 3) => "rd",
-        _ => "th",
-    };
+    public static string GetPositionSuffix(int _pos) => Ordinal.Suffix(_pos);
 
     /// <summary>Puts a marker on the bar at its distance along the track, never past either end.</summary>
     public void SetRaceProgressBarDistance(RectNode _target, float _distance)
