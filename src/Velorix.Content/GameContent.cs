@@ -19,6 +19,8 @@ public static class GameContent
         Scenes.Register(SceneNames.Preloader, PreloaderScene.Build);
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
+        Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
+        Scenes.Register(SceneNames.Editor, EditorScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

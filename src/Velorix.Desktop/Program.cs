@@ -22,7 +22,7 @@ internal static class Program
         var log = new ConsoleLog();
         using var stop = new StopSignals();
         using var game = Launcher.Start(options);
-        using var host = new WindowHost(Windows.Phone(size));
+        using var host = new WindowHost(options.Editor ? Windows.Editor(size) : Windows.Phone(size));
         log.Open();
         host.Play(stop.Token);
         return game.NativeUtils;

@@ -14,11 +14,14 @@ public sealed class ProgramOptions
     private const int FirstYear = 1970;
     private const int LastYear = 2999;
 
+    private const string GameFolder = "Velorix";
+    private const string EditorFolder = "Velorix-Editor";
+
     private readonly Option<string> dataDirectory = new("--data-dir")
     {
         HelpName = "DIR",
-        Description = "The folder that holds the save.",
-        DefaultValueFactory = _ => Path.Combine(ApplicationData, "Velorix"),
+        Description = $"The folder that holds the save; by default \"{GameFolder}\" in the user's application data, "
+            + $"or for the editor \"{EditorFolder}\" beside it.",
         Validators = { RefuseBlank },
     };
 
@@ -41,6 +44,10 @@ public sealed class ProgramOptions
     private readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Opens the game as if by this link." };
     private readonly Option<bool> inHouse = new("--in-house") { Description = "Shows the developer options." };
     private readonly Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start in." };
+    private readonly Option<bool> editor = new("--editor")
+    {
+        Description = "Starts the level editor, in a landscape window, with a data folder apart from the game's.",
+    };
 
     private static string ApplicationData =>
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -55,7 +62,7 @@ public sealed class ProgramOptions
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
-        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene };
+        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor };
         command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
         return command;
     }
@@ -99,14 +106,16 @@ public sealed class ProgramOptions
 
     private LaunchOptions Read(ParseResult parsed)
     {
+        var editing = parsed.GetValue(editor);
         var options = new LaunchOptions
         {
-            DataDirectory = parsed.GetRequiredValue(dataDirectory),
+            DataDirectory = parsed.GetValue(dataDirectory) ?? Path.Combine(ApplicationData, editing ? EditorFolder : GameFolder),
             Now = parsed.GetValue(now),
             Seed = parsed.GetValue(seed),
             Link = parsed.GetValue(link),
             InHouse = parsed.GetValue(inHouse),
+            Editor = editing,
         };
-        return options with { Scene = parsed.GetValue(scene) ?? options.Scene };
+        return options with { Scene = parsed.GetValue(scene) ?? (editing ? Game.SceneNames.Editor : options.Scene) };
     }
 }

@@ -4,6 +4,10 @@ namespace Velorix.Desktop;
 public static class Windows
 {
     private const string Title = "Velorix";
+    private const string EditorTitle = "Velorix Level Editor";
+
+    /// <summary>The editor's window when no size is asked for: landscape, and smaller than most desktops.</summary>
+    public static readonly PixelSize EditorSize = new(1600, 900);
 
     /// <summary>The game's window: the phone's portrait screen, letterboxed.</summary>
     /// <param name="size">By default, as tall as fits the desktop.</param>
@@ -12,6 +16,17 @@ public static class Windows
         Title = Title,
         Size = size,
         Hidden = hidden,
+        Icon = ProgramIcon.Draw,
+        WarmUp = GameWarmUp.Work,
+    };
+
+    /// <summary>The editor's window: a desktop screen of the window's own pixels, which follows a resize.</summary>
+    public static WindowOptions Editor(PixelSize? size = null, bool hidden = false) => new()
+    {
+        Title = EditorTitle,
+        Size = size ?? EditorSize,
+        Hidden = hidden,
+        Shape = ScreenShape.Desktop,
         Icon = ProgramIcon.Draw,
         WarmUp = GameWarmUp.Work,
     };

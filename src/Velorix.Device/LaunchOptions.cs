@@ -20,6 +20,9 @@ public sealed record LaunchOptions
     /// <summary>Shows the developer options.</summary>
     public bool InHouse { get; init; }
 
+    /// <summary>Starts the level editor, the game's test build on the desktop, in place of the game.</summary>
+    public bool Editor { get; init; }
+
     /// <summary>The scene to start in.</summary>
     public string? Scene { get; init; } = SceneNames.Preloader;
 }

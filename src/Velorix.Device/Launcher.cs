@@ -13,11 +13,16 @@ public static class Launcher
         if (options.Seed is { } seed)
             Rng.Seed(seed);
 
-        Input.KeyMeaning = new PhoneKeys();
+        // The editor is a desktop tool: its keys are plain keys.
+        Input.KeyMeaning = options.Editor ? null : new PhoneKeys();
+        if (options.Editor)
+            GameConstants.StartEditorBuild();
         var phone = new VirtualPhone(options);
         try
         {
             GameContent.Register();
+            if (options.Editor)
+                REMain.SeedWorkingFiles();
             PluginStartup.Run();
             LoadFirstScene(options.Scene);
             return phone;

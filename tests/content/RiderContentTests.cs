@@ -12,7 +12,7 @@ public class RiderContentTests
 
     private static readonly string[] loops =
     [
-        RiderClips.Ride, RiderClips.MegaRampRide, RiderClips.MegaRampFly, RiderClips.GliderFly, RiderClips.JumpDrop,
+        RiderClips.Ride, RiderClips.MegaRampRide, RiderClips.DownhillDuck, RiderClips.MegaRampFly, RiderClips.GliderFly, RiderClips.JumpDrop,
         RiderClips.ChopperIdle, RiderClips.RocketRide, RiderClips.GrindRight, RiderClips.GrindCentre, RiderClips.GrindRear,
         RiderClips.Wait, "Idle", "Idle1", "SelectIdle", "SelectIdleBoy", "SelectIdleGirl", "SelectScreenIdle",
     ];

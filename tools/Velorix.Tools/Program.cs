@@ -11,6 +11,7 @@ internal static class Program
             new GalleryVerb(),
             new LevelsVerb(),
             new RideVerb(),
+            new GhostsVerb(),
             new TourVerb(),
             new MonkeyVerb(),
             new BenchVerb(),

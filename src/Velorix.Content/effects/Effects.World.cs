@@ -97,7 +97,7 @@ public static partial class Effects
         Direction = new Vector3(0.25f, -1, 0),
         Spread = 20,
         Speed = new(1, 2),
-        Size = new(0.05f, 0.09f),
+        Size = new(0.06f, 0.11f),
         ShrinksNearEye = 5,
 
         // A flake that faded would show as a grey smudge.

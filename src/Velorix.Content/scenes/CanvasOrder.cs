@@ -9,4 +9,7 @@ internal static class CanvasOrder
     public const int BarsAndCovers = 30;
     public const int Splash = 35;
     public const int AcrossScenes = 40;
+
+    /// <summary>The editor's immediate-mode interface, in front of everything.</summary>
+    public const int EditorInterface = 50;
 }

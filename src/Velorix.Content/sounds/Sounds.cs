@@ -12,6 +12,7 @@ public static class Sounds
         MenuSounds.Register();
         RideSounds.Register();
         PickupSounds.Register();
+        DownhillSounds.Register();
         Songs.Register();
     }
 

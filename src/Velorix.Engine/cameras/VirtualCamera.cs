@@ -29,6 +29,9 @@ public class VirtualCamera : Component
     /// <summary>Where the camera wants to be, from what it follows, in world axes.</summary>
     public Vector3 FollowOffset { get; init; }
 
+    /// <summary>While set, <see cref="FollowOffset"/> turns with what the camera follows, and so stays behind it round bends.</summary>
+    public bool OffsetTurnsWithFollow { get; init; }
+
     /// <summary>
     /// The share of its subject's distance from x = 0 by which the camera, and its aim, stay nearer the middle.
     /// </summary>
@@ -72,7 +75,7 @@ public class VirtualCamera : Component
         {
             var place = followed.Position;
             place.Y = MathF.Max(place.Y, (watched ?? followed).Position.Y - Leash);
-            var wanted = Offset(place, FollowOffset);
+            var wanted = Offset(place, OffsetTurnsWithFollow ? followed.Rotation.Rotate(FollowOffset) : FollowOffset);
             var lag = new Vector3(LagLeft(Damping.X, elapsed), LagLeft(Damping.Y, elapsed), LagLeft(Damping.Z, elapsed));
             Node.Position = wanted + (Node.Position - wanted) * lag;
         }

@@ -14,20 +14,23 @@ public static partial class Gui
     public static void Label(string text, GuiStyle? style = null, float width = 0)
     {
         style ??= Skin.Label;
-        var size = SizeOf(text, style);
-        Label(GetRect(width > 0 ? width : Current.Across ? size.X : 0, size.Y), text, style);
+        var shown = style.Wraps && !Current.Across ? Wrap(text, style, width > 0 ? width : Current.Area.Width) : text;
+        var size = SizeOf(shown, style);
+        DrawLabel(GetRect(width > 0 ? width : Current.Across ? size.X : 0, size.Y), shown, text, style);
     }
 
     /// <summary>A text at a place of its own.</summary>
-    public static void Label(Rect area, string text, GuiStyle? style = null)
+    public static void Label(Rect area, string text, GuiStyle? style = null) => DrawLabel(area, text, text, style ?? Skin.Label);
+
+    // The record keeps the text as given, before it was broken into lines.
+    private static void DrawLabel(Rect area, string shown, string text, GuiStyle style)
     {
-        style ??= Skin.Label;
         TakeId();
         var absolute = Offset(area);
         LastRect = area;
         if (style.Background.A > 0)
             DrawBox(style, absolute, style.Background);
-        DrawText(text, style, absolute, style.Text);
+        DrawText(shown, style, absolute, style.Text);
         Record(GuiControlKind.Label, text, absolute, "");
     }
 

@@ -4,6 +4,40 @@ namespace Velorix.Engine;
 
 public static partial class Gui
 {
+    private static readonly Vector2[] OutlineShifts = [new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)];
+
+    /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
+    public static string Wrap(string text, GuiStyle style, float width)
+    {
+        var room = width - 2 * style.Padding.X;
+        if (room <= 0 || MeasureText(text, style) <= room)
+            return text;
+        var wrapped = new StringBuilder(text.Length + 8);
+        foreach (var paragraph in text.Split('\n'))
+        {
+            if (wrapped.Length > 0)
+                wrapped.Append('\n');
+            var line = new StringBuilder();
+            foreach (var word in paragraph.Split(' '))
+            {
+                var tried = line.Length == 0 ? word : $"{line} {word}";
+                if (line.Length > 0 && MeasureText(tried, style) > room)
+                {
+                    wrapped.Append(line).Append('\n');
+                    line.Clear().Append(word);
+                }
+                else
+                {
+                    line.Clear().Append(tried);
+                }
+            }
+
+            wrapped.Append(line);
+        }
+
+        return wrapped.ToString();
+    }
+
     /// <summary>The width of a line of text in a style, in pixels.</summary>
     public static float MeasureText(string text, GuiStyle style)
     {
@@ -52,6 +86,12 @@ public static partial class Gui
             var width = MeasureSpan(font, piece, size);
             var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * style.Align - scrollX;
             var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
+            if (style.Outline.A > 0)
+            {
+                foreach (var shift in OutlineShifts)
+                    DrawLine(font, piece, size, MathF.Round(x) + shift.X, baseline + shift.Y, style.Outline with { A = style.Outline.A * color.A });
+            }
+
             DrawLine(font, piece, size, MathF.Round(x), baseline, color);
             top += lineHeight;
             start = end + 1;

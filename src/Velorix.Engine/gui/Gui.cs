@@ -32,6 +32,9 @@ public static partial class Gui
     /// <summary>Multiplies the colours of everything drawn next; white by default, and again at each pass.</summary>
     public static Color Color { get; set; } = Color.White;
 
+    /// <summary>Whether the controls drawn next react; those that do not are drawn faded. True again at each pass.</summary>
+    public static bool Enabled { get; set; } = true;
+
     /// <summary>Set by any control whose value the user changed in this pass; the caller may clear it.</summary>
     public static bool Changed { get; set; }
 
@@ -113,6 +116,7 @@ public static partial class Gui
         hotId = 0;
         pressTaken = false;
         Color = Color.White;
+        Enabled = true;
         Changed = false;
         origin = Vector2.Zero;
         groups.Clear();
@@ -228,9 +232,13 @@ public static partial class Gui
 
     private static Rect Clip => clips.Peek();
 
+    private const float DisabledAlpha = 0.45f;
+
     private static void AddDraw(Rect area, Color color, Sprite? picture)
     {
         var tinted = color * Color;
+        if (!Enabled)
+            tinted = tinted with { A = tinted.A * DisabledAlpha };
         if (tinted.A <= 0 || area.IsEmpty || Clip.Intersect(area).IsEmpty)
             return;
         page.Draws.Add(new GuiDraw(area, tinted, picture, Clip));
@@ -252,7 +260,7 @@ public static partial class Gui
 
     /// <summary>Whether the pointer reaches a rectangle: it shows there, and no window lies over it.</summary>
     private static bool Reaches(Rect absolute) =>
-        hoverLayer == page.Layer && Clip.Contains(Event.MousePosition) && absolute.Contains(Event.MousePosition);
+        Enabled && hoverLayer == page.Layer && Clip.Contains(Event.MousePosition) && absolute.Contains(Event.MousePosition);
 
     /// <summary>
     /// The usual behaviour of a pressable control: pressed with any button over it, clicked when that button is let go

@@ -17,6 +17,12 @@ public sealed record GuiStyle
 
     public Color Text { get; init; } = Color.White;
 
+    /// <summary>A copy of the text one pixel out on each diagonal, behind it; clear for none.</summary>
+    public Color Outline { get; init; } = Color.Clear;
+
+    /// <summary>Whether a label's text breaks into lines at the width it is given.</summary>
+    public bool Wraps { get; init; }
+
     /// <summary>The typeface; the skin's when absent.</summary>
     public Font? Font { get; init; }
 

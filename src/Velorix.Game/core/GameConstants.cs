@@ -46,8 +46,11 @@ public static partial class GameConstants
 
     public static bool IsIOS => false;
 
-    /// <summary>Whether this is the level editor's test build.</summary>
-    public static bool RETesting => false;
+    /// <summary>Whether this is the level editor's test build, which only the editor's launch makes it.</summary>
+    public static bool RETesting { get; private set; }
+
+    /// <summary>Makes this process the level editor's test build, before anything of the game starts.</summary>
+    public static void StartEditorBuild() => RETesting = true;
 
     /// <summary>The speed at which a run starts, in tiles a second.</summary>
     public static float MinSpeed => GameModeManager.currentGameMode == GameMode.Racing

@@ -9,4 +9,5 @@ public static class SceneNames
     public const string DownhillRacing = "DownhillRacing";
     public const string HillRacingPrototype = "HillRacingPrototype";
     public const string MemoryMatchStunts = "MemoryMatchStunts";
+    public const string Editor = "Editor";
 }

@@ -21,6 +21,7 @@ internal sealed class CanvasPass(GL gl, GpuCache<Texture, GpuTexture> textures)
         {
             program.Use();
             program.Set("upright", target.Upright);
+            program.Set("screenSize", Screen.Size);
         }
 
         target.Bind(gl);
@@ -40,13 +41,7 @@ internal sealed class CanvasPass(GL gl, GpuCache<Texture, GpuTexture> textures)
         return new DrawStatistics(list.Batches.Length, list.Vertices.Length / 2);
     }
 
-    private static ShaderProgram Compile(GL gl, params string[] switches)
-    {
-        var program = new ShaderProgram(gl, "canvas", switches);
-        program.Use();
-        program.Set("screenSize", Screen.Size);
-        return program;
-    }
+    private static ShaderProgram Compile(GL gl, params string[] switches) => new(gl, "canvas", switches);
 
     private void Bind(Texture texture) => textures[texture].Bind(texture);
 

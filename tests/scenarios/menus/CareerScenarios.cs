@@ -89,7 +89,9 @@ public class CareerScenarios
         ClaimDay(game, 1);
         Assert.Equal(boosts + 1, SaveData.SuperBoost);
 
+        // The menus read the clock once a frame, so the new day reaches them with the next frame.
         game.Host.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Player.Step();
         ClaimDay(game, 2);
         Assert.IsType<MenuMysteryCard>(game.FrontMenu);
 

@@ -24,8 +24,13 @@ public sealed record PropSet(ZNObstacleType[] Hurdles, ZNObstacleType[] Barriers
     private static readonly PropSet Subway =
         new([FENCE_JUMP, ROAD_WORKS], [ARROW_DUCK, FENCE_DUCK], [FENCE, TrafficLight], HasLedges: false);
 
+    /// <summary>What a race circuit would have on it: no shop signs and no signposts to the districts.</summary>
+    private static readonly PropSet Circuit =
+        new([FENCE_JUMP, TRAFFIC_CALM_MID, BOLLARD], [ARROW_DUCK, FENCE_DUCK], [FENCE, TrafficLight, ROAD_SIGN], HasLedges: false);
+
     public static PropSet For(SegmentSpawnLoc location) => location switch
     {
+        SegmentSpawnLoc.Racing => Circuit,
         SegmentSpawnLoc.Park or SegmentSpawnLoc.TransitionFromPark or SegmentSpawnLoc.Stunt => Park,
         SegmentSpawnLoc.SkatePark or SegmentSpawnLoc.SkateParkStartTransition or SegmentSpawnLoc.SkateParkEndTransition =>
             SkatePark,

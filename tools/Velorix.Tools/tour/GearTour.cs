@@ -6,7 +6,6 @@ namespace Velorix.Tools;
 /// </summary>
 internal sealed class GearTour : Tour
 {
-    private const float FlyingIn = 1.05f;
     private const float FlightStops = 4;
     private const float SnowStops = 4;
 
@@ -24,15 +23,15 @@ internal sealed class GearTour : Tour
         var sight = new SightWatch();
         game.Stepped += sight.AfterFrame;
         SnowMaterialEnabler.Instance.SetActive(true);
-        game.TapToPlay();
+        var hud = game.TapToPlay();
         game.Player.Wait(0.5f);
 
         game.Player.TapNamed("Super boost");
         game.Player.WaitUntil(() => State == PlayerState.BoostHelicopter, limit: 10);
+        var blast = hud.deathRocketPowerup.powerupButtonObject;
+        game.Player.WaitUntil(() => !blast.ActiveInScene || blast.LocalScale == Vector3.Zero, limit: 10);
 
-        // The rider goes through the hoarding ahead while the helicopter flies in, and the camera after it.
-        game.Player.Wait(FlyingIn);
-        Stop("super-boost-start");
+        // Right after the start the rider goes through a hoarding, which the sight watch sees.
         for (var stop = 1; stop <= FlightStops; stop++)
         {
             game.Player.Wait(1);

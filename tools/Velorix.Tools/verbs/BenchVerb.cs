@@ -46,6 +46,7 @@ internal sealed class BenchVerb : Command
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
         bench.VisitMenus();
+        bench.RideDownhill();
         if (parsed.GetValue(quick))
             return;
         bench.RepeatRuns();

@@ -11,7 +11,7 @@ internal sealed class RideVerb : Command
 
     private static readonly int Workers = Math.Max(Environment.ProcessorCount / 2, 1);
 
-    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, the event levels, and endless runs.")
+    public RideVerb() : base("ride", "Rides every segment at its lowest and highest speed, every race, the event levels, and endless runs.")
     {
         var only = new Option<string?>("--only") { Description = "Ride nothing but the segments whose names contain this." };
         var noSegments = new Option<bool>("--no-segments") { Description = "Ride only the endless runs." };
@@ -48,6 +48,7 @@ internal sealed class RideVerb : Command
                 .. filter is null ? EndlessJobs(parsed.GetRequiredValue(seeds), parsed.GetValue(minutes) * 60, frameTime) : [],
                 .. filter is null ? StartJobs(parsed.GetRequiredValue(seeds), frameTime) : [],
                 .. parsed.GetValue(noSegments) ? [] : SegmentJobs(filter ?? "", frameTime),
+                .. filter is null && !parsed.GetValue(noSegments) ? RaceJobs(frameTime) : [],
                 .. filter is null && !parsed.GetValue(noSegments) ? LevelJobs("", frameTime) : [],
             ]));
         });
@@ -87,6 +88,11 @@ internal sealed class RideVerb : Command
         .. Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => StartRides.Endless(share, Workers)),
         .. seeds.Select<int, Func<RideResult[]>>(seed => () => [StartRides.Variety(seed, frameTime)]),
     ];
+
+    /// <summary>A race on each track in racing mode, as a keen player rides it.</summary>
+    private static IEnumerable<Func<RideResult[]>> RaceJobs(float frameTime) =>
+        Sandbox.Get(() => RaceRides.LoadTracks().Select(track => track.segmentID).ToArray())
+            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Skills[1], frameTime).Result]);
 
     private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
         Enumerable.Range(0, Workers)

@@ -7,6 +7,7 @@ internal static class RidingMotions
 {
     private const float PedalStroke = 0.55f;
     private const float GrindLength = 0.9f;
+    private const float TuckSway = 1.2f;
 
     private static readonly Keyframes setOff = new(
         (0, Waiting),
@@ -67,6 +68,7 @@ internal static class RidingMotions
         new(RiderClips.Ride, PedalStroke, time => Pedalling(Coasting, time)) { Ending = ClipEnding.Loop },
         new(RiderClips.Start, setOff.Length, time => Pedalling(setOff.At(time), time)),
         new(RiderClips.MegaRampRide, 0.6f, time => Rattling(time / 0.6f)) { Ending = ClipEnding.Loop, WheelSpeed = 5 },
+        new(RiderClips.DownhillDuck, TuckSway, time => Tucked(time / TuckSway)) { Ending = ClipEnding.Loop, WheelSpeed = 6 },
         moveRight,
         moveRight.Mirrored(RiderClips.MoveLeft),
         new(RiderClips.JumpLand,
@@ -112,6 +114,18 @@ internal static class RidingMotions
             Head = stance.Head + new Vector3(2 * Swing(turns, 2, 0.4f), -3 * push, 4 * Swing(turns, 1, 0.1f)),
         };
     }
+
+    // Folded flat over the bars, chin down and pedals level, to cut the wind on a descent.
+    private static Stance Tucked(float progress) => Crouched with
+    {
+        Crank = 0,
+        Hips = new(0, 0.47f, -0.07f),
+        Torso = new(70 + 1.5f * Swing(progress), 0, 0),
+        Head = new(-62, 0, 0),
+        Steer = 1.2f * Swing(progress, 2),
+        Mouth = 0.8f,
+        Wind = 1.6f,
+    };
 
     private static Stance Rattling(float progress) => Crouched with
     {

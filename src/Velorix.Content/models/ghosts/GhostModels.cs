@@ -10,10 +10,10 @@ internal static class GhostModels
 {
     // Two in five of the sides of every round part keep two opponents within the triangles of one rider.
     private const float SideShare = 0.4f;
-    private const float SheenStrength = 0.7f;
+    private const float SheenStrength = 1;
 
     private static readonly Characters[] riders = [Characters.DravBoy, Characters.DravGirl, Characters.Robot, Characters.Neon];
-    private static readonly Color sheenTint = new(0.86f, 0.95f, 1f);
+    private static readonly Color sheenTint = new(0.78f, 0.9f, 1.05f);
     private static readonly Vector3 stunOffset = new(0, 0.75f, 0);
     private static readonly Vector3 nitroPlace = new(0, 0.3f, -0.22f);
     private static readonly Vector3 trailPlace = new(0, -0.25f, 0.05f);

@@ -2,7 +2,7 @@ using static Velorix.Content.Instruments;
 
 namespace Velorix.Content;
 
-/// <summary>The game's three pieces of music.</summary>
+/// <summary>The game's pieces of music.</summary>
 internal static class Songs
 {
     private static Song Sunshine => new()
@@ -107,10 +107,34 @@ internal static class Songs
         ],
     };
 
+    // Bright and quick, for a ride down through the woods.
+    private static Song FreeWheel => new()
+    {
+        Tempo = 144,
+        Kicks = "x..x..x.x..x..x.",
+        Snares = "....x.......x..x",
+        HiHats = "x.x.x.x.x.x.x.xx",
+        BassLine = "1.5.1.8.1.5.8.5.",
+        Strums = "..x...x...x...x.",
+        Lead = (hz, length) => Pluck(hz, length) with { Vibrato = (6, 0.004f) },
+        Bars =
+        [
+            "A1 C#4 E4 A4  | E5  .   A5  .   C#6 -   B5  A5",
+            "E2 B3 E4 G#4  | B5  -   G#5 .   E5  -   .   E5",
+            "F#1 C#4 F#4 A4| F#5 .   A5  .   C#6 -   A5  F#5",
+            "D2 D4 F#4 A4  | D6  -   C#6 B5  A5  -   F#5 .",
+            "A1 C#4 E4 A4  | E5  .   A5  .   C#6 -   E6  .",
+            "E2 B3 E4 G#4  | D6  -   B5  .   G#5 -   E5  .",
+            "D2 D4 F#4 A4  | F#5 A5  D6  A5  F#5 A5  D6  E6",
+            "E2 B3 E4 G#4  | E6  -   -   -   .   .   .   .",
+        ],
+    };
+
     public static void Register()
     {
         Synth.Music("main-music", Sunshine, peak: 0.5f);
         Synth.Music("racing-music", PhotoFinish, peak: 0.5f);
         Synth.Music("lava-music", HotRocks, peak: 0.55f);
+        Synth.Music("downhill-music", FreeWheel, peak: 0.5f);
     }
 }

@@ -2,8 +2,16 @@
 namespace Velorix.Game;
 
 /// <summary>The level editor's shell.</summary>
-public sealed class REMain : Component
+public sealed partial class REMain : Component
 {
+    /// <summary>The base name of the working level-data files.</summary>
+    public const string TempFileName = "ServerData";
+
+    private const string ShippedFolder = "JSON/LevelData/";
+    private const string WorkingFolderName = "StreamingAssets";
+
+    private static readonly string[] LevelFiles = [TempFileName + "_tiles", TempFileName + "_segments"];
+
     /// <summary>Whether a play-test runs, which rides the editor's working files.</summary>
     public static bool IsInTestingMode { get; set; }
 
@@ -14,4 +22,37 @@ public sealed class REMain : Component
     public static bool testingRacingMode { get; set; }
 
     public static float racingStartSpeed { get; set; }
+
+    /// <summary>The folder of the working level-data files, in the editor's data folder.</summary>
+    public static string StreamingAssetsFolder => Path.Combine(Platform.Facts.DataDirectory, WorkingFolderName);
+
+    /// <summary>Where a working level-data file of a base name lies.</summary>
+    public static string WorkingFile(string fileName) => Path.Combine(StreamingAssetsFolder, fileName + ".json");
+
+    /// <summary>
+    /// On the editor's first start, copies the shipped level data into the working files, which the editor then owns.
+    /// A file that is there already is kept, and one that cannot be written is logged.
+    /// </summary>
+    public static void SeedWorkingFiles()
+    {
+        foreach (var name in LevelFiles)
+        {
+            var path = WorkingFile(name);
+            if (KRFile.Exists(path))
+                continue;
+            try
+            {
+                KRFile.CreateDirectory(StreamingAssetsFolder);
+                var shipped = Assets.Load<TextSource>(ShippedFolder + name)?.Read()
+                    ?? throw new IOException($"the shipped \"{name}\" is missing");
+                var partial = path + ".new";
+                KRFile.WriteAllText(partial, shipped);
+                File.Move(partial, path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The working level file \"{path}\" could not be made: {failure.Message}");
+            }
+        }
+    }
 }

@@ -8,6 +8,7 @@ public static class RiderClips
     public const string Ride = "Ride";
     public const string Start = "Start";
     public const string MegaRampRide = "MegaRampRide";
+    public const string DownhillDuck = "DownhillDuck";
     public const string MoveLeft = "MoveLeft";
     public const string MoveRight = "MoveRight";
     public const string Jump = "Jump";

@@ -81,7 +81,7 @@ internal readonly struct LevelRecord(Json json, string place)
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static string TextOf(string fileName) => REMain.IsInTestingMode
-        ? KRFile.ReadAllText(Path.Combine(AppContext.BaseDirectory, fileName + ".json"))
+        ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
         : Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct

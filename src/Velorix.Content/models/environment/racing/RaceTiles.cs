@@ -28,7 +28,7 @@ internal static class RaceTiles
 
         if (tile.Variant % 2 == 1)
         {
-            var (word, frame, board) = tile.Deal(banners);
+            var (word, frame, board) = tile.Choose(banners);
             Festoons.Gantry(tile, 6, word, frame, board);
         }
 

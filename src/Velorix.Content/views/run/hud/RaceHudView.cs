@@ -12,6 +12,7 @@ internal static class RaceHudView
     private const float GhostMarker = 64;
     private const float MeterWidth = 400;
     private const float MeterHeight = 58;
+    private const float GaugeIcon = 110;
     private const float NitroButtonSize = 220;
     private const float ClockWidth = 400;
 
@@ -27,9 +28,9 @@ internal static class RaceHudView
         var place = Kit.Display("1st").Tinted(Theme.Gold).At(Align.TopLeft, Theme.Margin, Theme.Margin).As(out var placeText);
 
         var track = Kit.Shape(Skins.Groove).Sized(BarWidth, BarHeight).Named("Race progress").RectNode;
-        var ghostOne = Marker(GhostMarker, Tone.Blue).Named("Ghost one");
-        var ghostTwo = Marker(GhostMarker, Tone.Purple).Named("Ghost two");
-        var player = Marker(PlayerMarker, Tone.Green)
+        var ghostOne = GhostMarkerOn(-1, Theme.Sky).Named("Ghost one");
+        var ghostTwo = GhostMarkerOn(1, Theme.Pink).Named("Ghost two");
+        var player = Marker(PlayerMarker, Tone.Green.Face)
             .Named("Player")
             .With(Kit.Title("1").OneLine().Fill().As(out var barPlace));
         track.With(ghostOne, ghostTwo, player);
@@ -39,8 +40,9 @@ internal static class RaceHudView
 
         var meter = Kit.ProgressBar(Tone.Blue, MeterWidth, MeterHeight);
         var meterSparkles = Kit.SparkleTrail().As(out var meterBurst);
-        var gauge = Kit.Row(Kit.Picture(Art.Nitro, 96), Kit.Layer(meter, meterSparkles).Sized(MeterWidth, MeterHeight))
-            .Gap(Theme.TightGap)
+        var gauge = Kit.Box(MeterWidth + GaugeIcon, GaugeIcon,
+                Kit.Picture(Art.Nitro, GaugeIcon).At(Align.Left),
+                Kit.Layer(meter, meterSparkles).Sized(MeterWidth, MeterHeight).At(Align.Right))
             .Named("Nitro meter")
             .At(Align.BottomRight, Theme.Margin, 240);
 
@@ -87,10 +89,19 @@ internal static class RaceHudView
         };
     }
 
-    // A disc that slides up the bar, its centre on the bar's middle.
-    private static RectNode Marker(float size, Tone tone)
+    // An opponent's disc sits to one side of the bar, so that riders close together can all be seen.
+    private static RectNode GhostMarkerOn(int side, Color color)
     {
-        var marker = Kit.Shape(Skins.Disc, tone.Face).Sized(size, size).RectNode;
+        var marker = Kit.Box(GhostMarker, GhostMarker);
+        marker.AnchorMin = marker.AnchorMax = new Vector2(0.5f, 0);
+        marker.Pivot = new Vector2(0.5f, 0.5f);
+        return marker.With(Marker(GhostMarker, color).Pin(Align.Centre, side * GhostMarker * 0.55f, 0));
+    }
+
+    // A disc that slides up the bar, its centre on the bar's middle.
+    private static RectNode Marker(float size, Color color)
+    {
+        var marker = Kit.Shape(Skins.Disc, color).Sized(size, size).RectNode;
         marker.AnchorMin = marker.AnchorMax = new Vector2(0.5f, 0);
         marker.Pivot = new Vector2(0.5f, 0.5f);
         return marker.With(Kit.Shape(Skins.Ring, Color.White).Fill());

@@ -1,0 +1,57 @@
+namespace Velorix.Content;
+
+/// <summary>After a ride: the trophy, the times, the table of the level, the prize and the ways on.</summary>
+internal static class DownhillSummaryView
+{
+    private const int Rows = 4;
+    private const float RowWidth = 820;
+    private const float TrophySize = 230;
+
+    public static MenuDownhillSummary Build()
+    {
+        var balances = Kit.Row(
+            Kit.Amount(Art.Helmet, "0").As(out var helmets),
+            Kit.Amount(Art.Coins, "0").As(out var coins),
+            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Bottom, 0, 110);
+        var rows = Enumerable.Range(0, Rows).Select(_ => EventBoardRow.Build()).ToArray();
+        var popup = Kit.Popup(
+            "Finished!",
+            Kit.Picture(Art.Trophy, TrophySize).As(out var trophy),
+            Kit.Row(
+                Times("Your time", out var current),
+                Times("Best time", out var best)).Gap(Theme.WideGap),
+            Kit.Column([.. rows.Select(row => (RectNode)row.Node)]).Wide(RowWidth).Gap(Theme.TightGap),
+            Kit.Row(Kit.Caption("Prize"), Kit.Heading("0").OneLine().As(out var prize)).Gap(Theme.Gap),
+            Kit.VideoButton("Double Coins", ButtonSize.Large).As(out var doubleCoins),
+            Kit.Row(
+                Kit.Button("Main Menu", Tone.Blue, icon: Art.Home).As(out var home),
+                Kit.Button("Next Level", Tone.Green).As(out var next)).Gap(Theme.Gap));
+        popup.Close.Node.Active = false;
+        prize.RichText = true;
+        var burst = Kit.Flight(Art.Coin, prize.RectNode);
+        burst.endPoint = coins.Icon.Node;
+        var panel = Kit.Layer(popup.Root, balances, (RectNode)burst.Node).Named("Panel");
+        return Kit.Layer(panel).Named("Downhill summary").Add(new MenuDownhillSummary
+        {
+            panel = panel,
+            quitButton = home,
+            continueButton = next,
+            doubleCoinsButton = doubleCoins,
+            helmetText = helmets.Label,
+            gemsText = gems.Label,
+            coinsText = coins.Label,
+            currentTimeText = current,
+            bestTimeText = best,
+            coinsCollectedText = prize,
+            trophyIcon = trophy,
+            trophyGoldSprite = Art.Trophy,
+            trophySilverSprite = Art.SilverTrophy,
+            trophyBronzeSprite = Art.BronzeTrophy,
+            coinBurstParticles = burst,
+            leaderboardPanels = rows,
+        });
+    }
+
+    private static RectNode Times(string caption, out Label time) =>
+        Kit.Column(Kit.Caption(caption), Kit.Heading("0:00.000").OneLine().As(out time)).Gap(0);
+}

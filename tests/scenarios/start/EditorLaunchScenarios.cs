@@ -1,0 +1,57 @@
+namespace Velorix.Tests;
+
+public class EditorLaunchScenarios
+{
+    [Fact]
+    public void The_program_starts_the_editor_in_a_folder_of_its_own_beside_the_games()
+    {
+        LaunchOptions? started = null;
+        var command = new ProgramOptions().CommandFor((options, _) => started = options);
+
+        command.Parse(["--editor"]).Invoke();
+        Assert.Equal((true, SceneNames.Editor, "Velorix-Editor"), (started!.Editor, started.Scene, Path.GetFileName(started.DataDirectory)));
+        var editorParent = Path.GetDirectoryName(started.DataDirectory);
+
+        command.Parse([]).Invoke();
+        Assert.Equal((false, SceneNames.Preloader, "Velorix"), (started.Editor, started.Scene, Path.GetFileName(started.DataDirectory)));
+        Assert.Equal(editorParent, Path.GetDirectoryName(started.DataDirectory));
+    }
+
+    [Fact]
+    public void The_editor_seeds_its_working_files_once_shows_its_first_screen_and_has_plain_keys()
+    {
+        using var folder = new TempFolder();
+        var working = Path.Combine(folder.Path, "StreamingAssets", "ServerData_tiles.json");
+        Sandbox.Run(host =>
+        {
+            Screen.UseDesktopShape(1600, 900);
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = SceneNames.Editor });
+            host.Step(3);
+
+            Assert.True(GameConstants.RETesting);
+            Assert.Equal(Assets.Load<TextSource>("JSON/LevelData/ServerData_tiles")!.Read(), File.ReadAllText(working));
+            var player = new Driver(() => host.Step());
+            Assert.InRange(player.GuiControl("Workspace").Rect.X, 1600 - 240, 1600 - 230);
+            player.GuiControl("Add a new Segment / Tile to the workspace to get started. Use the toolbar to do so.");
+            player.GuiControl("Save", GuiControlKind.Button);
+            player.GuiControl("Cam Zoom: 1.00   /   Cam Height: 1.00");
+
+            player.Press("Test Racing");
+            Assert.True(REMain.testingRacingMode);
+
+            InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 500)));
+            InputFeed.KeyDown(Key.Escape);
+            InputFeed.KeyDown(Key.Left);
+            host.Step();
+            Assert.Equal((false, Gesture.None, true), (Input.BackPressed, Input.Gesture, Input.WasPressed(Key.Left)));
+            File.WriteAllText(working, "{}");
+        });
+
+        // A second start keeps what the editor wrote.
+        Sandbox.Run(host =>
+        {
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = LaunchOptions.NoScene });
+            Assert.Equal("{}", File.ReadAllText(working));
+        });
+    }
+}

@@ -1,0 +1,100 @@
+namespace Velorix.Tools;
+
+/// <summary>Races on the real tracks in racing mode, started as from the developer options, the bot riding to a skill.</summary>
+public static class RaceRides
+{
+    /// <summary>Far longer than any track takes, with its start and its roll-out.</summary>
+    private const float LongestRace = 240;
+
+    private const float LongestStart = 30;
+
+    /// <summary>
+    /// From the careful rider who keeps clear of trouble to the one who takes every pad, and buys the nitro before the race
+    /// and fires it whenever the meter is full.
+    /// </summary>
+    public static readonly RaceSkill[] Skills =
+    [
+        new("Steady", RideGoals.Survive, FiresNitro: false),
+        new("Keen", new RideGoals { SecondOnPads = 4 }, FiresNitro: false),
+        new("Ace", new RideGoals { SecondOnPads = 8 }, FiresNitro: true),
+    ];
+
+    /// <summary>The race tracks of the shipped level files, for use inside a sandbox.</summary>
+    public static ZNSegment[] LoadTracks()
+    {
+        GameContent.Register();
+        Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        if (!KRTileLoader.Load("ServerData_tiles") || !KRSegmentLoader.Load("ServerData_segments"))
+            throw new StartupException("The level files do not load.");
+        ZNSegmentManager.SortSegments();
+        return ZNSegmentManager.racingSegments.ById;
+    }
+
+    /// <summary>A race on its own phone, and the payload of the ghost that the race recorded, or null if it failed.</summary>
+    public static (RideResult Result, string? Payload) Race(int trackId, RaceSkill skill, float frameTime)
+    {
+        using var session = new RideSession();
+        session.Game.Host.FrameTime = frameTime;
+        var name = $"Race {trackId} ridden {skill.Name.ToLowerInvariant()}";
+        if (ZNSegmentManager.racingSegments.ById.FirstOrDefault(track => track.segmentID == trackId) is not { } track)
+            return (new RideResult(name, "there is no such track"), null);
+
+        // The first race is dealt its track by id, so with only this one in the list, this one is raced.
+        ZNSegmentManager.racingSegments.Fill([track]);
+        ZNSegmentManager.racingSegments.Sort(ZNSegmentManager.spawnSpeeds);
+        AddPacers(trackId);
+
+        var game = session.Game;
+        GameData.startRaceWithNitro = skill.FiresNitro;
+        NMenuManager.Instance.ClearToMainMenu(false);
+        GameModeManager.Instance.SwitchModes(GameMode.Racing);
+        if (!game.Player.StepUntil(IsRacing, LongestStart))
+            return (session.Result(name, "the race never started"), null);
+
+        session.Bot = new RiderBot(skill.Goals);
+        var fault = RideToTheEnd(session, skill);
+        if (fault is null && !game.Player.StepUntil(() => RacingMode.Instance.racingFadeRoutine is null, LongestStart))
+            fault = "the finish never ended";
+        var payload = fault is null ? RacingGhostManager.Instance.CreateGhostDataJSON(trackId) : null;
+        var time = RacingModeManager.Instance.CurrentRaceTime.TotalSeconds;
+        return (session.Result(name, fault) with { Figures = $"{time:0.000} s" }, payload);
+    }
+
+    private static bool IsRacing() => GameModeManager.CurrentModeType == GameMode.Racing && GameData.raceRunning &&
+        GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels;
+
+    private static string? RideToTheEnd(RideSession session, RaceSkill skill)
+    {
+        var player = session.Game.Player;
+        var nitro = NMenuManager.Instance.menuRacingPlay.nitroButton;
+        var limit = Time.RealNow + LongestRace;
+        while (Time.RealNow < limit)
+        {
+            var wantsNitro = () => skill.FiresNitro && RacingModeManager.Instance.CanActivateBoost && player.CanTap(nitro);
+            session.RideUntil(() => !GameData.raceRunning || RideSession.HasCrashed || wantsNitro(), limit - Time.RealNow);
+            if (RideSession.HasCrashed)
+                return $"crashed on {RideSession.Place}";
+            if (RacingMode.Instance.racingFadeRoutine is not null)
+                return null;
+            if (!GameData.raceRunning)
+                return $"left the race on {RideSession.Place}";
+            if (wantsNitro())
+                player.Tap(nitro);
+        }
+
+        return $"still racing on {RideSession.Place}";
+    }
+
+    /// <summary>Without backups of its own or of the first track, a race would find no opponents; two that stand still do.</summary>
+    private static void AddPacers(int trackId)
+    {
+        if (RacingGhostManager.GetBackupGhostGhostForSegment(trackId).Count > 0)
+            return;
+        foreach (var pacer in (string[])["pacer 1", "pacer 2"])
+        {
+            var text = $$"""{"Username": "","SegmentID": {{trackId}},"LevelTime": "999","Snapshot": []}""";
+            var payload = RacingGhostManager.ConvertToGZip(text);
+            Assets.Register($"{RacingGhostManager.BackupFolder}{trackId}/{pacer}", () => new TextSource(payload));
+        }
+    }
+}
