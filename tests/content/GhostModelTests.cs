@@ -5,6 +5,9 @@ public class GhostModelTests
     private const int TwoGhostsBudget = 3000;
     private static readonly int[] ghostRiders = [0, 3, 7, 20];
 
+    // The opponents that race together, by the player's rider.
+    private static readonly (int One, int Two)[] pairs = [(3, 20), (0, 7), (0, 20)];
+
     private static readonly string[] ghostMoves =
     [
         RiderClips.Ride, RiderClips.Jump, RiderClips.Sumersault, RiderClips.JumpSpin, RiderClips.MoveLeft,
@@ -33,8 +36,13 @@ public class GhostModelTests
                 Assert.All(ghostMoves.Skip(1), trick => Assert.NotEqual(ClipEnding.Loop, player[trick]!.Clip.Ending));
             }
 
-            Assert.InRange(2 * (Triangles(rider) + Triangles(bike)), 1, TwoGhostsBudget);
             Assert.All(rider.GetAllBelow<MeshRenderer>(), part => Assert.True(part.Material.Shimmer > 0));
+        }
+
+        foreach (var (one, two) in pairs)
+        {
+            var riders = Triangles(Assets.Require<Node>(CatalogueKeys.Ghost(one))) + Triangles(Assets.Require<Node>(CatalogueKeys.Ghost(two)));
+            Assert.InRange(riders + 2 * Triangles(bike), 1, TwoGhostsBudget);
         }
 
         static int Triangles(Node model) => model.GetAllBelow<MeshRenderer>().Sum(part => part.Mesh.TriangleCount);

@@ -5,6 +5,8 @@ namespace Velorix.Engine;
 /// <summary>Draws the world as seen along its node's forward axis.</summary>
 public sealed class Camera : Component
 {
+    private const float SmallestSize = 0.001f;
+
     private static readonly List<Camera> running = [];
 
     /// <summary>The scene's gameplay camera, also while it is switched off.</summary>
@@ -31,6 +33,12 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>Whether it draws without perspective, every depth at the same scale.</summary>
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of the orthographic picture, in world units.</summary>
+    public float OrthographicSize { get; set; } = 10;
+
     /// <summary>The texture it draws into in place of the screen, without fog or bend and in a studio's light.</summary>
     public RenderTexture? Target { get; set; }
 
@@ -45,6 +53,7 @@ public sealed class Camera : Component
     internal Viewpoint Viewpoint => new(Node.Position, Node.Rotation, FieldOfView, Target?.Aspect ?? Screen.Aspect, Near, Far)
     {
         Layers = Layers,
+        OrthographicSize = Orthographic ? MathF.Max(OrthographicSize, SmallestSize) : 0,
         Outdoors = Target is null,
         Subject = Subject is { IsDestroyed: false, ActiveInScene: true } subject ? subject.Position + SubjectOffset : null,
         SunDirection = Target is null ? Atmosphere.SunDirection : Viewpoint.StudioLight(Node.Rotation),
@@ -52,18 +61,27 @@ public sealed class Camera : Component
 
     private float UnitsPerPixelAtDepthOne => 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Screen.Height;
 
+    private float UnitsPerPixel(float depth) => Orthographic ? 2 * OrthographicSize / Screen.Height : UnitsPerPixelAtDepthOne * depth;
+
     /// <summary>The world point that shows at a screen position, <paramref name="depth"/> units ahead.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint, float depth)
     {
-        var across = (screenPoint - Screen.Size / 2) * (UnitsPerPixelAtDepthOne * depth);
+        var across = (screenPoint - Screen.Size / 2) * UnitsPerPixel(depth);
         return Node.Position + Node.Rotation.Rotate(new Vector3(across, depth));
+    }
+
+    /// <summary>The ray from the eye through a screen position: where it starts, and its way, of length 1.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenRay(Vector2 screenPoint)
+    {
+        var near = ScreenToWorld(screenPoint, Orthographic ? 0 : 1);
+        return Orthographic ? (near, Node.Rotation.Rotate(Vector3.Forward)) : (Node.Position, (near - Node.Position).Normalized);
     }
 
     /// <summary>The screen position of a world point, with its depth as z.</summary>
     public Vector3 WorldToScreen(Vector3 worldPoint)
     {
         var local = Quaternion.Inverse(Node.Rotation).Rotate(worldPoint - Node.Position);
-        var across = local.Z == 0 ? Vector2.Zero : local.XY / (UnitsPerPixelAtDepthOne * local.Z);
+        var across = local.Z == 0 && !Orthographic ? Vector2.Zero : local.XY / UnitsPerPixel(local.Z);
         return new Vector3(Screen.Size / 2 + across, local.Z);
     }
 

@@ -29,5 +29,23 @@ public sealed class Material
     /// <summary>How much snow lies on the faces that look up, 0 to 1.</summary>
     public float Snow { get; set; }
 
+    /// <summary>Drawn after the whole world and over it, whatever stands in front: lines for an editor, say.</summary>
+    public bool Overlay { get; init; }
+
     public Material Copy() => (Material)MemberwiseClone();
+
+    /// <summary>A copy that no light shades, fog hides or bend curves, laid over what is behind as asked.</summary>
+    /// <param name="opacity">The share of the surface that covers what is behind, for a see-through copy.</param>
+    public Material Unlit(BlendMode blend = BlendMode.Opaque, float opacity = 1) => new()
+    {
+        Tint = Tint with { A = Tint.A * (blend == BlendMode.Opaque ? 1 : Maths.Clamp01(opacity)) },
+        Texture = Texture,
+        TextureOffset = TextureOffset,
+        Blend = blend,
+        Lit = false,
+        Fogged = false,
+        Bends = false,
+        TwoSided = TwoSided,
+        Overlay = Overlay,
+    };
 }

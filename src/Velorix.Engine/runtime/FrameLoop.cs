@@ -16,6 +16,7 @@ public static class FrameLoop
         Scenes.Advance();
         HookLists.StartNewComponents();
         Log.Guard(PointerDispatcher.Dispatch);
+        Log.Guard(Picking.Dispatch);
 
         for (unsteppedTime += Time.Delta; unsteppedTime >= Time.FixedStep; unsteppedTime -= Time.FixedStep)
         {

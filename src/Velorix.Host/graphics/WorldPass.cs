@@ -34,14 +34,23 @@ internal sealed class WorldPass
     public static Matrix4x4 ProjectionOf(in Viewpoint view, bool topRowFirst)
     {
         var depthRange = view.Far - view.Near;
-        var lens = new Matrix4x4
-        {
-            M11 = 1 / view.Slopes.X,
-            M22 = (topRowFirst ? -1 : 1) / view.Slopes.Y,
-            M33 = (view.Far + view.Near) / depthRange,
-            M34 = 1,
-            M43 = -2 * view.Far * view.Near / depthRange,
-        };
+        var lens = view.IsOrthographic
+            ? new Matrix4x4
+            {
+                M11 = 1 / view.Slopes.X,
+                M22 = (topRowFirst ? -1 : 1) / view.Slopes.Y,
+                M33 = 2 / depthRange,
+                M43 = -(view.Far + view.Near) / depthRange,
+                M44 = 1,
+            }
+            : new Matrix4x4
+            {
+                M11 = 1 / view.Slopes.X,
+                M22 = (topRowFirst ? -1 : 1) / view.Slopes.Y,
+                M33 = (view.Far + view.Near) / depthRange,
+                M34 = 1,
+                M43 = -2 * view.Far * view.Near / depthRange,
+            };
         return Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(view.Rotation)) * lens;
     }
 
@@ -88,7 +97,8 @@ internal sealed class WorldPass
     {
         var opaque = material.Blend == BlendMode.Opaque;
         Switch(EnableCap.Blend, !opaque);
-        gl.DepthMask(opaque);
+        Switch(EnableCap.DepthTest, !material.Overlay);
+        gl.DepthMask(opaque && !material.Overlay);
 
         var program = material.Texture is null ? plain : textured;
         var fogLength = MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);

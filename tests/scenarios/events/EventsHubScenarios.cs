@@ -11,8 +11,8 @@ public class EventsHubScenarios
     {
         (DateTime Now, string Shown, string Hidden, string Scene)[] days =
         [
-            (Saturday, "Stunt Mania", "Hill Hysteria: TTT!", MenuEventsHub.MemoryMatchScene),
-            (Wednesday, "Hill Hysteria: TTT!", "Stunt Mania", MenuEventsHub.DownhillScene),
+            (Saturday, "Stunt Mania", "Hill Hysteria: TTT!", SceneNames.MemoryMatchStunts),
+            (Wednesday, "Hill Hysteria: TTT!", "Stunt Mania", SceneNames.DownhillRacing),
         ];
         foreach (var (now, shown, hidden, scene) in days)
         {
@@ -39,11 +39,14 @@ public class EventsHubScenarios
         scenario.Play(game =>
         {
             var card = OpenHub(game).menuReference.downhillPanel;
-            DownhillLeaderboardData.SetHighscore(1, 70.25f);
+            var first = DownhillLeaderboardData.GetLeaderboardData(0).aiData;
+            var second = DownhillLeaderboardData.GetLeaderboardData(1).aiData;
+            var between = (second[0].score + second[1].score) / 2;
+            DownhillLeaderboardData.SetHighscore(1, between);
             Assert.Equal(0, card.levelToPlay);
-            Assert.Equal(["DownhillDot", "FullTilt", "NoBrakesNed", "Me"], Names(card.leaderboardPanels));
+            Assert.Equal([first[0].name, first[1].name, first[2].name, "Me"], Names(card.leaderboardPanels));
             Assert.Equal("Not Set", card.leaderboardPanels[3].userScoreText.Text);
-            Assert.Equal("0:57.842", card.leaderboardPanels[0].userScoreText.Text);
+            Assert.Equal(MiniGameTime.Format(first[0].score), card.leaderboardPanels[0].userScoreText.Text);
 
             // Taps while the buttons move are lost.
             game.Player.Tap(card.leftArrowButton);
@@ -57,11 +60,28 @@ public class EventsHubScenarios
             game.Player.Tap(card.levelTwoButton);
             game.Player.Wait(0.5f);
             Assert.Equal(1, card.levelToPlay);
-            Assert.Equal(["RocketSocks", "Me", "TyreFryer", "KerbHopper"], Names(card.leaderboardPanels));
-            Assert.Equal("1:10.250", card.leaderboardPanels[1].userScoreText.Text);
+            Assert.Equal([second[0].name, "Me", second[1].name, second[2].name], Names(card.leaderboardPanels));
+            Assert.Equal(MiniGameTime.Format(between), card.leaderboardPanels[1].userScoreText.Text);
             Assert.True(card.leaderboardPanels[1].meParticles.Node.Active);
         });
     }
+
+    [Fact]
+    public void Play_rides_the_chosen_hill_and_the_hub_then_offers_the_next() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            var card = OpenHub(game).menuReference.downhillPanel;
+            game.Player.Tap(card.levelThreeButton);
+            game.Player.Wait(0.5f);
+            game.Player.TapNamed("Play");
+            game.Player.WaitUntil(() => DownhillMenuManager.Instance.Exists() && DownhillMenuManager.Instance.startMenu.panel.Active);
+            Assert.Equal((SceneNames.DownhillRacing, 2), (Scenes.Current, DownhillLeaderboardData.selectedLevel));
+
+            // As the summary of a finished ride on the first hill leaves it.
+            DownhillLeaderboardData.PreviousLevel = 0;
+            game.Player.Tap(DownhillMenuManager.Instance.startMenu.quitButton);
+            Assert.Equal(1, OpenHub(game).menuReference.downhillPanel.levelToPlay);
+        });
 
     [Fact]
     public void A_finished_stunt_event_is_claimed_once_at_the_next_window_and_then_reset()

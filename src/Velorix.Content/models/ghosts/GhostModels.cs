@@ -8,8 +8,11 @@ namespace Velorix.Content;
 /// </summary>
 internal static class GhostModels
 {
-    // Two in five of the sides of every round part keep two opponents within the triangles of one rider.
-    private const float SideShare = 0.4f;
+    // A share of the sides of every round part keeps two opponents within the triangles of one rider. Amy keeps half of
+    // hers, since fewer would lay two of her faces on one another.
+    private const float RiderShare = 0.36f;
+    private const float AmyShare = 0.5f;
+    private const float BikeShare = 0.3f;
     private const float SheenStrength = 1;
 
     private static readonly Characters[] riders = [Characters.DravBoy, Characters.DravGirl, Characters.Robot, Characters.Neon];
@@ -28,7 +31,7 @@ internal static class GhostModels
     private static Node Rider(Characters id)
     {
         Node rider;
-        using (MeshBuilder.Coarsely(SideShare))
+        using (MeshBuilder.Coarsely(id == Characters.DravGirl ? AmyShare : RiderShare))
             rider = RiderModels.Build($"Ghost {id}", RiderDesigns.All[id][0]);
         Sheen(rider);
 
@@ -45,12 +48,12 @@ internal static class GhostModels
     {
         var design = BikeDesigns.All[Bikes.DravBoyBike] with { Paint = Palette.Cyan, Trim = Palette.White };
         Node bike;
-        using (MeshBuilder.Coarsely(SideShare))
+        using (MeshBuilder.Coarsely(BikeShare))
             bike = BikeModels.Build("Ghost bike", design);
 
         var nitro = bike.Adopt(Effects.GhostNitro()).Node;
         nitro.LocalPosition = nitroPlace;
-        using (MeshBuilder.Coarsely(SideShare))
+        using (MeshBuilder.Coarsely(BikeShare))
         {
             nitro.AddMesh("Canister", Canister());
             nitro.AddMesh("Left jet", Jet(-1));

@@ -10,6 +10,7 @@ internal readonly struct ViewVolume(in Viewpoint view)
     private readonly Vector2 slopes = view.Slopes;
     private readonly Vector2 curvature = view.Curvature;
     private readonly float far = view.Far;
+    private readonly bool orthographic = view.IsOrthographic;
 
     /// <summary>Whether any of a box may show, where it stands or else where the bend takes it.</summary>
     public bool MayShow(in Bounds world, bool bends)
@@ -17,6 +18,14 @@ internal readonly struct ViewVolume(in Viewpoint view)
         var box = new Bounds(world.Min - eye, world.Max - eye);
         if (bends)
             box = Bent(box);
+
+        if (orthographic)
+        {
+            return Reach(box, -forward) >= -far
+                && Reach(box, forward) >= 0
+                && Reach(box, right) >= -slopes.X && Reach(box, -right) >= -slopes.X
+                && Reach(box, up) >= -slopes.Y && Reach(box, -up) >= -slopes.Y;
+        }
 
         return Reach(box, -forward) >= -far
             && Reach(box, forward) >= 0

@@ -6,9 +6,6 @@ namespace Velorix.Game;
 /// </summary>
 public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
 {
-    public const string DownhillScene = "DownhillRacing";
-    public const string MemoryMatchScene = "MemoryMatchStunts";
-
     private const string NoEventTitle = "No Event Active";
     private const string NoEventText = "No events currently active. Please try again later.";
 
@@ -233,7 +230,7 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         return place < 0 ? null : place;
     }
 
-    private static string SceneOf(EventLeaderboardData data) => data is DownhillLeaderboardData ? DownhillScene : MemoryMatchScene;
+    private static string SceneOf(EventLeaderboardData data) => data is DownhillLeaderboardData ? SceneNames.DownhillRacing : SceneNames.MemoryMatchStunts;
 
     private void CloseForNoEvent()
     {

@@ -3,8 +3,6 @@ namespace Velorix.Game;
 // The buttons that come and go with the timed events.
 public sealed partial class MenuMain2
 {
-    private const string PrototypeScene = "HillRacingPrototype";
-
     public required Button santaButton;
     public required Button skeletonButton;
     public required Button cowboyButton;
@@ -67,7 +65,7 @@ public sealed partial class MenuMain2
             return;
         LogHomeClick("PrototypeEventButton");
         CrossSceneObjects.Instance.sceneLoadingPanel.Active = true;
-        GameModeManager.Instance.LaunchEventScene(PrototypeScene);
+        GameModeManager.Instance.LaunchEventScene(SceneNames.HillRacingPrototype);
     }
 
     private void CollectionEventOnClick()
@@ -85,7 +83,7 @@ public sealed partial class MenuMain2
         skeletonButton.Node.Active = GameData.HalloweenTime && IsLocked(DravCharacterBikeIds.Skeleton);
         santaButton.Node.Active = GameData.ChristmasTime && IsLocked(DravCharacterBikeIds.Santa);
         levelEventButton.Node.Active = LevelEventData.IsEventActive;
-        prototypeEventButton.Node.Active = Scenes.Names.Contains(PrototypeScene);
+        prototypeEventButton.Node.Active = Scenes.Names.Contains(SceneNames.HillRacingPrototype);
         foreach (var badge in badges)
             badge.UpdateIndicator(_updateParent: false);
 
