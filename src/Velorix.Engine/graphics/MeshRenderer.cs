@@ -17,7 +17,7 @@ public sealed class MeshRenderer : Renderer
     internal override void Submit(WorldDrawList list)
     {
         ref readonly var pose = ref Node.WorldMatrix;
-        if (GivesWay && list.HidesSubject(Mesh.Bounds.Transformed(pose)))
+        if (GivesWay && list.HidesSubject(Mesh, pose))
             return;
         list.AddMesh(Mesh, Material, pose, Tint);
     }

@@ -22,7 +22,10 @@ public class DownhillScenarios
         var prize = summary.coinsCollected;
         Assert.Equal(coins + prize, SaveData.Coins);
 
+        // The second prize is owed from the end of the video, so a kill during the burst cannot lose it.
         game.Player.Tap(summary.doubleCoinsButton);
+        game.Player.WaitUntil(() => summary.animating, limit: 10);
+        Assert.Equal(prize, UnpaidEarnings.Owed(PayoutKind.Coins));
         game.Player.WaitUntil(() => DownhillMenuManager.Instance.startMenu.panel.Active, limit: 15);
         Assert.Equal(coins + 2 * prize, SaveData.Coins);
         Assert.Equal(1, DownhillLeaderboardData.selectedLevel);
@@ -32,6 +35,24 @@ public class DownhillScenarios
         game.WaitFor<MenuMain2>();
         Assert.Equal(SceneNames.Main, Scenes.Current);
         Assert.Equal(coins + 2 * prize, SaveData.Coins);
+    });
+
+    [Fact]
+    public void The_space_bar_starts_and_holds_a_ride_to_its_end() => Scenario.Play(Saves.Returning, game =>
+    {
+        var ride = EnterDownhill(game);
+        game.Player.WaitUntil(() => ride.timeUntilInteractionStarts >= 1);
+        InputFeed.KeyDown(Key.Space);
+        game.Player.Step();
+        Assert.Equal(DownhillController.GameState.Playing, ride.currentGameState);
+        game.Player.WaitUntil(() => ride.currentHillState == DownhillController.HillState.Downhill, limit: 20);
+        game.Player.Wait(1);
+        Assert.True(ride.speedModifier > 1);
+
+        game.Player.WaitUntil(() => ride.currentGameState == DownhillController.GameState.Ended, limit: 120);
+        InputFeed.KeyUp(Key.Space);
+        game.Player.Step();
+        Assert.True(DownhillMenuManager.Instance.summaryMenu.panel.Active);
     });
 
     [Fact]

@@ -115,7 +115,8 @@ internal sealed partial class Bench : IDisposable
         Figures.Add("districts", string.Join(',', met), expected: string.Join(',', Districts.Order()));
         Figures.Add("run_start_frame_ms_max", start.Max(frame => frame.Total));
         Figures.Add("frames", frames.Count);
-        Figures.Add("frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
+        runFrameMedian = Percentile(frames, 50);
+        Figures.Add("frame_ms_median", runFrameMedian, atMost: TypicalFrameGoal);
         Figures.Add("frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
         Figures.Add("frame_ms_max", frames.Max(frame => frame.Total), atMost: LongestFrameGoal);
         Figures.Add("frame_processor_ms_mean", frames.Average(frame => frame.Processor));

@@ -104,43 +104,7 @@ public sealed class SightWatch
     private static bool Crosses(MeshRenderer renderer, Vector3 from, Vector3 to)
     {
         ref readonly var pose = ref renderer.Node.WorldMatrix;
-        var bounds = renderer.Mesh.Bounds.Transformed(pose);
-        if (!bounds.Overlaps(new Bounds(Vector3.Min(from, to), Vector3.Max(from, to))) || !Matrix4x4.Invert(pose, out var local))
-            return false;
-
-        var start = Vector3.Transform(from, local);
-        var way = Vector3.Transform(to, local) - start;
-        var vertices = renderer.Mesh.Vertices;
-        var indices = renderer.Mesh.Indices;
-        for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            if (Hits(start, way, vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether the segment from <paramref name="start"/> along <paramref name="way"/> meets the triangle.</summary>
-    private static bool Hits(Vector3 start, Vector3 way, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(way, ac);
-        var determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < 1e-9f)
-            return false;
-
-        var toStart = start - a;
-        var u = Vector3.Dot(toStart, p) / determinant;
-        if (u is < 0 or > 1)
-            return false;
-
-        var q = Vector3.Cross(toStart, ab);
-        var v = Vector3.Dot(way, q) / determinant;
-        if (v < 0 || u + v > 1)
-            return false;
-
-        var t = Vector3.Dot(ac, q) / determinant;
-        return t is >= 0 and <= 1;
+        return Matrix4x4.Invert(pose, out var local) &&
+            renderer.Mesh.Meets(Vector3.Transform(from, local), Vector3.Transform(to, local));
     }
 }

@@ -68,8 +68,8 @@ public sealed class WorldDrawList
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
     }
 
-    /// <summary>Whether something within these bounds stands between the eye and the viewpoint's subject.</summary>
-    internal bool HidesSubject(in Bounds bounds)
+    /// <summary>Whether a mesh so placed stands between the eye and the viewpoint's subject.</summary>
+    internal bool HidesSubject(Mesh mesh, in Matrix4x4 pose)
     {
         if (Viewpoint.Subject is not { } subject)
             return false;
@@ -80,7 +80,10 @@ public sealed class WorldDrawList
             return false;
 
         var along = (subject - eye) / distance;
-        return bounds.Meets(eye + along * Viewpoint.Near, subject - along * BesideSubject);
+        var (from, to) = (eye + along * Viewpoint.Near, subject - along * BesideSubject);
+        if (!mesh.Bounds.Transformed(pose).Meets(from, to) || !Matrix4x4.Invert(pose, out var local))
+            return false;
+        return mesh.Meets(Vector3.Transform(from, local), Vector3.Transform(to, local));
     }
 
     /// <summary>

@@ -159,9 +159,9 @@ public sealed partial class DownhillController : Component
 
     private static TouchState CheckTouchInputs()
     {
-        // A key's gesture stands for a tap, and a held lean key for a held finger.
+        // On a keyboard, the space bar stands for the finger.
         if (Input.Touch is not { } touch)
-            return Input.Gesture != Gesture.None ? TouchState.Tap : Input.Tilt != 0 ? TouchState.Held : TouchState.Nothing;
+            return Input.WasPressed(Key.Space) ? TouchState.Tap : Input.IsHeld(Key.Space) ? TouchState.Held : TouchState.Nothing;
 
         return touch.Phase switch
         {

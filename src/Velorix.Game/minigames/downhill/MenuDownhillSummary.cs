@@ -42,6 +42,8 @@ public sealed class MenuDownhillSummary : Component
     public int coinsCollected;
     public bool animating;
 
+    private int shownCoins;
+
     /// <summary>Ends a ride: stores a better time, ranks it, and pays the prize of its place once.</summary>
     public void Show()
     {
@@ -66,7 +68,8 @@ public sealed class MenuDownhillSummary : Component
         coinsCollected = prize.Prize;
         coinBurstParticles.particleCount = prize.BurstCoins;
         coinsCollectedText.Text = $"<sprite=coin> {coinsCollected}";
-        SaveData.AddCoins(coinsCollected, true);
+        UnpaidEarnings.Owe(Payout.Coins(coinsCollected));
+        UnpaidEarnings.Pay(PayoutKind.Coins);
 
         helmetText.Text = SaveData.Helmet.ToString("N0", CultureInfo.CurrentCulture);
         coinsText.Text = SaveData.Coins.ToString("N0", CultureInfo.CurrentCulture);
@@ -82,12 +85,18 @@ public sealed class MenuDownhillSummary : Component
         quitButton.Clicked += OnQuitClicked;
         continueButton.Clicked += OnContinueClicked;
         doubleCoinsButton.Clicked += OnDoubleCoinsClicked;
+        // The balance climbs as each coin lands; what they bring is owed from the end of the video, and paid at the end.
         coinBurstParticles.onParticleFinished += () =>
         {
-            SaveData.AddCoins(CoinsPerBurstCoin, true);
-            coinsText.Text = SaveData.Coins.ToString("N0", CultureInfo.CurrentCulture);
+            shownCoins += CoinsPerBurstCoin;
+            coinsText.Text = shownCoins.ToString("N0", CultureInfo.CurrentCulture);
         };
-        coinBurstParticles.onFinished += () => StartRoutine(IDelayedFinish());
+        coinBurstParticles.onFinished += () =>
+        {
+            UnpaidEarnings.Pay(PayoutKind.Coins);
+            coinsText.Text = SaveData.Coins.ToString("N0", CultureInfo.CurrentCulture);
+            StartRoutine(IDelayedFinish());
+        };
     }
 
     // The ride takes the first place whose opponent is no faster, so a tie goes to the player.
@@ -119,6 +128,8 @@ public sealed class MenuDownhillSummary : Component
         {
             doubleCoinsButton.Node.Active = false;
             animating = true;
+            shownCoins = SaveData.Coins;
+            UnpaidEarnings.Owe(Payout.Coins(coinBurstParticles.particleCount * CoinsPerBurstCoin));
             coinBurstParticles.Play();
         }, () => KRMsgBox.ShowAdFailedMessage());
 

@@ -1,0 +1,50 @@
+namespace Velorix.Tools;
+
+internal sealed partial class Bench
+{
+    /// <summary>A race may cost this much more a frame than the endless run, for its opponents and display.</summary>
+    private const float RaceFrameAllowance = 1.2f;
+
+    private const int GhostTrianglesGoal = 3000;
+    private const float LongestRace = 120;
+    private const int FirstTrack = 0;
+
+    private float runFrameMedian = float.PositiveInfinity;
+
+    /// <summary>Rides the first race track against two opponents, from the start to the finish line.</summary>
+    public void Race()
+    {
+        game.WaitForIdleMenu();
+        if (ZNSegmentManager.racingSegments.ById.FirstOrDefault(track => track.segmentID == FirstTrack) is { } first)
+            DrawnGhosts.InstallBackups(FirstTrack, Array.FindIndex(first.definitions, IsFinish));
+
+        Measure("race start", () =>
+        {
+            game.Menus.ClearToMainMenu(false);
+            GameModeManager.Instance.SwitchModes(GameMode.Racing);
+            game.Player.WaitUntil(() => game.FrontMenu is MenuRacingPlay, LongestRace, "the race");
+        });
+
+        var ghosts = RacingGhostManager.Instance;
+        var ghostTriangles = Triangles(ghosts.ghostOne?.ghostObject) + Triangles(ghosts.ghostTwo?.ghostObject);
+        var race = Measure("race", () =>
+        {
+            var bot = new RiderBot(RideGoals.Collect);
+            game.Stepped += bot.Think;
+            game.Player.WaitUntil(() => RacingMode.Instance.racingFadeRoutine is not null, LongestRace, "the finish");
+            game.Stepped -= bot.Think;
+        });
+        game.Player.WaitUntil(() => game.FrontMenu is MenuMain2, LongestRace, "the main menu after the race");
+
+        Figures.Add("race_frames", race.Count);
+        Figures.Add("race_frame_ms_median", Percentile(race, 50), atMost: RaceFrameAllowance * runFrameMedian);
+        Figures.Add("race_frame_ms_p99", Percentile(race, 99), atMost: SixtyASecond);
+        Figures.Add("race_alloc_bytes_per_frame", Math.Round(race.Average(frame => frame.Bytes)), atMost: BytesGoal);
+        Figures.Add("race_ghost_triangles", ghostTriangles, atMost: GhostTrianglesGoal);
+    }
+
+    private static bool IsFinish(KRTile tile) => tile.Name == RacingModeManager.FinishTileName;
+
+    private static int Triangles(Node? model) =>
+        model.Exists() ? model.GetAllBelow<MeshRenderer>().Sum(part => part.Mesh.TriangleCount) : 0;
+}
