@@ -23,10 +23,12 @@ public sealed class PhoneKeys : IKeyMeaning
     private static readonly Key[] LeftKeys = [Key.Left, Key.A];
     private static readonly Key[] RightKeys = [Key.Right, Key.D];
 
+    // Counted through, so that a frame of play makes no garbage.
     public void Interpret()
     {
-        foreach (var stroke in Input.KeyStrokes)
-            Interpret(stroke);
+        var strokes = Input.KeyStrokes;
+        for (var i = 0; i < strokes.Count; i++)
+            Interpret(strokes[i]);
         if (!Input.WantsText && (Changed(LeftKeys) || Changed(RightKeys)))
             InputFeed.Lean = Holding(RightKeys) - Holding(LeftKeys);
     }
@@ -56,7 +58,25 @@ public sealed class PhoneKeys : IKeyMeaning
             InputFeed.Type($"{Input.Enter}");
     }
 
-    private static bool Changed(Key[] keys) => Array.Exists(keys, key => Input.WasPressed(key) || Input.WasReleased(key));
+    private static bool Changed(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Input.WasPressed(key) || Input.WasReleased(key))
+                return true;
+        }
 
-    private static int Holding(Key[] keys) => Array.Exists(keys, Input.IsHeld) ? 1 : 0;
+        return false;
+    }
+
+    private static int Holding(Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Input.IsHeld(key))
+                return 1;
+        }
+
+        return 0;
+    }
 }
