@@ -103,6 +103,27 @@ public class EnvironmentTests
             Assert.DoesNotContain(points, glideCorridor.Contains);
     }));
 
+    /// <summary>The camera of a towed rider climbs through what is strung or built across the street.</summary>
+    [Theory]
+    [InlineData("NewYork/Drav_Tile_Straight")]
+    [InlineData("NewYork/Drav_Tile_Straight_2")]
+    [InlineData("Start/Drav_Tile_Start")]
+    [InlineData("NewYork/Bridges/Drav_Tile_Bridge")]
+    [InlineData("NewYork/Underpass/Drav_Tile_Underpass")]
+    [InlineData("Rirove/Subway_Under_Over_Straight")]
+    public void What_spans_the_lanes_overhead_gives_way_to_the_camera(string path) => Sandbox.Run(() =>
+    {
+        GameContent.Register();
+        var tile = Assets.Require<Node>($"Env/{path}").Spawn();
+        var overhead = new Bounds(new Vector3(-1.8f, 4.5f, -20), new Vector3(1.8f, 6.5f, 20));
+        var parts = tile.GetAllBelow<MeshRenderer>(activeOnly: true).Where(renderer => renderer.Node.Name != "Road")
+            .ToLookup(renderer => renderer.GivesWay, renderer => renderer.Mesh.Vertices.Select(
+                vertex => vertex.Position + renderer.Node.LocalPosition).Any(overhead.Contains));
+
+        Assert.Contains(true, parts[true]);
+        Assert.DoesNotContain(true, parts[false]);
+    });
+
     [Fact]
     public void A_tile_that_follows_itself_changes_its_look() => Sandbox.Run(() =>
     {

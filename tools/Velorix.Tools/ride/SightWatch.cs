@@ -1,7 +1,7 @@
 namespace Velorix.Tools;
 
 /// <summary>
-/// Notes every obstacle drawn between the camera and the rider, where it hides the rider and, near the lens, fills the
+/// Notes every obstacle, and every part of a tile that hangs over the road, drawn between the camera and the rider, where it hides the rider and, near the lens, fills the
 /// picture. What passes under a thick cover is not seen.
 /// </summary>
 public sealed class SightWatch
@@ -16,6 +16,7 @@ public sealed class SightWatch
     private readonly HashSet<(Mesh Mesh, Vector3 Origin)> drawn = [];
     private readonly HashSet<Node> blocking = [];
     private readonly HashSet<Node> blockingNow = [];
+    private readonly HashSet<Node> tileParts = [];
 
     /// <summary>Each obstacle that came between, once for each time.</summary>
     public List<string> Blocks { get; } = [];
@@ -51,6 +52,18 @@ public sealed class SightWatch
         blockingNow.Clear();
         foreach (var cell in CellManager.Instance.cells)
         {
+            if (cell.CellModel?.sceneObject is { ActiveInScene: true } model)
+            {
+                foreach (var part in model.Children)
+                {
+                    if (part.Get<MeshRenderer>() is { GivesWay: true } && Crosses(part, from, to, eye))
+                    {
+                        blockingNow.Add(part);
+                        tileParts.Add(part);
+                    }
+                }
+            }
+
             foreach (var obstacle in cell.obstacleList)
             {
                 if (obstacle.ObjectMesh?.sceneObject is { ActiveInScene: true } root && !IsRiddenInside(root) &&
@@ -63,13 +76,16 @@ public sealed class SightWatch
 
         foreach (var root in blockingNow.Where(root => !blocking.Contains(root)))
         {
-            Blocks.Add($"{GameData.timeRunningThisRun,6:0.0} s \"{root.Name}\" between the camera and the rider, " +
+            Blocks.Add($"{GameData.timeRunningThisRun,6:0.0} s \"{NameOf(root)}\" between the camera and the rider, " +
                 $"{GamePlayer.GamePlayerPlayerState} on {GameData.PlayerCurrentCell?.cellType}");
         }
 
         blocking.Clear();
         blocking.UnionWith(blockingNow);
     }
+
+    /// <summary>A part of a tile is named with its tile.</summary>
+    private string NameOf(Node root) => tileParts.Contains(root) && root.Parent is { } tile ? $"{tile.Name} {root.Name}" : root.Name;
 
     /// <summary>A pipe or a tunnel closes round the rider, and the camera goes in after it.</summary>
     private static bool IsRiddenInside(Node root) =>

@@ -27,6 +27,7 @@ internal sealed partial class Tile(int seed, int variant)
     private readonly Random dice = new(seed + variant * VariantStride);
     private readonly Dictionary<Array, int> dealt = [];
     private readonly MeshBuilder shadows = new() { SliceLength = Slice };
+    private readonly MeshBuilder overhead = SceneryBuilder();
 
     /// <summary>Which of the looks of one path this is, counted from 0.</summary>
     public int Variant => variant;
@@ -34,7 +35,7 @@ internal sealed partial class Tile(int seed, int variant)
     /// <summary>The ridden surface and what is painted on it.</summary>
     public MeshBuilder Road { get; } = new() { SliceLength = Slice };
 
-    public MeshBuilder Scenery { get; } = new() { SliceLength = Slice, Smooth = false, IsHidden = LooksDownTheTrack };
+    public MeshBuilder Scenery { get; private set; } = SceneryBuilder();
 
     public MeshBuilder Water { get; } = new() { SliceLength = Slice };
 
@@ -74,6 +75,31 @@ internal sealed partial class Tile(int seed, int variant)
         return choices[next];
     }
 
+    /// <summary>
+    /// Builds scenery that hangs or spans above the road into a mesh of its own, which is left out of the picture while it
+    /// stands between the camera and the rider: the camera of one who is towed or flies passes through it.
+    /// </summary>
+    public void Overhead(Action build)
+    {
+        if (Scenery == overhead)
+        {
+            build();
+            return;
+        }
+
+        var scenery = Scenery;
+        using var _ = overhead.Like(scenery);
+        Scenery = overhead;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            Scenery = scenery;
+        }
+    }
+
     /// <summary>Adds a mesh that turns about its own z axis, at a point of the scenery's current frame.</summary>
     public void Spinner(string name, MeshBuilder mesh, Vector3 hub, float degreesPerSecond)
     {
@@ -99,6 +125,7 @@ internal sealed partial class Tile(int seed, int variant)
 
         AddIfUsed("Road", Road, Indoors ? Materials.Solid : Materials.Road);
         AddIfUsed("Scenery", Scenery, Indoors ? Materials.Solid : Materials.Scenery);
+        AddIfUsed("Overhead", overhead, Indoors ? Materials.Solid : Materials.Scenery, GiveWay);
         AddIfUsed("Shadows", shadows, Materials.GroundShadow);
         AddIfUsed("Water", Water, Materials.Water);
         AddIfUsed("Lava", Lava, Materials.Lava);
@@ -106,6 +133,10 @@ internal sealed partial class Tile(int seed, int variant)
             AddIfUsed("Winter", Winter, Materials.Solid, node => node.Add(new WinterDressing()));
         return parts;
     }
+
+    private static MeshBuilder SceneryBuilder() => new() { SliceLength = Slice, Smooth = false, IsHidden = LooksDownTheTrack };
+
+    private static void GiveWay(Node node) => node.Require<MeshRenderer>().GivesWay = true;
 
     /// <summary>Whether a face is turned away from every camera of a run, even one that looks down from a glider.</summary>
     private static bool LooksDownTheTrack(Vector3 normal)

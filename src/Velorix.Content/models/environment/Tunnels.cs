@@ -73,11 +73,16 @@ internal static class Tunnels
         foreach (var (i, bay) in along.Split(6.6f))
         {
             var (z, color) = (bay.From + 0.3f, tile.Deal(rainbow));
-            mesh.Box(
-                new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(color, 0.2f), Sides.Front);
-            mesh.Mirror(() => Spandrel(mesh, new Vector3(2.8f, Ceiling - 0.25f, z), color));
-            using (mesh.At(i % 2 * 2.4f - 1.2f, Ceiling + 0.45f, z))
-                Plants.Bush(tile, 0.55f);
+            tile.Overhead(() =>
+            {
+                var over = tile.Scenery;
+                over.Box(
+                    new Vector3(0, Ceiling + 0.1f, z), new Vector3(BackWall * 2, 0.7f, 0.7f), Paint.Shaded(color, 0.2f),
+                    Sides.Front);
+                over.Mirror(() => Spandrel(over, new Vector3(2.8f, Ceiling - 0.25f, z), color));
+                using (over.At(i % 2 * 2.4f - 1.2f, Ceiling + 0.45f, z))
+                    Plants.Bush(tile, 0.55f);
+            });
             tile.ShadeRoad(Stretch.Around(bay.Middle, 2), BackWall);
             mesh.Mirror(() => Column(mesh, new Vector3(3.05f, 0, z), Ceiling - 0.25f, color));
             using (tile.Beside(i % 2 * 2 - 1, BackWall, bay.Middle))

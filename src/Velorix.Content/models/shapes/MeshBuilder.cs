@@ -51,6 +51,14 @@ public sealed partial class MeshBuilder
         return new Scope(this);
     }
 
+    /// <summary>Takes the current frame of another builder until the scope is disposed.</summary>
+    public Scope Like(MeshBuilder other)
+    {
+        outerFrames.Push(frame);
+        frame = other.frame;
+        return new Scope(this);
+    }
+
     /// <summary>Scales the frame; a negative factor mirrors it.</summary>
     public Scope Scaled(float x, float y, float z) => Within(Matrix4x4.CreateScale(x, y, z));
 

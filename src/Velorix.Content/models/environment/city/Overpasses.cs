@@ -22,7 +22,7 @@ internal static class Overpasses
         Street.Complete(tile, Stretch.Beyond(6.8f));
         Street.Ground(tile, Stretch.Around(0, 13.6f));
         Crossing(tile, Brick, openLanes);
-        Tram(tile);
+        tile.Overhead(() => Tram(tile));
         foreach (var side in Tile.BothSides)
         {
             using (tile.Beside(side, 4.6f, Span.From))
@@ -51,14 +51,14 @@ internal static class Overpasses
                 mesh.Panel(new Vector3(Abutment + width / 2, y, Span.From - 0.03f), width, 0.6f, Cream);
             }
         });
-        Deck(tile, (Abutment + Length) * 2);
-        foreach (var lane in Tile.Lanes)
+        tile.Overhead(() =>
         {
-            if (openLanes.Contains(lane))
-                LaneArrow(mesh, lane);
-            else
-                Pier(tile, lane, masonry);
-        }
+            Deck(tile, (Abutment + Length) * 2);
+            foreach (var lane in openLanes)
+                LaneArrow(tile.Scenery, lane);
+        });
+        foreach (var lane in Tile.Lanes.Where(lane => !openLanes.Contains(lane)))
+            Pier(tile, lane, masonry);
 
         tile.ShadeRoad(Span with { To = Span.To + 2 }, Abutment);
     }

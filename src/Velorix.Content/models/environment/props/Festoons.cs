@@ -44,9 +44,12 @@ internal static class Festoons
             Truss(mesh, new Vector3(2.85f, 0.4f, 0), new Vector3(2.85f, Height + 0.25f, 0), frame);
             tile.CastShadow(new Vector3(2.85f, 0, 0), new Vector3(2.85f, Height, 0), 0.3f);
         });
-        Truss(mesh, new Vector3(-2.65f, Height, 0), new Vector3(2.65f, Height, 0), frame);
-        var width = Furniture.Board(mesh, text, new Vector3(0, Height, -0.15f), letterHeight, board);
-        tile.CastShadow(new Vector3(-width / 2, Height, 0), new Vector3(width / 2, Height, 0), 0.7f);
+        tile.Overhead(() =>
+        {
+            Truss(tile.Scenery, new Vector3(-2.65f, Height, 0), new Vector3(2.65f, Height, 0), frame);
+            var width = Furniture.Board(tile.Scenery, text, new Vector3(0, Height, -0.15f), letterHeight, board);
+            tile.CastShadow(new Vector3(-width / 2, Height, 0), new Vector3(width / 2, Height, 0), 0.7f);
+        });
     }
 
     /// <summary>Two bars with a zigzag between them, in the xy plane.</summary>
@@ -69,12 +72,15 @@ internal static class Festoons
     public static void BalloonArch(Tile tile, float z, Color[] colors)
     {
         using var _ = tile.Beside(Tile.Right, 0, z);
-        foreach (var point in Outlines.Arc(Vector2.Zero, 1, 3, 177, 20))
+        tile.Overhead(() =>
         {
-            var centre = new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(point.X), 0.6f), point.X) * 2.85f, point.Y * 5, 0);
-            Balloon(tile, centre, 0.42f, tile.Deal(colors));
-            tile.CastShadow(centre, 0.3f);
-        }
+            foreach (var point in Outlines.Arc(Vector2.Zero, 1, 3, 177, 20))
+            {
+                var centre = new Vector3(MathF.CopySign(MathF.Pow(MathF.Abs(point.X), 0.6f), point.X) * 2.85f, point.Y * 5, 0);
+                Balloon(tile, centre, 0.42f, tile.Deal(colors));
+                tile.CastShadow(centre, 0.3f);
+            }
+        });
     }
 
     /// <summary>Three balloons on strings, tied at the origin of the current frame.</summary>
@@ -113,10 +119,13 @@ internal static class Festoons
         }
 
         var thickness = Vector3.Up * 0.035f;
-        for (var i = 0; i < spans; i++)
+        tile.Overhead(() =>
         {
-            mesh.Quad(Knot(i), Knot(i) + thickness, Knot(i + 1) + thickness, Knot(i + 1), Cream);
-            ornament(Knot(i), Knot(i + 1));
-        }
+            for (var i = 0; i < spans; i++)
+            {
+                tile.Scenery.Quad(Knot(i), Knot(i) + thickness, Knot(i + 1) + thickness, Knot(i + 1), Cream);
+                ornament(Knot(i), Knot(i + 1));
+            }
+        });
     }
 }
