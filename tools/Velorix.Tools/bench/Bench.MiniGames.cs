@@ -26,7 +26,11 @@ internal sealed partial class Bench
         Figures.Add("downhill_frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
         Figures.Add("downhill_triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
 
+        // Leaving from the summary may show an interstitial, which closes at a tap, as a player would tap it.
         game.Player.Tap(DownhillMenuManager.Instance.summaryMenu.quitButton);
+        game.Player.WaitUntil(
+            () => game.Phone.Adverts.Showing is not null || Scenes.Current == SceneNames.Main, 30, "an advert or the way home");
+        game.Phone.Adverts.Showing?.Close();
         game.WaitFor<MenuMain2>(limit: 30);
     }
 }
