@@ -21,6 +21,7 @@ public static class GameContent
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
+        Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();
