@@ -43,12 +43,14 @@ public sealed partial class REMain : IGuiClient
         DrawStatus();
         DrawToolbox();
         DrawHierarchy();
+        DrawWindows();
     }
 
     protected override void OnCreated() => TestingSpeed = GameConstants.MinSpeed;
 
     protected override void OnStart()
     {
+        InitDebugLogging();
         Instance = this;
         Interface.Add(this);
     }

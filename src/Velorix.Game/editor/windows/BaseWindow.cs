@@ -100,6 +100,7 @@ public abstract class BaseWindow
     {
     }
 
+    /// <summary>Also at every drawing, since a window grows to fit what it holds.</summary>
     public void UpdateCloseButtonRect() => closeButtonRect = new Rect(
         windowRect.Width - closeButtonWidth - CloseButtonInset, CloseButtonInset, closeButtonWidth, closeButtonHeight);
 
@@ -112,6 +113,7 @@ public abstract class BaseWindow
     /// <summary>What every window draws first: the close button and the strip that drags it.</summary>
     public virtual void DrawWindow(int _index)
     {
+        UpdateCloseButtonRect();
         dragAreaRect = DragStrip;
         currentMousePos = Gui.Event.MousePosition - windowRect.Min;
         if (Gui.Button(closeButtonRect, "X"))

@@ -12,9 +12,6 @@ public abstract class ListWindow<T> : BaseWindow where T : class
     protected const float Space = 10;
 
     private const float LeftOfScreen = 150;
-    private const float SearchWidth = 200;
-
-    private static readonly Color DeleteText = new(1, 0, 0);
 
     protected ListWindow(string title)
     {
@@ -38,10 +35,14 @@ public abstract class ListWindow<T> : BaseWindow where T : class
 
     protected abstract string NameOf(T entry);
 
-    /// <summary>The explorers' "Delete": shown in red on a dark button.</summary>
-    protected static GuiStyle DeleteStyle => Gui.Skin.Button with { Text = DeleteText, Background = Gui.Skin.Box.Background.Darker(0.4f) };
+    /// <summary>The explorers' "Delete": its red text on a dark face, where it reads.</summary>
+    protected static GuiStyle DeleteStyle => RESettings.ButtonRedStyle with
+    {
+        Background = Gui.Skin.Box.Background.Darker(0.5f),
+        Hover = Gui.Skin.Box.Background.Darker(0.3f),
+    };
 
-    protected static GuiStyle SelectedStyle => REMain.Instance?.LabelSelectedStyle ?? Gui.Skin.Label;
+    protected static GuiStyle SelectedStyle => RESettings.LabelSelectedStyle;
 
     /// <summary>Narrows the list to the names that hold the term, in any case.</summary>
     public void Search(string term)
@@ -53,11 +54,12 @@ public abstract class ListWindow<T> : BaseWindow where T : class
         searchList.AddRange(All.Where(entry => NameOf(entry).Contains(term, StringComparison.OrdinalIgnoreCase)));
     }
 
+    // The field takes the rest of its row, a little under 200 pixels.
     protected void DrawSearch()
     {
         Gui.BeginRow();
         Gui.Label("Search:");
-        var typed = Gui.TextArea(searchTerm, width: SearchWidth);
+        var typed = Gui.TextArea(searchTerm);
         Gui.EndRow();
         if (typed != searchTerm)
             Defer(() => Search(typed));
@@ -66,9 +68,16 @@ public abstract class ListWindow<T> : BaseWindow where T : class
     /// <summary>A name in a row, lit when selected; a press on it selects it, unless it is scrolled out of the list's box.</summary>
     protected void DrawName(T entry, bool isSelected, Action select)
     {
-        Gui.Label(NameOf(entry), isSelected ? SelectedStyle : Gui.Skin.Label);
-        if (Gui.Event.Type == GuiEventType.MouseDown && Gui.LastRect.Contains(currentMousePos) && scrollViewRect.Contains(currentMousePos))
-            Defer(select);
+        if (isSelected)
+            REUtility.Label(NameOf(entry), SelectedStyle);
+        else
+            REUtility.Label(NameOf(entry));
+
+        REUtility.CheckLastGUIObjectMouseDown(() =>
+        {
+            if (scrollViewRect.Contains(currentMousePos))
+                Defer(select);
+        });
     }
 
     protected void BeginList()

@@ -13,11 +13,7 @@ public sealed partial class REMain
     private bool hasEverDownloaded;
     private DateTime lastUpdateTime;
 
-    public List<object> selectedHierarchyObjects { get; } = [];
-
     public static int numberSegmentsTesting { get; set; }
-
-    public List<Action> pendingGUIOperations { get; } = [];
 
     public List<RESegmentInstance> GetMasterSegmentList() => masterSegments;
 
@@ -83,9 +79,17 @@ public sealed partial class REMain
 
     public void AddToWorkspace(RETileInstance _tile) => workspaceTiles.Add(_tile);
 
-    public void RemoveFromWorkspace(RESegmentInstance _seg) => workspaceSegments.Remove(_seg);
+    public void RemoveFromWorkspace(RESegmentInstance _seg)
+    {
+        workspaceSegments.Remove(_seg);
+        UnselectObjectIfSelected(_seg);
+    }
 
-    public void RemoveFromWorkspace(RETileInstance _tile) => workspaceTiles.Remove(_tile);
+    public void RemoveFromWorkspace(RETileInstance _tile)
+    {
+        workspaceTiles.Remove(_tile);
+        UnselectObjectIfSelected(_tile);
+    }
 
     public void ClearWorkspace()
     {
@@ -93,18 +97,10 @@ public sealed partial class REMain
         workspaceTiles.Clear();
     }
 
-    public void UnselectObjectIfSelected(object _obj)
-    {
-    }
-}
-
-public static partial class RESettings
-{
-    public const int MaxDebugLogs = 5000;
 }
 
 /// <summary>A tile record as one segment or the workspace shows it.</summary>
-public sealed class RETileInstance(RETileData _tileData, bool _clearSubscriptions)
+public sealed class RETileInstance(RETileData _tileData, bool _clearSubscriptions) : REBaseInstance
 {
     public RETileData data { get; } = _tileData;
 
@@ -112,7 +108,7 @@ public sealed class RETileInstance(RETileData _tileData, bool _clearSubscription
 }
 
 /// <summary>A segment of the editor's lists.</summary>
-public sealed class RESegmentInstance
+public sealed class RESegmentInstance : REBaseInstance
 {
     private bool shouldTest;
 
@@ -172,11 +168,9 @@ public sealed class RESegmentInstance
 
     public bool shouldExport { get; set; }
 
-    public bool expanded { get; set; }
-
     public List<RETileInstance> tiles { get; } = [];
 
-    public string GetHeirarchyName() => isEditorDevVersion ? Name + " DEV" : Name;
+    public override string GetHeirarchyName() => isEditorDevVersion ? Name + " DEV" : Name;
 
     public void AddTileToSegment(RETileInstance _tileInstance, bool _addToScene) => tiles.Add(_tileInstance);
 

@@ -26,6 +26,13 @@ public sealed partial class REMain
     /// <summary>Draws the chooser while it is open.</summary>
     public void DrawImportChooser() => fileBrowser?.OnGUI();
 
+    /// <summary>The chooser, then every open window, over the rest of the screen.</summary>
+    public void DrawWindows()
+    {
+        DrawImportChooser();
+        BaseWindow.DrawAllWindows();
+    }
+
     /// <summary>Opens the list of a level file's entries; a file that cannot be read or is no level file is logged.</summary>
     public void ImportFile(string path)
     {
