@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Tools;
 
 /// <summary>Every floating window and dialog of the level editor, over the shipped level data.</summary>

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>
 /// A floating window of the editor: a title strip that drags it, a close button, and content of its own. Each kind of

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>A message with one button, which runs an action, if any, and closes.</summary>
 public sealed class ConfirmationDialog : BaseWindow

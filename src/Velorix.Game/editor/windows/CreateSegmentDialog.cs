@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Names a new segment, which is then shown on the workspace.</summary>
 public sealed class CreateSegmentDialog() : NameDialog("Create Segment")

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Names a new tile, which goes to the end of a segment, or loose on the workspace.</summary>
 public sealed class CreateTileDialog() : NameDialog("Create Tile")

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>The "Logs" window: every kept line of the log, oldest first, coloured by how serious it is.</summary>
 public sealed class DebugLogWindow : BaseWindow

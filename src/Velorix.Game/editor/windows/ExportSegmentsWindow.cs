@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Marks segments to export, with the tiles they use, as readable copies in the export folder.</summary>
 public sealed class ExportSegmentsWindow : ListWindow<RESegmentInstance>

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>
 /// Lists the entries of a tile or segment file to import: each can be marked, a search narrows the list, and only the

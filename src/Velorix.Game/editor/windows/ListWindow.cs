@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>
 /// What the explorers and the export window share: a search that narrows a list of the editor's entries by name, and rows

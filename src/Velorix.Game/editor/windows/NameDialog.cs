@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>What the create and rename dialogs share: a name to type, refused while an entry of the editor holds it.</summary>
 public abstract class NameDialog : BaseWindow

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Asks before emptying every list of the editor; it stays open after the deed.</summary>
 public sealed class NukeJSONWindow : BaseWindow

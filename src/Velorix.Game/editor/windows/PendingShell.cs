@@ -1,6 +1,6 @@
 // PENDING: waits for the editor's shell, selection, settings and segment view; this is the least of them that the windows
 // call, and it goes when they come.
-using static Velorix.Game.REUtility.JSONParsing;
+using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
 

@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 // The operations on the editor's lists of segments and tile records: create, clone, replace, rename and delete.

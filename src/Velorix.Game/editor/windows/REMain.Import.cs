@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 // Importing tiles or segments from another level file: a chooser drawn in the editor, the list of the file's entries, and

@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 // The editor keeps every line of the log, shows them in its "Logs" window, and writes them all to a file at each failure.

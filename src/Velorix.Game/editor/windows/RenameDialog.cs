@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>A new name for a tile or a segment; the name it has counts as taken, since that entry holds it.</summary>
 public sealed class RenameDialog() : NameDialog("Rename")

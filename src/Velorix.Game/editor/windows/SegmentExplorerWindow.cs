@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Every segment of the editor: marks for play-testing, and the chosen one shown, cloned or deleted.</summary>
 public sealed class SegmentExplorerWindow : ListWindow<RESegmentInstance>

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>Every tile record, ten to a page: the chosen one shown, added to the selected segment, cloned or deleted.</summary>
 public sealed class TileExplorerWindow : ListWindow<RETileData>

@@ -1,4 +1,4 @@
-namespace Velorix.Game;
+namespace Velorix.Game.RunEdit;
 
 /// <summary>A question answered by "Yes" or "No".</summary>
 public sealed class YesNoDialog : BaseWindow
