@@ -28,7 +28,8 @@ public static class StartRides
 
     /// <summary>
     /// Has the bot ride the first minutes of a run, and counts the segments of the districts that came round again within a
-    /// minute. Which comes next is left to chance, so this is a figure to watch rather than a rule.
+    /// minute. Which comes next is left to chance, so that is a figure to watch; but a segment that a run opens with waits
+    /// before it is dealt again, so one of those coming round within the minute is a fault.
     /// </summary>
     public static RideResult Variety(int seed, float frameTime)
     {
@@ -37,6 +38,7 @@ public static class StartRides
         session.Game.Host.FrameTime = frameTime;
         session.StartRun();
 
+        var openers = ZNSegmentManager.citySegments[0].Select(segment => segment.name).ToHashSet();
         var districts = new[] { ZNSegmentManager.citySegments, ZNSegmentManager.parkSegments }
             .SelectMany(list => list.All).Select(segment => segment.name).ToHashSet();
         var lastMet = new Dictionary<string, float>();
@@ -48,6 +50,8 @@ public static class StartRides
         if (returns.Count > 0)
             figures += $", soonest \"{returns.MinBy(back => back.After).Name}\" after {returns.Min(back => back.After):0} s";
         var fault = RideSession.HasCrashed ? $"crashed on {RideSession.Place}" : null;
+        if (returns.FirstOrDefault(back => openers.Contains(back.Name)) is { Name: not null } opener)
+            fault ??= $"\"{opener.Name}\", which a run opens with, came round again after {opener.After:0} s";
         return session.Result($"Variety of a run, seed {seed}", fault) with { Figures = figures };
 
         bool Note()
