@@ -26,6 +26,31 @@ public static class StartRides
         return [.. openers.Where((_, place) => place % shares == share).Select(opener => Open(session, opener, dealt))];
     }
 
+    /// <summary>Rides each way into the skate park that a run started from the missions map can open with.</summary>
+    public static RideResult[] SkatePark()
+    {
+        using var session = new RideSession();
+        var gates = ZNSegmentManager.skateParkStartSegments;
+        var dealt = gates.All;
+        var unlocked = SaveData.SkateParkUnlocked;
+        SaveData.SkateParkUnlocked = true;
+        ZNSegmentManager.SortSegments();
+        var results = gates[0].Select(gate =>
+        {
+            gates.Fill([Resting(gate)]);
+            ZNSegmentManager.SortSegments();
+            session.StartRun(MenuMissionsMap.RideIntoSkatePark);
+            var fault = CellManager.Instance.cells.Any(cell => cell.tileDefinition?.Segment == gate.name)
+                ? Crash(session)
+                : "the run did not begin at the gate";
+            return session.Result($"Start of a run in the skate park on \"{gate.name}\"", fault);
+        }).ToArray();
+        gates.Fill(dealt);
+        ZNSegmentManager.SortSegments();
+        SaveData.SkateParkUnlocked = unlocked;
+        return results;
+    }
+
     /// <summary>
     /// Has the bot ride the first minutes of a run, and counts the segments of the districts that came round again within a
     /// minute. Which comes next is left to chance, so that is a figure to watch; but a segment that a run opens with waits
