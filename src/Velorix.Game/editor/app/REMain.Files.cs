@@ -13,6 +13,9 @@ public sealed partial class REMain
     // is not what they held, so it is refused until a load succeeds.
     private readonly HashSet<string> unreadFiles = [];
 
+    /// <summary>How many listed segments are marked for a play-test.</summary>
+    public int numberSegmentsTesting;
+
     /// <summary>Every segment the editor knows, in file order.</summary>
     public List<RESegmentInstance> masterSegments { get; private set; } = [];
 
@@ -166,6 +169,7 @@ public sealed partial class REMain
 
         segment.MinSpawn = node["MinSpawnDistance"].Float;
         segment.MaxSpawn = node["MaxSpawnDistance"].Float;
+        segment.TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float;
         foreach (var tileName in node["Tiles"].Items)
         {
             if (FindTile(tiles, tileName.Text) is { } record)

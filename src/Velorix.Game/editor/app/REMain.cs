@@ -22,8 +22,6 @@ public sealed partial class REMain : Component
 
     public static float racingStartSpeed { get; set; }
 
-    /// <summary>How many listed segments are marked for a play-test.</summary>
-    public static int numberSegmentsTesting { get; set; }
 
     private static readonly KRSaveFloat _eventTokenInterval = new("EventTokenInterval", 12);
     private static readonly KRSaveFloat _selectedTheme = new("LevelEditorSavedTheme", 0);

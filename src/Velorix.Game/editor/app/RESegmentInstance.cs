@@ -43,7 +43,8 @@ public class RESegmentInstance : REBaseInstance
             if (record.ShouldTest == value)
                 return;
             record.ShouldTest = value;
-            REMain.numberSegmentsTesting += value ? 1 : -1;
+            if (REMain.Instance is { } shell)
+                shell.numberSegmentsTesting += value ? 1 : -1;
         }
     }
 
@@ -54,6 +55,13 @@ public class RESegmentInstance : REBaseInstance
     }
 
     public bool IsDirty { get; set; } = true;
+
+    /// <summary>Seconds before the game deals the segment again.</summary>
+    public float TimeUntilNextAllowed
+    {
+        get => record.TimeUntilNextAllowed;
+        set => record.TimeUntilNextAllowed = value;
+    }
 
     public bool isEditorDevVersion
     {
