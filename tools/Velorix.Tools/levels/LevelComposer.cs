@@ -41,6 +41,7 @@ public static class LevelComposer
         {
             isLavaLevelSegment = plan.IsLava,
             alwaysSpawnPowerups = plan.AlwaysSpawnPowerups,
+            TimeUntilNextAllowed = plan.TimeUntilNextAllowed,
         };
         foreach (var tile in draft.Tiles)
             segment.AddTileToSegment(new RETileInstance(tile, false), false);

@@ -45,6 +45,7 @@ public sealed partial class RESegmentInstance : REBaseInstance
         MaxSpawn = _copyFrom.MaxSpawn;
         MaxPolyCount = _copyFrom.MaxPolyCount;
         ShouldTest = _copyFrom.ShouldTest;
+        TimeUntilNextAllowed = _copyFrom.TimeUntilNextAllowed;
         segmentLocation = _copyFrom.SegmentLocation;
         foreach (var tile in _copyFrom.tiles)
             tiles.Add(new RETileInstance(tile.data, false));
@@ -110,6 +111,9 @@ public sealed partial class RESegmentInstance : REBaseInstance
         }
     }
 
+    /// <summary>The seconds after the segment is dealt before it may be dealt again; 0 for no wait.</summary>
+    public float TimeUntilNextAllowed { get; set; }
+
     /// <summary>Unsaved changes for the level server.</summary>
     public bool IsDirty { get; set; } = true;
 
@@ -133,7 +137,10 @@ public sealed partial class RESegmentInstance : REBaseInstance
     public static RESegmentInstance CreateFromJSONNode(Json node, Func<string, RETileData?> tileByName)
     {
         var segment = new RESegmentInstance(node["Name"].Text, node["SegmentID"].Int, node["MinSpawnDistance"].Float,
-            node["MaxSpawnDistance"].Float, node["MaxPolyCount"].Int, node["ShouldTest"].Bool, SegmentSpawnLoc.Anywhere);
+            node["MaxSpawnDistance"].Float, node["MaxPolyCount"].Int, node["ShouldTest"].Bool, SegmentSpawnLoc.Anywhere)
+        {
+            TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float,
+        };
         foreach (var tile in node["Tiles"].Items.Select(name => tileByName(name.Text)).OfType<RETileData>())
             segment.AddTileToSegment(new RETileInstance(tile, false), false);
 
@@ -162,7 +169,7 @@ public sealed partial class RESegmentInstance : REBaseInstance
         .Array("Tiles", tiles.Select(tile => Quote(tile.data.Name)))
         .Text("MinSpawnDistance", MinSpawn)
         .Text("MaxSpawnDistance", MaxSpawn)
-        .Text("TimeUntilNextAllowed", 0)
+        .Text("TimeUntilNextAllowed", TimeUntilNextAllowed)
         .ToString();
 
     public override string GetHeirarchyName() => isEditorDevVersion ? Name + " DEV" : Name;
