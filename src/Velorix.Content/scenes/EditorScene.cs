@@ -31,7 +31,6 @@ internal static class EditorScene
         {
             Interface = layer,
             EditorSkin = Skin(),
-            LabelSelectedStyle = Label() with { Font = Typefaces.Heavy, FontSize = 15, Text = Color.Hex(0xFFEB04) },
             Title = "Velorix Level Editor",
         });
         return [canvas, eye];

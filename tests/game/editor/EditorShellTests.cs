@@ -132,6 +132,95 @@ public class EditorShellTests
             InputFeed.ButtonUp(button);
     }
 
+    [Fact]
+    public void A_working_file_that_does_not_read_leaves_the_lists_as_they_were_and_is_never_saved_over() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var tiles = editor.GetMasterTileList();
+        var segments = editor.GetMasterSegmentList();
+        var tileFile = REMain.WorkingFile("ServerData_tiles");
+        var segmentFile = REMain.WorkingFile("ServerData_segments");
+        var shippedSegments = File.ReadAllText(segmentFile);
+        const string broken = """{"Tiles":[{"Name":"Good"},{"Name":"Bad","Powerups":[{"location":"x"}]}]}""";
+        File.WriteAllText(tileFile, broken);
+
+        player.Press("Load");
+        ErrorWatch.Expect("could not be read");
+        Assert.Contains("\"ServerData_tiles.json\"", editor.Message);
+        Assert.Same(tiles, editor.GetMasterTileList());
+        Assert.Same(segments, editor.GetMasterSegmentList());
+        Assert.True(tiles.Count > 100);
+        player.Press("OK");
+        player.Press("Save");
+        Assert.StartsWith("Not saved", editor.Message);
+        Assert.Equal((broken, shippedSegments), (File.ReadAllText(tileFile), File.ReadAllText(segmentFile)));
+
+        File.WriteAllText(tileFile, """{"Tiles":[{"Name":"A","Type":"Run"},{"Name":"A","Type":"Tunnel"}]}""");
+        File.WriteAllText(segmentFile, """{"Segments":[{"Name":"S","SegmentID":"x","Tiles":["A","Gone"],"location":"1"}]}""");
+        player.Press("OK");
+        player.Press("Load");
+        player.Press("Save");
+        Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
+        var tile = Assert.Single(editor.GetMasterTileList());
+        Assert.Equal(enCellType.Run, tile.Type);
+        Assert.StartsWith(
+            """{"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"S","SegmentID":-1,""",
+            File.ReadAllText(segmentFile));
+        Assert.Contains("""
+            "location":"Anywhere","Tiles":["A"],
+            """, File.ReadAllText(segmentFile));
+        Assert.StartsWith("""{"FileName":"TileDataFile","Version":1,"Tiles":[{"Name":"A",""", File.ReadAllText(tileFile));
+    });
+
+    [Fact]
+    public void The_grid_speed_and_camera_keys_act_by_their_rules_but_not_while_a_field_has_the_keyboard() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        host.FrameTime = 0.1f;
+
+        player.HoldKey(Key.Minus, 8);
+        Assert.Equal(RESettings.GridStepMinimum, RESettings.gridstep);
+        player.HoldKey(Key.Backspace, 0.2f);
+        Assert.Equal(RESettings.GridStepDefault, RESettings.gridstep);
+        player.HoldKey(Key.PageDown, 5);
+        Assert.Equal(GameConstants.MaxSpeed, REMain.TestingSpeed);
+        player.HoldKey(Key.PageUp, 1);
+        Assert.InRange(REMain.TestingSpeed, GameConstants.MaxSpeed - 0.221f, GameConstants.MaxSpeed - 0.179f);
+
+        InputFeed.KeyDown(Key.LeftControl);
+        player.HoldKey(Key.Down, 1);
+        InputFeed.KeyUp(Key.LeftControl);
+        player.Step();
+        Assert.Equal(1, editor.cameraZoom);
+        Assert.InRange(editor.cameraHeight, 2, 3);
+        player.HoldKey(Key.Up, 1);
+        Assert.InRange(editor.cameraZoom, 0.3f, 0.5f);
+
+        var (zoom, step) = (editor.cameraZoom, RESettings.gridstep);
+        var speed = REMain.TestingSpeed;
+        player.Press("12.00");
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type("0.");
+        player.HoldKey(Key.Minus, 1);
+        player.HoldKey(Key.PageDown, 1);
+        player.HoldKey(Key.Down, 1);
+        player.Type("1");
+        player.PressKey(Key.Escape);
+        Assert.Equal((zoom, step, speed), (editor.cameraZoom, RESettings.gridstep, REMain.TestingSpeed));
+        Assert.DoesNotContain("Save the tiles and segments before quitting?", player.GuiTexts);
+        Assert.Equal(0.1f, REMain.EventTokenInterval);
+        player.GuiControl("0.10", GuiControlKind.TextField);
+
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        player.PressKey(Key.Escape);
+        player.GuiControl("Save the tiles and segments before quitting?");
+        player.Press("Cancel");
+        Assert.False(App.QuitRequested);
+    });
+
     private sealed class GuiPart(Action draw) : IGuiClient
     {
         public void OnGui() => draw();

@@ -4,6 +4,9 @@ namespace Velorix.Game;
 // sees the selection, the windows or the workspace change between its controls.
 public sealed partial class REMain
 {
+    /// <summary>The shell, from its start until it goes or a play-test starts.</summary>
+    public static REMain? Instance { get; private set; }
+
     /// <summary>In the order selected; views anywhere in the hierarchy, a tile's obstacles and formations too.</summary>
     public List<REBaseInstance> selectedHierarchyObjects { get; } = [];
 
