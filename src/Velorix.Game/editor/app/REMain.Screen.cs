@@ -108,32 +108,40 @@ public sealed partial class REMain : IGuiClient
     {
         Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Screen.Height), Gui.Skin.Box);
         toolboxScroll = Gui.BeginScrollView(toolboxScroll);
-        Gui.Enabled = false;
-        Gui.Button("New Seg.");
-        Gui.Button("New Tile");
+        if (Gui.Button("New Seg."))
+            OpenWindow<RunEdit.CreateSegmentDialog>();
+        if (Gui.Button("New Tile"))
+        {
+            RunEdit.BaseWindow.GetWindow<RunEdit.CreateTileDialog>().SegmentToAddTo = null;
+            OpenWindow<RunEdit.CreateTileDialog>();
+        }
+
         Gui.Space(GroupSpace);
-        Gui.Button("Import");
-        Gui.Button("Export");
-        Gui.Button("Nuke");
-        Gui.Enabled = true;
+        if (Gui.Button("Import"))
+            OpenImportChooser();
+        if (Gui.Button("Export"))
+            OpenWindow<RunEdit.ExportSegmentsWindow>();
+        if (Gui.Button("Nuke"))
+            OpenWindow<RunEdit.NukeJSONWindow>();
         Gui.Space(GroupSpace);
         if (Gui.Button("Save"))
             Save(TempFileName, false, false, true);
         if (Gui.Button("Load"))
             LoadFromResources();
         Gui.Space(GroupSpace);
-        Gui.Enabled = false;
-        Gui.Button("Coin Sett.");
-        Gui.Button("Mega Ramp Sett.");
-        Gui.Button("Racing Sett.");
-        Gui.Enabled = true;
+        if (Gui.Button("Coin Sett."))
+            OpenWindow<RunEdit.GlobalCoinSettingsWindow>();
+        if (Gui.Button("Mega Ramp Sett."))
+            OpenWindow<RunEdit.GlobalMegaRampSettingsWindow>();
+        if (Gui.Button("Racing Sett."))
+            OpenWindow<RunEdit.GlobalRacingSettingsWindow>();
         Gui.Label("Event Token Interval:", Gui.Skin.Label with { Wraps = true });
         DrawEventTokenField();
         Gui.Space(GroupSpace);
-        Gui.Enabled = false;
-        Gui.Button("Segments");
-        Gui.Button("Tiles");
-        Gui.Enabled = true;
+        if (Gui.Button("Segments"))
+            OpenWindow<RunEdit.SegmentExplorerWindow>();
+        if (Gui.Button("Tiles"))
+            OpenWindow<RunEdit.TileExplorerWindow>();
         Gui.Space(TightSpace);
         if (Gui.Button("Start Theme"))
             drawThemeSelect = !drawThemeSelect;
@@ -144,9 +152,8 @@ public sealed partial class REMain : IGuiClient
         Gui.Enabled = true;
         Gui.Label(Format("Testing {0} segments", numberSegmentsTesting));
         Gui.Space(LineSpace);
-        Gui.Enabled = false;
-        Gui.Button("Logs");
-        Gui.Enabled = true;
+        if (Gui.Button("Logs"))
+            OpenWindow<RunEdit.DebugLogWindow>();
         Gui.Space(LineSpace);
         if (Gui.Button("Clear Game Save"))
         {
