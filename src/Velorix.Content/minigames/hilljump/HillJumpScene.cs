@@ -16,8 +16,8 @@ internal static class HillJumpScene
     private const float RiderDrag = 0.5f;
     private const float RiderFriction = 0.02f;
 
-    private static readonly Vector3 CameraOffset = new(-5.5f, 3.4f, -7.5f);
-    private static readonly Vector3 CameraAim = new(0, 0.6f, 4);
+    private static readonly Vector3 CameraOffset = new(-2.4f, 3.2f, -6.8f);
+    private static readonly Vector3 CameraAim = new(0, 0.8f, 5);
     private static readonly Vector3 CameraDamping = new(0.15f, 0.25f, 0.1f);
     private static readonly Color RunOutGrass = Color.Hex(0x8ED255);
     private static readonly Color RunOutTrack = Color.Hex(0xE3C08A);

@@ -46,6 +46,9 @@ public sealed partial class HillJumpController : Component
     public int previousDistanceSlopeTwo = -1;
     public float slopeLength;
 
+    // The shadow's own colour, whose opacity the height takes away.
+    private Color shadowTint;
+
     public static HillJumpController Instance { get; private set; } = null!;
 
     /// <summary>The best distance in metres on the straight slope; -1 before its first finished ride.</summary>
@@ -127,7 +130,11 @@ public sealed partial class HillJumpController : Component
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnStart() => ResetGame();
+    protected override void OnStart()
+    {
+        shadowTint = shadowMaterial.Tint;
+        ResetGame();
+    }
 
     protected override void OnDisabled() => Dynamics.AutoSimulation = false;
 
@@ -201,7 +208,6 @@ public sealed partial class HillJumpController : Component
     {
         currentGameState = GameState.Ended;
         playerState = PlayerState.Stopped;
-        Dynamics.AutoSimulation = false;
         var distance = (int)MathF.Floor(FinishProgress);
         if (slopeIndex == 0)
             previousDistanceSlopeOne = distance;
@@ -255,6 +261,6 @@ public sealed partial class HillJumpController : Component
 
         var t = Maths.Clamp01(height / ShadowFadeHeight);
         shadow.LocalScale = new Vector3(1 + ShadowGrowth * t);
-        shadowMaterial.Tint = Color.White with { A = 1 - t };
+        shadowMaterial.Tint = shadowTint with { A = shadowTint.A * (1 - t) };
     }
 }
