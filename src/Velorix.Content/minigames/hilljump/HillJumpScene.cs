@@ -12,6 +12,10 @@ internal static class HillJumpScene
     private const float RunOutHalfWidth = 40;
     private const float BoardSpacing = 10;
     private const float RiderRadius = 0.5f;
+
+    // The markers' flags stand beside the track, and their labels hang over it.
+    private const float PoleSide = 4.4f;
+    private const float LabelHeight = 0.9f;
     private const float RiderMass = 1;
     private const float RiderDrag = 0.5f;
     private const float RiderFriction = 0.02f;
@@ -29,6 +33,7 @@ internal static class HillJumpScene
         var finish = FinishLine();
         var runOut = RunOut();
         var (rider, player) = Rider();
+        var (cameras, rideCamera) = Cameras(rider);
         var shadowMaterial = EffectMaterials.Shadow.Copy();
         var shadow = Effects.BlobShadow();
         shadow.Material = shadowMaterial;
@@ -77,12 +82,13 @@ internal static class HillJumpScene
             bestScoreMarker = bestMarker,
             previousScoreText = previousLabel.Label,
             bestScoreText = bestLabel.Label,
+            rideCamera = rideCamera,
         });
 
         return
         [
             CoverViews.AcrossScenes().Node, new Node("Pools").Add(new PoolingManager()).Node, audio, rider, game,
-            straight, steep, finish, runOut, markers, shadow.Node, Cameras(rider), labels, canvas,
+            straight, steep, finish, runOut, markers, shadow.Node, cameras, labels, canvas,
         ];
     }
 
@@ -162,9 +168,11 @@ internal static class HillJumpScene
     {
         var mesh = new MeshBuilder();
         mesh.Quad(new(-0.2f, 0, -4), new(-0.2f, 0, 4), new(0.2f, 0, 4), new(0.2f, 0, -4), colour);
-        mesh.Cylinder(new Vector3(0, 0, 4.2f), new Vector3(0, 3.4f, 4.2f), 0.08f, Palette.White, 6);
-        mesh.Face([new Vector3(0, 3.35f, 4.2f), new Vector3(0, 2.5f, 4.2f), new Vector3(0, 2.92f, 5.5f)], Paint.Shaded(colour));
-        mesh.Face([new Vector3(0, 2.92f, 5.5f), new Vector3(0, 2.5f, 4.2f), new Vector3(0, 3.35f, 4.2f)], Paint.Shaded(colour));
+        foreach (var side in (ReadOnlySpan<float>)[-PoleSide, PoleSide])
+        {
+            mesh.Cylinder(new Vector3(0, 0, side), new Vector3(0, 3.4f, side), 0.08f, Palette.White, 6);
+            mesh.Sheet([new Vector3(0, 3.35f, side), new Vector3(0, 2.92f, side + 1.3f), new Vector3(0, 2.5f, side)], Paint.Shaded(colour));
+        }
         var root = new Node(name) { Active = false };
         root.AddMesh("Look", mesh, Materials.Scenery);
         return root;
@@ -173,11 +181,11 @@ internal static class HillJumpScene
     private static TextPiece MarkerLabel(string text, Tone tone, Node marker)
     {
         var tag = Kit.Tag(text, tone);
-        tag.RectNode.Add(new WorldLabel { Target = marker, Offset = new Vector3(4.2f, 4.1f, 0) });
+        tag.RectNode.Add(new WorldLabel { Target = marker, Offset = Vector3.Up * LabelHeight });
         return tag;
     }
 
-    private static Node Cameras(Node rider)
+    private static (Node Rig, VirtualCamera Ride) Cameras(Node rider)
     {
         var rig = new Node("Cameras");
         var eye = rig.AddChild(new Node("Main camera"));
@@ -185,7 +193,7 @@ internal static class HillJumpScene
         eye.Add(new SoundListener());
         eye.AddChild(Sky.Build());
         rig.Add(new CameraDirector { Output = camera });
-        rig.AddChild(new Node("Ride camera")).Add(new VirtualCamera
+        var ride = rig.AddChild(new Node("Ride camera")).Add(new VirtualCamera
         {
             Follow = rider,
             LookAt = rider,
@@ -195,6 +203,6 @@ internal static class HillJumpScene
             BlendTime = 0,
             FieldOfView = 55,
         });
-        return rig;
+        return (rig, ride);
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class HillJumpController : Component
     private const float PreviousMarkerLift = 0.003f;
     private const float BestMarkerLift = 0.005f;
 
+    // The markers' labels show once the run-out is near enough to read them against.
+    private const float LabelRange = 60;
+
     private static readonly KRSaveInt bestDistanceSlopeOne = new("HillJumpBestDistanceSOne", -1);
     private static readonly KRSaveInt bestDistanceSlopeTwo = new("HillJumpBestDistanceSTwo", -1);
 
@@ -35,6 +38,9 @@ public sealed partial class HillJumpController : Component
     public required Node bestScoreMarker;
     public required Label previousScoreText;
     public required Label bestScoreText;
+
+    /// <summary>Follows the rider, easing after it during a ride and standing still behind it at the top.</summary>
+    public required VirtualCamera rideCamera;
 
     public GameState currentGameState;
     public PlayerState playerState;
@@ -105,6 +111,7 @@ public sealed partial class HillJumpController : Component
         steepSlope.Active = slopeIndex == 1;
         slopeLength = Vector3.Distance(Slope.Position, finishLine.Position);
         player.ResetPlayer(Slope.Position);
+        rideCamera.Snaps = true;
 
         var previous = slopeIndex == 0 ? previousDistanceSlopeOne : previousDistanceSlopeTwo;
         var best = CurrentBest;
@@ -126,6 +133,7 @@ public sealed partial class HillJumpController : Component
     {
         currentGameState = GameState.Playing;
         Dynamics.AutoSimulation = true;
+        rideCamera.Snaps = false;
     }
 
     protected override void OnCreated() => Instance = this;
@@ -149,6 +157,7 @@ public sealed partial class HillJumpController : Component
 
         StepPlayerState();
         PlaceShadow();
+        ShowLabels();
         if (currentGameState == GameState.Playing && (player.isOnGround || player.finishLine))
             HillJumpAudio.Instance.PlayRide();
         else
@@ -231,11 +240,17 @@ public sealed partial class HillJumpController : Component
     private static void PlaceMarker(Node marker, Label text, bool hidden, int distance, float lift, string caption)
     {
         marker.Active = !hidden;
-        LabelOf(text).Active = !hidden;
         if (hidden)
             return;
         marker.LocalPosition = new Vector3(-(distance / MetresPerUnit), lift, 0);
         text.Text = string.Format(CultureInfo.CurrentCulture, "{0}: {1:N0}m", caption, distance);
+    }
+
+    private void ShowLabels()
+    {
+        var near = player.thisTransform.Position.Z > finishLine.Position.Z - LabelRange;
+        LabelOf(previousScoreText).Active = near && previousScoreMarker.Active;
+        LabelOf(bestScoreText).Active = near && bestScoreMarker.Active;
     }
 
     // A marker's label is held over it on the screen by the node that it sits in.
