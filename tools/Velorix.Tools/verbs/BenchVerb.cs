@@ -48,6 +48,7 @@ internal sealed class BenchVerb : Command
         bench.Limit();
         bench.VisitMenus();
         bench.RideDownhill();
+        bench.RideHillJump();
         bench.Race();
         bench.TravelBetweenScenes();
         if (parsed.GetValue(quick))
