@@ -6,11 +6,12 @@ namespace Velorix.Content;
 /// </summary>
 internal static class MemoryMatchHudView
 {
-    private const float StripTop = 1400;
+    private const float StripTop = 1480;
     private const float ArrowSize = 200;
     private const float SlotSpacing = 300;
     private const float FrameSize = 290;
     private const float PlaybackArrowSize = 300;
+    private const float PlaybackTop = 600;
 
     // The five slots, from off the left edge to off the right: how far out each stands, how large and how bright.
     private static readonly (int Place, float Scale, float Alpha)[] slotLooks =
@@ -22,7 +23,7 @@ internal static class MemoryMatchHudView
             Kit.Card(Tone.Purple,
                 Kit.Display("0").As(out var score))
                 .Sized(300, 190).At(Align.Bottom)
-                .With(Kit.Layer(Kit.Picture(Art.StuntArrow, 90).Tinted(Theme.Green).Pin(Align.Centre, 0, -150).As(out var rise))
+                .With(Kit.Layer(Kit.Picture(Art.StuntArrow, 90).Tinted(Theme.Green).Pin(Align.Centre, 0, -150).Hidden().As(out var rise))
                     .Fill(0, Theme.Gap, 0, Theme.TightGap).Having(new Mask())),
             Kit.Ribbon("Stunts", width: 460).Pin(Align.Top, 0, -Theme.Gap))
             .At(Align.Top, 0, Theme.Margin);
@@ -30,21 +31,20 @@ internal static class MemoryMatchHudView
         var pause = Kit.IconButton(Art.Pause, Tone.Blue).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin);
 
         var playback = Kit.Layer(
-            Kit.Bubble("Watch the moves!").Pin(Align.Top, 0, -StripTop + 260),
-            Kit.Picture(Art.StuntArrow, PlaybackArrowSize).Pin(Align.Top, 0, -StripTop - 40).As(out var bigArrow))
+            Kit.Bubble("Watch the moves!").Pin(Align.Top, 0, -StripTop),
+            Kit.Picture(Art.StuntArrow, PlaybackArrowSize).Pin(Align.Top, 0, -PlaybackTop).As(out var bigArrow))
             .Named("Playback");
         bigArrow.Alpha = 0;
 
         var slots = slotLooks.Select(look => Slot(look.Place, look.Scale, look.Alpha)).ToArray();
         var strip = Kit.Box(0, 0,
-            Kit.Shape(Skins.Card(Tone.Navy)).Sized(3.4f * SlotSpacing, ArrowSize + 20),
+            Kit.Shape(Skins.Card(Tone.Cream)).Sized(3.4f * SlotSpacing, ArrowSize + 20),
             Kit.Glow(FrameSize * 1.3f).As(out var glow),
-            Kit.Shape(Skins.Card(Tone.Cream)).Sized(FrameSize, FrameSize),
+            Kit.Shape(Skins.Card(Tone.Gold)).Sized(FrameSize, FrameSize),
             Kit.Box(0, 0, [.. slots.Select(slot => slot.Holder)]).Named("Slots"),
             Kit.Box(0, 0, [.. slots.SelectMany(slot => (IHasRect[])[slot.Item.arrowIcon, slot.Item.tickIcon])]).Named("Moves"),
             Kit.Picture(Art.StuntCross, ArrowSize).Hidden().As(out var cross),
-            Kit.Bubble("Swipe them back in order!").Pin(Align.Centre, 0, FrameSize / 2 + 90),
-            Kit.Row(Kit.Heading("Swipe or press"), Kit.ArrowKey(90), Kit.ArrowKey(0), Kit.ArrowKey(180), Kit.ArrowKey(270))
+            Kit.Row(Kit.Heading("Swipe them back"), Kit.ArrowKey(90), Kit.ArrowKey(0), Kit.ArrowKey(180), Kit.ArrowKey(270))
                 .Gap(Theme.TightGap).Pin(Align.Centre, 0, -FrameSize / 2 - 76))
             .Pin(Align.Top, 0, -StripTop)
             .Named("Swipe strip");

@@ -5,8 +5,8 @@ namespace Velorix.Content;
 /// <summary>The stunt memory game: the two track templates, the rider, the camera, the sounds and the four panels.</summary>
 internal static class MemoryMatchScene
 {
-    private static readonly Vector3 CameraOffset = new(1.6f, 2.4f, -6);
-    private static readonly Vector3 CameraAim = new(0, 1.2f, 2);
+    private static readonly Vector3 CameraOffset = new(2.7f, 1.7f, -5.6f);
+    private static readonly Vector3 CameraAim = new(0, 1.2f, 1.2f);
     private static readonly Vector3 CameraDamping = new(0.1f, 0.12f, 0.06f);
 
     public static IReadOnlyList<Node> Build()

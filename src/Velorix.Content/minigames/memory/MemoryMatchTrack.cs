@@ -12,12 +12,20 @@ internal static class MemoryMatchTrack
     private const float KerbWidth = 0.35f;
     private const float FieldHalfWidth = 70;
     private const float RampHalfWidth = 1.5f;
-    private const float CoinLane = 1.7f;
+    private const float CoinLane = -1.7f;
     private const float CoinLift = 0.6f;
     private const float CoinSpacing = 2;
     private const int RampSlices = 8;
 
-    private static readonly Color Concrete = Color.Hex(0xD9DCE6);
+    // The rider starts 10 into the first stretch, and begins to slow for the sequence 20 into each. A crash throws the
+    // rider some nine units on from where it halted, so the landing ramp stands beyond that.
+    private const float KickerStart = 11;
+    private const float KickerLip = 15;
+    private const float LandingTop = 35.5f;
+    private const float LandingEnd = 39.5f;
+    private const float TargetAt = 22.5f;
+
+    private static readonly Color Concrete = Color.Hex(0xB9BECF);
     private static readonly Color LinePaint = Color.Hex(0xF6F2E4);
     private static readonly Color RampBlue = Color.Hex(0x2B84F0);
     private static readonly Color RampOrange = Color.Hex(0xFF9124);
@@ -36,16 +44,17 @@ internal static class MemoryMatchTrack
         var spline = root.AddChild(new Node("Jump")).Add(new Spline());
         spline.SetPoints(
         [
-            new(0, 0, 9), new(0, lip * 0.3f, 11.5f), new(0, lip, 14), new(0, peak * 0.82f, 18), new(0, peak, 22),
-            new(0, peak * 0.85f, 26), new(0, lip * 1.05f, 30), new(0, lip * 0.3f, 32.5f), new(0, 0, 35),
+            new(0, 0, KickerStart), new(0, lip * 0.3f, 13), new(0, lip, KickerLip), new(0, peak * 0.85f, 19), new(0, peak, 22.5f),
+            new(0, peak * 0.85f, 26), new(0, peak * 0.55f, 30.5f), new(0, lip * 1.05f, LandingTop), new(0, lip * 0.3f, 37.5f),
+            new(0, 0, LandingEnd),
         ]);
 
         var ground = new MeshBuilder();
         Ground(ground);
         var ramps = new MeshBuilder();
         var surfaces = new MeshBuilder();
-        Ramp(ramps, surfaces, spline, 9, 14, ramp);
-        Ramp(ramps, surfaces, spline, 30, 35, ramp);
+        Ramp(ramps, surfaces, spline, KickerStart, KickerLip, ramp);
+        Ramp(ramps, surfaces, spline, LandingTop, LandingEnd, ramp);
         var decor = new MeshBuilder();
         scenery(decor, new Random(seed));
         Target(decor);
@@ -135,25 +144,21 @@ internal static class MemoryMatchTrack
     // The painted bullseye under the flight.
     private static void Target(MeshBuilder mesh)
     {
-        mesh.Disc(new Vector3(0, 0.01f, 22), 2, Palette.White, 16);
-        mesh.Disc(new Vector3(0, 0.015f, 22), 1.4f, Palette.Red, 16);
-        mesh.Disc(new Vector3(0, 0.02f, 22), 0.7f, Palette.White, 16);
+        mesh.Disc(new Vector3(0, 0.01f, TargetAt), 2, Palette.White, 16);
+        mesh.Disc(new Vector3(0, 0.015f, TargetAt), 1.4f, Palette.Red, 16);
+        mesh.Disc(new Vector3(0, 0.02f, TargetAt), 0.7f, Palette.White, 16);
     }
 
-    // Coins line both sides of the flight, as bright as anything in view.
+    // Coins line the far side of the flight, as bright as anything in view.
     private static Node[] Coins(Node root, Spline spline)
     {
         var coins = new List<Node>();
         var holder = root.AddChild(new Node("Coins"));
-        for (var z = 15f; z <= 29; z += CoinSpacing)
+        for (var z = KickerLip + 1; z < LandingTop; z += CoinSpacing)
         {
-            var height = spline.Project(new Vector3(0, 4, z)).Position.Y + CoinLift;
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                var coin = holder.AddChild(Assets.Require<Node>(PickupModels.Coin).Clone());
-                coin.LocalPosition = new Vector3(side * CoinLane, height, z);
-                coins.Add(coin);
-            }
+            var coin = holder.AddChild(Assets.Require<Node>(PickupModels.Coin).Clone());
+            coin.LocalPosition = new Vector3(CoinLane, spline.Project(new Vector3(0, 4, z)).Position.Y + CoinLift, z);
+            coins.Add(coin);
         }
 
         return [.. coins];

@@ -277,6 +277,7 @@ public sealed partial class MenuMemoryMatchHud : Component
     private IEnumerator IRiseScore()
     {
         var written = false;
+        multiplierIncreaseArrow.Active = true;
         for (var t = 0f; ; t += RiseRate * Time.RealDelta)
         {
             var share = MathF.Min(t, 1);
@@ -291,5 +292,8 @@ public sealed partial class MenuMemoryMatchHud : Component
                 break;
             yield return Wait.Frame;
         }
+
+        // Risen out of its window, the arrow waits out of sight for the next point.
+        multiplierIncreaseArrow.Active = false;
     }
 }
