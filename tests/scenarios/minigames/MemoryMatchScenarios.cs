@@ -53,8 +53,7 @@ public class MemoryMatchScenarios
     [Fact]
     public void The_back_key_and_focus_loss_hold_the_rider_and_resume_lets_it_ride_on() => Scenario.Play(Saves.Returning, game =>
     {
-        GameModeManager.Instance.LaunchEventScene(SceneNames.MemoryMatchStunts);
-        game.Player.WaitUntil(() => MemoryMatchMenuManager.Instance.Exists() && MemoryMatchMenuManager.Instance.startMenu.panel.Active);
+        Enter(game);
         var menus = MemoryMatchMenuManager.Instance;
         var rider = MemoryMatchPlayerController.Instance;
         game.Player.Tap(menus.startMenu.playButton);
@@ -84,6 +83,64 @@ public class MemoryMatchScenarios
         game.WaitFor<MenuMain2>();
         Assert.Equal(1, Time.Scale);
     });
+
+    [Fact]
+    public void The_track_keeps_four_stretches_and_hands_the_rider_on_at_their_ends() => Scenario.Play(Saves.Returning, game =>
+    {
+        Enter(game);
+        var track = MemoryMatchPlayerController.Instance.segmentController;
+        Assert.Equal([-10f, 30, 70, 110], track.activeSegments.Select(segment => segment.Node.LocalPosition.Z));
+        Assert.Equal(0, MemoryMatchPlayerController.Instance.thisTransform.LocalPosition.Z);
+        var (first, second) = (track.activeSegments[0], track.activeSegments[1]);
+
+        // At the shared end the earlier stretch wins; past it the next one takes the rider before the first may go.
+        (float Z, MemoryMatchSegment? On, bool FirstMayGo)[] places =
+            [(-10, first, false), (30, first, false), (32, second, false), (35.5f, second, true)];
+        foreach (var (z, on, firstMayGo) in places)
+        {
+            track.TryGetCurrentSegment(new Vector3(0, 0, z), out var found);
+            Assert.Equal((on, firstMayGo), (found, first.ReadyToRecycle));
+        }
+
+        // Off the jump's spline the rider rides flat; on it, high.
+        (float Z, bool Flying)[] heights = [(0, false), (12.5f, true), (29.6f, false)];
+        foreach (var (z, flying) in heights)
+        {
+            var (at, turn) = (new Vector3(0, 3, z), Quaternion.Identity);
+            first.ModifyPlayerPositionAndRotation(ref at, ref turn);
+            Assert.Equal(flying, at.Y > 1);
+        }
+
+        // A stretch left behind goes to the far end, and clears the completed sequence with it.
+        MemoryMatchPlayerController.Instance.completedTrick = true;
+        track.OnUpdate();
+        Assert.Equal([30f, 70, 110, 150], track.activeSegments.Select(segment => segment.Node.LocalPosition.Z));
+        Assert.False(MemoryMatchPlayerController.Instance.completedTrick);
+        Assert.False(first.Node.Active);
+    });
+
+    [Fact]
+    public void A_short_board_places_the_player_after_its_last_opponent_and_hides_the_rows_it_cannot_fill() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            Enter(game);
+            var data = MemoryMatchLeaderboardData.Instance;
+            var full = data.leaderboardData[0];
+            data.leaderboardData[0] = full with { aiData = full.aiData[..3] };
+            MemoryMatchLeaderboardData.Highscore = 0;
+            var summary = MemoryMatchMenuManager.Instance.summaryMenu;
+            summary.Show();
+            Assert.Equal(3, summary.place);
+            Assert.Equal([true, true, true, true, false], summary.leaderboardPanels.Select(row => row.Node.Active));
+            Assert.Equal([.. full.aiData[..3].Select(ai => ai.name), "Me"], summary.leaderboardPanels[..4].Select(row => row.userNameText.Text));
+            Assert.Equal("4", summary.leaderboardPanels[3].rankText.Text);
+        });
+
+    private static void Enter(RunningGame game)
+    {
+        GameModeManager.Instance.LaunchEventScene(SceneNames.MemoryMatchStunts);
+        game.Player.WaitUntil(() => MemoryMatchMenuManager.Instance.Exists() && MemoryMatchMenuManager.Instance.startMenu.panel.Active);
+    }
 
     private static void EnterFromTheHub(RunningGame game)
     {

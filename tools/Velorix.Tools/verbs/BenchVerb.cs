@@ -47,6 +47,7 @@ internal sealed class BenchVerb : Command
         bench.CheckQuality();
         bench.VisitMenus();
         bench.RideDownhill();
+        bench.PlayMemoryMatch();
         bench.Race();
         if (parsed.GetValue(quick))
             return;
