@@ -45,10 +45,12 @@ internal sealed class BenchVerb : Command
         bench.StartUp();
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
+        bench.Limit();
         bench.VisitMenus();
         bench.RideDownhill();
         bench.PlayMemoryMatch();
         bench.Race();
+        bench.TravelBetweenScenes();
         if (parsed.GetValue(quick))
             return;
         bench.RepeatRuns();
