@@ -21,6 +21,7 @@ public static class GameContent
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
         Scenes.Register(SceneNames.HillRacingPrototype, HillJumpScene.Build);
+        Scenes.Register(SceneNames.MemoryMatchStunts, MemoryMatchScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
