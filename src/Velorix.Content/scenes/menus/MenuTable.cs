@@ -59,7 +59,7 @@ internal static class MenuTable
         InScene(NotEnoughCoinsView.Build) with { HidesTopBar = false, PlusButtons = false },
         OnDemand<MenuRacingSearching>(RaceLobbyView.Build) with { TopBar = Gems, PlusButtons = false },
         OnDemand<MenuRacingUsername>(RacingUsernameView.Build),
-        OnDemand<MenuRacingComplete>(RaceResultsView.Build) with { TopBar = Wallet, PlusButtons = false, Banner = true },
+        OnDemand<MenuRacingComplete>(RaceResultsView.Build) with { TopBar = Wallet, PlusButtons = false, Banner = true, ShowsModels = true },
         OnDemand<MenuRacingLockedPopup>(RacingPopupViews.Locked),
         OnDemand<MenuRacingNewModePopup>(RacingPopupViews.NewMode),
     ];

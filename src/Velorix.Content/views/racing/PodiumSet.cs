@@ -11,7 +11,7 @@ internal static class PodiumSet
 
     private const float StepWidth = 1.05f;
     private const float StepDepth = 0.9f;
-    private const float SideStep = 1.12f;
+    private const float SideStep = 1.3f;
     private const float FieldOfView = 30;
     private const float FarClip = 30;
 
@@ -28,7 +28,7 @@ internal static class PodiumSet
     public static Node Build(RenderTexture picture, Node trophy)
     {
         var mesh = new MeshBuilder();
-        mesh.Block(new Vector3(0, -0.3f, 0.2f), new Vector3(4.6f, 0.3f, 2.2f), new Paint(Tone.Navy.Edge, Tone.Navy.Lip));
+        mesh.Block(new Vector3(0, -0.3f, 0.2f), new Vector3(5, 0.3f, 2.2f), new Paint(Tone.Navy.Edge, Tone.Navy.Lip));
         foreach (var (_, x, height, tone) in steps)
         {
             mesh.Block(new Vector3(x, 0, 0), new Vector3(StepWidth, height, StepDepth), new Paint(tone.Lip, tone.Face));

@@ -6,20 +6,22 @@ namespace Velorix.Content;
 /// </summary>
 internal static class RaceLobbyView
 {
-    private const float BarHeight = 230;
-    private const float LaneSpacing = 350;
-    private const float NamePanelWidth = 330;
-    private const float NamePanelHeight = 60;
-    private const float NameScale = 1.5f;
-    private const float NameRowHeight = 1230;
+    private const float TopBarHeight = 300;
+    private const float BottomBarHeight = 380;
+    private const float SidePanelOffset = 300;
+    private const float NamePanelWidth = 460;
+    private const float NamePanelHeight = 66;
+    private const float SideNameHeight = 1180;
+    private const float MiddleNameHeight = 1290;
     private const float BoostWidth = 440;
     private const float BoostHeight = 200;
     private const float SearchWidth = 560;
 
     public static RacingSearchingReference Build()
     {
-        var top = Bar("Top bar", Align.Top).With(Kit.Display("GET READY!").Tinted(Theme.Gold).Fill(0, 40, 0, 20));
-        var bottom = Bar("Bottom bar", Align.Bottom);
+        var top = Bar("Top bar", Align.Top, TopBarHeight);
+        var bottom = Bar("Bottom bar", Align.Bottom, BottomBarHeight)
+            .With(Kit.Display("GET READY!").Tinted(Theme.Gold).Fill(Theme.Margin, 90, Theme.Margin, 90));
 
         var search = Kit.Shape(Skins.Groove)
             .Sized(SearchWidth, 110)
@@ -73,16 +75,17 @@ internal static class RaceLobbyView
         });
     }
 
-    private static RectNode Bar(string name, Vector2 edge)
+    private static RectNode Bar(string name, Vector2 edge, float height)
     {
-        var bar = Kit.Shape(null, Tone.Navy.Edge with { A = 0.92f }).Tall(BarHeight).Named(name);
+        var bar = Kit.Shape(null, Tone.Navy.Edge with { A = 0.92f }).Tall(height).Named(name);
         return edge == Align.Top ? bar.DockTop().RectNode : bar.DockBottom().RectNode;
     }
 
-    // The panel waits above a window the size of itself, and drops into it.
+    // The panel waits above a window the size of itself, and drops into it. The player's stands a row above the others,
+    // so that three names as long as the field takes fit across the screen.
     private static RectNode NamePanel(int lane, out RacingSearchingReference.NamePanelView view)
     {
-        var name = Kit.Strong().OneLine().Plain().Fill(16, 4, 16, 4);
+        var name = Kit.Text("", TypeStyle.Small).OneLine().Plain().Fill(8, 2, 8, 2);
         var panel = Kit.Shape(Skins.Pill(Tone.Navy))
             .Sized(NamePanelWidth, NamePanelHeight)
             .With(name)
@@ -90,13 +93,11 @@ internal static class RaceLobbyView
             .Named("Name panel");
         panel.RectNode.Pivot = Align.Bottom;
         view = new RacingSearchingReference.NamePanelView(panel.RectNode, name);
-        var window = Kit.Box(NamePanelWidth, NamePanelHeight, panel)
+        return Kit.Box(NamePanelWidth, NamePanelHeight, panel)
             .Having(new Image { Color = Color.Clear, HitTarget = false })
             .Having(new Mask())
-            .Pin(Align.Bottom, lane * LaneSpacing, NameRowHeight)
+            .Pin(Align.Bottom, lane * SidePanelOffset, lane == 0 ? MiddleNameHeight : SideNameHeight)
             .Named("Name window");
-        window.LocalScale = new Vector3(NameScale);
-        return window;
     }
 
     private static Button Boost(Sprite icon, string name, out RacingSearchingReference.BoostButtonView view)

@@ -7,17 +7,18 @@ namespace Velorix.Content;
 internal static class RaceResultsView
 {
     private const float PodiumWidth = 1000;
-    private const float PodiumHeight = 900;
+    private const float PodiumHeight = 760;
     private const float PlaceSpacing = 330;
-    private const float RosetteSize = 130;
-    private const float PlateWidth = 310;
+    private const float RosetteSize = 120;
+    private const float PlateWidth = 320;
+    private const float PlateHeight = 140;
 
     // Where each place's head and step show in the picture, from the bottom middle of the podium.
     private static readonly (string Spot, float X, float HeadY, float StepY, Sprite Rosette)[] places =
     [
-        (PodiumSet.First, 0, 790, 250, Art.RankFirst),
-        (PodiumSet.Second, -PlaceSpacing, 700, 175, Art.RankSecond),
-        (PodiumSet.Third, PlaceSpacing, 640, 120, Art.RankThird),
+        (PodiumSet.First, 0, 610, 230, Art.RankFirst),
+        (PodiumSet.Second, -PlaceSpacing, 560, 165, Art.RankSecond),
+        (PodiumSet.Third, PlaceSpacing, 520, 120, Art.RankThird),
     ];
 
     public static RacingCompleteReference Build()
@@ -56,7 +57,7 @@ internal static class RaceResultsView
 
         var screen = Kit.Screen("Race Results",
                 podium,
-                Kit.Layer(reward, notFinished).Tall(170),
+                Kit.Layer(reward, notFinished).Tall(150),
                 doubleUp,
                 Kit.Space(0),
                 buttons)
@@ -87,7 +88,7 @@ internal static class RaceResultsView
     private static (RacingCompleteReference.PlaceView View, IHasRect[] Pieces) Place(
         (string Spot, float X, float HeadY, float StepY, Sprite Rosette) place)
     {
-        var spotlight = Kit.Glow(420, Theme.Gold).Pin(Align.Bottom, place.X, place.StepY + 230).Named("Spotlight").Hidden();
+        var spotlight = Kit.Glow(380, Theme.Gold).Pin(Align.Centre, place.X, place.StepY + 220 - PodiumHeight / 2).Named("Spotlight").Hidden();
         spotlight.HitTarget = false;
 
         var burst = Kit.Sunburst(RosetteSize * 2.4f, Theme.Gold).Pin(Align.Centre).Named("Burst").Hidden();
@@ -101,17 +102,19 @@ internal static class RaceResultsView
             .Named("Gleam");
         var shine = new RosetteShine { outline = outline, streak = streak.RectNode };
         var rosette = Kit.Box(RosetteSize, RosetteSize, burst, outline, Kit.Picture(place.Rosette, RosetteSize), gleam)
-            .Pin(Align.Bottom, place.X, place.HeadY)
+            .Pin(Align.Centre, place.X, place.HeadY - PodiumHeight / 2)
             .Named("Rosette")
             .Having(shine);
         rosette.LocalScale = Vector3.Zero;
 
-        var name = Kit.Strong().OneLine().Plain();
-        var time = Kit.Caption().OneLine().Plain();
+        // A long name takes two lines rather than shrink out of reach.
+        var name = Kit.Text("", TypeStyle.Small).Plain().Fill(12, 40, 12, 4);
+        name.Wraps = true;
+        var time = Kit.Caption().OneLine().Plain().Fill(12, 4, 12, PlateHeight - 40);
         var plates = Kit.Shape(Skins.Pill(Tone.Navy))
-            .Sized(PlateWidth, 118)
-            .With(Kit.Column(name, time).Gap(0).Fill(14, 6, 14, 6))
-            .Pin(Align.Bottom, place.X, place.StepY - 70)
+            .Sized(PlateWidth, PlateHeight)
+            .With(name, time)
+            .Pin(Align.Centre, place.X, place.StepY - PodiumHeight / 2)
             .Named("Plates");
         plates.HitTarget = false;
 

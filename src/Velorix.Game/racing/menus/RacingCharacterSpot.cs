@@ -55,7 +55,7 @@ public class RacingCharacterSpot
                 rider.Get<AdditionalObjectReference>()?.OptionalObject.Active = false;
             character = rider;
             if (charAnimName.Length > 0)
-                PlayCharacterAnim(charAnimName);
+                ClipsOf(rider)?.Play(charAnimName);
             var created = onCharCreated;
             onCharCreated = null;
             created?.Invoke();

@@ -19,6 +19,6 @@ public sealed class RacingCompleteReference : IMenuReference
     public required PlaceView third;
 
     /// <summary>One place: where its rider stands in the podium's scenery, and what the screen shows over it.</summary>
-    public sealed record PlaceView(
+    public readonly record struct PlaceView(
         string SpotName, Node Plates, Label Name, Label Time, Node Rosette, Node Burst, Node Spotlight, RosetteShine Shine);
 }

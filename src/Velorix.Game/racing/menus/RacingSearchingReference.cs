@@ -20,8 +20,8 @@ public sealed class RacingSearchingReference : IMenuReference
     public required NamePanelView rightName;
 
     /// <summary>One boost's button with its three faces.</summary>
-    public sealed record BoostButtonView(Button Button, Image Image, Node GemCost, Node PlayVideo, Node Active);
+    public readonly record struct BoostButtonView(Button Button, Image Image, Node GemCost, Node PlayVideo, Node Active);
 
     /// <summary>A lane's name, on a panel that drops in from above.</summary>
-    public sealed record NamePanelView(RectNode Panel, Label Name);
+    public readonly record struct NamePanelView(RectNode Panel, Label Name);
 }
