@@ -91,7 +91,7 @@ public class EditorWidgetTests
     {
         REMain.Instance!.Interface.Add(new Part(() =>
         {
-            Gui.Skin = REMain.Instance!.EditorSkin;
+            Gui.Skin = REMain.Instance!.EditorSkin!;
             REUtility.DrawCalls = 0;
             Gui.BeginArea(new Rect(400, 300, 400, 300), Gui.Skin.Box);
             draw();
