@@ -1,0 +1,71 @@
+namespace Velorix.Game;
+
+// The shell's own two prompts: a message with one button, and the question before quitting, which Escape and closing the
+// window both ask.
+public sealed partial class REMain
+{
+    private const int MessageWindowId = 9001;
+    private const int QuitWindowId = 9002;
+    private const float PromptWidth = 420;
+    private const float PromptHeight = 120;
+    private const string QuitQuestion = "Save the tiles and segments before quitting?";
+
+    private string? message;
+    private string messageButton = "OK";
+    private bool askingToQuit;
+
+    /// <summary>What the last message said; empty once it was closed.</summary>
+    public string Message => message ?? "";
+
+    /// <summary>Shows a message until its button is pressed; a newer one takes its place.</summary>
+    public void ShowMessage(string text, string button)
+    {
+        message = text;
+        messageButton = button;
+    }
+
+    /// <summary>Asks whether to save, then quits; again while asking, it stays.</summary>
+    public void AskToQuit() => askingToQuit = true;
+
+    // The window's close button asks first, unless the shell is gone or a play-test has the window.
+    private static bool MayCloseWindow()
+    {
+        if (Instance is not { } shell || IsInTestingMode)
+            return true;
+        shell.AskToQuit();
+        return false;
+    }
+
+    private void DrawPrompts()
+    {
+        if (message is not null)
+            Gui.Window(MessageWindowId, Centred(), DrawMessage, "Level Editor");
+        if (askingToQuit)
+            Gui.Window(QuitWindowId, Centred(), DrawQuitQuestion, "Quit");
+    }
+
+    private void DrawMessage(int id)
+    {
+        Gui.Label(message ?? "", Gui.Skin.Label with { Wraps = true });
+        Gui.Space(LineSpace);
+        if (Gui.Button(messageButton))
+            message = null;
+    }
+
+    private void DrawQuitQuestion(int id)
+    {
+        Gui.Label(QuitQuestion, Gui.Skin.Label with { Wraps = true });
+        Gui.Space(LineSpace);
+        Gui.BeginRow();
+        if (Gui.Button("Save and Quit") && Save(TempFileName, false, false, false))
+            App.Quit();
+        if (Gui.Button("Quit Without Saving"))
+            App.Quit();
+        if (Gui.Button("Cancel"))
+            askingToQuit = false;
+        Gui.EndRow();
+    }
+
+    private static Rect Centred() =>
+        new((Screen.Width - PromptWidth) * 0.5f, (Screen.Height - PromptHeight) * 0.5f, PromptWidth, PromptHeight);
+}
