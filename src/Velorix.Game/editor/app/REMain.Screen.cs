@@ -13,6 +13,10 @@ public sealed partial class REMain : IGuiClient
     private const float GroupSpace = 24;
     private const float TightSpace = 5;
     private const float LineSpace = 12;
+
+    // Below this height the toolbox closes up its gaps, so that it still fits without scrolling.
+    private const float RoomyToolboxHeight = 820;
+    private const float CloseGaps = 0.4f;
     private const float StatusSpace = 40;
     private const float ThemeListSize = 150;
     private const float ThemeListTop = 0.4f;
@@ -105,22 +109,23 @@ public sealed partial class REMain : IGuiClient
     // On a short screen the column scrolls.
     private bool DrawToolbox()
     {
+        var gaps = Screen.Height >= RoomyToolboxHeight ? 1 : CloseGaps;
         Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Screen.Height), Gui.Skin.Box);
         toolboxScroll = Gui.BeginScrollView(toolboxScroll);
         Gui.Enabled = false;
         Gui.Button("New Seg.");
         Gui.Button("New Tile");
-        Gui.Space(GroupSpace);
+        Gui.Space(GroupSpace * gaps);
         Gui.Button("Import");
         Gui.Button("Export");
         Gui.Button("Nuke");
         Gui.Enabled = true;
-        Gui.Space(GroupSpace);
+        Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Save"))
             Save(TempFileName, false, false, true);
         if (Gui.Button("Load"))
             LoadFromResources();
-        Gui.Space(GroupSpace);
+        Gui.Space(GroupSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Coin Sett.");
         Gui.Button("Mega Ramp Sett.");
@@ -128,25 +133,25 @@ public sealed partial class REMain : IGuiClient
         Gui.Enabled = true;
         Gui.Label("Event Token Interval:", Gui.Skin.Label with { Wraps = true });
         DrawEventTokenField();
-        Gui.Space(GroupSpace);
+        Gui.Space(GroupSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Segments");
         Gui.Button("Tiles");
         Gui.Enabled = true;
-        Gui.Space(TightSpace);
+        Gui.Space(TightSpace * gaps);
         if (Gui.Button("Start Theme"))
             drawThemeSelect = !drawThemeSelect;
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
-        Gui.Space(TightSpace);
+        Gui.Space(TightSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Test");
         Gui.Enabled = true;
-        Gui.Label(Format("Testing {0} segments", numberSegmentsTesting));
-        Gui.Space(LineSpace);
+        Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
+        Gui.Space(LineSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Logs");
         Gui.Enabled = true;
-        Gui.Space(LineSpace);
+        Gui.Space(LineSpace * gaps);
         if (Gui.Button("Clear Game Save"))
         {
             SaveData.DeleteAll();
