@@ -64,6 +64,7 @@ public sealed partial class REMain : IGuiClient
         if (selectedHierarchyObjects.Count == 1)
             DrawInspectorWindow(selectedHierarchyObjects[0]);
         DrawPrompts();
+        DrawWindows();
     }
 
     /// <summary>Draws the view's inspector; the pointer over it keeps the wheel and clicks from the workspace.</summary>

@@ -48,6 +48,7 @@ public sealed partial class REMain : Component
 
     protected override void OnStart()
     {
+        InitDebugLogging();
         Instance = this;
         App.MayClose = MayCloseWindow;
         SetUpCamera();
