@@ -1,7 +1,8 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
-// The shell's own two prompts: a message with one button, and the question before quitting, which Escape and closing the
-// window both ask.
+// The shell's messages, and the question before quitting, which Escape and closing the window both ask.
 public sealed partial class REMain
 {
     private const int QuitWindowId = 9002;
@@ -11,12 +12,11 @@ public sealed partial class REMain
 
     private bool askingToQuit;
 
-    /// <summary>What the confirmation dialog says; empty once it was closed.</summary>
-    public string Message => RunEdit.BaseWindow.GetWindow<RunEdit.ConfirmationDialog>() is { isOpen: true } dialog ? dialog.message : "";
+    /// <summary>What the open message says; empty when none is open.</summary>
+    public string Message => BaseWindow.GetWindow<ConfirmationDialog>() is { isOpen: true } shown ? shown.message : "";
 
-    /// <summary>Shows a message in the one confirmation dialog until its button is pressed; a newer one takes its place.</summary>
-    public void ShowMessage(string text, string button) =>
-        RunEdit.BaseWindow.GetWindow<RunEdit.ConfirmationDialog>().Open(text, button, null);
+    /// <summary>Shows a message until its button is pressed; a newer one takes its place.</summary>
+    public void ShowMessage(string text, string button) => BaseWindow.GetWindow<ConfirmationDialog>().Open(text, button, null);
 
     /// <summary>Asks whether to save, then quits; again while asking, it stays.</summary>
     public void AskToQuit() => askingToQuit = true;

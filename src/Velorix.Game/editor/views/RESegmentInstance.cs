@@ -25,6 +25,9 @@ public sealed partial class RESegmentInstance : REBaseInstance
     /// <summary>Marked in the window that exports segments.</summary>
     public bool shouldExport;
 
+    /// <summary>Cleared as the segment is read from its file.</summary>
+    public bool nameChanged;
+
     /// <summary>In track order; several views may show one tile.</summary>
     public readonly List<RETileInstance> tiles = [];
 
