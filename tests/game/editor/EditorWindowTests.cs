@@ -72,6 +72,38 @@ public class EditorWindowTests
         });
 
     [Fact]
+    public void A_clone_without_its_tiles_shares_them_and_an_export_writes_the_marked_segments_with_each_tile_once() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            var busStop = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");
+            player.Press("Segments");
+            player.Step();
+            player.Press("Bus Stop");
+            player.Press("Clone");
+            player.Step();
+            player.Press("No");
+            player.Step();
+            var clone = editor.masterSegments[^1];
+            Assert.Equal("Bus Stop (Clone)", clone.Name);
+            Assert.Equal(busStop.tiles.Select(view => view.data), clone.tiles.Select(view => view.data));
+
+            player.Press("X");
+            player.Step();
+            player.Press("Export");
+            player.Step();
+            busStop.shouldExport = clone.shouldExport = true;
+            player.Press("Export", MouseButton.Left);
+            var segments = Json.Parse(File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_segments.json")));
+            var tiles = File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_tiles.json"));
+            Assert.Equal(["Bus Stop", "Bus Stop (Clone)"], segments["Segments"].Items.Select(segment => segment["Name"].Text));
+            Assert.Equal(["Bus Stop 1", "Bus Stop 2", "Bus Stop 3", "Bus Stop 4"], Json.Parse(tiles)["Tiles"].Items.Select(tile => tile["Name"].Text));
+            Assert.Contains("\n  \"Tiles\": [", tiles.ReplaceLineEndings("\n"));
+            Assert.Equal("Tile and Segment data exported successfully!", editor.Message);
+        });
+
+    [Fact]
     public void The_tile_explorer_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
