@@ -28,6 +28,12 @@ public class EditorWindowTests
         session.Player.Step();
         Assert.Equal((1, false), (answered, dialog.isOpen));
 
+        var explorer = BaseWindow.GetWindow<SegmentExplorerWindow>();
+        explorer.Open();
+        Screen.UseDesktopShape(1280, 720);
+        session.Player.Step(2);
+        Assert.True(explorer.windowRect.Max.Y <= 720);
+
         BaseWindow.DestroyAllWindows();
         Assert.NotSame(dialog, BaseWindow.GetWindow<ConfirmationDialog>());
     });
