@@ -110,11 +110,17 @@ public class EditorWindowTests
         });
 
     [Fact]
-    public void The_tile_explorer_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
+    public void Nuke_empties_the_files_and_the_tile_explorer_then_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
-        editor.Nuke();
+        player.Press("Nuke");
+        player.Step();
+        player.Press("NUKE!");
+        player.Step();
+        Assert.Equal((0, 0, true), (editor.masterSegments.Count, editor.masterTiles.Count, BaseWindow.GetWindow<NukeJSONWindow>().isOpen));
+        Assert.Equal("{\"FileName\":\"TileDataFile\",\"Version\":1,\"Tiles\":[]}", File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles")));
+        player.Press("X");
         for (var i = 0; i < 25; i++)
             editor.CreateNewTile();
         player.Press("Tiles");
