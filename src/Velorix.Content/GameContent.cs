@@ -21,6 +21,7 @@ public static class GameContent
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
+        Scenes.Register(SceneNames.EditorGameplay, EditorGameplayScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

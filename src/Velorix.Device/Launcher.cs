@@ -16,7 +16,11 @@ public static class Launcher
         // The editor is a desktop tool: its keys are plain keys.
         Input.KeyMeaning = options.Editor ? null : new PhoneKeys();
         if (options.Editor)
+        {
             GameConstants.StartEditorBuild();
+            REMain.SegmentToTest = options.TestSegment;
+        }
+
         var phone = new VirtualPhone(options);
         try
         {

@@ -99,9 +99,8 @@ public sealed partial class REMain : IGuiClient
         Gui.Enabled = true;
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
         Gui.Space(TightSpace);
-        Gui.Enabled = false;
-        Tools("Test");
-        Gui.Enabled = true;
+        if (Gui.Button("Test"))
+            StartTest();
         Gui.Label(Format("Testing {0} segments", 0));
         Gui.Space(LineSpace);
         Gui.Enabled = false;
