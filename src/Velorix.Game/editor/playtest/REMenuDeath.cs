@@ -67,8 +67,9 @@ public sealed class REMenuDeath : REIMenu
 
     public override void OnGui(REPlayTestLook look, bool reacts)
     {
-        var height = 2 * look.Card.Padding.Y + look.Title.LineHeight + 3 * look.Figure.LineHeight + look.Go.LineHeight + 2 * Gap;
-        Gui.BeginArea(new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height), look.Card);
+        var height = REPlayTestCard.Height(
+            look, look.Title.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, Gap, look.Go.LineHeight);
+        REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));
         Gui.Label(hasHitHighscore ? "New Best Score!" : "Run Over", look.Title);
         Line("Score", ScoreValue, look);
         Line("Coins", CoinsValue, look);

@@ -99,9 +99,9 @@ public sealed class REMenuMain2 : REIMenu
         if (Gui.Button(new Rect(Margin, Margin, 180, look.Leave.LineHeight), BackToEditorLabel, look.Leave))
             SettingsButtonOnClick();
 
-        var height = 2 * look.Card.Padding.Y + look.Title.LineHeight + 2 * look.Figure.LineHeight + look.Go.LineHeight + Margin;
+        var height = REPlayTestCard.Height(look, look.Title.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, Margin, look.Go.LineHeight);
         var card = new Rect((Screen.Width - CardWidth) / 2, Screen.Height - height - CardBottomMargin, CardWidth, height);
-        Gui.BeginArea(card, look.Card);
+        REPlayTestCard.Begin(look, card);
         Gui.Label("Play-test", look.Title);
         Gui.BeginRow();
         Gui.Label("Best Score", look.Body, CardWidth / 2);

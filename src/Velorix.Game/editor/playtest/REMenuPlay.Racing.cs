@@ -22,8 +22,8 @@ public sealed partial class REMenuPlay
     private void DrawNitroPanel(REPlayTestLook look)
     {
         UpdateNitroUI();
-        var height = 2 * look.Card.Padding.Y + look.Body.LineHeight + BarHeight + look.Go.LineHeight + Margin * 2;
-        Gui.BeginArea(new Rect(Margin, Screen.Height - Margin - height, 2 * ButtonWidth + Margin + 2 * look.Card.Padding.X, height), look.Card);
+        var height = REPlayTestCard.Height(look, look.Body.LineHeight, BarHeight, Margin, look.Go.LineHeight);
+        REPlayTestCard.Begin(look, new Rect(Margin, Screen.Height - Margin - height, 2 * ButtonWidth + Margin + 2 * look.Card.Padding.X, height));
         Gui.Label(racingNitroCollectedText, look.Body);
         var track = Gui.GetRect(0, BarHeight);
         Gui.Label(track, "", look.BarTrack with { Height = BarHeight });

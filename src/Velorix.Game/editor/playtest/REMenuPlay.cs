@@ -155,11 +155,13 @@ public sealed partial class REMenuPlay : REIMenu
         Gui.EndArea();
     }
 
+    // Every row keeps the height of plain figures, so that a flashing one grows without pushing the others.
     private static void Figure(string name, string value, GuiStyle style, REPlayTestLook look)
     {
-        Gui.BeginRow(height: style.LineHeight);
-        Gui.Label(name, look.Body with { Height = style.LineHeight }, StripWidth * 0.42f);
-        Gui.Label(value, style);
+        var height = look.Figure.LineHeight;
+        Gui.BeginRow(height: height);
+        Gui.Label(name, look.Body with { Height = height }, StripWidth * 0.42f);
+        Gui.Label(value, style with { Height = height });
         Gui.EndRow();
     }
 

@@ -35,8 +35,8 @@ public sealed class REMenuRacingStats : REIMenu
     public override void OnGui(REPlayTestLook look, bool reacts)
     {
         var lines = Gui.SizeOf(statsText, look.Body).Y;
-        var height = 2 * look.Card.Padding.Y + look.Title.LineHeight + lines + look.Go.LineHeight + 2 * Gap;
-        Gui.BeginArea(new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height), look.Card);
+        var height = REPlayTestCard.Height(look, look.Title.LineHeight, lines, Gap, look.Go.LineHeight);
+        REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));
         Gui.Label("Race Over", look.Title);
         Gui.Label(statsText, look.Body);
         Gui.Space(Gap);

@@ -56,9 +56,9 @@ public sealed class REMsgBox : Component
         Gui.Label(Screen.Rect, "", look.Shade);
         var text = Gui.Wrap(message.keyText, look.Body, Width - 2 * look.Card.Padding.X);
         var textHeight = Gui.SizeOf(text, look.Body).Y;
-        var height = look.Card.Padding.Y * 2 + look.Title.LineHeight + textHeight + ButtonGap * 2 + look.Go.LineHeight;
+        var height = REPlayTestCard.Height(look, look.Title.LineHeight, textHeight, ButtonGap, look.Go.LineHeight);
         var card = new Rect((Screen.Width - Width) / 2, (Screen.Height - height) / 2, Width, height);
-        Gui.BeginArea(card, look.Card);
+        REPlayTestCard.Begin(look, card);
         Gui.Label(message.keyTitle, look.Title);
         Gui.Label(message.keyText, look.Body with { Wraps = true });
         Gui.Space(ButtonGap);
