@@ -46,6 +46,7 @@ public static class LevelComposer
             MaxSpawn = plan.Speeds.Max,
             IsLavaLevelSegment = plan.IsLava,
             AlwaysSpawnPowerups = plan.AlwaysSpawnPowerups,
+            TimeUntilNextAllowed = plan.TimeUntilNextAllowed,
             Tiles = draft.Tiles,
         };
     }

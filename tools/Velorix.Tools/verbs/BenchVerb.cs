@@ -45,6 +45,7 @@ internal sealed class BenchVerb : Command
         bench.StartUp();
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
+        bench.Limit();
         bench.VisitMenus();
         bench.RideDownhill();
         bench.Race();

@@ -28,6 +28,9 @@ public sealed class RESegmentData
 
     public bool AlwaysSpawnPowerups { get; set; }
 
+    /// <summary>The seconds after the segment is dealt before it may be dealt again; 0 for no wait.</summary>
+    public float TimeUntilNextAllowed { get; set; }
+
     public List<RETileData> Tiles { get; init; } = [];
 
     /// <summary>Tile names that <paramref name="tileByName"/> does not know are left out.</summary>
@@ -41,6 +44,7 @@ public sealed class RESegmentData
             ShouldTest = node["ShouldTest"].Bool,
             MinSpawn = node["MinSpawnDistance"].Float,
             MaxSpawn = node["MaxSpawnDistance"].Float,
+            TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float,
             Tiles = [.. node["Tiles"].Items.Select(name => tileByName(name.Text)).OfType<RETileData>()],
         };
 
@@ -68,6 +72,6 @@ public sealed class RESegmentData
         .Array("Tiles", Tiles.Select(tile => Quote(tile.Name)))
         .Text("MinSpawnDistance", MinSpawn)
         .Text("MaxSpawnDistance", MaxSpawn)
-        .Text("TimeUntilNextAllowed", 0)
+        .Text("TimeUntilNextAllowed", TimeUntilNextAllowed)
         .ToString();
 }
