@@ -112,10 +112,12 @@ public sealed partial class RENMenuManager : Component, IGuiClient
             PushMenu(reMenuPause);
     }
 
+    /// <summary>Starts a run of the current mode, filmed by the run's camera, whichever screen it starts from.</summary>
     public void PlayGame()
     {
         LoadGameData();
         GameModeManager.CurrentMode.StartGame();
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.Gameplay, false);
         DisplayPlayMenu();
     }
 
