@@ -36,7 +36,7 @@ public sealed class REMenuMain2 : REIMenu
         if (!createdCharacter)
         {
             animating = true;
-            GamePlayer.Instance.CreateCharacterModel(true, () => animating = false);
+            StartRoutine(CreateMenuRider());
             createdCharacter = true;
         }
 
@@ -148,6 +148,17 @@ public sealed class REMenuMain2 : REIMenu
 
         PreloaderShowing = false;
         StartCameraTransition();
+    }
+
+    // On the next frame: a run that has just lost its track shows this menu from inside the rider's own step, which must
+    // not meet a rider dressed for the menu.
+    private IEnumerator CreateMenuRider()
+    {
+        yield return Wait.Frame;
+        if (Panel.Active)
+            GamePlayer.Instance.CreateCharacterModel(true, () => animating = false);
+        else
+            animating = false;
     }
 
     private IEnumerator HideRoutine()

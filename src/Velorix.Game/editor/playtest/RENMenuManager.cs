@@ -171,6 +171,9 @@ public sealed partial class RENMenuManager : Component, IGuiClient
 
     protected override void OnStart()
     {
+        // Opened straight from the command line, the play-test has had no editor to set its speed.
+        if (REMain.TestingSpeed < GameConstants.MinSpeed)
+            REMain.TestingSpeed = GameConstants.MinSpeed;
         Interface.Add(this);
         LoadGameData();
         PushMenu(reMenuMain2);
