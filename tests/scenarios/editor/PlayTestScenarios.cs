@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Velorix.Tests;
 
 public class PlayTestScenarios
@@ -64,6 +66,67 @@ public class PlayTestScenarios
             Assert.Equal(tilesBefore, File.ReadAllText(working));
         });
     }
+
+    [Fact]
+    public void Play_tests_and_clearing_the_editors_save_leave_the_games_own_folder_as_it_was()
+    {
+        using var game = new Scenario { Save = Saves.Returning };
+        game.Play(played => played.Player.Wait(1));
+        var before = Snapshot(game.DataDirectory);
+        Assert.NotEmpty(before);
+
+        // Beside the game's folder, as the program puts it.
+        var editor = game.DataDirectory + "-Editor";
+        try
+        {
+            PlayThreeTestsAndClear(editor);
+        }
+        finally
+        {
+            Directory.Delete(editor, recursive: true);
+        }
+
+        Assert.Equal(before, Snapshot(game.DataDirectory));
+    }
+
+    private static void PlayThreeTestsAndClear(string editor) =>
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(editor, CitySegment);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            for (var test = 0; test < 3; test++)
+            {
+                player.Press("Test");
+                player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+                player.Step();
+                player.Press(REMenuMain2.TapToPlayLabel);
+                var menus = RENMenuManager.Instance;
+                player.WaitUntil(() => menus.reMenuDeath.IsPanelShowing() || menus.reMenuResurrection.IsPanelShowing(), 60);
+                player.Step();
+                if (menus.reMenuResurrection.IsPanelShowing())
+                {
+                    player.Press("No");
+                    player.Step();
+                }
+
+                player.Press(REMenuDeath.HomeLabel);
+                player.Step(2);
+                player.Press(REMenuMain2.BackToEditorLabel);
+                player.Step();
+                player.Press("Yes");
+                player.WaitUntil(() => REMain.Instance is not null);
+                player.Step();
+            }
+
+            // As "Clear Game Save" does: the editor's whole store goes.
+            Prefs.DeleteAll();
+            SaveData.SaveAll();
+        });
+
+    private static Dictionary<string, string> Snapshot(string folder) => Directory
+        .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(path => Path.GetRelativePath(folder, path), path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));
 
     private static HashSet<string> SegmentsUntil(Driver player, Func<bool> condition)
     {
