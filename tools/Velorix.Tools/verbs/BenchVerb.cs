@@ -49,6 +49,7 @@ internal sealed class BenchVerb : Command
         bench.VisitMenus();
         bench.RideDownhill();
         bench.Race();
+        bench.TravelBetweenScenes();
         if (parsed.GetValue(quick))
             return;
         bench.RepeatRuns();
