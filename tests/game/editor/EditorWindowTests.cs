@@ -39,6 +39,32 @@ public class EditorWindowTests
     });
 
     [Fact]
+    public void A_new_segment_takes_only_a_free_name_and_then_shows_on_the_workspace() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var count = editor.masterSegments.Count;
+        player.Press("New Seg.");
+        player.Step();
+        var field = player.GuiControl($"New Segment {count}");
+        player.ClickAt(field.Rect.Centre);
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type("Bus Stop");
+        player.Press("Create");
+        player.Step();
+        Assert.Contains("Name already in use.", player.GuiTexts);
+        Assert.Equal(count, editor.masterSegments.Count);
+
+        player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextArea).Rect.Centre);
+        player.Type(" Two");
+        player.Press("Create");
+        player.Step(2);
+        Assert.Equal("Bus Stop Two", editor.masterSegments[^1].Name);
+        Assert.Contains("Bus Stop Two", player.GuiTexts);
+        Assert.False(BaseWindow.GetWindow<CreateSegmentDialog>().isOpen);
+    });
+
+    [Fact]
     public void The_explorer_deletes_the_very_segment_it_shows_selected_and_saving_leaves_out_a_deleted_tile() =>
         Sandbox.Run(host =>
         {
