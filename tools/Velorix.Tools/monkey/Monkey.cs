@@ -96,7 +96,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
     private void NoteMenu()
     {
         // A mini-game's scene has panels of its own and no menus: having been there is what counts.
-        if (Scenes.Current != SceneNames.Main)
+        if (Scenes.Current is not (SceneNames.Main or SceneNames.Preloader or ""))
             diary.MenusReached.Add($"scene {Scenes.Current}");
         if (TopMenu is { } top && top.IsPanelShowing() && diary.MenusReached.Add(NameOf(top)))
             diary.MenusInScene.UnionWith(Stage.FindAll<IMenu>().Select(NameOf));
