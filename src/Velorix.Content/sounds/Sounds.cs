@@ -14,6 +14,7 @@ public static class Sounds
         PickupSounds.Register();
         DownhillSounds.Register();
         HillJumpSounds.Register();
+        MemoryMatchSounds.Register();
         Songs.Register();
     }
 

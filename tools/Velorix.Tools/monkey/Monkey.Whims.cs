@@ -42,7 +42,8 @@ public sealed partial class Monkey
     // Controls that were seldom tapped are preferred, which leads into every corner; runs take long, so some starts shun them.
     private float AppealOf(Control control)
     {
-        var startsRun = control.Node.Name is "Play" || (TopMenu is MenuMain2 main && control == main.tapToPlay);
+        // The events hub's play button leads into a mini-game, which is short and left by its home button.
+        var startsRun = (control.Node.Name is "Play" && TopMenu is not MenuEventsHub) || (TopMenu is MenuMain2 main && control == main.tapToPlay);
         return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(NameOf(control)));
     }
 
