@@ -218,7 +218,15 @@ public class EditorShellTests
         player.PressKey(Key.Escape);
         player.GuiControl("Save the tiles and segments before quitting?");
         player.Press("Cancel");
+        player.Step();
+        Assert.DoesNotContain("Save the tiles and segments before quitting?", player.GuiTexts);
+
+        // Closing the window asks the same.
+        Assert.False(App.MayClose!());
+        player.Step();
         Assert.False(App.QuitRequested);
+        player.Press("Quit Without Saving");
+        Assert.True(App.QuitRequested);
     });
 
     private sealed class GuiPart(Action draw) : IGuiClient

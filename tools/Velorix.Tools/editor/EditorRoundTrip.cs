@@ -54,14 +54,25 @@ public static partial class EditorRoundTrip
         return (faults, segments, inspectors);
     }
 
-    // Every shown segment, then each of its tiles with what lies on it.
+    // Every shown segment, then each of its tiles with what lies on it, the rows on an obstacle too.
     private static IEnumerable<REBaseInstance> ViewsOf(REMain editor)
     {
         foreach (var segment in editor.workspaceSegments.ToArray())
         {
             yield return segment;
             foreach (var tile in segment.tiles.ToArray())
+            {
                 yield return tile;
+                foreach (var child in tile.Children.ToArray())
+                {
+                    yield return child;
+                    if (child is REObstacleInstance obstacle)
+                    {
+                        foreach (var row in obstacle.editorCoinSets.ToArray())
+                            yield return row;
+                    }
+                }
+            }
         }
     }
 

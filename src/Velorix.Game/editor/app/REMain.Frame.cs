@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 // The shell's frame step: the queued operations, the camera, the workspace's places and counts, the selected views'
@@ -72,6 +74,7 @@ public sealed partial class REMain
         if (size == screenSize)
             return;
         screenSize = size;
+        BaseWindow.ReportResolutionChange();
         foreach (var view in selectedHierarchyObjects.ToArray())
             view.OnScreenSizeChanged();
     }

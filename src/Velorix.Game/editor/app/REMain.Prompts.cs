@@ -1,28 +1,22 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
-// The shell's own two prompts: a message with one button, and the question before quitting, which Escape and closing the
-// window both ask.
+// The shell's messages, and the question before quitting, which Escape and closing the window both ask.
 public sealed partial class REMain
 {
-    private const int MessageWindowId = 9001;
     private const int QuitWindowId = 9002;
     private const float PromptWidth = 420;
     private const float PromptHeight = 120;
     private const string QuitQuestion = "Save the tiles and segments before quitting?";
 
-    private string? message;
-    private string messageButton = "OK";
     private bool askingToQuit;
 
-    /// <summary>What the last message said; empty once it was closed.</summary>
-    public string Message => message ?? "";
+    /// <summary>What the open message says; empty when none is open.</summary>
+    public string Message => BaseWindow.GetWindow<ConfirmationDialog>() is { isOpen: true } shown ? shown.message : "";
 
     /// <summary>Shows a message until its button is pressed; a newer one takes its place.</summary>
-    public void ShowMessage(string text, string button)
-    {
-        message = text;
-        messageButton = button;
-    }
+    public void ShowMessage(string text, string button) => BaseWindow.GetWindow<ConfirmationDialog>().Open(text, button, null);
 
     /// <summary>Asks whether to save, then quits; again while asking, it stays.</summary>
     public void AskToQuit() => askingToQuit = true;
@@ -38,18 +32,8 @@ public sealed partial class REMain
 
     private void DrawPrompts()
     {
-        if (message is not null)
-            Gui.Window(MessageWindowId, Centred(), DrawMessage, "Level Editor");
         if (askingToQuit)
             Gui.Window(QuitWindowId, Centred(), DrawQuitQuestion, "Quit");
-    }
-
-    private void DrawMessage(int id)
-    {
-        Gui.Label(message ?? "", Gui.Skin.Label with { Wraps = true });
-        Gui.Space(LineSpace);
-        if (Gui.Button(messageButton))
-            message = null;
     }
 
     private void DrawQuitQuestion(int id)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
 
@@ -13,6 +14,10 @@ public sealed partial class REMain : IGuiClient
     private const float GroupSpace = 24;
     private const float TightSpace = 5;
     private const float LineSpace = 12;
+
+    // Below this height the toolbox closes up its gaps, so that it still fits without scrolling.
+    private const float RoomyToolboxHeight = 820;
+    private const float CloseGaps = 0.4f;
     private const float StatusSpace = 40;
     private const float ThemeListSize = 150;
     private const float ThemeListTop = 0.4f;
@@ -80,7 +85,11 @@ public sealed partial class REMain : IGuiClient
         REUtility.Label(Format("Testing Speeds: Min[{0:N3}] / Current[{1:N3}] / Max[{2:N3}]",
             GameConstants.MinSpeed, TestingSpeed, GameConstants.MaxSpeed));
         Gui.Space(StatusSpace);
-        REUtility.Label(hasEverDownloaded ? Format("Last Update: {0}", lastUpdateTime) : "No data downloaded");
+        if (REDataStore.RequestsInProgress > 0)
+            REUtility.Label(Format("Requests In Progress: {0}", REDataStore.RequestsInProgress));
+        REUtility.Label(REDataStore.IsDownloadingNewData ? "Downloading"
+            : hasEverDownloaded ? Format("Last Update: {0}", lastUpdateTime)
+            : "No data downloaded");
         Gui.Space(StatusSpace);
         DrawPolyWarnings();
         Gui.EndArea();
@@ -106,22 +115,31 @@ public sealed partial class REMain : IGuiClient
     // On a short screen the column scrolls.
     private bool DrawToolbox()
     {
+        var gaps = Screen.Height >= RoomyToolboxHeight ? 1 : CloseGaps;
         Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Screen.Height), Gui.Skin.Box);
         toolboxScroll = Gui.BeginScrollView(toolboxScroll);
-        Gui.Enabled = false;
-        Gui.Button("New Seg.");
-        Gui.Button("New Tile");
-        Gui.Space(GroupSpace);
-        Gui.Button("Import");
-        Gui.Button("Export");
-        Gui.Button("Nuke");
-        Gui.Enabled = true;
-        Gui.Space(GroupSpace);
+        if (Gui.Button("New Seg."))
+            BaseWindow.GetWindow<CreateSegmentDialog>().Open();
+        if (Gui.Button("New Tile"))
+        {
+            var dialog = BaseWindow.GetWindow<CreateTileDialog>();
+            dialog.SegmentToAddTo = null;
+            dialog.Open();
+        }
+
+        Gui.Space(GroupSpace * gaps);
+        if (Gui.Button("Import"))
+            OpenImportChooser();
+        if (Gui.Button("Export"))
+            BaseWindow.GetWindow<ExportSegmentsWindow>().Open();
+        if (Gui.Button("Nuke"))
+            BaseWindow.GetWindow<NukeJSONWindow>().Open();
+        Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Save"))
             Save(TempFileName, false, false, true);
         if (Gui.Button("Load"))
             LoadFromResources();
-        Gui.Space(GroupSpace);
+        Gui.Space(GroupSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Coin Sett.");
         Gui.Button("Mega Ramp Sett.");
@@ -129,25 +147,24 @@ public sealed partial class REMain : IGuiClient
         Gui.Enabled = true;
         Gui.Label("Event Token Interval:", Gui.Skin.Label with { Wraps = true });
         DrawEventTokenField();
-        Gui.Space(GroupSpace);
-        Gui.Enabled = false;
-        Gui.Button("Segments");
-        Gui.Button("Tiles");
-        Gui.Enabled = true;
-        Gui.Space(TightSpace);
+        Gui.Space(GroupSpace * gaps);
+        if (Gui.Button("Segments"))
+            BaseWindow.GetWindow<SegmentExplorerWindow>().Open();
+        if (Gui.Button("Tiles"))
+            BaseWindow.GetWindow<TileExplorerWindow>().Open();
+        Gui.Space(TightSpace * gaps);
         if (Gui.Button("Start Theme"))
             drawThemeSelect = !drawThemeSelect;
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
-        Gui.Space(TightSpace);
+        Gui.Space(TightSpace * gaps);
         Gui.Enabled = false;
         Gui.Button("Test");
         Gui.Enabled = true;
-        Gui.Label(Format("Testing {0} segments", numberSegmentsTesting));
-        Gui.Space(LineSpace);
-        Gui.Enabled = false;
-        Gui.Button("Logs");
-        Gui.Enabled = true;
-        Gui.Space(LineSpace);
+        Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
+        Gui.Space(LineSpace * gaps);
+        if (Gui.Button("Logs"))
+            BaseWindow.GetWindow<DebugLogWindow>().Open();
+        Gui.Space(LineSpace * gaps);
         if (Gui.Button("Clear Game Save"))
         {
             SaveData.DeleteAll();
@@ -215,7 +232,8 @@ public sealed partial class REMain : IGuiClient
         Gui.BeginArea(area, Gui.Skin.Box);
         Gui.Label("Select theme");
         themeScroll = Gui.BeginScrollView(themeScroll, Gui.Skin.Box, ThemeScrollHeight);
-        var chosen = Gui.SelectionGrid((int)SelectedTheme, ThemeNames);
+        themeDropDown.SetSelectedItemIndex(Math.Clamp((int)SelectedTheme, 0, themeContent.Length - 1));
+        var chosen = themeDropDown.List(new Rect(0, 0, 0, ThemeRowHeight), themeContent, Gui.Skin.Box, Gui.Skin.Button);
         if (chosen != (int)SelectedTheme)
             SelectedTheme = (enCellSubTheme)chosen;
         Gui.EndScrollView();
@@ -223,7 +241,12 @@ public sealed partial class REMain : IGuiClient
         hasInteractedWithGUILastFrame |= PointerIn(area);
     }
 
-    private static readonly string[] ThemeNames = Enum.GetNames<enCellSubTheme>();
+    private const float ThemeRowHeight = 16;
+
+    /// <summary>The start themes' names, in the order of their values.</summary>
+    private static readonly string[] themeContent = Enum.GetNames<enCellSubTheme>();
+
+    private readonly GUIPopup themeDropDown = new();
 
     private static bool PointerIn(Rect area) => area.Contains(Gui.Event.MousePosition);
 }

@@ -1,3 +1,5 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 /// <summary>The level editor's shell.</summary>
@@ -44,7 +46,17 @@ public sealed partial class REMain : Component
     private static int WholePart(float value) =>
         float.IsFinite(value) && value >= int.MinValue && value <= int.MaxValue ? (int)value : int.MinValue;
 
-    protected override void OnCreated() => TestingSpeed = GameConstants.MinSpeed;
+    protected override void OnCreated()
+    {
+        // A play-test steps the world by hand; the editor's workspace moves by itself.
+        Dynamics.AutoSimulation = true;
+        TestingSpeed = GameConstants.MinSpeed;
+        var store = REDataStore.Instance;
+        store.OnTileLoad.Add(OnTileLoad);
+        store.OnSegmentLoad.Add(OnSegmentLoad);
+        store.OnRenameSuccess.Add(OnRenameSuccess);
+        store.OnDeleteResponse.Add(OnDeleteResponse);
+    }
 
     protected override void OnStart()
     {
@@ -53,12 +65,18 @@ public sealed partial class REMain : Component
         App.MayClose = MayCloseWindow;
         SetUpCamera();
         LoadFromResources();
+        BaseWindow.ReportRefreshRequired();
         Interface.Add(this);
     }
 
     protected override void OnDestroyed()
     {
         Interface.Remove(this);
+        var store = REDataStore.Instance;
+        store.OnTileLoad.Remove(OnTileLoad);
+        store.OnSegmentLoad.Remove(OnSegmentLoad);
+        store.OnRenameSuccess.Remove(OnRenameSuccess);
+        store.OnDeleteResponse.Remove(OnDeleteResponse);
         if (Instance != this)
             return;
         Instance = null;
