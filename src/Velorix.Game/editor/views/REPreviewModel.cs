@@ -23,8 +23,21 @@ internal static class REPreviewModel
         return Place(model, under);
     }
 
-    /// <summary>A copy as it comes, to be equipped by the caller before it is placed.</summary>
-    public static Node Load(string path) => Assets.Load<Node>(path)?.Clone() ?? new Node(path);
+    /// <summary>
+    /// A copy, to be equipped by the caller before it is placed. It holds still: the workspace shows thousands of pickups
+    /// at once, and spinning and swaying each of them would cost more than the rest of the frame.
+    /// </summary>
+    public static Node Load(string path)
+    {
+        var model = Assets.Load<Node>(path)?.Clone() ?? new Node(path);
+        foreach (var component in model.GetAllBelow<Component>())
+        {
+            if (component is CoinSpin or PowerupFloatEffect or ClipPlayer or BillboardPlane)
+                component.Enabled = false;
+        }
+
+        return model;
+    }
 
     public static Node Place(Node model, Node? under) => under is null ? Stage.Add(model) : under.AddChild(model);
 
