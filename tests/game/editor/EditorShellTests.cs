@@ -229,6 +229,67 @@ public class EditorShellTests
         Assert.True(App.QuitRequested);
     });
 
+    [Fact]
+    public void A_row_moved_with_W_on_a_new_tile_is_saved_where_it_went_and_the_game_takes_the_file() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        player.Press("New Tile");
+        player.Press("Create");
+        player.Step(2);
+        var tile = Assert.Single(editor.workspaceTiles);
+        Assert.Equal([tile], editor.selectedHierarchyObjects);
+
+        InputFeed.KeyDown(Key.LeftShift);
+        player.Press("+ Coin Set");
+        player.Step(2);
+        InputFeed.KeyUp(Key.LeftShift);
+        player.Step(2);
+        var row = Assert.IsType<RECoinSetInstance>(Assert.Single(editor.selectedHierarchyObjects));
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(700, 600)));
+        player.HoldKey(Key.W, 1);
+        Assert.InRange(row.data.Position.Z, 7.5f, 8.7f);
+
+        player.Press("Save");
+        var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items.Last();
+        Assert.Equal(tile.data.Name, saved["Name"].Text);
+        var first = REUtility.JSONParsing.JSONToVec3(saved["CoinLocations"][0].Text);
+        Assert.Equal(row.data.Position.Z, first.Z, 0.01f);
+
+        Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        REMain.IsInTestingMode = true;
+        Assert.True(KRTileLoader.Load("ServerData_tiles"));
+        Assert.True(KRSegmentLoader.Load("ServerData_segments"));
+    });
+
+    [Fact]
+    public void Loose_tiles_stand_after_the_shown_segments_and_the_camera_follows_the_middle_of_the_selection() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        var segments = editor.GetMasterSegmentList();
+        foreach (var segment in segments.Take(3))
+            editor.AddToWorkspace(segment);
+        editor.AddToWorkspace(editor.GetMasterTileList()[0]);
+        editor.AddToWorkspace(editor.GetMasterTileList()[1]);
+        host.Step(2);
+        Assert.Equal([3 * 79.98f, 4 * 79.98f], editor.workspaceTiles.Select(tile => MathF.Round(tile.GetWorldPosition().X, 2)));
+
+        editor.UnselectAllObjects();
+        InputFeed.KeyDown(Key.LeftControl);
+        host.Step();
+        editor.SetSelectedHeirarchyObject(segments[0]);
+        editor.SetSelectedHeirarchyObject(editor.workspaceTiles[1]);
+        host.Step(120);
+        var middle = (segments[0].GetWorldPosition() + editor.workspaceTiles[1].GetWorldPosition()) / 2;
+        Near.Equal(middle, editor.cameraTargetPosition, 0.01f);
+
+        editor.ClearWorkspace();
+        host.Step();
+        Assert.Empty(editor.selectedHierarchyObjects);
+        Assert.All(segments.Take(3), segment => Assert.Null(segment.RenderParent));
+    });
+
     private sealed class GuiPart(Action draw) : IGuiClient
     {
         public void OnGui() => draw();

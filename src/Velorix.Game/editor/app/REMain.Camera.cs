@@ -20,11 +20,13 @@ public sealed partial class REMain
     private Camera? mainCamera;
     private SmoothFollow? smoothFollowCamera;
     private Node? cameraTarget;
-    private Vector3 cameraTargetPosition;
     private Vector3 cameraTargetTargetPosition;
     private Vector2? lastMousePosition;
     private bool rightDragFromInterface;
     private float cameraTurn;
+
+    /// <summary>Where the camera's target stands now, on its way to what is selected.</summary>
+    public Vector3 cameraTargetPosition { get; private set; }
 
     /// <summary>The zoom factor; at least 0.01.</summary>
     public float cameraZoom { get; private set; } = 1;
