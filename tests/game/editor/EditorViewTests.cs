@@ -142,7 +142,7 @@ public class EditorViewTests
     });
 
     [Fact]
-    public void A_coin_row_held_forward_for_a_second_moves_eight_along_and_is_written_where_it_went() => Sandbox.Run(host =>
+    public void A_coin_row_moves_eight_a_second_along_and_two_held_keys_move_it_both_ways() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var tile = Shown(new RETileData { Name = "Coins" });
@@ -154,12 +154,9 @@ public class EditorViewTests
         Hold(host, [Key.W], () => row.UpdateInstance(Frame), frames: 60);
         Assert.Equal("Coin Set (0.00, 0.50, 8.00)", row.GetHeirarchyName());
         Assert.Equal(row.data.CoinPositions, row.Meshes.Select(mesh => mesh!.LocalPosition));
-        Assert.Contains("\"CoinLocations\":[\"0.00,0.50,8.00\"", tile.data.ConstructJSONString());
 
         Hold(host, [Key.W, Key.A], () => row.UpdateInstance(Frame), frames: 1);
         Near.Equal(new Vector3(-4 * Frame, 0.5f, 8 + 8 * Frame), row.data.Position);
-        Hold(host, [Key.LeftControl, Key.D], () => row.UpdateInstance(Frame), frames: 1);
-        Assert.Equal(2, tile.editorCoinSets.Count);
     });
 
     [Fact]
@@ -262,6 +259,44 @@ public class EditorViewTests
         Assert.Equal([tile], session.Editor.selectedHierarchyObjects);
         Assert.True(tile.selected);
     });
+
+    [Fact]
+    public void A_coin_row_added_in_the_inspector_and_held_forward_is_saved_where_it_went_and_the_game_reads_it() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var editor = session.Editor;
+            var player = session.Player;
+            editor.CreateNewTileInWorkspace("Held Forward");
+            host.Step(2);
+            if (editor.Message.Length > 0)
+                player.Press("Continue");
+            player.Press("+ Coin Set");
+            host.Step(2);
+            var tile = editor.workspaceTiles.Single();
+            var row = Assert.Single(tile.editorCoinSets);
+            player.Press("+");
+            host.Step();
+            Assert.Contains("Coin Set (0.00, 0.50, 0.00)", player.GuiTexts);
+
+            player.Press(row.GetHeirarchyName());
+            host.Step();
+            Assert.Equal([row], editor.selectedHierarchyObjects);
+            InputFeed.PointerMove(new Vector2(700, 450));
+            player.HoldKey(Key.W, 1);
+            Assert.InRange(row.data.Position.Z, 7.5f, 8.5f);
+            Assert.Contains(row.GetHeirarchyName(), player.GuiTexts);
+            player.PressKey(Key.D, Key.LeftControl);
+            Assert.Equal(2, tile.editorCoinSets.Count);
+
+            player.Press("Save");
+            var tiles = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles"));
+            var written = Json.Parse(tiles)["Tiles"].Items.Single(read => read["Name"].Text == "Held Forward");
+            var moved = row.data.CoinPositions.Select(point => REUtility.JSONParsing.Vec3ToJSON(point).Trim('"')).ToList();
+            Assert.Equal([.. moved, .. moved], written["CoinLocations"].Items.Select(point => point.Text));
+            Stage.Add(new Node()).Add(new KRTileLoader());
+            Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", tiles)));
+        });
 
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)
     {

@@ -41,26 +41,33 @@ internal sealed partial class Bench
         frames.Select(frame => frame.Drawn.Draws).Order().ElementAt(frames.Count / 2),
         frames.Select(frame => frame.Drawn.Triangles).Order().ElementAt(frames.Count / 2));
 
-    // Spheres on a grid in front of the camera, one draw each, sharing the load's triangles.
+    // Spheres that fill the portrait screen edge to edge, as the run's picture does, one draw each, sharing the load's
+    // triangles: the sky and the road leave no pixel undrawn in a frame of the run, and neither does this.
     private static IReadOnlyList<Node> BareScene(DrawStatistics load)
     {
+        const float FieldOfView = 45;
+        const float Portrait = 9 / 16f;
+        const float Radius = 0.72f;
         var draws = Math.Max(1, load.Draws);
         var perDraw = Math.Max(1, load.Triangles / draws);
         var sides = Math.Max(3, perDraw / (2 * (SphereRings - 1)));
-        var columns = (int)Math.Ceiling(Math.Sqrt(draws));
+        var columns = Math.Max(1, (int)Math.Round(Math.Sqrt(draws * Portrait)));
+        var rows = (draws + columns - 1) / columns;
         var nodes = new List<Node>();
         for (var draw = 0; draw < draws; draw++)
         {
             var mesh = new MeshBuilder();
-            mesh.Sphere(Vector3.Zero, 0.45f, Tone.Grey.Face, sides, SphereRings);
+            mesh.Sphere(Vector3.Zero, Radius, Tone.Grey.Face, sides, SphereRings);
             var node = mesh.ToNode($"Load {draw}");
-            node.Position = new Vector3(draw % columns - (columns - 1) / 2f, draw / columns - (columns - 1) / 2f, 0);
+            node.Position = new Vector3(draw % columns - (columns - 1) / 2f, draw / columns - (rows - 1) / 2f, 0);
             nodes.Add(node);
         }
 
+        // Near enough that the grid overfills the screen both ways.
+        var height = Math.Min(rows - 1, (columns - 1) / Portrait);
         var eye = new Node("Camera");
-        eye.Add(new Camera { IsMain = true });
-        eye.Position = new Vector3(0, 0, -columns * 1.4f);
+        eye.Add(new Camera { IsMain = true, FieldOfView = FieldOfView });
+        eye.Position = new Vector3(0, 0, -height / 2 / MathF.Tan(FieldOfView / 2 * MathF.PI / 180));
         eye.LookAt(Vector3.Zero);
         return [.. nodes, eye];
     }

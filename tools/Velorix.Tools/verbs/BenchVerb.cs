@@ -55,7 +55,10 @@ internal sealed class BenchVerb : Command
         bench.Limit();
         bench.VisitMenus();
         bench.RideDownhill();
+        bench.RideHillJump();
+        bench.PlayMemoryMatch();
         bench.Race();
+        bench.TravelBetweenScenes();
         if (!parsed.GetValue(quick))
         {
             bench.RepeatRuns();

@@ -111,18 +111,17 @@ public sealed partial class REMain
             return false;
         }
 
-        var segmentText = new REJsonObject()
-            .Text("FileName", RELevelFiles.SegmentMarker)
-            .Number("Version", FileVersion)
-            .Text("Level", "default")
-            .Array("Segments", masterSegments.Select(segment => segment.ConstructJSONString()))
-            .ToString();
+        var segmentText = SegmentFileText(masterSegments);
         var tileText = RELevelFiles.WriteTiles(masterTiles);
+        if (_saveOnline)
+            UploadChanged();
         try
         {
             KRFile.CreateDirectory(StreamingAssetsFolder);
             WriteWhole(WorkingPath(_filename + RELevelFiles.SegmentSuffix), segmentText);
             WriteWhole(WorkingPath(_filename + RELevelFiles.TileSuffix), tileText);
+            if (_exportData)
+                WriteExportCopies(_filename, segmentText, tileText);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -131,12 +130,12 @@ public sealed partial class REMain
             return false;
         }
 
-        if (_showConfirmationDialog)
+        if (_exportData)
+            ShowMessage(ExportedMessage, ContinueButton);
+        else if (_showConfirmationDialog)
             ShowMessage(SavedMessage, ContinueButton);
         return true;
     }
-
-    private const int FileVersion = 1;
 
     private static string WorkingPath(string fileName) => Path.Combine(StreamingAssetsFolder, fileName);
 
@@ -176,7 +175,6 @@ public sealed partial class REMain
                 segment.AddTileToSegment(new RETileInstance(record, false), false);
         }
 
-        segment.nameChanged = false;
         segment.UpdateGUIWidgets();
         segment.IsDirty = false;
         return segment;

@@ -119,39 +119,39 @@ public sealed partial class REMain : IGuiClient
         Gui.BeginArea(new Rect(0, 0, RESettings.ToolboxWidth, Screen.Height), Gui.Skin.Box);
         toolboxScroll = Gui.BeginScrollView(toolboxScroll);
         if (Gui.Button("New Seg."))
-            BaseWindow.GetWindow<CreateSegmentDialog>().Open();
+            OpenWindow<CreateSegmentDialog>();
         if (Gui.Button("New Tile"))
         {
-            var dialog = BaseWindow.GetWindow<CreateTileDialog>();
-            dialog.SegmentToAddTo = null;
-            dialog.Open();
+            BaseWindow.GetWindow<CreateTileDialog>().SegmentToAddTo = null;
+            OpenWindow<CreateTileDialog>();
         }
 
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Import"))
             OpenImportChooser();
         if (Gui.Button("Export"))
-            BaseWindow.GetWindow<ExportSegmentsWindow>().Open();
+            OpenWindow<ExportSegmentsWindow>();
         if (Gui.Button("Nuke"))
-            BaseWindow.GetWindow<NukeJSONWindow>().Open();
+            OpenWindow<NukeJSONWindow>();
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Save"))
             Save(TempFileName, false, false, true);
         if (Gui.Button("Load"))
             LoadFromResources();
         Gui.Space(GroupSpace * gaps);
-        Gui.Enabled = false;
-        Gui.Button("Coin Sett.");
-        Gui.Button("Mega Ramp Sett.");
-        Gui.Button("Racing Sett.");
-        Gui.Enabled = true;
+        if (Gui.Button("Coin Sett."))
+            OpenWindow<GlobalCoinSettingsWindow>();
+        if (Gui.Button("Mega Ramp Sett."))
+            OpenWindow<GlobalMegaRampSettingsWindow>();
+        if (Gui.Button("Racing Sett."))
+            OpenWindow<GlobalRacingSettingsWindow>();
         Gui.Label("Event Token Interval:", Gui.Skin.Label with { Wraps = true });
         DrawEventTokenField();
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Segments"))
-            BaseWindow.GetWindow<SegmentExplorerWindow>().Open();
+            OpenWindow<SegmentExplorerWindow>();
         if (Gui.Button("Tiles"))
-            BaseWindow.GetWindow<TileExplorerWindow>().Open();
+            OpenWindow<TileExplorerWindow>();
         Gui.Space(TightSpace * gaps);
         if (Gui.Button("Start Theme"))
             drawThemeSelect = !drawThemeSelect;
@@ -163,7 +163,7 @@ public sealed partial class REMain : IGuiClient
         Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Logs"))
-            BaseWindow.GetWindow<DebugLogWindow>().Open();
+            OpenWindow<DebugLogWindow>();
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Clear Game Save"))
         {

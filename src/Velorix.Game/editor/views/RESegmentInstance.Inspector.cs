@@ -9,6 +9,7 @@ public sealed partial class RESegmentInstance
     private const float WideSpace = 16;
     private const float ButtonsSpace = 32;
     private const float SpawnSpace = 40;
+    private const float SpawnColumnWidth = 130;
     private const string IdFieldName = "RESegmentInstanceID";
 
     private static readonly string[] tileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
@@ -114,9 +115,13 @@ public sealed partial class RESegmentInstance
     public void DrawMinMaxWidget()
     {
         Gui.BeginRow();
+        Gui.BeginColumn(SpawnColumnWidth);
         MinSpawn = Commit(minSpawnField, MinSpawn);
+        Gui.EndColumn();
         Gui.Space(SpawnSpace);
+        Gui.BeginColumn(SpawnColumnWidth);
         MaxSpawn = Commit(maxSpawnField, MaxSpawn);
+        Gui.EndColumn();
         Gui.EndRow();
 
         static float Commit(REGUIFloatWidget field, float current)

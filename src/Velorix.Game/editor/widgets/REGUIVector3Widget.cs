@@ -6,6 +6,9 @@ public sealed class REGUIVector3Widget
     /// <summary>Points nearer than this are the same point.</summary>
     private const float Tolerance = 1e-5f;
 
+    /// <summary>Room for a field's name and its box; three fit across an inspector.</summary>
+    private const float ColumnWidth = 96;
+
     public readonly REGUIFloatWidget xWidget = new("X", 0);
     public readonly REGUIFloatWidget yWidget = new("Y", 0);
     public readonly REGUIFloatWidget zWidget = new("Z", 0);
@@ -38,6 +41,7 @@ public sealed class REGUIVector3Widget
     public void OnDraw()
     {
         Gui.BeginRow();
+        Gui.BeginColumn(ColumnWidth);
         var x = xWidget.OnDraw();
         if (x != position.X)
         {
@@ -45,6 +49,8 @@ public sealed class REGUIVector3Widget
             SendOnPositionChanged(position);
         }
 
+        Gui.EndColumn();
+        Gui.BeginColumn(ColumnWidth);
         var y = yWidget.OnDraw();
         if (y != position.Y)
         {
@@ -52,6 +58,8 @@ public sealed class REGUIVector3Widget
             SendOnPositionChanged(position);
         }
 
+        Gui.EndColumn();
+        Gui.BeginColumn(ColumnWidth);
         var z = zWidget.OnDraw();
         if (z != position.Z)
         {
@@ -59,6 +67,7 @@ public sealed class REGUIVector3Widget
             SendOnPositionChanged(position);
         }
 
+        Gui.EndColumn();
         Gui.EndRow();
     }
 }

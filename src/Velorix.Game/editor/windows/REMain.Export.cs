@@ -52,6 +52,23 @@ public sealed partial class REMain
         return "{\"FileName\":\"SegmentDataFile\",\"Version\":1,\"Level\":\"default\",\"Segments\":[" + string.Join(',', texts) + "]}";
     }
 
+    /// <summary>Readable copies of the two files just saved, in the export folder.</summary>
+    private static void WriteExportCopies(string filename, string segmentText, string tileText)
+    {
+        KRFile.CreateDirectory(ExportFolder);
+        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.SegmentSuffix), Indented(segmentText));
+        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.TileSuffix), Indented(tileText));
+    }
+
+    // A record stays changed until the server says it holds it, so that a failed upload goes again with the next save.
+    private void UploadChanged()
+    {
+        foreach (var segment in masterSegments.Where(segment => segment.IsDirty))
+            REDataStore.Instance.Add(segment.Name, segment.ConstructJSONString(), false, () => segment.IsDirty = false);
+        foreach (var tile in masterTiles.Where(tile => tile.IsDirty))
+            REDataStore.Instance.Add(tile.Name, tile.ConstructJSONString(), true, () => tile.IsDirty = false);
+    }
+
     /// <summary>The same JSON with one member a line, as the exported copies hold it.</summary>
     public static string Indented(string json)
     {

@@ -28,6 +28,9 @@ public sealed partial class REMain
     /// <summary>Draws the chooser while it is open.</summary>
     public void DrawImportChooser() => fileBrowser?.OnGUI();
 
+    /// <summary>Shows the window of a kind, made on its first request.</summary>
+    public static void OpenWindow<T>() where T : BaseWindow, new() => BaseWindow.GetWindow<T>().Open();
+
     /// <summary>The chooser, then every open window, over the rest of the screen.</summary>
     public void DrawWindows()
     {
@@ -169,6 +172,7 @@ public sealed partial class REMain
             isEditorDevVersion = entry["EditorDev"].Bool,
             isLavaLevelSegment = entry["IsLavaSegment"].Bool,
             alwaysSpawnPowerups = entry["AlwaysSpawnPowerups"].Bool,
+            TimeUntilNextAllowed = entry["TimeUntilNextAllowed"].Float,
         };
         foreach (var tile in entry["Tiles"].Items)
         {
