@@ -290,6 +290,41 @@ public class EditorShellTests
         Assert.All(segments.Take(3), segment => Assert.Null(segment.RenderParent));
     });
 
+    [Fact]
+    public void A_left_click_on_a_model_selects_its_view_and_a_right_button_drag_turns_the_camera_instead() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        editor.AddToWorkspace(editor.GetMasterTileList()[1]);
+        editor.UnselectAllObjects();
+        host.Step(120);
+        var point = TileOnScreen(editor);
+        var height = editor.cameraHeight;
+
+        InputFeed.PointerMove(Gui.ToScreen(point));
+        player.Step();
+        InputFeed.ButtonDown(MouseButton.Right);
+        player.Step();
+        InputFeed.PointerMove(Gui.ToScreen(point + new Vector2(40, 30)));
+        player.Step(2);
+        InputFeed.ButtonUp(MouseButton.Right);
+        player.Step(2);
+        Assert.Empty(editor.selectedHierarchyObjects);
+        Assert.True(editor.cameraHeight > height);
+
+        host.Step(120);
+        player.ClickAt(TileOnScreen(editor));
+        player.Step();
+        Assert.NotEmpty(editor.selectedHierarchyObjects);
+    });
+
+    // In the interface's pixels.
+    private static Vector2 TileOnScreen(REMain editor)
+    {
+        var onScreen = Camera.Main!.WorldToScreen(editor.workspaceTiles[0].GetWorldPosition());
+        return Gui.FromScreen(new Vector2(onScreen.X, onScreen.Y));
+    }
+
     private sealed class GuiPart(Action draw) : IGuiClient
     {
         public void OnGui() => draw();
