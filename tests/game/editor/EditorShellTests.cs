@@ -178,7 +178,15 @@ public class EditorShellTests
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(70, 850)));
+        InputFeed.TurnWheel(-10);
+        player.Step(2);
+        Assert.Equal(1, editor.cameraZoom);
         InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        player.Step(2);
+        InputFeed.TurnWheel(-10);
+        player.Step(2);
+        Assert.InRange(editor.cameraZoom, 1.00002f, 1.00004f);
         host.FrameTime = 0.1f;
 
         player.HoldKey(Key.Minus, 8);
@@ -190,11 +198,12 @@ public class EditorShellTests
         player.HoldKey(Key.PageUp, 1);
         Assert.InRange(REMain.TestingSpeed, GameConstants.MaxSpeed - 0.221f, GameConstants.MaxSpeed - 0.179f);
 
+        var wheeled = editor.cameraZoom;
         InputFeed.KeyDown(Key.LeftControl);
         player.HoldKey(Key.Down, 1);
         InputFeed.KeyUp(Key.LeftControl);
         player.Step();
-        Assert.Equal(1, editor.cameraZoom);
+        Assert.Equal(wheeled, editor.cameraZoom);
         Assert.InRange(editor.cameraHeight, 2, 3);
         player.HoldKey(Key.Up, 1);
         Assert.InRange(editor.cameraZoom, 0.3f, 0.5f);

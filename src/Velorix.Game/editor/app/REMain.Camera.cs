@@ -76,7 +76,8 @@ public sealed partial class REMain
         var zoom = Input.IsHeld(Key.Up) ? -dt * RESettings.CameraZoomSpeed
             : Input.IsHeld(Key.Down) ? dt * RESettings.CameraZoomSpeed
             : 0;
-        if (!hasInteractedWithGUILastFrame)
+        // The wheel over any panel or window scrolls that, not the camera.
+        if (!hasInteractedWithGUILastFrame && !Gui.HasPointer)
             zoom += Input.Wheel * WheelAxisPerNotch * WheelZoom;
         if (!REUtility.CommandControlHeld())
             cameraZoom = Floored(cameraZoom + zoom * MathF.Max(cameraZoom, FactorStepFloor));
