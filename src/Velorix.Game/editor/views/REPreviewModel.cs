@@ -10,6 +10,10 @@ internal static class REPreviewModel
     public static Node Create(string path, Node? under, REBaseInstance? view, PreviewLook look, bool meshColliders = true)
     {
         var model = Load(path);
+
+        // A preview stands still: thousands of coins spinning on the workspace would cost the editor its frame.
+        foreach (var spin in model.GetAllBelow<CoinSpin>())
+            spin.Enabled = false;
         REMaterialManager.SetAllChildRenderersBasic(model, look != PreviewLook.Unlit, look == PreviewLook.Translucent);
         if (view is not null)
         {
