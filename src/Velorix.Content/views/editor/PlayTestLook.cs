@@ -28,6 +28,7 @@ internal static class PlayTestLook
         BarTrack = new GuiStyle { Background = Track, Border = Edge, Height = 18 },
         BarFill = new GuiStyle { Background = Fill, Height = 18 },
         Shade = new GuiStyle { Background = Color.Hex(0x050A20, 0.55f) },
+        Backdrop = new GuiStyle { Background = Color.Hex(0x0E1D52) },
     };
 
     private static GuiStyle Text(Font font, float size, Color colour) =>

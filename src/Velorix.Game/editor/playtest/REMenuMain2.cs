@@ -127,7 +127,7 @@ public sealed class REMenuMain2 : REIMenu
 
     private void DrawLoadingCover(REPlayTestLook look)
     {
-        Gui.Label(Screen.Rect, "", look.Shade with { Background = look.Card.Background with { A = 1 } });
+        Gui.Label(Screen.Rect, "", look.Backdrop);
         var bar = new Rect((Screen.Width - CardWidth) / 2, Screen.Height / 2, CardWidth, look.BarTrack.LineHeight);
         Gui.Label(bar with { Y = bar.Y - look.Title.LineHeight - Margin, Height = look.Title.LineHeight }, "Loading", look.Title);
         Gui.Label(bar, "", look.BarTrack);
