@@ -64,6 +64,25 @@ public class PlayTestMenuTests
     }
 
     [Fact]
+    public void Page_down_and_page_up_change_the_speed_of_the_run_within_its_range()
+    {
+        Sandbox.Run(host =>
+        {
+            using var session = new PlayTestSession(host);
+            session.Play();
+            var start = REMain.TestingSpeed;
+            Assert.Equal(GameConstants.MinSpeed, start);
+
+            session.Player.HoldKey(Key.PageDown, 1);
+            Assert.InRange(REMain.TestingSpeed, start + 0.18f, start + 0.22f);
+            Assert.Equal(REMain.TestingSpeed, GameData.PlayerRunSpeed);
+
+            session.Player.HoldKey(Key.PageUp, 3);
+            Assert.Equal(GameConstants.MinSpeed, REMain.TestingSpeed);
+        });
+    }
+
+    [Fact]
     public void A_message_box_holds_the_run_and_bars_the_pause_screen_until_it_is_answered()
     {
         Sandbox.Run(host =>

@@ -185,6 +185,7 @@ public sealed partial class RENMenuManager : Component, IGuiClient
         var back = Input.WasPressed(Key.Escape) || Input.WasPressed(Key.P);
         if (back && !messageBox.TryAnswerWithBackKey() && MenuStack.TryPeek(out var top))
             top.OnBackButtonPressed();
+        REMain.AdjustTestingSpeed();
         currentMenu?.OnUpdate();
     }
 
