@@ -31,7 +31,7 @@ public abstract class Tour
         using var scenario = CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(Windows.Phone(size));
+            using var window = folder is null ? null : new WindowHost(IsEditor ? Windows.Editor() : Windows.Phone(size));
             PhotographIn(window, folder, name);
             Walk(game);
         });
@@ -44,7 +44,10 @@ public abstract class Tour
             photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
     }
 
-    protected virtual Scenario CreateScenario() => new() { Save = Saves.Returning };
+    protected virtual Scenario CreateScenario() => new() { Save = Saves.Returning, Editor = IsEditor };
+
+    /// <summary>Whether the tour walks the level editor, in its own window, in place of the game.</summary>
+    protected virtual bool IsEditor => false;
 
     protected abstract void Walk(RunningGame game);
 

@@ -9,12 +9,15 @@ public sealed partial class REMain
     /// <summary>A segment named on the command line, which every play-test marks for testing.</summary>
     public static string? SegmentToTest { get; set; }
 
-    /// <summary>Saves the working files and leaves the editor for the play-test.</summary>
+    /// <summary>Saves what the editor holds and leaves the editor for the play-test, which rides the saved files.</summary>
     public void StartTest()
     {
+        if (SegmentToTest is { } name)
+            MarkForTesting(masterSegments, name);
+
         // The play-test steps the world by hand, as a run does.
         Dynamics.AutoSimulation = false;
-        if (!SaveForPlayTest())
+        if (!Save(TempFileName, false, false, false))
         {
             Dynamics.AutoSimulation = true;
             return;
@@ -46,12 +49,7 @@ public sealed partial class REMain
             var tiles = RELevelFiles.ReadTiles(KRFile.ReadAllText(WorkingFile(LevelFiles[0])));
             var segments = RELevelFiles.ReadSegments(KRFile.ReadAllText(WorkingFile(LevelFiles[1])), tiles);
             if (SegmentToTest is { } name)
-            {
-                foreach (var segment in segments)
-                    segment.ShouldTest = segment.Name.Trim() == name.Trim();
-                if (!segments.Exists(segment => segment.ShouldTest))
-                    Log.Warning($"There is no segment \"{name}\" to test, so the play-test deals every segment.");
-            }
+                MarkForTesting(segments, name);
 
             WriteWhole(WorkingFile(LevelFiles[0]), RELevelFiles.WriteTiles(tiles));
             WriteWhole(WorkingFile(LevelFiles[1]), RELevelFiles.WriteSegments(segments));
@@ -65,11 +63,12 @@ public sealed partial class REMain
         }
     }
 
-    // A file is replaced only once its new text is wholly on the disk.
-    private static void WriteWhole(string path, string text)
+    // Only the segment of that name is dealt in the play-test.
+    private static void MarkForTesting(List<RESegmentInstance> segments, string name)
     {
-        var partial = path + ".new";
-        KRFile.WriteAllText(partial, text);
-        File.Move(partial, path, overwrite: true);
+        foreach (var segment in segments)
+            segment.ShouldTest = segment.Name.Trim() == name.Trim();
+        if (!segments.Exists(segment => segment.ShouldTest))
+            Log.Warning($"There is no segment \"{name}\" to test, so the play-test deals every segment.");
     }
 }
