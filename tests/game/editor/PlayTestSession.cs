@@ -9,12 +9,16 @@ public sealed class PlayTestSession : IDisposable
     public PlayTestSession(HeadlessHost host, string? segmentToTest = "Bus Stop")
     {
         Screen.UseDesktopShape(1600, 900);
-        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = LaunchOptions.NoScene });
-        REMain.SegmentToTest = segmentToTest;
-        Assert.True(REMain.SaveForPlayTest());
-        REMain.IsInTestingMode = true;
-        Scenes.Load(SceneNames.EditorGameplay);
+        phone = Launcher.Start(new LaunchOptions
+        {
+            DataDirectory = folder.Path,
+            Editor = true,
+            Scene = SceneNames.Editor,
+            TestSegment = segmentToTest,
+        });
+        host.Step(3);
         Player = new Driver(() => host.Step());
+        Player.Press("Test");
         Player.WaitUntil(() => RENMenuManager.Instance.Exists() && Menus.reMenuMain2.IsPanelShowing() && !Menus.reMenuMain2.PreloaderShowing);
         Player.Step();
     }

@@ -1,10 +1,13 @@
 namespace Velorix.Tools;
 
 /// <summary>The editor's racing play-test: the race with its nitro panel, and the statistics at its end.</summary>
-internal sealed class PlayTestRaceTour : EditorTour
+internal sealed class PlayTestRaceTour : Tour
 {
-    protected override void Walk(Driver player)
+    protected override bool IsEditor => true;
+
+    protected override void Walk(RunningGame game)
     {
+        var player = game.Player;
         player.Press("Test Racing");
         player.Press("Test");
         player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
