@@ -16,7 +16,7 @@ internal static class PlayTestLook
     public static REPlayTestLook Build() => new()
     {
         Skin = EditorScene.Skin(),
-        Card = new GuiStyle { Background = Card, Border = Edge, Padding = new Vector2(18, 14), Gap = 6 },
+        Card = new GuiStyle { Background = Card, Border = Edge, Padding = new Vector2(18, 14) },
         Strip = new GuiStyle { Background = Strip, Padding = new Vector2(12, 8) },
         Title = Text(Typefaces.Heavy, 26, Gold),
         Body = Text(Typefaces.Body, 18, Color.White),
