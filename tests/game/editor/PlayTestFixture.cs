@@ -1,12 +1,12 @@
 namespace Velorix.Tests;
 
 /// <summary>The editor's play-test, opened as the editor hands over to it, idle on its main menu.</summary>
-public sealed class PlayTestSession : IDisposable
+public sealed class PlayTestFixture : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly VirtualPhone phone;
 
-    public PlayTestSession(HeadlessHost host, string? segmentToTest = "Bus Stop")
+    public PlayTestFixture(HeadlessHost host, string? segmentToTest = "Bus Stop")
     {
         Screen.UseDesktopShape(1600, 900);
         phone = Launcher.Start(new LaunchOptions
