@@ -153,6 +153,24 @@ public class PlayTestMenuTests
     }
 
     [Fact]
+    public void Two_notices_sent_together_drop_down_one_after_the_other()
+    {
+        Sandbox.Run(host =>
+        {
+            using var playTest = new PlayTestFixture(host);
+            var hud = playTest.Play();
+            Menus.SendNotification("First", "one", NotifSpriteType.Mission);
+            Menus.SendNotification("Second", "two", NotifSpriteType.Award);
+            playTest.Player.Wait(0.5f);
+            Assert.Equal("First", hud.ShownNotification?.Title);
+            playTest.Player.Wait(4);
+            Assert.Equal("Second", hud.ShownNotification?.Title);
+            playTest.Player.Wait(4);
+            Assert.Null(hud.ShownNotification);
+        });
+    }
+
+    [Fact]
     public void The_end_screen_shows_the_runs_totals_in_whole_numbers_and_keeps_them_for_the_rest_of_the_run()
     {
         Sandbox.Run(host =>

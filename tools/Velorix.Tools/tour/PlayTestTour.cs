@@ -25,6 +25,11 @@ internal sealed class PlayTestTour : Tour
         player.WaitUntil(() => menus.reMenuPlay.IsPanelShowing() && GamePlayer.Instance.createdPlayerModels);
         player.Wait(0.6f);
         Stop("hud");
+        menus.SendNotification("Mission Completed!", "Collect 50 coins in one run", NotifSpriteType.Mission);
+        player.Wait(0.5f);
+        if (menus.reMenuPlay.ShownNotification is null)
+            NoteFault("the notice did not drop down");
+        Stop("notification");
         player.Press(REMenuPlay.SuperBoostLabel);
         player.Step();
         Stop("buy-window");

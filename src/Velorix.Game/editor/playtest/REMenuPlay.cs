@@ -149,13 +149,13 @@ public sealed partial class REMenuPlay : REIMenu
 
     private void DrawRunStrip(REPlayTestLook look)
     {
-        Gui.BeginArea(new Rect(Margin, Margin, StripWidth, 3 * look.Figure.LineHeight + 2 * look.Strip.Padding.Y));
-        Gui.Label(new Rect(0, 0, StripWidth, 3 * look.Figure.LineHeight + 2 * look.Strip.Padding.Y), "", look.Strip);
-        Gui.BeginArea(new Rect(look.Strip.Padding.X, look.Strip.Padding.Y, StripWidth - 2 * look.Strip.Padding.X, 3 * look.Figure.LineHeight));
+        var padding = look.Strip.Padding;
+        var height = 3 * look.Figure.LineHeight + 2 * padding.Y;
+        Gui.Label(new Rect(Margin, Margin, StripWidth, height), "", look.Strip);
+        Gui.BeginArea(new Rect(Margin + padding.X, Margin + padding.Y, StripWidth - 2 * padding.X, height - 2 * padding.Y));
         Figure("Score", ScoreText, look.Figure, look);
         Figure("Coins", CoinText, look.Figure with { Text = Color.Blend(green, Color.White, coinFlash), FontSize = look.Figure.FontSize * CoinScale }, look);
         Figure("Multiplier", ScoreMultiplierText, look.Figure, look);
-        Gui.EndArea();
         Gui.EndArea();
     }
 
