@@ -23,6 +23,7 @@ public sealed partial class REMenuPlay : REIMenu
     public string RETestOverObstacle = "";
     public string RETestUnderObstacle = "";
 
+    private readonly string[] readouts = new string[7];
     private string? newScore;
 
     private static string Number(float value) => value.ToString("N0", TextCulture.British);
@@ -171,10 +172,14 @@ public sealed partial class REMenuPlay : REIMenu
 
     private void DrawReadouts(REPlayTestLook look, float top)
     {
-        string[] lines = [RETestSpeed, RETestSegment, RETestTile, RETestInvinsible, RETestTimeInAir, RETestOverObstacle, RETestUnderObstacle];
+        (readouts[0], readouts[1], readouts[2], readouts[3]) = (RETestSpeed, RETestSegment, RETestTile, RETestInvinsible);
+        (readouts[4], readouts[5], readouts[6]) = (RETestTimeInAir, RETestOverObstacle, RETestUnderObstacle);
+        var lines = readouts;
         var height = lines.Length * look.Readout.LineHeight + 2 * look.Strip.Padding.Y;
-        var width = lines.Max(line => Gui.SizeOf(line, look.Readout).X) + 2 * look.Strip.Padding.X;
-        width = Math.Clamp(width, StripWidth, Screen.Width / 2f);
+        var width = StripWidth;
+        foreach (var line in lines)
+            width = Math.Max(width, Gui.SizeOf(line, look.Readout).X + 2 * look.Strip.Padding.X);
+        width = Math.Min(width, Screen.Width / 2f);
         Gui.Label(new Rect(Margin, top, width, height), "", look.Strip);
         Gui.BeginArea(new Rect(Margin + look.Strip.Padding.X, top + look.Strip.Padding.Y, width, height));
         foreach (var line in lines)
