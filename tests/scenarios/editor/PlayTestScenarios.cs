@@ -156,9 +156,10 @@ public class PlayTestScenarios
                 player.Step();
             }
 
-            // As "Clear Game Save" does: the editor's whole store goes.
-            Prefs.DeleteAll();
-            SaveData.SaveAll();
+            player.Press("Clear Game Save");
+            player.Step(2);
+            player.GuiControl("Game Save Data Deleted");
+            Assert.Equal(0, SaveData.BestScore);
         });
 
     private static Dictionary<string, string> Snapshot(string folder) => Directory
