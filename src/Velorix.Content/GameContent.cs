@@ -20,8 +20,11 @@ public static class GameContent
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
+        Scenes.Register(SceneNames.HillRacingPrototype, HillJumpScene.Build);
         Scenes.Register(SceneNames.MemoryMatchStunts, MemoryMatchScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
+        Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
+        Scenes.Register(SceneNames.EditorGameplay, EditorGameplayScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

@@ -46,6 +46,22 @@ public static partial class Effects
         SizeOverLife = PopAndShrink,
     });
 
+    /// <summary>A ring of sparks that flies out from the road where an opponent appears in the race lobby.</summary>
+    public static ParticleEmitter RaceSpawn() => OnCue("Race spawn", EffectMaterials.Twinkle, new ParticleStyle
+    {
+        Burst = 36,
+        Duration = 0,
+        Lifetime = new(0.5f, 1),
+        Shape = ParticleShape.Ring,
+        Centre = new Vector3(0, 0.15f, 0),
+        Extent = new Vector3(0.5f),
+        Speed = new(1.5f, 3),
+        Drag = 3,
+        Size = new(0.16f, 0.32f),
+        Palette = [Palette.Cyan, Palette.White, Palette.Gold],
+        SizeOverLife = PopAndShrink,
+    });
+
     /// <summary>The rushing air of the hill, for a nitro.</summary>
     public static ParticleEmitter NitroSpeedLines()
     {

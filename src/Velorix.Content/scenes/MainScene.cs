@@ -22,7 +22,7 @@ internal static class MainScene
 
         return
         [
-            managers, links.Node, audio, RuleManagers.Build(camera.Node), TrackScene.Build(), run,
+            managers, links.Node, audio, RuleManagers.Build(camera.Node), TrackScene.Build(), RaceLobbySetView.Build(), run,
             .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!),
         ];
     }

@@ -21,6 +21,7 @@ internal static class SpriteCatalogue
         helmetSprite = Art.Helmet,
         giftBoxSprite = Art.GiftBox,
         normalButton = Skins.ButtonFace(Tone.Green, round: false),
+        adButton = Skins.ButtonFace(Tone.Orange, round: false),
         ericaTokenSprite = Art.EricaToken,
         coreyTokenSprite = Art.CoreyToken,
         bubblesTokenSprite = Art.BubblesToken,

@@ -13,6 +13,7 @@ public static class Sounds
         RideSounds.Register();
         PickupSounds.Register();
         DownhillSounds.Register();
+        HillJumpSounds.Register();
         MemoryMatchSounds.Register();
         Songs.Register();
     }

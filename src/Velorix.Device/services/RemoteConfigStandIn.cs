@@ -4,12 +4,15 @@ using System.Text.Json.Nodes;
 namespace Velorix.Device;
 
 /// <summary>Serves <c>remote-config.json</c> from the data folder as the fetched set.</summary>
-/// <remarks>Without that file it serves the defaults, but with a level event that runs all through the current month.</remarks>
+/// <remarks>
+/// Without that file it serves the defaults, but with racing on and a level event that runs all through the current month.
+/// </remarks>
 public sealed class RemoteConfigStandIn : IRemoteConfigSdk
 {
     public const string FileName = "remote-config.json";
 
     private const string EventsKey = "Events";
+    private const string RaceModeKey = "RaceModeActive";
     private const string LevelEventMember = "2";
     private const int LevelEventHours = 31 * 24;
 
@@ -60,15 +63,17 @@ public sealed class RemoteConfigStandIn : IRemoteConfigSdk
         return values;
     }
 
-    // PENDING: switch "RaceModeActive" on here once racing is built.
+    // Racing is switched on here, as the live configuration does; the built-in default stays off.
     private Dictionary<string, string> StandingSet()
     {
+        var set = new Dictionary<string, string> { [RaceModeKey] = "true" };
         if (!defaults.TryGetValue(EventsKey, out var text) || JsonNode.Parse(text)?[LevelEventMember] is not { } levelEvent)
-            return [];
+            return set;
 
         var today = Clock.Today;
         levelEvent["start"] = $"{today.Year:D4}/{today.Month:D2}/01";
         levelEvent["duration"] = LevelEventHours;
-        return new Dictionary<string, string> { [EventsKey] = levelEvent.Root.ToJsonString() };
+        set[EventsKey] = levelEvent.Root.ToJsonString();
+        return set;
     }
 }

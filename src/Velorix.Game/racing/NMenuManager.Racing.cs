@@ -3,38 +3,33 @@ namespace Velorix.Game;
 public sealed partial class NMenuManager
 {
     public required MenuRacingPlay menuRacingPlay;
+    public required MenuRacingSearching menuRacingSearching;
+    public required MenuRacingUsername menuRacingUsername;
+    public required MenuRacingComplete menuRacingComplete;
+    public required MenuRacingLockedPopup racingLockedPopup;
+    public required MenuRacingNewModePopup racingNewModePopup;
 
     public void DisplayRacingPlayMenu() => PushMenu(menuRacingPlay);
 
-    // PENDING: the race search and lobby wait for the race menus; until they come, a race starts as soon as the game has
-    // switched to racing and its opponents are found.
-    public void DisplayRacingSearchingMenu() => StartRoutine(IStartRaceOnceSwitched());
-
-    // PENDING: the racing popups wait for the race menus.
-    public void DisplayRacingLockedPopup()
+    /// <summary>Opens the lobby on the main menu alone, so that a race after a race does not pile up its screens.</summary>
+    public void DisplayRacingSearchingMenu()
     {
+        ClearToMainMenu(_showMainMenu: false);
+        PushAsyncMenu(menuRacingSearching);
     }
 
-    public void DisplayRacingNewModePopup()
+    public void DisplayRacingUsernamePopup() => PushAsyncMenuNoHide(menuRacingUsername);
+
+    public void DisplayRacingCompleteMenu(bool _isDNF)
     {
+        menuRacingComplete.isDNF = _isDNF;
+        PushAsyncMenu(menuRacingComplete);
     }
 
-    public void StackRacingNewModePopup()
-    {
-    }
+    public void DisplayRacingLockedPopup() => PushAsyncMenuNoHide(racingLockedPopup);
 
-    private IEnumerator IStartRaceOnceSwitched()
-    {
-        yield return Wait.Until(() => !GameModeManager.isSwitchingModes);
-        RacingSaveData.LoadTrackSaveData();
-        var ghosts = RacingGhostManager.Instance;
-        ghosts.SetRaceGhosts();
-        yield return Wait.Until(() => ghosts.matchmakingComplete);
+    public void DisplayRacingNewModePopup() => PushAsyncMenu(racingNewModePopup);
 
-        // Without opponents the search has already gone back to the main menu.
-        if (GameModeManager.CurrentModeType != GameMode.Racing || ghosts.ghostOne is null || ghosts.ghostTwo is null)
-            yield break;
-        ghosts.ResetSnapshots();
-        LeaveMenusAndPlay();
-    }
+    /// <summary>Puts the announcement of racing on the stack, to show when the menus in front of it have gone.</summary>
+    public void StackRacingNewModePopup() => StackMenu(racingNewModePopup, _show: false);
 }

@@ -187,7 +187,6 @@ public sealed partial class RacingGhostManager
         matchmakingComplete = true;
         Log.Error("Still no ghost backups for segment 0! Will need to send the user back to the main menu!");
         KRMsgBox.Show("An Error Occurred", "Something went wrong getting ghosts for this race, please try again soon!");
-        GameModeManager.Instance.SwitchModes(GameMode.Base);
-        NMenuManager.Instance.ClearToMainMenu();
+        RacingMode.ReturnToMainMenu();
     }
 }

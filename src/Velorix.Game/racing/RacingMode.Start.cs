@@ -102,15 +102,14 @@ public sealed partial class RacingMode
             RacingGhostManager.Instance.DestroyGhosts();
     }
 
-    // PENDING: the results and the podium wait for the race menus; until they come, a finished race saves its time, offers
-    // a new best to the backend and returns to the main menu.
+    // The prize is owed in the frame of the finish, so that the results pay it even if the game ends before they show.
     private static void ShowResults(int trackId)
     {
-        var time = (float)Race.CurrentRaceTime.TotalSeconds;
-        RacingSaveData.SaveTrackSaveData(trackId, time);
-        RacingGhostManager.Instance.OfferGhost(trackId, time);
-        DestroyGhosts();
-        GameModeManager.Instance.SwitchModes(GameMode.Base);
-        NMenuManager.Instance.ClearToMainMenu(true);
+        var prize = Race.RacePrizeAmount;
+        UnpaidEarnings.Owe(prize > 0 ? Payout.Coins(prize) : Payout.Gems(-prize));
+        var results = NMenuManager.Instance.menuRacingComplete;
+        results.cachedRacingID = trackId;
+        results.prizeClaimed = false;
+        NMenuManager.Instance.DisplayRacingCompleteMenu(false);
     }
 }

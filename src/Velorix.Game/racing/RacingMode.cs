@@ -30,8 +30,12 @@ public sealed partial class RacingMode : GameModeBase
 
     public static RacingMode Instance { get; private set; } = null!;
 
-    /// <summary>While this is false, the menus offer no race whatever a link or the configuration says.</summary>
-    public static bool IsAvailable => false;
+    /// <summary>Whether the player has done the runs that unlock racing, or has been given it by a link.</summary>
+    public static bool IsUnlocked =>
+        SaveData.SavedNumberOfRuns >= KRRemoteConfigData.RaceModeRunsToUnlock || RacingSaveData.racingModeUnlocked.Value;
+
+    /// <summary>Whether racing is switched on for this game and unlocked for this player.</summary>
+    public static bool IsAvailable => KRRemoteConfigData.RaceModeActive && IsUnlocked;
 
     public override GameMode ModeType => GameMode.Racing;
 

@@ -95,6 +95,10 @@ public class FrontEndScenarios
             {
                 Platform.ActivateLink(link);
                 game.LeaveAndReturn();
+
+                // Racing, given by the link, is announced once on the way back.
+                if (link.EndsWith("racingevent", StringComparison.Ordinal))
+                    game.Player.Tap(game.WaitFor<MenuRacingNewModePopup>().menuReference.closeButton);
                 game.WaitFor<MenuMain2>();
                 Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
             }

@@ -35,8 +35,7 @@ public class RaceScenarios
             Assert.InRange(heights.Max() - heights.Min(), 0.5f, 2);
             Assert.False(display.IsPanelShowing() && GameData.raceRunning);
 
-            game.WaitFor<MenuMain2>();
-            Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+            game.WaitFor<MenuRacingComplete>();
             Assert.Single(RaceEvents(game, "Completed"));
             Assert.Empty(RaceEvents(game, "Aborted"));
             var saved = RacingSaveData.GetTrackSaveForID(RaceFixture.TrackId)!;
@@ -83,7 +82,7 @@ public class RaceScenarios
             game.RideUntil(() => RacingMode.Instance.racingFadeRoutine is not null);
             game.Player.Wait(0.5f);
             game.LeaveAndReturn();
-            game.WaitFor<MenuMain2>();
+            game.WaitFor<MenuRacingComplete>();
             Assert.Single(RaceEvents(game, "Completed"));
             Assert.Single(RaceEvents(game, "Aborted"));
             Assert.True(RacingSaveData.GetTrackSaveForID(RaceFixture.TrackId)!.previousTime > 0);
@@ -92,6 +91,7 @@ public class RaceScenarios
 
     private static MenuRacingPlay StartRace(RunningGame game)
     {
+        SaveData.RacingModePlayerName = "Tester";
         RaceFixture.InstallTrack();
         RaceFixture.InstallBackups();
         game.Menus.DisplayDeveloperOptionMenu();

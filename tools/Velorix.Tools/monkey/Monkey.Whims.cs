@@ -16,6 +16,7 @@ public sealed partial class Monkey
         (8, 2, monkey => monkey.DoubleClick()),
         (4, 2, monkey => monkey.TapAnywhere()),
         (5, 2, monkey => monkey.Drag()),
+        (2, 0, monkey => monkey.Hold()),
         (8, 0, monkey => monkey.TurnWheel()),
         (1, 8, monkey => monkey.Swipe()),
         (2, 20, monkey => monkey.Key()),
@@ -98,6 +99,17 @@ public sealed partial class Monkey
         var (from, to) = (AnyPoint(), AnyPoint());
         Note($"drag from {from:0} to {to:0}");
         Player.Drag(from, to, frames: dice.Next(1, 20));
+    }
+
+    // A long press: in the hill jump, it is what rides down the slope.
+    private void Hold()
+    {
+        var (point, seconds) = (AnyPoint(), dice.Between(0.5f, 8));
+        Note($"hold at {point:0} for {seconds:0.0} s on {PointerDispatcher.HitTest(point)?.Node.Path ?? "nothing"}");
+        InputFeed.PointerDown(point);
+        Player.Wait(seconds);
+        InputFeed.PointerUp(point);
+        Player.Step();
     }
 
     private void TurnWheel()

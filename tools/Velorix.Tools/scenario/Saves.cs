@@ -7,7 +7,7 @@ public static class Saves
     {
     }
 
-    /// <summary>A player who is through the tutorial and the menu lessons, and owns nothing yet.</summary>
+    /// <summary>A player who is through the tutorial and the menu lessons, has been told of racing, and owns nothing yet.</summary>
     public static void Returning()
     {
         SaveData.FirstOpen = false;
@@ -21,6 +21,7 @@ public static class Saves
         SaveData.BestScore = 4200;
         SaveData.GameServicesSignInAvailable = SaveData.GameServicesAskedStatus.DoNotUse;
         MenuLevelEventPopup.HasSeenPromoPopup = true;
+        SaveData.racingModeFirstUnlocked.Value = true;
         CharacterData.Require(0).UnlockAndSelect();
         BikeData.Require(0).UnlockAndSelect();
     }

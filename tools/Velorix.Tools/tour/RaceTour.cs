@@ -1,36 +1,57 @@
 namespace Velorix.Tools;
 
-/// <summary>A race from the testers' page: the opponents beside the rider at the start, and the display over the race.</summary>
+/// <summary>
+/// A race from the main menu, as a newcomer to racing meets it: the racing name, the lobby as it searches, lines up and
+/// counts down, the display over the race, and the podium with its prize.
+/// </summary>
 internal sealed class RaceTour : Tour
 {
+    /// <summary>As long a name as the field takes, with the quotes that a player may type.</summary>
+    private const string LongName = "\"Wheelie\" Wanda 2000";
+
     private const int FirstTrack = 0;
 
-    protected override Scenario CreateScenario() => new() { Save = Saves.Returning, InHouse = true };
+    protected override Scenario CreateScenario() => new() { Save = Saves.Wealthy };
 
     protected override void Walk(RunningGame game)
     {
         var player = game.Player;
-        game.WaitFor<MenuMain2>();
+        var main = game.WaitFor<MenuMain2>();
         if (ZNSegmentManager.racingSegments.ById.FirstOrDefault(track => track.segmentID == FirstTrack) is { } track)
             DrawnGhosts.InstallBackups(FirstTrack, Array.FindIndex(track.definitions, IsFinish));
 
-        player.TapNamed("Settings");
-        game.WaitFor<MenuOptions>();
-        player.TapNamed("Developer");
-        game.WaitFor<MenuDeveloperOptions>();
-        player.TapNamed("Dropdown");
-        player.TapText("Gameplay");
-        player.TapText("Start a race");
+        player.Tap(main.racingButton);
+        var naming = game.WaitFor<MenuRacingUsername>();
+        Stop("race-name");
+        player.Type(LongName);
+        Stop("race-name-typed");
+        player.Tap(naming.menuReference.confirmButton);
+        player.WaitForText("Would you like your username");
+        player.Wait(0.5f);
+        Stop("race-name-confirm");
+        player.TapText("Yes");
+
+        var lobby = game.WaitFor<MenuRacingSearching>();
+        player.WaitUntil(() => lobby.laneMiddle.IsOccupied && lobby.menuReference.nitroButton.Button.Interactable);
+        player.Wait(1.2f);
+        Stop("race-searching");
+        player.Tap(lobby.menuReference.nitroButton.Button);
+        player.WaitUntil(() => lobby.laneLeft.IsOccupied && lobby.laneRight.IsOccupied);
+        player.Wait(0.8f);
+        Stop("race-lobby");
+        player.WaitForText("2");
+        player.Wait(0.5f);
+        Stop("race-countdown");
 
         game.WaitFor<MenuRacingPlay>();
         player.Wait(1);
         Stop("race-start");
         game.RideFor(5);
         Stop("race");
-        game.RideUntil(() => RacingModeManager.Instance.nitroCollectedForBoost >= RacingModeManager.Instance.nitrosNeededForBoost
-            || GameData.PlayerCurrentCell?.tileDefinition?.Name == RacingModeManager.FinishTileName, limit: 60);
-        game.RideFor(1.5f);
-        Stop("race-later");
+        game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 120);
+        game.WaitFor<MenuRacingComplete>();
+        player.Wait(4);
+        Stop("race-results");
     }
 
     private static bool IsFinish(KRTile tile) => tile.Name == RacingModeManager.FinishTileName;

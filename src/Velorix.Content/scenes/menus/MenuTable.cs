@@ -57,6 +57,11 @@ internal static class MenuTable
         InScene(LanguageView.Build),
         OnDemand<MenuDeleteData>(DeleteDataView.Build),
         InScene(NotEnoughCoinsView.Build) with { HidesTopBar = false, PlusButtons = false },
+        OnDemand<MenuRacingSearching>(RaceLobbyView.Build) with { TopBar = Gems, PlusButtons = false },
+        OnDemand<MenuRacingUsername>(RacingUsernameView.Build),
+        OnDemand<MenuRacingComplete>(RaceResultsView.Build) with { TopBar = Wallet, PlusButtons = false, Banner = true, ShowsModels = true },
+        OnDemand<MenuRacingLockedPopup>(RacingPopupViews.Locked),
+        OnDemand<MenuRacingNewModePopup>(RacingPopupViews.NewMode),
     ];
 
     public static void RegisterViews()

@@ -66,6 +66,11 @@ public sealed class TextField : Control
 
         foreach (var character in Input.TypedText)
             Type(character);
+        foreach (var character in Input.PastedText)
+        {
+            if (!char.IsControl(character))
+                Type(character);
+        }
         if (Input.Touch is { Phase: TouchPhase.Began } && !IsHovered)
             EndEditing();
         Show();

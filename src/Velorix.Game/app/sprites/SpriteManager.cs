@@ -18,6 +18,9 @@ public sealed class SpriteManager : Component
     public required Sprite helmetSprite;
     public required Sprite giftBoxSprite;
     public required Sprite normalButton;
+
+    /// <summary>The face of a button that pays with a video.</summary>
+    public required Sprite adButton;
     public required Sprite ericaTokenSprite;
     public required Sprite coreyTokenSprite;
     public required Sprite bubblesTokenSprite;

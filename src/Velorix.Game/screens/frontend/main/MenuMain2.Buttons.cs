@@ -19,10 +19,9 @@ public sealed partial class MenuMain2
 
     public required Button altMissionsButton;
 
-    private static bool HasRunsForRacing =>
-        SaveData.SavedNumberOfRuns >= KRRemoteConfigData.RaceModeRunsToUnlock || RacingSaveData.racingModeUnlocked.Value;
+    private static bool HasRunsForRacing => RacingMode.IsUnlocked;
 
-    private static bool IsRacingOn => RacingMode.IsAvailable && KRRemoteConfigData.RaceModeActive;
+    private static bool IsRacingOn => KRRemoteConfigData.RaceModeActive;
 
     public void TapToPlayOnClick()
     {

@@ -1,0 +1,35 @@
+namespace Velorix.Game;
+
+// The one way out of racing for the menus around a race.
+public sealed partial class RacingMode
+{
+    private Routine? leaving;
+
+    /// <summary>Whether a way out has been asked for and waits for a switch of modes to end.</summary>
+    public static bool IsLeaving => Instance.leaving is { IsDone: false };
+
+    /// <summary>
+    /// Leaves racing for the main menu in Base mode. A switch under way refuses another, so one that runs is let finish
+    /// first, while nothing takes input; otherwise the main menu would open in Racing mode, where a tap starts a race.
+    /// </summary>
+    /// <remarks>No boost that was paid for may reach a later race, whichever way the lobby is left.</remarks>
+    public static void ReturnToMainMenu()
+    {
+        GameData.startRaceWithNitro = false;
+        GameData.startRaceModeWithShield = false;
+        if (IsLeaving)
+            return;
+        var leaving = Instance.leaving = GameModeManager.Instance.StartRoutine(ILeave());
+        if (!leaving.IsDone)
+            NMenuManager.Instance.HoldInputDuring(leaving);
+    }
+
+    private static IEnumerator ILeave()
+    {
+        while (GameModeManager.isSwitchingModes)
+            yield return Wait.Frame;
+        if (GameModeManager.CurrentModeType != GameMode.Base)
+            GameModeManager.Instance.SwitchModes(GameMode.Base);
+        NMenuManager.Instance.ClearToMainMenu();
+    }
+}
