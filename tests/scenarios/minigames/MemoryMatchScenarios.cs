@@ -5,7 +5,7 @@ public class MemoryMatchScenarios
     private static readonly DateTime Saturday = new(2027, 1, 2, 12, 0, 0);
 
     [Fact]
-    public void A_bot_that_reads_the_display_completes_three_sequences_fails_the_fourth_is_paid_and_a_second_game_takes_swipes()
+    public void A_bot_that_reads_the_display_completes_three_sequences_fails_the_fourth_is_paid_twice_by_the_video_and_a_second_game_takes_swipes()
     {
         using var scenario = new Scenario { Save = Saves.Returning, Now = Saturday };
         scenario.Play(game =>
@@ -30,12 +30,11 @@ public class MemoryMatchScenarios
             Assert.Equal("<sprite=coin> 30", menus.summaryMenu.coinsCollectedText.Text);
             Assert.True(game.Player.Sees("Stunts Done!"));
 
-            // Play again: the first jump of the new game is judged, and its sequence completes.
-            game.Player.Tap(menus.summaryMenu.playButton);
-            // Online, another game comes after an advert, which a tap closes.
-            if (game.Player.StepUntil(() => game.Phone.Adverts.Showing is not null, 5))
-                game.Player.TapAt(Screen.Size / 2);
-            game.Player.WaitUntil(() => menus.startMenu.panel.Active && game.Phone.Adverts.Showing is null);
+            // The video pays the game's coins again and leads to the start, where the next game's first jump is judged.
+            game.Player.Tap(menus.summaryMenu.doubleCoinsButton);
+            game.Player.WaitUntil(() => menus.startMenu.panel.Active && game.Phone.Adverts.Showing is null, limit: 15);
+            Assert.Equal(coins + 60, SaveData.Coins);
+            Assert.False(menus.summaryMenu.panel.Active);
             var again = new StuntMemoryBot();
             game.Stepped += again.Think;
             game.Player.Tap(menus.startMenu.playButton);
@@ -46,7 +45,7 @@ public class MemoryMatchScenarios
             game.Player.Back();
             game.Player.Tap(menus.pauseMenu.quitButton);
             game.WaitFor<MenuMain2>();
-            Assert.Equal(coins + 40, SaveData.Coins);
+            Assert.Equal(coins + 70, SaveData.Coins);
         });
     }
 

@@ -16,6 +16,7 @@ internal static class MemoryMatchTrack
     private const float CoinLift = 0.6f;
     private const float CoinSpacing = 2;
     private const int RampSlices = 8;
+    private const double EmptySeats = 0.4;
 
     // The rider starts 10 into the first stretch, and begins to slow for the sequence 20 into each. A crash throws the
     // rider some nine units on from where it halted, so the landing ramp stands beyond that.
@@ -205,7 +206,7 @@ internal static class MemoryMatchTrack
     // Rising rows of seats with a crowd in bright shirts, under a striped roof.
     private static void Grandstand(MeshBuilder mesh, float side, Random dice)
     {
-        const int Steps = 5;
+        const int Steps = 4;
         for (var step = 0; step < Steps; step++)
         {
             var x = side * (7 + step * 1.1f);
@@ -213,12 +214,13 @@ internal static class MemoryMatchTrack
             mesh.Block(new Vector3(x, 0, Length / 2), new Vector3(1.1f, y + 0.7f, Length - 0.2f), Paint.Shaded(Palette.Concrete));
             for (var z = 0.6f; z < Length - 0.5f; z += 0.9f)
             {
-                if (dice.NextDouble() < 0.25)
+                if (dice.NextDouble() < EmptySeats)
                     continue;
                 var shirt = Furniture.Brights[dice.Next(Furniture.Brights.Length)];
                 var foot = new Vector3(x, y + 0.7f, z);
-                mesh.Block(foot, new Vector3(0.4f, 0.5f, 0.35f), Paint.Shaded(shirt));
-                mesh.Sphere(foot + Vector3.Up * 0.68f, 0.16f, Palette.Sand, 6, 4);
+                // Seen from the track a fan is a shirt and a head: two boxes keep a full stand light.
+                mesh.Block(foot, new Vector3(0.4f, 0.5f, 0.35f), Paint.Shaded(shirt), Sides.Bottom);
+                mesh.Block(foot + Vector3.Up * 0.52f, new Vector3(0.26f, 0.28f, 0.26f), Palette.Sand, Sides.Bottom);
             }
         }
 

@@ -17,6 +17,8 @@ public sealed partial class MemoryMatchController : Component
     /// <summary>Set while the pause panel holds the game; the world's clock stands still meanwhile.</summary>
     public bool paused;
 
+    private InputManager? swipes;
+
     public static MemoryMatchController Instance { get; private set; } = null!;
 
     /// <summary>Every stunt game ever started.</summary>
@@ -76,14 +78,15 @@ public sealed partial class MemoryMatchController : Component
     // The segment pool and the rider are set up at their own start, which comes first in this scene.
     protected override void OnStart()
     {
-        InputManager.Instance.TouchSwipe += OnSwipe;
+        swipes = InputManager.Instance;
+        swipes.TouchSwipe += OnSwipe;
         Dynamics.AutoSimulation = true;
         ResetGame();
     }
 
     protected override void OnDisabled()
     {
-        InputManager.Instance.TouchSwipe -= OnSwipe;
+        swipes?.TouchSwipe -= OnSwipe;
         Dynamics.AutoSimulation = false;
         Time.Scale = 1;
     }
