@@ -20,7 +20,10 @@ public static class GameContent
         Scenes.Register(SceneNames.Main, MainScene.Build);
         Scenes.Register(SceneNames.AnimationViewer, AnimationViewerScene.Build);
         Scenes.Register(SceneNames.DownhillRacing, DownhillScene.Build);
+        Scenes.Register(SceneNames.HillRacingPrototype, HillJumpScene.Build);
+        Scenes.Register(SceneNames.MemoryMatchStunts, MemoryMatchScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
+        Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

@@ -10,7 +10,10 @@ internal sealed class DeviceSettings
     private const string FileName = "settings.json";
 
     private static readonly string[] Names =
-        ["backend_url", "error_report_url", "error_report_token", "store_url", "support_mail", "privacy_url", "terms_url"];
+        [
+            "backend_url", "error_report_url", "error_report_token", "level_server_url", "level_server_token", "store_url",
+            "support_mail", "privacy_url", "terms_url",
+        ];
 
     private readonly Json file;
 
@@ -26,6 +29,9 @@ internal sealed class DeviceSettings
     public ServerEndpoint? Backend => Endpoint(Read("backend_url"), "");
 
     public ServerEndpoint? ErrorReports => Endpoint(Read("error_report_url"), Read("error_report_token"));
+
+    /// <summary>The level editor's record server.</summary>
+    public ServerEndpoint? LevelServer => Endpoint(Read("level_server_url"), Read("level_server_token"));
 
     public string StorePage => Read("store_url");
 

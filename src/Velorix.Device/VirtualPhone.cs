@@ -97,6 +97,7 @@ public sealed class VirtualPhone : IDisposable
         Platform.ProtectedStorage = OpenFile("credentials.json");
         Platform.Backend = settings.Backend ?? new ServerEndpoint(BackendStandIn.Address, Backend);
         Platform.ErrorReports = settings.ErrorReports;
+        Platform.LevelServer = settings.LevelServer;
         Platform.Addresses = settings.Addresses;
         Platform.LaunchLink = link;
     }

@@ -12,6 +12,7 @@ internal static class Program
             new LevelsVerb(),
             new RideVerb(),
             new GhostsVerb(),
+            new EditorRoundTripVerb(),
             new TourVerb(),
             new MonkeyVerb(),
             new BenchVerb(),

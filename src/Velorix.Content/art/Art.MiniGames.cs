@@ -15,4 +15,12 @@ public static partial class Art
 
     /// <summary>The plain badge of a place below the podium.</summary>
     public static Sprite RankNone => Get("rank-none");
+
+    /// <summary>The move of the stunt game, pointing up; turned and tinted for each direction.</summary>
+    public static Sprite StuntArrow => Get("stunt-arrow");
+
+    /// <summary>A move of the stunt game that the player must remember.</summary>
+    public static Sprite StuntQuestion => Get("stunt-question");
+
+    public static Sprite StuntCross => Get("stunt-cross");
 }

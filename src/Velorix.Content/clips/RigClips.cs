@@ -26,7 +26,10 @@ internal static class RigClips
         [(RigJoint.Gear, Position), (RigJoint.Gear, Rotation), (RigJoint.Gear, Scale)];
 
     private static readonly Motion[] together =
-        [.. RidingMotions.All, .. TrickMotions.All, .. FlightMotions.All, .. CrashMotions.All, MenuMotions.OnTheStreet];
+        [
+            .. RidingMotions.All, .. TrickMotions.All, .. FlightMotions.All, .. CrashMotions.All, MemoryMatchMotions.Death,
+            MenuMotions.OnTheStreet,
+        ];
 
     private static readonly Clip[] anyRider =
         [.. together.Concat(MenuMotions.OnFoot).Select(motion => motion.ToClip(riderChannels))];

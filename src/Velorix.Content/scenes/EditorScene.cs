@@ -3,6 +3,9 @@ namespace Velorix.Content;
 /// <summary>The level editor's scene: a camera over the workspace, and the editor's interface in front.</summary>
 internal static class EditorScene
 {
+    /// <summary>The face of the editor's highlighted names, by the name the editor asks for it.</summary>
+    public const string HeavyFont = "Editor/Fonts/OpenSans-ExtraBold";
+
     private const float CameraHeight = 30;
     private const float CameraDistance = 30;
 
@@ -28,7 +31,6 @@ internal static class EditorScene
         {
             Interface = layer,
             EditorSkin = Skin(),
-            LabelSelectedStyle = Label() with { Font = Typefaces.Heavy, FontSize = 15, Text = Color.Hex(0xFFEB04) },
             Title = "Velorix Level Editor",
         });
         return [canvas, eye];

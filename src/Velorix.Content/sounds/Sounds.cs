@@ -13,6 +13,8 @@ public static class Sounds
         RideSounds.Register();
         PickupSounds.Register();
         DownhillSounds.Register();
+        HillJumpSounds.Register();
+        MemoryMatchSounds.Register();
         Songs.Register();
     }
 

@@ -41,6 +41,9 @@ public static class Lines
     /// <summary>The lines of this frame, for tests and tools.</summary>
     public static int Count => frame == Time.FrameCount ? lines.Count : 0;
 
+    /// <summary>What was added in this frame, in order, for tests and tools.</summary>
+    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> ThisFrame => frame == Time.FrameCount ? lines : [];
+
     internal static void Submit(WorldDrawList list)
     {
         if (Count == 0)

@@ -92,9 +92,17 @@ public static partial class Gui
 
     private static void BeginWindows() => windowsDrawn.Clear();
 
+    // A window that was not drawn forgets its place in front and the size it grew to: the next window of its id may be
+    // another one.
     private static void EndWindows()
     {
         windowOrder.RemoveAll(layer => !windowsDrawn.Contains(layer));
+        foreach (var layer in windowSizes.Keys)
+        {
+            if (!windowsDrawn.Contains(layer))
+                windowSizes.Remove(layer);
+        }
+
         if (draggedWindow >= 0 && !windowsDrawn.Contains(draggedWindow))
             draggedWindow = -1;
         EndScrolls();

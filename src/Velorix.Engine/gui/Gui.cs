@@ -44,6 +44,9 @@ public static partial class Gui
     /// <summary>Where the last control went, in the coordinates of the group or window that holds it.</summary>
     public static Rect LastRect { get; private set; }
 
+    /// <summary>Whether the pointer reaches the last control: over it where it shows, and no window over it.</summary>
+    public static bool PointerOnLastRect => inPass && Reaches(Offset(LastRect));
+
     /// <summary>The last finished pass's controls, back to front.</summary>
     public static IReadOnlyList<GuiControl> Controls { get; private set; } = [];
 

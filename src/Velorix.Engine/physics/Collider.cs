@@ -19,6 +19,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>How much the surface holds back a rigid body that slides on it; unset, as much as most surfaces do.</summary>
+    public float? Friction { get; init; }
+
     internal static ReadOnlySpan<Collider> Running => running.Items;
 
     private protected abstract Bounds LocalBounds { get; }

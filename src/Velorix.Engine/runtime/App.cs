@@ -27,6 +27,12 @@ public static class App
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Asked when the user closes the window. A program that returns false keeps the window open, to ask something first,
+    /// and calls <see cref="Quit"/> itself once it may end.
+    /// </summary>
+    public static Func<bool>? MayClose { get; set; }
+
     /// <summary>For the host. Only a real change reaches the components.</summary>
     public static void SetFocus(bool focused)
     {

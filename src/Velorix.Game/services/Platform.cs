@@ -35,6 +35,9 @@ public static class Platform
     /// <summary>Where logged errors are posted.</summary>
     public static ServerEndpoint? ErrorReports { get; set; }
 
+    /// <summary>The level editor's record server; none unless its address is set.</summary>
+    public static ServerEndpoint? LevelServer { get; set; }
+
     public static WebAddresses Addresses { get; set; } = new();
 
     /// <summary>The link with which the game was opened, if any.</summary>

@@ -147,8 +147,11 @@ public sealed unsafe class WindowHost : IDisposable
     {
         switch (e.Type)
         {
-            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+            case SDL_EVENT_QUIT:
                 closed = true;
+                break;
+            case SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closed |= App.MayClose?.Invoke() ?? true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 focused = e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;

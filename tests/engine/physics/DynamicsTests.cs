@@ -71,13 +71,41 @@ public class DynamicsTests
         Assert.True(pushed.Body.Velocity.X > 1);
     });
 
+    [Fact]
+    public void A_ball_sliding_fast_down_a_slippery_mesh_stays_in_touch_and_slides_faster_than_on_a_plain_one() => Sandbox.Run(host =>
+    {
+        Dynamics.AutoSimulation = true;
+        var speeds = new List<float>();
+        foreach (var friction in (float?[])[null, 0.02f])
+        {
+            Vector3[] corners = [new(-5, 0, 0), new(-5, -30, 100), new(5, -30, 100), new(5, 0, 0)];
+            var mesh = new Mesh([.. corners.Select(corner => new Vertex { Position = corner })], [0, 1, 2, 0, 2, 3]);
+            var slope = Stage.Add(new Node { Tag = "Hill" });
+            slope.Add(new MeshCollider { Mesh = mesh, Friction = friction });
+            var (sliding, events) = Ball(new Vector3(0, 0.6f, 1), slides: true);
+            host.Step(30);
+            events.Clear();
+            host.Step(60);
+
+            // A point that slides away within a step still touched in it.
+            Assert.Equal(["stay Hill"], events);
+            speeds.Add(sliding.Body.Velocity.Length());
+            sliding.Node.Destroy();
+            slope.Destroy();
+        }
+
+        Assert.True(speeds[1] > speeds[0] * 1.5f, string.Join(", ", speeds));
+    });
+
     private static void Ground(string tag) =>
         Stage.Add(new Node { LocalPosition = new(0, -0.5f, 0), Tag = tag }).Add(new BoxCollider { Size = new(20, 1, 20) });
 
-    private static (Probe Probe, List<string> Events) Ball(Vector3 at, bool useGravity = true)
+    private static (Probe Probe, List<string> Events) Ball(Vector3 at, bool useGravity = true, bool slides = false)
     {
         var node = new Node { LocalPosition = at };
-        var body = node.Add(new RigidBody { Radius = 0.5f, UseGravity = useGravity });
+        var body = node.Add(slides
+            ? new RigidBody { Radius = 0.5f, FreezeRotation = true, Friction = 0.02f }
+            : new RigidBody { Radius = 0.5f, UseGravity = useGravity });
         var probe = node.Add(new Probe { Body = body });
         Stage.Add(node);
         return (probe, probe.Events);

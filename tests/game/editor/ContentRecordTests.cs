@@ -55,7 +55,7 @@ public class ContentRecordTests
         tile.CreateNewNitroCurve();
         tile.CreateNewNitroSpiral();
         var tiles = RELevelFiles.WriteTiles([tile]);
-        var segments = RELevelFiles.WriteSegments([new RESegmentData { Name = tile.Name, Tiles = [tile] }]);
+        var segments = RELevelFiles.WriteSegments([Segment(tile.Name, tile)]);
 
         var read = RELevelFiles.ReadTiles(tiles);
         Assert.Equal(tiles, RELevelFiles.WriteTiles(read));
@@ -80,7 +80,7 @@ public class ContentRecordTests
             "ShouldTest":"False","EditorDev":"False","IsLavaSegment":"False","AlwaysSpawnPowerups":"False","MaxPolyCount":0,
             "location":"Anywhere","Tiles":[],"MinSpawnDistance":"0.45","MaxSpawnDistance":"0","TimeUntilNextAllowed":"0"}]}
             """.ReplaceLineEndings(""),
-            RELevelFiles.WriteSegments([new RESegmentData { Name = "A", MinSpawn = 0.45f }]));
+            RELevelFiles.WriteSegments([new RESegmentInstance { Name = "A", MinSpawn = 0.45f }]));
         Assert.Equal(
             """
             {"type":"Magnet","chance":"12.5","spawnSegmentID":"0","location":"1.00,2.35,0.00","UseGlobalChance":"False",
@@ -106,6 +106,14 @@ public class ContentRecordTests
         Assert.Equal((PowerUpType.Magnet, -1, true), (slot.PowType, slot.SpawnSegmentID, slot.UseGlobalChance));
         Assert.Throws<FormatException>(() => RETileData.CreateFromJSONNode(Json.Parse("""{"Powerups":[{}]}""")));
     });
+
+    private static RESegmentInstance Segment(string name, params RETileData[] tiles)
+    {
+        var segment = new RESegmentInstance { Name = name };
+        foreach (var tile in tiles)
+            segment.AddTileToSegment(new RETileInstance(tile, false), false);
+        return segment;
+    }
 
     private sealed class RowView : IRERowView
     {

@@ -116,6 +116,7 @@ internal sealed partial class Bench : IDisposable
         Figures.Add("run_start_frame_ms_max", start.Max(frame => frame.Total));
         Figures.Add("frames", frames.Count);
         runFrameMedian = Percentile(frames, 50);
+        runLoad = TypicalLoad(frames);
         Figures.Add("frame_ms_median", runFrameMedian, atMost: TypicalFrameGoal);
         Figures.Add("frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
         Figures.Add("frame_ms_max", frames.Max(frame => frame.Total), atMost: LongestFrameGoal);

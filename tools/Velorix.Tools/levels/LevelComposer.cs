@@ -26,7 +26,7 @@ public static class LevelComposer
     public static Dictionary<string, string> ComposeFiles(IEnumerable<SegmentPlan> plans)
     {
         var segments = plans.Select((plan, index) => Compose(plan, plan.Id ?? FirstFreeId + index)).ToList();
-        var tiles = segments.SelectMany(segment => segment.Tiles).GroupBy(tile => tile.Name).Select(OneOf);
+        var tiles = segments.SelectMany(segment => segment.tiles).Select(view => view.data).GroupBy(tile => tile.Name).Select(OneOf);
         return new()
         {
             [RELevelFiles.WorkingName + RELevelFiles.TileSuffix] = RELevelFiles.WriteTiles(tiles),
@@ -34,20 +34,18 @@ public static class LevelComposer
         };
     }
 
-    private static RESegmentData Compose(SegmentPlan plan, int id)
+    private static RESegmentInstance Compose(SegmentPlan plan, int id)
     {
         var draft = Draw(plan, id);
-        return new RESegmentData
+        var segment = new RESegmentInstance(plan.Name, id, plan.Speeds.Min, plan.Speeds.Max, 0, false, plan.Location)
         {
-            Name = plan.Name,
-            SegmentID = id,
-            SegmentLocation = plan.Location,
-            MinSpawn = plan.Speeds.Min,
-            MaxSpawn = plan.Speeds.Max,
-            IsLavaLevelSegment = plan.IsLava,
-            AlwaysSpawnPowerups = plan.AlwaysSpawnPowerups,
-            Tiles = draft.Tiles,
+            isLavaLevelSegment = plan.IsLava,
+            alwaysSpawnPowerups = plan.AlwaysSpawnPowerups,
+            TimeUntilNextAllowed = plan.TimeUntilNextAllowed,
         };
+        foreach (var tile in draft.Tiles)
+            segment.AddTileToSegment(new RETileInstance(tile, false), false);
+        return segment;
     }
 
     private static SegmentDraft Draw(SegmentPlan plan, int id)

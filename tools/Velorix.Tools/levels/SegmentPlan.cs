@@ -14,6 +14,9 @@ public sealed record SegmentPlan(string Title, SegmentSpawnLoc Location, Speeds 
 
     public bool AlwaysSpawnPowerups { get; init; }
 
+    /// <summary>The seconds after the segment is dealt before the game may deal it again; 0 for no wait.</summary>
+    public float TimeUntilNextAllowed { get; init; }
+
     /// <summary>The tiles that the game knows by name, counted from 1.</summary>
     public Dictionary<int, string> TileNames { get; } = [];
 

@@ -28,6 +28,11 @@ internal static class ClockJumps
             new DateTime(now.Year, now.Month, 1).AddMonths(1) - RunUp,
             new DateTime(now.Year, month, day) - RunUp,
             new DateTime(now.Year, month, day).AddHours(dice.Between(0, 72)),
+            InTheWeekendEvent(now),
         ]);
     }
+
+    // Saturday noon, when the stunt game's weekend event runs.
+    private static DateTime InTheWeekendEvent(DateTime now) =>
+        now.Date.AddDays(((int)DayOfWeek.Saturday - (int)now.DayOfWeek + 7) % 7).AddHours(12);
 }

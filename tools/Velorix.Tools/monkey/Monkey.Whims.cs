@@ -16,6 +16,7 @@ public sealed partial class Monkey
         (8, 2, monkey => monkey.DoubleClick()),
         (4, 2, monkey => monkey.TapAnywhere()),
         (5, 2, monkey => monkey.Drag()),
+        (2, 0, monkey => monkey.Hold()),
         (8, 0, monkey => monkey.TurnWheel()),
         (1, 8, monkey => monkey.Swipe()),
         (2, 20, monkey => monkey.Key()),
@@ -41,7 +42,8 @@ public sealed partial class Monkey
     // Controls that were seldom tapped are preferred, which leads into every corner; runs take long, so some starts shun them.
     private float AppealOf(Control control)
     {
-        var startsRun = control.Node.Name is "Play" || (TopMenu is MenuMain2 main && control == main.tapToPlay);
+        // The events hub's play button leads into a mini-game, which is short and left by its home button.
+        var startsRun = (control.Node.Name is "Play" && TopMenu is not MenuEventsHub) || (TopMenu is MenuMain2 main && control == main.tapToPlay);
         return (startsRun ? runAppeal : 1) / (1 + diary.Taps.GetValueOrDefault(NameOf(control)));
     }
 
@@ -97,6 +99,17 @@ public sealed partial class Monkey
         var (from, to) = (AnyPoint(), AnyPoint());
         Note($"drag from {from:0} to {to:0}");
         Player.Drag(from, to, frames: dice.Next(1, 20));
+    }
+
+    // A long press: in the hill jump, it is what rides down the slope.
+    private void Hold()
+    {
+        var (point, seconds) = (AnyPoint(), dice.Between(0.5f, 8));
+        Note($"hold at {point:0} for {seconds:0.0} s on {PointerDispatcher.HitTest(point)?.Node.Path ?? "nothing"}");
+        InputFeed.PointerDown(point);
+        Player.Wait(seconds);
+        InputFeed.PointerUp(point);
+        Player.Step();
     }
 
     private void TurnWheel()

@@ -95,6 +95,9 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private void NoteMenu()
     {
+        // A mini-game's scene has panels of its own and no menus; the scene itself is what was reached.
+        if (Scenes.Current is { Length: > 0 } scene and not (SceneNames.Main or SceneNames.Preloader))
+            diary.MenusReached.Add(scene);
         if (TopMenu is { } top && top.IsPanelShowing() && diary.MenusReached.Add(NameOf(top)))
             diary.MenusInScene.UnionWith(Stage.FindAll<IMenu>().Select(NameOf));
     }

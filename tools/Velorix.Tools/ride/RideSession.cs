@@ -42,8 +42,8 @@ public sealed class RideSession : IDisposable
         ZNSegmentManager.SortSegments();
     }
 
-    /// <summary>Leaves any run that is under way, and starts a new one.</summary>
-    public void StartRun()
+    /// <summary>Leaves any run that is under way, and starts a new one, from the main menu's play or another way in.</summary>
+    public void StartRun(Action? play = null)
     {
         if (GameData.GameState != GameState.MainMenu)
             GamePlayer.Instance.KillPlayer(true, null, false);
@@ -51,7 +51,7 @@ public sealed class RideSession : IDisposable
         NMenuManager.Instance.ClearToMainMenu();
         Game.Player.Wait(1);
 
-        NMenuManager.Instance.PlayGame();
+        (play ?? (() => NMenuManager.Instance.PlayGame()))();
         Game.Player.WaitUntil(() => GameData.GameState == GameState.Playing && GamePlayer.Instance.createdPlayerModels);
     }
 

@@ -26,9 +26,35 @@ public static class StartRides
         return [.. openers.Where((_, place) => place % shares == share).Select(opener => Open(session, opener, dealt))];
     }
 
+    /// <summary>Rides each way into the skate park that a run started from the missions map can open with.</summary>
+    public static RideResult[] SkatePark()
+    {
+        using var session = new RideSession();
+        var gates = ZNSegmentManager.skateParkStartSegments;
+        var dealt = gates.All;
+        var unlocked = SaveData.SkateParkUnlocked;
+        SaveData.SkateParkUnlocked = true;
+        ZNSegmentManager.SortSegments();
+        var results = gates[0].Select(gate =>
+        {
+            gates.Fill([Resting(gate)]);
+            ZNSegmentManager.SortSegments();
+            session.StartRun(MenuMissionsMap.RideIntoSkatePark);
+            var fault = CellManager.Instance.cells.Any(cell => cell.tileDefinition?.Segment == gate.name)
+                ? Crash(session)
+                : "the run did not begin at the gate";
+            return session.Result($"Start of a run in the skate park on \"{gate.name}\"", fault);
+        }).ToArray();
+        gates.Fill(dealt);
+        ZNSegmentManager.SortSegments();
+        SaveData.SkateParkUnlocked = unlocked;
+        return results;
+    }
+
     /// <summary>
     /// Has the bot ride the first minutes of a run, and counts the segments of the districts that came round again within a
-    /// minute. Which comes next is left to chance, so this is a figure to watch rather than a rule.
+    /// minute. Which comes next is left to chance, so that is a figure to watch; but a segment that a run opens with waits
+    /// before it is dealt again, so one of those coming round within the minute is a fault.
     /// </summary>
     public static RideResult Variety(int seed, float frameTime)
     {
@@ -37,6 +63,7 @@ public static class StartRides
         session.Game.Host.FrameTime = frameTime;
         session.StartRun();
 
+        var openers = ZNSegmentManager.citySegments[0].Select(segment => segment.name).ToHashSet();
         var districts = new[] { ZNSegmentManager.citySegments, ZNSegmentManager.parkSegments }
             .SelectMany(list => list.All).Select(segment => segment.name).ToHashSet();
         var lastMet = new Dictionary<string, float>();
@@ -48,6 +75,8 @@ public static class StartRides
         if (returns.Count > 0)
             figures += $", soonest \"{returns.MinBy(back => back.After).Name}\" after {returns.Min(back => back.After):0} s";
         var fault = RideSession.HasCrashed ? $"crashed on {RideSession.Place}" : null;
+        if (returns.FirstOrDefault(back => openers.Contains(back.Name)) is { Name: not null } opener)
+            fault ??= $"\"{opener.Name}\", which a run opens with, came round again after {opener.After:0} s";
         return session.Result($"Variety of a run, seed {seed}", fault) with { Figures = figures };
 
         bool Note()

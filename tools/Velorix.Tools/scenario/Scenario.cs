@@ -1,3 +1,5 @@
+using Velorix.Desktop;
+
 namespace Velorix.Tools;
 
 /// <summary>Plays the whole game without a window, on a data folder of its own. Playing again is a true restart.</summary>
@@ -17,6 +19,9 @@ public sealed class Scenario : IDisposable
     public string? Link { get; set; }
 
     public bool InHouse { get; init; }
+
+    /// <summary>Whether the level editor starts, in its landscape window, in place of the game.</summary>
+    public bool Editor { get; init; }
 
     /// <summary>Whether the consent form is answered before it can show, and the script starts at the first idle menu.</summary>
     public bool SkipsStartUp { get; init; } = true;
@@ -42,12 +47,22 @@ public sealed class Scenario : IDisposable
         {
             var host = new HeadlessHost(Now, seed: Seed);
             var options = new LaunchOptions { DataDirectory = DataDirectory, Seed = Seed, Link = Link, InHouse = InHouse };
+            if (Editor)
+            {
+                Screen.UseDesktopShape(Windows.EditorSize.Width, Windows.EditorSize.Height);
+                options = options with { Editor = true, Scene = SceneNames.Editor };
+            }
+
             using var phone = Launcher.Start(options);
             if (isFirstStart)
                 Save();
 
             var game = new RunningGame(host, phone);
-            if (SkipsStartUp)
+            if (Editor)
+            {
+                host.Step(3);
+            }
+            else if (SkipsStartUp)
             {
                 phone.Consent.Answer(true);
                 game.WaitForIdleMenu();

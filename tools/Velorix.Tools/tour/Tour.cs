@@ -24,7 +24,7 @@ public abstract class Tour
         using var scenario = tour.CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(Windows.Phone(size));
+            using var window = folder is null ? null : new WindowHost(tour.IsEditor ? Windows.Editor() : Windows.Phone(size));
             if (window is not null)
                 tour.photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
             tour.Walk(game);
@@ -32,7 +32,10 @@ public abstract class Tour
         return tour.faults;
     }
 
-    protected virtual Scenario CreateScenario() => new() { Save = Saves.Returning };
+    protected virtual Scenario CreateScenario() => new() { Save = Saves.Returning, Editor = IsEditor };
+
+    /// <summary>Whether the tour walks the level editor, in its own window, in place of the game.</summary>
+    protected virtual bool IsEditor => false;
 
     protected abstract void Walk(RunningGame game);
 

@@ -9,12 +9,13 @@ internal sealed class BenchVerb : Command
     private readonly Option<float> minutes =
         new("--minutes") { Description = "The run's length.", DefaultValueFactory = _ => 3 };
     private readonly Option<bool> quick = new("--quick") { Description = "Leave out the 50 runs and the 30-minute ride." };
+    private readonly Option<bool> editorOnly = new("--editor-only") { Description = "Measure the level editor alone." };
     private readonly Option<string?> frames = new("--frames") { Description = "A CSV file for the cost of each frame." };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
     public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")
     {
-        Array.ForEach<Option>([seed, minutes, quick, frames, size], Add);
+        Array.ForEach<Option>([seed, minutes, quick, editorOnly, frames, size], Add);
         SetAction(Run);
     }
 
@@ -42,16 +43,29 @@ internal sealed class BenchVerb : Command
 
     private void Play(Bench bench, ParseResult parsed)
     {
+        if (parsed.GetValue(editorOnly))
+        {
+            bench.Edit();
+            return;
+        }
+
         bench.StartUp();
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
+        bench.Limit();
         bench.VisitMenus();
         bench.RideDownhill();
+        bench.RideHillJump();
+        bench.PlayMemoryMatch();
         bench.Race();
-        if (parsed.GetValue(quick))
-            return;
-        bench.RepeatRuns();
-        bench.RideHeadless();
+        bench.TravelBetweenScenes();
+        if (!parsed.GetValue(quick))
+        {
+            bench.RepeatRuns();
+            bench.RideHeadless();
+        }
+
+        bench.Edit();
     }
 
     private static void WriteFrames(string file, Bench bench) => File.WriteAllLines(file, bench.Frames

@@ -86,6 +86,7 @@ internal sealed class RideVerb : Command
     private static IEnumerable<Func<RideResult[]>> StartJobs(int[] seeds, float frameTime) =>
     [
         .. Enumerable.Range(0, Workers).Select<int, Func<RideResult[]>>(share => () => StartRides.Endless(share, Workers)),
+        StartRides.SkatePark,
         .. seeds.Select<int, Func<RideResult[]>>(seed => () => [StartRides.Variety(seed, frameTime)]),
     ];
 

@@ -132,6 +132,8 @@ public static class Dynamics
             body = World.CreateRigidBody();
             body.Tag = node;
             body.MotionType = MotionType.Static;
+            if (collider.Friction is { } friction)
+                body.Friction = friction;
             switch (collider)
             {
                 case BoxCollider box:

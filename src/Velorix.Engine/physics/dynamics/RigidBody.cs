@@ -9,6 +9,10 @@ namespace Velorix.Engine;
 /// </summary>
 public sealed class RigidBody : Component
 {
+    // A point that slid away during the step is dropped at its end, but it still touched: the upper bits keep it.
+    private const int SolvedShift = 4;
+    private const uint TouchedMask = ContactData.MaskContactAll | ContactData.MaskContactAll << SolvedShift;
+
     private Dictionary<Node, Contact> touching = [];
     private Dictionary<Node, Contact> touched = [];
     private Jitter2.Dynamics.RigidBody? body;
@@ -22,6 +26,9 @@ public sealed class RigidBody : Component
     public float Mass { get; init; } = 1;
 
     public float Friction { get; init; } = 0.5f;
+
+    /// <summary>The share of its speed that the body loses in a second; unset, only the slight damping of every body.</summary>
+    public float? Drag { get; init; }
 
     public bool UseGravity
     {
@@ -86,6 +93,8 @@ public sealed class RigidBody : Component
         if (FreezeRotation)
             body.SetMassInertia(Jitter2.LinearMath.JSymmetricMatrix.Zero, 1 / Mass, setAsInverse: true);
         body.Friction = Friction;
+        if (Drag is { } drag)
+            body.Damping = (Math.Clamp(drag * Time.FixedStep, 0, 1), body.Damping.angular);
         body.AffectedByGravity = UseGravity;
         body.EnableCcd = true;
         body.Velocity = Velocity.ToJitter();
@@ -131,6 +140,17 @@ public sealed class RigidBody : Component
         writtenPose = Node.PoseVersion;
     }
 
+    private static ref ContactData.Contact FirstTouch(ref ContactData data)
+    {
+        if ((data.UsageMask & (ContactData.MaskContact0 | ContactData.MaskContact0 << SolvedShift)) != 0)
+            return ref data.Contact0;
+        if ((data.UsageMask & (ContactData.MaskContact1 | ContactData.MaskContact1 << SolvedShift)) != 0)
+            return ref data.Contact1;
+        if ((data.UsageMask & (ContactData.MaskContact2 | ContactData.MaskContact2 << SolvedShift)) != 0)
+            return ref data.Contact2;
+        return ref data.Contact3;
+    }
+
     private void ReportContacts(Jitter2.Dynamics.RigidBody self)
     {
         (touched, touching) = (touching, touched);
@@ -138,13 +158,14 @@ public sealed class RigidBody : Component
         foreach (var arbiter in self.Contacts)
         {
             ref var data = ref arbiter.Handle.Data;
-            if ((data.UsageMask & ContactData.MaskContactAll) == 0)
+            if ((data.UsageMask & TouchedMask) == 0)
                 continue;
             var other = arbiter.Body1 == self ? arbiter.Body2 : arbiter.Body1;
             if (other.Tag is not Node node || touching.ContainsKey(node))
                 continue;
-            var normal = data.Contact0.Normal.ToEngine();
-            var point = (arbiter.Body1.Position + data.Contact0.RelativePosition1).ToEngine();
+            ref var first = ref FirstTouch(ref data);
+            var normal = first.Normal.ToEngine();
+            var point = (arbiter.Body1.Position + first.RelativePosition1).ToEngine();
             touching.Add(node, new Contact(node, node.Tag, arbiter.Body2 == self ? normal : -normal, point));
         }
 

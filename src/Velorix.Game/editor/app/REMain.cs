@@ -1,4 +1,5 @@
-// PENDING: waits for the editor.
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 /// <summary>The level editor's shell.</summary>
@@ -22,6 +23,65 @@ public sealed partial class REMain : Component
     public static bool testingRacingMode { get; set; }
 
     public static float racingStartSpeed { get; set; }
+
+
+    private static readonly KRSaveFloat _eventTokenInterval = new("EventTokenInterval", 12);
+    private static readonly KRSaveFloat _selectedTheme = new("LevelEditorSavedTheme", 0);
+
+    /// <summary>The seconds between event tokens in a play-test; saved at once.</summary>
+    public static float EventTokenInterval
+    {
+        get => _eventTokenInterval.Value;
+        set => _eventTokenInterval.Value = value;
+    }
+
+    /// <summary>The theme that a play-test starts in; saved at once.</summary>
+    public static enCellSubTheme SelectedTheme
+    {
+        get => (enCellSubTheme)WholePart(_selectedTheme.Value);
+        set => _selectedTheme.Value = (int)value;
+    }
+
+    // As a cast from float to int would read a stored infinity or a value out of range.
+    private static int WholePart(float value) =>
+        float.IsFinite(value) && value >= int.MinValue && value <= int.MaxValue ? (int)value : int.MinValue;
+
+    protected override void OnCreated()
+    {
+        // A play-test steps the world by hand; the editor's workspace moves by itself.
+        Dynamics.AutoSimulation = true;
+        TestingSpeed = GameConstants.MinSpeed;
+        var store = REDataStore.Instance;
+        store.OnTileLoad.Add(OnTileLoad);
+        store.OnSegmentLoad.Add(OnSegmentLoad);
+        store.OnRenameSuccess.Add(OnRenameSuccess);
+        store.OnDeleteResponse.Add(OnDeleteResponse);
+    }
+
+    protected override void OnStart()
+    {
+        InitDebugLogging();
+        Instance = this;
+        App.MayClose = MayCloseWindow;
+        SetUpCamera();
+        LoadFromResources();
+        BaseWindow.ReportRefreshRequired();
+        Interface.Add(this);
+    }
+
+    protected override void OnDestroyed()
+    {
+        Interface.Remove(this);
+        var store = REDataStore.Instance;
+        store.OnTileLoad.Remove(OnTileLoad);
+        store.OnSegmentLoad.Remove(OnSegmentLoad);
+        store.OnRenameSuccess.Remove(OnRenameSuccess);
+        store.OnDeleteResponse.Remove(OnDeleteResponse);
+        if (Instance != this)
+            return;
+        Instance = null;
+        App.MayClose = null;
+    }
 
     /// <summary>The folder of the working level-data files, in the editor's data folder.</summary>
     public static string StreamingAssetsFolder => Path.Combine(Platform.Facts.DataDirectory, WorkingFolderName);

@@ -23,6 +23,11 @@ public sealed class KRPHPRequest(string baseURL)
 
     public PHPResponseType ResponseType { get; private set; }
 
+    public IHttpTransport Transport { get; init; } = NetworkTransport.Shared;
+
+    /// <summary>Sent in a header, so that it stays out of the address and of every log of it.</summary>
+    public string BearerToken { get; init; } = "";
+
     public Json JSONData { get; private set; }
 
     public HttpTransfer? DownloadData { get; private set; }
@@ -48,8 +53,10 @@ public sealed class KRPHPRequest(string baseURL)
         if (DownloadData is { IsDone: false })
             yield break;
 
-        var request = post ? new HttpRequest(baseURL, [.. m_KeyValues]) : new HttpRequest($"{baseURL}?{BuildQuery()}");
-        var transfer = DownloadData = new HttpTransfer(NetworkTransport.Shared, request);
+        var request = post
+            ? new HttpRequest(baseURL, [.. m_KeyValues]) { BearerToken = BearerToken }
+            : new HttpRequest($"{baseURL}?{BuildQuery()}") { BearerToken = BearerToken };
+        var transfer = DownloadData = new HttpTransfer(Transport, request);
         yield return transfer;
 
         Error = transfer.Reply.Error;

@@ -12,7 +12,16 @@ public static class SlowCitySegments
     private const string EmptyLane = "....................";
     private const string CoinLane = "....oooooooooooo....";
 
-    public static SegmentPlan[] Plans =>
+    /// <summary>
+    /// How long a segment waits before it is dealt again. A segment is dealt a few tiles before it is ridden, so this is
+    /// longer than the minute of riding in which a new player should meet no stretch twice; a run at the start rides about
+    /// five segments a minute, which leaves the rest of the sixteen free to be dealt.
+    /// </summary>
+    private const float WaitBeforeAgain = 75;
+
+    public static SegmentPlan[] Plans => [.. Maps.Select(plan => plan with { TimeUntilNextAllowed = WaitBeforeAgain })];
+
+    private static SegmentPlan[] Maps =>
     [
         new("Bus Stop", City, Speeds.Slow, LeadIn(-1) + """
             ......oooooo........|.....bbbb...........|...tt.........$.....

@@ -17,7 +17,7 @@ public static class RELevelFiles
         .Array("Tiles", tiles.Select(tile => tile.ConstructJSONString()))
         .ToString();
 
-    public static string WriteSegments(IEnumerable<RESegmentData> segments) => new REJsonObject()
+    public static string WriteSegments(IEnumerable<RESegmentInstance> segments) => new REJsonObject()
         .Text("FileName", SegmentMarker)
         .Number("Version", Version)
         .Text("Level", "default")
@@ -28,10 +28,10 @@ public static class RELevelFiles
     public static List<RETileData> ReadTiles(string text) =>
         [.. Json.Parse(text)["Tiles"].Items.Select(RETileData.CreateFromJSONNode).DistinctBy(tile => tile.Name)];
 
-    public static List<RESegmentData> ReadSegments(string text, IEnumerable<RETileData> tiles)
+    public static List<RESegmentInstance> ReadSegments(string text, IEnumerable<RETileData> tiles)
     {
         var tilesByName = tiles.ToDictionary(tile => tile.Name);
         var nodes = Json.Parse(text)["Segments"].Items;
-        return [.. nodes.Select(node => RESegmentData.CreateFromJSONNode(node, tilesByName.GetValueOrDefault))];
+        return [.. nodes.Select(node => RESegmentInstance.CreateFromJSONNode(node, tilesByName.GetValueOrDefault))];
     }
 }

@@ -19,8 +19,9 @@ public static partial class REUtility
         public static Vector3 SafeParse(Json node, string key, Vector3 defaultValue) =>
             node[key].Exists ? JSONToVec3(node[key].Text) : defaultValue;
 
-        /// <summary>Null when the text names no member.</summary>
-        public static T? ParseEnum<T>(Json node, string key) where T : struct, Enum => LevelRecord.ParseEnum<T>(node[key].Text);
+        /// <summary>Null unless the text is a member's exact name: no number, no blank, no other letter case.</summary>
+        public static T? ParseEnum<T>(Json node, string key) where T : struct, Enum =>
+            Array.IndexOf(Enum.GetNames<T>(), node[key].Text) is var index and >= 0 ? Enum.GetValues<T>()[index] : null;
 
         /// <exception cref="FormatException">The text is not three numbers.</exception>
         public static Vector3 JSONToVec3(string jsonString) =>

@@ -119,7 +119,8 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         MenuTopBar.Instance.SetHolderActive(true);
     }
 
-    private void SkateParkGoOnClick()
+    /// <summary>Starts a run at the gate of the skate park, on a track laid anew from there.</summary>
+    public static void RideIntoSkatePark()
     {
         GameData.PlayerSpawnSpeed = GameConstants.MinSpeed;
         CellManager.Instance.DestroyAllCells();
@@ -128,6 +129,11 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         GameData.CurrentSubTheme = enCellSubTheme.SkatePark;
 
         Menus.LeaveMenusAndPlay(() => GameData.CurrentSubTheme = enCellSubTheme.SkatePark);
+    }
+
+    private void SkateParkGoOnClick()
+    {
+        RideIntoSkatePark();
         SkateParkCloseOnClick();
     }
 }

@@ -1,0 +1,190 @@
+namespace Velorix.Content;
+
+/// <summary>
+/// The two hill-jump slopes: a long straight one and a short steep one, each running down along +z over humps to the
+/// finish line at z = 0, with coins over the humps, meadow and woods to either side, and a start hut at the top.
+/// </summary>
+internal static class HillJumpSlopes
+{
+    /// <summary>Where the rider's body stands above the ground at the top.</summary>
+    public const float RiderLift = 0.5f;
+
+    private const float Step = 1;
+
+    // Packed and dry: the rider slides down it nearly freely.
+    private const float SurfaceFriction = 0.02f;
+    private const float FlatTop = 8;
+    private const float TrackHalfWidth = 2.2f;
+    private const float GroundHalfWidth = 6;
+    private const float CoinHeight = 1.4f;
+    private const float CoinSpacing = 2.5f;
+    private const int CoinsAGroup = 5;
+    private const float WoodsFrom = 7;
+    private const float WoodsDepth = 34;
+
+    private static readonly float[] Across = [-60, -32, -16, -7, -3, -TrackHalfWidth, TrackHalfWidth, 3, 7, 16, 32, 60];
+
+    private static readonly Color Track = Color.Hex(0xE3C08A);
+    private static readonly Color TrackEdge = Color.Hex(0xFFFDF8);
+    private static readonly Color Verge = Color.Hex(0x86C94E);
+    private static readonly Color Meadow = Color.Hex(0x9BD85A);
+    private static readonly Color FarMeadow = Color.Hex(0x6FB548);
+    private static readonly Color Ridge = Color.Hex(0x4E9A45);
+
+    public static readonly HillJumpSlope Straight = new("Straight slope", 190, 42, 1.5f, [(58, 3, 7), (104, 3.5f, 7), (150, 3, 8)], 7);
+    public static readonly HillJumpSlope Steep = new("Steep slope", 150, 58, 1.9f, [(46, 4.5f, 6), (86, 5.5f, 7), (122, 4.5f, 7)], 13);
+
+    /// <summary>The slope's node, standing where the rider starts, hidden until its ride comes round.</summary>
+    public static Node Build(HillJumpSlope slope)
+    {
+        var top = new Vector3(0, slope.Height(0) + RiderLift, -slope.Length);
+        var root = new Node(slope.Name) { LocalPosition = top, Active = false };
+
+        // The meshes are drawn in the world's own places, under a child that undoes the slope's offset.
+        var world = root.AddChild(new Node("Ground") { LocalPosition = -top });
+        var surface = new MeshBuilder();
+        var ground = new MeshBuilder { SliceLength = 8 };
+        var scenery = new MeshBuilder();
+        Surface(surface, slope);
+        Valley(ground, slope);
+        Woods(scenery, slope, new Random(slope.Seed));
+        StartHut(scenery, slope);
+        world.AddChild(new Node("Hill") { Layer = Layers.Walkable, Tag = Tags.Hill })
+            .Add(new MeshCollider { Mesh = surface.Build(), Friction = SurfaceFriction });
+        world.AddMesh("Valley", ground, Materials.Road);
+        world.AddMesh("Scenery", scenery, Materials.Scenery);
+        Coins(world, slope);
+        return root;
+    }
+
+    // The collider: the track and a little on either side, one mesh, so that the rider never leaves one slope for the next.
+    private static void Surface(MeshBuilder mesh, HillJumpSlope slope)
+    {
+        for (var along = 0f; along < slope.Length; along += Step)
+        {
+            var (near, far) = (along, MathF.Min(along + Step, slope.Length));
+            var (z0, z1) = (near - slope.Length, far - slope.Length);
+            var (y0, y1) = (slope.Height(near), slope.Height(far));
+            mesh.Quad(new(-GroundHalfWidth, y0, z0), new(-GroundHalfWidth, y1, z1), new(GroundHalfWidth, y1, z1), new(GroundHalfWidth, y0, z0), Track);
+        }
+    }
+
+    // What is seen: the track with white edges, meadow beside it, and banks that rise to ridges; it runs on past the top.
+    private static void Valley(MeshBuilder mesh, HillJumpSlope slope)
+    {
+        const float behind = 40;
+        var previous = Section(slope, -behind);
+        for (var along = -behind + Step * 2; along <= slope.Length; along += Step * 2)
+        {
+            var next = Section(slope, along);
+            for (var band = 0; band < Across.Length - 1; band++)
+                mesh.Quad(previous[band], next[band], next[band + 1], previous[band + 1], BandColour(band));
+            previous = next;
+        }
+
+        // Thin white lines along the track's edges, lying just above it.
+        for (var along = 0f; along < slope.Length; along += Step)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var x = side * TrackHalfWidth;
+                var (z0, z1) = (along - slope.Length, along + Step - slope.Length);
+                var (y0, y1) = (slope.Height(along) + 0.03f, slope.Height(along + Step) + 0.03f);
+                mesh.Quad(new(x - 0.12f, y0, z0), new(x - 0.12f, y1, z1), new(x + 0.12f, y1, z1), new(x + 0.12f, y0, z0), TrackEdge);
+            }
+        }
+    }
+
+    private static Color BandColour(int band) => (Across[band], Across[band + 1]) switch
+    {
+        (-TrackHalfWidth, TrackHalfWidth) => Track,
+        var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 12 => Verge,
+        var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 30 => Meadow,
+        var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 60 => FarMeadow,
+        _ => Ridge,
+    };
+
+    private static Vector3[] Section(HillJumpSlope slope, float along)
+    {
+        var y = slope.Height(Math.Clamp(along, 0, slope.Length));
+        var z = along - slope.Length;
+        return [.. Across.Select(offset => new Vector3(offset, y + Bank(offset), z))];
+    }
+
+    // Level across the track, and ever steeper away from it.
+    private static float Bank(float offset)
+    {
+        var away = MathF.Max(0, MathF.Abs(offset) - GroundHalfWidth);
+        return away * away * 0.01f + away * 0.08f;
+    }
+
+    // A row of coins over each hump's crest, and one down the stretch before it, a little above the ground.
+    private static void Coins(Node world, HillJumpSlope slope)
+    {
+        var coinModel = Assets.Require<Node>(PickupModels.Coin);
+        var group = 0;
+        foreach (var (crest, rise, _) in slope.Humps)
+        {
+            var coins = new List<Node>();
+            var holder = world.AddChild(new Node($"Coins {++group}"));
+            for (var i = 0; i < CoinsAGroup; i++)
+            {
+                var along = crest - CoinSpacing * (CoinsAGroup / 2) + CoinSpacing * i;
+                var arc = rise * 0.5f * (1 - MathF.Abs(i - CoinsAGroup / 2) / (CoinsAGroup / 2f));
+                var coin = holder.AddChild(coinModel.Clone());
+                coin.LocalPosition = new Vector3(0, slope.Height(along) + CoinHeight + arc, along - slope.Length);
+                coins.Add(coin);
+            }
+
+            holder.Add(new HillJumpCoinHolder { coins = [.. coins] });
+        }
+    }
+
+    private static void Woods(MeshBuilder mesh, HillJumpSlope slope, Random dice)
+    {
+        for (var along = -30f; along < slope.Length + 10; along += 2.2f + (float)dice.NextDouble() * 2.5f)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var offset = side * (WoodsFrom + (float)Math.Pow(dice.NextDouble(), 1.5) * WoodsDepth);
+                var foot = new Vector3(offset, slope.Height(Math.Clamp(along, 0, slope.Length)) + Bank(offset) - 0.1f, along - slope.Length);
+                var size = 0.9f + (float)dice.NextDouble() * 0.8f;
+                if (dice.NextDouble() < 0.6)
+                    Pine(mesh, foot, size, dice);
+                else
+                    RoundTree(mesh, foot, size, dice);
+            }
+        }
+    }
+
+    private static void Pine(MeshBuilder mesh, Vector3 foot, float size, Random dice)
+    {
+        using (mesh.At(foot, new Vector3(0, (float)dice.NextDouble() * 360, 0), new Vector3(size)))
+        {
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.8f, 0.16f, Palette.Bark, 4, caps: false);
+            mesh.Lathe(Vector3.Zero, [new(1.3f, 0.7f), new(0.5f, 2.1f), new(1f, 2f), new(0.3f, 3.3f), new(0.7f, 3.2f), new(0, 4.8f)], Plants.Deep, 6);
+        }
+    }
+
+    private static void RoundTree(MeshBuilder mesh, Vector3 foot, float size, Random dice)
+    {
+        var crown = Plants.Crowns[dice.Next(Plants.Crowns.Length)];
+        using (mesh.At(foot, Vector3.Zero, new Vector3(size)))
+        {
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 2.2f, 0.17f, Palette.Bark, 5, endRadius: 0.1f, caps: false);
+            mesh.Ellipsoid(Vector3.Up * 2.7f, new Vector3(1.2f, 1.25f, 1.2f), crown, 7, 4);
+        }
+    }
+
+    // A timber hut with a striped roof beside the top, and a start gate over the track.
+    private static void StartHut(MeshBuilder mesh, HillJumpSlope slope)
+    {
+        var top = new Vector3(0, slope.Height(0), -slope.Length);
+        mesh.Block(top + new Vector3(4.6f, 0, -1), new Vector3(2.6f, 2.2f, 2.6f), Paint.Shaded(Palette.Wood));
+        mesh.Block(top + new Vector3(4.6f, 2.2f, -1), new Vector3(3.2f, 0.5f, 3.2f), Paint.Shaded(Palette.Red), taper: new Vector2(0.5f, 0.5f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            mesh.Cylinder(top + new Vector3(side * 2.6f, 0, FlatTop - 2), top + new Vector3(side * 2.6f, 3.2f, FlatTop - 2), 0.12f, Palette.White, 6);
+        var bar = top + new Vector3(0, 2.85f, FlatTop - 2);
+        mesh.Beam(bar - Vector3.Right * 2.6f, bar + Vector3.Right * 2.6f, 0.08f, 0.7f, Paint.Shaded(Palette.Green));
+    }
+}

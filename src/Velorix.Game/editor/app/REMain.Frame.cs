@@ -1,0 +1,81 @@
+using Velorix.Game.RunEdit;
+
+namespace Velorix.Game;
+
+// The shell's frame step: the queued operations, the camera, the workspace's places and counts, the selected views'
+// keys, and the grid, speed and quit keys.
+public sealed partial class REMain
+{
+    private const float GridStepPerSecond = 0.2f;
+    private const float SpeedStepPerSecond = 0.2f;
+
+    private Vector2 screenSize;
+
+    protected override void OnFrame()
+    {
+        if (IsInTestingMode)
+            return;
+        var dt = Time.Delta;
+        RunPendingGUIOperations();
+        CameraFromKeyboard(dt);
+        CameraFromMouse();
+        RunScheduledSelection();
+        if (RequiresRefresh)
+            RefreshWorkspace();
+        UpdatePolyLimits();
+        foreach (var view in selectedHierarchyObjects.ToArray())
+            view.UpdateInstance(dt);
+        GridAndSpeedKeys(dt);
+        FollowScreenSize();
+        if (Input.WasPressed(Key.Escape))
+            AskToQuit();
+    }
+
+    // After the world is drawn: the selected views' lines, the tile grid among them.
+    protected override void OnLateFrame()
+    {
+        if (IsInTestingMode)
+            return;
+        foreach (var view in selectedHierarchyObjects)
+            view.OnPostRender();
+    }
+
+    private void UpdatePolyLimits()
+    {
+        foreach (var segment in workspaceSegments)
+        {
+            var most = segment.GetMaxPolys(RESettings.numTilesToCheckForLimits);
+            if (most == segment.MaxPolyCount)
+                continue;
+            segment.MaxPolyCount = most;
+            segment.IsDirty = true;
+        }
+    }
+
+    private static void GridAndSpeedKeys(float dt)
+    {
+        if (Input.IsHeld(Key.Minus))
+            RESettings.gridstep -= GridStepPerSecond * dt;
+        else if (Input.IsHeld(Key.Equals))
+            RESettings.gridstep += GridStepPerSecond * dt;
+        else if (Input.IsHeld(Key.Backspace))
+            RESettings.gridstep = RESettings.GridStepDefault;
+
+        // Page Up lowers the play-test's speed and Page Down raises it.
+        if (Input.IsHeld(Key.PageUp))
+            TestingSpeed = MathF.Max(TestingSpeed - SpeedStepPerSecond * dt, GameConstants.MinSpeed);
+        else if (Input.IsHeld(Key.PageDown))
+            TestingSpeed = MathF.Min(TestingSpeed + SpeedStepPerSecond * dt, GameConstants.MaxSpeed);
+    }
+
+    private void FollowScreenSize()
+    {
+        var size = new Vector2(Screen.Width, Screen.Height);
+        if (size == screenSize)
+            return;
+        screenSize = size;
+        BaseWindow.ReportResolutionChange();
+        foreach (var view in selectedHierarchyObjects.ToArray())
+            view.OnScreenSizeChanged();
+    }
+}

@@ -1,0 +1,247 @@
+namespace Velorix.Game;
+
+/// <summary>
+/// A view of the editor: a record shown as a row of the workspace's hierarchy, as an inspector while it is the only one
+/// selected, and as preview models in the scene. It takes the movement keys while selected.
+/// </summary>
+public abstract class REBaseInstance
+{
+    /// <summary>Distance from the right edge of the screen to the left edge of the inspectors.</summary>
+    public const float InspectorRight = 590;
+
+    public const float InspectorWidth = 350;
+
+    public const float InspectorHeight = 668;
+
+    public const float HeaderHeight = 32;
+
+    protected const float GroupSpace = 8;
+
+    private const float HeaderButtonWidth = 24;
+
+    /// <summary>Squared, for the test whether two points are one.</summary>
+    private const float SamePoint = 1e-5f * 1e-5f;
+
+    /// <summary>A container's row shows its children.</summary>
+    public bool expanded;
+
+    /// <summary>Set by the shell as the view joins or leaves the selection.</summary>
+    public bool selected;
+
+    /// <summary>The triangles of this view's own preview models; 0 while none is in the scene.</summary>
+    public int polyCount;
+
+    public Vector2 inspectorScrollVector;
+
+    public virtual void DrawGUIInHierarchy(int level)
+    {
+    }
+
+    public virtual void DrawExpandedGUI(int level)
+    {
+    }
+
+    /// <summary>Whether the mouse is over the inspector.</summary>
+    public virtual bool DrawInspectorWindow() => false;
+
+    public virtual void OnScreenSizeChanged()
+    {
+    }
+
+    /// <summary>The strip above the inspectors, with the button that takes the view out of the selection.</summary>
+    public virtual void DrawInspectorHeader(string inspectorName)
+    {
+        Gui.BeginArea(new Rect(Screen.Width - InspectorRight, 0, InspectorWidth, HeaderHeight), Gui.Skin.Box);
+        Gui.BeginRow();
+        REUtility.Label(inspectorName, RESettings.LabelSelectedStyle);
+        Gui.Space(MathF.Max(0, InspectorWidth - 2 * Gui.Skin.Box.Padding.X - Gui.LastRect.Width - HeaderButtonWidth - 4));
+        if (Gui.Button("_", width: HeaderButtonWidth))
+            Defer(() => REMain.Instance?.UnselectObjectIfSelected(this));
+        Gui.EndRow();
+        Gui.EndArea();
+    }
+
+    public virtual string GetHeirarchyName() => "Heirarchy Object";
+
+    /// <summary>Copies the record's values into the widgets.</summary>
+    public virtual void UpdateGUIWidgets()
+    {
+    }
+
+    /// <summary>Asks for the view to be selected, at the start of the next frame.</summary>
+    public virtual void OnClickedInHeirarchy() => Defer(() => REMain.Instance?.SetSelectedHeirarchyObject(this));
+
+    public virtual void _OnGainedFocusInHeirarchy() => OnScreenSizeChanged();
+
+    public virtual void OnLostFocusInHeirarchy()
+    {
+    }
+
+    /// <summary>Makes the preview models.</summary>
+    public virtual void AddToScene(Node? parent, Vector3 position)
+    {
+    }
+
+    public virtual void SetPosition(Vector3 position)
+    {
+    }
+
+    /// <summary>Destroys the preview models.</summary>
+    public virtual void RemoveFromScene()
+    {
+    }
+
+    public virtual void RefreshPositions()
+    {
+    }
+
+    /// <summary>Where the camera looks while the view is selected.</summary>
+    public virtual Vector3 GetWorldPosition() => Vector3.Zero;
+
+    /// <summary>Lines over the scene, while the view is selected.</summary>
+    public virtual void OnPostRender()
+    {
+    }
+
+    /// <summary>What the children's models hang under.</summary>
+    public virtual Node? GetCurrentTransform() => null;
+
+    public virtual void RemoveChild(REBaseInstance instance)
+    {
+    }
+
+    public virtual int GetPolyCountIncludingChildren() => polyCount;
+
+    public virtual void Duplicate(RECoinSetData data)
+    {
+    }
+
+    public virtual void Duplicate(RECoinCurveData data)
+    {
+    }
+
+    public virtual void Duplicate(RECoinSpiralData data)
+    {
+    }
+
+    public virtual void Duplicate(RENitroSetData data)
+    {
+    }
+
+    public virtual void Duplicate(RENitroSpiralData data)
+    {
+    }
+
+    public virtual void Duplicate(RENitroCurveData data)
+    {
+    }
+
+    public virtual void Refresh()
+    {
+    }
+
+    /// <summary>Each frame while selected.</summary>
+    public virtual void UpdateInstance(float deltaTime)
+    {
+    }
+
+    /// <summary>A child has changed.</summary>
+    public virtual void SetDirty()
+    {
+    }
+
+    public bool _IsSelectedInHierarchy() => REMain.Instance?.IsObjectSelected(this) ?? false;
+
+    /// <summary>Runs at the start of the next frame step, so that a pass never sees the selection or the workspace change.</summary>
+    protected static void Defer(Action operation) => REMain.Instance?.pendingGUIOperations.Add(operation);
+
+    protected static bool SamePosition(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SamePoint;
+
+    /// <summary>
+    /// The row's name, indented by its level, highlighted while selected. A press on it, with any mouse button, asks once
+    /// for the selection.
+    /// </summary>
+    protected void DrawRowName(int level)
+    {
+        if (level > 0)
+            Gui.Space(level * RESettings.HierarchyTabSize);
+        var style = selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label;
+        if (Gui.Button(GetHeirarchyName(), RowStyle(style)))
+            OnClickedInHeirarchy();
+    }
+
+    /// <summary>The row of a view without children.</summary>
+    protected void DrawLeafRow(int level)
+    {
+        Gui.BeginRow();
+        DrawRowName(level);
+        Gui.EndRow();
+    }
+
+    /// <summary>
+    /// The leaf inspectors' frame at the foot of the screen's inspector column: the header, then the fields in a scroll view.
+    /// </summary>
+    protected bool DrawLeafInspector(string title, Rect area, Action drawFields)
+    {
+        DrawInspectorHeader(title);
+        return DrawInspectorBody(area, drawFields);
+    }
+
+    protected bool DrawInspectorBody(Rect area, Action drawFields)
+    {
+        Gui.BeginArea(area, Gui.Skin.Box);
+        inspectorScrollVector = Gui.BeginScrollView(inspectorScrollVector);
+        drawFields();
+        Gui.EndScrollView();
+        Gui.EndArea();
+        return area.Contains(Gui.Event.MousePosition);
+    }
+
+    protected static Rect LeafInspectorRect() =>
+        new(Screen.Width - InspectorRight, Screen.Height - InspectorHeight, InspectorWidth, InspectorHeight);
+
+    protected static Rect ContainerInspectorRect() =>
+        new(Screen.Width - InspectorRight, HeaderHeight, InspectorWidth, InspectorHeight);
+
+    /// <summary>
+    /// The movement keys of a selected view, each applied as a change of its own: W and S along the track, A and D across,
+    /// R and F up and down, and the brackets a lane to the left or right.
+    /// </summary>
+    protected static void ApplyMovementKeys(float dt, Func<Vector3> read, Action<Vector3> write, Action duplicate)
+    {
+        var command = REUtility.CommandControlHeld();
+        Nudge(Key.W, new Vector3(0, 0, RESettings.ObjectMoveSpeedZ * dt));
+        Nudge(Key.S, new Vector3(0, 0, -RESettings.ObjectMoveSpeedZ * dt));
+        Nudge(Key.A, new Vector3(-RESettings.ObjectMoveSpeedX * dt, 0, 0));
+        if (!command)
+            Nudge(Key.D, new Vector3(RESettings.ObjectMoveSpeedX * dt, 0, 0));
+        Nudge(Key.R, new Vector3(0, RESettings.ObjectMoveSpeedY * dt, 0));
+        Nudge(Key.F, new Vector3(0, -RESettings.ObjectMoveSpeedY * dt, 0));
+        if (command && Input.WasPressed(Key.D))
+            duplicate();
+        if (Input.WasPressed(Key.LeftBracket))
+            write(read() with { X = LaneToLeft(read().X) });
+        if (Input.WasPressed(Key.RightBracket))
+            write(read() with { X = LaneToRight(read().X) });
+
+        void Nudge(Key key, Vector3 by)
+        {
+            if (Input.IsHeld(key))
+                write(read() + by);
+        }
+    }
+
+    /// <summary>One lane to the left from the middle or the right lane; anything else right of the middle snaps to it.</summary>
+    protected static float LaneToLeft(float x) => x <= 0 ? -RESettings.LaneWidth : 0;
+
+    protected static float LaneToRight(float x) => x >= 0 ? RESettings.LaneWidth : 0;
+
+    // A row is a name to press: it lights up under the pointer, as a button would, and keeps the label's look.
+    private static GuiStyle RowStyle(GuiStyle label) => rowStyles.TryGetValue(label, out var row)
+        ? row
+        : rowStyles[label] = label with { Hover = RowHover, Active = RowHover, Border = Color.Clear, Align = 0 };
+
+    private static readonly Color RowHover = new(1, 1, 1, 0.12f);
+
+    private static readonly Dictionary<GuiStyle, GuiStyle> rowStyles = new(ReferenceEqualityComparer.Instance);
+}

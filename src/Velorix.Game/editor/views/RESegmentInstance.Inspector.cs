@@ -1,0 +1,182 @@
+namespace Velorix.Game;
+
+// The segment's row and inspector.
+public sealed partial class RESegmentInstance
+{
+    private const float ExpandButtonSize = 20;
+    private const float IdFieldWidth = 40;
+    private const float ListHeight = 128;
+    private const float WideSpace = 16;
+    private const float ButtonsSpace = 32;
+    private const float SpawnSpace = 40;
+    private const float SpawnColumnWidth = 130;
+    private const string IdFieldName = "RESegmentInstanceID";
+
+    private static readonly string[] tileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
+
+    private readonly GUIPopup typeDropDown = new();
+
+    // The speeds keep their text while they are edited, and take it when the edit ends.
+    private readonly REGUIFloatWidget minSpawnField = new("Min Spawn", 0);
+    private readonly REGUIFloatWidget maxSpawnField = new("Max Spawn", 0);
+    private string segmentIdText = "";
+    private Vector2 segmenmtScroll;
+    private Vector2 typeScroll;
+
+    public override void DrawGUIInHierarchy(int _level)
+    {
+        Gui.BeginRow();
+        Gui.Space(_level * RESettings.HierarchyTabSize);
+        if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
+            expanded = !expanded;
+        DrawRowName(0);
+        Gui.EndRow();
+        DrawExpandedGUI(_level + 1);
+    }
+
+    public override void DrawExpandedGUI(int _level)
+    {
+        if (!expanded)
+            return;
+        foreach (var tile in tiles)
+        {
+            tile.currentParent = this;
+            tile.DrawGUIInHierarchy(_level);
+        }
+    }
+
+    public override void UpdateGUIWidgets()
+    {
+        typeDropDown.SetSelectedItemIndex((int)SegmentLocation);
+        minSpawnField.SetValue(MinSpawn);
+        maxSpawnField.SetValue(MaxSpawn);
+    }
+
+    public override void OnClickedInHeirarchy()
+    {
+        UpdateGUIWidgets();
+        base.OnClickedInHeirarchy();
+    }
+
+    public override bool DrawInspectorWindow()
+    {
+        DrawInspectorHeader("Segment Inspector");
+        return DrawInspectorBody(ContainerInspectorRect(), () =>
+        {
+            DrawNameWidget();
+            Gui.Space(WideSpace);
+            segmenmtScroll = Gui.BeginScrollView(segmenmtScroll, Gui.Skin.Box, ListHeight);
+            for (var i = 0; i < tiles.Count; i++)
+                REUtility.Label(string.Format(TextCulture.British, "Poly Count ({0}): {1}", i, GetPolysAtTileIndex(i)));
+            Gui.EndScrollView();
+            Gui.Space(WideSpace);
+            DrawTypeDropdownWidget();
+            Gui.Space(WideSpace);
+            DrawMinMaxWidget();
+            Gui.Space(WideSpace);
+            DrawButtonsWidget();
+        });
+    }
+
+    public void DrawNameWidget()
+    {
+        Gui.BeginRow();
+        REUtility.Label(Name);
+        REUtility.Label(string.Format(TextCulture.British, "Polys: {0}", GetMaxPolys(RESettings.numTilesToCheckForLimits)));
+        if (Gui.Button("Rename"))
+            Defer(() => REViewWindows.Rename(isTile: false, Name, name => Name = name));
+        Gui.EndRow();
+
+        Gui.Space(GroupSpace);
+        Gui.BeginRow();
+        REUtility.Label("Segment ID:");
+        if (Gui.FocusedControl != IdFieldName)
+            segmentIdText = REGUIText.Show(SegmentID);
+        Gui.SetNextControlName(IdFieldName);
+        segmentIdText = Gui.TextArea(segmentIdText, width: IdFieldWidth);
+        Gui.EndRow();
+        if (REGUIText.TryParseInt(segmentIdText, out var id) && id >= 0 && id != SegmentID)
+            SegmentID = id;
+    }
+
+    public void DrawTypeDropdownWidget()
+    {
+        Gui.BeginRow();
+        REUtility.Label("Type:");
+        typeScroll = Gui.BeginScrollView(typeScroll, Gui.Skin.Box, ListHeight);
+        var chosen = typeDropDown.List(new Rect(0, 0, 0, 16), tileTypeDropdownContent, Gui.Skin.Box, Gui.Skin.Button);
+        Gui.EndScrollView();
+        Gui.EndRow();
+        if (chosen != (int)SegmentLocation)
+            SegmentLocation = (SegmentSpawnLoc)chosen;
+    }
+
+    /// <summary>A speed is taken when its edit ends and it reads as a number of at least 0; otherwise it shows the old one.</summary>
+    public void DrawMinMaxWidget()
+    {
+        Gui.BeginRow();
+        Gui.BeginColumn(SpawnColumnWidth);
+        MinSpawn = Commit(minSpawnField, MinSpawn);
+        Gui.EndColumn();
+        Gui.Space(SpawnSpace);
+        Gui.BeginColumn(SpawnColumnWidth);
+        MaxSpawn = Commit(maxSpawnField, MaxSpawn);
+        Gui.EndColumn();
+        Gui.EndRow();
+
+        static float Commit(REGUIFloatWidget field, float current)
+        {
+            var typed = field.OnDraw();
+            if (typed == current)
+                return current;
+            if (typed >= 0)
+                return typed;
+            field.SetValue(current);
+            return current;
+        }
+    }
+
+    public void DrawButtonsWidget()
+    {
+        Gui.BeginRow();
+        if (Gui.Button("Create New Tile"))
+            Defer(() => REViewWindows.CreateTile(this));
+        if (Gui.Button("Add Existing Tile"))
+            REViewWindows.ExploreTiles();
+        Gui.EndRow();
+        Gui.Space(ButtonsSpace);
+        if (Gui.Button("Remove Segment From Workspace"))
+            Defer(() => REMain.Instance?.RemoveFromWorkspace(this));
+
+        if (Toggle("Editor Use Only:", isEditorDevVersion) is var dev && dev != isEditorDevVersion)
+        {
+            isEditorDevVersion = dev;
+            IsDirty = true;
+        }
+
+        if (SegmentLocation == SegmentSpawnLoc.Rirove)
+        {
+            if (Toggle("Is Lava Segment:", isLavaLevelSegment) is var lava && lava != isLavaLevelSegment)
+            {
+                isLavaLevelSegment = lava;
+                IsDirty = true;
+                ReshowTiles();
+            }
+        }
+        else
+        {
+            isLavaLevelSegment = false;
+        }
+
+        alwaysSpawnPowerups = Toggle("Always spawn powerups:", alwaysSpawnPowerups);
+    }
+
+    private static bool Toggle(string label, bool value)
+    {
+        Gui.BeginRow();
+        REUtility.Label(label);
+        var toggled = Gui.Toggle(value, "");
+        Gui.EndRow();
+        return toggled;
+    }
+}

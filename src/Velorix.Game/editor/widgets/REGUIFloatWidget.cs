@@ -1,0 +1,79 @@
+namespace Velorix.Game;
+
+/// <summary>
+/// A labelled number field whose value changes only when the edit ends: on Return, on a line break typed or pasted, or when
+/// another control takes the keyboard. It may keep its value in the preference store.
+/// </summary>
+public sealed class REGUIFloatWidget
+{
+    private const float FieldWidth = 46;
+    private const string LineBreak = "\n";
+
+    public string textString;
+    public string previousTextString = "";
+    public string uniqueName = "";
+    public readonly string name;
+    public float value;
+    public readonly bool saveLoad;
+    private readonly KRSaveFloat? savedValue;
+
+    public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false)
+    {
+        name = _name;
+        saveLoad = _saveLoad;
+        if (_saveLoad)
+        {
+            savedValue = new KRSaveFloat(_name + "EditorValue", _defaultValue);
+            value = savedValue.Value;
+        }
+        else
+        {
+            value = _defaultValue;
+        }
+
+        textString = REGUIText.Show(value);
+    }
+
+    public void SetValue(float _val)
+    {
+        value = _val;
+        textString = REGUIText.Show(_val);
+    }
+
+    public float GetValue() => value;
+
+    public float OnDraw()
+    {
+        Gui.BeginRow();
+        REUtility.Label(name + ":");
+        uniqueName = "REGUIFloatWidget" + REUtility.DrawCalls;
+        REUtility.DrawCalls++;
+        Gui.SetNextControlName(uniqueName);
+        textString = Gui.TextArea(textString, width: FieldWidth);
+        Gui.EndRow();
+
+        if (Gui.FocusedControl == uniqueName)
+        {
+            var broken = textString.Contains(LineBreak, StringComparison.Ordinal);
+            if (broken)
+                textString = textString.Replace(LineBreak, "", StringComparison.Ordinal);
+            if (broken || Gui.Event.Key is Key.Return or Key.KeypadEnter)
+                Gui.FocusControl("");
+        }
+
+        if (Gui.FocusedControl != uniqueName && previousTextString != textString)
+            ParseTextValue(textString);
+        return value;
+    }
+
+    /// <summary>Text that is no finite number leaves the value as it was, and stays shown.</summary>
+    public void ParseTextValue(string _text)
+    {
+        textString = _text;
+        if (REGUIText.TryParseFloat(_text, out var parsed))
+            value = parsed;
+        previousTextString = textString;
+        if (saveLoad)
+            savedValue!.Value = value;
+    }
+}

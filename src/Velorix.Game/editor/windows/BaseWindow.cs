@@ -1,0 +1,148 @@
+namespace Velorix.Game.RunEdit;
+
+/// <summary>
+/// A floating window of the editor: a title strip that drags it, a close button, and content of its own. Each kind of
+/// window exists once, made on its first request; closing only hides it.
+/// </summary>
+public abstract class BaseWindow
+{
+    public const int closeButtonWidth = 20;
+    public const int closeButtonHeight = 20;
+
+    private const int CloseButtonInset = 5;
+    private const float SpaceBelowStrip = 8;
+
+    // A window must keep this much of itself on screen at the right and bottom edges when it opens.
+    private const float ReachableEdge = 10;
+
+    /// <summary>In creation order; a window's place in it is its id in the interface.</summary>
+    private static List<BaseWindow>? windows;
+
+    protected BaseWindow()
+    {
+        mainInstance = REMain.Instance;
+        (windows ??= []).Add(this);
+    }
+
+    /// <summary>The shell at the time the window was made.</summary>
+    public REMain? mainInstance { get; }
+
+    public string windowName { get; set; } = "";
+
+    /// <summary>The pointer inside the window at the start of its last drawing.</summary>
+    public Vector2 currentMousePos { get; protected set; }
+
+    public Vector2 scrollVector { get; set; }
+
+    /// <summary>Where the window's list was laid out in its last drawing, in the window's coordinates.</summary>
+    public Rect scrollViewRect { get; protected set; }
+
+    public Rect windowRect { get; set; }
+
+    public Rect dragAreaRect { get; protected set; }
+
+    public Rect closeButtonRect { get; protected set; }
+
+    public bool isOpen { get; set; }
+
+    /// <summary>The registered window of that kind, made now if there is none.</summary>
+    public static T GetWindow<T>() where T : BaseWindow, new()
+    {
+        foreach (var window in windows ?? [])
+        {
+            if (window is T found)
+                return found;
+        }
+
+        return new T();
+    }
+
+    /// <summary>Every open window, in the order they were made. One made while this runs is drawn in the same pass.</summary>
+    public static void DrawAllWindows()
+    {
+        if (windows is null)
+            return;
+        for (var i = 0; i < windows.Count; i++)
+            windows[i].WindowOnGUI(i);
+    }
+
+    public static void ReportResolutionChange() => windows?.ToList().ForEach(window => window.OnScreenSizeChanged());
+
+    public static void ReportRefreshRequired() => windows?.ToList().ForEach(window => window.OnRequiresRefresh());
+
+    /// <summary>Forgets every window, as when a play-test starts.</summary>
+    public static void DestroyAllWindows() => windows = null;
+
+    /// <summary>Shows the window, pulled back where it would open out of reach.</summary>
+    public virtual void Open()
+    {
+        isOpen = true;
+        var (x, y) = (windowRect.X, windowRect.Y);
+        if (x < -windowRect.Width)
+            x = 0;
+        if (x >= Screen.Width - ReachableEdge)
+            x = Screen.Width - windowRect.Width;
+        if (y < 0)
+            y = 0;
+        if (y >= Screen.Height - ReachableEdge)
+            y = Screen.Height - windowRect.Height;
+        windowRect = windowRect with { X = x, Y = y };
+    }
+
+    /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
+    public virtual void Close() => Defer(() => isOpen = false);
+
+    public virtual void OnScreenSizeChanged()
+    {
+    }
+
+    public virtual void OnRequiresRefresh()
+    {
+    }
+
+    /// <summary>Also at every drawing, since a window grows to fit what it holds.</summary>
+    public void UpdateCloseButtonRect() => closeButtonRect = new Rect(
+        windowRect.Width - closeButtonWidth - CloseButtonInset, CloseButtonInset, closeButtonWidth, closeButtonHeight);
+
+    public void WindowOnGUI(int _index)
+    {
+        if (isOpen)
+            windowRect = Gui.Window(_index, windowRect, DrawWindow, windowName);
+    }
+
+    /// <summary>What every window draws first: the close button and the strip that drags it.</summary>
+    public virtual void DrawWindow(int _index)
+    {
+        UpdateCloseButtonRect();
+        dragAreaRect = DragStrip;
+        currentMousePos = Gui.Event.MousePosition - windowRect.Min;
+        if (Gui.Button(closeButtonRect, "X"))
+            Close();
+
+        // After the button, so that a press on it does not start a drag.
+        Gui.DragWindow(dragAreaRect);
+        Gui.Space(SpaceBelowStrip);
+    }
+
+    /// <summary>The strip that drags the window, in its own coordinates.</summary>
+    protected abstract Rect DragStrip { get; }
+
+    /// <summary>Places a window in the middle of the screen as it is now, by whole pixels.</summary>
+    protected static Rect Centred(float width, float height) =>
+        new(Screen.Width / 2 - width / 2, Screen.Height / 2 - height / 2, width, height);
+
+    /// <summary>Whether the click just reported came from the left mouse button.</summary>
+    protected static bool LeftClick => Gui.Event.Button == MouseButton.Left;
+
+    /// <summary>Runs an action at the shell's next frame step, or at once when there is no shell.</summary>
+    protected static void Defer(Action operation)
+    {
+        if (REMain.Instance is { } shell)
+            shell.pendingGUIOperations.Add(operation);
+        else
+            operation();
+    }
+
+    /// <summary>A label that wraps at the window's width.</summary>
+    protected static void Message(string text) => Gui.Label(text, Gui.Skin.Label with { Wraps = true, Align = 0.5f });
+}

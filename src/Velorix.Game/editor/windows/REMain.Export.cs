@@ -1,0 +1,118 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Velorix.Game.RunEdit;
+
+namespace Velorix.Game;
+
+// The texts of the level files as the editor writes them, and the readable copies that it exports.
+public sealed partial class REMain
+{
+    private const string ExportFolderName = "EditorExportData";
+    private const string ExportedSegmentsName = "ServerData_segments.json";
+    private const string ExportedTilesName = "ServerData_tiles.json";
+    private const string ExportedMessage = "Tile and Segment data exported successfully!";
+
+    private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Where the readable copies go, in the editor's data folder.</summary>
+    public static string ExportFolder => Path.Combine(Platform.Facts.DataDirectory, ExportFolderName);
+
+    /// <summary>
+    /// The segment file of some segments. A tile that was deleted stays in its segments until they are read again, but
+    /// its name would make the game refuse the file: such tiles are left out, and each is logged.
+    /// </summary>
+    public string SegmentFileText(IEnumerable<RESegmentInstance> segments)
+    {
+        var texts = new List<string>();
+        foreach (var segment in segments)
+        {
+            var lost = segment.tiles.Where(view => !masterTiles.Contains(view.data)).ToList();
+            if (lost.Count == 0)
+            {
+                texts.Add(segment.ConstructJSONString());
+                continue;
+            }
+
+            foreach (var view in lost)
+                Log.Warning($"The segment \"{segment.Name}\" holds the tile \"{view.data.Name}\", which is no longer listed: it is left out of the file.");
+            var all = segment.tiles.ToList();
+            segment.tiles.RemoveAll(lost.Contains);
+            try
+            {
+                texts.Add(segment.ConstructJSONString());
+            }
+            finally
+            {
+                segment.tiles.Clear();
+                segment.tiles.AddRange(all);
+            }
+        }
+
+        return "{\"FileName\":\"SegmentDataFile\",\"Version\":1,\"Level\":\"default\",\"Segments\":[" + string.Join(',', texts) + "]}";
+    }
+
+    /// <summary>Readable copies of the two files just saved, in the export folder.</summary>
+    private static void WriteExportCopies(string filename, string segmentText, string tileText)
+    {
+        KRFile.CreateDirectory(ExportFolder);
+        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.SegmentSuffix), Indented(segmentText));
+        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.TileSuffix), Indented(tileText));
+    }
+
+    // A record stays changed until the server says it holds it, so that a failed upload goes again with the next save.
+    private void UploadChanged()
+    {
+        foreach (var segment in masterSegments.Where(segment => segment.IsDirty))
+            REDataStore.Instance.Add(segment.Name, segment.ConstructJSONString(), false, () => segment.IsDirty = false);
+        foreach (var tile in masterTiles.Where(tile => tile.IsDirty))
+            REDataStore.Instance.Add(tile.Name, tile.ConstructJSONString(), true, () => tile.IsDirty = false);
+    }
+
+    /// <summary>The same JSON with one member a line, as the exported copies hold it.</summary>
+    public static string Indented(string json)
+    {
+        using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true });
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, Readable))
+            document.WriteTo(writer);
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>Saves, with readable copies of both files in the export folder.</summary>
+    public void Export(string _filename)
+    {
+        Save(_filename, false, true, false);
+        RevealExported(Path.Combine(ExportFolder, _filename + RELevelFiles.TileSuffix));
+    }
+
+    /// <summary>Readable copies of some segments and of the tiles they use, each tile once; the working files stay.</summary>
+    public void ExportSegments(IEnumerable<RESegmentInstance> _segmentsToExport)
+    {
+        var segments = _segmentsToExport.ToList();
+        var tiles = new List<RETileData>();
+        foreach (var view in segments.SelectMany(segment => segment.tiles))
+        {
+            if (!tiles.Contains(view.data) && masterTiles.Contains(view.data))
+                tiles.Add(view.data);
+        }
+
+        try
+        {
+            KRFile.CreateDirectory(ExportFolder);
+            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedSegmentsName), Indented(SegmentFileText(segments)));
+            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedTilesName), Indented(RELevelFiles.WriteTiles(tiles)));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The segments could not be exported to \"{ExportFolder}\": {failure.Message}");
+            return;
+        }
+
+        RevealExported(Path.Combine(ExportFolder, ExportedTilesName));
+        BaseWindow.GetWindow<ConfirmationDialog>().Open(ExportedMessage, "Continue", null);
+    }
+
+    // There is no file manager to open here, so the log says where the copies went.
+    private static void RevealExported(string path) => Log.Info($"Exported to \"{path}\"");
+}

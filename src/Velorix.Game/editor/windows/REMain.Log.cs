@@ -1,0 +1,64 @@
+using Velorix.Game.RunEdit;
+
+namespace Velorix.Game;
+
+// The editor keeps every line of the log, shows them in its "Logs" window, and writes them all to a file at each failure.
+public sealed partial class REMain
+{
+    private const string LogFileName = "DebugLogs.txt";
+
+    // The hook outlives the shell, which starts again after every play-test: one hook a process, or every line would be
+    // kept and written once for each shell started since.
+    private static bool isLogHooked;
+    private static bool logFileFailed;
+
+    /// <summary>The kept lines, oldest first, for the whole process.</summary>
+    public static List<RELog> DebugLogs { get; } = [];
+
+    /// <summary>Where the log is written, in the editor's data folder.</summary>
+    public static string DebugLogPath => Path.Combine(Platform.Facts.DataDirectory, LogFileName);
+
+    /// <summary>Starts the log file afresh and, once a process, hooks the log.</summary>
+    public static void InitDebugLogging()
+    {
+        logFileFailed = false;
+        var header = string.Format(TextCulture.British, "DebugLogs.txt.     Opened: {0}", Clock.Now);
+        WriteLogFile(() => File.WriteAllText(DebugLogPath, header));
+        if (isLogHooked)
+            return;
+        isLogHooked = true;
+        Log.Written += entry => DebugLogCallback(entry.Message, entry.StackTrace, entry.Level);
+    }
+
+    public static void DebugLogCallback(string _condition, string _stackTrace, LogLevel _type)
+    {
+        var message = _type == LogLevel.Exception ? _condition + Environment.NewLine + _stackTrace : _condition;
+        DebugLogs.Add(new RELog(_type, message));
+        if (_type is LogLevel.Error or LogLevel.Exception)
+        {
+            if (Instance is not null)
+                BaseWindow.GetWindow<DebugLogWindow>().Open();
+            WriteLogFile(() => File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Select(kept => kept.Message + "\n"))));
+        }
+
+        if (DebugLogs.Count > RESettings.MaxDebugLogs)
+            DebugLogs.RemoveRange(0, DebugLogs.Count - RESettings.MaxDebugLogs);
+    }
+
+    // A file that cannot be written is said once, in the window, and not tried again until the next start: logging it
+    // would only come back here.
+    private static void WriteLogFile(Action write)
+    {
+        if (logFileFailed)
+            return;
+        try
+        {
+            write();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            logFileFailed = true;
+            DebugLogs.Add(new RELog(LogLevel.Warning, $"The log file \"{DebugLogPath}\" cannot be written: {failure.Message}"));
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Velorix.Game;
+
+public sealed partial class HillJumpController
+{
+    public enum GameState
+    {
+        NotStarted,
+        Playing,
+        Paused,
+        Ended,
+    }
+}

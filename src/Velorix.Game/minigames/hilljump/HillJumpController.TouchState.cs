@@ -1,0 +1,11 @@
+namespace Velorix.Game;
+
+public sealed partial class HillJumpController
+{
+    public enum TouchState
+    {
+        Nothing,
+        Tap,
+        Held,
+    }
+}

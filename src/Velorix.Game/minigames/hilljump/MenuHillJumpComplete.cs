@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Velorix.Game;
+
+/// <summary>After a ride: the distance past the line, the coins taken, which are paid now, and a badge for a new best.</summary>
+public sealed class MenuHillJumpComplete : Component
+{
+    public required Node panel;
+    public required Node hitHighscoreHolder;
+    public required Button quitButton;
+    public required Button playButton;
+    public required Label distanceText;
+    public required Label coinsCollectedText;
+    public required Label helmetText;
+    public required Label gemsText;
+    public required Label coinsText;
+
+    /// <summary>Whole metres, with thousands separated, then "m".</summary>
+    public static string FormatDistance(float metres) =>
+        string.Format(CultureInfo.CurrentCulture, "{0:N0}m", (int)MathF.Floor(metres));
+
+    public void Show()
+    {
+        var ride = HillJumpController.Instance;
+        distanceText.Text = FormatDistance(ride.FinishProgress);
+        coinsCollectedText.Text = ride.coinsCollectedThisRun.ToString("N0", CultureInfo.CurrentCulture);
+        UnpaidEarnings.Owe(Payout.Coins(ride.coinsCollectedThisRun));
+        UnpaidEarnings.Pay(PayoutKind.Coins);
+
+        helmetText.Text = SaveData.Helmet.ToString(CultureInfo.InvariantCulture);
+        gemsText.Text = SaveData.Gems.ToString("N0", CultureInfo.CurrentCulture);
+        coinsText.Text = SaveData.Coins.ToString("N0", CultureInfo.CurrentCulture);
+        hitHighscoreHolder.Active = ride.hitHighscore;
+        ride.hitHighscore = false;
+        panel.Active = true;
+    }
+
+    public void Hide() => panel.Active = false;
+
+    public void PlayOnClick()
+    {
+        HillJumpMenuManager.Instance.ResetMenus();
+        HillJumpController.Instance.ResetGame();
+    }
+
+    protected override void OnStart()
+    {
+        quitButton.Clicked += HillJumpMenuManager.Instance.QuitToMainGame;
+        playButton.Clicked += PlayOnClick;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Velorix.Game;
+
+/// <summary>The display during a ride: how far down the slope, then how far past the line, and the pause button.</summary>
+public sealed class MenuHillJumpHud : Component
+{
+    public required Node panel;
+    public required Node playingHolder;
+    public required Slider progressSlider;
+    public required Node finishingHolder;
+    public required Label finishDistanceText;
+    public required Button pauseButton;
+
+    public void Show() => panel.Active = true;
+
+    public void Hide() => panel.Active = false;
+
+    public void SetPlaying()
+    {
+        playingHolder.Active = true;
+        finishingHolder.Active = false;
+    }
+
+    public void SetFinishing()
+    {
+        playingHolder.Active = false;
+        finishingHolder.Active = true;
+    }
+
+    public void Pause()
+    {
+        HillJumpMenuManager.Instance.SetPaused(true);
+        HillJumpController.Instance.PauseGame();
+    }
+
+    protected override void OnStart() => pauseButton.Clicked += Pause;
+
+    protected override void OnFrame()
+    {
+        var ride = HillJumpController.Instance;
+        if (ride.currentGameState != HillJumpController.GameState.Playing)
+            return;
+        if (playingHolder.Active)
+            progressSlider.Normalized = ride.SlopeProgress;
+        else
+            finishDistanceText.Text = MenuHillJumpComplete.FormatDistance(ride.FinishProgress);
+    }
+}

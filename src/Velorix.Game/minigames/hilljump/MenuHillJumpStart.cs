@@ -1,0 +1,25 @@
+namespace Velorix.Game;
+
+/// <summary>Before a ride: the call to tap, and the way home.</summary>
+public sealed class MenuHillJumpStart : Component
+{
+    public required Node panel;
+    public required Button playButton;
+    public required Button quitButton;
+
+    public void Show() => panel.Active = true;
+
+    public void Hide() => panel.Active = false;
+
+    public void PlayOnClick()
+    {
+        HillJumpMenuManager.Instance.StartGame();
+        HillJumpController.Instance.ResumeGame();
+    }
+
+    protected override void OnStart()
+    {
+        playButton.Clicked += PlayOnClick;
+        quitButton.Clicked += HillJumpMenuManager.Instance.QuitToMainGame;
+    }
+}

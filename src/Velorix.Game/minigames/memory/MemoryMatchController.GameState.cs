@@ -1,0 +1,11 @@
+namespace Velorix.Game;
+
+public sealed partial class MemoryMatchController
+{
+    public enum GameState
+    {
+        NotStarted,
+        Playing,
+        Stopped,
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velorix.Game;
+
+public sealed partial class MemoryMatchPlayerController
+{
+    public enum AnimType
+    {
+        Idle,
+        Ride,
+        Jump,
+        JumpFall,
+        Stunt,
+    }
+}

@@ -1,0 +1,245 @@
+namespace Velorix.Tests;
+
+public class EditorShellTests
+{
+    [Fact]
+    public void Queued_operations_run_newest_first_at_the_next_step_and_one_that_throws_runs_once() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        var order = new List<string>();
+        var thrown = 0;
+        editor.pendingGUIOperations.Add(() => order.Add("first"));
+        editor.pendingGUIOperations.Add(() =>
+        {
+            thrown++;
+            throw new InvalidOperationException("broken operation");
+        });
+        editor.pendingGUIOperations.Add(() =>
+        {
+            order.Add("last");
+            editor.pendingGUIOperations.Add(() => order.Add("queued while running"));
+        });
+
+        host.Step();
+        Assert.Equal(["last", "first"], order);
+        host.Step(3);
+        Assert.Equal(["last", "first", "queued while running"], order);
+        Assert.Equal(1, thrown);
+        Assert.Empty(editor.pendingGUIOperations);
+        ErrorWatch.Expect("broken operation");
+    });
+
+    [Fact]
+    public void A_click_replaces_the_selection_and_Control_toggles_a_view_in_it() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        var calls = new List<string>();
+        var a = new RecordingView("a", calls);
+        var b = new RecordingView("b", calls);
+
+        editor.SetSelectedHeirarchyObject(a);
+        editor.SetSelectedHeirarchyObject(a);
+        Assert.Equal(["a gained"], calls);
+
+        InputFeed.KeyDown(Key.LeftControl);
+        host.Step();
+        editor.SetSelectedHeirarchyObject(b);
+        Assert.Equal([a, b], editor.selectedHierarchyObjects);
+        editor.SetSelectedHeirarchyObject(a);
+        Assert.Equal([b], editor.selectedHierarchyObjects);
+        Assert.Equal((false, true), (a.selected, b.selected));
+        editor.SetSelectedHeirarchyObject(a);
+        InputFeed.KeyUp(Key.LeftControl);
+        host.Step();
+
+        calls.Clear();
+        var c = new RecordingView("c", calls);
+        editor.SetSelectedHeirarchyObject(c);
+        Assert.Equal(["b lost", "a lost", "c gained"], calls);
+        Assert.Equal([c], editor.selectedHierarchyObjects);
+        editor.UnselectObjectIfSelected(a);
+        Assert.Equal(3, calls.Count);
+    });
+
+    [Fact]
+    public void A_row_press_counts_once_for_each_button_that_went_down_over_it_and_never_from_off_the_row() => Sandbox.Run(host =>
+    {
+        Screen.UseDesktopShape(1600, 900);
+        var canvas = Canvas.Create("Interface");
+        Stage.Add(canvas);
+        var layer = canvas.Add(new GuiLayer());
+        var presses = 0;
+        layer.Add(new GuiPart(() =>
+        {
+            Gui.Skin = new GuiSkin { Font = Assets.Load<Font>("Editor/Fonts/OpenSans-ExtraBold")! };
+            Gui.BeginArea(new Rect(0, 0, 400, 400), Gui.Skin.Box);
+            Gui.GetRect(200, 30);
+            REUtility.CheckLastGUIObjectMouseDown(() => presses++);
+            Gui.EndArea();
+        }));
+        host.Step(2);
+
+        foreach (var (point, buttons, expected) in new[]
+        {
+            (new Vector2(110, 12), new[] { MouseButton.Left, MouseButton.Right }, 2),
+            (new Vector2(250, 12), [MouseButton.Right], 0),
+            (new Vector2(110, 12), [MouseButton.Middle], 1),
+        })
+        {
+            presses = 0;
+            var onScreen = Gui.ToScreen(point + new Vector2(6, 6));
+            InputFeed.PointerMove(onScreen);
+            host.Step();
+            foreach (var button in buttons)
+                Press(button, onScreen, down: true);
+            host.Step();
+            foreach (var button in buttons)
+                Press(button, onScreen, down: false);
+            host.Step(2);
+            Assert.Equal(expected, presses);
+        }
+    });
+
+    [Fact]
+    public void Collider_bounds_take_in_the_origin_and_the_grid_step_keeps_its_floor() => Sandbox.Run(host =>
+    {
+        var model = Stage.Add(new Node());
+        model.AddChild(new Node()).Add(new BoxCollider { Centre = new Vector3(3, 1, 0), Size = new Vector3(2, 1, 1) });
+        model.AddChild(new Node { Active = false }).Add(new BoxCollider { Centre = new Vector3(-50, 0, 0), Size = Vector3.One });
+        REUtility.CalculateColliderBounds(model, out var min, out var max, out var extents);
+        Assert.Equal((new Vector3(0, 0, -0.5f), new Vector3(4, 1.5f, 0.5f)), (min, max));
+        Assert.Equal(new Vector3(2, 0.75f, 0.5f), extents);
+
+        RESettings.gridstep -= 10;
+        Assert.Equal(RESettings.GridStepMinimum, RESettings.gridstep);
+    });
+
+    // The left button is the pointer's.
+    private static void Press(MouseButton button, Vector2 onScreen, bool down)
+    {
+        if (button == MouseButton.Left)
+        {
+            if (down)
+                InputFeed.PointerDown(onScreen);
+            else
+                InputFeed.PointerUp(onScreen);
+        }
+        else if (down)
+            InputFeed.ButtonDown(button);
+        else
+            InputFeed.ButtonUp(button);
+    }
+
+    [Fact]
+    public void A_working_file_that_does_not_read_leaves_the_lists_as_they_were_and_is_never_saved_over() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var tiles = editor.GetMasterTileList();
+        var segments = editor.GetMasterSegmentList();
+        var tileFile = REMain.WorkingFile("ServerData_tiles");
+        var segmentFile = REMain.WorkingFile("ServerData_segments");
+        var shippedSegments = File.ReadAllText(segmentFile);
+        const string broken = """{"Tiles":[{"Name":"Good"},{"Name":"Bad","Powerups":[{"location":"x"}]}]}""";
+        File.WriteAllText(tileFile, broken);
+
+        player.Press("Load");
+        ErrorWatch.Expect("could not be read");
+        Assert.Contains("\"ServerData_tiles.json\"", editor.Message);
+        Assert.Same(tiles, editor.GetMasterTileList());
+        Assert.Same(segments, editor.GetMasterSegmentList());
+        Assert.True(tiles.Count > 100);
+        player.Press("OK");
+        player.Press("Save");
+        Assert.StartsWith("Not saved", editor.Message);
+        Assert.Equal((broken, shippedSegments), (File.ReadAllText(tileFile), File.ReadAllText(segmentFile)));
+
+        File.WriteAllText(tileFile, """{"Tiles":[{"Name":"A","Type":"Run"},{"Name":"A","Type":"Tunnel"}]}""");
+        File.WriteAllText(segmentFile, """{"Segments":[{"Name":"S","SegmentID":"x","Tiles":["A","Gone"],"location":"1"}]}""");
+        player.Press("OK");
+        player.Press("Load");
+        player.Press("Save");
+        Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
+        var tile = Assert.Single(editor.GetMasterTileList());
+        Assert.Equal(enCellType.Run, tile.Type);
+        Assert.StartsWith(
+            """{"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"S","SegmentID":-1,""",
+            File.ReadAllText(segmentFile));
+        Assert.Contains("""
+            "location":"Anywhere","Tiles":["A"],
+            """, File.ReadAllText(segmentFile));
+        Assert.StartsWith("""{"FileName":"TileDataFile","Version":1,"Tiles":[{"Name":"A",""", File.ReadAllText(tileFile));
+    });
+
+    [Fact]
+    public void The_grid_speed_and_camera_keys_act_by_their_rules_but_not_while_a_field_has_the_keyboard() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        host.FrameTime = 0.1f;
+
+        player.HoldKey(Key.Minus, 8);
+        Assert.Equal(RESettings.GridStepMinimum, RESettings.gridstep);
+        player.HoldKey(Key.Backspace, 0.2f);
+        Assert.Equal(RESettings.GridStepDefault, RESettings.gridstep);
+        player.HoldKey(Key.PageDown, 5);
+        Assert.Equal(GameConstants.MaxSpeed, REMain.TestingSpeed);
+        player.HoldKey(Key.PageUp, 1);
+        Assert.InRange(REMain.TestingSpeed, GameConstants.MaxSpeed - 0.221f, GameConstants.MaxSpeed - 0.179f);
+
+        InputFeed.KeyDown(Key.LeftControl);
+        player.HoldKey(Key.Down, 1);
+        InputFeed.KeyUp(Key.LeftControl);
+        player.Step();
+        Assert.Equal(1, editor.cameraZoom);
+        Assert.InRange(editor.cameraHeight, 2, 3);
+        player.HoldKey(Key.Up, 1);
+        Assert.InRange(editor.cameraZoom, 0.3f, 0.5f);
+
+        var (zoom, step) = (editor.cameraZoom, RESettings.gridstep);
+        var speed = REMain.TestingSpeed;
+        player.Press("12.00");
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type("0.");
+        player.HoldKey(Key.Minus, 1);
+        player.HoldKey(Key.PageDown, 1);
+        player.HoldKey(Key.Down, 1);
+        player.Type("1");
+        player.PressKey(Key.Escape);
+        Assert.Equal((zoom, step, speed), (editor.cameraZoom, RESettings.gridstep, REMain.TestingSpeed));
+        Assert.DoesNotContain("Save the tiles and segments before quitting?", player.GuiTexts);
+        Assert.Equal(0.1f, REMain.EventTokenInterval);
+        player.GuiControl("0.10", GuiControlKind.TextField);
+
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        player.PressKey(Key.Escape);
+        player.GuiControl("Save the tiles and segments before quitting?");
+        player.Press("Cancel");
+        player.Step();
+        Assert.DoesNotContain("Save the tiles and segments before quitting?", player.GuiTexts);
+
+        // Closing the window asks the same.
+        Assert.False(App.MayClose!());
+        player.Step();
+        Assert.False(App.QuitRequested);
+        player.Press("Quit Without Saving");
+        Assert.True(App.QuitRequested);
+    });
+
+    private sealed class GuiPart(Action draw) : IGuiClient
+    {
+        public void OnGui() => draw();
+    }
+
+    private sealed class RecordingView(string name, List<string> calls) : REBaseInstance
+    {
+        public override void _OnGainedFocusInHeirarchy() => calls.Add($"{name} gained");
+
+        public override void OnLostFocusInHeirarchy() => calls.Add($"{name} lost");
+
+        public override string GetHeirarchyName() => name;
+    }
+}

@@ -1,0 +1,333 @@
+using static Velorix.Game.enCellType;
+
+namespace Velorix.Tests;
+
+public class EditorViewTests
+{
+    private const float Frame = 1 / 60f;
+
+    [Fact]
+    public void A_segment_lays_its_tiles_out_and_counts_triangles_over_windows_of_tiles() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var segment = Segment(SegmentSpawnLoc.City, Run, Hill_Down, Run, Hill_Down, Run);
+        segment.AddToScene(null, new Vector3(79.98f, 0, 0));
+        Assert.Equal([0, 0, -10, -10, -20], segment.tiles.Select(tile => tile.TileMesh!.LocalPosition.Y));
+        Assert.Equal(4 * 39.99f, segment.tiles[4].TileMesh!.LocalPosition.Z, 3);
+        Assert.Equal(79.98f, segment.tiles[0].GetWorldPosition().X, 3);
+        Assert.All(segment.tiles, tile => Assert.True(tile.polyCount > 0));
+
+        var counted = Segment(SegmentSpawnLoc.City, Run, Run, Run);
+        foreach (var (tile, triangles) in counted.tiles.Zip([100, 200, 300]))
+            tile.polyCount = triangles;
+        Assert.Equal((600, 500, 0), (counted.GetMaxPolys(6), counted.GetMaxPolys(2), new RESegmentInstance().GetMaxPolys(6)));
+        Assert.Equal((0, 300), (counted.GetPolysAtTileIndex(-1), counted.GetPolysAtTileIndex(2)));
+
+        segment.RemoveFromScene();
+        Assert.DoesNotContain(Stage.Roots, root => root.Name.StartsWith("Segment", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void A_segment_is_marked_changed_by_what_the_game_reads_and_a_copy_leaves_its_flags() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var segment = Segment(SegmentSpawnLoc.Rirove, Run, Run);
+        foreach (var (edit, marks) in new (Action, bool)[]
+        {
+            (() => segment.Name = "Renamed", false),
+            (() => segment.SegmentID = 40, false),
+            (() => segment.MoveTileDownList(segment.tiles[0]), false),
+            (() => segment.MinSpawn = 0.5f, true),
+            (() => segment.MaxSpawn = 0.7f, true),
+            (() => segment.AddTileToSegment(new RETileInstance(new RETileData(), false)), true),
+            (() => segment.RemoveTileFromList(segment.tiles[^1]), true),
+        })
+        {
+            segment.IsDirty = false;
+            edit();
+            Assert.Equal(marks, segment.IsDirty);
+        }
+
+        var testing = session.Editor.numberSegmentsTesting;
+        segment.ShouldTest = true;
+        segment.ShouldTest = true;
+        Assert.Equal(testing + 1, session.Editor.numberSegmentsTesting);
+
+        (segment.isEditorDevVersion, segment.isLavaLevelSegment, segment.alwaysSpawnPowerups) = (true, true, true);
+        var copy = new RESegmentInstance(segment).ConstructJSONString();
+        Assert.Contains("\"EditorDev\":\"False\",\"IsLavaSegment\":\"False\",\"AlwaysSpawnPowerups\":\"False\"", copy);
+        Assert.Equal(segment.tiles.Select(tile => tile.data), new RESegmentInstance(segment).tiles.Select(tile => tile.data));
+        Assert.Contains("\"Tiles\":[],", new RESegmentInstance().ConstructJSONString());
+    });
+
+    [Fact]
+    public void Every_model_that_a_view_can_ask_for_exists() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var missing = new List<string>();
+        foreach (var location in new[] { SegmentSpawnLoc.City, SegmentSpawnLoc.Park, SegmentSpawnLoc.SkatePark, SegmentSpawnLoc.Rirove })
+        {
+            foreach (var lava in new[] { false, true })
+            {
+                var segment = Segment(location, Run);
+                segment.isLavaLevelSegment = lava;
+                var tile = segment.tiles[0];
+                tile.currentParent = segment;
+                var obstacle = new REObstacleInstance(tile, new REObstacleData(), false);
+                missing.AddRange(Enum.GetValues<enCellType>().Select(tile.GetResourcePathFromType)
+                    .Concat(Enum.GetValues<ZNObstacleType>().Select(obstacle.GetMeshResourcePathFromType))
+                    .Where(path => Assets.Load<Node>(path) is null));
+            }
+        }
+
+        missing.AddRange(Enum.GetValues<PowerUpType>().Select(REPowerupInstance.GetPowerupModelStringFromType)
+            .Append(PickupModels.Coin).Append(PickupModels.Nitro).Where(path => Assets.Load<Node>(path) is null));
+        Assert.Empty(missing.Distinct());
+    });
+
+    [Fact]
+    public void A_tile_and_its_obstacles_take_their_models_from_the_segments_district() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        foreach (var (location, lava, expected) in new (SegmentSpawnLoc?, bool, string)[]
+        {
+            (SegmentSpawnLoc.Rirove, false, "Env/Rirove/Subway_Straight"),
+            (SegmentSpawnLoc.Rirove, true, "Env/Rirove/Subway_Straight_Lava"),
+            (SegmentSpawnLoc.Park, false, "Env/Park/Park_Pavement"),
+            (SegmentSpawnLoc.Stunt, false, "Env/Park/Park_Pavement"),
+            (SegmentSpawnLoc.City, true, "Env/NewYork/Drav_Tile_Straight"),
+            (null, false, "Env/NewYork/Drav_Tile_Straight"),
+        })
+        {
+            var tile = new RETileInstance(new RETileData { Type = Run }, false);
+            if (location is { } district)
+                tile.currentParent = new RESegmentInstance { SegmentLocation = district, isLavaLevelSegment = lava };
+            Assert.Equal(expected, tile.GetResourcePathFromType(Run));
+        }
+
+        var loose = new RETileInstance(new RETileData(), false);
+        var subway = new RETileInstance(new RETileData(), false) { currentParent = Segment(SegmentSpawnLoc.Rirove) };
+        Assert.Equal(
+            ["Obstacles/Obstacles/Trains/Train_Blue", "Obstacles/Obstacles/Buses/Bus", "Obstacles/Obstacles/Buses/Bendy_Bus"],
+            [
+                new REObstacleInstance(subway, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BUS),
+                new REObstacleInstance(loose, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BUS),
+                new REObstacleInstance(subway, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BOLLARD),
+            ]);
+    });
+
+    [Fact]
+    public void A_type_change_rebuilds_only_the_views_that_are_shown_and_a_removed_view_no_longer_hears() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var record = new RETileData { Name = "Shared", Type = Run };
+        record.CreateNewCoinSet();
+        var shown = new RESegmentInstance { Name = "Shown" };
+        var hidden = new RESegmentInstance { Name = "Hidden" };
+        var dropped = new RESegmentInstance { Name = "Dropped" };
+        foreach (var segment in new[] { shown, hidden, dropped })
+            segment.AddTileToSegment(new RETileInstance(record, false), false);
+        shown.AddToScene(null, Vector3.Zero);
+        dropped.RemoveTileFromList(dropped.tiles[0]);
+        var before = shown.tiles[0].TileMesh;
+        var roots = Stage.Roots.Count;
+
+        record.Type = Tunnel;
+        Assert.False(before.Exists());
+        Assert.Equal("Drav_Tile_Tunnel_1", shown.tiles[0].TileMesh!.Name);
+        Assert.Null(hidden.tiles[0].TileMesh);
+        Assert.Equal(2, record.SubscribedViews.Count);
+        Assert.Equal(roots, Stage.Roots.Count);
+        Assert.All(shown.tiles[0].editorCoinSets[0].Meshes, mesh => Assert.True(mesh!.IsInside(shown.tiles[0].TileMesh!)));
+    });
+
+    [Fact]
+    public void A_coin_row_moves_eight_a_second_along_and_two_held_keys_move_it_both_ways() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var tile = Shown(new RETileData { Name = "Coins" });
+        tile.data.CreateNewCoinSet();
+        var row = tile.editorCoinSets[0];
+        Assert.Equal("Coin Set (0.00, 0.50, 0.00)", row.GetHeirarchyName());
+        Assert.Equal(4 * REUtility.CalculateObjectTriangleCount(row.Meshes[0]!), row.polyCount);
+
+        Hold(host, [Key.W], () => row.UpdateInstance(Frame), frames: 60);
+        Assert.Equal("Coin Set (0.00, 0.50, 8.00)", row.GetHeirarchyName());
+        Assert.Equal(row.data.CoinPositions, row.Meshes.Select(mesh => mesh!.LocalPosition));
+
+        Hold(host, [Key.W, Key.A], () => row.UpdateInstance(Frame), frames: 1);
+        Near.Equal(new Vector3(-4 * Frame, 0.5f, 8 + 8 * Frame), row.data.Position);
+    });
+
+    [Fact]
+    public void An_obstacle_moves_as_one_point_or_by_its_path_and_draws_the_path_where_its_tile_is() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var tile = Shown(new RETileData { Name = "Obstacles" }, new Vector3(79.98f, 0, 0));
+        tile.data.CreateNewObstacle();
+        var obstacle = tile.editorObstacles[0];
+        var data = obstacle.Data;
+
+        Hold(host, [Key.W], () => obstacle.UpdateInstance(Frame), frames: 30);
+        Near.Equal(new Vector3(0, 0, 4), data.StartPosition);
+        Assert.Equal(data.StartPosition, data.EndPosition);
+        Assert.Null(obstacle.ObstacleEndMesh);
+
+        data.EndPosition = new Vector3(0, 0, 10);
+        Hold(host, [Key.S], () => obstacle.UpdateInstance(Frame), frames: 30);
+        Hold(host, [Key.LeftShift, Key.W], () => obstacle.UpdateInstance(Frame), frames: 30);
+        Near.Equal(new Vector3(0, 0, 0), data.StartPosition);
+        Near.Equal(new Vector3(0, 0, 14), data.EndPosition);
+        Assert.NotNull(obstacle.ObstacleEndMesh);
+
+        data.StartPosition = data.EndPosition = new Vector3(-1.5f, 0, 0);
+        var lanes = new List<float>();
+        for (var i = 0; i < 3; i++)
+        {
+            Hold(host, [Key.RightBracket], () => obstacle.UpdateInstance(Frame), frames: 1);
+            lanes.Add(data.StartPosition.X);
+        }
+
+        Assert.Equal([0, 1.5f, 1.5f], lanes);
+        Assert.Equal(1.5f, data.EndPosition.X);
+
+        data.EndPosition = new Vector3(1.5f, 0, 12);
+        host.Step();
+        obstacle.OnPostRender();
+        var path = Lines.ThisFrame.Single(line => line.Color == RESettings.LineObstaclePositionColor);
+        Near.Equal(new Vector3(79.98f + 1.5f, 0.01f, 0), path.From);
+        Near.Equal(new Vector3(79.98f + 1.5f, 0.01f, 12), path.To);
+        var grid = Lines.ThisFrame.Where(line => line.Color == RESettings.GridColor).ToList();
+        Near.Equal(new Vector3(79.98f - 19.995f, 0.01f, -19.995f), grid[0].From);
+        Assert.True(grid.Max(line => line.To.Z) < 20);
+
+        obstacle.OnLostFocusInHeirarchy();
+        Assert.Null(obstacle.ObstacleEndMesh);
+    });
+
+    [Fact]
+    public void A_pickup_slot_shows_only_in_its_segment_and_its_see_through_copy_goes_with_it() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var record = new RETileData { Name = "Slot" };
+        record.AddPowerup(new REPowerupData { SpawnSegmentID = 7, UseAltPosition = true, AlternativePosition = new(1.5f, 0, 5) });
+        var shown = new List<bool?>();
+        foreach (var id in new[] { 7, 3 })
+        {
+            var segment = new RESegmentInstance { Name = $"Segment {id}", SegmentID = id };
+            segment.AddTileToSegment(new RETileInstance(record, false), false);
+            segment.AddToScene(null, Vector3.Zero);
+            shown.Add(segment.tiles[0].editorPowerups[0].PowerupMesh?.Active);
+        }
+
+        var loose = Shown(record);
+        Assert.Equal([true, false, true], [.. shown, loose.editorPowerups[0].PowerupMesh?.Active]);
+
+        var slot = loose.editorPowerups[0];
+        slot.UpdateInstance(Frame);
+        var ghost = slot.AltPowerupMesh;
+        Assert.True(ghost.Exists());
+        Assert.Equal(new Vector3(1.5f, 0, 5), ghost.LocalPosition);
+        record.RemovePowerup(slot.data);
+        Assert.False(ghost.Exists());
+        Assert.Empty(loose.editorPowerups);
+    });
+
+    [Fact]
+    public void A_row_pressed_with_two_buttons_and_Control_held_toggles_its_view_once() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var tile = Shown(new RETileData { Name = "Row" });
+        session.Editor.Interface.Add(new Part(() =>
+        {
+            Gui.BeginArea(new Rect(600, 200, 240, 100), Gui.Skin.Box);
+            tile.DrawGUIInHierarchy(0);
+            Gui.EndArea();
+        }));
+        host.Step(2);
+        var row = Gui.ToScreen(session.Player.GuiControl("Row").Rect.Centre);
+
+        InputFeed.KeyDown(Key.LeftControl);
+        InputFeed.PointerMove(row);
+        host.Step();
+        InputFeed.PointerDown(row);
+        InputFeed.ButtonDown(MouseButton.Right);
+        host.Step();
+        InputFeed.PointerUp(row);
+        InputFeed.ButtonUp(MouseButton.Right);
+        host.Step(3);
+        Assert.Equal([tile], session.Editor.selectedHierarchyObjects);
+        Assert.True(tile.selected);
+    });
+
+    [Fact]
+    public void A_coin_row_added_in_the_inspector_and_held_forward_is_saved_where_it_went_and_the_game_reads_it() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var editor = session.Editor;
+            var player = session.Player;
+            editor.CreateNewTileInWorkspace("Held Forward");
+            host.Step(2);
+            if (editor.Message.Length > 0)
+                player.Press("Continue");
+            player.Press("+ Coin Set");
+            host.Step(2);
+            var tile = editor.workspaceTiles.Single();
+            var row = Assert.Single(tile.editorCoinSets);
+            player.Press("+");
+            host.Step();
+            Assert.Contains("Coin Set (0.00, 0.50, 0.00)", player.GuiTexts);
+
+            player.Press(row.GetHeirarchyName());
+            host.Step();
+            Assert.Equal([row], editor.selectedHierarchyObjects);
+            InputFeed.PointerMove(new Vector2(700, 450));
+            player.HoldKey(Key.W, 1);
+            Assert.InRange(row.data.Position.Z, 7.5f, 8.5f);
+            Assert.Contains(row.GetHeirarchyName(), player.GuiTexts);
+            player.PressKey(Key.D, Key.LeftControl);
+            Assert.Equal(2, tile.editorCoinSets.Count);
+
+            player.Press("Save");
+            var tiles = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles"));
+            var written = Json.Parse(tiles)["Tiles"].Items.Single(read => read["Name"].Text == "Held Forward");
+            var moved = row.data.CoinPositions.Select(point => REUtility.JSONParsing.Vec3ToJSON(point).Trim('"')).ToList();
+            Assert.Equal([.. moved, .. moved], written["CoinLocations"].Items.Select(point => point.Text));
+            Stage.Add(new Node()).Add(new KRTileLoader());
+            Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", tiles)));
+        });
+
+    private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)
+    {
+        InputFeed.PointerMove(new Vector2(800, 450));
+        foreach (var key in keys)
+            InputFeed.KeyDown(key);
+        host.Step();
+        for (var i = 0; i < frames; i++)
+            step();
+        foreach (var key in keys)
+            InputFeed.KeyUp(key);
+        host.Step();
+    }
+
+    private static RETileInstance Shown(RETileData record, Vector3 at = default)
+    {
+        var tile = new RETileInstance(record, false);
+        tile.AddToScene(null, at);
+        return tile;
+    }
+
+    private sealed class Part(Action draw) : IGuiClient
+    {
+        public void OnGui() => draw();
+    }
+
+    private static RESegmentInstance Segment(SegmentSpawnLoc location, params enCellType[] types)
+    {
+        var segment = new RESegmentInstance { Name = "Test", SegmentLocation = location };
+        foreach (var type in types)
+            segment.AddTileToSegment(new RETileInstance(new RETileData { Name = $"Tile {type}", Type = type }, false), false);
+        return segment;
+    }
+}
