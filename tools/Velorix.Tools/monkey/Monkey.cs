@@ -17,7 +17,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private IMenu? TopMenu => game.Menus.Exists() ? game.Menus.TopMenu : null;
 
-    private bool IsRiding => TopMenu is MenuPlay or MenuLevelEventHUD && GameData.GameState == GameState.Playing;
+    private bool IsRiding => TopMenu is MenuPlay or MenuLevelEventHUD or MenuRacingPlay && GameData.GameState == GameState.Playing;
 
     private bool IsHome => game.Menus.Exists() && game.Menus.IsIdleOnMainMenu && !Input.IsCaptured;
 
