@@ -10,6 +10,9 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private const int WeakDeviceMegabytes = 1024;
 
+    /// <summary>How likely it is to sit and watch the race lobby, through which a race is only reached by waiting.</summary>
+    private const float LobbyPatience = 0.8f;
+
     private readonly Random dice = new(seed);
     private readonly float runAppeal = seed % 2 == 0 ? 0.5f : 0.02f;
 
@@ -33,7 +36,10 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
         {
             while (Time.RealNow < seconds && !App.QuitRequested)
             {
-                dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
+                if (TopMenu is MenuRacingSearching && dice.Chance(LobbyPatience))
+                    Wait(1);
+                else
+                    dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
                 if (dice.Chance(Patience))
                     Player.StepUntil(() => !game.Menus.Exists() || !game.Menus.IsCovered, seconds: 2);
             }
