@@ -24,6 +24,7 @@ public static class GameContent
         Scenes.Register(SceneNames.MemoryMatchStunts, MemoryMatchScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
         Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
+        Scenes.Register(SceneNames.EditorGameplay, EditorGameplayScene.Build);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

@@ -49,6 +49,13 @@ public sealed class ProgramOptions
         Description = "Starts the level editor, in a landscape window, with a data folder apart from the game's.",
     };
 
+    private readonly Option<string> testSegment = new("--test-segment")
+    {
+        HelpName = "NAME",
+        Description = "In the editor, marks the segment of this name for testing, so that a play-test deals only it.",
+        Validators = { RefuseBlank },
+    };
+
     private static string ApplicationData =>
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -62,7 +69,7 @@ public sealed class ProgramOptions
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
-        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor };
+        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment };
         command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
         return command;
     }
@@ -115,6 +122,7 @@ public sealed class ProgramOptions
             Link = parsed.GetValue(link),
             InHouse = parsed.GetValue(inHouse),
             Editor = editing,
+            TestSegment = parsed.GetValue(testSegment),
         };
         return options with { Scene = parsed.GetValue(scene) ?? (editing ? Game.SceneNames.Editor : options.Scene) };
     }

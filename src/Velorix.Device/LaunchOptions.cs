@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>Starts the level editor, the game's test build on the desktop, in place of the game.</summary>
     public bool Editor { get; init; }
 
+    /// <summary>In the editor, the segment that a play-test deals alone.</summary>
+    public string? TestSegment { get; init; }
+
     /// <summary>The scene to start in.</summary>
     public string? Scene { get; init; } = SceneNames.Preloader;
 }

@@ -13,10 +13,14 @@ public static class Launcher
         if (options.Seed is { } seed)
             Rng.Seed(seed);
 
-        // The editor is a desktop tool: its keys are plain keys.
-        Input.KeyMeaning = options.Editor ? null : new PhoneKeys();
+        // The editor is a desktop tool: its keys are plain keys, but in a play-test, where the rider is steered as on a phone.
+        Input.KeyMeaning = options.Editor ? new PlayTestKeys() : new PhoneKeys();
         if (options.Editor)
+        {
             GameConstants.StartEditorBuild();
+            REMain.SegmentToTest = options.TestSegment;
+        }
+
         var phone = new VirtualPhone(options);
         try
         {

@@ -38,7 +38,7 @@ internal static class EditorScene
 
     private static GuiStyle Label() => new() { FontSize = 14, Padding = new Vector2(3, 2), Outline = Color.Hex(0x0A1540, 0.9f) };
 
-    private static GuiSkin Skin() => new()
+    internal static GuiSkin Skin() => new()
     {
         Font = Typefaces.Plain,
         Label = Label(),

@@ -10,4 +10,5 @@ public static class SceneNames
     public const string HillRacingPrototype = "HillRacingPrototype";
     public const string MemoryMatchStunts = "MemoryMatchStunts";
     public const string Editor = "Editor";
+    public const string EditorGameplay = "EditorGameplay";
 }

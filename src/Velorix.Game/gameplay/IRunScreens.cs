@@ -9,6 +9,9 @@ public interface IRunScreens
     /// <summary>The share of the stunt's swipes done so far, 0 to 1; the stunt camera zooms by it.</summary>
     float StuntCameraBlend { get; }
 
+    /// <summary>The mode that the game goes back to when the track of a run cannot be built.</summary>
+    GameMode FallbackMode { get; }
+
     // The course of a run.
     void DestroyMenuCharacter();
 
@@ -47,6 +50,9 @@ public interface IRunScreens
     void HideDeathRocketTilt();
 
     // Pickups and notifications.
+
+    /// <summary>The score multiplier has changed: a score doubler was picked up or has run out.</summary>
+    void UpdateMultiplier();
     void OnPowerupPickup(PowerUpType _type, Vector3 _powerupWorldPos);
 
     void StartHelmetTimer(float _duration);

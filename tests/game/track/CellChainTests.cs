@@ -92,7 +92,9 @@ public class CellChainTests
     [Fact]
     public void A_long_run_keeps_no_cell_that_it_has_left_and_gives_everything_back() => Sandbox.Run(host =>
     {
-        var track = new TestTrack(host).Start();
+        // The rider covers a cell a frame here, far faster than a segment's wait before it is dealt again runs out.
+        var track = new TestTrack(host, [.. LevelComposer.ShippedPlans.Select(plan => plan with { TimeUntilNextAllowed = 0 })])
+            .Start();
         var early = RememberNextCell(track);
         for (var i = 0; i < 500; i++)
         {

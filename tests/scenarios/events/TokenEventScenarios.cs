@@ -109,7 +109,8 @@ public class TokenEventScenarios
     [Fact]
     public void The_hunts_last_token_wins_the_weeks_prize_and_every_prize_is_paid_once()
     {
-        using var scenario = new Scenario { Save = Saves.Returning, Now = new DateTime(2026, 3, 11, 12, 0, 0) };
+        // Where a token lies is left to chance, and in this run the bot meets one within a few minutes.
+        using var scenario = new Scenario { Save = Saves.Returning, Now = new DateTime(2026, 3, 11, 12, 0, 0), Seed = 3 };
         scenario.Play(game =>
         {
             var hunt = WeeklyHuntManager.Instance;

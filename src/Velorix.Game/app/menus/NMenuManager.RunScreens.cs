@@ -7,6 +7,8 @@ public sealed partial class NMenuManager : IRunScreens
 
     public float StuntCameraBlend => StuntPanel.Instance.cameraFovLerp;
 
+    public GameMode FallbackMode => GameMode.Base;
+
     public void DestroyMenuCharacter() => menuMain2.DestroyMenuCharacter();
 
     public void ShowMessage(string _title, string _message) => KRMsgBox.Show(_title, _message);
@@ -37,6 +39,11 @@ public sealed partial class NMenuManager : IRunScreens
     public void ShowDeathRocketTilt() => menuPlay.ShowDeathRocketTilt();
 
     public void HideDeathRocketTilt() => menuPlay.HideDeathRocketTilt();
+
+    // The game's head-up display reads the multiplier in every frame.
+    public void UpdateMultiplier()
+    {
+    }
 
     public void OnPowerupPickup(PowerUpType _type, Vector3 _powerupWorldPos) =>
         menuPlay.OnPowerupPickup(_type, _powerupWorldPos);

@@ -157,8 +157,8 @@ public sealed partial class REMain : IGuiClient
             drawThemeSelect = !drawThemeSelect;
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
         Gui.Space(TightSpace * gaps);
-        Gui.Enabled = false;
-        Gui.Button("Test");
+        if (Gui.Button("Test"))
+            StartTest();
         Gui.Enabled = true;
         Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
         Gui.Space(LineSpace * gaps);

@@ -52,6 +52,8 @@ public sealed partial class PlayerPowerups
         else
             StartDoubleJump(GameConstants.DoubleJumpLengths[GameData.DoubleJumpLevel]);
         RunScreens.Current?.OnPowerupPickup(type, from);
+        if (type == PowerUpType.ScoreMultiplier)
+            RunScreens.Current?.UpdateMultiplier();
     }
 
     public void UpdatePowerups(float _deltaTime)
@@ -67,10 +69,15 @@ public sealed partial class PlayerPowerups
         else
             GameData.CoinMultiplier = 1;
 
-        if (GameData.ScoreMultiplierTimeRemaining > 0)
-            GameData.ScoreMultiplierTimeRemaining -= _deltaTime;
-        else
+        if (GameData.ScoreMultiplierTimeRemaining > 0 && (GameData.ScoreMultiplierTimeRemaining -= _deltaTime) <= 0)
+        {
             GameData.InnerScoreMultiplier = GameData.PickupMultipier = 1;
+            RunScreens.Current?.UpdateMultiplier();
+        }
+        else if (GameData.ScoreMultiplierTimeRemaining <= 0)
+        {
+            GameData.InnerScoreMultiplier = GameData.PickupMultipier = 1;
+        }
 
         if (GameData.DoubleJumpTimeRemaining <= 0)
             CanDoubleJump = false;

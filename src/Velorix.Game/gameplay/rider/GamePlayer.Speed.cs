@@ -68,7 +68,7 @@ public sealed partial class GamePlayer
         GameModeManager.CurrentMode.EndGame(false);
         GameData.GameState = GameState.MainMenu;
         RunScreens.Current?.ClearToMainMenu();
-        GameModeManager.Instance.SwitchModes(GameMode.Base);
+        GameModeManager.Instance.SwitchModes(RunScreens.Current?.FallbackMode ?? GameMode.Base);
         RunScreens.Current?.ShowMessage("An Error Occurred", "Something went wrong with the level, please try again later");
     }
 

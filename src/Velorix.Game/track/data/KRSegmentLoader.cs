@@ -25,6 +25,7 @@ public sealed class KRSegmentLoader : Component
         }
 
         ZNSegmentManager.hasSortedLists = false;
+        ZNSegmentManager.dealsOnlyTestedSegments = testing;
         return true;
 
         void Add(LevelRecord record)

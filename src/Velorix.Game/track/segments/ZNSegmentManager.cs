@@ -41,6 +41,12 @@ public static partial class ZNSegmentManager
     private static readonly KRSaveInt racingSegmentsPlayedAmount = new("racingSegmentsPlayedAmount", 0);
 
     public static bool hasSortedLists;
+
+    /// <summary>
+    /// Whether the lists hold only the segments marked for a play-test. The designer rides them over and over, so none
+    /// waits before it is dealt again.
+    /// </summary>
+    public static bool dealsOnlyTestedSegments;
     public static float timeSinceTransition;
     public static ZNSegment? currentRacingSegment;
 
@@ -252,6 +258,8 @@ public static partial class ZNSegmentManager
     // The lock runs on the loader, which lives exactly as long as the segments that it read.
     private static void Lock(ZNSegment segment)
     {
+        if (dealsOnlyTestedSegments)
+            return;
         if (segment.timeUntilNextAllowed > 0 && GameData.CurrentSubTheme is not (enCellSubTheme.Racing or enCellSubTheme.Rirove))
             KRSegmentLoader.Instance?.StartRoutine(segment.LockSegmentForTime(segment.timeUntilNextAllowed));
     }

@@ -1,0 +1,53 @@
+namespace Velorix.Game;
+
+/// <summary>The end of a racing play-test: the race's time, nitros, pads and crashes.</summary>
+public sealed class REMenuRacingStats : REIMenu
+{
+    public const string BackToEditorLabel = "Back to Editor";
+    public const string ReplayLabel = "Replay";
+
+    private const float CardWidth = 440;
+    private const float ButtonWidth = 180;
+    private const float Gap = 16;
+
+    public string statsText = "";
+
+    public override void Show(bool _animate)
+    {
+        base.Show(_animate);
+        var race = RacingModeManager.Instance;
+        var time = race.CurrentRaceTime;
+        statsText = $"Time: {time.Minutes}m {time.Seconds}s" +
+            $"\nNitros Collected: {race.totalNitrosCollectedThisRun}" +
+            $"\nGreen Pads Hit: {race.greenPadsHitThisRun}" +
+            $"\nRed Pads Hit: {race.redPadsHitThisRun}" +
+            $"\nTimes Crashed: {race.timesCrashedThisRun}";
+    }
+
+    public void BackToEditorOnClick() => RENMenuManager.ReturnToEditor();
+
+    public void ReplayOnClick()
+    {
+        GameModeManager.CurrentMode.StartGame();
+        OnBackButtonPressed();
+    }
+
+    public override void OnGui(REPlayTestLook look, bool reacts)
+    {
+        var lines = Gui.SizeOf(statsText, look.Body).Y;
+        var height = REPlayTestCard.Height(look, look.Title.LineHeight, lines, Gap, look.Go.LineHeight);
+        REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));
+        Gui.Label("Race Over", look.Title);
+        Gui.Label(statsText, look.Body);
+        Gui.Space(Gap);
+        Gui.BeginRow();
+        Gui.Space((CardWidth - 2 * look.Card.Padding.X - 2 * ButtonWidth - Gap) / 2);
+        if (Gui.Button(BackToEditorLabel, look.Leave, ButtonWidth))
+            BackToEditorOnClick();
+        Gui.Space(Gap);
+        if (Gui.Button(ReplayLabel, look.Go, ButtonWidth))
+            ReplayOnClick();
+        Gui.EndRow();
+        Gui.EndArea();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Velorix.Game;
+
+/// <summary>The card of a play-test screen that asks one question.</summary>
+public static class REPlayTestCard
+{
+    /// <summary>
+    /// Lays the controls that follow out on a card, until <see cref="Gui.EndArea"/>. The card itself does not take the
+    /// pointer, so that the play-test's keys work wherever the pointer rests.
+    /// </summary>
+    public static void Begin(REPlayTestLook look, Rect area)
+    {
+        Gui.Label(area, "", look.Card);
+        var padding = look.Card.Padding;
+        Gui.BeginArea(new Rect(area.X + padding.X, area.Y + padding.Y, area.Width - 2 * padding.X, area.Height - 2 * padding.Y));
+    }
+
+    /// <summary>How tall a card is that holds these rows, one below the other.</summary>
+    public static float Height(REPlayTestLook look, params float[] rows) =>
+        2 * look.Card.Padding.Y + rows.Sum() + look.Card.Gap * rows.Length;
+
+    /// <summary>Draws the card in the middle of the screen; the answer, if a button was clicked in this pass.</summary>
+    public static KRMsgBoxResponse? YesNo(REPlayTestLook look, string title, string question, float width, float buttonWidth, float gap)
+    {
+        var inner = width - 2 * look.Card.Padding.X;
+        var text = Gui.Wrap(question, look.Body, inner);
+        var height = Height(look, look.Title.LineHeight, Gui.SizeOf(text, look.Body).Y, gap, look.Go.LineHeight);
+        KRMsgBoxResponse? answer = null;
+        REPlayTestCard.Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+        Gui.Label(title, look.Title);
+        Gui.Label(question, look.Body with { Wraps = true });
+        Gui.Space(gap);
+        Gui.BeginRow();
+        Gui.Space((inner - 2 * buttonWidth - gap) / 2);
+        if (Gui.Button("No", look.Leave, buttonWidth))
+            answer = KRMsgBoxResponse.No;
+        Gui.Space(gap);
+        if (Gui.Button("Yes", look.Go, buttonWidth))
+            answer = KRMsgBoxResponse.Yes;
+        Gui.EndRow();
+        Gui.EndArea();
+        return answer;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Velorix.Tests;
+
+/// <summary>The editor's play-test, opened as the editor hands over to it, idle on its main menu.</summary>
+public sealed class PlayTestSession : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly VirtualPhone phone;
+
+    public PlayTestSession(HeadlessHost host, string? segmentToTest = "Bus Stop")
+    {
+        Screen.UseDesktopShape(1600, 900);
+        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = LaunchOptions.NoScene });
+        REMain.SegmentToTest = segmentToTest;
+        Assert.True(REMain.SaveForPlayTest());
+        REMain.IsInTestingMode = true;
+        Scenes.Load(SceneNames.EditorGameplay);
+        Player = new Driver(() => host.Step());
+        Player.WaitUntil(() => RENMenuManager.Instance.Exists() && Menus.reMenuMain2.IsPanelShowing() && !Menus.reMenuMain2.PreloaderShowing);
+        Player.Step();
+    }
+
+    public static RENMenuManager Menus => RENMenuManager.Instance;
+
+    public Driver Player { get; }
+
+    /// <summary>Taps to play, and waits until the rider rides the segment under test.</summary>
+    public REMenuPlay Play()
+    {
+        Player.Press(REMenuMain2.TapToPlayLabel);
+        Player.WaitUntil(() => GameData.PlayerCurrentCell?.tileDefinition is { Segment.Length: > 0 } && Menus.reMenuPlay.IsPanelShowing());
+        Player.Step();
+        return Menus.reMenuPlay;
+    }
+
+    public void Dispose()
+    {
+        phone.Dispose();
+        folder.Dispose();
+    }
+}

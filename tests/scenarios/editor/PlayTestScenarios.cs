@@ -1,0 +1,154 @@
+using System.Security.Cryptography;
+
+namespace Velorix.Tests;
+
+public class PlayTestScenarios
+{
+    private const string CitySegment = "Bus Stop";
+
+    [Fact]
+    public void A_play_test_rides_the_marked_segment_at_the_testing_speed_and_ends_with_the_runs_totals()
+    {
+        using var folder = new TempFolder();
+        var working = Path.Combine(folder.Path, "StreamingAssets", "ServerData_tiles.json");
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(folder.Path, CitySegment);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            var tilesBefore = File.ReadAllText(working);
+
+            player.Press("Test");
+            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            Assert.True(REMain.IsInTestingMode);
+            player.Press(REMenuMain2.TapToPlayLabel);
+            var hud = RENMenuManager.Instance.reMenuPlay;
+            player.WaitUntil(() => GameData.PlayerCurrentCell?.tileDefinition is { Segment.Length: > 0 } && hud.IsPanelShowing());
+            player.Step(2);
+
+            var tile = GameData.PlayerCurrentCell!.tileDefinition!;
+            Assert.Equal(CitySegment, tile.Segment);
+            Assert.Equal("Current Segment: " + CitySegment, hud.RETestSegment);
+            Assert.Equal("Current Tile: " + tile.Name, hud.RETestTile);
+            Assert.Equal(REMain.TestingSpeed, GameData.PlayerRunSpeed);
+            Assert.Contains(hud.RETestSpeed, player.GuiTexts);
+
+            // Straight on into the first bus. The first run of a save ends at once; from the second on, a crash offers to
+            // ride on.
+            var end = RENMenuManager.Instance.reMenuDeath;
+            Assert.Equal([CitySegment], SegmentsUntil(player, end.IsPanelShowing));
+            player.Press(REMenuDeath.PlayLabel);
+            Assert.Equal([RENMenuManager.Instance.reMenuPlay], RENMenuManager.Instance.MenuStack);
+
+            var resurrection = RENMenuManager.Instance.reMenuResurrection;
+            Assert.Equal([CitySegment], SegmentsUntil(player, resurrection.IsPanelShowing));
+            var (score, coins) = ((int)GameData.ScoreThisRun, GameData.CoinsCollectedOnRun);
+            player.Press("No");
+            player.WaitUntil(end.IsPanelShowing);
+            player.Step(2);
+            Assert.Equal((score.ToString("N0", TextCulture.British), coins.ToString("N0", TextCulture.British)), (end.ScoreValue, end.CoinsValue));
+            Assert.True(score > 0);
+            player.GuiControl(end.ScoreValue);
+
+            player.Press(REMenuDeath.HomeLabel);
+            player.Step(2);
+            player.Press(REMenuMain2.BackToEditorLabel);
+            player.Step();
+            player.Press("No");
+            player.Step(2);
+            Assert.True(RENMenuManager.Instance.reMenuMain2.IsPanelShowing());
+            player.Press(REMenuMain2.BackToEditorLabel);
+            player.Step();
+            player.Press("Yes");
+            player.WaitUntil(() => REMain.Instance is not null);
+            Assert.False(REMain.IsInTestingMode);
+            player.GuiControl("Workspace");
+            Assert.Equal(tilesBefore, File.ReadAllText(working));
+        });
+    }
+
+    [Fact]
+    public void Play_tests_and_clearing_the_editors_save_leave_the_games_own_folder_as_it_was()
+    {
+        using var game = new Scenario { Save = Saves.Returning };
+        game.Play(played => played.Player.Wait(1));
+        var before = Snapshot(game.DataDirectory);
+        Assert.NotEmpty(before);
+
+        // Beside the game's folder, as the program puts it.
+        var editor = game.DataDirectory + "-Editor";
+        try
+        {
+            PlayThreeTestsAndClear(editor);
+        }
+        finally
+        {
+            Directory.Delete(editor, recursive: true);
+        }
+
+        Assert.Equal(before, Snapshot(game.DataDirectory));
+    }
+
+    private static void PlayThreeTestsAndClear(string editor) =>
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(editor, CitySegment);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            for (var test = 0; test < 3; test++)
+            {
+                player.Press("Test");
+                player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+                player.Step();
+                player.Press(REMenuMain2.TapToPlayLabel);
+                var menus = RENMenuManager.Instance;
+                player.WaitUntil(() => menus.reMenuDeath.IsPanelShowing() || menus.reMenuResurrection.IsPanelShowing(), 60);
+                player.Step();
+                if (menus.reMenuResurrection.IsPanelShowing())
+                {
+                    player.Press("No");
+                    player.Step();
+                }
+
+                player.Press(REMenuDeath.HomeLabel);
+                player.Step(2);
+                player.Press(REMenuMain2.BackToEditorLabel);
+                player.Step();
+                player.Press("Yes");
+                player.WaitUntil(() => REMain.Instance is not null);
+                player.Step();
+            }
+
+            // As "Clear Game Save" does: the editor's whole store goes.
+            Prefs.DeleteAll();
+            SaveData.SaveAll();
+        });
+
+    private static Dictionary<string, string> Snapshot(string folder) => Directory
+        .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(path => Path.GetRelativePath(folder, path), path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));
+
+    private static HashSet<string> SegmentsUntil(Driver player, Func<bool> condition)
+    {
+        var dealt = new HashSet<string>();
+        player.WaitUntil(() =>
+        {
+            if (GameData.PlayerCurrentCell?.tileDefinition is { Segment.Length: > 0 } ridden)
+                dealt.Add(ridden.Segment);
+            return condition();
+        }, 60);
+        return dealt;
+    }
+
+    private static VirtualPhone StartEditor(string folder, string? segmentToTest)
+    {
+        Screen.UseDesktopShape(1600, 900);
+        return Launcher.Start(new LaunchOptions
+        {
+            DataDirectory = folder,
+            Editor = true,
+            Scene = SceneNames.Editor,
+            TestSegment = segmentToTest,
+        });
+    }
+}
