@@ -22,7 +22,7 @@ internal static class RaceLobbyView
     {
         var top = Bar("Top bar", Align.Top, TopBarHeight);
         var bottom = Bar("Bottom bar", Align.Bottom, BottomBarHeight)
-            .With(Kit.Display("GET READY!").Tinted(Theme.Gold).Fill(Theme.Margin, 90, Theme.Margin, 90));
+            .With(Kit.Display("RACE!").Tinted(Theme.Gold).Fill(Theme.Margin, 90, Theme.Margin, 90));
 
         var search = Kit.Shape(Skins.Groove)
             .Sized(SearchWidth, 110)
