@@ -57,7 +57,8 @@ internal static class RaceResultsView
 
         var screen = Kit.Screen("Race Results",
                 podium,
-                Kit.Layer(reward, notFinished).Tall(150),
+                reward,
+                notFinished,
                 doubleUp,
                 Kit.Space(0),
                 buttons)
