@@ -38,6 +38,8 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
             {
                 if (TopMenu is MenuRacingSearching && dice.Chance(LobbyPatience))
                     Wait(1);
+                else if (TopMenu is MenuRacingUsername naming && dice.Chance(LobbyPatience))
+                    NameForRace(naming);
                 else
                     dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
                 if (dice.Chance(Patience))
@@ -81,6 +83,16 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
             Player.StepUntil(() => IsHome, seconds: 0.6f);
         }
+    }
+
+    /// <summary>Types a name, if the field has the keyboard, and confirms it, as a player who wants to race does.</summary>
+    private void NameForRace(MenuRacingUsername naming)
+    {
+        TypeText();
+        TapControl(control => control == naming.menuReference.confirmButton);
+        Player.StepUntil(KRMsgBox.IsShowingDialog, seconds: 1);
+        if (KRMsgBox.IsShowingDialog())
+            TapControl(control => control == KRMsgBox.Instance.buttonYes);
     }
 
     private static string NameOf(IMenu menu) => menu.GetType().Name;
