@@ -10,6 +10,9 @@ public sealed class MenuHillJumpHud : Component
     public required Label finishDistanceText;
     public required Button pauseButton;
 
+    // The distance is written out only when its whole metres change.
+    private int shownMetres = -1;
+
     public void Show() => panel.Active = true;
 
     public void Hide() => panel.Active = false;
@@ -24,6 +27,7 @@ public sealed class MenuHillJumpHud : Component
     {
         playingHolder.Active = false;
         finishingHolder.Active = true;
+        shownMetres = -1;
     }
 
     public void Pause()
@@ -40,8 +44,15 @@ public sealed class MenuHillJumpHud : Component
         if (ride.currentGameState != HillJumpController.GameState.Playing)
             return;
         if (playingHolder.Active)
+        {
             progressSlider.Normalized = ride.SlopeProgress;
-        else
-            finishDistanceText.Text = MenuHillJumpComplete.FormatDistance(ride.FinishProgress);
+            return;
+        }
+
+        var metres = (int)MathF.Floor(ride.FinishProgress);
+        if (metres == shownMetres)
+            return;
+        shownMetres = metres;
+        finishDistanceText.Text = MenuHillJumpComplete.FormatDistance(metres);
     }
 }
