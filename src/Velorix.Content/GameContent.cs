@@ -23,8 +23,8 @@ public static class GameContent
         Scenes.Register(SceneNames.HillRacingPrototype, HillJumpScene.Build);
         Scenes.Register(SceneNames.MemoryMatchStunts, MemoryMatchScene.Build);
         Scenes.Register(SceneNames.Editor, EditorScene.Build);
-        Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
         Scenes.Register(SceneNames.EditorGameplay, EditorGameplayScene.Build);
+        Assets.Register(EditorScene.HeavyFont, () => Typefaces.Heavy);
         MenuTable.RegisterViews();
         RegisterDataFiles();
         RivalData.Register();

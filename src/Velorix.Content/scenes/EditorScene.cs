@@ -61,7 +61,7 @@ internal static class EditorScene
             FontSize = 14,
         },
         Box = new GuiStyle { Background = Panel, Padding = new Vector2(6, 6), Gap = 3 },
-        Window = new GuiStyle { Background = Panel, Border = Strip, Padding = new Vector2(8, 6), Gap = 3 },
+        Window = new GuiStyle { Background = Panel with { A = 1 }, Border = Strip, Padding = new Vector2(8, 6), Gap = 3 },
         WindowTitle = new GuiStyle { Background = Strip, Height = 28, Padding = new Vector2(8, 0), FontSize = 14 },
         ScrollBar = new GuiStyle { Background = Strip with { A = 0.6f }, Active = Color.Hex(0x8E9DB8) },
         Selection = Color.Hex(0x9CC3FF),

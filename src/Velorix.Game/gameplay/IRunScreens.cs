@@ -25,6 +25,9 @@ public interface IRunScreens
 
     void ClearToMainMenu();
 
+    /// <summary>A race on the track of this id is over, and the rider has gone.</summary>
+    void OnRaceFinished(int _trackId);
+
     /// <summary>Queues a message box with an OK button.</summary>
     void ShowMessage(string _title, string _message);
 

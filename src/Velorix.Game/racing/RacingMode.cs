@@ -143,14 +143,14 @@ public sealed partial class RacingMode : GameModeBase
             return;
 
         KRFirebaseManager.Analytics.LogEvent("Race", "action", "Aborted");
-        KRMsgBox.Show("Disconnected!", "You have been disconnected from the race lobby!");
+        RunScreens.Current?.ShowMessage("Disconnected!", "You have been disconnected from the race lobby!");
         LeaveRace();
     }
 
     private void LoseTrack()
     {
         LeaveRace();
-        KRMsgBox.Show("An Error Occurred", "Something went wrong with the level, please try again later");
+        RunScreens.Current?.ShowMessage("An Error Occurred", "Something went wrong with the level, please try again later");
     }
 
     // Takes down everything that the race put up, as if it had never started.
@@ -168,8 +168,8 @@ public sealed partial class RacingMode : GameModeBase
         Race.DeactivateAllParticles();
         EndGame(false);
         DestroyGhosts();
-        GameModeManager.Instance.SwitchModes(GameMode.Base);
-        NMenuManager.Instance.ClearToMainMenu(true);
+        GameModeManager.Instance.SwitchModes(RunScreens.Current?.FallbackMode ?? GameMode.Base);
+        RunScreens.Current?.ClearToMainMenu();
     }
 
     private IEnumerator RacingEndGame()
@@ -190,7 +190,7 @@ public sealed partial class RacingMode : GameModeBase
         SaveData.SaveAll();
         var trackId = ZNSegmentManager.currentRacingSegment?.segmentID ?? 0;
         EndGame(false);
-        ShowResults(trackId);
+        RunScreens.Current?.OnRaceFinished(trackId);
         fadeOutImage.Play(GameModeManager.FadeOutClip);
         GameAudioController.PlayRacingPodiumShow();
         yield return EndStepTime;

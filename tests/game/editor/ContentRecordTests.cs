@@ -107,6 +107,15 @@ public class ContentRecordTests
         Assert.Throws<FormatException>(() => RETileData.CreateFromJSONNode(Json.Parse("""{"Powerups":[{}]}""")));
     });
 
+    [Fact]
+    public void A_kind_reads_only_by_its_exact_name() => Sandbox.Run(() =>
+    {
+        string[] texts = ["TAXI", "20", "", " TAXI", "taxi", "TAXI,BUS", "-1"];
+        Assert.Equal(
+            [ZNObstacleType.TAXI, null, null, null, null, null, null],
+            texts.Select(text => REUtility.JSONParsing.ParseEnum<ZNObstacleType>(Json.Parse($"{{\"type\":\"{text}\"}}"), "type")));
+    });
+
     private static RESegmentInstance Segment(string name, params RETileData[] tiles)
     {
         var segment = new RESegmentInstance { Name = name };

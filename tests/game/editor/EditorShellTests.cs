@@ -178,7 +178,15 @@ public class EditorShellTests
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(70, 850)));
+        InputFeed.TurnWheel(-10);
+        player.Step(2);
+        Assert.Equal(1, editor.cameraZoom);
         InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
+        player.Step(2);
+        InputFeed.TurnWheel(-10);
+        player.Step(2);
+        Assert.InRange(editor.cameraZoom, 1.00002f, 1.00004f);
         host.FrameTime = 0.1f;
 
         player.HoldKey(Key.Minus, 8);
@@ -190,11 +198,12 @@ public class EditorShellTests
         player.HoldKey(Key.PageUp, 1);
         Assert.InRange(REMain.TestingSpeed, GameConstants.MaxSpeed - 0.221f, GameConstants.MaxSpeed - 0.179f);
 
+        var wheeled = editor.cameraZoom;
         InputFeed.KeyDown(Key.LeftControl);
         player.HoldKey(Key.Down, 1);
         InputFeed.KeyUp(Key.LeftControl);
         player.Step();
-        Assert.Equal(1, editor.cameraZoom);
+        Assert.Equal(wheeled, editor.cameraZoom);
         Assert.InRange(editor.cameraHeight, 2, 3);
         player.HoldKey(Key.Up, 1);
         Assert.InRange(editor.cameraZoom, 0.3f, 0.5f);
@@ -228,6 +237,102 @@ public class EditorShellTests
         player.Press("Quit Without Saving");
         Assert.True(App.QuitRequested);
     });
+
+    [Fact]
+    public void A_row_moved_with_W_on_a_new_tile_is_saved_where_it_went_and_the_game_takes_the_file() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        player.Press("New Tile");
+        player.Press("Create");
+        player.Step(2);
+        var tile = Assert.Single(editor.workspaceTiles);
+        Assert.Equal([tile], editor.selectedHierarchyObjects);
+
+        InputFeed.KeyDown(Key.LeftShift);
+        player.Press("+ Coin Set");
+        player.Step(2);
+        InputFeed.KeyUp(Key.LeftShift);
+        player.Step(2);
+        var row = Assert.IsType<RECoinSetInstance>(Assert.Single(editor.selectedHierarchyObjects));
+        InputFeed.PointerMove(Gui.ToScreen(new Vector2(700, 600)));
+        player.HoldKey(Key.W, 1);
+        Assert.InRange(row.data.Position.Z, 7.5f, 8.7f);
+
+        player.Press("Save");
+        var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items.Last();
+        Assert.Equal(tile.data.Name, saved["Name"].Text);
+        var first = REUtility.JSONParsing.JSONToVec3(saved["CoinLocations"][0].Text);
+        Assert.Equal(row.data.Position.Z, first.Z, 0.01f);
+
+        Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        REMain.IsInTestingMode = true;
+        Assert.True(KRTileLoader.Load("ServerData_tiles"));
+        Assert.True(KRSegmentLoader.Load("ServerData_segments"));
+    });
+
+    [Fact]
+    public void Loose_tiles_stand_after_the_shown_segments_and_the_camera_follows_the_middle_of_the_selection() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        var segments = editor.GetMasterSegmentList();
+        foreach (var segment in segments.Take(3))
+            editor.AddToWorkspace(segment);
+        editor.AddToWorkspace(editor.GetMasterTileList()[0]);
+        editor.AddToWorkspace(editor.GetMasterTileList()[1]);
+        host.Step(2);
+        Assert.Equal([3 * 79.98f, 4 * 79.98f], editor.workspaceTiles.Select(tile => MathF.Round(tile.GetWorldPosition().X, 2)));
+
+        editor.UnselectAllObjects();
+        InputFeed.KeyDown(Key.LeftControl);
+        host.Step();
+        editor.SetSelectedHeirarchyObject(segments[0]);
+        editor.SetSelectedHeirarchyObject(editor.workspaceTiles[1]);
+        host.Step(120);
+        var middle = (segments[0].GetWorldPosition() + editor.workspaceTiles[1].GetWorldPosition()) / 2;
+        Near.Equal(middle, editor.cameraTargetPosition, 0.01f);
+
+        editor.ClearWorkspace();
+        host.Step();
+        Assert.Empty(editor.selectedHierarchyObjects);
+        Assert.All(segments.Take(3), segment => Assert.Null(segment.RenderParent));
+    });
+
+    [Fact]
+    public void A_left_click_on_a_model_selects_its_view_and_a_right_button_drag_turns_the_camera_instead() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        editor.AddToWorkspace(editor.GetMasterTileList()[1]);
+        editor.UnselectAllObjects();
+        host.Step(120);
+        var point = TileOnScreen(editor);
+        var height = editor.cameraHeight;
+
+        InputFeed.PointerMove(Gui.ToScreen(point));
+        player.Step();
+        InputFeed.ButtonDown(MouseButton.Right);
+        player.Step();
+        InputFeed.PointerMove(Gui.ToScreen(point + new Vector2(40, 30)));
+        player.Step(2);
+        InputFeed.ButtonUp(MouseButton.Right);
+        player.Step(2);
+        Assert.Empty(editor.selectedHierarchyObjects);
+        Assert.True(editor.cameraHeight > height);
+
+        host.Step(120);
+        player.ClickAt(TileOnScreen(editor));
+        player.Step();
+        Assert.NotEmpty(editor.selectedHierarchyObjects);
+    });
+
+    // In the interface's pixels.
+    private static Vector2 TileOnScreen(REMain editor)
+    {
+        var onScreen = Camera.Main!.WorldToScreen(editor.workspaceTiles[0].GetWorldPosition());
+        return Gui.FromScreen(new Vector2(onScreen.X, onScreen.Y));
+    }
 
     private sealed class GuiPart(Action draw) : IGuiClient
     {

@@ -298,6 +298,33 @@ public class EditorViewTests
             Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", tiles)));
         });
 
+    [Fact]
+    public void A_segments_speed_keeps_what_is_typed_until_the_edit_ends_and_a_look_changes_nothing() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var segment = Segment(SegmentSpawnLoc.City, Run);
+        segment.MinSpawn = 0.456f;
+        session.Editor.AddToWorkspace(segment);
+        host.Step(5);
+        segment.IsDirty = false;
+        Assert.Equal(0.456f, segment.MinSpawn);
+
+        var player = session.Player;
+        player.Press("0.456");
+        player.PressKey(Key.End);
+        player.PressKey(Key.Backspace);
+        player.PressKey(Key.Backspace);
+        player.PressKey(Key.Backspace);
+        host.Step(3);
+        Assert.Contains("0.", player.GuiTexts);
+        Assert.Equal((0.456f, false), (segment.MinSpawn, segment.IsDirty));
+        player.Type("5");
+        player.PressKey(Key.Return);
+        host.Step(2);
+        Assert.Equal((0.5f, true), (segment.MinSpawn, segment.IsDirty));
+        Assert.Contains("0.5", player.GuiTexts);
+    });
+
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)
     {
         InputFeed.PointerMove(new Vector2(800, 450));

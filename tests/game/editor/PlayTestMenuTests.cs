@@ -9,7 +9,7 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
+            using var playTest = new PlayTestFixture(host);
             var main = Menus.reMenuMain2;
             Assert.Equal([main], Menus.MenuStack);
 
@@ -46,20 +46,39 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
-            var hud = session.Play();
-            session.Player.WaitUntil(() => hud.pauseButtonShown);
+            using var playTest = new PlayTestFixture(host);
+            var hud = playTest.Play();
+            playTest.Player.WaitUntil(() => hud.pauseButtonShown);
 
-            session.Player.PressKey(key);
+            playTest.Player.PressKey(key);
             Assert.Equal((GameState.Pause, Menus.reMenuPause), (GameData.GameState, Menus.currentMenu));
-            session.Player.Wait(1);
+            playTest.Player.Wait(1);
             Assert.Equal(GameState.Pause, GameData.GameState);
 
-            session.Player.PressKey(key);
+            playTest.Player.PressKey(key);
             Assert.True(hud.IsPanelShowing() && hud.ResumeLabel);
             Assert.Equal(GameState.Pause, GameData.GameState);
-            session.Player.WaitUntil(() => GameData.GameState == GameState.Playing, 3);
+            playTest.Player.WaitUntil(() => GameData.GameState == GameState.Playing, 3);
             Assert.False(hud.ResumeLabel);
+        });
+    }
+
+    [Fact]
+    public void Page_down_and_page_up_change_the_speed_of_the_run_within_its_range()
+    {
+        Sandbox.Run(host =>
+        {
+            using var playTest = new PlayTestFixture(host);
+            playTest.Play();
+            var start = REMain.TestingSpeed;
+            Assert.Equal(GameConstants.MinSpeed, start);
+
+            playTest.Player.HoldKey(Key.PageDown, 1);
+            Assert.InRange(REMain.TestingSpeed, start + 0.18f, start + 0.22f);
+            Assert.Equal(REMain.TestingSpeed, GameData.PlayerRunSpeed);
+
+            playTest.Player.HoldKey(Key.PageUp, 3);
+            Assert.Equal(GameConstants.MinSpeed, REMain.TestingSpeed);
         });
     }
 
@@ -68,20 +87,20 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
-            var hud = session.Play();
+            using var playTest = new PlayTestFixture(host);
+            var hud = playTest.Play();
             REMsgBox.Show("Heads up", "Something to read");
-            session.Player.Step(2);
+            playTest.Player.Step(2);
             Assert.Equal(GameState.Pause, GameData.GameState);
             Menus.DisplayPauseMenu();
             Assert.DoesNotContain(Menus.reMenuPause, Menus.MenuStack);
 
             var place = GameData.PlayerPosition;
-            session.Player.Wait(1);
+            playTest.Player.Wait(1);
             Assert.Equal(place, GameData.PlayerPosition);
 
-            session.Player.Press("OK");
-            session.Player.WaitUntil(() => GameData.GameState == GameState.Playing, 3);
+            playTest.Player.Press("OK");
+            playTest.Player.WaitUntil(() => GameData.GameState == GameState.Playing, 3);
             Assert.True(hud.IsPanelShowing());
         });
     }
@@ -94,16 +113,16 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
+            using var playTest = new PlayTestFixture(host);
             SaveData.Coins = coins;
             SaveData.SuperBoost = 0;
-            var hud = session.Play();
-            session.Player.Press(REMenuPlay.SuperBoostLabel);
-            session.Player.Step();
+            var hud = playTest.Play();
+            playTest.Player.Press(REMenuPlay.SuperBoostLabel);
+            playTest.Player.Step();
             Assert.True(hud.buyBoostWindow && GameData.IsPaused);
 
-            session.Player.Press(REMenuPlay.BuyLabel);
-            session.Player.Step(2);
+            playTest.Player.Press(REMenuPlay.BuyLabel);
+            playTest.Player.Step(2);
             Assert.Equal((bought, bought ? 0 : coins), (GameData.IsSuperBoosting, SaveData.Coins));
             Assert.Equal(!bought, REMsgBox.IsShowingDialog());
             if (!bought)
@@ -116,7 +135,7 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
+            using var playTest = new PlayTestFixture(host);
             var hud = Menus.reMenuPlay;
             (GameData.MagnetLevel, GameData.DoubleJumpLevel, GameData.ScoreDoublerLevel) = (0, 0, 0);
             GameData.MagnetTimeRemaining = 0.34f * GameConstants.MagnetLengths[0];
@@ -134,22 +153,40 @@ public class PlayTestMenuTests
     }
 
     [Fact]
+    public void Two_notices_sent_together_drop_down_one_after_the_other()
+    {
+        Sandbox.Run(host =>
+        {
+            using var playTest = new PlayTestFixture(host);
+            var hud = playTest.Play();
+            Menus.SendNotification("First", "one", NotifSpriteType.Mission);
+            Menus.SendNotification("Second", "two", NotifSpriteType.Award);
+            playTest.Player.Wait(0.5f);
+            Assert.Equal("First", hud.ShownNotification?.Title);
+            playTest.Player.Wait(4);
+            Assert.Equal("Second", hud.ShownNotification?.Title);
+            playTest.Player.Wait(4);
+            Assert.Null(hud.ShownNotification);
+        });
+    }
+
+    [Fact]
     public void The_end_screen_shows_the_runs_totals_in_whole_numbers_and_keeps_them_for_the_rest_of_the_run()
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
-            session.Play();
+            using var playTest = new PlayTestFixture(host);
+            playTest.Play();
             var end = Menus.reMenuDeath;
             (GameData.ScoreThisRun, GameData.CoinsCollectedOnRun) = (12345.9f, 1500);
             Menus.DisplayLevelEndMenu();
-            session.Player.Step();
+            playTest.Player.Step();
             Assert.Equal(("12,345", "1,500"), (end.ScoreValue, end.CoinsValue));
 
             end.Hide();
             (GameData.ScoreThisRun, GameData.CoinsCollectedOnRun) = (7, 7);
             end.Show(true);
-            session.Player.Step();
+            playTest.Player.Step();
             Assert.Equal(("12,345", "1,500"), (end.ScoreValue, end.CoinsValue));
         });
     }
@@ -159,11 +196,11 @@ public class PlayTestMenuTests
     {
         Sandbox.Run(host =>
         {
-            using var session = new PlayTestSession(host);
-            session.Play();
+            using var playTest = new PlayTestFixture(host);
+            playTest.Play();
             GameData.PlayerCurrentCell!.neighbourNorth = null;
-            session.Player.WaitUntil(REMsgBox.IsShowingDialog);
-            session.Player.WaitUntil(() => !GameModeManager.isSwitchingModes);
+            playTest.Player.WaitUntil(REMsgBox.IsShowingDialog);
+            playTest.Player.WaitUntil(() => !GameModeManager.isSwitchingModes);
 
             Assert.Equal(GameMode.Editor, GameModeManager.CurrentModeType);
             Assert.Equal([Menus.reMenuMain2], Menus.MenuStack);

@@ -68,6 +68,43 @@ public class PlayTestScenarios
     }
 
     [Fact]
+    public void A_racing_play_test_races_the_track_and_ends_on_its_statistics()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(folder.Path, null);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            player.Press("Test Racing");
+            player.Press("Test");
+            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            player.Step();
+            Assert.Equal(GameMode.Racing, GameModeManager.CurrentModeType);
+            player.Press(REMenuMain2.TapToPlayLabel);
+            var menus = RENMenuManager.Instance;
+            player.WaitUntil(() => menus.reMenuPlay.IsPanelShowing() && GameData.raceRunning);
+            player.Step();
+            player.GuiControl(REMenuPlay.CheatNitroLabel);
+
+            var stats = menus.reMenuRacingStats;
+            player.WaitUntil(stats.IsPanelShowing, 240);
+            player.Step();
+            var race = RacingModeManager.Instance;
+            var time = race.CurrentRaceTime;
+            Assert.Equal(
+                $"Time: {time.Minutes}m {time.Seconds}s\nNitros Collected: {race.totalNitrosCollectedThisRun}\nGreen Pads Hit: " +
+                $"{race.greenPadsHitThisRun}\nRed Pads Hit: {race.redPadsHitThisRun}\nTimes Crashed: {race.timesCrashedThisRun}",
+                stats.statsText);
+            Assert.True(time.TotalSeconds > 10, stats.statsText + " " + GameData.DistanceThisRun);
+
+            player.Press(REMenuRacingStats.BackToEditorLabel);
+            player.WaitUntil(() => REMain.Instance is not null);
+            Assert.False(REMain.IsInTestingMode);
+        });
+    }
+
+    [Fact]
     public void Play_tests_and_clearing_the_editors_save_leave_the_games_own_folder_as_it_was()
     {
         using var game = new Scenario { Save = Saves.Returning };
@@ -119,9 +156,10 @@ public class PlayTestScenarios
                 player.Step();
             }
 
-            // As "Clear Game Save" does: the editor's whole store goes.
-            Prefs.DeleteAll();
-            SaveData.SaveAll();
+            player.Press("Clear Game Save");
+            player.Step(2);
+            player.GuiControl("Game Save Data Deleted");
+            Assert.Equal(0, SaveData.BestScore);
         });
 
     private static Dictionary<string, string> Snapshot(string folder) => Directory

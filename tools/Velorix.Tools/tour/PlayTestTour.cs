@@ -2,14 +2,16 @@ namespace Velorix.Tools;
 
 /// <summary>
 /// The editor's play-test of a city segment: the loading cover, the main menu, the run with a buy window and the box that
-/// refuses it, pause and the count-down, the end of a run, the offer to ride on, and the way back to the editor.
+/// refuses it, pause and the count-down, the offer to ride on, the end of the run, and the way back to the editor.
 /// </summary>
-internal sealed class PlayTestTour : EditorTour
+internal sealed class PlayTestTour : Tour
 {
-    protected override string? SegmentToTest => "Bus Stop";
+    protected override bool IsEditor => true;
 
-    protected override void Walk(Driver player)
+    protected override void Walk(RunningGame game)
     {
+        var player = game.Player;
+        REMain.SegmentToTest = "Bus Stop";
         player.Press("Test");
         player.WaitUntil(() => RENMenuManager.Instance.Exists() && RENMenuManager.Instance.reMenuMain2.IsPanelShowing());
         var menus = RENMenuManager.Instance;
@@ -23,6 +25,11 @@ internal sealed class PlayTestTour : EditorTour
         player.WaitUntil(() => menus.reMenuPlay.IsPanelShowing() && GamePlayer.Instance.createdPlayerModels);
         player.Wait(0.6f);
         Stop("hud");
+        menus.SendNotification("Mission Completed!", "Collect 50 coins in one run", NotifSpriteType.Mission);
+        player.Wait(0.5f);
+        if (menus.reMenuPlay.ShownNotification is null)
+            NoteFault("the notice did not drop down");
+        Stop("notification");
         player.Press(REMenuPlay.SuperBoostLabel);
         player.Step();
         Stop("buy-window");
@@ -40,16 +47,18 @@ internal sealed class PlayTestTour : EditorTour
         player.Wait(0.4f);
         Stop("countdown");
 
-        player.WaitUntil(menus.reMenuDeath.IsPanelShowing, 60);
+        // A save with runs behind it offers to ride on after a crash.
+        player.WaitUntil(() => menus.reMenuDeath.IsPanelShowing() || menus.reMenuResurrection.IsPanelShowing(), 60);
+        player.Step();
+        if (menus.reMenuResurrection.IsPanelShowing())
+        {
+            Stop("resurrection");
+            player.Press("No");
+            player.WaitUntil(menus.reMenuDeath.IsPanelShowing);
+        }
+
         player.Wait(0.5f);
         Stop("end");
-        player.Press(REMenuDeath.PlayLabel);
-        player.WaitUntil(menus.reMenuResurrection.IsPanelShowing, 60);
-        player.Step();
-        Stop("resurrection");
-        player.Press("No");
-        player.WaitUntil(menus.reMenuDeath.IsPanelShowing);
-        player.Step();
         player.Press(REMenuDeath.HomeLabel);
         player.Step(2);
 

@@ -21,27 +21,15 @@ public abstract class Tour
     public static List<string> Walk(string name, string? folder = null, PixelSize? size = null)
     {
         var tour = (Tour)Activator.CreateInstance(Types.Single(type => NameOf(type) == name))!;
-        tour.Run(name, folder, size);
-        return tour.faults;
-    }
-
-    /// <summary>Starts what the tour walks through, and walks it.</summary>
-    private protected virtual void Run(string name, string? folder, PixelSize? size)
-    {
-        using var scenario = CreateScenario();
+        using var scenario = tour.CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(IsEditor ? Windows.Editor() : Windows.Phone(size));
-            PhotographIn(window, folder, name);
-            Walk(game);
+            using var window = folder is null ? null : new WindowHost(tour.IsEditor ? Windows.Editor() : Windows.Phone(size));
+            if (window is not null)
+                tour.photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
+            tour.Walk(game);
         });
-    }
-
-    /// <summary>From now on, each stop is also a picture in the window, when there is one.</summary>
-    private protected void PhotographIn(WindowHost? window, string? folder, string name)
-    {
-        if (window is not null)
-            photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
+        return tour.faults;
     }
 
     protected virtual Scenario CreateScenario() => new() { Save = Saves.Returning, Editor = IsEditor };

@@ -16,7 +16,7 @@ internal static class PlayTestLook
     public static REPlayTestLook Build() => new()
     {
         Skin = EditorScene.Skin(),
-        Card = new GuiStyle { Background = Card, Border = Edge, Padding = new Vector2(18, 14), Gap = 6 },
+        Card = new GuiStyle { Background = Card, Border = Edge, Padding = new Vector2(18, 14) },
         Strip = new GuiStyle { Background = Strip, Padding = new Vector2(12, 8) },
         Title = Text(Typefaces.Heavy, 26, Gold),
         Body = Text(Typefaces.Body, 18, Color.White),
@@ -28,6 +28,7 @@ internal static class PlayTestLook
         BarTrack = new GuiStyle { Background = Track, Border = Edge, Height = 18 },
         BarFill = new GuiStyle { Background = Fill, Height = 18 },
         Shade = new GuiStyle { Background = Color.Hex(0x050A20, 0.55f) },
+        Backdrop = new GuiStyle { Background = Color.Hex(0x0E1D52) },
     };
 
     private static GuiStyle Text(Font font, float size, Color colour) =>

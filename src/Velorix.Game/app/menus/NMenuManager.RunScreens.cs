@@ -13,6 +13,8 @@ public sealed partial class NMenuManager : IRunScreens
 
     public void ShowMessage(string _title, string _message) => KRMsgBox.Show(_title, _message);
 
+    public void OnRaceFinished(int _trackId) => RacingMode.ShowGameResults(_trackId);
+
     public void OnDeathOccurred() => menuPlay.HidePauseButton();
 
     public void ResetPlay() => menuPlay.Reset();

@@ -20,11 +20,13 @@ public sealed partial class REMain
     private Camera? mainCamera;
     private SmoothFollow? smoothFollowCamera;
     private Node? cameraTarget;
-    private Vector3 cameraTargetPosition;
     private Vector3 cameraTargetTargetPosition;
     private Vector2? lastMousePosition;
     private bool rightDragFromInterface;
     private float cameraTurn;
+
+    /// <summary>Where the camera's target stands now, on its way to what is selected.</summary>
+    public Vector3 cameraTargetPosition { get; private set; }
 
     /// <summary>The zoom factor; at least 0.01.</summary>
     public float cameraZoom { get; private set; } = 1;
@@ -74,7 +76,8 @@ public sealed partial class REMain
         var zoom = Input.IsHeld(Key.Up) ? -dt * RESettings.CameraZoomSpeed
             : Input.IsHeld(Key.Down) ? dt * RESettings.CameraZoomSpeed
             : 0;
-        if (!hasInteractedWithGUILastFrame)
+        // The wheel over any panel or window scrolls that, not the camera.
+        if (!hasInteractedWithGUILastFrame && !Gui.HasPointer)
             zoom += Input.Wheel * WheelAxisPerNotch * WheelZoom;
         if (!REUtility.CommandControlHeld())
             cameraZoom = Floored(cameraZoom + zoom * MathF.Max(cameraZoom, FactorStepFloor));

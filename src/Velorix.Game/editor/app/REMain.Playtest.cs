@@ -1,22 +1,24 @@
+using Velorix.Game.RunEdit;
+
 namespace Velorix.Game;
 
 // The hand-over to a play-test, which rides the working files in the scene "EditorGameplay", and the keys that set its
-// speed.
+// speed there.
 public sealed partial class REMain
 {
     private const float TestingSpeedPerSecond = 0.2f;
 
-    /// <summary>A segment named on the command line, which every play-test marks for testing.</summary>
+    /// <summary>A segment named on the command line, which every play-test marks for testing, and it alone.</summary>
     public static string? SegmentToTest { get; set; }
 
-    /// <summary>Saves what the editor holds and leaves the editor for the play-test, which rides the saved files.</summary>
+    /// <summary>Saves the working files and leaves the editor for the play-test. A save that fails keeps the editor.</summary>
     public void StartTest()
     {
-        if (SegmentToTest is { } name)
-            MarkForTesting(masterSegments, name);
+        REDataStore.Instance.ClearNotifications();
 
         // The play-test steps the world by hand, as a run does.
         Dynamics.AutoSimulation = false;
+        MarkSegmentToTest();
         if (!Save(TempFileName, false, false, false))
         {
             Dynamics.AutoSimulation = true;
@@ -24,11 +26,12 @@ public sealed partial class REMain
         }
 
         IsInTestingMode = true;
+        BaseWindow.DestroyAllWindows();
         Instance = null;
         Scenes.Load(SceneNames.EditorGameplay);
     }
 
-    /// <summary>Page Up lowers the testing speed and Page Down raises it, within the run's own range.</summary>
+    /// <summary>In a play-test, Page Up lowers the testing speed and Page Down raises it, within the run's own range.</summary>
     public static void AdjustTestingSpeed()
     {
         var step = TestingSpeedPerSecond * Time.Delta;
@@ -38,37 +41,15 @@ public sealed partial class REMain
             TestingSpeed = Math.Min(TestingSpeed + step, GameConstants.MaxSpeed);
     }
 
-    /// <summary>
-    /// Writes the working files that the play-test reads, with the segment named for testing marked. False, with the
-    /// reason logged, when they cannot be read or written; the play-test then does not start.
-    /// </summary>
-    public static bool SaveForPlayTest()
+    private void MarkSegmentToTest()
     {
-        try
-        {
-            var tiles = RELevelFiles.ReadTiles(KRFile.ReadAllText(WorkingFile(LevelFiles[0])));
-            var segments = RELevelFiles.ReadSegments(KRFile.ReadAllText(WorkingFile(LevelFiles[1])), tiles);
-            if (SegmentToTest is { } name)
-                MarkForTesting(segments, name);
+        if (SegmentToTest?.Trim() is not { Length: > 0 } name)
+            return;
 
-            WriteWhole(WorkingFile(LevelFiles[0]), RELevelFiles.WriteTiles(tiles));
-            WriteWhole(WorkingFile(LevelFiles[1]), RELevelFiles.WriteSegments(segments));
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or FormatException
-            or ArgumentException or KeyNotFoundException)
-        {
-            Log.Error($"The play-test cannot start, because the working level files could not be saved: {failure.Message}");
-            return false;
-        }
-    }
-
-    // Only the segment of that name is dealt in the play-test.
-    private static void MarkForTesting(List<RESegmentInstance> segments, string name)
-    {
-        foreach (var segment in segments)
-            segment.ShouldTest = segment.Name.Trim() == name.Trim();
-        if (!segments.Exists(segment => segment.ShouldTest))
-            Log.Warning($"There is no segment \"{name}\" to test, so the play-test deals every segment.");
+        foreach (var segment in masterSegments)
+            segment.ShouldTest = segment.Name.Trim() == name;
+        if (!masterSegments.Exists(segment => segment.ShouldTest))
+            Log.Warning($"There is no segment \"{name}\" to test, so a play-test deals every segment.");
+        CountTestedSegments();
     }
 }

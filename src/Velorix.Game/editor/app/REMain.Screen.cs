@@ -158,8 +158,7 @@ public sealed partial class REMain : IGuiClient
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
         Gui.Space(TightSpace * gaps);
         if (Gui.Button("Test"))
-            StartTest();
-        Gui.Enabled = true;
+            pendingGUIOperations.Add(StartTest);
         Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Logs"))

@@ -13,7 +13,7 @@ public sealed class REMenuMain2 : REIMenu
     private const float SlowLoadingSeconds = 7;
     private const float HideSeconds = 0.2f;
     private const float CardWidth = 420;
-    private const float CardBottomMargin = 40;
+    private const float CardMargin = 40;
     private const float Margin = 16;
 
     public string highscoreText = "";
@@ -100,7 +100,8 @@ public sealed class REMenuMain2 : REIMenu
             SettingsButtonOnClick();
 
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, Margin, look.Go.LineHeight);
-        var card = new Rect((Screen.Width - CardWidth) / 2, Screen.Height - height - CardBottomMargin, CardWidth, height);
+        // In a corner, clear of the rider in the middle at any size of the window.
+        var card = new Rect(Screen.Width - CardWidth - CardMargin, Screen.Height - height - CardMargin, CardWidth, height);
         REPlayTestCard.Begin(look, card);
         Gui.Label("Play-test", look.Title);
         Gui.BeginRow();
@@ -127,7 +128,7 @@ public sealed class REMenuMain2 : REIMenu
 
     private void DrawLoadingCover(REPlayTestLook look)
     {
-        Gui.Label(Screen.Rect, "", look.Shade with { Background = look.Card.Background with { A = 1 } });
+        Gui.Label(Screen.Rect, "", look.Backdrop);
         var bar = new Rect((Screen.Width - CardWidth) / 2, Screen.Height / 2, CardWidth, look.BarTrack.LineHeight);
         Gui.Label(bar with { Y = bar.Y - look.Title.LineHeight - Margin, Height = look.Title.LineHeight }, "Loading", look.Title);
         Gui.Label(bar, "", look.BarTrack);

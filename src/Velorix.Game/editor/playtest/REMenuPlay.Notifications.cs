@@ -67,12 +67,9 @@ public sealed partial class REMenuPlay
             : (notice.Title, notice.Description);
         var height = 2 * look.Card.Padding.Y + look.Title.LineHeight + look.Body.LineHeight;
         var top = Margin - (1 - notificationDrop) * (height + Margin);
-        Gui.BeginArea(new Rect((Screen.Width - NoticeWidth) / 2, top, NoticeWidth, height));
-        Gui.Label(new Rect(0, 0, NoticeWidth, height), "", look.Card);
-        Gui.BeginArea(new Rect(look.Card.Padding.X, look.Card.Padding.Y, NoticeWidth - 2 * look.Card.Padding.X, height));
-        Gui.Label($"{notice.Icon}: {title}", look.Title);
+        REPlayTestCard.Begin(look, new Rect((Screen.Width - NoticeWidth) / 2, top, NoticeWidth, height));
+        Gui.Label(title, look.Title);
         Gui.Label(text, look.Body);
-        Gui.EndArea();
         Gui.EndArea();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class REMenuPlay : REIMenu
     public string RETestOverObstacle = "";
     public string RETestUnderObstacle = "";
 
+    private readonly string[] readouts = new string[7];
     private string? newScore;
 
     private static string Number(float value) => value.ToString("N0", TextCulture.British);
@@ -75,6 +76,10 @@ public sealed partial class REMenuPlay : REIMenu
         RETestUnderObstacle = string.Format(TextCulture.British, "Under Obstacles: {0:N0}", GameData.underObstacles);
         if (!Panel.Active)
             return;
+
+        // The race's clock is the head-up display's to keep, as in the game's own race.
+        if (IsRacing && GameData.raceRunning && Playing)
+            RacingModeManager.Instance.currentRaceTime += Time.Delta;
 
         if (GameData.PlayerCurrentCell?.tileDefinition is { } tile)
         {
@@ -145,13 +150,13 @@ public sealed partial class REMenuPlay : REIMenu
 
     private void DrawRunStrip(REPlayTestLook look)
     {
-        Gui.BeginArea(new Rect(Margin, Margin, StripWidth, 3 * look.Figure.LineHeight + 2 * look.Strip.Padding.Y));
-        Gui.Label(new Rect(0, 0, StripWidth, 3 * look.Figure.LineHeight + 2 * look.Strip.Padding.Y), "", look.Strip);
-        Gui.BeginArea(new Rect(look.Strip.Padding.X, look.Strip.Padding.Y, StripWidth - 2 * look.Strip.Padding.X, 3 * look.Figure.LineHeight));
+        var padding = look.Strip.Padding;
+        var height = 3 * look.Figure.LineHeight + 2 * padding.Y;
+        Gui.Label(new Rect(Margin, Margin, StripWidth, height), "", look.Strip);
+        Gui.BeginArea(new Rect(Margin + padding.X, Margin + padding.Y, StripWidth - 2 * padding.X, height - 2 * padding.Y));
         Figure("Score", ScoreText, look.Figure, look);
         Figure("Coins", CoinText, look.Figure with { Text = Color.Blend(green, Color.White, coinFlash), FontSize = look.Figure.FontSize * CoinScale }, look);
         Figure("Multiplier", ScoreMultiplierText, look.Figure, look);
-        Gui.EndArea();
         Gui.EndArea();
     }
 
@@ -167,10 +172,14 @@ public sealed partial class REMenuPlay : REIMenu
 
     private void DrawReadouts(REPlayTestLook look, float top)
     {
-        string[] lines = [RETestSpeed, RETestSegment, RETestTile, RETestInvinsible, RETestTimeInAir, RETestOverObstacle, RETestUnderObstacle];
+        (readouts[0], readouts[1], readouts[2], readouts[3]) = (RETestSpeed, RETestSegment, RETestTile, RETestInvinsible);
+        (readouts[4], readouts[5], readouts[6]) = (RETestTimeInAir, RETestOverObstacle, RETestUnderObstacle);
+        var lines = readouts;
         var height = lines.Length * look.Readout.LineHeight + 2 * look.Strip.Padding.Y;
-        var width = lines.Max(line => Gui.SizeOf(line, look.Readout).X) + 2 * look.Strip.Padding.X;
-        width = Math.Clamp(width, StripWidth, Screen.Width / 2f);
+        var width = StripWidth;
+        foreach (var line in lines)
+            width = Math.Max(width, Gui.SizeOf(line, look.Readout).X + 2 * look.Strip.Padding.X);
+        width = Math.Min(width, Screen.Width / 2f);
         Gui.Label(new Rect(Margin, top, width, height), "", look.Strip);
         Gui.BeginArea(new Rect(Margin + look.Strip.Padding.X, top + look.Strip.Padding.Y, width, height));
         foreach (var line in lines)

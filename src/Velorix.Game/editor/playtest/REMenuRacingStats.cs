@@ -26,14 +26,18 @@ public sealed class REMenuRacingStats : REIMenu
 
     public void BackToEditorOnClick() => RENMenuManager.ReturnToEditor();
 
+    /// <summary>Races the same track again, which the end of the race took down.</summary>
     public void ReplayOnClick()
     {
+        CellManager.Instance.RecreateCells();
         GameModeManager.CurrentMode.StartGame();
         OnBackButtonPressed();
     }
 
     public override void OnGui(REPlayTestLook look, bool reacts)
     {
+        // The race has taken its track down.
+        Gui.Label(Screen.Rect, "", look.Backdrop);
         var lines = Gui.SizeOf(statsText, look.Body).Y;
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, lines, Gap, look.Go.LineHeight);
         REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));

@@ -32,6 +32,9 @@ public sealed partial class RENMenuManager : IRunScreens
 
     public void ShowMessage(string _title, string _message) => REMsgBox.Show(_title, _message);
 
+    // A play-test keeps no track times and offers no ghost: it shows what the race was like.
+    public void OnRaceFinished(int _trackId) => DisplayRacingStatsMenu();
+
     public void UpdateMultiplier() => reMenuPlay.UpdateMultiplier();
 
     public void UpdateCoinDisplay() => reMenuPlay.UpdateCoinDisplay();

@@ -25,8 +25,7 @@ public sealed partial class RENMenuManager : Component, IGuiClient
     public Stack<REIMenu> MenuStack { get; } = [];
 
     // Drawn back to front, so that a screen stacked over another covers it.
-    private IEnumerable<REIMenu> Screens =>
-        [reMenuMain2, reMenuPlay, reMenuDeath, reMenuRacingStats, reMenuResurrection, reMenuPause];
+    private REIMenu[] screens = [];
 
     public void PushMenu(REIMenu menu)
     {
@@ -140,7 +139,7 @@ public sealed partial class RENMenuManager : Component, IGuiClient
     {
         Gui.Skin = Look.Skin;
         var reacts = !REMsgBox.IsShowingDialog();
-        foreach (var screen in Screens)
+        foreach (var screen in screens)
         {
             if (screen.IsPanelShowing())
             {
@@ -165,6 +164,7 @@ public sealed partial class RENMenuManager : Component, IGuiClient
     {
         Instance = this;
         RunScreens.Current = this;
+        screens = [reMenuMain2, reMenuPlay, reMenuDeath, reMenuRacingStats, reMenuResurrection, reMenuPause];
         DravEnvironmentManager.Instance.Initialise();
         DrawingSettings.DetectDimensions();
     }
@@ -185,6 +185,7 @@ public sealed partial class RENMenuManager : Component, IGuiClient
         var back = Input.WasPressed(Key.Escape) || Input.WasPressed(Key.P);
         if (back && !messageBox.TryAnswerWithBackKey() && MenuStack.TryPeek(out var top))
             top.OnBackButtonPressed();
+        REMain.AdjustTestingSpeed();
         currentMenu?.OnUpdate();
     }
 

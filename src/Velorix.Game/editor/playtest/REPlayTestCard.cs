@@ -16,7 +16,7 @@ public static class REPlayTestCard
 
     /// <summary>How tall a card is that holds these rows, one below the other.</summary>
     public static float Height(REPlayTestLook look, params float[] rows) =>
-        2 * look.Card.Padding.Y + rows.Sum() + look.Card.Gap * rows.Length;
+        2 * look.Card.Padding.Y + rows.Sum() + look.Skin.Label.Gap * rows.Length;
 
     /// <summary>Draws the card in the middle of the screen; the answer, if a button was clicked in this pass.</summary>
     public static KRMsgBoxResponse? YesNo(REPlayTestLook look, string title, string question, float width, float buttonWidth, float gap)

@@ -35,4 +35,7 @@ public sealed record REPlayTestLook
 
     /// <summary>A full-screen shade behind a message box.</summary>
     public required GuiStyle Shade { get; init; }
+
+    /// <summary>What covers the screen when there is nothing of the world to show behind a screen.</summary>
+    public required GuiStyle Backdrop { get; init; }
 }

@@ -10,6 +10,10 @@ internal static class REPreviewModel
     public static Node Create(string path, Node? under, REBaseInstance? view, PreviewLook look, bool meshColliders = true)
     {
         var model = Load(path);
+
+        // A preview stands still: thousands of coins spinning on the workspace would cost the editor its frame.
+        foreach (var spin in model.GetAllBelow<CoinSpin>())
+            spin.Enabled = false;
         REMaterialManager.SetAllChildRenderersBasic(model, look != PreviewLook.Unlit, look == PreviewLook.Translucent);
         if (view is not null)
         {
@@ -23,8 +27,21 @@ internal static class REPreviewModel
         return Place(model, under);
     }
 
-    /// <summary>A copy as it comes, to be equipped by the caller before it is placed.</summary>
-    public static Node Load(string path) => Assets.Load<Node>(path)?.Clone() ?? new Node(path);
+    /// <summary>
+    /// A copy, to be equipped by the caller before it is placed. It holds still: the workspace shows thousands of pickups
+    /// at once, and spinning and swaying each of them would cost more than the rest of the frame.
+    /// </summary>
+    public static Node Load(string path)
+    {
+        var model = Assets.Load<Node>(path)?.Clone() ?? new Node(path);
+        foreach (var component in model.GetAllBelow<Component>())
+        {
+            if (component is CoinSpin or PowerupFloatEffect or ClipPlayer or BillboardPlane)
+                component.Enabled = false;
+        }
+
+        return model;
+    }
 
     public static Node Place(Node model, Node? under) => under is null ? Stage.Add(model) : under.AddChild(model);
 

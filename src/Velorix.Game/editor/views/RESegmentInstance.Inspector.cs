@@ -116,23 +116,25 @@ public sealed partial class RESegmentInstance
     {
         Gui.BeginRow();
         Gui.BeginColumn(SpawnColumnWidth);
-        MinSpawn = Commit(minSpawnField, MinSpawn);
+        if (Committed(minSpawnField, MinSpawn) is { } min)
+            MinSpawn = min;
         Gui.EndColumn();
         Gui.Space(SpawnSpace);
         Gui.BeginColumn(SpawnColumnWidth);
-        MaxSpawn = Commit(maxSpawnField, MaxSpawn);
+        if (Committed(maxSpawnField, MaxSpawn) is { } max)
+            MaxSpawn = max;
         Gui.EndColumn();
         Gui.EndRow();
 
-        static float Commit(REGUIFloatWidget field, float current)
+        static float? Committed(REGUIFloatWidget field, float current)
         {
             var typed = field.OnDraw();
             if (typed == current)
-                return current;
+                return null;
             if (typed >= 0)
                 return typed;
             field.SetValue(current);
-            return current;
+            return null;
         }
     }
 

@@ -225,7 +225,13 @@ public sealed partial class RESegmentInstance : REBaseInstance
 
     public override Vector3 GetWorldPosition() => RenderParent.Exists() ? RenderParent.Position : Vector3.Zero;
 
-    public override int GetPolyCountIncludingChildren() => tiles.Sum(tile => tile.GetPolyCountIncludingChildren());
+    public override int GetPolyCountIncludingChildren()
+    {
+        var total = 0;
+        foreach (var tile in tiles)
+            total += tile.GetPolyCountIncludingChildren();
+        return total;
+    }
 
     public override void Refresh()
     {
@@ -241,13 +247,12 @@ public sealed partial class RESegmentInstance : REBaseInstance
     {
         if (_numTilesToCheck <= 0)
             return 0;
-        var counts = tiles.Select(tile => tile.GetPolyCountIncludingChildren()).ToArray();
         var most = 0;
-        for (var i = 0; i < counts.Length; i++)
+        for (var i = 0; i < tiles.Count; i++)
         {
             var sum = 0;
-            for (var j = i; j < Math.Min(counts.Length, i + _numTilesToCheck); j++)
-                sum += counts[j];
+            for (var j = 0; j < _numTilesToCheck; j++)
+                sum += GetPolysAtTileIndex(i + j);
             most = Math.Max(most, sum);
         }
 

@@ -129,13 +129,10 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
 
     public override void SetDirty() => data.IsDirty = true;
 
-    public override int GetPolyCountIncludingChildren()
-    {
-        var total = polyCount;
-        foreach (var child in Children)
-            total += child.polyCount;
-        return total;
-    }
+    /// <summary>Asked of every shown tile in every frame, so it walks the lists without allocating.</summary>
+    public override int GetPolyCountIncludingChildren() => polyCount + OwnPolys(editorPowerups) + OwnPolys(editorObstacles)
+        + OwnPolys(editorCoinSets) + OwnPolys(editorCoinCurves) + OwnPolys(editorCoinSpirals) + OwnPolys(editorNitroSets)
+        + OwnPolys(editorNitroCurves) + OwnPolys(editorNitroSpirals);
 
     public void SetMeshFromType(enCellType _type)
     {
@@ -173,6 +170,14 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
             return;
         AddToScene(parent, position);
         currentParent?.RefreshPositions();
+    }
+
+    private static int OwnPolys<TView>(List<TView> views) where TView : REBaseInstance
+    {
+        var total = 0;
+        foreach (var view in views)
+            total += view.polyCount;
+        return total;
     }
 
     /// <summary>A view that is thrown away stops hearing of its tile.</summary>

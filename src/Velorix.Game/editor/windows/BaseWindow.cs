@@ -92,8 +92,12 @@ public abstract class BaseWindow
     /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
     public virtual void Close() => Defer(() => isOpen = false);
 
+    /// <summary>Moves the window back inside a screen that shrank, so that none of its buttons is left out of reach.</summary>
     public virtual void OnScreenSizeChanged()
     {
+        var x = Math.Clamp(windowRect.X, 0, MathF.Max(0, Screen.Width - windowRect.Width));
+        var y = Math.Clamp(windowRect.Y, 0, MathF.Max(0, Screen.Height - windowRect.Height));
+        windowRect = windowRect with { X = x, Y = y };
     }
 
     public virtual void OnRequiresRefresh()

@@ -9,12 +9,16 @@ public sealed class DebugLogWindow : BaseWindow
     private const float ListHeight = 330;
     private const float LeftOfScreen = 150;
 
+    // The list knows how far it can scroll only once it has been drawn, so the end is asked for twice.
+    private const int PassesToMeasure = 2;
+
     private static readonly Color WarningColor = new(1, 0.9216f, 0.0157f);
     private static readonly Color ErrorColor = new(1, 0, 0);
 
     // Lines are laid out once each; those scrolled out of sight take only their room.
     private readonly Dictionary<RELog, (string Text, float Height)> laidOut = [];
     private float laidOutWidth;
+    private int passesToEnd;
 
     public DebugLogWindow()
     {
@@ -25,11 +29,24 @@ public sealed class DebugLogWindow : BaseWindow
 
     protected override Rect DragStrip => new(0, 0, 375, 28);
 
+    /// <summary>Shows the window at its newest lines, where a failure that opens it is.</summary>
+    public void OpenAtEnd()
+    {
+        passesToEnd = PassesToMeasure;
+        Open();
+    }
+
     public override void DrawWindow(int _index)
     {
         base.DrawWindow(_index);
         var style = Gui.Skin.Label with { Wraps = true };
         var gap = Gui.Skin.Box.Gap;
+        if (passesToEnd > 0)
+        {
+            passesToEnd--;
+            scrollVector = new Vector2(0, float.MaxValue);
+        }
+
         scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, ListHeight);
         scrollViewRect = Gui.LastRect;
         var width = Gui.GetRect(0, 0).Width;
@@ -48,7 +65,7 @@ public sealed class DebugLogWindow : BaseWindow
             var (text, height) = LayOut(entry, style, width);
             if (top + height < from || top > to)
             {
-                Gui.Space(height);
+                Gui.Space(height + gap);
             }
             else
             {

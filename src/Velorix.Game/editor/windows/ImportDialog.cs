@@ -89,6 +89,12 @@ public sealed class ImportDialog : BaseWindow
         Gui.Label("Search:");
         var typed = Gui.TextArea(searchTerm, width: SearchWidth);
         Gui.EndRow();
+        if (typed.Contains('\n'))
+        {
+            typed = typed.Replace("\n", "");
+            Gui.FocusControl("");
+        }
+
         if (typed != searchTerm)
         {
             Defer(() =>

@@ -61,6 +61,14 @@ public abstract class ListWindow<T> : BaseWindow where T : class
         Gui.Label("Search:");
         var typed = Gui.TextArea(searchTerm);
         Gui.EndRow();
+
+        // A search is one line: Return ends it.
+        if (typed.Contains('\n'))
+        {
+            typed = typed.Replace("\n", "");
+            Gui.FocusControl("");
+        }
+
         if (typed != searchTerm)
             Defer(() => Search(typed));
     }
@@ -80,9 +88,9 @@ public abstract class ListWindow<T> : BaseWindow where T : class
         });
     }
 
-    protected void BeginList()
+    protected void BeginList(float height = ListHeight)
     {
-        scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, ListHeight);
+        scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, height);
         scrollViewRect = Gui.LastRect;
     }
 

@@ -12,6 +12,8 @@ public sealed class REFileBrowser
     private const float RowHeight = 22;
     private const float IconSize = 14;
     private const float ButtonWidth = 110;
+    private const float CloseSize = 20;
+    private const float CloseInset = 5;
 
     private static readonly Color FolderColor = Color.Hex(0xF2C14E);
     private static readonly Color FolderTab = Color.Hex(0xC9962A);
@@ -93,7 +95,9 @@ public sealed class REFileBrowser
 
     private void DrawContent(int id)
     {
-        Gui.DragWindow(new Rect(0, 0, area.Width, Gui.Skin.WindowTitle.LineHeight));
+        if (Gui.Button(new Rect(area.Width - CloseInset - CloseSize, CloseInset, CloseSize, CloseSize), "X"))
+            Cancel();
+        Gui.DragWindow(new Rect(0, 0, area.Width - CloseSize - 2 * CloseInset, Gui.Skin.WindowTitle.LineHeight));
         Gui.BeginRow();
         var parent = Directory.GetParent(CurrentFolder);
         Gui.Enabled = parent is not null;

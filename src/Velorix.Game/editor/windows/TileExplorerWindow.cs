@@ -69,7 +69,9 @@ public sealed class TileExplorerWindow : ListWindow<RETileData>
 
     public void DrawTileExplorerTileList(IReadOnlyList<RETileData> _list)
     {
-        BeginList();
+        // A page shows whole.
+        var row = Gui.Skin.Label.LineHeight - 2 * Gui.Skin.Label.Padding.Y + 2 * Gui.Skin.Label.Padding.Y + Gui.Skin.Box.Gap;
+        BeginList(TilesPerPage * row + 2 * Gui.Skin.Box.Padding.Y);
         for (var i = currentFirstShownTile; i < currentFirstShownTile + TilesPerPage && i < _list.Count; i++)
         {
             var tile = _list[i];

@@ -1,20 +1,24 @@
 namespace Velorix.Tests;
 
 /// <summary>The editor's play-test, opened as the editor hands over to it, idle on its main menu.</summary>
-public sealed class PlayTestSession : IDisposable
+public sealed class PlayTestFixture : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly VirtualPhone phone;
 
-    public PlayTestSession(HeadlessHost host, string? segmentToTest = "Bus Stop")
+    public PlayTestFixture(HeadlessHost host, string? segmentToTest = "Bus Stop")
     {
         Screen.UseDesktopShape(1600, 900);
-        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = LaunchOptions.NoScene });
-        REMain.SegmentToTest = segmentToTest;
-        Assert.True(REMain.SaveForPlayTest());
-        REMain.IsInTestingMode = true;
-        Scenes.Load(SceneNames.EditorGameplay);
+        phone = Launcher.Start(new LaunchOptions
+        {
+            DataDirectory = folder.Path,
+            Editor = true,
+            Scene = SceneNames.Editor,
+            TestSegment = segmentToTest,
+        });
+        host.Step(3);
         Player = new Driver(() => host.Step());
+        Player.Press("Test");
         Player.WaitUntil(() => RENMenuManager.Instance.Exists() && Menus.reMenuMain2.IsPanelShowing() && !Menus.reMenuMain2.PreloaderShowing);
         Player.Step();
     }

@@ -1,0 +1,54 @@
+namespace Velorix.Tests;
+
+public class EditorLogTests
+{
+    [Fact]
+    public void The_log_file_holds_every_kept_line_at_each_failure_and_a_restarted_shell_hooks_the_log_once() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var path = REMain.DebugLogPath;
+            Assert.Equal(Path.Combine(session.Folder, "DebugLogs.txt"), path);
+            REMain.DebugLogs.Clear();
+            REMain.InitDebugLogging();
+            var header = File.ReadAllText(path);
+            Assert.StartsWith("DebugLogs.txt.     Opened: ", header);
+
+            Log.Warning("first warning");
+            Log.Error("first error");
+            Assert.Equal(header + "first warning\nfirst error\n", File.ReadAllText(path));
+            Log.Exception(new InvalidOperationException("second error"));
+            var exception = REMain.DebugLogs[^1];
+            Assert.Equal(LogLevel.Exception, exception.LType);
+            Assert.StartsWith("InvalidOperationException: second error" + Environment.NewLine, exception.Message);
+            Assert.StartsWith(header + "first warning\nfirst error\nfirst warning\nfirst error\nInvalidOperationException", File.ReadAllText(path));
+
+            // A play-test and back start the shell again: the file starts afresh and a line is kept and written once.
+            REMain.InitDebugLogging();
+            REMain.DebugLogs.Clear();
+            Log.Error("after the play-test");
+            Assert.Single(REMain.DebugLogs);
+            Assert.EndsWith("Opened: " + header["DebugLogs.txt.     Opened: ".Length..] + "after the play-test\n", File.ReadAllText(path));
+            ErrorWatch.Expect("first error");
+            ErrorWatch.Expect("second error");
+            ErrorWatch.Expect("after the play-test");
+        });
+
+    [Fact]
+    public void An_error_opens_the_logs_window_at_its_newest_line_and_the_log_keeps_the_newest_5000() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var player = session.Player;
+            for (var i = 0; i <= RESettings.MaxDebugLogs; i++)
+                Log.Info($"line {i}");
+            Assert.Equal((RESettings.MaxDebugLogs, "line 1"), (REMain.DebugLogs.Count, REMain.DebugLogs[0].Message));
+
+            Log.Error("something broke");
+            player.Step(2);
+            Assert.True(Velorix.Game.RunEdit.BaseWindow.GetWindow<Velorix.Game.RunEdit.DebugLogWindow>().isOpen);
+            Assert.Contains("something broke", player.GuiTexts);
+            Assert.DoesNotContain("line 1", player.GuiTexts);
+            ErrorWatch.Expect("something broke");
+        });
+}

@@ -1,0 +1,214 @@
+using Velorix.Game.RunEdit;
+
+namespace Velorix.Tests;
+
+public class EditorWindowTests
+{
+    [Fact]
+    public void A_window_kind_exists_once_opens_within_reach_and_hides_at_the_next_step() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
+        Assert.Same(dialog, BaseWindow.GetWindow<ConfirmationDialog>());
+        Assert.Equal(new Rect(600, 375, 400, 150), dialog.windowRect);
+
+        (float From, float To)[] edges = [(1600 - 5, 1600 - 400), (-500, 0), (-300, -300)];
+        foreach (var (from, to) in edges)
+        {
+            dialog.windowRect = dialog.windowRect with { X = from };
+            dialog.Open("first", "OK", null);
+            Assert.Equal(to, dialog.windowRect.X);
+        }
+
+        var answered = 0;
+        dialog.Open("second", "Continue", () => answered++);
+        session.Player.Step();
+        session.Player.Press("Continue");
+        Assert.True(dialog.isOpen);
+        session.Player.Step();
+        Assert.Equal((1, false), (answered, dialog.isOpen));
+
+        var explorer = BaseWindow.GetWindow<SegmentExplorerWindow>();
+        explorer.Open();
+        Screen.UseDesktopShape(1280, 720);
+        session.Player.Step(2);
+        Assert.True(explorer.windowRect.Max.Y <= 720);
+
+        BaseWindow.DestroyAllWindows();
+        Assert.NotSame(dialog, BaseWindow.GetWindow<ConfirmationDialog>());
+    });
+
+    [Fact]
+    public void The_explorer_deletes_the_very_segment_it_shows_selected_and_saving_leaves_out_a_deleted_tile() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            var stunts = editor.masterSegments.Where(segment => segment.Name == "Stunt Test").ToList();
+            player.Press("Segments");
+            SetField(player, "Search:", "stunt");
+            var rows = Gui.Controls.Where(control => control.Text == "Stunt Test").ToList();
+            Assert.Equal(3, rows.Count);
+            player.ClickAt(rows[2].Rect.Centre, MouseButton.Right);
+            player.Press("Delete");
+            player.Step();
+            Assert.Equal([stunts[0], stunts[1]], editor.masterSegments.Where(segment => segment.Name == "Stunt Test"));
+
+            // A tile deleted from the explorer stays in its segment until the next save leaves it out of the file.
+            var busStop = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");
+            var doomed = busStop.tiles[1].data;
+            player.Press("X");
+            player.Step();
+            player.Press("Tiles");
+            SetField(player, "Search:", doomed.Name);
+            player.Press(doomed.Name);
+            player.Press("Delete");
+            player.Step();
+            Assert.DoesNotContain(doomed, editor.masterTiles);
+            Assert.Contains(busStop.tiles, view => view.data == doomed);
+
+            player.Press("Save");
+            var file = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
+            Assert.Contains("\"Tiles\":[\"Bus Stop 1\",\"Bus Stop 3\",\"Bus Stop 4\"]", file);
+            Assert.Equal(4, busStop.tiles.Count);
+            Assert.Contains(REMain.DebugLogs, line => line.LType == LogLevel.Warning && line.Message.Contains("\"Bus Stop 2\""));
+            Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+            Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles")))));
+            Assert.True(KRSegmentLoader.Load(TestTrack.Supply("segments", file)));
+        });
+
+    [Fact]
+    public void A_clone_without_its_tiles_shares_them_and_an_export_writes_the_marked_segments_with_each_tile_once() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            var busStop = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");
+            player.Press("Segments");
+            player.Step();
+            player.Press("Bus Stop");
+            player.Press("Clone");
+            player.Step();
+            player.Press("No");
+            player.Step();
+            var clone = editor.masterSegments[^1];
+            Assert.Equal("Bus Stop (Clone)", clone.Name);
+            Assert.Equal(busStop.tiles.Select(view => view.data), clone.tiles.Select(view => view.data));
+
+            player.Press("X");
+            player.Step();
+            player.Press("Export");
+            player.Step();
+            busStop.shouldExport = clone.shouldExport = true;
+            player.Press("Export", MouseButton.Left);
+            var segments = Json.Parse(File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_segments.json")));
+            var tiles = File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_tiles.json"));
+            Assert.Equal(["Bus Stop", "Bus Stop (Clone)"], segments["Segments"].Items.Select(segment => segment["Name"].Text));
+            Assert.Equal(["Bus Stop 1", "Bus Stop 2", "Bus Stop 3", "Bus Stop 4"], Json.Parse(tiles)["Tiles"].Items.Select(tile => tile["Name"].Text));
+            Assert.Contains("\n  \"Tiles\": [", tiles.ReplaceLineEndings("\n"));
+            Assert.Equal("Tile and Segment data exported successfully!", editor.Message);
+        });
+
+    [Fact]
+    public void The_tile_explorer_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        editor.Nuke();
+        for (var i = 0; i < 25; i++)
+            editor.CreateNewTile();
+        player.Press("Tiles");
+        (string[] Shows, string[] Lacks)[] pages =
+        [
+            (["New Tile 0", "New Tile 9", "Next Page"], ["New Tile 10", "Prev Page"]),
+            (["New Tile 10", "New Tile 19", "Next Page", "Prev Page"], ["New Tile 9", "New Tile 20"]),
+            (["New Tile 20", "New Tile 24", "Prev Page"], ["New Tile 19", "Next Page"]),
+        ];
+        foreach (var (shows, lacks) in pages)
+        {
+            Assert.All(shows, text => Assert.Contains(text, player.GuiTexts));
+            Assert.All(lacks, text => Assert.DoesNotContain(text, player.GuiTexts));
+            if (player.GuiTexts.Contains("Next Page"))
+            {
+                player.Press("Next Page");
+                player.Step();
+            }
+        }
+
+        editor.CreateNewTile("New Tile 24 (Clone)");
+        editor.CloneTile(editor.masterTiles[24], false);
+        Assert.Equal("New Tile 24 (Clone) (Clone)", editor.masterTiles[^1].Name);
+        var renamed = BaseWindow.GetWindow<RenameDialog>();
+        renamed.OriginalName = "New Tile 3";
+        renamed.IsTile = true;
+        renamed.Open();
+        renamed.RunDuplicateCheck(renamed.m_NewName);
+        Assert.True(renamed.m_IsConflicting);
+    });
+
+    [Fact]
+    public void The_settings_windows_store_whole_numbers_as_their_rows_say_and_the_racing_values_outlast_the_editor()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(host, folder);
+            var player = new Driver(() => host.Step());
+            player.Press("Coin Sett.");
+            player.Step();
+            (string Typed, int Stored)[] coins = [("5.9", 5), ("-2.5", 1), ("3", 3)];
+            foreach (var (typed, stored) in coins)
+            {
+                SetField(player, "Coins Per Set:", typed);
+                Assert.Equal(stored, RESettings.coinNumberPerSpawn);
+            }
+
+            player.Press("X");
+            player.Step();
+            player.Press("Racing Sett.");
+            player.Step();
+            BaseWindow.GetWindow<GlobalRacingSettingsWindow>().scrollVector = new Vector2(0, 300);
+            player.Step(2);
+            (string Typed, int Stored)[] nitros = [("14.9", 14), ("-2.5", -3)];
+            foreach (var (typed, stored) in nitros)
+            {
+                SetField(player, "Nitros For Boost:", typed);
+                Assert.Equal(stored, RESettings.racingNitroNeededForBoost);
+            }
+
+            BaseWindow.GetWindow<GlobalRacingSettingsWindow>().scrollVector = Vector2.Zero;
+            player.Step(2);
+            SetField(player, "Base Speed:", "0.45");
+        });
+
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(host, folder);
+            var player = new Driver(() => host.Step());
+            Assert.Equal(0.4f, RESettings.racingBaseSpeed);
+            player.Press("Racing Sett.");
+            player.Step();
+            Assert.Equal(0.45f, RESettings.racingBaseSpeed);
+        });
+    }
+
+    private static VirtualPhone StartEditor(HeadlessHost host, TempFolder folder)
+    {
+        Screen.UseDesktopShape(1600, 900);
+        var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = SceneNames.Editor });
+        host.Step(3);
+        return phone;
+    }
+
+    // The field follows its label in its row; the edit ends with Return.
+    private static void SetField(Driver player, string label, string text)
+    {
+        var row = player.GuiControl(label).Rect;
+        var field = Gui.Controls.First(control => control.Kind == GuiControlKind.TextArea && control.Rect.Y == row.Y);
+        player.ClickAt(field.Rect.Centre);
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type(text);
+        player.PressKey(Key.Return);
+        player.Step();
+    }
+}
