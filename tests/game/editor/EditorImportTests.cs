@@ -25,7 +25,17 @@ public class EditorImportTests
             File.WriteAllText(Path.Combine(session.Folder, "notes.txt"), "not a level file");
 
             player.Press("Import");
-            Assert.Equal(["StreamingAssets", "prefs.json", "segments to import.json"], editor.fileBrowser!.Entries.Where(name => name != "DebugLogs.txt"));
+            var listed = editor.fileBrowser!.Entries.ToList();
+            Assert.Equal("StreamingAssets", listed[0]);
+            Assert.Contains("segments to import.json", listed);
+            Assert.DoesNotContain("notes.txt", listed);
+            Assert.DoesNotContain("DebugLogs.txt", listed);
+            player.Press("StreamingAssets/");
+            player.Step();
+            Assert.Equal(["ServerData_segments.json", "ServerData_tiles.json"], editor.fileBrowser.Entries);
+            player.Press("Up One Level");
+            player.Step();
+            Assert.Equal(Path.GetFullPath(session.Folder), editor.fileBrowser.CurrentFolder);
             player.Press("segments to import.json");
             player.Press("Open");
             Assert.Null(editor.fileBrowser);

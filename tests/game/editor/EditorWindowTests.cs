@@ -39,6 +39,32 @@ public class EditorWindowTests
     });
 
     [Fact]
+    public void A_new_segment_takes_only_a_free_name_and_then_shows_on_the_workspace() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var count = editor.masterSegments.Count;
+        player.Press("New Seg.");
+        player.Step();
+        var field = player.GuiControl($"New Segment {count}");
+        player.ClickAt(field.Rect.Centre);
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type("Bus Stop");
+        player.Press("Create");
+        player.Step();
+        Assert.Contains("Name already in use.", player.GuiTexts);
+        Assert.Equal(count, editor.masterSegments.Count);
+
+        player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextArea).Rect.Centre);
+        player.Type(" Two");
+        player.Press("Create");
+        player.Step(2);
+        Assert.Equal("Bus Stop Two", editor.masterSegments[^1].Name);
+        Assert.Contains("Bus Stop Two", player.GuiTexts);
+        Assert.False(BaseWindow.GetWindow<CreateSegmentDialog>().isOpen);
+    });
+
+    [Fact]
     public void The_explorer_deletes_the_very_segment_it_shows_selected_and_saving_leaves_out_a_deleted_tile() =>
         Sandbox.Run(host =>
         {
@@ -110,11 +136,17 @@ public class EditorWindowTests
         });
 
     [Fact]
-    public void The_tile_explorer_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
+    public void Nuke_empties_the_files_and_the_tile_explorer_then_pages_ten_at_a_time_and_a_clone_takes_a_free_name() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
-        editor.Nuke();
+        player.Press("Nuke");
+        player.Step();
+        player.Press("NUKE!");
+        player.Step();
+        Assert.Equal((0, 0, true), (editor.masterSegments.Count, editor.masterTiles.Count, BaseWindow.GetWindow<NukeJSONWindow>().isOpen));
+        Assert.Equal("{\"FileName\":\"TileDataFile\",\"Version\":1,\"Tiles\":[]}", File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles")));
+        player.Press("X");
         for (var i = 0; i < 25; i++)
             editor.CreateNewTile();
         player.Press("Tiles");

@@ -30,14 +30,23 @@ internal sealed class EditorWindowsTour : Tour
         Show(player, "file-chooser", () => player.Press("Import"));
         editor.fileBrowser?.Cancel();
         Show(player, "import", () => editor.ImportFile(REMain.WorkingFile(REMain.TempFileName + "_segments")));
-        Show(player, "logs", () =>
+        Show(player, "import-failed", () =>
         {
-            Log.Warning("A warning, in yellow.");
-            Log.Info("A plain line, in white.");
-            player.Press("Logs");
+            var file = Path.Combine(Platform.Facts.DataDirectory, "broken segment.json");
+            File.WriteAllText(file, BrokenSegmentFile);
+            editor.ImportFile(file);
+            player.Step();
+            player.Press("Toggle All Off");
+            player.Step();
+            player.Press("Toggle All On");
+            player.Press("Import");
         });
-        Show(player, "confirmation", () => editor.ShowMessage("Could not import 1 segments. Check \"LOGS\" for more details.", "OK"));
+        Show(player, "logs", () => player.Press("Logs"));
     }
+
+    private const string BrokenSegmentFile = """
+        {"FileName":"SegmentDataFile","Segments":[{"Name":"Broken Import","location":"City","Tiles":["Bus Stop 1","No Such Tile"]}]}
+        """;
 
     // One window at a time, so that each picture shows it whole.
     private void Show(Driver player, string stop, Action open)

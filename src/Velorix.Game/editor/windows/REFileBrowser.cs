@@ -113,10 +113,12 @@ public sealed class REFileBrowser
             Gui.Label(problem, Gui.Skin.Label with { Wraps = true });
         else if (folders.Count + files.Count == 0)
             Gui.Label($"No folders and no {pattern} files here.");
+        // Entered after the lists are drawn, since entering fills them anew.
+        string? entered = null;
         foreach (var folder in folders)
         {
             if (Row(folder, isFolder: true))
-                Enter(folder);
+                entered = folder;
         }
 
         foreach (var file in files)
@@ -126,6 +128,8 @@ public sealed class REFileBrowser
         }
 
         Gui.EndScrollView();
+        if (entered is not null)
+            Enter(entered);
 
         Gui.BeginRow();
         Gui.Label(selected is null ? $"Pick a {pattern} file." : Path.GetFileName(selected), width: area.Width - 2 * ButtonWidth - 30);

@@ -112,7 +112,9 @@ public sealed partial class REMain
                 OverwriteSegment(ImportedReplacement(entry, name, location!.Value), target);
         }
 
-        Save(TempFileName, false, false, true);
+        // A save that was refused says why, and what was imported stays in the lists until it can be saved.
+        if (!Save(TempFileName, false, false, true))
+            return;
         LoadFromResources();
         if (failures > 0)
         {
@@ -150,7 +152,8 @@ public sealed partial class REMain
             }
         }
 
-        Save(TempFileName, false, false, true);
+        if (!Save(TempFileName, false, false, true))
+            return;
         LoadFromResources();
         if (failures > 0)
         {
