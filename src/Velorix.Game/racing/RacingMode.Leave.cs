@@ -24,6 +24,9 @@ public sealed partial class RacingMode
             NMenuManager.Instance.HoldInputDuring(leaving);
     }
 
+    /// <summary>Whether a race screen that opens now still has a race to open for: one that arrives late has not.</summary>
+    public static bool IsEntered => GameModeManager.CurrentModeType == GameMode.Racing && !IsLeaving;
+
     private static IEnumerator ILeave()
     {
         while (GameModeManager.isSwitchingModes)

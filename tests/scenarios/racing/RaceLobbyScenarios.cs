@@ -3,7 +3,7 @@ namespace Velorix.Tests;
 public class RaceLobbyScenarios
 {
     [Fact]
-    public void From_the_main_menu_a_newly_named_player_races_the_backups_with_a_boost_and_is_paid_once()
+    public void From_the_main_menu_a_newly_named_player_races_the_backups_with_a_boost_and_is_paid_once_and_once_more_for_a_video()
     {
         using var scenario = new Scenario { Save = Saves.Wealthy };
         scenario.Play(game =>
@@ -37,6 +37,16 @@ public class RaceLobbyScenarios
             Assert.Equal(paid, (SaveData.Coins, SaveData.Gems));
             Assert.True(game.Player.Sees("Zo\u00eb \"Quick\""));
 
+            // The video pays the same prize once more, and the counter runs on to twice the prize.
+            game.Player.Tap(results.menuReference.doubleUpButton);
+            game.WatchVideo();
+            paid = prize > 0 ? (coins + 2 * prize, gems - 2) : (coins, gems - 2 - 2 * prize);
+            Assert.Equal(paid, (SaveData.Coins, SaveData.Gems));
+            game.Player.TapText("Get");
+            game.Player.WaitUntil(() => !KRMsgBox.IsShowingDialog());
+            game.Player.WaitUntil(() => results.menuReference.rewardText.Text == $"{2 * Math.Abs(prize)}");
+            Assert.False(results.menuReference.doubleUpButton.Node.ActiveInScene);
+
             game.Player.Tap(results.menuReference.closeButton);
             game.Player.WaitForText("Tap to continue");
             game.Player.TapAt(Screen.Size / 2);
@@ -47,6 +57,159 @@ public class RaceLobbyScenarios
             Assert.Equal("Zo\u00eb \"Quick\"", SaveData.RacingModePlayerName);
             Assert.True(RacingSaveData.GetTrackSaveForID(RaceFixture.TrackId)!.previousTime > 0);
             Assert.False(GameData.startRaceWithNitro || GameData.startRaceModeWithShield);
+        });
+    }
+
+    public static TheoryData<string> Exits => ["Stop matchmaking", "Connection Lost", "No connection at the start"];
+
+    [Theory]
+    [MemberData(nameof(Exits))]
+    public void Every_way_out_of_the_lobby_leads_to_a_main_menu_in_Base_mode_and_only_stopping_refunds_the_boost(string exit)
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy };
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            var main = game.WaitFor<MenuMain2>();
+            var gems = SaveData.Gems;
+            game.Player.Tap(main.racingButton);
+            if (exit == "No connection at the start")
+            {
+                // Offline by the time the lobby opens: its notice is answered as soon as it can be.
+                Platform.Facts.IsOnline = false;
+                var ok = KRMsgBox.Instance.buttonOk;
+                game.Player.WaitUntil(() => KRMsgBox.IsShowingDialog() && game.Player.CanTap(ok));
+                Platform.Facts.IsOnline = true;
+                game.Player.Tap(ok);
+            }
+            else
+            {
+                var lobby = game.WaitFor<MenuRacingSearching>();
+                var shield = lobby.menuReference.shieldButton.Button;
+                game.Player.WaitUntil(() => shield.Interactable);
+                game.Player.Tap(shield);
+                Assert.True(GameData.startRaceModeWithShield);
+                if (exit == "Stop matchmaking")
+                {
+                    game.Player.WaitUntil(() => !GameModeManager.isSwitchingModes);
+                    game.Player.Back();
+                    game.Player.WaitForText("Are you sure?");
+                    game.Player.TapText("Yes");
+                    gems += 2;
+                }
+                else
+                {
+                    Platform.Facts.IsOnline = false;
+                    game.Player.WaitForText("Lost connection, returning to main menu");
+                    Platform.Facts.IsOnline = true;
+                    game.Player.TapText("OK");
+                }
+            }
+
+            game.WaitFor<MenuMain2>();
+            Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+            Assert.Equal(gems - (exit == "No connection at the start" ? 0 : 2), SaveData.Gems);
+            Assert.False(GameData.startRaceWithNitro || GameData.startRaceModeWithShield);
+
+            // The menu is the endless run's again: its play button starts a run, not a race.
+            game.Player.WaitUntil(() => game.Player.CanTap(main.tapToPlay));
+            game.Player.Tap(main.tapToPlay);
+            game.WaitFor<MenuPlay>();
+            Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+        });
+    }
+
+    [Fact]
+    public void A_way_out_asked_for_while_the_game_switches_into_racing_waits_for_the_switch_and_then_leaves_it()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            game.WaitFor<MenuMain2>();
+            GameModeManager.Instance.SwitchModes(GameMode.Racing);
+            game.Player.Step();
+
+            // As the search does when it has no opponents at all, or an answered box in the lobby.
+            RacingMode.ReturnToMainMenu();
+            Assert.True(RacingMode.IsLeaving);
+            game.WaitFor<MenuMain2>();
+            game.Player.WaitUntil(() => !GameModeManager.isSwitchingModes);
+            Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+            Assert.Same(game.Menus.menuMain2, game.Menus.TopMenu);
+        });
+    }
+
+    [Fact]
+    public void The_racing_name_is_refused_when_short_or_rude_and_an_empty_one_takes_the_offered_name()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var naming = game.WaitFor<MenuRacingUsername>();
+            var view = naming.menuReference;
+            foreach (var (typed, warning) in new[] { ("ab", "Not Enough Characters!"), ("shit", "Profanity Detected!") })
+            {
+                view.inputField.Text = "";
+                game.Player.Tap(view.inputField);
+                game.Player.Type(typed);
+                game.Player.Tap(view.confirmButton);
+                game.Player.WaitForText(warning);
+                Assert.False(KRMsgBox.IsShowingDialog());
+            }
+
+            view.inputField.Text = "";
+            game.Player.Tap(view.confirmButton);
+            game.Player.WaitForText($"Would you like your username to be {naming.defaultName}");
+            game.Player.TapText("Yes");
+            game.WaitFor<MenuRacingSearching>();
+            Assert.Matches("^Player[0-9]{1,5}$", SaveData.RacingModePlayerName);
+            Assert.Equal(naming.defaultName, TessalManager.Instance.userData.username);
+        });
+    }
+
+    [Fact]
+    public void Short_of_runs_the_race_button_counts_what_remains_and_racing_is_announced_once_when_it_opens()
+    {
+        using var scenario = new Scenario
+        {
+            Save = () =>
+            {
+                Saves.Returning();
+                SaveData.SavedNumberOfRuns = 3;
+                SaveData.racingModeFirstUnlocked.Value = false;
+            },
+        };
+        scenario.Play(game =>
+        {
+            var main = game.WaitFor<MenuMain2>();
+            game.Player.Tap(main.racingButton);
+            var locked = game.WaitFor<MenuRacingLockedPopup>();
+            Assert.True(game.Player.Sees("Racing unlocks in 2 runs!"));
+            game.Player.Tap(locked.menuReference.closeButton);
+            game.WaitFor<MenuMain2>();
+            Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+
+            // With the runs done, every return to the main menu may announce racing, but only the first does.
+            SaveData.SavedNumberOfRuns = 5;
+            var shown = 0;
+            for (var visit = 0; visit < 3; visit++)
+            {
+                game.Player.Tap(main.settings);
+                game.WaitFor<MenuOptions>();
+                game.Player.Back();
+                game.Player.WaitUntil(() => game.FrontMenu is MenuMain2 or MenuRacingNewModePopup);
+                game.Player.Wait(1.5f);
+                if (game.FrontMenu is not MenuRacingNewModePopup popup)
+                    continue;
+                shown++;
+                game.Player.Tap(popup.menuReference.closeButton);
+                game.WaitFor<MenuMain2>();
+            }
+
+            Assert.Equal(1, shown);
         });
     }
 }

@@ -30,7 +30,11 @@ public sealed partial class Monkey
         (0.3f, 0.1f, monkey => monkey.ChangeConnection()),
         (4, 0, monkey => monkey.SkipAhead()),
         (0.6f, 0.5f, monkey => monkey.RestAtHome()),
+        (6, 0, monkey => monkey.TypeText()),
     ];
+
+    /// <summary>What a player may type into a field: nothing much, a long name, quotes, signs and a paste of emoji.</summary>
+    private static readonly string[] Typings = ["a", "Rider", "\"Speedy\" O'Neil", "Zo\u00eb <b>", "20 characters long!!", "\ud83d\ude80\ud83c\udfc1"];
 
     // A button that changes its caption is a new one to the monkey, unless it is a counter.
     private static string NameOf(Control control) => control.Node.GetAbove<MenuTopBar>() is null
@@ -133,6 +137,26 @@ public sealed partial class Monkey
         var gesture = dice.Pick(Gestures);
         Note($"key {gesture}");
         Player.Key(gesture);
+    }
+
+    /// <summary>Types into the field that has the keyboard, if one has it, or pastes; sometimes rubs a little out first.</summary>
+    private void TypeText()
+    {
+        if (!Input.WantsText)
+        {
+            Player.Step();
+            return;
+        }
+
+        var text = dice.Pick(Typings);
+        Note($"type {text}");
+        if (dice.Chance(0.3f))
+            InputFeed.Type(new string(Input.Backspace, dice.Next(1, 6)));
+        if (dice.Chance(0.2f))
+            InputFeed.Paste(text);
+        else
+            InputFeed.Type(text);
+        Player.Step();
     }
 
     private void Lean()

@@ -10,6 +10,9 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private const int WeakDeviceMegabytes = 1024;
 
+    /// <summary>How likely it is to sit and watch the race lobby, through which a race is only reached by waiting.</summary>
+    private const float LobbyPatience = 0.8f;
+
     private readonly Random dice = new(seed);
     private readonly float runAppeal = seed % 2 == 0 ? 0.5f : 0.02f;
 
@@ -17,7 +20,7 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
     private IMenu? TopMenu => game.Menus.Exists() ? game.Menus.TopMenu : null;
 
-    private bool IsRiding => TopMenu is MenuPlay or MenuLevelEventHUD && GameData.GameState == GameState.Playing;
+    private bool IsRiding => TopMenu is MenuPlay or MenuLevelEventHUD or MenuRacingPlay && GameData.GameState == GameState.Playing;
 
     private bool IsHome => game.Menus.Exists() && game.Menus.IsIdleOnMainMenu && !Input.IsCaptured;
 
@@ -33,7 +36,12 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
         {
             while (Time.RealNow < seconds && !App.QuitRequested)
             {
-                dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
+                if (TopMenu is MenuRacingSearching && dice.Chance(LobbyPatience))
+                    Wait(1);
+                else if (TopMenu is MenuRacingUsername naming && dice.Chance(LobbyPatience))
+                    NameForRace(naming);
+                else
+                    dice.Pick(Whims, whim => IsRiding ? whim.Riding : whim.InMenus).Act(this);
                 if (dice.Chance(Patience))
                     Player.StepUntil(() => !game.Menus.Exists() || !game.Menus.IsCovered, seconds: 2);
             }
@@ -75,6 +83,16 @@ public sealed partial class Monkey(RunningGame game, MonkeyDiary diary, int seed
 
             Player.StepUntil(() => IsHome, seconds: 0.6f);
         }
+    }
+
+    /// <summary>Types a name, if the field has the keyboard, and confirms it, as a player who wants to race does.</summary>
+    private void NameForRace(MenuRacingUsername naming)
+    {
+        TypeText();
+        TapControl(control => control == naming.menuReference.confirmButton);
+        Player.StepUntil(KRMsgBox.IsShowingDialog, seconds: 1);
+        if (KRMsgBox.IsShowingDialog())
+            TapControl(control => control == KRMsgBox.Instance.buttonYes);
     }
 
     private static string NameOf(IMenu menu) => menu.GetType().Name;

@@ -46,6 +46,8 @@ public sealed class Watchdog
                 () => GameData.IsPaused || GameData.GameState is GameState.Pause or GameState.MenuRevive),
             AtHome("a video is still awaited", () => GameData.WatchingVid),
             AtHome("the mode is the level event's", () => GameModeManager.CurrentModeType == GameMode.LevelEvent),
+            AtHome("the mode is racing's", () => GameModeManager.CurrentModeType == GameMode.Racing),
+            AtHome("a boost of a race stays bought", () => GameData.startRaceWithNitro || GameData.startRaceModeWithShield),
             AtHome("the rider is missing", () => !Menus.menuMain2.finishedCreatingCharacter),
             AtHome("no run can be started", () => !Menus.menuMain2.tapToPlay.Interactable),
             AtHome("the music is muffled or held",
@@ -84,7 +86,7 @@ public sealed class Watchdog
         }
     }
 
-    private static bool IsDisplay(IMenu? menu) => menu is MenuPlay or MenuLevelEventHUD;
+    private static bool IsDisplay(IMenu? menu) => menu is MenuPlay or MenuLevelEventHUD or MenuRacingPlay;
 
     private static bool HearsALoop() => AudioManager.Instance.Node.GetAllBelow<SoundSource>()
         .Exists(source => source is { IsPlaying: true, Loop: true, Volume: > 0 }

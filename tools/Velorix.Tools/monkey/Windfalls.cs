@@ -33,5 +33,6 @@ internal static class Windfalls
                 NMenuManager.Instance.DisplayDeleteMenu();
         }),
         ("a record that is easy to beat", _ => SaveData.BestScore = 1),
+        ("the runs that unlock racing", _ => SaveData.SavedNumberOfRuns += KRRemoteConfigData.RaceModeRunsToUnlock),
     ];
 }

@@ -39,7 +39,7 @@ internal sealed class RaceTour : Tour
         player.WaitUntil(() => lobby.laneLeft.IsOccupied && lobby.laneRight.IsOccupied);
         player.Wait(0.8f);
         Stop("race-lobby");
-        player.WaitForText("2");
+        player.WaitUntil(() => lobby.menuReference.countdownText.Text == "2");
         player.Wait(0.5f);
         Stop("race-countdown");
 

@@ -2,7 +2,8 @@ namespace Velorix.Content;
 
 /// <summary>
 /// The race lobby over the riders at the start of the track: the search at the top with the way out beside it, a name
-/// panel over each lane, the two boosts at the bottom, the big count-down, and dark bars that close in for the start.
+/// panel over each lane, the two boosts at the bottom, the big count-down, and dark bars that close in for the start: the
+/// lower one over the boosts, whose time is over, and the upper one under the search and the way out, which stay.
 /// </summary>
 internal static class RaceLobbyView
 {
@@ -21,7 +22,7 @@ internal static class RaceLobbyView
     {
         var top = Bar("Top bar", Align.Top, TopBarHeight);
         var bottom = Bar("Bottom bar", Align.Bottom, BottomBarHeight)
-            .With(Kit.Display("GET READY!").Tinted(Theme.Gold).Fill(Theme.Margin, 90, Theme.Margin, 90));
+            .With(Kit.Display("RACE!").Tinted(Theme.Gold).Fill(Theme.Margin, 90, Theme.Margin, 90));
 
         var search = Kit.Shape(Skins.Groove)
             .Sized(SearchWidth, 110)
@@ -52,7 +53,7 @@ internal static class RaceLobbyView
         offline.Close.Node.Active = false;
         offline.Root.Active = false;
 
-        var root = Kit.Layer([top, bottom, .. names, search, close, boosts, countdown, connecting, offline])
+        var root = Kit.Layer([top, .. names, search, close, boosts, bottom, countdown, connecting, offline])
             .Named("Race lobby");
         return root.Add(new RacingSearchingReference
         {
@@ -77,7 +78,8 @@ internal static class RaceLobbyView
 
     private static RectNode Bar(string name, Vector2 edge, float height)
     {
-        var bar = Kit.Shape(null, Tone.Navy.Edge with { A = 0.92f }).Tall(height).Named(name);
+        var bar = Kit.Shape(null, Tone.Navy.Edge).Tall(height).Named(name);
+        bar.HitTarget = true;
         return edge == Align.Top ? bar.DockTop().RectNode : bar.DockBottom().RectNode;
     }
 

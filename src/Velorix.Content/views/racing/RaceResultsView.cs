@@ -43,13 +43,13 @@ internal static class RaceResultsView
 
         var reward = Kit.Well(
                 Kit.Row(
-                        Kit.Picture(Art.Coin, 110).As(out var coin),
-                        Kit.Picture(Art.Gem, 110).As(out var gem),
+                        Kit.Picture(Art.Coin, 96).As(out var coin),
+                        Kit.Picture(Art.Gem, 96).As(out var gem),
                         Kit.Display("0").OneLine().Tinted(Theme.Gold).As(out var amount))
                     .Gap(Theme.Gap))
             .Named("Prize");
         var notFinished = Kit.Well(Kit.Display("DNF").Tinted(Theme.Red)).Named("Did not finish").Hidden();
-        var doubleUp = Kit.VideoButton("Double it!", ButtonSize.Large).Shining().As(out var doubleButton);
+        var doubleUp = Kit.VideoButton("Double it!").Shining().As(out var doubleButton);
         var buttons = Kit.Row(
                 Kit.Button("Close", Tone.Red).As(out var close),
                 Kit.Button("Play again", icon: Art.Retry).Shining().As(out var play))
@@ -57,8 +57,7 @@ internal static class RaceResultsView
 
         var screen = Kit.Screen("Race Results",
                 podium,
-                Kit.Layer(reward, notFinished).Tall(150),
-                doubleUp,
+                Kit.Row(reward, notFinished, doubleUp).Gap(Theme.Gap),
                 Kit.Space(0),
                 buttons)
             .In(Tone.Purple)

@@ -15,7 +15,7 @@ public sealed class TextField : Control
 
     public required Label Label { get; init; }
 
-    /// <summary>Shown while the field is empty and not being edited.</summary>
+    /// <summary>Shown while the field is empty, also while it has the keyboard, until the first character.</summary>
     public Node? Placeholder { get; init; }
 
     /// <summary>A child of the label, which blinks at the end of the text.</summary>
@@ -94,7 +94,7 @@ public sealed class TextField : Control
     {
         Label.RichText = false;
         Label.Text = text;
-        Placeholder?.Active = text.Length == 0 && !IsEditing;
+        Placeholder?.Active = text.Length == 0;
         Caret?.Active = IsEditing && Time.RealNow % (2 * BlinkSeconds) < BlinkSeconds;
         if (IsEditing)
             Caret?.LocalPosition = new Vector3(Label.TextBounds.Max.X, Label.RectNode.Rect.Centre.Y, 0);

@@ -93,7 +93,14 @@ public sealed class CameraManager : Component
             currentGameplayCamera.Machine.SetBool(CameraParameters.Tutorial, _tutorial);
         }
 
+        // The rider choice's view starts out on top, so it is not enough to lower only the one that shows.
         brain.Live?.Priority = 0;
+        foreach (var fixedView in (ReadOnlySpan<VirtualCamera>)
+            [mainMenuCamera, tutorialCamera, racingMenuCamera, searchingMenuCamera, countdownMenuCamera])
+        {
+            fixedView.Priority = 0;
+        }
+
         CameraOf(_targetCamera).Priority = 1;
     }
 

@@ -20,6 +20,10 @@ public sealed class MenuRacingLockedPopup : OnDemandMenu<RacingPopupReference>
 
     public override void OnBackButtonPressed() => CloseButtonOnClick();
 
-    /// <summary>The main menu stayed shown under the popup, so it is not shown again.</summary>
-    public void CloseButtonOnClick() => Menus.PopMenu(false, false);
+    /// <summary>The main menu stayed shown under the popup, so it is not shown again; it is the menu in front once more.</summary>
+    public void CloseButtonOnClick()
+    {
+        Menus.PopMenu(false, false);
+        Menus.currentMenu = Menus.TopMenu;
+    }
 }

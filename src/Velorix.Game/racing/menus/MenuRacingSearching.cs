@@ -61,6 +61,13 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
 
     public override void Show(bool _animate)
     {
+        // A lobby whose view loaded after racing was left steps aside at once.
+        if (!RacingMode.IsEntered)
+        {
+            Menus.PopMenu();
+            return;
+        }
+
         base.Show(_animate);
         SaveData.racingModeFirstUnlocked.Value = true;
         KRFirebaseManager.Analytics.LogPageView("MenuRacingSearching");
@@ -101,7 +108,8 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
         if (!isPaused && dotsRoutine is null)
             dotsRoutine = StartRoutine(SearchingDots());
 
-        if (GameData.IsOnline || KRMsgBox.IsShowingDialog())
+        // Once the way out has been asked for, the lobby only waits for it.
+        if (GameData.IsOnline || KRMsgBox.IsShowingDialog() || RacingMode.IsLeaving)
             return;
         PauseSearching();
         KRMsgBox.Show("Connection Lost", "Lost connection, returning to main menu", KRMsgBoxType.Ok, _ => ReturnToMainMenu());

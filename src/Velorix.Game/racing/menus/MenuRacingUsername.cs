@@ -41,6 +41,13 @@ public sealed class MenuRacingUsername : OnDemandMenu<RacingUsernameReference>
 
     public override void Show(bool _animate)
     {
+        // A popup whose view loaded after the lobby was left has no race to name the player for.
+        if (!RacingMode.IsEntered || !Menus.MenuStack.Contains(Menus.menuRacingSearching))
+        {
+            Menus.PopMenu();
+            return;
+        }
+
         View.placeholderText.Text = defaultName;
         base.Show(_animate);
         KRFirebaseManager.Analytics.LogPageView("MenuRacingUsername");

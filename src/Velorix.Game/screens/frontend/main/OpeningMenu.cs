@@ -13,6 +13,13 @@ public abstract class OpeningMenu : IMenu
 
     public bool PreloaderShowing => preloader.Active;
 
+    /// <summary>The fade on the way to a race has done its work once the menu is gone, and must not cover it on return.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        fadeOut.Active = false;
+    }
+
     protected static void LogHomeClick(string button) =>
         KRFirebaseManager.Analytics.LogEvent("HomeIconClicks", "Clicked", button);
 
