@@ -18,6 +18,8 @@ internal sealed partial class Bench
         if (ZNSegmentManager.racingSegments.ById.FirstOrDefault(track => track.segmentID == FirstTrack) is { } first)
             DrawnGhosts.InstallBackups(FirstTrack, Array.FindIndex(first.definitions, IsFinish));
 
+        // A name chosen before, so that the race does not stop to ask for one.
+        SaveData.RacingModePlayerName = "Bench";
         Measure("race start", () =>
         {
             game.Menus.ClearToMainMenu(false);
@@ -34,6 +36,11 @@ internal sealed partial class Bench
             game.Player.WaitUntil(() => RacingMode.Instance.racingFadeRoutine is not null, LongestRace, "the finish");
             game.Stepped -= bot.Think;
         });
+        var results = game.WaitFor<MenuRacingComplete>(limit: LongestRace);
+        game.Player.Tap(results.menuReference.closeButton);
+        game.Player.WaitUntil(
+            () => game.Phone.Adverts.Showing is not null || game.FrontMenu is MenuMain2, LongestRace, "an advert or the main menu");
+        game.Phone.Adverts.Showing?.Close();
         game.Player.WaitUntil(() => game.FrontMenu is MenuMain2, LongestRace, "the main menu after the race");
 
         Figures.Add("race_frames", race.Count);
