@@ -174,6 +174,25 @@ public class EditorShellTests
     });
 
     [Fact]
+    public void A_working_file_that_does_not_read_at_start_is_set_aside_by_name_and_the_shipped_data_take_its_place() =>
+        Sandbox.Run(host =>
+        {
+            var folder = new TempFolder();
+            var working = Path.Combine(folder.Path, "StreamingAssets");
+            Directory.CreateDirectory(working);
+            const string damaged = """{"Segments":[{"Name":""";
+            File.WriteAllText(Path.Combine(working, "ServerData_segments.json"), damaged);
+
+            using var session = new EditorSession(host, keep: folder);
+            ErrorWatch.Expect("could not be read");
+            var aside = Assert.Single(Directory.GetFiles(working, "ServerData_segments.damaged-*.json"));
+            Assert.Equal(damaged, File.ReadAllText(aside));
+            Assert.Contains(Path.GetFileName(aside), session.Editor.Message);
+            Assert.True(session.Editor.GetMasterSegmentList().Count > 100);
+            Assert.False(session.Editor.HasUnreadFiles);
+        });
+
+    [Fact]
     public void The_grid_speed_and_camera_keys_act_by_their_rules_but_not_while_a_field_has_the_keyboard() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);

@@ -59,6 +59,41 @@ public sealed partial class REMain
         return true;
     }
 
+    /// <summary>
+    /// The first load of a start. A working file that cannot be read is set aside under a name of its own, which the editor
+    /// says, and the shipped level data take its place; nothing of it is overwritten. A file that cannot even be moved
+    /// stays, and saving stays off.
+    /// </summary>
+    public bool LoadAtStart()
+    {
+        if (LoadFromResources())
+            return true;
+
+        var setAside = new List<string>();
+        foreach (var path in unreadFiles)
+        {
+            var aside = Path.ChangeExtension(path, $".damaged-{DateTime.Now:yyyyMMdd-HHmmss}.json");
+            try
+            {
+                File.Move(path, aside);
+                setAside.Add($"\"{Path.GetFileName(path)}\" did not read and was set aside as \"{Path.GetFileName(aside)}\"");
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The unreadable level file \"{path}\" could not be set aside: {failure.Message}");
+                return false;
+            }
+        }
+
+        SeedWorkingFiles();
+        if (!LoadFromResources())
+            return false;
+        var told = $"{string.Join("; ", setAside)}. The game's own level data took its place.";
+        Log.Warning(told);
+        ShowMessage(told, "OK");
+        return true;
+    }
+
     /// <summary>Adds the records of two other level files to the lists; tiles whose names are listed already are left out.</summary>
     public void Load(string _filename)
     {

@@ -64,7 +64,7 @@ public sealed partial class REMain : Component
         Instance = this;
         App.MayClose = MayCloseWindow;
         SetUpCamera();
-        LoadFromResources();
+        LoadAtStart();
         BaseWindow.ReportRefreshRequired();
         Interface.Add(this);
     }
