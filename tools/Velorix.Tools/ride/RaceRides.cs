@@ -44,7 +44,9 @@ public static class RaceRides
         ZNSegmentManager.racingSegments.Sort(ZNSegmentManager.spawnSpeeds);
         AddPacers(trackId);
 
+        // A racing name chosen before, so that the race does not stop to ask for one.
         var game = session.Game;
+        SaveData.RacingModePlayerName = "Rider";
         GameData.startRaceWithNitro = skill.FiresNitro;
         NMenuManager.Instance.ClearToMainMenu(false);
         GameModeManager.Instance.SwitchModes(GameMode.Racing);
