@@ -4,7 +4,7 @@ namespace Velorix.Content;
 public static partial class Kit
 {
     private const float LongestLine = Engine.Screen.PhoneWidth - 2 * Theme.Margin;
-    private const float TagHeight = 56;
+    internal const float TagHeight = 56;
     private const float BadgeSize = 60;
     private const float BubbleTailSize = 64;
 

@@ -14,6 +14,9 @@ public sealed class WorldLabel : Component
     /// <summary>Added to the marked point, in world axes.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>Added on the screen once the point is placed, in canvas units: keeps neighbouring labels apart.</summary>
+    public Vector2 ScreenOffset { get; set; }
+
     private protected override void OnSettle()
     {
         if (Camera.OnScreen is not { } camera)
@@ -23,6 +26,6 @@ public sealed class WorldLabel : Component
         var ahead = onScreen.Z > camera.Near;
         Node.LocalScale = ahead ? Vector3.One : Vector3.Zero;
         if (ahead)
-            Node.Position = onScreen with { Z = 0 };
+            Node.Position = new Vector3(onScreen.X + ScreenOffset.X, onScreen.Y + ScreenOffset.Y, 0);
     }
 }

@@ -16,6 +16,11 @@ public class WorldLabelTests
         Assert.Equal(Screen.Width / 2f, label.Position.X, 0.01f);
         Assert.True(label.Position.Y > Screen.Height / 2f);
 
+        var placed = label.Position;
+        label.Require<WorldLabel>().ScreenOffset = new Vector2(0, -40);
+        host.Step();
+        Assert.Equal(placed.Y - 40, label.Position.Y, 0.01f);
+
         marked.Position = new Vector3(0, 0, -10);
         host.Step();
         Assert.Equal(Vector3.Zero, label.LocalScale);

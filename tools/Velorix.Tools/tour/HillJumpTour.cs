@@ -9,6 +9,9 @@ internal sealed class HillJumpTour : Tour
     // Over the slope and clear of every panel's controls.
     private static readonly Vector2 OnTheSlope = new(Screen.Width / 2f, 700);
 
+    // Metres between the rider and the best mark when the markers are photographed.
+    private const int MarkAhead = 10;
+
     protected override void Walk(RunningGame game)
     {
         game.WaitFor<MenuMain2>();
@@ -48,7 +51,12 @@ internal sealed class HillJumpTour : Tour
         InputFeed.PointerDown(OnTheSlope);
         game.Player.WaitUntil(() => ride.playerState == HillJumpController.PlayerState.Finishing, limit: 60);
         InputFeed.PointerUp(OnTheSlope);
-        game.Player.Wait(0.5f);
+
+        // The picture is taken short of the best mark, so that its label stands over the run-out, wherever this
+        // machine's physics lets the ride land.
+        game.Player.WaitUntil(
+            () => ride.currentGameState == HillJumpController.GameState.Ended || ride.FinishProgress >= ride.CurrentBest - MarkAhead,
+            limit: 60);
         Stop("markers");
         game.Player.WaitUntil(() => ride.currentGameState == HillJumpController.GameState.Ended, limit: 60);
         game.Player.Tap(menus.completeMenu.quitButton);

@@ -16,6 +16,7 @@ internal static class HillJumpScene
     // The markers' flags stand beside the track, and their labels hang over it.
     private const float PoleSide = 4.4f;
     private const float LabelHeight = 0.9f;
+    private const float LabelStagger = Kit.TagHeight * 0.75f;
     private const float RiderMass = 1;
     private const float RiderDrag = 0.5f;
     private const float RiderFriction = 0.02f;
@@ -55,8 +56,10 @@ internal static class HillJumpScene
             levelEndNewHighscore = Shot(HillJumpSounds.LevelEndHighscore),
         });
 
-        var previousLabel = MarkerLabel("PREVIOUS: 0m", Tone.Blue, previousMarker);
-        var bestLabel = MarkerLabel("BEST: 0m", Tone.Gold, bestMarker);
+        // The previous mark's label hangs below its line and the best one's stands above, so that two marks a few
+        // metres apart never hide each other's words.
+        var previousLabel = MarkerLabel("PREVIOUS: 0m", Tone.Blue, previousMarker, -LabelStagger);
+        var bestLabel = MarkerLabel("BEST: 0m", Tone.Gold, bestMarker, LabelStagger);
         var labels = Canvas.Create("Hill jump labels", CanvasOrder.RunOverlays).With(previousLabel.RectNode, bestLabel.RectNode);
 
         var start = HillJumpStartView.Build();
@@ -178,10 +181,10 @@ internal static class HillJumpScene
         return root;
     }
 
-    private static TextPiece MarkerLabel(string text, Tone tone, Node marker)
+    private static TextPiece MarkerLabel(string text, Tone tone, Node marker, float stagger)
     {
         var tag = Kit.Tag(text, tone);
-        tag.RectNode.Add(new WorldLabel { Target = marker, Offset = Vector3.Up * LabelHeight });
+        tag.RectNode.Add(new WorldLabel { Target = marker, Offset = Vector3.Up * LabelHeight, ScreenOffset = new Vector2(0, stagger) });
         return tag;
     }
 
