@@ -56,7 +56,7 @@ internal static class CameraRig
             mainMenuCamera = Fixed(rig, "Main menu", MenuSubject, new(2, 0.12f, 3.2f)),
             tutorialCamera = Fixed(rig, "Rider choice", WaitingRider, new(0, 0.5f, 4), priority: 1),
             racingMenuCamera = Fixed(rig, "Racing menu", RaceStart, new(0, 1, 6)),
-            searchingMenuCamera = Fixed(rig, "Searching menu", RaceStart, new(0, 1.6f, 9), blendTime: 1),
+            searchingMenuCamera = Fixed(rig, "Searching menu", RaceStart, new(0, 1.8f, 10.5f), blendTime: 1),
             countdownMenuCamera = Fixed(rig, "Countdown menu", RaceStart, new(0, 2.6f, -8), blendTime: 1),
         });
         return rig;

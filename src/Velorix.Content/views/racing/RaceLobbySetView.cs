@@ -24,11 +24,13 @@ internal static class RaceLobbySetView
         return set;
     }
 
+    // The lobby's camera faces the riders, so the lane on the left of its picture, under the left name plate, is the
+    // road's right.
     private static (Node Spot, ParticleEmitter Burst) Lane(Node scenery, int side)
     {
         var lane = scenery.AddChild(new Node(side switch { < 0 => "Left lane", 0 => "Middle lane", _ => "Right lane" })
         {
-            LocalPosition = Vector3.Right * (side * ObstacleShapes.LaneWidth),
+            LocalPosition = Vector3.Left * (side * ObstacleShapes.LaneWidth),
         });
         var spot = lane.AddChild(new Node("Spot") { Active = false });
         var burst = lane.Adopt(Effects.RaceSpawn());
