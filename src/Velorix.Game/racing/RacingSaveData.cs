@@ -18,7 +18,7 @@ public static class RacingSaveData
             return;
         foreach (var segment in ZNSegmentManager.racingSegments.ById)
         {
-            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}");
+            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}", IsSound);
             saved.Value.trackID = segment.segmentID;
             trackSaveList.Add((saved.Value, saved));
         }
@@ -49,6 +49,10 @@ public static class RacingSaveData
         foreach (var (track, saved) in trackSaveList)
             saved.Value = track;
     }
+
+    // A time that no race takes would be sent to the server as the score to match.
+    private static bool IsSound(TrackSave track) =>
+        track.previousTime is >= 0 and < float.PositiveInfinity && track.bestTime is > 0 and < float.PositiveInfinity;
 
     private static TrackSave? Find(int trackId) =>
         trackSaveList.Select(entry => entry.Track).FirstOrDefault(track => track.trackID == trackId);
