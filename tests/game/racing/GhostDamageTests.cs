@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Velorix.Tests;
 
@@ -83,6 +84,44 @@ public class GhostDamageTests
                 Assert.Equal(whole.deltaSnapshots.Concat([whole.levelTime]), ghost.deltaSnapshots.Concat([ghost.levelTime]));
         }
     });
+
+    [Fact]
+    public void A_kept_ghost_that_does_not_read_is_matched_to_nobody_and_set_aside_by_the_next_best()
+    {
+        using var folder = new TempFolder();
+        var user = "";
+        TestPhone.Run(folder.Path, (host, _) =>
+        {
+            TessalManager.Instance.Create();
+            LoopbackServer.StepUntil(host, () => TessalManager.Instance.hasCreated);
+            user = SaveData.TessalUserId;
+        });
+
+        var file = Path.Combine(folder.Path, "device", "backend.json");
+        var kept = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        var unsound = """{"user_id":"me","score":"fast","ghost_data":"x"}""";
+        kept[$"ghost/7/{user}"] = unsound;
+        kept["ghost/7/cut"] = """{"user_id":"cut","score":60,"gh""";
+        kept["ghost/7/empty"] = """{"user_id":"empty","score":61,"ghost_data":""}""";
+        kept["ghost/7/rival"] = """{"user_id":"rival","score":62,"ghost_data":"good"}""";
+        File.WriteAllText(file, kept.ToJsonString());
+
+        TestPhone.Run(folder.Path, (host, phone) =>
+        {
+            TessalManager.Instance.Create();
+            LoopbackServer.StepUntil(host, () => TessalManager.Instance.hasCreated);
+            var said = new List<string>();
+            Log.Written += entry => said.Add(entry.Message);
+            List<GhostResource>? matched = null;
+            LoopbackServer.Complete(host, Tessal.Matchmaking.MatcmakeGhosts("7", 60, 3, (ghosts, _) => matched = ghosts));
+            Assert.Equal(["good"], matched?.Select(ghost => ghost.ghostData));
+
+            LoopbackServer.Complete(host, Tessal.Matchmaking.SubmitGhost("7", 70, "mine", Assert.Null));
+            Assert.Equal("mine", phone.Backend.GhostOf("7", user));
+            Assert.Single(said, line => line.Contains($"\"ghost/7/{user}\" does not read"));
+        });
+        Assert.Equal(unsound, JsonNode.Parse(File.ReadAllText(file))![$"unreadable/ghost/7/{user}"]!.GetValue<string>());
+    }
 
     private static void AssertSaidOnce(List<string> said, string source, string fault, string damage)
     {
