@@ -75,11 +75,12 @@ public sealed partial class RacingGhostManager
 
     public void SetGhostCharacterIds()
     {
+        // Never the player's own rider, and the same pair as the models that the race puts them on.
         var (one, two) = SaveData.CharacterSelected switch
         {
-            0 => (3, 20),
-            20 => (0, 7),
-            _ => (0, 20),
+            DravCharacterBikeIds.DravBoy => (DravCharacterBikeIds.DravGirl, DravCharacterBikeIds.Neon),
+            DravCharacterBikeIds.Neon => (DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.Robot),
+            _ => (DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.Neon),
         };
         ghostOne?.characterID = one;
         ghostTwo?.characterID = two;
