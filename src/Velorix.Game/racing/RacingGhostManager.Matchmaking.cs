@@ -26,8 +26,9 @@ public sealed partial class RacingGhostManager
     private Routine? searchLimit;
     private Routine? completion;
 
-    /// <summary>The backups, by track and index, that did not load in the search under way.</summary>
+    // The backups, by track and index, that did not load in the search under way, and those that it races.
     private readonly HashSet<(int Track, int Index)> damagedBackups = [];
+    private readonly HashSet<(int Track, int Index)> racedBackups = [];
 
     private static int SegmentId => ZNSegmentManager.currentRacingSegment?.segmentID ?? FallbackSegment;
 
@@ -129,20 +130,25 @@ public sealed partial class RacingGhostManager
         if (damagedBackups.Contains((segmentId, index)))
             return null;
         var ghost = TryLoad(backups[index].Read(), segmentId, $"Backup ghost {index} of track {segmentId}");
-        if (ghost is null)
-            damagedBackups.Add((segmentId, index));
+        (ghost is null ? damagedBackups : racedBackups).Add((segmentId, index));
         return ghost;
     }
 
-    /// <summary>The first backup that loads: the track's own, and then those of the first track.</summary>
-    private GhostData? FirstGoodBackup(int segmentId)
+    /// <summary>
+    /// The first backup that loads, the track's own and then those of the first track: one not raced yet if there is one,
+    /// so that two opponents who both stand in for a bad ghost do not ride the same race.
+    /// </summary>
+    private GhostData? FirstGoodBackup(int segmentId) =>
+        FirstGoodBackup(segmentId, unraced: true) ?? FirstGoodBackup(segmentId, unraced: false);
+
+    private GhostData? FirstGoodBackup(int segmentId, bool unraced)
     {
         foreach (var track in new[] { segmentId, FallbackSegment }.Distinct())
         {
             var backups = GetBackupGhostGhostForSegment(track);
             for (var index = 0; index < backups.Count; index++)
             {
-                if (TryLoadBackup(backups, index, track) is { } ghost)
+                if (!(unraced && racedBackups.Contains((track, index))) && TryLoadBackup(backups, index, track) is { } ghost)
                     return ghost;
             }
         }
@@ -163,6 +169,7 @@ public sealed partial class RacingGhostManager
     {
         var segmentId = SegmentId;
         damagedBackups.Clear();
+        racedBackups.Clear();
         if (!ChooseOpponents(ghosts, segmentId, out var one, out var two))
         {
             GiveUp();

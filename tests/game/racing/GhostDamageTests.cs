@@ -57,13 +57,13 @@ public class GhostDamageTests
         Assert.Equal([70, 65], GhostSearchTests.TimesOfOpponents());
         AssertSaidOnce(said, "The server's first ghost", fault, damage);
 
-        // A damaged backup sorts first among the track's, so that both opponents would be it.
+        // A damaged backup sorts first among the track's, so that it would be the first opponent.
         said.Clear();
         GhostSearchTests.AddBackup(Track, "a damaged one", payload);
         server.Reply = (200, GhostSearchTests.Matched());
         search.SetRaceGhosts();
         LoopbackServer.StepUntil(host, () => search.matchmakingComplete);
-        Assert.Equal([70, 70], GhostSearchTests.TimesOfOpponents());
+        Assert.Equal([75, 70], GhostSearchTests.TimesOfOpponents());
         AssertSaidOnce(said, $"Backup ghost 0 of track {Track}", fault, damage);
     });
 

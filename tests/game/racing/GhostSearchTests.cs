@@ -20,7 +20,7 @@ public class GhostSearchTests
         { "no list at all", "{}", [70, 75] },
         { "a page that is no JSON", "<html>", [70, 75] },
         { "a list that is no list", """{"ghosts":"none"}""", [70, 75] },
-        { "payloads that do not decode", Matched("not base64!", "bm90IGd6aXA="), [70, 70] },
+        { "payloads that do not decode", Matched("not base64!", "bm90IGd6aXA="), [70, 75] },
         { "ghost texts that do not load", Matched(RacingGhostManager.ConvertToGZip("[1,2]"), Payload(65)), [70, 65] },
     };
 
