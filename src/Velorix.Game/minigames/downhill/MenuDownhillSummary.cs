@@ -6,7 +6,7 @@ namespace Velorix.Game;
 /// The end of a ride: the time against the best and the level's opponents, a coin prize by place, and a video that
 /// pays the prize again.
 /// </summary>
-public sealed class MenuDownhillSummary : Component
+public sealed class MenuDownhillSummary : MiniGamePanel
 {
     public const string DoubleCoinsPlacement = "DownhillDoubleCoins";
 
@@ -21,7 +21,6 @@ public sealed class MenuDownhillSummary : Component
 
     private static readonly Color UnplacedTrophy = new(0, 0, 0, 0.3f);
 
-    public required Node panel;
     public required Button quitButton;
     public required Button continueButton;
     public required Button doubleCoinsButton;
@@ -45,7 +44,7 @@ public sealed class MenuDownhillSummary : Component
     private int shownCoins;
 
     /// <summary>Ends a ride: stores a better time, ranks it, and pays the prize of its place once.</summary>
-    public void Show()
+    public override void Show()
     {
         var time = DownhillController.Instance.playTime;
         var level = DownhillController.SelectedLevel;
@@ -77,8 +76,6 @@ public sealed class MenuDownhillSummary : Component
         doubleCoinsButton.Node.Active = true;
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     protected override void OnStart()
     {
