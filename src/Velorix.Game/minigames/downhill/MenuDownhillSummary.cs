@@ -12,7 +12,6 @@ public sealed class MenuDownhillSummary : MiniGamePanel
 
     private const int CoinsPerBurstCoin = 50;
     private const float FinishDelay = 0.5f;
-    private const int LevelCount = 3;
     private const string PlayerName = "ME";
 
     // Trophy, burst coins and prize by place; a place beyond the table takes its last row.
@@ -167,7 +166,7 @@ public sealed class MenuDownhillSummary : MiniGamePanel
     private static void NextLevel()
     {
         var level = DownhillController.SelectedLevel + 1;
-        DownhillLeaderboardData.selectedLevel = level >= LevelCount ? 0 : level;
+        DownhillLeaderboardData.selectedLevel = level >= DownhillLeaderboardData.Levels ? 0 : level;
         DownhillController.Instance.ResetGame();
         DownhillMenuManager.Instance.ResetMenus();
     }
