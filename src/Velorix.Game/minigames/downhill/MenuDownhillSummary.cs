@@ -65,7 +65,7 @@ public sealed class MenuDownhillSummary : MiniGamePanel
         trophyIcon.Color = prize.Lit ? Color.White : UnplacedTrophy;
         coinsCollected = prize.Prize;
         coinBurstParticles.particleCount = prize.BurstCoins;
-        coinsCollectedText.Text = $"<sprite=coin> {coinsCollected}";
+        coinsCollectedText.Text = $"<sprite=coin>{coinsCollected}";
         UnpaidEarnings.Owe(Payout.Coins(coinsCollected));
         UnpaidEarnings.Pay(PayoutKind.Coins);
 
