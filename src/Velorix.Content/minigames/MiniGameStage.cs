@@ -45,4 +45,18 @@ internal static class MiniGameStage
         canvas.Add(new PointerDispatcher());
         return canvas;
     }
+
+    /// <summary>A mini-game's pause popup: a line of its own, then Resume and Main Menu. Its close button resumes too.</summary>
+    public static RectNode PausePopup(string line, out Button resume, out Button home)
+    {
+        var popup = Kit.Popup(
+            "Paused",
+            Kit.Body(line),
+            Kit.Button("Resume", Tone.Green, ButtonSize.Large).As(out var resumeButton),
+            Kit.Button("Main Menu", Tone.Blue, icon: Art.Home).As(out var homeButton));
+        popup.Close.Clicked += resumeButton.Button.Click;
+        resume = resumeButton;
+        home = homeButton;
+        return popup.Root;
+    }
 }
