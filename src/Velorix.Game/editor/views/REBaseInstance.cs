@@ -158,16 +158,32 @@ public abstract class REBaseInstance
     protected static bool SamePosition(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SamePoint;
 
     /// <summary>
-    /// The row's name, indented by its level, highlighted while selected. A press on it, with any mouse button, asks once
-    /// for the selection.
+    /// The row's name, indented by its level, highlighted while selected, across the rest of the row. A press on it, with
+    /// any mouse button, asks once for the selection.
     /// </summary>
     protected void DrawRowName(int level)
     {
         if (level > 0)
             Gui.Space(level * RESettings.HierarchyTabSize);
-        var style = selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label;
-        if (Gui.Button(GetHeirarchyName(), RowStyle(style)))
+        var style = RowStyle(selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
+        var area = Gui.GetRect(0, style.LineHeight);
+        if (Gui.Button(area, FitToWidth(GetHeirarchyName(), style, area.Width), style))
             OnClickedInHeirarchy();
+    }
+
+    /// <summary>
+    /// The text as it stands when it fits the width, else cut short with an ellipsis, so that a deep row's name ends
+    /// visibly instead of running under the panel's edge.
+    /// </summary>
+    private static string FitToWidth(string text, GuiStyle style, float width)
+    {
+        var room = width - 2 * style.Padding.X;
+        if (Gui.MeasureText(text, style) <= room)
+            return text;
+        var length = text.Length;
+        while (length > 0 && Gui.MeasureText(string.Concat(text.AsSpan(0, length), Ellipsis), style) > room)
+            length--;
+        return string.Concat(text.AsSpan(0, length).TrimEnd(), Ellipsis);
     }
 
     /// <summary>The row of a view without children.</summary>
@@ -240,6 +256,8 @@ public abstract class REBaseInstance
     private static GuiStyle RowStyle(GuiStyle label) => rowStyles.TryGetValue(label, out var row)
         ? row
         : rowStyles[label] = label with { Hover = RowHover, Active = RowHover, Border = Color.Clear, Align = 0 };
+
+    private const string Ellipsis = "\u2026";
 
     private static readonly Color RowHover = new(1, 1, 1, 0.12f);
 
