@@ -114,6 +114,14 @@ public class EditorViewTests
                 new REObstacleInstance(loose, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BUS),
                 new REObstacleInstance(subway, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BOLLARD),
             ]);
+
+        // A hurdle's bounds are what the rider meets, not the tall sensor ahead of it that counts the jump.
+        var record = new RETileData { Type = Run };
+        record.CreateNewObstacle();
+        record.Obstacles[0].ObsType = ZNObstacleType.BOLLARD;
+        var bollard = Shown(record).editorObstacles[0];
+        Assert.InRange(bollard.boundsMax.Y, 0.3f, 1.5f);
+        Assert.InRange(bollard.colliderExtents.Z, 0.1f, 0.3f);
     });
 
     [Fact]

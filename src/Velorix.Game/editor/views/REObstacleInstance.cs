@@ -246,6 +246,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         RemoveFromScene();
         var model = REPreviewModel.Load(GetMeshResourcePathFromType(_type));
         REMaterialManager.SetAllChildRenderersBasic(model, false, false);
+        LeaveOutJumpCounters(model);
         REUtility.CalculateColliderBounds(model, out var min, out var max, out var extents);
         (boundsMin, boundsMax, colliderExtents) = (min, max, extents);
         REUtility.ApplyMeshCollidersToObject(model);
@@ -267,6 +268,17 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         if (BodwynRunObstacles.IsVehicle(_type))
             return IsInSubway ? BodwynRunObstacles.TrainPath(_type, 0) : BodwynRunObstacles.BusPath(_type, 0);
         return BodwynRunObstacles.PathOf(_type) ?? FallbackModel;
+    }
+
+    // The sensor that counts a jump over a hurdle stands far taller than the hurdle, ahead of it. It is no part of what
+    // the rider meets: in the preview it would swell the bounds, push Snap Z apart and take clicks in thin air.
+    private static void LeaveOutJumpCounters(Node model)
+    {
+        foreach (var collider in model.GetAllBelow<Collider>())
+        {
+            if (collider.Node.Tag == Tags.OverObstacleCounter)
+                collider.Node.Active = false;
+        }
     }
 
     public static Node ParentObjectToTile(Node _objecttoParent, RETileInstance _tile) =>
