@@ -69,6 +69,12 @@ public class LevelLoadingTests
         Assert.Equal(["Both", "Both", "Air", "Air"], filed.Select(segment => segment.name));
         Assert.True(Assert.Single(ZNSegmentManager.parkSegments.All).isLavaSegment);
         Assert.Same(ZNSegmentManager.gliderSegments.All[0], ZNSegmentManager.boostSegments.All[0]);
+
+        Stage.Add(new Node()).Add(new KRTileLoader());
+        Assert.True(KRTileLoader.Load(TestTrack.Supply("no tiles", """{"Tiles":[]}""")));
+        Assert.False(LoadSegments("orphans", $$"""{"Name":"Orphan","Tiles":["A"],{{Speeds}}}"""));
+        ErrorWatch.Expect("\"orphans\" was not read, as no tiles loaded");
+        Assert.Equal(4, ZNSegmentManager.AllLists.Sum(list => list.All.Length));
     });
 
     private static bool LoadTiles(string tiles)

@@ -21,6 +21,14 @@ public sealed class KRSegmentLoader : Component
         if (!Instance.Exists())
             return false;
         var shipped = REMain.IsInTestingMode && KRTileLoader.ReadsShippedData;
+
+        // Without tiles every segment would be refused on its own, each with a line of its own.
+        if (KRTileLoader.TileList() is not { Count: > 0 })
+        {
+            Log.Error($"The level file \"{_filename}\" was not read, as no tiles loaded for its segments.");
+            return false;
+        }
+
         if (LevelRecord.ReadFile(_filename, "Segments", "segment", Add, shipped) is { } failure)
         {
             if (!REMain.IsInTestingMode || shipped)
