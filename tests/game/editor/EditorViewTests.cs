@@ -377,7 +377,8 @@ public class EditorViewTests
         }
 
         Assert.Contains("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", tile.editorObstacles.Select(view => view.GetHeirarchyName()));
-        Assert.Contains(session.Player.GuiTexts, text => text.StartsWith("Obstacle: GRIND", StringComparison.Ordinal) && text.EndsWith('\u2026'));
+        Assert.Contains(session.Player.GuiTexts, text =>
+            text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
     });
 
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)

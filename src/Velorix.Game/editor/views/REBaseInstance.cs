@@ -19,6 +19,11 @@ public abstract class REBaseInstance
 
     private const float HeaderButtonWidth = 24;
 
+    /// <summary>What an inspector's scroll bar takes from its width once the fields overflow.</summary>
+    private const float ScrollBarRoom = 10;
+
+    private const string RenameButton = "Rename";
+
     /// <summary>Squared, for the test whether two points are one.</summary>
     private const float SamePoint = 1e-5f * 1e-5f;
 
@@ -172,18 +177,41 @@ public abstract class REBaseInstance
     }
 
     /// <summary>
-    /// The text as it stands when it fits the width, else cut short with an ellipsis, so that a deep row's name ends
-    /// visibly instead of running under the panel's edge.
+    /// The name row of a container's inspector: the name, cut short where it would push the triangle count or the Rename
+    /// button out of the inspector, then both. The button asks for the rename on the next frame.
+    /// </summary>
+    protected static void DrawNameRow(string name, int polys, Action rename)
+    {
+        var count = string.Format(TextCulture.British, "Polys: {0}", polys);
+        var label = Gui.Skin.Label;
+        var room = InspectorWidth - 2 * Gui.Skin.Box.Padding.X - ScrollBarRoom
+            - Gui.SizeOf(count, label).X - Gui.SizeOf(RenameButton, Gui.Skin.Button).X - 2 * label.Gap;
+        Gui.BeginRow();
+        REUtility.Label(FitToWidth(name, label, room));
+        REUtility.Label(count);
+        if (Gui.Button(RenameButton))
+            Defer(rename);
+        Gui.EndRow();
+    }
+
+    /// <summary>
+    /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
+    /// ends inside the panel and still shows how it begins and ends: the number of a tile, the z of a row.
     /// </summary>
     private static string FitToWidth(string text, GuiStyle style, float width)
     {
         var room = width - 2 * style.Padding.X;
         if (Gui.MeasureText(text, style) <= room)
             return text;
-        var length = text.Length;
-        while (length > 0 && Gui.MeasureText(string.Concat(text.AsSpan(0, length), Ellipsis), style) > room)
-            length--;
-        return string.Concat(text.AsSpan(0, length).TrimEnd(), Ellipsis);
+        for (var kept = text.Length - 1; kept > 0; kept--)
+        {
+            var tail = kept / 2;
+            var shortened = string.Concat(text.AsSpan(0, kept - tail).TrimEnd(), Ellipsis, text.AsSpan(text.Length - tail).TrimStart());
+            if (Gui.MeasureText(shortened, style) <= room)
+                return shortened;
+        }
+
+        return Ellipsis;
     }
 
     /// <summary>The row of a view without children.</summary>
