@@ -112,6 +112,8 @@ public class LevelFileDamageTests
         Assert.Equal(otherBytes, File.ReadAllBytes(other));
         foreach (var line in said.Where(line => line.Contains("could not be read", StringComparison.Ordinal)).Distinct())
             ErrorWatch.Expect(line);
+        if (damage is "unknown obstacle" or "unknown power-up")
+            Assert.Single(said, line => line.Contains(damage is "unknown obstacle" ? "ROCKET" : "Jetpack", StringComparison.Ordinal));
     });
 
     private static byte[] Damage(string damage, byte[] good, string victim, string segment)
