@@ -80,8 +80,9 @@ internal readonly struct LevelRecord(Json json, string place)
     private static float? ParseFloat(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
-    private static string TextOf(string fileName) => REMain.IsInTestingMode
-        ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
+    private static string TextOf(string fileName) =>
+        REMain.IsInTestingMode ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
+        : LevelFiles.Folder is { } folder ? KRFile.ReadAllText(LevelFiles.PathIn(folder, fileName))
         : Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
