@@ -74,8 +74,9 @@ public static partial class Gui
         var size = style.FontSize;
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
         var lines = 1 + text.AsSpan().Count('\n');
+        // One line sits in the middle, also of a box lower than a line (a window's close button); more lines run down.
         var top = absolute.Y + style.Padding.Y
-            + (lines == 1 ? MathF.Max(0, (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2) : 0);
+            + (lines == 1 ? (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2 : 0);
         var inner = absolute.Width - 2 * style.Padding.X;
         var start = 0;
         for (var line = 0; line < lines; line++)
