@@ -57,6 +57,9 @@ public class EditorWindowTests
 
         player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextArea).Rect.Centre);
         player.Type(" Two");
+
+        // Return ends the edit: the name is one line.
+        player.PressKey(Key.Return);
         player.Press("Create");
         player.Step(2);
         Assert.Equal("Bus Stop Two", editor.masterSegments[^1].Name);

@@ -119,14 +119,16 @@ internal readonly struct LevelRecord(Json json, string place)
     private static float? ParseFloat(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
-    private static string TextOf(string fileName) => REMain.IsInTestingMode ? WorkingText(fileName) : ShippedText(fileName);
+    private static string TextOf(string fileName) =>
+        REMain.IsInTestingMode ? FileText(REMain.WorkingFile(fileName))
+        : LevelFiles.Folder is { } folder ? FileText(LevelFiles.PathIn(folder, fileName))
+        : ShippedText(fileName);
 
     private static string ShippedText(string fileName) =>
         Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
 
-    private static string WorkingText(string fileName)
+    private static string FileText(string path)
     {
-        var path = REMain.WorkingFile(fileName);
         var size = new FileInfo(path).Length;
         if (size > MostFileBytes)
             throw new LevelDataException($"it is {size >> 20} MB long, more than a level file can be.");
