@@ -30,7 +30,8 @@ internal static class EditorGameplayScene
     private static Node Screens()
     {
         var canvas = Canvas.Create("Play-test interface", CanvasOrder.EditorInterface);
-        var layer = canvas.Add(new GuiLayer());
+        // The run is ridden with the keys while the pointer rests where a button was clicked.
+        var layer = canvas.Add(new GuiLayer { PointerTakesKeys = false });
         var screens = canvas.AddChild(new Node("Screens"));
         var manager = new RENMenuManager
         {
