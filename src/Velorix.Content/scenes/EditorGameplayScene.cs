@@ -8,22 +8,10 @@ internal static class EditorGameplayScene
 {
     public static IReadOnlyList<Node> Build()
     {
-        var run = RunScene.Build();
-        var camera = run.GetBelow<GameModeManager>()!.mainCam;
-        var audio = AudioRig.Build();
-
-        var managers = new Node("Managers");
-        managers.Add(new ActionResetter { CreationOrder = CreationOrders.ListenerReset });
-        managers.Add(new CharacterData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(new BikeData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(SpriteCatalogue.Build());
-        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(Sky.Build()), cameras = [camera] });
-        managers.AddChild(Weather.BuildSnow(camera));
-
+        var street = StreetScene.Build();
         return
         [
-            CoverViews.AcrossScenes().Node, managers, audio, RuleManagers.Build(camera.Node), TrackScene.Build(), run,
-            Screens(),
+            CoverViews.AcrossScenes().Node, street.Managers, street.Audio, street.Rules, street.Track, street.Run, Screens(),
         ];
     }
 
