@@ -31,7 +31,10 @@ public sealed partial class REMain
         Scenes.Load(SceneNames.EditorGameplay);
     }
 
-    /// <summary>In a play-test, Page Up lowers the testing speed and Page Down raises it, within the run's own range.</summary>
+    /// <summary>
+    /// Page Up lowers the testing speed and Page Down raises it, within the run's own range: in the editor and during a
+    /// play-test alike.
+    /// </summary>
     public static void AdjustTestingSpeed()
     {
         var step = TestingSpeedPerSecond * Time.Delta;
