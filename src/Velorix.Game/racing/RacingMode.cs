@@ -95,7 +95,7 @@ public sealed partial class RacingMode : GameModeBase
         Atmosphere.Bend = WorldBend;
         GameData.CurrentSubTheme = enCellSubTheme.Racing;
         CellManager.Instance.RecreateCells();
-        NMenuManager.Instance.DisplayRacingSearchingMenu();
+        RunScreens.Current?.DisplayRacingSearchingMenu();
         fadeOutImage.Play(GameModeManager.FadeOutClip);
         yield return SceneryChangeTime;
     }
