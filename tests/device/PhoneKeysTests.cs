@@ -63,4 +63,20 @@ public class PhoneKeysTests
         Assert.Equal("\b\b\n", Input.TypedText);
         Assert.Equal(Gesture.None, Input.Gesture);
     });
+
+    [Fact]
+    public void An_edit_key_keeps_its_place_among_the_letters_typed_in_the_same_frame() => Sandbox.Run(host =>
+    {
+        Input.KeyMeaning = new PhoneKeys();
+        Input.WantsText = true;
+        InputFeed.Type("ab");
+        InputFeed.KeyDown(Key.Backspace);
+        InputFeed.KeyDown(Key.Backspace, repeated: true);
+        InputFeed.Type("Ri");
+        InputFeed.KeyDown(Key.Return);
+        InputFeed.Type("x");
+        host.Step();
+
+        Assert.Equal("ab\b\bRi\nx", Input.TypedText);
+    });
 }

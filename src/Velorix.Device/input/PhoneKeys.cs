@@ -23,17 +23,22 @@ public sealed class PhoneKeys : IKeyMeaning
     private static readonly Key[] LeftKeys = [Key.Left, Key.A];
     private static readonly Key[] RightKeys = [Key.Right, Key.D];
 
+    private static readonly string BackspaceText = $"{Input.Backspace}";
+    private static readonly string EnterText = $"{Input.Enter}";
+
     // Counted through, so that a frame of play makes no garbage.
     public void Interpret()
     {
         var strokes = Input.KeyStrokes;
+        var edits = 0;
         for (var i = 0; i < strokes.Count; i++)
-            Interpret(strokes[i]);
+            edits += Interpret(strokes[i], edits);
         if (!Input.WantsText && (Changed(LeftKeys) || Changed(RightKeys)))
             InputFeed.Lean = Holding(RightKeys) - Holding(LeftKeys);
     }
 
-    private static void Interpret(KeyStroke stroke)
+    /// <returns>The edits typed for the stroke: 1 or 0.</returns>
+    private static int Interpret(KeyStroke stroke, int editsBefore)
     {
         if (stroke.Key == Key.Escape)
         {
@@ -42,20 +47,30 @@ public sealed class PhoneKeys : IKeyMeaning
         }
         else if (Input.WantsText)
         {
-            Type(stroke.Key);
+            return Type(stroke, editsBefore);
         }
         else if (!stroke.Repeated && Gestures.TryGetValue(stroke.Key, out var gesture))
         {
             InputFeed.Perform(gesture);
         }
+
+        return 0;
     }
 
-    private static void Type(Key key)
+    // An edit goes where its key fell among the characters typed in the frame, so that a letter typed just after a
+    // Backspace is not the one that it takes away.
+    private static int Type(KeyStroke stroke, int editsBefore)
     {
-        if (key == Key.Backspace)
-            InputFeed.Type($"{Input.Backspace}");
-        else if (key is Key.Return or Key.KeypadEnter)
-            InputFeed.Type($"{Input.Enter}");
+        var edit = stroke.Key switch
+        {
+            Key.Backspace => BackspaceText,
+            Key.Return or Key.KeypadEnter => EnterText,
+            _ => null,
+        };
+        if (edit is null)
+            return 0;
+        InputFeed.Type(edit, stroke.TextAt + editsBefore);
+        return 1;
     }
 
     private static bool Changed(Key[] keys)

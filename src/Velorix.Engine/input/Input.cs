@@ -165,7 +165,7 @@ public static class Input
             if (change.Key == Key.None)
                 ReleaseKeys();
             else if (change.Down)
-                Press(change.Key, change.Repeated);
+                Press(change.Key, change.Repeated, change.TextAt);
             else if (keysHeld[(int)change.Key])
                 (keysHeld[(int)change.Key], keysReleased[(int)change.Key]) = (false, true);
         }
@@ -173,11 +173,11 @@ public static class Input
         Modifiers = HeldModifiers();
     }
 
-    private static void Press(Key key, bool repeated)
+    private static void Press(Key key, bool repeated, int textAt)
     {
         keysHeld[(int)key] = true;
         keysPressed[(int)key] |= !repeated;
-        strokes.Add(new KeyStroke(key, HeldModifiers(), repeated));
+        strokes.Add(new KeyStroke(key, HeldModifiers(), repeated, textAt));
     }
 
     private static void ReleaseKeys()

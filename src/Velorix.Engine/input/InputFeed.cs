@@ -15,7 +15,8 @@ public static class InputFeed
 
     internal static Queue<Gesture> Gestures { get; } = [];
 
-    internal static Queue<(Key Key, bool Down, bool Repeated)> Keys { get; } = [];
+    /// <summary>Each key with the length of the text typed before it in the same frame, so that the two keep their order.</summary>
+    internal static Queue<(Key Key, bool Down, bool Repeated, int TextAt)> Keys { get; } = [];
 
     internal static Queue<(MouseButton Button, bool Down)> Buttons { get; } = [];
 
@@ -26,9 +27,9 @@ public static class InputFeed
     public static void PointerUp(Vector2 position) => Pointer.Enqueue((TouchPhase.Ended, position));
 
     /// <summary>A key went down; <paramref name="repeated"/> when it is the keyboard's repeat of a held key.</summary>
-    public static void KeyDown(Key key, bool repeated = false) => Keys.Enqueue((key, true, repeated));
+    public static void KeyDown(Key key, bool repeated = false) => Keys.Enqueue((key, true, repeated, text.Length));
 
-    public static void KeyUp(Key key) => Keys.Enqueue((key, false, false));
+    public static void KeyUp(Key key) => Keys.Enqueue((key, false, false, text.Length));
 
     /// <summary>A button other than the left one, which is the finger; for the left one, see <see cref="PointerDown"/>.</summary>
     public static void ButtonDown(MouseButton button) => Buttons.Enqueue((button, true));
@@ -42,7 +43,7 @@ public static class InputFeed
     public static void ReleaseAll()
     {
         Pointer.Enqueue((TouchPhase.Cancelled, null));
-        Keys.Enqueue((Key.None, false, false));
+        Keys.Enqueue((Key.None, false, false, text.Length));
         Buttons.Enqueue((MouseButton.Right, false));
         Buttons.Enqueue((MouseButton.Middle, false));
         Lean = 0;
@@ -55,6 +56,9 @@ public static class InputFeed
     public static void TurnWheel(float notches) => wheel += notches;
 
     public static void Type(string typed) => text += typed;
+
+    /// <summary>Types where a key stroke of this frame fell among the typed text (<see cref="KeyStroke.TextAt"/>).</summary>
+    public static void Type(string typed, int at) => text = text.Insert(Math.Clamp(at, 0, text.Length), typed);
 
     internal static bool TakeBackPress()
     {

@@ -1,4 +1,7 @@
 namespace Velorix.Engine;
 
-/// <summary>A key going down, first or repeated while held, with the modifiers held at that moment.</summary>
-public readonly record struct KeyStroke(Key Key, Modifiers Modifiers, bool Repeated);
+/// <summary>
+/// A key going down, first or repeated while held, with the modifiers held at that moment, and how many characters of the
+/// frame's typed text came before it.
+/// </summary>
+public readonly record struct KeyStroke(Key Key, Modifiers Modifiers, bool Repeated, int TextAt = 0);
