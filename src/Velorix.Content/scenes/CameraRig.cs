@@ -57,7 +57,8 @@ internal static class CameraRig
             tutorialCamera = Fixed(rig, "Rider choice", WaitingRider, new(0, 0.5f, 4), priority: 1),
             racingMenuCamera = Fixed(rig, "Racing menu", RaceStart, new(0, 1, 6)),
             searchingMenuCamera = Fixed(rig, "Searching menu", RaceStart, new(0, 1.8f, 10.5f), blendTime: 1),
-            countdownMenuCamera = Fixed(rig, "Countdown menu", RaceStart, new(0, 2.6f, -8), blendTime: 1),
+            // A cut: from in front of the riders to behind them, a blend would swing through them and off the set.
+            countdownMenuCamera = Fixed(rig, "Countdown menu", RaceStart, new(0, 2.6f, -8)),
         });
         return rig;
     }

@@ -36,7 +36,8 @@ internal static class RaceLobbyView
         var shield = Boost(Art.Helmet, "SHIELD", out var shieldView);
         var boosts = Kit.Row(nitro, shield).Gap(Theme.WideGap).At(Align.Bottom, 0, 120);
 
-        var countdown = Kit.Display("3").Scaled(2.4f).Sized(900, 500).At(Align.Centre, 0, 120).Hidden().As(out var count);
+        // Sized so that "GO!", shown at twice the size, still fits across the screen.
+        var countdown = Kit.Display("3").Scaled(1.8f).Sized(900, 500).At(Align.Centre, 0, 120).Hidden().As(out var count);
         count.HitTarget = false;
 
         var connecting = Kit.Popup("Connecting",
