@@ -88,7 +88,9 @@ public class EditorWindowTests
             var doomed = busStop.tiles[1].data;
             player.Press("X");
             player.Step();
+            // The explorer grows to hold its page and then lifts itself onto the screen, a pass later.
             player.Press("Tiles");
+            player.Step(2);
             SetField(player, "Search:", doomed.Name);
             player.Press(doomed.Name);
             player.Press("Delete");
@@ -153,6 +155,10 @@ public class EditorWindowTests
         for (var i = 0; i < 25; i++)
             editor.CreateNewTile();
         player.Press("Tiles");
+
+        // The explorer grows to hold its page and lifts itself, so that its last row stays on the screen.
+        player.Step(2);
+        Assert.InRange(player.GuiControl("Delete").Rect.Max.Y, 0, 900);
         (string[] Shows, string[] Lacks)[] pages =
         [
             (["New Tile 0", "New Tile 9", "Next Page"], ["New Tile 10", "Prev Page"]),
