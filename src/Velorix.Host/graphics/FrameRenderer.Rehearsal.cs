@@ -5,6 +5,9 @@ internal sealed partial class FrameRenderer
 {
     private const int SampleSize = 16;
 
+    /// <summary>Not a power of two, as the pictures of most cameras that film into the canvas are not.</summary>
+    private const int OddSampleSize = 17;
+
     /// <summary>A mesh that has been drawn this often is fetched in another way, which is one more kind.</summary>
     private const int DrawsUntilOften = 8;
 
@@ -12,7 +15,8 @@ internal sealed partial class FrameRenderer
     public IEnumerable<Action> Rehearsals()
     {
         yield return DrawScreenCamera;
-        yield return RehearseStill;
+        yield return () => RehearseStill(SampleSize);
+        yield return () => RehearseStill(OddSampleSize);
 
         // A power of two and any other size are different kinds, either way.
         Texture[] reducible = [new(2, 2), new(3, 3), new(2, 2) { Repeats = true }];
@@ -28,18 +32,18 @@ internal sealed partial class FrameRenderer
         static Texture Flat(int width, int height) => new(width, height) { Mipmapped = false };
     }
 
-    private static ModelPicture SampleOf(Material material)
+    private static ModelPicture SampleOf(Material material, int size = SampleSize)
     {
         var model = new Node();
         var mesh = new Mesh(new Vertex[3], [0, 1, 2]);
         for (var i = 0; i < DrawsUntilOften; i++)
             model.AddChild(new Node()).Add(new MeshRenderer { Mesh = mesh, Material = material });
-        return new ModelPicture(SampleSize, SampleSize, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) };
+        return new ModelPicture(size, size, () => model) { Subject = Bounds.Around(Vector3.Zero, Vector3.One) };
     }
 
-    private void RehearseStill()
+    private void RehearseStill(int size)
     {
-        var picture = SampleOf(new Material());
+        var picture = SampleOf(new Material(), size);
         DrawStill(picture, TargetFor(picture));
         Rehearse(picture, greyscale: 0);
     }

@@ -12,6 +12,9 @@ namespace Velorix.Host;
 /// <remarks>What it makes on the graphics card for good goes with the window's context.</remarks>
 internal sealed partial class FrameRenderer
 {
+    /// <summary>The most of model pictures drawn in one frame: a few portraits, or one large picture.</summary>
+    private const int StillPixelsPerFrame = 256 * 256;
+
     private readonly GL gl;
     private readonly bool offscreen;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -167,15 +170,19 @@ internal sealed partial class FrameRenderer
         return false;
     }
 
+    // The driver draws long after it is asked to, so the time taken to ask says little: the pixels are counted too, or a
+    // screen full of portraits would all be drawn in its first frame.
     private void DrawNewStills(TimeSpan time)
     {
         var start = Stopwatch.GetTimestamp();
+        var pixels = 0;
         foreach (ref readonly var batch in canvas.Batches)
         {
             if (batch.Texture is not ModelPicture picture || TargetFor(picture) is not { IsDrawn: false } target)
                 continue;
             DrawStill(picture, target);
-            if (Stopwatch.GetElapsedTime(start) > time)
+            pixels += target.Size.Width * target.Size.Height;
+            if (Stopwatch.GetElapsedTime(start) > time || (time != TimeSpan.MaxValue && pixels >= StillPixelsPerFrame))
                 return;
         }
     }
@@ -187,6 +194,7 @@ internal sealed partial class FrameRenderer
         surface.Begin(Color.Clear);
         Log.Guard(DrawModel, picture);
         surface.ResolveInto(into);
+        target.Settle();
     }
 
     private void DrawModel(ModelPicture picture)

@@ -10,12 +10,16 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>One level is sampled, which is cheap; leaning toward the larger one keeps text crisp.</summary>
     private const float SharpeningBias = -0.4f;
 
+    /// <summary>The driver's own highest level, which leaves every level that the size allows in use.</summary>
+    private const int AllLevels = 1000;
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly bool mipmapped;
     private uint framebuffer;
     private int uploads;
     private bool levelsStale = true;
+    private bool levelsCapped;
 
     public unsafe GpuTexture(GL gl, PixelSize size, bool repeats = false, bool mipmapped = false)
     {
@@ -50,9 +54,28 @@ internal sealed class GpuTexture : IDisposable
         else if (source is not RenderTexture && uploads == 0)
             Upload(0, 0, Size, source.Pixels);
 
+        UpdateLevels();
+    }
+
+    /// <summary>Makes its smaller levels from what was drawn into it, if it has them; bind it first.</summary>
+    public void UpdateLevels()
+    {
         if (levelsStale && mipmapped)
+        {
+            if (levelsCapped)
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, AllLevels);
+            levelsCapped = false;
             gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
         levelsStale = false;
+    }
+
+    /// <summary>Makes its smaller levels now, so that its first use in a frame does not.</summary>
+    public void Settle()
+    {
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        UpdateLevels();
     }
 
     /// <summary>Makes it see-through: a new texture holds whatever the card's memory held.</summary>
@@ -61,6 +84,15 @@ internal sealed class GpuTexture : IDisposable
         BindFramebuffer(FramebufferTarget.DrawFramebuffer);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        // A blank picture is not worth making smaller levels of, so only its first is sampled until it is drawn into.
+        if (mipmapped && !IsDrawn)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, handle);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+            levelsCapped = true;
+            levelsStale = false;
+        }
     }
 
     /// <summary>The whole texture as a target; from now on it counts as drawn.</summary>

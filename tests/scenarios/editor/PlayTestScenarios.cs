@@ -76,6 +76,7 @@ public class PlayTestScenarios
             using var phone = StartEditor(folder.Path, null);
             host.Step(3);
             var player = new Driver(() => host.Step());
+            var editorSpeed = REMain.TestingSpeed;
             player.Press("Test Racing");
             player.Press("Test");
             player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
@@ -101,6 +102,7 @@ public class PlayTestScenarios
             player.Press(REMenuRacingStats.BackToEditorLabel);
             player.WaitUntil(() => REMain.Instance is not null);
             Assert.False(REMain.IsInTestingMode);
+            Assert.Equal(editorSpeed, REMain.TestingSpeed);
         });
     }
 

@@ -32,6 +32,7 @@ internal sealed partial class Bench
         Figures.Add("editor_segments_shown", editor.workspaceSegments.Count, atMost: segments.Count);
         Figures.Add("editor_frame_ms_median", Percentile(frames, 50), atMost: SixtyASecond);
         Figures.Add("editor_frame_ms_p99", Percentile(frames, 99));
+        AddUpkeep("editor_", frames);
         Figures.Add("editor_triangles_max", frames.Max(frame => frame.Drawn.Triangles));
     }
 }

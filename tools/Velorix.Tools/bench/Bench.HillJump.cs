@@ -30,6 +30,7 @@ internal sealed partial class Bench
 
         Figures.Add("hilljump_frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
         Figures.Add("hilljump_frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
+        AddUpkeep("hilljump_", frames);
         Figures.Add("hilljump_triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
 
         game.Player.Tap(menus.completeMenu.quitButton);

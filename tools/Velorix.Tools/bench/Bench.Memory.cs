@@ -21,6 +21,7 @@ internal sealed partial class Bench
 
         Figures.Add("memory_frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
         Figures.Add("memory_frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
+        AddUpkeep("memory_", frames);
         Figures.Add("memory_triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
 
         // Leaving from the summary may show an interstitial, which closes at a tap, as a player would tap it.

@@ -21,6 +21,16 @@ internal sealed partial class Bench
         ("settings", menus => menus.DisplaySettingsMenu()),
     ];
 
+    /// <summary>A short run, for the screens to be measured alone: they open from its end.</summary>
+    public void WarmUpRun()
+    {
+        const float Seconds = 10;
+        game.WaitForIdleMenu();
+        Rng.Seed(seed);
+        game.StartRun();
+        Ride(Seconds);
+    }
+
     /// <summary>Ends the run, and opens each of the main screens for the first time.</summary>
     public void VisitMenus()
     {

@@ -24,6 +24,7 @@ internal sealed partial class Bench
 
         Figures.Add("downhill_frame_ms_median", Percentile(frames, 50), atMost: TypicalFrameGoal);
         Figures.Add("downhill_frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
+        AddUpkeep("downhill_", frames);
         Figures.Add("downhill_triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
 
         // Leaving from the summary may show an interstitial, which closes at a tap, as a player would tap it.

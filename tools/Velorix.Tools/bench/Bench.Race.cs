@@ -46,7 +46,7 @@ internal sealed partial class Bench
         Figures.Add("race_frames", race.Count);
         Figures.Add("race_frame_ms_median", Percentile(race, 50), atMost: RaceFrameAllowance * runFrameMedian);
         Figures.Add("race_frame_ms_p99", Percentile(race, 99), atMost: SixtyASecond);
-        Figures.Add("race_alloc_bytes_per_frame", Math.Round(race.Average(frame => frame.Bytes)), atMost: BytesGoal);
+        AddUpkeep("race_", race);
         Figures.Add("race_ghost_triangles", ghostTriangles, atMost: GhostTrianglesGoal);
     }
 

@@ -121,8 +121,7 @@ internal sealed partial class Bench : IDisposable
         Figures.Add("frame_ms_p99", Percentile(frames, 99), atMost: SixtyASecond);
         Figures.Add("frame_ms_max", frames.Max(frame => frame.Total), atMost: LongestFrameGoal);
         Figures.Add("frame_processor_ms_mean", frames.Average(frame => frame.Processor));
-        Figures.Add("update_ms_mean", frames.Average(frame => frame.Update), atMost: UpdateGoal);
-        Figures.Add("alloc_bytes_per_frame", Math.Round(frames.Average(frame => frame.Bytes)), atMost: BytesGoal);
+        AddUpkeep("", frames);
         Figures.Add("triangles_max", frames.Max(frame => frame.Drawn.Triangles), atMost: 45_000);
         Figures.Add("draws_max", frames.Max(frame => frame.Drawn.Draws), atMost: 250);
         Figures.Add("rss_mb", Math.Round(memory), atMost: MegabytesGoal);
@@ -148,6 +147,13 @@ internal sealed partial class Bench : IDisposable
         host.Window?.Dispose();
         game.Phone.Dispose();
         folder.Dispose();
+    }
+
+    // What every mode is held to beside its frame times: the game's own work in a frame, and the garbage it leaves.
+    private void AddUpkeep(string prefix, List<FrameCost> frames)
+    {
+        Figures.Add($"{prefix}update_ms_mean", frames.Average(frame => frame.Update), atMost: UpdateGoal);
+        Figures.Add($"{prefix}alloc_bytes_per_frame", Math.Round(frames.Average(frame => frame.Bytes)), atMost: BytesGoal);
     }
 
     private static float Percentile(List<FrameCost> frames, int percent) =>

@@ -10,12 +10,16 @@ internal sealed class BenchVerb : Command
         new("--minutes") { Description = "The run's length.", DefaultValueFactory = _ => 3 };
     private readonly Option<bool> quick = new("--quick") { Description = "Leave out the 50 runs and the 30-minute ride." };
     private readonly Option<bool> editorOnly = new("--editor-only") { Description = "Measure the level editor alone." };
+    private readonly Option<bool> menusOnly =
+        new("--menus-only") { Description = "Measure start-up, a short run and the first opening of each screen alone." };
+    private readonly Option<bool> roundTripsOnly =
+        new("--round-trips-only") { Description = "Measure start-up and the round trips to every scene alone." };
     private readonly Option<string?> frames = new("--frames") { Description = "A CSV file for the cost of each frame." };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
     public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")
     {
-        Array.ForEach<Option>([seed, minutes, quick, editorOnly, frames, size], Add);
+        Array.ForEach<Option>([seed, minutes, quick, editorOnly, menusOnly, roundTripsOnly, frames, size], Add);
         SetAction(Run);
     }
 
@@ -50,6 +54,19 @@ internal sealed class BenchVerb : Command
         }
 
         bench.StartUp();
+        if (parsed.GetValue(menusOnly))
+        {
+            bench.WarmUpRun();
+            bench.VisitMenus();
+            return;
+        }
+
+        if (parsed.GetValue(roundTripsOnly))
+        {
+            bench.TravelBetweenScenes();
+            return;
+        }
+
         bench.Run(parsed.GetValue(minutes) * 60);
         bench.CheckQuality();
         bench.Limit();

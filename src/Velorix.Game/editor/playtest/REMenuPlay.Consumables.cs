@@ -257,14 +257,12 @@ public sealed partial class REMenuPlay
         Gui.Label("Your coins: " + coins, look.Body);
         Gui.Label(amount, look.Body);
         Gui.Space(Margin);
-        Gui.BeginRow();
-        if (Gui.Button(CloseLabel, look.Leave, ButtonWidth))
-            close();
-        Gui.Space(Margin);
-        if (Gui.Button(BuyLabel, look.Go, ButtonWidth))
-            buy();
-        Gui.EndRow();
+        var buys = REPlayTestCard.Choice(look, CloseLabel, BuyLabel, WindowWidth, ButtonWidth, Margin);
         Gui.EndArea();
+        if (buys == true)
+            buy();
+        else if (buys == false)
+            close();
     }
 
     private void DrawCountdown(REPlayTestLook look)

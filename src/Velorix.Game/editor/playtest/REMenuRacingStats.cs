@@ -44,14 +44,11 @@ public sealed class REMenuRacingStats : REIMenu
         Gui.Label("Race Over", look.Title);
         Gui.Label(statsText, look.Body);
         Gui.Space(Gap);
-        Gui.BeginRow();
-        Gui.Space((CardWidth - 2 * look.Card.Padding.X - 2 * ButtonWidth - Gap) / 2);
-        if (Gui.Button(BackToEditorLabel, look.Leave, ButtonWidth))
-            BackToEditorOnClick();
-        Gui.Space(Gap);
-        if (Gui.Button(ReplayLabel, look.Go, ButtonWidth))
-            ReplayOnClick();
-        Gui.EndRow();
+        var goes = REPlayTestCard.Choice(look, BackToEditorLabel, ReplayLabel, CardWidth, ButtonWidth, Gap);
         Gui.EndArea();
+        if (goes == true)
+            ReplayOnClick();
+        else if (goes == false)
+            BackToEditorOnClick();
     }
 }
