@@ -158,6 +158,13 @@ public class EditorWindowTests
             player.Step();
             player.Press("Export");
             player.Step();
+
+            // Nothing marked, nothing written.
+            player.Press("Export", MouseButton.Left);
+            Assert.StartsWith("No segment is marked", editor.Message);
+            Assert.False(Directory.Exists(REMain.ExportFolder) && Directory.EnumerateFiles(REMain.ExportFolder).Any());
+            player.Step();
+            player.Press("OK");
             busStop.shouldExport = clone.shouldExport = true;
             player.Press("Export", MouseButton.Left);
             var segments = Json.Parse(File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_segments.json")));
