@@ -14,6 +14,11 @@ public class MiniGameEventDataTests
         { "truncated", "{ 'meCharacterId': 0, 'aiCharacterIds': [5], 'leaderboardData': [ { 'rewardsData': [], 'aiD", "|||1" },
         { "wrong types", "{ 'meCharacterId': 'zero', 'aiCharacterIds': {}, 'leaderboardData': 4 }", "|||1" },
         { "no levels", "{ R, 'leaderboardData': [] }", "|||1" },
+        {
+            "no opponents' portraits",
+            "{ 'meCharacterId': 0, 'aiCharacterIds': [], 'leaderboardData': [ { 'rewardsData': [], 'aiData': [ { 'name': 'Solo', 'score': 30 } ] } ] }",
+            "Solo 30|||1"
+        },
         { "a level of nulls", "{ R, 'leaderboardData': [ null, { 'rewardsData': null, 'aiData': null } ] }", "|||1" },
         {
             "scores no ride makes, out of order",
@@ -35,7 +40,7 @@ public class MiniGameEventDataTests
         {
             "unknown reward",
             "{ R, 'leaderboardData': [ { 'rewardsData': [ { 'rewards': [ { 'rewardItem': 'Diamonds', 'rewardAmount': 5 } ] } ], 'aiData': [] } ] }",
-            ": |1"
+            ": ; |1"
         },
         {
             "rewards no place could pay",
@@ -45,7 +50,7 @@ public class MiniGameEventDataTests
                 + "'aiData': [ { 'name': 'Low', 'score': 2 }, { 'name': 'High', 'score': 9 } ] } ] }",
             "High 9, Low 2: Coins 500; ; |1"
         },
-        { "sound", "{ R, 'leaderboardData': [ { 'rewardsData': [], 'aiData': [ { 'name': 'A', 'score': 5 } ] } ] }", "A 5: |0" },
+        { "sound", "{ R, 'leaderboardData': [ { 'rewardsData': [], 'aiData': [ { 'name': 'A', 'score': 5 } ] } ] }", "A 5: ; |0" },
     };
 
     [Theory]
@@ -58,6 +63,8 @@ public class MiniGameEventDataTests
                 var data = DownhillLeaderboardData.Checked(RivalData.Parse<DownhillLeaderboardData>(Json(text), damage), damage);
                 var levels = data.leaderboardData.Select(level => string.Join(", ", level.aiData.Select(ai => $"{ai.name} {ai.score}")));
                 Assert.All(data.aiCharacterPortraits.Append(data.meCharacterPortrait), Assert.NotNull);
+                Assert.NotEmpty(data.aiCharacterPortraits);
+                Assert.All(data.leaderboardData, level => Assert.NotEmpty(level.rewardsData));
                 return string.Join('|', levels);
             }, out var result);
             Assert.Equal(expected, $"{result}|{lines.Count}");

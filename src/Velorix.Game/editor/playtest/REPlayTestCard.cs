@@ -14,6 +14,10 @@ public static class REPlayTestCard
         Gui.BeginArea(new Rect(area.X + padding.X, area.Y + padding.Y, area.Width - 2 * padding.X, area.Height - 2 * padding.Y));
     }
 
+    /// <summary>Lays out a card of this size in the middle of the screen, as <see cref="Begin"/> does.</summary>
+    public static void BeginCentred(REPlayTestLook look, float width, float height) =>
+        Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+
     /// <summary>A name and its figure in a row, level with each other, as tall as a plain figure whatever the style.</summary>
     public static void Figure(REPlayTestLook look, string name, string value, float nameWidth, GuiStyle? style = null)
     {
@@ -52,7 +56,7 @@ public static class REPlayTestCard
         var inner = width - 2 * look.Card.Padding.X;
         var text = Gui.Wrap(question, look.Body, inner);
         var height = Height(look, look.Title.LineHeight, Gui.SizeOf(text, look.Body).Y, gap, look.Go.LineHeight);
-        Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+        BeginCentred(look, width, height);
         Gui.Label(title, look.Title);
         Gui.Label(question, look.Body with { Wraps = true });
         Gui.Space(gap);

@@ -22,7 +22,7 @@ public abstract partial class EventLeaderboardData
         if (read is not null && levels.Count < levelCount)
             faults.Add($"{levelCount - levels.Count} levels missing, run with no opponents");
         while (levels.Count < levelCount)
-            levels.Add(new LeaderboardData([], []));
+            levels.Add(MendLevel(null, lowerIsBetter, faults));
 
         var me = read?.meCharacterId ?? 0;
         if (CharacterData.GetDataForID(me) is null)
@@ -32,9 +32,13 @@ public abstract partial class EventLeaderboardData
         }
 
         var riders = read?.aiCharacterIds ?? [];
-        var known = riders.Select(id => CharacterData.GetDataForID(id) is null ? me : id).ToArray();
+        int[] known = [.. riders.Select(id => CharacterData.GetDataForID(id) is null ? me : id)];
         if (!known.SequenceEqual(riders))
             faults.Add("opponents' portraits of unknown riders shown as the player's");
+
+        // Every board looks its rows' portraits and tiers up clamped, so each list holds one at least.
+        if (known.Length == 0)
+            known = [me];
 
         if (faults.Count > 0)
             Log.Warning($"{source} is damaged, so it is read with these mended: {string.Join("; ", faults)}.");
@@ -52,11 +56,11 @@ public abstract partial class EventLeaderboardData
             faults.Add("opponents put in board order, best first");
 
         var tiers = level?.rewardsData ?? [];
-        var rewards = tiers.Select(tier => new LeaderboardRewardArray([.. (tier?.rewards ?? []).Where(IsPayable)])).ToArray();
+        LeaderboardRewardArray[] rewards = [.. tiers.Select(tier => new LeaderboardRewardArray([.. (tier?.rewards ?? []).Where(IsPayable)]))];
         var left = tiers.Sum(tier => tier?.rewards?.Length ?? 0) - rewards.Sum(tier => tier.rewards.Length);
         if (left > 0)
             faults.Add($"{left} rewards of no known kind or amount left out");
-        return new LeaderboardData(rewards, ordered);
+        return new LeaderboardData(rewards.Length > 0 ? rewards : [new LeaderboardRewardArray([])], ordered);
     }
 
     private static bool IsPayable(LeaderboardReward? reward) =>
