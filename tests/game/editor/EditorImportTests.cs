@@ -129,4 +129,18 @@ public class EditorImportTests
         Assert.Contains("\"Tiles\":[\"Bus Stop 1\",", saved);
         Assert.Equal("Bus Stop 1", editor.masterSegments.First(segment => segment.Name == "Bus Stop").tiles[0].data.Name);
     });
+
+    [Fact]
+    public void The_import_list_shows_long_names_whole_and_draws_only_the_rows_in_sight() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        editor.ImportFile(REMain.WorkingFile(REMain.TempFileName + "_tiles"));
+        session.Player.Step(2);
+
+        var names = Gui.Controls.Where(control => control.Kind == GuiControlKind.Label).Select(control => control.Text.Replace('\n', ' '));
+        Assert.Contains("Tutorial Slow Swipe Left 2", names);
+        var rows = Gui.Controls.Count(control => control.Kind == GuiControlKind.Toggle && control.Text == "Import");
+        Assert.InRange(rows, 5, editor.masterTiles.Count / 10);
+    });
 }

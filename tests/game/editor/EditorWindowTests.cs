@@ -116,7 +116,9 @@ public class EditorWindowTests
             var doomed = busStop.tiles[1].data;
             player.Press("X");
             player.Step();
+            // The explorer grows to hold its page and then lifts itself onto the screen, a pass later.
             player.Press("Tiles");
+            player.Step(2);
             SetField(player, "Search:", doomed.Name);
             player.Press(doomed.Name);
             player.Press("Delete");
@@ -156,6 +158,13 @@ public class EditorWindowTests
             player.Step();
             player.Press("Export");
             player.Step();
+
+            // Nothing marked, nothing written.
+            player.Press("Export", MouseButton.Left);
+            Assert.StartsWith("No segment is marked", editor.Message);
+            Assert.False(Directory.Exists(REMain.ExportFolder) && Directory.EnumerateFiles(REMain.ExportFolder).Any());
+            player.Step();
+            player.Press("OK");
             busStop.shouldExport = clone.shouldExport = true;
             player.Press("Export", MouseButton.Left);
             var segments = Json.Parse(File.ReadAllText(Path.Combine(REMain.ExportFolder, "ServerData_segments.json")));
@@ -181,6 +190,10 @@ public class EditorWindowTests
         for (var i = 0; i < 25; i++)
             editor.CreateNewTile();
         player.Press("Tiles");
+
+        // The explorer grows to hold its page and lifts itself, so that its last row stays on the screen.
+        player.Step(2);
+        Assert.InRange(player.GuiControl("Delete").Rect.Max.Y, 0, 900);
         (string[] Shows, string[] Lacks)[] pages =
         [
             (["New Tile 0", "New Tile 9", "Next Page"], ["New Tile 10", "Prev Page"]),

@@ -110,8 +110,14 @@ public abstract class BaseWindow
 
     public void WindowOnGUI(int _index)
     {
-        if (isOpen)
-            windowRect = Gui.Window(_index, windowRect, DrawWindow, windowName);
+        if (!isOpen)
+            return;
+        var before = windowRect;
+        windowRect = Gui.Window(_index, windowRect, DrawWindow, windowName);
+
+        // A window that grew to fit what it holds keeps its foot on the screen, so that its last buttons stay in reach.
+        if (windowRect.Height > before.Height && windowRect.Max.Y > Screen.Height)
+            windowRect = windowRect with { Y = MathF.Max(0, Screen.Height - windowRect.Height) };
     }
 
     /// <summary>What every window draws first: the close button and the strip that drags it.</summary>

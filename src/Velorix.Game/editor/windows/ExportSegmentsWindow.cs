@@ -15,10 +15,21 @@ public sealed class ExportSegmentsWindow : SegmentListWindow
         DrawSegmentList(Shown);
         Gui.Space(Space);
         if (Gui.Button("Export") && LeftClick)
-            REMain.Instance?.ExportSegments(All.Where(segment => segment.shouldExport).Distinct().ToList());
+            Export(All.Where(segment => segment.shouldExport).Distinct().ToList());
     }
 
     protected override bool IsMarked(RESegmentInstance segment) => segment.shouldExport;
 
     protected override void Mark(RESegmentInstance segment, bool marked) => segment.shouldExport = marked;
+
+    // With nothing marked there is nothing to export: the last export stays, rather than being replaced by empty files.
+    private static void Export(List<RESegmentInstance> marked)
+    {
+        if (marked.Count == 0)
+            GetWindow<ConfirmationDialog>().Open(NothingMarked, "OK", null);
+        else
+            REMain.Instance?.ExportSegments(marked);
+    }
+
+    private const string NothingMarked = "No segment is marked to export. Mark some, or press Toggle All Segments.";
 }

@@ -11,6 +11,10 @@ public sealed class ImportDialog : BaseWindow
     private const float SearchWidth = 200;
     private const float ListHeight = 280;
     private const float Space = 10;
+    private const float ToggleWidth = 80;
+
+    private readonly Dictionary<Data, (string Name, float Height)> laidOut = [];
+    private float laidOutWidth;
 
     public ImportDialog()
     {
@@ -46,6 +50,8 @@ public sealed class ImportDialog : BaseWindow
 
     private string ArrayKey => isSegmentFile ? "Segments" : "Tiles";
 
+    private static GuiStyle NameStyle => Gui.Skin.Label;
+
     /// <summary>Prepares an import of a file's text and shows the list.</summary>
     /// <exception cref="FormatException">The text is not JSON.</exception>
     public void Open(string _windowName, string _data, bool _isSegmentFile, Action<string, bool>? _finishAction)
@@ -55,6 +61,7 @@ public sealed class ImportDialog : BaseWindow
         (windowName, importData, isSegmentFile, finishAction) = (_windowName, _data, _isSegmentFile, _finishAction);
         (overwrite, searchTerm, enabled) = (false, "", false);
         jsonData.Clear();
+        laidOut.Clear();
         jsonData.AddRange(file[ArrayKey].Items.Select(entry => new Data(entry, false)));
         importDataList = [.. jsonData];
         Open();
@@ -104,17 +111,7 @@ public sealed class ImportDialog : BaseWindow
             });
         }
 
-        scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, ListHeight);
-        scrollViewRect = Gui.LastRect;
-        foreach (var entry in importDataList)
-        {
-            Gui.BeginRow();
-            entry.shouldImport = Gui.Toggle(entry.shouldImport, "Import");
-            Gui.Label(entry.node["Name"].Text);
-            Gui.EndRow();
-        }
-
-        Gui.EndScrollView();
+        DrawList();
 
         if (Gui.Button("Toggle All " + (enabled ? "On" : "Off")) && LeftClick)
         {
@@ -127,6 +124,51 @@ public sealed class ImportDialog : BaseWindow
         Gui.Space(Space);
         if (Gui.Button("Import") && LeftClick)
             Import();
+    }
+
+    // A long name wraps beside its toggle, so that names that differ only at their ends can be told apart. A file holds
+    // thousands of entries: each is laid out once, and those scrolled out of sight take only their room.
+    private void DrawList()
+    {
+        scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, ListHeight);
+        scrollViewRect = Gui.LastRect;
+        var gap = Gui.Skin.Box.Gap;
+        var room = MathF.Max(0, Gui.GetRect(0, 0).Width - ToggleWidth - gap);
+        if (room != laidOutWidth)
+        {
+            laidOutWidth = room;
+            laidOut.Clear();
+        }
+
+        var top = 0f;
+        var (from, to) = (scrollVector.Y - ListHeight, scrollVector.Y + 2 * ListHeight);
+        foreach (var entry in importDataList)
+        {
+            var (name, height) = LayOut(entry, room);
+            if (top + height < from || top > to)
+            {
+                Gui.Space(height + gap);
+            }
+            else
+            {
+                Gui.BeginRow();
+                entry.shouldImport = Gui.Toggle(entry.shouldImport, "Import", width: ToggleWidth);
+                Gui.Label(name, NameStyle, room);
+                Gui.EndRow();
+            }
+
+            top += height + gap;
+        }
+
+        Gui.EndScrollView();
+    }
+
+    private (string Name, float Height) LayOut(Data entry, float room)
+    {
+        if (laidOut.TryGetValue(entry, out var known))
+            return known;
+        var name = Gui.Wrap(entry.node["Name"].Text, NameStyle, room);
+        return laidOut[entry] = (name, MathF.Max(Gui.Skin.Toggle.LineHeight, Gui.SizeOf(name, NameStyle).Y));
     }
 
     /// <summary>One entry of the file, and whether it is marked.</summary>

@@ -43,13 +43,12 @@ public sealed class TileExplorerWindow : ListWindow<RETileData>
             currentFirstShownTile += TilesPerPage;
         Gui.EndRow();
 
+        // One above the other: side by side, neither name would fit its half of the window.
         var shell = REMain.Instance;
-        Gui.BeginRow();
-        if (Gui.Button("Add To Workspace", width: (Width - 24) / 2) && selectedTile is { } loose)
+        if (Gui.Button("Add To Workspace") && selectedTile is { } loose)
             Defer(() => shell?.AddToWorkspace(loose));
-        if (Gui.Button("Add To Segment", width: (Width - 24) / 2) && selectedTile is { } added)
+        if (Gui.Button("Add To Segment") && selectedTile is { } added)
             Defer(() => shell?.AddToSegment(added));
-        Gui.EndRow();
 
         Gui.Space(Space);
         Gui.BeginRow();
