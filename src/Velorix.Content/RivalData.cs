@@ -13,15 +13,28 @@ public static class RivalData
     public static void Register()
     {
         Assets.Register(FakeGamerTags.ResourcePath, () => Assets.Require<TextSource>("Gamertags"));
-        RegisterEvent<DownhillLeaderboardData>();
-        RegisterEvent<MemoryMatchLeaderboardData>();
+        RegisterEvent<DownhillLeaderboardData>(DownhillLeaderboardData.Checked);
+        RegisterEvent<MemoryMatchLeaderboardData>(MemoryMatchLeaderboardData.Checked);
     }
 
-    private static void RegisterEvent<T>() where T : EventLeaderboardData
+    private static void RegisterEvent<T>(Func<T?, string, T> check) where T : EventLeaderboardData
     {
         var name = typeof(T).Name;
         Assets.Register(EventLeaderboardData.ResourceFolder + name, () =>
-            JsonSerializer.Deserialize<T>(Assets.Require<TextSource>(name).Read(), EnumsByName)
-                ?? throw new JsonException($"{name} is empty."));
+            check(Parse<T>(Assets.Require<TextSource>(name).Read(), name), name));
+    }
+
+    /// <summary>The event data, or nothing, with a line in the log, when the text does not read as the data of an event.</summary>
+    public static T? Parse<T>(string text, string name) where T : EventLeaderboardData
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, EnumsByName) ?? throw new JsonException("it holds nothing");
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            Log.Warning($"{name} does not read ({e.Message}), so the event has no opponents and pays nothing.");
+            return null;
+        }
     }
 }

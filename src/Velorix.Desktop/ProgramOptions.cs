@@ -56,6 +56,13 @@ public sealed class ProgramOptions
         Validators = { RefuseBlank },
     };
 
+    private readonly Option<string> levels = new("--levels")
+    {
+        HelpName = "DIR",
+        Description = "Rides the level files in this folder, such as the editor's EditorExportData, in place of the shipped ones.",
+        Validators = { RefuseBlank },
+    };
+
     private static string ApplicationData =>
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -69,7 +76,7 @@ public sealed class ProgramOptions
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
-        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment };
+        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
         command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
         return command;
     }
@@ -123,6 +130,7 @@ public sealed class ProgramOptions
             InHouse = parsed.GetValue(inHouse),
             Editor = editing,
             TestSegment = parsed.GetValue(testSegment),
+            LevelFolder = parsed.GetValue(levels),
         };
         return options with { Scene = parsed.GetValue(scene) ?? (editing ? Game.SceneNames.Editor : options.Scene) };
     }

@@ -26,6 +26,9 @@ public sealed record LaunchOptions
     /// <summary>In the editor, the segment that a play-test deals alone.</summary>
     public string? TestSegment { get; init; }
 
+    /// <summary>A folder of level files, such as the editor's export, that the game rides in place of the shipped ones.</summary>
+    public string? LevelFolder { get; init; }
+
     /// <summary>The scene to start in.</summary>
     public string? Scene { get; init; } = SceneNames.Preloader;
 }

@@ -21,6 +21,9 @@ public static class Launcher
             REMain.SegmentToTest = options.TestSegment;
         }
 
+        if (options.LevelFolder is { } levels)
+            UseLevelFolder(levels);
+
         var phone = new VirtualPhone(options);
         try
         {
@@ -35,6 +38,18 @@ public static class Launcher
         {
             phone.Dispose();
             throw;
+        }
+    }
+
+    private static void UseLevelFolder(string folder)
+    {
+        try
+        {
+            LevelFiles.UseFolder(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The level files cannot be used: {failure.Message}");
         }
     }
 

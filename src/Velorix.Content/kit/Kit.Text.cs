@@ -78,6 +78,14 @@ public static partial class Kit
         return new AmountPiece(row.Gap(Theme.TightGap).Named("Amount"), picture, label);
     }
 
+    /// <summary>A figure under its caption, as the end of a game shows its time or score.</summary>
+    public static RectNode Figure(string caption, out Label value, string text = "") =>
+        Column(Caption(caption), Heading(text).OneLine().As(out value)).Gap(0);
+
+    /// <summary>The player's helmets, coins and gems in a row, as the foot of a mini-game's last panel shows them.</summary>
+    public static RectNode Balances(out AmountPiece helmets, out AmountPiece coins, out AmountPiece gems) =>
+        Row(Amount(Art.Helmet).As(out helmets), Amount(Art.Coins).As(out coins), Amount(Art.Gems).As(out gems)).Gap(Theme.WideGap);
+
     /// <summary>Darkens the plain text and the hollows that lie on a light card.</summary>
     internal static void MatchInk(Node node)
     {

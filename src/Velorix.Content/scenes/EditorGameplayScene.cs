@@ -8,29 +8,18 @@ internal static class EditorGameplayScene
 {
     public static IReadOnlyList<Node> Build()
     {
-        var run = RunScene.Build();
-        var camera = run.GetBelow<GameModeManager>()!.mainCam;
-        var audio = AudioRig.Build();
-
-        var managers = new Node("Managers");
-        managers.Add(new ActionResetter { CreationOrder = CreationOrders.ListenerReset });
-        managers.Add(new CharacterData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(new BikeData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(SpriteCatalogue.Build());
-        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(Sky.Build()), cameras = [camera] });
-        managers.AddChild(Weather.BuildSnow(camera));
-
+        var street = StreetScene.Build();
         return
         [
-            CoverViews.AcrossScenes().Node, managers, audio, RuleManagers.Build(camera.Node), TrackScene.Build(), run,
-            Screens(),
+            CoverViews.AcrossScenes().Node, street.Managers, street.Audio, street.Rules, street.Track, street.Run, Screens(),
         ];
     }
 
     private static Node Screens()
     {
         var canvas = Canvas.Create("Play-test interface", CanvasOrder.EditorInterface);
-        var layer = canvas.Add(new GuiLayer());
+        // The run is ridden with the keys while the pointer rests where a button was clicked.
+        var layer = canvas.Add(new GuiLayer { PointerTakesKeys = false });
         var screens = canvas.AddChild(new Node("Screens"));
         var manager = new RENMenuManager
         {

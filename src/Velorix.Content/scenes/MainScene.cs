@@ -5,25 +5,14 @@ internal static class MainScene
 {
     public static IReadOnlyList<Node> Build()
     {
-        var run = RunScene.Build();
-        var camera = run.GetBelow<GameModeManager>()!.mainCam;
-        var audio = AudioRig.Build();
-
-        var managers = new Node("Managers");
-        managers.Add(new ActionResetter { CreationOrder = CreationOrders.ListenerReset });
-        managers.Add(new CharacterData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(new BikeData { CreationOrder = CreationOrders.Catalogues });
-        managers.Add(SpriteCatalogue.Build());
-        managers.Add(new QualityManager { skyboxPlane = camera.Node.AddChild(Sky.Build()), cameras = [camera] });
-        managers.AddChild(Weather.BuildSnow(camera));
-        managers.Add(new NotificationsManager());
-
+        var street = StreetScene.Build();
+        street.Managers.Add(new NotificationsManager());
         var links = new Node("Links").Add(new ProcessDeepLinkManager());
 
         return
         [
-            managers, links.Node, audio, RuleManagers.Build(camera.Node), TrackScene.Build(), RaceLobbySetView.Build(), run,
-            .. MenuScene.Build(audio.GetBelow<LowPassFilter>()!),
+            street.Managers, links.Node, street.Audio, street.Rules, street.Track, RaceLobbySetView.Build(), street.Run,
+            .. MenuScene.Build(street.Audio.GetBelow<LowPassFilter>()!),
         ];
     }
 }

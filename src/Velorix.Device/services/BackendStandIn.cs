@@ -13,6 +13,9 @@ public sealed class BackendStandIn : IHttpTransport
 
     private const int TokenDigits = 48;
 
+    /// <summary>Before the key of a kept ghost that did not read, once a new one has taken its place.</summary>
+    private const string SetAside = "unreadable/";
+
     private readonly DeviceFile file;
     private readonly FaultSwitches faults;
 
@@ -90,14 +93,27 @@ public sealed class BackendStandIn : IHttpTransport
 
     private Json ReadJson(string key) => Json.TryParse(file.Read(key) ?? "", out var json) ? json : default;
 
+    // A kept ghost needs its rider, a time and a recording; one without is matched to nobody.
+    private static bool IsSound(Json ghost) =>
+        ghost.IsObject && ghost["user_id"].Text.Length > 0 && ghost["ghost_data"].Text.Length > 0
+        && float.TryParse(ghost["score"].Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var score)
+        && float.IsFinite(score);
+
     // Scores are race times, and one ghost is kept for each account and level: the fastest.
     private bool IsBest(string level, string user, float score) =>
-        ReadJson($"ghost/{level}/{user}") is var kept && (!kept.Exists || score < kept["score"].Float);
+        ReadJson($"ghost/{level}/{user}") is var kept && (!IsSound(kept) || score < kept["score"].Float);
 
     private HttpReply StoreGhost(string level, string user, float score, string ghostData)
     {
         if (IsBest(level, user, score))
         {
+            var key = $"ghost/{level}/{user}";
+            if (file.Read(key) is { } unsound && !IsSound(ReadJson(key)))
+            {
+                file.Write($"{SetAside}{key}", unsound);
+                Log.Warning($"The kept ghost \"{key}\" does not read: the new one takes its place, and it is kept as \"{SetAside}{key}\".");
+            }
+
             var ghost = new JsonObject
             {
                 ["user_id"] = user,
@@ -105,7 +121,7 @@ public sealed class BackendStandIn : IHttpTransport
                 ["score"] = score,
                 ["ghost_data"] = ghostData,
             };
-            file.Write($"ghost/{level}/{user}", ghost.ToJsonString());
+            file.Write(key, ghost.ToJsonString());
         }
 
         return Success([]);
@@ -116,7 +132,7 @@ public sealed class BackendStandIn : IHttpTransport
         var rivals = file.Keys
             .Where(key => key.StartsWith($"ghost/{level}/"))
             .Select(ReadJson)
-            .Where(ghost => ghost.IsObject && ghost["user_id"].Text != user)
+            .Where(ghost => IsSound(ghost) && ghost["user_id"].Text != user)
             .OrderBy(ghost => Math.Abs(ghost["score"].Float - score))
             .Take(int.TryParse(count, out var wanted) ? wanted : 0)
             .Select(ghost => JsonNode.Parse(ghost.ToString()));

@@ -21,21 +21,42 @@ public static partial class Gui
             foreach (var word in paragraph.Split(' '))
             {
                 var tried = line.Length == 0 ? word : $"{line} {word}";
-                if (line.Length > 0 && MeasureText(tried, style) > room)
-                {
-                    wrapped.Append(line).Append('\n');
-                    line.Clear().Append(word);
-                }
-                else
+                if (MeasureText(tried, style) <= room)
                 {
                     line.Clear().Append(tried);
+                    continue;
                 }
+
+                if (line.Length > 0)
+                    wrapped.Append(line).Append('\n');
+
+                // A word wider than the room, such as a path, breaks where it must.
+                var rest = word;
+                while (rest.Length > 1 && MeasureText(rest, style) > room)
+                {
+                    var fit = Fitting(rest, style, room);
+                    wrapped.Append(rest, 0, fit).Append('\n');
+                    rest = rest[fit..];
+                }
+
+                line.Clear().Append(rest);
             }
 
             wrapped.Append(line);
         }
 
         return wrapped.ToString();
+    }
+
+    // How many characters from the start fit the room: one at least, and never half of a pair.
+    private static int Fitting(string word, GuiStyle style, float room)
+    {
+        var fit = 1;
+        while (fit < word.Length && MeasureText(word[..(fit + 1)], style) <= room)
+            fit++;
+        if (fit < word.Length && char.IsHighSurrogate(word[fit - 1]))
+            fit += fit > 1 ? -1 : 1;
+        return fit;
     }
 
     /// <summary>The width of a line of text in a style, in pixels.</summary>
@@ -74,8 +95,9 @@ public static partial class Gui
         var size = style.FontSize;
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
         var lines = 1 + text.AsSpan().Count('\n');
+        // One line sits in the middle, also of a box lower than a line (a window's close button); more lines run down.
         var top = absolute.Y + style.Padding.Y
-            + (lines == 1 ? MathF.Max(0, (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2) : 0);
+            + (lines == 1 ? (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2 : 0);
         var inner = absolute.Width - 2 * style.Padding.X;
         var start = 0;
         for (var line = 0; line < lines; line++)

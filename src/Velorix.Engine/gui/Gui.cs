@@ -3,7 +3,8 @@ namespace Velorix.Engine;
 /// <summary>
 /// An immediate-mode interface: each frame, one pass calls a function per control, which draws it and reports what the
 /// user did with it. Positions are pixels from the top left of the screen. While the pointer is over the last pass's boxes
-/// or a field has the keyboard, the interface takes the input: no click reaches a collider and no key reaches the rest.
+/// or a field has the keyboard, the interface takes the input: no click reaches a collider and no key reaches the rest
+/// (a layer may let the keys pass under the pointer; see <see cref="GuiLayer.PointerTakesKeys"/>).
 /// </summary>
 public static partial class Gui
 {
@@ -55,6 +56,9 @@ public static partial class Gui
 
     /// <summary>Whether a field has the keyboard.</summary>
     public static bool HasKeyboard => keyboardId != 0;
+
+    /// <summary>Whether the pointer over the interface keeps the keys from the rest; set by the layer that draws it.</summary>
+    internal static bool PointerTakesKeys { get; set; } = true;
 
     internal static IReadOnlyList<GuiPage> ShownPages => shownPages;
 
@@ -108,7 +112,7 @@ public static partial class Gui
         }
 
         HasPointer = hoverLayer >= 0 || pressedId != 0 || draggedWindow >= 0;
-        Input.KeysTaken = HasPointer || HasKeyboard;
+        Input.KeysTaken = (HasPointer && PointerTakesKeys) || HasKeyboard;
     }
 
     /// <summary>Starts the frame's pass. Each call of a control from here to <see cref="EndPass"/> draws it.</summary>
@@ -160,6 +164,7 @@ public static partial class Gui
         shownPages.Clear();
         Controls = [];
         HasPointer = false;
+        PointerTakesKeys = true;
         Input.KeysTaken = false;
         if (keyboardId != 0)
             DropKeyboard();

@@ -8,6 +8,12 @@ public sealed class GuiLayer : Widget
 {
     private readonly List<IGuiClient> clients = [];
 
+    /// <summary>
+    /// Whether the pointer resting on what this layer draws keeps the keys from the rest of the program, as it does by
+    /// default. Without it, only a field with the keyboard does: for buttons over something that is played with the keys.
+    /// </summary>
+    public bool PointerTakesKeys { get; init; } = true;
+
     /// <summary>Drawn in the order added.</summary>
     public void Add(IGuiClient client) => clients.Add(client);
 
@@ -15,6 +21,7 @@ public sealed class GuiLayer : Widget
 
     protected override void OnLateFrame()
     {
+        Gui.PointerTakesKeys = PointerTakesKeys;
         Gui.BeginPass();
         try
         {

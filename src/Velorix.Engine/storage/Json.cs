@@ -38,7 +38,8 @@ public readonly struct Json
             ? value
             : 0;
 
-    public float Float => (float)Double;
+    /// <summary>0 unless the text is a number that a float holds: one beyond its range would read as infinity.</summary>
+    public float Float => (float)Double is var value && float.IsFinite(value) ? value : 0;
 
     /// <summary>A fraction is cut toward zero.</summary>
     public int Int => (int)Double;

@@ -25,6 +25,9 @@ public interface IRunScreens
 
     void ClearToMainMenu();
 
+    /// <summary>Racing has been switched to and its track built: the way into a race.</summary>
+    void DisplayRacingSearchingMenu();
+
     /// <summary>A race on the track of this id is over, and the rider has gone.</summary>
     void OnRaceFinished(int _trackId);
 

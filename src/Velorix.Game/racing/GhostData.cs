@@ -24,21 +24,30 @@ public sealed partial class GhostData
 
     /// <summary>Fills the record from a ghost text and builds its replay. The name that the text gives is never shown.</summary>
     /// <exception cref="FormatException">
-    /// The text is not a ghost, or a sample has an unreadable pose; the record keeps the whole samples before it.
+    /// The text is not a ghost, its samples are not a list, or a sample has an unreadable pose; the record then keeps the
+    /// whole samples before it.
     /// </exception>
     public void LoadData(string _ghostNode)
     {
         if (!Json.TryParse(_ghostNode, out var ghost) || !ghost.IsObject)
             throw new FormatException("The ghost text is not a JSON object.");
 
+        var samples = ghost["Snapshot"];
+        if (samples.Exists && !samples.IsArray)
+            throw new FormatException("The ghost's samples are not a list.");
+
         username = FakeGamerTags.GetRandomName();
         segmentID = ghost["SegmentID"].Int;
         levelTime = ghost["LevelTime"].Float;
-        foreach (var (index, sample) in ghost["Snapshot"].Items.Index())
+        foreach (var (index, sample) in samples.Items.Index())
         {
             // Read whole before any of it is kept, so that a bad pose cannot leave the lists uneven.
             var position = new Vector3(ReadPose(sample, "Position", 3, index));
             var rotation = new Vector4(ReadPose(sample, "Rotation", 4, index)).AsQuaternion();
+
+            // A rotation of no length turns the replay's blend between two samples into nothing but NaN.
+            if (!(rotation.LengthSquared() is > 0 and < float.PositiveInfinity))
+                throw new FormatException($"Sample {index} of the ghost has a Rotation of no length.");
             deltaSnapshots.Add(sample["Delta"].Float);
             positionSnapshots.Add(position);
             rotationSnapshots.Add(rotation);

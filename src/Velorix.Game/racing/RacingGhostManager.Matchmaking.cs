@@ -18,10 +18,17 @@ public sealed partial class RacingGhostManager
     private const float DefaultRaceSpeed = 0.2f;
     private const int UntimedTiles = 2;
 
+    /// <summary>No race lasts an hour: a ghost that claims a longer one is damaged, and could overflow the race clock.</summary>
+    private const float LongestRace = 60 * 60;
+
     // The search's own routines, which a new search stops; an upload of the last race runs on beside them.
     private Routine? search;
     private Routine? searchLimit;
     private Routine? completion;
+
+    // The backups, by track and index, that did not load in the search under way, and those that it races.
+    private readonly HashSet<(int Track, int Index)> damagedBackups = [];
+    private readonly HashSet<(int Track, int Index)> racedBackups = [];
 
     private static int SegmentId => ZNSegmentManager.currentRacingSegment?.segmentID ?? FallbackSegment;
 
@@ -69,11 +76,12 @@ public sealed partial class RacingGhostManager
 
     public void SetGhostCharacterIds()
     {
+        // Never the player's own rider, and the same pair as the models that the race puts them on.
         var (one, two) = SaveData.CharacterSelected switch
         {
-            0 => (3, 20),
-            20 => (0, 7),
-            _ => (0, 20),
+            DravCharacterBikeIds.DravBoy => (DravCharacterBikeIds.DravGirl, DravCharacterBikeIds.Neon),
+            DravCharacterBikeIds.Neon => (DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.Robot),
+            _ => (DravCharacterBikeIds.DravBoy, DravCharacterBikeIds.Neon),
         };
         ghostOne?.characterID = one;
         ghostTwo?.characterID = two;
@@ -86,27 +94,67 @@ public sealed partial class RacingGhostManager
         ghostTwo?.DestroyModels();
     }
 
-    private static GhostData? TryLoad(string payload)
+    /// <summary>
+    /// The ghost of a payload when it decodes, loads and can be raced on the track; otherwise null, and why not.
+    /// </summary>
+    public static GhostData? LoadGhost(string payload, int segmentId, out string fault)
     {
+        var ghost = new GhostData();
         try
         {
-            var ghost = new GhostData();
             ghost.LoadData(ConvertFromGZip(payload));
-            return ghost;
         }
         catch (Exception failure) when (failure is FormatException or InvalidDataException)
         {
-            Log.Warning($"A ghost did not load: {failure.Message}");
+            fault = $"it does not load: {failure.Message}";
             return null;
         }
+
+        fault = ghost.segmentID != segmentId ? $"it is of track {ghost.segmentID}, not {segmentId}"
+            : !(ghost.levelTime is > 0 and <= LongestRace) ? $"its finishing time of {ghost.levelTime} s is none that a race takes"
+            : "";
+        return fault.Length == 0 ? ghost : null;
     }
 
-    /// <summary>The first backup that loads: the track's own, and then those of the first track.</summary>
-    private static GhostData? FirstGoodBackup(int segmentId) =>
-        GetBackupGhostGhostForSegment(segmentId)
-            .Concat(segmentId == FallbackSegment ? [] : GetBackupGhostGhostForSegment(FallbackSegment))
-            .Select(backup => TryLoad(backup.Read()))
-            .FirstOrDefault(ghost => ghost is not null);
+    private static GhostData? TryLoad(string payload, int segmentId, string source)
+    {
+        var ghost = LoadGhost(payload, segmentId, out var fault);
+        if (ghost is null)
+            Log.Warning($"{source} is not raced, as {fault}");
+        return ghost;
+    }
+
+    // A backup that failed once in a search is not tried again in it, so that each fault is said once.
+    private GhostData? TryLoadBackup(List<TextSource> backups, int index, int segmentId)
+    {
+        if (damagedBackups.Contains((segmentId, index)))
+            return null;
+        var ghost = TryLoad(backups[index].Read(), segmentId, $"Backup ghost {index} of track {segmentId}");
+        (ghost is null ? damagedBackups : racedBackups).Add((segmentId, index));
+        return ghost;
+    }
+
+    /// <summary>
+    /// The first backup that loads, the track's own and then those of the first track: one not raced yet if there is one,
+    /// so that two opponents who both stand in for a bad ghost do not ride the same race.
+    /// </summary>
+    private GhostData? FirstGoodBackup(int segmentId) =>
+        FirstGoodBackup(segmentId, unraced: true) ?? FirstGoodBackup(segmentId, unraced: false);
+
+    private GhostData? FirstGoodBackup(int segmentId, bool unraced)
+    {
+        foreach (var track in new[] { segmentId, FallbackSegment }.Distinct())
+        {
+            var backups = GetBackupGhostGhostForSegment(track);
+            for (var index = 0; index < backups.Count; index++)
+            {
+                if (!(unraced && racedBackups.Contains((track, index))) && TryLoadBackup(backups, index, track) is { } ghost)
+                    return ghost;
+            }
+        }
+
+        return null;
+    }
 
     private IEnumerator IGiveUpOnBackend(Routine search)
     {
@@ -120,6 +168,8 @@ public sealed partial class RacingGhostManager
     private IEnumerator ICompleteMatchmaking(List<GhostResource> ghosts)
     {
         var segmentId = SegmentId;
+        damagedBackups.Clear();
+        racedBackups.Clear();
         if (!ChooseOpponents(ghosts, segmentId, out var one, out var two))
         {
             GiveUp();
@@ -145,18 +195,20 @@ public sealed partial class RacingGhostManager
     {
         if (ghosts.Count > 0)
         {
-            one = TryLoad(ghosts[0].ghostData);
-            two = ghosts.Count > 1 ? TryLoad(ghosts[1].ghostData) : BackupForSecondGhost(segmentId);
+            one = TryLoad(ghosts[0].ghostData, segmentId, "The server's first ghost");
+            two = ghosts.Count > 1 ? TryLoad(ghosts[1].ghostData, segmentId, "The server's second ghost") : BackupForSecondGhost(segmentId);
             return true;
         }
 
         Log.Info("No ghosts have been found. Loading a local backup ghosts");
-        var backups = GetBackupGhostGhostForSegment(segmentId);
+        var backupSegment = segmentId;
+        var backups = GetBackupGhostGhostForSegment(backupSegment);
         if (backups.Count == 0)
         {
             matchmakingComplete = true;
             Log.Error($"No ghost backups for segment {segmentId}! Defaulting to seg ID 0 for ghosts!");
-            backups = GetBackupGhostGhostForSegment(FallbackSegment);
+            backupSegment = FallbackSegment;
+            backups = GetBackupGhostGhostForSegment(backupSegment);
         }
 
         if (backups.Count == 0)
@@ -165,19 +217,19 @@ public sealed partial class RacingGhostManager
             return false;
         }
 
-        one = TryLoad(backups[0].Read());
+        one = TryLoadBackup(backups, 0, backupSegment);
         if (backups.Count == 1)
             Log.Info("Having to use ghost 1 as the ghost 2 backup!");
-        two = TryLoad(backups[Math.Min(1, backups.Count - 1)].Read());
+        two = TryLoadBackup(backups, Math.Min(1, backups.Count - 1), backupSegment);
         return true;
     }
 
     /// <summary>Any backup of the track but its last; none when the track has no backups.</summary>
-    private static GhostData? BackupForSecondGhost(int segmentId)
+    private GhostData? BackupForSecondGhost(int segmentId)
     {
         Log.Info("Second ghost has not been found. Loading a local backup ghost");
         var backups = GetBackupGhostGhostForSegment(segmentId);
-        return backups.Count == 0 ? null : TryLoad(backups[Rng.Range(0, Math.Max(backups.Count - 1, 1))].Read());
+        return backups.Count == 0 ? null : TryLoadBackup(backups, Rng.Range(0, Math.Max(backups.Count - 1, 1)), segmentId);
     }
 
     private void GiveUp()

@@ -95,7 +95,7 @@ public sealed partial class RacingMode : GameModeBase
         Atmosphere.Bend = WorldBend;
         GameData.CurrentSubTheme = enCellSubTheme.Racing;
         CellManager.Instance.RecreateCells();
-        NMenuManager.Instance.DisplayRacingSearchingMenu();
+        RunScreens.Current?.DisplayRacingSearchingMenu();
         fadeOutImage.Play(GameModeManager.FadeOutClip);
         yield return SceneryChangeTime;
     }
@@ -158,11 +158,7 @@ public sealed partial class RacingMode : GameModeBase
     {
         GameData.raceRunning = false;
         GameData.GameState = GameState.MainMenu;
-        var player = GamePlayer.Instance;
-        player.currentPlayerState = PlayerState.Dead;
-        player.CleanupPlayerObjects();
-        player.SaveSaveData();
-        SaveData.SaveAll();
+        RetireRider();
 
         // An unbought shield or a burning nitro must not reach the next race.
         Race.DeactivateAllParticles();
@@ -170,6 +166,16 @@ public sealed partial class RacingMode : GameModeBase
         DestroyGhosts();
         GameModeManager.Instance.SwitchModes(RunScreens.Current?.FallbackMode ?? GameMode.Base);
         RunScreens.Current?.ClearToMainMenu();
+    }
+
+    // The rider leaves the track, and all that the race changed in the save is written.
+    private static void RetireRider()
+    {
+        var player = GamePlayer.Instance;
+        player.currentPlayerState = PlayerState.Dead;
+        player.CleanupPlayerObjects();
+        player.SaveSaveData();
+        SaveData.SaveAll();
     }
 
     private IEnumerator RacingEndGame()
@@ -183,11 +189,7 @@ public sealed partial class RacingMode : GameModeBase
         Race.SetTrueRacePosition();
         Race.DeactivateAllParticles();
         GameData.GameState = GameState.Death;
-        var player = GamePlayer.Instance;
-        player.currentPlayerState = PlayerState.Dead;
-        player.CleanupPlayerObjects();
-        player.SaveSaveData();
-        SaveData.SaveAll();
+        RetireRider();
         var trackId = ZNSegmentManager.currentRacingSegment?.segmentID ?? 0;
         EndGame(false);
         RunScreens.Current?.OnRaceFinished(trackId);

@@ -10,13 +10,19 @@ public sealed partial class RacingModeManager
 
         public void Show()
         {
+            if (particles.IsPlaying)
+                return;
             particles.Play();
             trail.Enabled = true;
         }
 
+        /// <summary>Stops it and wipes its ribbon, which would otherwise be left hanging where the rider was.</summary>
         public void Hide()
         {
+            if (!particles.IsPlaying)
+                return;
             particles.Stop();
+            trail.Clear();
             trail.Enabled = false;
         }
     }

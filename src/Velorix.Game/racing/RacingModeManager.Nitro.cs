@@ -70,6 +70,7 @@ public sealed partial class RacingModeManager
             nitroTimer -= Time.Delta;
             yield return Wait.EndOfFrame;
         }
+        StopVibration("PeddleFast");
         isNitroBoosted = false;
         ActivateNitroTrail(false);
     }

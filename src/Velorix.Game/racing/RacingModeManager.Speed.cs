@@ -178,6 +178,7 @@ public sealed partial class RacingModeManager
         canGreenPad = false;
         yield return boostPadCooldown;
         canGreenPad = true;
+        StopVibration("SpeedUp");
     }
 
     private IEnumerator ISlowPadCooldown()
@@ -186,5 +187,6 @@ public sealed partial class RacingModeManager
         canRedPad = false;
         yield return slowPadCooldown;
         canRedPad = true;
+        StopVibration("SlowDown");
     }
 }

@@ -63,6 +63,12 @@ public sealed partial class RacingModeManager : Component
             KRNativeUtilsManager.Vibrate(pattern);
     }
 
+    private static void StopVibration(string pattern)
+    {
+        if (GameConstants.IsIOS)
+            KRNativeUtilsManager.StopVibration(pattern);
+    }
+
     private void CueFinishLine()
     {
         if (inFinalTile || GameData.PlayerCurrentCell?.GetNextCell()?.tileDefinition?.Name != FinishTileName)

@@ -6,7 +6,11 @@ public static class RacingSaveData
     /// <summary>Opens racing before the required number of runs.</summary>
     public static readonly KRSaveBool racingModeUnlocked = new("RacingModeUnlocked", false);
 
-    private static readonly List<(TrackSave Track, KRSaveClass<TrackSave> Saved)> trackSaveList = [];
+    /// <summary>The live records, in the order of the race tracks.</summary>
+    private static readonly List<TrackSave> trackSaveList = [];
+
+    /// <summary>Where each record is stored: index i holds the record at index i of the live list as its value.</summary>
+    private static readonly List<KRSaveClass<TrackSave>> trackSavePrefList = [];
 
     private static bool hasLoaded;
 
@@ -18,9 +22,10 @@ public static class RacingSaveData
             return;
         foreach (var segment in ZNSegmentManager.racingSegments.ById)
         {
-            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}");
+            var saved = new KRSaveClass<TrackSave>($"RacingTrackSave{segment.segmentID}", IsSound);
             saved.Value.trackID = segment.segmentID;
-            trackSaveList.Add((saved.Value, saved));
+            trackSavePrefList.Add(saved);
+            trackSaveList.Add(saved.Value);
         }
         hasLoaded = true;
     }
@@ -46,12 +51,18 @@ public static class RacingSaveData
             finished.previousTime = _time;
             finished.bestTime = Math.Min(finished.bestTime, _time);
         }
-        foreach (var (track, saved) in trackSaveList)
-            saved.Value = track;
+        foreach (var saved in trackSavePrefList)
+        {
+            if (Find(saved.Value.trackID) is { } track)
+                saved.Value = track;
+        }
     }
 
-    private static TrackSave? Find(int trackId) =>
-        trackSaveList.Select(entry => entry.Track).FirstOrDefault(track => track.trackID == trackId);
+    // A time that no race takes would be sent to the server as the score to match.
+    private static bool IsSound(TrackSave track) =>
+        track.previousTime is >= 0 and < float.PositiveInfinity && track.bestTime is > 0 and < float.PositiveInfinity;
+
+    private static TrackSave? Find(int trackId) => trackSaveList.FirstOrDefault(track => track.trackID == trackId);
 
     private static void LogFirstFinish(int trackId, float time) => KRFirebaseManager.Analytics.LogEvent("RacingFirstRun",
     [
@@ -63,6 +74,7 @@ public static class RacingSaveData
     private static void Unload()
     {
         trackSaveList.Clear();
+        trackSavePrefList.Clear();
         hasLoaded = false;
     }
 }

@@ -119,6 +119,24 @@ public class GuiTests
             Assert.False(Input.WantsText);
         });
 
+    [Theory]
+    [InlineData("Exported to \"/tmp/editor data/EditorExportData/ServerData_tiles.json\"")]
+    [InlineData("short words only, and more of them than fit a line")]
+    public void Wrapping_breaks_between_words_and_inside_a_word_only_when_it_is_wider_than_the_room(string text) =>
+        Sandbox.Run(host =>
+        {
+            _ = new GuiBench(host, () => { });
+            var style = Gui.Skin.Label;
+            const float width = 120;
+            var lines = Gui.Wrap(text, style, width).Split('\n');
+
+            Assert.True(lines.Length > 1);
+            Assert.All(lines, line => Assert.InRange(Gui.MeasureText(line, style), 0, width - 2 * style.Padding.X));
+            Assert.Equal(text.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+            if (!text.Contains('/'))
+                Assert.All(lines.SelectMany(line => line.Split(' ')), word => Assert.Contains(word, text.Split(' ')));
+        });
+
     [Fact]
     public void Toggles_and_grids_change_at_a_click_and_say_so() => Sandbox.Run(host =>
     {

@@ -18,6 +18,14 @@ public class JsonTests
     }
 
     [Fact]
+    public void A_float_beyond_its_range_reads_as_zero_and_not_as_infinity()
+    {
+        var json = Json.Parse("""{"huge": "1e39", "low": -1e39, "largest": "3.4028235E+38"}""");
+        Assert.Equal([0, 0, float.MaxValue], [json["huge"].Float, json["low"].Float, json["largest"].Float]);
+        Assert.Equal(1e39, json["huge"].Double);
+    }
+
+    [Fact]
     public void Whatever_is_missing_reads_as_empty()
     {
         var json = Json.Parse("""{"list": [1, 2], "number": 3}""");

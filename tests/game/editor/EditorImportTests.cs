@@ -116,4 +116,17 @@ public class EditorImportTests
         Assert.Equal("Could not import 2 tiles. Try enabling overwrite and try again.", editor.Message);
         Assert.Equal(count + 1, editor.masterTiles.Count);
     });
+
+    [Fact]
+    public void A_tile_overwritten_by_an_import_stays_in_its_segments() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        editor.ImportedTilesCompleted("""{"Tiles": [{"Name":"Bus Stop 1","Type":"Run"}]}""", true);
+
+        var saved = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
+        Assert.Contains("\"Name\":\"Bus Stop\",", saved);
+        Assert.Contains("\"Tiles\":[\"Bus Stop 1\",", saved);
+        Assert.Equal("Bus Stop 1", editor.masterSegments.First(segment => segment.Name == "Bus Stop").tiles[0].data.Name);
+    });
 }

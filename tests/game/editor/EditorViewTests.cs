@@ -110,12 +110,20 @@ public class EditorViewTests
         var loose = new RETileInstance(new RETileData(), false);
         var subway = new RETileInstance(new RETileData(), false) { currentParent = Segment(SegmentSpawnLoc.Rirove) };
         Assert.Equal(
-            ["Obstacles/Obstacles/Trains/Train_Blue", "Obstacles/Obstacles/Buses/Bus", "Obstacles/Obstacles/Buses/Bendy_Bus"],
+            ["Obstacles/Obstacles/Trains/Train_Blue", "Obstacles/Obstacles/Buses/Bus", "Obstacles/Obstacles/Bollard"],
             [
                 new REObstacleInstance(subway, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BUS),
                 new REObstacleInstance(loose, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BUS),
                 new REObstacleInstance(subway, new REObstacleData(), false).GetMeshResourcePathFromType(ZNObstacleType.BOLLARD),
             ]);
+
+        // A hurdle's bounds are what the rider meets, not the tall sensor ahead of it that counts the jump.
+        var record = new RETileData { Type = Run };
+        record.CreateNewObstacle();
+        record.Obstacles[0].ObsType = ZNObstacleType.BOLLARD;
+        var bollard = Shown(record).editorObstacles[0];
+        Assert.InRange(bollard.boundsMax.Y, 0.3f, 1.5f);
+        Assert.InRange(bollard.colliderExtents.Z, 0.1f, 0.3f);
     });
 
     [Fact]
@@ -325,6 +333,54 @@ public class EditorViewTests
         host.Step(2);
         Assert.Equal((0.5f, true), (segment.MinSpawn, segment.IsDirty));
         Assert.Contains("0.5", player.GuiTexts);
+    });
+
+    [Fact]
+    public void Every_inspector_names_its_fields_once_and_every_row_ends_inside_the_hierarchy() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        editor.CreateNewTileInWorkspace("Every Kind");
+        host.Step(2);
+        if (editor.Message.Length > 0)
+            session.Player.Press("Continue");
+        var tile = editor.workspaceTiles.Single();
+        var record = tile.data;
+        record.CreateNewPowerup();
+        record.CreateNewObstacle();
+        record.Obstacles[0].ObsType = ZNObstacleType.GRIND_SECTION_RIGHT_LEFT_HIGH;
+        record.Obstacles[0].CreateNewCoinSet();
+        record.CreateNewCoinSet();
+        record.CreateNewCoinCurve();
+        record.CoinCurveData[0].Position = new Vector3(-1.5f, 0.5f, -11);
+        record.CreateNewCoinSpiral();
+        record.CreateNewNitroSet();
+        record.CreateNewNitroCurve();
+        record.CreateNewNitroSpiral();
+        tile.expanded = true;
+        tile.editorObstacles[0].expanded = true;
+        REBaseInstance[] views =
+        [
+            tile, .. tile.editorPowerups, .. tile.editorObstacles, .. tile.editorObstacles[0].editorCoinSets, .. tile.editorCoinSets,
+            .. tile.editorCoinCurves, .. tile.editorCoinSpirals, .. tile.editorNitroSets, .. tile.editorNitroCurves,
+            .. tile.editorNitroSpirals,
+        ];
+
+        var panelLeft = Screen.Width - RESettings.HierarchyWidth;
+        foreach (var view in views)
+        {
+            editor.SetSelectedHeirarchyObject(view);
+            host.Step(2);
+            Assert.Equal([view], editor.selectedHierarchyObjects);
+            Assert.DoesNotContain(session.Player.GuiTexts, text => text.Contains("::", StringComparison.Ordinal));
+            var rows = Gui.Controls.Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= panelLeft).ToList();
+            Assert.Equal(views.Length, rows.Count(row => row.Text.Length > 1));
+            Assert.All(rows, row => Assert.True(Gui.MeasureText(row.Text, Gui.Skin.Label) <= row.Rect.Width, row.Text));
+        }
+
+        Assert.Contains("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", tile.editorObstacles.Select(view => view.GetHeirarchyName()));
+        Assert.Contains(session.Player.GuiTexts, text =>
+            text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
     });
 
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)

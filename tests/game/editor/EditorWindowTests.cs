@@ -38,6 +38,34 @@ public class EditorWindowTests
         Assert.NotSame(dialog, BaseWindow.GetWindow<ConfirmationDialog>());
     });
 
+    [Theory]
+    [InlineData("Segments", "Toggle Test All Segments", true)]
+    [InlineData("Export", "Toggle All Segments", false)]
+    public void The_button_that_marks_all_segments_marks_them_all_and_then_none_and_a_row_marks_one(
+        string opener, string toggleAll, bool marksForTesting) => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var segments = editor.GetMasterSegmentList();
+        bool Marked(RESegmentInstance segment) => marksForTesting ? segment.ShouldTest : segment.shouldExport;
+        player.Press(opener);
+        player.Step();
+
+        player.Press(toggleAll);
+        player.Step();
+        Assert.All(segments, segment => Assert.True(Marked(segment)));
+        Assert.Equal(marksForTesting ? segments.Count : 0, editor.numberSegmentsTesting);
+
+        player.Press(toggleAll);
+        player.Step();
+        Assert.DoesNotContain(segments, Marked);
+        Assert.Equal(0, editor.numberSegmentsTesting);
+
+        player.Press(" Test");
+        player.Step();
+        Assert.Single(segments, Marked);
+    });
+
     [Fact]
     public void A_new_segment_takes_only_a_free_name_and_then_shows_on_the_workspace() => Sandbox.Run(host =>
     {
@@ -57,6 +85,9 @@ public class EditorWindowTests
 
         player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextArea).Rect.Centre);
         player.Type(" Two");
+
+        // Return ends the edit: the name is one line.
+        player.PressKey(Key.Return);
         player.Press("Create");
         player.Step(2);
         Assert.Equal("Bus Stop Two", editor.masterSegments[^1].Name);

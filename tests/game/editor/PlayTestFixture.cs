@@ -6,7 +6,7 @@ public sealed class PlayTestFixture : IDisposable
     private readonly TempFolder folder = new();
     private readonly VirtualPhone phone;
 
-    public PlayTestFixture(HeadlessHost host, string? segmentToTest = "Bus Stop")
+    public PlayTestFixture(HeadlessHost host, string? segmentToTest = "Bus Stop", bool racing = false)
     {
         Screen.UseDesktopShape(1600, 900);
         phone = Launcher.Start(new LaunchOptions
@@ -18,6 +18,8 @@ public sealed class PlayTestFixture : IDisposable
         });
         host.Step(3);
         Player = new Driver(() => host.Step());
+        if (racing)
+            Player.Press("Test Racing");
         Player.Press("Test");
         Player.WaitUntil(() => RENMenuManager.Instance.Exists() && Menus.reMenuMain2.IsPanelShowing() && !Menus.reMenuMain2.PreloaderShowing);
         Player.Step();

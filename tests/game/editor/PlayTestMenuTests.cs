@@ -42,13 +42,18 @@ public class PlayTestMenuTests
     [Theory]
     [InlineData(Key.Escape)]
     [InlineData(Key.P)]
-    public void Escape_and_P_pause_the_run_and_resume_it_through_the_count_down(Key key)
+    public void Escape_and_P_pause_the_run_even_with_the_pointer_on_a_button_and_resume_it_through_the_count_down(Key key)
     {
         Sandbox.Run(host =>
         {
             using var playTest = new PlayTestFixture(host);
             var hud = playTest.Play();
             playTest.Player.WaitUntil(() => hud.pauseButtonShown);
+
+            // A pointer left resting on a button keeps no key from the run.
+            InputFeed.PointerMove(Gui.ToScreen(playTest.Player.GuiControl(REMenuPlay.PauseLabel).Rect.Centre));
+            playTest.Player.Step();
+            Assert.True(Gui.HasPointer);
 
             playTest.Player.PressKey(key);
             Assert.Equal((GameState.Pause, Menus.reMenuPause), (GameData.GameState, Menus.currentMenu));
@@ -191,20 +196,27 @@ public class PlayTestMenuTests
         });
     }
 
-    [Fact]
-    public void A_track_that_cannot_be_built_returns_to_the_play_tests_main_menu_in_its_own_mode()
+    [Theory]
+    [InlineData(false, GameMode.Editor)]
+    [InlineData(true, GameMode.Racing)]
+    public void A_track_that_cannot_be_built_returns_to_the_play_tests_main_menu_in_its_own_mode(bool racing, GameMode mode)
     {
         Sandbox.Run(host =>
         {
-            using var playTest = new PlayTestFixture(host);
+            using var playTest = new PlayTestFixture(host, racing ? null : "Bus Stop", racing);
             playTest.Play();
             GameData.PlayerCurrentCell!.neighbourNorth = null;
             playTest.Player.WaitUntil(REMsgBox.IsShowingDialog);
-            playTest.Player.WaitUntil(() => !GameModeManager.isSwitchingModes);
+            playTest.Player.WaitUntil(() => !GameModeManager.isSwitchingModes, 5);
 
-            Assert.Equal(GameMode.Editor, GameModeManager.CurrentModeType);
+            Assert.Equal(mode, GameModeManager.CurrentModeType);
             Assert.Equal([Menus.reMenuMain2], Menus.MenuStack);
             Assert.Equal("An Error Occurred", REMsgBox.Instance!.Current!.keyTitle);
+
+            // The track is built again for the next run, under no cover.
+            Assert.NotEmpty(CellManager.Instance.cells);
+            playTest.Player.Press("OK");
+            playTest.Play();
         });
     }
 }

@@ -3,7 +3,7 @@ namespace Velorix.Tests;
 /// <summary>The search for a race's two opponents, against a backend that answers well, badly, late or not at all.</summary>
 public class GhostSearchTests
 {
-    private const int Track = 990;
+    internal const int Track = 990;
     private const int TrackWithoutBackups = 991;
     private const int TrackTiles = 20;
 
@@ -20,7 +20,7 @@ public class GhostSearchTests
         { "no list at all", "{}", [70, 75] },
         { "a page that is no JSON", "<html>", [70, 75] },
         { "a list that is no list", """{"ghosts":"none"}""", [70, 75] },
-        { "payloads that do not decode", Matched("not base64!", "bm90IGd6aXA="), [70, 70] },
+        { "payloads that do not decode", Matched("not base64!", "bm90IGd6aXA="), [70, 75] },
         { "ghost texts that do not load", Matched(RacingGhostManager.ConvertToGZip("[1,2]"), Payload(65)), [70, 65] },
     };
 
@@ -70,10 +70,10 @@ public class GhostSearchTests
     public void A_track_without_backups_borrows_those_of_the_first_track() => Play((host, _) =>
     {
         ZNSegmentManager.currentRacingSegment = ZNSegmentManager.racingSegments.ById.Single(t => t.segmentID == TrackWithoutBackups);
-        using var server = Serve((200, Matched(Payload(60))));
+        using var server = Serve((200, Matched(Payload(60, TrackWithoutBackups))));
         Search.SetRaceGhosts();
         LoopbackServer.StepUntil(host, () => Search.matchmakingComplete);
-        Assert.Equal((Track, 0), (Search.ghostOne!.segmentID, Search.ghostTwo!.segmentID));
+        Assert.Equal((TrackWithoutBackups, 0), (Search.ghostOne!.segmentID, Search.ghostTwo!.segmentID));
 
         server.Reply = (200, Matched());
         Search.SetRaceGhosts();
@@ -99,7 +99,7 @@ public class GhostSearchTests
     });
 
     /// <summary>A phone with the fixture tracks, the first of them current, and their backups.</summary>
-    private static void Play(Action<HeadlessHost, VirtualPhone> test) => TestPhone.Run((host, phone) =>
+    internal static void Play(Action<HeadlessHost, VirtualPhone> test) => TestPhone.Run((host, phone) =>
     {
         Stage.Add(new Node("Racing")).Add(new RacingGhostManager());
         ZNSegmentManager.racingSegments.Fill(
@@ -119,10 +119,10 @@ public class GhostSearchTests
         test(host, phone);
     });
 
-    private static void AddBackup(int segment, string name, string payload) =>
+    internal static void AddBackup(int segment, string name, string payload) =>
         Assets.Register($"{RacingGhostManager.BackupFolder}{segment}/{name}", () => new TextSource(payload));
 
-    private static LoopbackServer Serve((int, string) reply)
+    internal static LoopbackServer Serve((int, string) reply)
     {
         var server = new LoopbackServer { Reply = reply };
         Tessal.Instance.SetApiURL(server.Address);
@@ -130,11 +130,11 @@ public class GhostSearchTests
         return server;
     }
 
-    private static string Payload(float time, int segment = Track) => RacingGhostManager.ConvertToGZip(
+    internal static string Payload(float time, int segment = Track) => RacingGhostManager.ConvertToGZip(
         $$"""{"Username": "x","SegmentID": {{segment}},"LevelTime": "{{time}}","Snapshot": [{"Delta": "0","Position": "0,0,0","Rotation": "0,0,0,1","Action": -1,}]}""");
 
-    private static string Matched(params string[] payloads) =>
+    internal static string Matched(params string[] payloads) =>
         $$"""{"ghosts":[{{string.Join(',', payloads.Select(payload => $$"""{"ghost_data":"{{payload}}"}"""))}}]}""";
 
-    private static float[] TimesOfOpponents() => [Search.ghostOne!.levelTime, Search.ghostTwo!.levelTime];
+    internal static float[] TimesOfOpponents() => [Search.ghostOne!.levelTime, Search.ghostTwo!.levelTime];
 }

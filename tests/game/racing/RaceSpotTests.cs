@@ -36,4 +36,30 @@ public class RaceSpotTests
         SaveData.CharacterCostumeSelected = 1;
         Assert.False(lane.IsGirl);
     });
+
+    [Fact]
+    public void Nitro_pickups_placed_together_start_to_sway_apart_within_three_seconds_and_stop_when_hidden() => Sandbox.Run(host =>
+    {
+        GameContent.Register();
+        Rng.Seed(3);
+        var looks = Enumerable.Range(0, 6)
+            .Select(_ => Stage.Add(Assets.Require<Node>(PickupModels.Nitro).Clone()).Find("Look")!.Require<NitroAnim>())
+            .ToList();
+        var startedAt = new float?[looks.Count];
+        for (var elapsed = 0f; elapsed <= NitroAnim.LongestDelay + 0.1f; elapsed += 0.05f)
+        {
+            host.Run(0.05f);
+            foreach (var (index, look) in looks.Index())
+                startedAt[index] ??= look.anim.IsPlayingAny ? elapsed : null;
+        }
+
+        Assert.All(startedAt, moment => Assert.NotNull(moment));
+        Assert.True(startedAt.Distinct().Count() > 1, "The pickups swayed in step.");
+
+        var hidden = looks[0];
+        hidden.Node.Active = false;
+        Assert.False(hidden.anim.IsPlayingAny);
+        hidden.Node.Active = true;
+        Assert.True(hidden.IsWaiting);
+    });
 }

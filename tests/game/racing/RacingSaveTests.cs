@@ -29,6 +29,36 @@ public class RacingSaveTests
         });
     }
 
+    [Theory]
+    [InlineData("{\"trackID\":12,\"previousTime\":65")]
+    [InlineData("{\"trackID\":12,\"previousTime\":\"fast\",\"bestTime\":61.25}")]
+    [InlineData("{\"trackID\":12,\"previousTime\":1e39,\"bestTime\":61.25}")]
+    [InlineData("{\"trackID\":12,\"previousTime\":NaN,\"bestTime\":61.25}")]
+    [InlineData("{\"trackID\":12,\"previousTime\":-65,\"bestTime\":61.25}")]
+    [InlineData("[65,61.25]")]
+    [InlineData("null")]
+    public void A_track_record_that_does_not_read_starts_afresh_and_is_kept_aside(string stored)
+    {
+        using var folder = new TempFolder();
+        RulesGame.Play(folder, "11/03/2026", game =>
+        {
+            var said = new List<string>();
+            Log.Written += entry => said.Add(entry.Message);
+            Prefs.SetString("RacingTrackSave12", stored);
+            LoadTracks();
+            Assert.Equal((0, float.MaxValue), TimesOf(12));
+            Assert.Single(said, line => line.Contains("\"RacingTrackSave12\" does not read"));
+
+            RacingSaveData.SaveTrackSaveData(13, 80);
+        });
+        RulesGame.Play(folder, "11/03/2026", game =>
+        {
+            LoadTracks();
+            Assert.Equal([(0, float.MaxValue), (80, 80)], [TimesOf(12), TimesOf(13)]);
+            Assert.Equal(stored, Prefs.GetString("RacingTrackSave12.unreadable"));
+        });
+    }
+
     private static (float, float) TimesOf(int track) =>
         (RacingSaveData.GetTrackSaveForID(track)!.previousTime, RacingSaveData.GetTrackSaveForID(track)!.bestTime);
 

@@ -33,33 +33,33 @@ public class LevelLoadingTests
     [InlineData("""{"Name":"B","Type":"run"}""", "tile \"B\": \"Type\" is \"run\"")]
     [InlineData("""{"Name":"B","Type":"Run","CoinLocations":["1,2"]}""", "tile \"B\": \"CoinLocations\" holds \"1,2\"")]
     [InlineData("""{"Name":"B","Type":"Run","CoinCurveData":[{}]}""", "tile \"B\", CoinCurveData[0]: \"JumpType\" is missing")]
-    [InlineData("""{"Name":"B","Type":"Run","Powerups":[{"type":"Magnet","UseGlobalChance":"1"}]}""",
-        "\"UseGlobalChance\" is \"1\"")]
+    [InlineData("""{"Name":"B","Type":"Run","CoinSpiralData":[{"BasePosition":"0,1,NaN"}]}""",
+        "\"BasePosition\" is \"0,1,NaN\"")]
     [InlineData("""{"Name":"A","Type":"Run"}""", "tile \"A\": \"Name\" is taken")]
-    public void A_bad_tile_stops_the_load_and_is_named(string tile, string message) => Sandbox.Run(() =>
+    public void A_bad_tile_is_named_and_left_out_and_the_others_load(string tile, string message) => Sandbox.Run(() =>
     {
         var log = new List<string>();
         Log.Written += entry => log.Add(entry.Message);
 
-        Assert.False(LoadTiles("""{"Name":"A","Type":"Run"},""" + tile));
+        Assert.True(LoadTiles("""{"Name":"A","Type":"Run"},""" + tile + """,{"Name":"C","Type":"Run"}"""));
 
-        Assert.Equal(["A"], KRTileLoader.TileList()!.Keys);
-        Assert.Contains("\"tiles\"", log[0]);
+        Assert.Equal(["A", "C"], KRTileLoader.TileList()!.Keys);
+        Assert.Contains("\"tiles\" leaves out a tile", Assert.Single(log));
         ErrorWatch.Expect(message);
     });
 
     [Fact]
-    public void Segments_are_filed_by_location_and_survive_a_later_bad_file() => Sandbox.Run(() =>
+    public void Segments_are_filed_by_location_a_bad_one_is_left_out_and_a_bad_file_changes_nothing() => Sandbox.Run(() =>
     {
         LoadTiles("""{"Name":"A","Type":"Run"}""");
         Assert.True(LoadSegments("good", $$"""
             {"Name":"Both  ","Tiles":["A"],"IsLavaSegment":"yes",{{Speeds}}},
             {"Name":"Air","location":"GliderOrBoost",{{Speeds}}},
-            {"Name":"Draft","EditorDev":"True","Tiles":["Unknown"]}
+            {"Name":"Draft","EditorDev":"True","Tiles":["Unknown"]},
+            {"Name":"Broken","Tiles":["Unknown"],{{Speeds}}}
             """));
+        ErrorWatch.Expect("\"good\" leaves out a segment: segment \"Broken\": \"Tiles\" names the unknown tile \"Unknown\"");
 
-        Assert.False(LoadSegments("bad", $$"""{"Name":"Broken","Tiles":["Unknown"],{{Speeds}}}"""));
-        ErrorWatch.Expect("\"bad\" did not load: segment \"Broken\": \"Tiles\" names the unknown tile \"Unknown\"");
         Assert.False(KRSegmentLoader.Load("absent"));
         ErrorWatch.Expect("\"absent\" did not load");
         Assert.False(KRSegmentLoader.Load(TestTrack.Supply("garbled", "{")));
@@ -69,6 +69,12 @@ public class LevelLoadingTests
         Assert.Equal(["Both", "Both", "Air", "Air"], filed.Select(segment => segment.name));
         Assert.True(Assert.Single(ZNSegmentManager.parkSegments.All).isLavaSegment);
         Assert.Same(ZNSegmentManager.gliderSegments.All[0], ZNSegmentManager.boostSegments.All[0]);
+
+        Stage.Add(new Node()).Add(new KRTileLoader());
+        Assert.True(KRTileLoader.Load(TestTrack.Supply("no tiles", """{"Tiles":[]}""")));
+        Assert.False(LoadSegments("orphans", $$"""{"Name":"Orphan","Tiles":["A"],{{Speeds}}}"""));
+        ErrorWatch.Expect("\"orphans\" was not read, as no tiles loaded");
+        Assert.Equal(4, ZNSegmentManager.AllLists.Sum(list => list.All.Length));
     });
 
     private static bool LoadTiles(string tiles)

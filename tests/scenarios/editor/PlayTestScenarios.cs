@@ -76,6 +76,7 @@ public class PlayTestScenarios
             using var phone = StartEditor(folder.Path, null);
             host.Step(3);
             var player = new Driver(() => host.Step());
+            var editorSpeed = REMain.TestingSpeed;
             player.Press("Test Racing");
             player.Press("Test");
             player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
@@ -98,9 +99,17 @@ public class PlayTestScenarios
                 stats.statsText);
             Assert.True(time.TotalSeconds > 10, stats.statsText + " " + GameData.DistanceThisRun);
 
-            player.Press(REMenuRacingStats.BackToEditorLabel);
+            // A replay races the track again, built afresh behind the statistics.
+            Assert.NotEmpty(CellManager.Instance.cells);
+            player.Press(REMenuRacingStats.ReplayLabel);
+            player.WaitUntil(() => menus.reMenuPlay.IsPanelShowing() && GameData.raceRunning);
+            Assert.Equal(GameMode.Racing, GameModeManager.CurrentModeType);
+
+            player.PressKey(Key.Escape);
+            player.Press("Yes");
             player.WaitUntil(() => REMain.Instance is not null);
             Assert.False(REMain.IsInTestingMode);
+            Assert.Equal(editorSpeed, REMain.TestingSpeed);
         });
     }
 

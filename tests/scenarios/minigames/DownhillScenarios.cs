@@ -94,6 +94,7 @@ public class DownhillScenarios
                 ride.playTime = time;
                 summary.Show();
                 Assert.Equal((rank, prize, coins + prize), (summary.rank, summary.coinsCollected, SaveData.Coins));
+                Assert.Equal($"<sprite=coin>{prize}", summary.coinsCollectedText.Text);
                 Assert.Equal(alpha, summary.trophyIcon.Color.A, 0.01f);
                 Assert.Equal(
                     ["1", "2", "3", "4"], summary.leaderboardPanels.Select(row => row.rankText.Text));

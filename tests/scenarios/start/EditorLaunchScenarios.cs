@@ -54,4 +54,44 @@ public class EditorLaunchScenarios
             Assert.Equal("{}", File.ReadAllText(working));
         });
     }
+
+    [Fact]
+    public void The_game_rides_the_level_files_that_the_editor_exported()
+    {
+        using var editorFolder = new TempFolder();
+        using var gameFolder = new TempFolder();
+        var exported = Path.Combine(editorFolder.Path, "EditorExportData");
+        Sandbox.Run(host =>
+        {
+            Screen.UseDesktopShape(1600, 900);
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = editorFolder.Path, Editor = true, Scene = SceneNames.Editor });
+            host.Step(3);
+            var editor = REMain.Instance!;
+            var segment = editor.CreateNewSegment("Exported Hop");
+            editor.CreateNewTileInSegment(segment, "Exported Hop 1");
+            editor.ExportSegments(editor.masterSegments);
+        });
+
+        LaunchOptions? started = null;
+        new ProgramOptions().CommandFor((options, _) => started = options).Parse(["--levels", exported]).Invoke();
+        Assert.Equal(exported, started!.LevelFolder);
+
+        Sandbox.Run(host =>
+        {
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = gameFolder.Path, LevelFolder = exported, Scene = LaunchOptions.NoScene });
+            Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+            Assert.True(KRTileLoader.Load("ServerData_tiles"));
+            Assert.True(KRSegmentLoader.Load("ServerData_segments"));
+            Assert.Contains(ZNSegmentManager.AllLists.SelectMany(list => list.All), filed => filed.name == "Exported Hop");
+        });
+
+        // A folder without both files is refused before the game starts, rather than leaving it without a track.
+        File.Delete(Path.Combine(exported, "ServerData_tiles.json"));
+        Sandbox.Run(() =>
+        {
+            var refused = Assert.Throws<StartupException>(() =>
+                Launcher.Start(new LaunchOptions { DataDirectory = gameFolder.Path, LevelFolder = exported, Scene = LaunchOptions.NoScene }));
+            Assert.Contains("ServerData_tiles.json", refused.Message);
+        });
+    }
 }

@@ -91,20 +91,31 @@ public static partial class EditorRoundTrip
 
     private static string Around(string text, int at) => text.Substring(Math.Max(0, at - 40), Math.Min(80, text.Length - Math.Max(0, at - 40)));
 
-    // The game reads the working files while a play-test runs.
+    // The game reads the working files while a play-test runs. It would play the shipped data in place of a file that
+    // does not read, and leave out a record that does not, each with a line in the log: either is a fault here.
     private static void LoadInGame(List<string> faults)
     {
         Stage.Add(new Node("Level loaders")).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        var refused = new List<string>();
+        void Note(LogEntry entry)
+        {
+            if (entry.IsFailure)
+                refused.Add(entry.Message);
+        }
+
         REMain.IsInTestingMode = true;
+        Log.Written += Note;
         try
         {
-            if (!KRTileLoader.Load(TileFile))
+            if (!KRTileLoader.Load(TileFile) || KRTileLoader.ReadsShippedData)
                 faults.Add("The game's tile loader refused the saved tile file.");
-            else if (!KRSegmentLoader.Load(SegmentFile))
+            else if (!KRSegmentLoader.Load(SegmentFile) || KRTileLoader.ReadsShippedData)
                 faults.Add("The game's segment loader refused the saved segment file.");
+            faults.AddRange(refused.Select(line => $"The game's loaders said: {line}"));
         }
         finally
         {
+            Log.Written -= Note;
             REMain.IsInTestingMode = false;
         }
     }

@@ -87,20 +87,12 @@ public static class BackupGhosts
     private static string? CheckOne(Track track, string payload, out float time)
     {
         time = 0;
-        var ghost = new GhostData();
-        try
-        {
-            ghost.LoadData(RacingGhostManager.ConvertFromGZip(payload));
-        }
-        catch (Exception failure) when (failure is FormatException or InvalidDataException)
-        {
-            return $"does not load: {failure.Message}";
-        }
+        if (RacingGhostManager.LoadGhost(payload, track.Id, out var fault) is not { } ghost)
+            return fault;
 
         time = ghost.levelTime;
         var (fastest, slowest) = (track.FinishTiles / FastestTilesPerSecond, (track.FinishTiles + 1) / SlowestTilesPerSecond);
-        return ghost.segmentID != track.Id ? $"is of track {ghost.segmentID}"
-            : time < fastest || time > slowest ? $"takes {time:0.00} s, where a race takes {fastest:0} to {slowest:0} s"
+        return time < fastest || time > slowest ? $"takes {time:0.00} s, where a race takes {fastest:0} to {slowest:0} s"
             : ghost.deltaSnapshots.Count < time * LeastSamplesPerSecond ? $"has only {ghost.deltaSnapshots.Count} samples"
             : ghost.deltaSnapshots[^1] < time ? "ends before its finish"
             : null;

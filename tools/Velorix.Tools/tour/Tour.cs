@@ -24,7 +24,7 @@ public abstract class Tour
         using var scenario = tour.CreateScenario();
         scenario.Play(game =>
         {
-            using var window = folder is null ? null : new WindowHost(tour.IsEditor ? Windows.Editor() : Windows.Phone(size));
+            using var window = folder is null ? null : new WindowHost(scenario.Editor ? Windows.Editor() : Windows.Phone(size));
             if (window is not null)
                 tour.photograph = stop => Photograph(window, Path.Combine(folder!, $"{name}-{stop}.png"));
             tour.Walk(game);

@@ -4,15 +4,7 @@ internal static class DownhillPauseView
 {
     public static MenuDownhillPause Build()
     {
-        var popup = Kit.Popup(
-            "Paused",
-            Kit.Body("The clock has stopped. Ready when you are!"),
-            Kit.Button("Resume", Tone.Green, ButtonSize.Large).As(out var resume),
-            Kit.Button("Main Menu", Tone.Blue, icon: Art.Home).As(out var home));
-        var menu = new MenuDownhillPause { panel = popup.Root, resumeButton = resume, quitButton = home };
-
-        // The close button resumes too.
-        popup.Close.Clicked += resume.Button.Click;
-        return Kit.Layer(popup.Root).Named("Downhill pause").Add(menu);
+        var popup = MiniGameStage.PausePopup("The clock has stopped. Ready when you are!", out var resume, out var home);
+        return Kit.Layer(popup).Named("Downhill pause").Add(new MenuDownhillPause { panel = popup, resumeButton = resume, quitButton = home });
     }
 }

@@ -5,6 +5,8 @@ namespace Velorix.Content;
 /// <summary>The downhill time trial: three courses, the rider on its holder, the ride camera and the four panels.</summary>
 internal static class DownhillScene
 {
+    private const float Far = 320;
+
     private static readonly Vector3 CameraOffset = new(0, 1.9f, -4.2f);
     private static readonly Vector3 CameraAim = new(0, 1, 0);
     private static readonly Vector3 CameraDamping = new(0.06f, 0.05f, 0.06f);
@@ -15,14 +17,13 @@ internal static class DownhillScene
         var holder = new Node("Rider holder");
         var wind = holder.AddChild(Effects.HillSpeedLines().Node).Require<ParticleEmitter>();
 
-        var (cameras, rideCamera) = Cameras(holder);
-        var audio = AudioRig.Build();
-        var sounds = audio.AddChild(new Node("Downhill sounds"));
-        sounds.Add(new DownhillAudio
+        var rideCamera = RideCamera(holder);
+        var (audio, sources) = MiniGameStage.Sounds("Downhill sounds", Loop("downhill-music"), rideVolume: 0.7f);
+        sources.Node.Add(new DownhillAudio
         {
-            musicSource = sounds.Add(new SoundSource { Loop = true, Clip = Loop("downhill-music"), Volume = 0.8f }),
-            sfxSource = sounds.Add(new SoundSource { Loop = true, Volume = 0.7f }),
-            oneShotSfxSource = sounds.Add(new SoundSource()),
+            musicSource = sources.Music,
+            sfxSource = sources.Ride,
+            oneShotSfxSource = sources.OneShot,
             levelEnd = Shot(DownhillSounds.LevelEnd),
             levelEndNewHighscore = Shot(DownhillSounds.LevelEndHighscore),
             rideUphill = Loop(DownhillSounds.RideUphill),
@@ -33,9 +34,7 @@ internal static class DownhillScene
         var hud = DownhillHudView.Build();
         var pause = DownhillPauseView.Build();
         var summary = DownhillSummaryView.Build();
-        var canvas = Canvas.Create("Downhill menus", CanvasOrder.Menus)
-            .With((RectNode)hud.Node, (RectNode)start.Node, (RectNode)summary.Node, (RectNode)pause.Node, (RectNode)MessageBoxView.Build().Node);
-        canvas.Add(new PointerDispatcher());
+        var canvas = MiniGameStage.Menus("Downhill menus", hud, start, summary, pause);
 
         var game = new Node("Downhill");
         game.Add(new DownhillLook());
@@ -50,30 +49,20 @@ internal static class DownhillScene
 
         return
         [
-            CoverViews.AcrossScenes().Node, new Node("Pools").Add(new PoolingManager()).Node, audio, game,
-            .. courses.Select(course => course.Holder), holder, cameras, canvas,
+            .. MiniGameStage.AcrossScenes(), audio, game, .. courses.Select(course => course.Holder), holder,
+            MiniGameStage.Cameras(Far, rideCamera), canvas,
         ];
     }
 
-    private static (Node Rig, VirtualCamera Ride) Cameras(Node rider)
+    private static VirtualCamera RideCamera(Node rider) => new()
     {
-        var rig = new Node("Cameras");
-        var eye = rig.AddChild(new Node("Main camera"));
-        var camera = eye.Add(new Camera { IsMain = true, Far = 320 });
-        eye.Add(new SoundListener());
-        eye.AddChild(Sky.Build());
-        rig.Add(new CameraDirector { Output = camera });
-        var ride = rig.AddChild(new Node("Ride camera")).Add(new VirtualCamera
-        {
-            Follow = rider,
-            LookAt = rider,
-            FollowOffset = CameraOffset,
-            OffsetTurnsWithFollow = true,
-            LookAtOffset = CameraAim,
-            Damping = CameraDamping,
-            BlendTime = 0,
-            Noise = new CameraNoise { Amplitude = new Vector3(0.8f, 0.8f, 0.5f), Frequency = 1 },
-        });
-        return (rig, ride);
-    }
+        Follow = rider,
+        LookAt = rider,
+        FollowOffset = CameraOffset,
+        OffsetTurnsWithFollow = true,
+        LookAtOffset = CameraAim,
+        Damping = CameraDamping,
+        BlendTime = 0,
+        Noise = new CameraNoise { Amplitude = new Vector3(0.8f, 0.8f, 0.5f), Frequency = 1 },
+    };
 }

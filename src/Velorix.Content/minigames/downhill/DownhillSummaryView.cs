@@ -6,20 +6,18 @@ internal static class DownhillSummaryView
     private const int Rows = 4;
     private const float RowWidth = 820;
     private const float TrophySize = 230;
+    private const float BalancesHeight = 110;
 
     public static MenuDownhillSummary Build()
     {
-        var balances = Kit.Row(
-            Kit.Amount(Art.Helmet, "0").As(out var helmets),
-            Kit.Amount(Art.Coins, "0").As(out var coins),
-            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Bottom, 0, 110);
+        var balances = Kit.Balances(out var helmets, out var coins, out var gems).At(Align.Bottom, 0, BalancesHeight);
         var rows = Enumerable.Range(0, Rows).Select(_ => EventBoardRow.Build()).ToArray();
         var popup = Kit.Popup(
             "Finished!",
             Kit.Picture(Art.Trophy, TrophySize).As(out var trophy),
             Kit.Row(
-                Times("Your time", out var current),
-                Times("Best time", out var best)).Gap(Theme.WideGap),
+                Kit.Figure("Your time", out var current, "0:00.000"),
+                Kit.Figure("Best time", out var best, "0:00.000")).Gap(Theme.WideGap),
             Kit.Column([.. rows.Select(row => (RectNode)row.Node)]).Wide(RowWidth).Gap(Theme.TightGap),
             Kit.Row(Kit.Caption("Prize"), Kit.Heading("0").OneLine().As(out var prize)).Gap(Theme.Gap),
             Kit.VideoButton("Double Coins", ButtonSize.Large).As(out var doubleCoins),
@@ -51,7 +49,4 @@ internal static class DownhillSummaryView
             leaderboardPanels = rows,
         });
     }
-
-    private static RectNode Times(string caption, out Label time) =>
-        Kit.Column(Kit.Caption(caption), Kit.Heading("0:00.000").OneLine().As(out time)).Gap(0);
 }

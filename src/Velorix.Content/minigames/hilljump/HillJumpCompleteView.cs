@@ -3,12 +3,11 @@ namespace Velorix.Content;
 /// <summary>After a ride: the distance, a badge for a new best, the coins taken, the balances and the ways on.</summary>
 internal static class HillJumpCompleteView
 {
+    private const float BalancesHeight = 110;
+
     public static MenuHillJumpComplete Build()
     {
-        var balances = Kit.Row(
-            Kit.Amount(Art.Helmet, "0").As(out var helmets),
-            Kit.Amount(Art.Coins, "0").As(out var coins),
-            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Bottom, 0, 110);
+        var balances = Kit.Balances(out var helmets, out var coins, out var gems).At(Align.Bottom, 0, BalancesHeight);
         var popup = Kit.Popup(
             "Finished!",
             Kit.Tag("New best!", Tone.Orange).Named("New best").As(out var newBest),

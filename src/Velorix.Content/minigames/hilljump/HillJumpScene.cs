@@ -8,6 +8,7 @@ namespace Velorix.Content;
 /// </summary>
 internal static class HillJumpScene
 {
+    private const float Far = 320;
     private const float RunOutLength = 900;
     private const float RunOutHalfWidth = 40;
     private const float BoardSpacing = 10;
@@ -34,7 +35,7 @@ internal static class HillJumpScene
         var finish = FinishLine();
         var runOut = RunOut();
         var (rider, player) = Rider();
-        var (cameras, rideCamera) = Cameras(rider);
+        var rideCamera = RideCamera(rider);
         var shadowMaterial = EffectMaterials.Shadow.Copy();
         var shadow = Effects.BlobShadow();
         shadow.Material = shadowMaterial;
@@ -42,13 +43,12 @@ internal static class HillJumpScene
         var previousMarker = markers.AddChild(Marker("Previous marker", Palette.Blue));
         var bestMarker = markers.AddChild(Marker("Best marker", Palette.Gold));
 
-        var audio = AudioRig.Build();
-        var sounds = audio.AddChild(new Node("Hill jump sounds"));
-        sounds.Add(new HillJumpAudio
+        var (audio, sources) = MiniGameStage.Sounds("Hill jump sounds", Loop(HillJumpSounds.Music), rideVolume: 0.6f);
+        sources.Node.Add(new HillJumpAudio
         {
-            musicSource = sounds.Add(new SoundSource { Loop = true, Clip = Loop(HillJumpSounds.Music), Volume = 0.8f }),
-            sfxSource = sounds.Add(new SoundSource { Loop = true, Volume = 0.6f }),
-            oneShotSfxSource = sounds.Add(new SoundSource()),
+            musicSource = sources.Music,
+            sfxSource = sources.Ride,
+            oneShotSfxSource = sources.OneShot,
             ride = Loop(HillJumpSounds.Ride),
             land = Shot(HillJumpSounds.Land),
             coinPickup = Shot(HillJumpSounds.Coin),
@@ -66,9 +66,7 @@ internal static class HillJumpScene
         var hud = HillJumpHudView.Build();
         var pause = HillJumpPauseView.Build();
         var complete = HillJumpCompleteView.Build();
-        var canvas = Canvas.Create("Hill jump menus", CanvasOrder.Menus)
-            .With((RectNode)hud.Node, (RectNode)start.Node, (RectNode)complete.Node, (RectNode)pause.Node, (RectNode)MessageBoxView.Build().Node);
-        canvas.Add(new PointerDispatcher());
+        var canvas = MiniGameStage.Menus("Hill jump menus", hud, start, complete, pause);
 
         var game = new Node("Hill jump");
         game.Add(new HillJumpLook());
@@ -90,8 +88,8 @@ internal static class HillJumpScene
 
         return
         [
-            CoverViews.AcrossScenes().Node, new Node("Pools").Add(new PoolingManager()).Node, audio, rider, game,
-            straight, steep, finish, runOut, markers, shadow.Node, cameras, labels, canvas,
+            .. MiniGameStage.AcrossScenes(), audio, rider, game, straight, steep, finish, runOut, markers, shadow.Node,
+            MiniGameStage.Cameras(Far, rideCamera), labels, canvas,
         ];
     }
 
@@ -188,24 +186,14 @@ internal static class HillJumpScene
         return tag;
     }
 
-    private static (Node Rig, VirtualCamera Ride) Cameras(Node rider)
+    private static VirtualCamera RideCamera(Node rider) => new()
     {
-        var rig = new Node("Cameras");
-        var eye = rig.AddChild(new Node("Main camera"));
-        var camera = eye.Add(new Camera { IsMain = true, Far = 320 });
-        eye.Add(new SoundListener());
-        eye.AddChild(Sky.Build());
-        rig.Add(new CameraDirector { Output = camera });
-        var ride = rig.AddChild(new Node("Ride camera")).Add(new VirtualCamera
-        {
-            Follow = rider,
-            LookAt = rider,
-            FollowOffset = CameraOffset,
-            LookAtOffset = CameraAim,
-            Damping = CameraDamping,
-            BlendTime = 0,
-            FieldOfView = 55,
-        });
-        return (rig, ride);
-    }
+        Follow = rider,
+        LookAt = rider,
+        FollowOffset = CameraOffset,
+        LookAtOffset = CameraAim,
+        Damping = CameraDamping,
+        BlendTime = 0,
+        FieldOfView = 55,
+    };
 }

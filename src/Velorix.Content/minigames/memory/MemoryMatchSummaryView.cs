@@ -5,19 +5,17 @@ internal static class MemoryMatchSummaryView
 {
     private const int Rows = 5;
     private const float RowWidth = 820;
+    private const float BalancesHeight = 110;
 
     public static MenuMemoryMatchSummary Build()
     {
-        var balances = Kit.Row(
-            Kit.Amount(Art.Helmet, "0").As(out var helmets),
-            Kit.Amount(Art.Coins, "0").As(out var coins),
-            Kit.Amount(Art.Gems, "0").As(out var gems)).Gap(Theme.WideGap).At(Align.Bottom, 0, 110);
+        var balances = Kit.Balances(out var helmets, out var coins, out var gems).At(Align.Bottom, 0, BalancesHeight);
         var rows = Enumerable.Range(0, Rows).Select(_ => EventBoardRow.Build(scoreIcon: Art.Star)).ToArray();
         var popup = Kit.Popup(
             "Stunts Done!",
             Kit.Row(
-                Figure("Score", out var score),
-                Figure("Best", out var best)).Gap(Theme.WideGap),
+                Kit.Figure("Score", out var score, "0"),
+                Kit.Figure("Best", out var best, "0")).Gap(Theme.WideGap),
             Kit.Column([.. rows.Select(row => (RectNode)row.Node)]).Wide(RowWidth).Gap(Theme.TightGap),
             Kit.Row(Kit.Caption("Coins"), Kit.Heading("0").OneLine().As(out var earned)).Gap(Theme.Gap),
             Kit.VideoButton("Double Coins", ButtonSize.Large).As(out var doubleCoins),
@@ -42,7 +40,4 @@ internal static class MemoryMatchSummaryView
             gemsText = gems.Label,
         });
     }
-
-    private static RectNode Figure(string caption, out Label value) =>
-        Kit.Column(Kit.Caption(caption), Kit.Heading("0").OneLine().As(out value)).Gap(0);
 }

@@ -42,7 +42,7 @@ internal static class PickupLooks
     public static void Register()
     {
         Assets.Register(PickupModels.Coin, Coin);
-        Assets.Register(PickupModels.Nitro, () => Floating("Nitro", Cyan, PowerupShapes.Nitro));
+        Assets.Register(PickupModels.Nitro, Nitro);
         Assets.Register(PickupModels.EventToken, () => Floating("Event token", Teal, TokenShapes.Mask));
         Assets.Register(PickupModels.Letter, Letter);
         foreach (var (type, look) in Powerups)
@@ -74,6 +74,15 @@ internal static class PickupLooks
         return root;
     }
 
+    // The pickups of a track stand in rows, so each starts its sway at a moment of its own.
+    private static Node Nitro()
+    {
+        var root = Floating("Nitro", Cyan, PowerupShapes.Nitro, swaysAtOnce: false);
+        var look = root.Find("Look")!;
+        look.Add(new NitroAnim { anim = look.Get<ClipPlayer>()! });
+        return root;
+    }
+
     private static Node Letter()
     {
         var root =
@@ -82,7 +91,7 @@ internal static class PickupLooks
         return root;
     }
 
-    private static Node Floating(string name, Color halo, Action<MeshBuilder> draw)
+    private static Node Floating(string name, Color halo, Action<MeshBuilder> draw, bool swaysAtOnce = true)
     {
         var mesh = new MeshBuilder();
         using (mesh.Glowing(0.45f))
@@ -91,7 +100,7 @@ internal static class PickupLooks
         var root = new Node(name);
         var floating = root.AddChild(new Node("Float") { LocalPosition = Vector3.Up * 0.22f, LocalScale = new(PickupScale) });
         floating.Add(new PowerupFloatEffect { offset = 0.09f });
-        floating.AddMesh("Look", mesh).Add(new ClipPlayer { Clips = [Sway], PlayOnEnable = true });
+        floating.AddMesh("Look", mesh).Add(new ClipPlayer { Clips = [Sway], PlayOnEnable = swaysAtOnce });
         floating.AddMesh("Halo", Halo(halo), Materials.Halo, Vector3.Forward * 0.45f).Add(new BillboardPlane { rotated = false });
         return root;
     }

@@ -40,9 +40,9 @@ internal static class MissionsMapView
         var map = Kit.Scroller(HeightOf(Mission.TopRank) + Summit, [Road(), Landmarks(), .. bars, .. markers, .. rewards]);
 
         var summary = Kit.RowCard(Tone.Navy,
-            Figure("Multiplier", out var multiplier),
-            Figure("Last Score", out var lastScore).Grow(),
-            Figure("High Score", out var bestScore).Grow());
+            Kit.Figure("Multiplier", out var multiplier),
+            Kit.Figure("Last Score", out var lastScore).Grow(),
+            Kit.Figure("High Score", out var bestScore).Grow());
         var screen = Kit.Screen("").In(Tone.Green);
         var bar = new CareerBar(tabs => tabs.Map);
         screen.ContentLayer.With(map, summary.Tall(SummaryHeight).DockTop(Theme.TopBarHeight, sides: Theme.Gap));
@@ -87,9 +87,6 @@ internal static class MissionsMapView
     // From the top edge, as the map's scrolling measures it.
     private static T AtRank<T>(T piece, float rank, float x = 0) where T : IHasRect =>
         piece.Pin(Align.Top, x, HeightOf(rank) - HeightOf(Mission.TopRank) - Summit);
-
-    private static RectNode Figure(string caption, out Label value) =>
-        Kit.Column(Kit.Caption(caption), Kit.Heading().OneLine().As(out value)).Gap(0);
 
     private static RectNode Road() => Kit.Layer(
         Strip(Tone.Cream.Face, RoadWidth + 2 * KerbWidth),

@@ -150,7 +150,10 @@ public sealed partial class NMenuManager : Component
     protected override void OnLateFrame()
     {
         exits.RemoveAll(static exit => exit.IsDone);
-        exitBlocker.Active = exits.Count > 0;
+
+        // A switch of modes goes on after the main menu has slid out, and nothing it left on the screen (the top bar,
+        // the shop behind it) may start a run or open a menu until the mode that comes next shows its own screen.
+        exitBlocker.Active = exits.Count > 0 || (GameModeManager.isSwitchingModes && TopMenu is OpeningMenu);
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -7,7 +7,6 @@ namespace Velorix.Game;
 public sealed partial class REMain
 {
     private const float GridStepPerSecond = 0.2f;
-    private const float SpeedStepPerSecond = 0.2f;
 
     private Vector2 screenSize;
 
@@ -60,12 +59,7 @@ public sealed partial class REMain
             RESettings.gridstep += GridStepPerSecond * dt;
         else if (Input.IsHeld(Key.Backspace))
             RESettings.gridstep = RESettings.GridStepDefault;
-
-        // Page Up lowers the play-test's speed and Page Down raises it.
-        if (Input.IsHeld(Key.PageUp))
-            TestingSpeed = MathF.Max(TestingSpeed - SpeedStepPerSecond * dt, GameConstants.MinSpeed);
-        else if (Input.IsHeld(Key.PageDown))
-            TestingSpeed = MathF.Min(TestingSpeed + SpeedStepPerSecond * dt, GameConstants.MaxSpeed);
+        AdjustTestingSpeed();
     }
 
     private void FollowScreenSize()

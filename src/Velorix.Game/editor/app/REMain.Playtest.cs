@@ -14,8 +14,6 @@ public sealed partial class REMain
     /// <summary>Saves the working files and leaves the editor for the play-test. A save that fails keeps the editor.</summary>
     public void StartTest()
     {
-        REDataStore.Instance.ClearNotifications();
-
         // The play-test steps the world by hand, as a run does.
         Dynamics.AutoSimulation = false;
         MarkSegmentToTest();
@@ -25,13 +23,17 @@ public sealed partial class REMain
             return;
         }
 
+        // Only once the editor is left: the explorers' deletes come back through these.
+        REDataStore.Instance.ClearNotifications();
         IsInTestingMode = true;
         BaseWindow.DestroyAllWindows();
         Instance = null;
         Scenes.Load(SceneNames.EditorGameplay);
     }
 
-    /// <summary>In a play-test, Page Up lowers the testing speed and Page Down raises it, within the run's own range.</summary>
+    /// <summary>
+    /// In the editor and in a play-test, Page Up lowers the testing speed and Page Down raises it, within the run's own range.
+    /// </summary>
     public static void AdjustTestingSpeed()
     {
         var step = TestingSpeedPerSecond * Time.Delta;

@@ -6,8 +6,9 @@ namespace Velorix.Game;
 public sealed partial class REMain
 {
     private const int QuitWindowId = 9002;
-    private const float PromptWidth = 420;
-    private const float PromptHeight = 120;
+    // The size of every dialog, which leaves it clear of the inspector beside it.
+    private const float PromptWidth = RESettings.DialogWidth;
+    private const float PromptHeight = RESettings.DialogHeight;
     private const string QuitQuestion = "Save the tiles and segments before quitting?";
 
     private bool askingToQuit;

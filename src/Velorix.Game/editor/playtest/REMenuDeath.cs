@@ -69,29 +69,18 @@ public sealed class REMenuDeath : REIMenu
     {
         var height = REPlayTestCard.Height(
             look, look.Title.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, Gap, look.Go.LineHeight);
-        REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));
+        REPlayTestCard.BeginCentred(look, CardWidth, height);
         Gui.Label(hasHitHighscore ? "New Best Score!" : "Run Over", look.Title);
-        Line("Score", ScoreValue, look);
-        Line("Coins", CoinsValue, look);
-        Line("Multiplier", scoreMultiplier, look);
+        REPlayTestCard.Figure(look, "Score", ScoreValue, CardWidth / 2);
+        REPlayTestCard.Figure(look, "Coins", CoinsValue, CardWidth / 2);
+        REPlayTestCard.Figure(look, "Multiplier", scoreMultiplier, CardWidth / 2);
         Gui.Space(Gap);
-        Gui.BeginRow();
-        Gui.Space((CardWidth - 2 * look.Card.Padding.X - 2 * ButtonWidth - Gap) / 2);
-        if (Gui.Button(HomeLabel, look.Leave, ButtonWidth))
-            HomeButtonOnClick();
-        Gui.Space(Gap);
-        if (Gui.Button(PlayLabel, look.Go, ButtonWidth))
-            PlayButtonOnClick();
-        Gui.EndRow();
+        var goes = REPlayTestCard.Choice(look, HomeLabel, PlayLabel, CardWidth, ButtonWidth, Gap);
         Gui.EndArea();
-    }
-
-    private static void Line(string name, string value, REPlayTestLook look)
-    {
-        Gui.BeginRow(height: look.Figure.LineHeight);
-        Gui.Label(name, look.Body with { Height = look.Figure.LineHeight }, CardWidth / 2);
-        Gui.Label(value, look.Figure);
-        Gui.EndRow();
+        if (goes == true)
+            PlayButtonOnClick();
+        else if (goes == false)
+            HomeButtonOnClick();
     }
 
     private static string Whole(int value) => value.ToString("N0", TextCulture.British);

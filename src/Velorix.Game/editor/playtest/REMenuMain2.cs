@@ -104,14 +104,8 @@ public sealed class REMenuMain2 : REIMenu
         var card = new Rect(Screen.Width - CardWidth - CardMargin, Screen.Height - height - CardMargin, CardWidth, height);
         REPlayTestCard.Begin(look, card);
         Gui.Label("Play-test", look.Title);
-        Gui.BeginRow();
-        Gui.Label("Best Score", look.Body, CardWidth / 2);
-        Gui.Label(highscoreText, look.Figure);
-        Gui.EndRow();
-        Gui.BeginRow();
-        Gui.Label("Score Multiplier", look.Body, CardWidth / 2);
-        Gui.Label(scoreMultiplierText, look.Figure);
-        Gui.EndRow();
+        REPlayTestCard.Figure(look, "Best Score", highscoreText, CardWidth / 2);
+        REPlayTestCard.Figure(look, "Score Multiplier", scoreMultiplierText, CardWidth / 2);
         Gui.Space(Margin);
         Gui.Enabled = reacts && tapToPlayInteractable && !animating;
         if (Gui.Button(TapToPlayLabel, look.Go))

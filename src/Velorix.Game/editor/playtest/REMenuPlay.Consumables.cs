@@ -252,19 +252,17 @@ public sealed partial class REMenuPlay
     private static void DrawBuyWindow(REPlayTestLook look, string title, string coins, string amount, Action buy, Action close)
     {
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, look.Body.LineHeight, look.Body.LineHeight, Margin, look.Go.LineHeight);
-        REPlayTestCard.Begin(look, new Rect((Screen.Width - WindowWidth) / 2, (Screen.Height - height) / 2, WindowWidth, height));
+        REPlayTestCard.BeginCentred(look, WindowWidth, height);
         Gui.Label(title, look.Title);
         Gui.Label("Your coins: " + coins, look.Body);
         Gui.Label(amount, look.Body);
         Gui.Space(Margin);
-        Gui.BeginRow();
-        if (Gui.Button(CloseLabel, look.Leave, ButtonWidth))
-            close();
-        Gui.Space(Margin);
-        if (Gui.Button(BuyLabel, look.Go, ButtonWidth))
-            buy();
-        Gui.EndRow();
+        var buys = REPlayTestCard.Choice(look, CloseLabel, BuyLabel, WindowWidth, ButtonWidth, Margin);
         Gui.EndArea();
+        if (buys == true)
+            buy();
+        else if (buys == false)
+            close();
     }
 
     private void DrawCountdown(REPlayTestLook look)

@@ -11,6 +11,7 @@ public sealed partial class REMenuPlay : REIMenu
     private const float Margin = 16;
     private const float StripWidth = 330;
     private const float PauseWidth = 120;
+    private const float FigureNameWidth = StripWidth * 0.42f;
 
     public string ScoreText = "0";
     public string CoinText = "0";
@@ -154,20 +155,12 @@ public sealed partial class REMenuPlay : REIMenu
         var height = 3 * look.Figure.LineHeight + 2 * padding.Y;
         Gui.Label(new Rect(Margin, Margin, StripWidth, height), "", look.Strip);
         Gui.BeginArea(new Rect(Margin + padding.X, Margin + padding.Y, StripWidth - 2 * padding.X, height - 2 * padding.Y));
-        Figure("Score", ScoreText, look.Figure, look);
-        Figure("Coins", CoinText, look.Figure with { Text = Color.Blend(green, Color.White, coinFlash), FontSize = look.Figure.FontSize * CoinScale }, look);
-        Figure("Multiplier", ScoreMultiplierText, look.Figure, look);
+        // The flashing coin count grows without pushing the rows below it.
+        var coins = look.Figure with { Text = Color.Blend(green, Color.White, coinFlash), FontSize = look.Figure.FontSize * CoinScale };
+        REPlayTestCard.Figure(look, "Score", ScoreText, FigureNameWidth);
+        REPlayTestCard.Figure(look, "Coins", CoinText, FigureNameWidth, coins);
+        REPlayTestCard.Figure(look, "Multiplier", ScoreMultiplierText, FigureNameWidth);
         Gui.EndArea();
-    }
-
-    // Every row keeps the height of plain figures, so that a flashing one grows without pushing the others.
-    private static void Figure(string name, string value, GuiStyle style, REPlayTestLook look)
-    {
-        var height = look.Figure.LineHeight;
-        Gui.BeginRow(height: height);
-        Gui.Label(name, look.Body with { Height = height }, StripWidth * 0.42f);
-        Gui.Label(value, style with { Height = height });
-        Gui.EndRow();
     }
 
     private void DrawReadouts(REPlayTestLook look, float top)

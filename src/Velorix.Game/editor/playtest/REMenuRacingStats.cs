@@ -15,6 +15,11 @@ public sealed class REMenuRacingStats : REIMenu
     public override void Show(bool _animate)
     {
         base.Show(_animate);
+
+        // The end of the race took its track down. It is built again for a replay, and the statistics stand over its start
+        // as the main menu does.
+        CellManager.Instance.RecreateCells();
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuMain, false);
         var race = RacingModeManager.Instance;
         var time = race.CurrentRaceTime;
         statsText = $"Time: {time.Minutes}m {time.Seconds}s" +
@@ -26,32 +31,27 @@ public sealed class REMenuRacingStats : REIMenu
 
     public void BackToEditorOnClick() => RENMenuManager.ReturnToEditor();
 
-    /// <summary>Races the same track again, which the end of the race took down.</summary>
+    /// <summary>Races the same track again.</summary>
     public void ReplayOnClick()
     {
-        CellManager.Instance.RecreateCells();
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.Gameplay, false);
         GameModeManager.CurrentMode.StartGame();
         OnBackButtonPressed();
     }
 
     public override void OnGui(REPlayTestLook look, bool reacts)
     {
-        // The race has taken its track down.
-        Gui.Label(Screen.Rect, "", look.Backdrop);
         var lines = Gui.SizeOf(statsText, look.Body).Y;
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, lines, Gap, look.Go.LineHeight);
-        REPlayTestCard.Begin(look, new Rect((Screen.Width - CardWidth) / 2, (Screen.Height - height) / 2, CardWidth, height));
+        REPlayTestCard.BeginCentred(look, CardWidth, height);
         Gui.Label("Race Over", look.Title);
         Gui.Label(statsText, look.Body);
         Gui.Space(Gap);
-        Gui.BeginRow();
-        Gui.Space((CardWidth - 2 * look.Card.Padding.X - 2 * ButtonWidth - Gap) / 2);
-        if (Gui.Button(BackToEditorLabel, look.Leave, ButtonWidth))
-            BackToEditorOnClick();
-        Gui.Space(Gap);
-        if (Gui.Button(ReplayLabel, look.Go, ButtonWidth))
-            ReplayOnClick();
-        Gui.EndRow();
+        var goes = REPlayTestCard.Choice(look, BackToEditorLabel, ReplayLabel, CardWidth, ButtonWidth, Gap);
         Gui.EndArea();
+        if (goes == true)
+            ReplayOnClick();
+        else if (goes == false)
+            BackToEditorOnClick();
     }
 }

@@ -57,29 +57,26 @@ public sealed class REMsgBox : Component
         var text = Gui.Wrap(message.keyText, look.Body, Width - 2 * look.Card.Padding.X);
         var textHeight = Gui.SizeOf(text, look.Body).Y;
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, textHeight, ButtonGap, look.Go.LineHeight);
-        var card = new Rect((Screen.Width - Width) / 2, (Screen.Height - height) / 2, Width, height);
-        REPlayTestCard.Begin(look, card);
+        REPlayTestCard.BeginCentred(look, Width, height);
         Gui.Label(message.keyTitle, look.Title);
         Gui.Label(message.keyText, look.Body with { Wraps = true });
         Gui.Space(ButtonGap);
-        Gui.BeginRow();
-        var buttons = message.msgType == KRMsgBoxType.YesNo ? 2 : 1;
-        Gui.Space((card.Width - 2 * look.Card.Padding.X - buttons * ButtonWidth - (buttons - 1) * ButtonGap) / 2);
         if (message.msgType == KRMsgBoxType.YesNo)
         {
-            if (Gui.Button("No", look.Leave, ButtonWidth))
-                Answer(KRMsgBoxResponse.No);
-            Gui.Space(ButtonGap);
-            if (Gui.Button("Yes", look.Go, ButtonWidth))
-                Answer(KRMsgBoxResponse.Yes);
-        }
-        else if (Gui.Button("OK", look.Go, ButtonWidth))
-        {
-            Answer(KRMsgBoxResponse.Ok);
+            var yes = REPlayTestCard.Choice(look, "No", "Yes", Width, ButtonWidth, ButtonGap);
+            Gui.EndArea();
+            if (yes is { } answer)
+                Answer(answer ? KRMsgBoxResponse.Yes : KRMsgBoxResponse.No);
+            return;
         }
 
+        Gui.BeginRow();
+        Gui.Space((Width - 2 * look.Card.Padding.X - ButtonWidth) / 2);
+        var ok = Gui.Button("OK", look.Go, ButtonWidth);
         Gui.EndRow();
         Gui.EndArea();
+        if (ok)
+            Answer(KRMsgBoxResponse.Ok);
     }
 
     protected override void OnCreated() => Instance = this;

@@ -32,6 +32,11 @@ public sealed partial class RENMenuManager : IRunScreens
 
     public void ShowMessage(string _title, string _message) => REMsgBox.Show(_title, _message);
 
+    // A racing play-test starts its races from its own main menu, to which a lost race has already gone back.
+    public void DisplayRacingSearchingMenu()
+    {
+    }
+
     // A play-test keeps no track times and offers no ghost: it shows what the race was like.
     public void OnRaceFinished(int _trackId) => DisplayRacingStatsMenu();
 

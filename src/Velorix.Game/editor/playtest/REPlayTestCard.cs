@@ -14,6 +14,38 @@ public static class REPlayTestCard
         Gui.BeginArea(new Rect(area.X + padding.X, area.Y + padding.Y, area.Width - 2 * padding.X, area.Height - 2 * padding.Y));
     }
 
+    /// <summary>Lays out a card of this size in the middle of the screen, as <see cref="Begin"/> does.</summary>
+    public static void BeginCentred(REPlayTestLook look, float width, float height) =>
+        Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+
+    /// <summary>A name and its figure in a row, level with each other, as tall as a plain figure whatever the style.</summary>
+    public static void Figure(REPlayTestLook look, string name, string value, float nameWidth, GuiStyle? style = null)
+    {
+        var height = look.Figure.LineHeight;
+        Gui.BeginRow(height: height);
+        Gui.Label(name, look.Body with { Height = height }, nameWidth);
+        Gui.Label(value, (style ?? look.Figure) with { Height = height });
+        Gui.EndRow();
+    }
+
+    /// <summary>
+    /// The card's two buttons in the middle of a row: the one that leaves or refuses, then the one that goes on. True if
+    /// the second was clicked in this pass, false if the first was, null if neither.
+    /// </summary>
+    public static bool? Choice(REPlayTestLook look, string leave, string go, float cardWidth, float buttonWidth, float gap)
+    {
+        bool? goes = null;
+        Gui.BeginRow();
+        Gui.Space((cardWidth - 2 * look.Card.Padding.X - 2 * buttonWidth - gap) / 2);
+        if (Gui.Button(leave, look.Leave, buttonWidth))
+            goes = false;
+        Gui.Space(gap);
+        if (Gui.Button(go, look.Go, buttonWidth))
+            goes = true;
+        Gui.EndRow();
+        return goes;
+    }
+
     /// <summary>How tall a card is that holds these rows, one below the other.</summary>
     public static float Height(REPlayTestLook look, params float[] rows) =>
         2 * look.Card.Padding.Y + rows.Sum() + look.Skin.Label.Gap * rows.Length;
@@ -24,20 +56,17 @@ public static class REPlayTestCard
         var inner = width - 2 * look.Card.Padding.X;
         var text = Gui.Wrap(question, look.Body, inner);
         var height = Height(look, look.Title.LineHeight, Gui.SizeOf(text, look.Body).Y, gap, look.Go.LineHeight);
-        KRMsgBoxResponse? answer = null;
-        REPlayTestCard.Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+        BeginCentred(look, width, height);
         Gui.Label(title, look.Title);
         Gui.Label(question, look.Body with { Wraps = true });
         Gui.Space(gap);
-        Gui.BeginRow();
-        Gui.Space((inner - 2 * buttonWidth - gap) / 2);
-        if (Gui.Button("No", look.Leave, buttonWidth))
-            answer = KRMsgBoxResponse.No;
-        Gui.Space(gap);
-        if (Gui.Button("Yes", look.Go, buttonWidth))
-            answer = KRMsgBoxResponse.Yes;
-        Gui.EndRow();
+        var yes = Choice(look, "No", "Yes", width, buttonWidth, gap);
         Gui.EndArea();
-        return answer;
+        return yes switch
+        {
+            true => KRMsgBoxResponse.Yes,
+            false => KRMsgBoxResponse.No,
+            null => null,
+        };
     }
 }

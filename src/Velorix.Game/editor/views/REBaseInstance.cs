@@ -19,6 +19,11 @@ public abstract class REBaseInstance
 
     private const float HeaderButtonWidth = 24;
 
+    /// <summary>What an inspector's scroll bar takes from its width once the fields overflow.</summary>
+    private const float ScrollBarRoom = 10;
+
+    private const string RenameButton = "Rename";
+
     /// <summary>Squared, for the test whether two points are one.</summary>
     private const float SamePoint = 1e-5f * 1e-5f;
 
@@ -158,16 +163,55 @@ public abstract class REBaseInstance
     protected static bool SamePosition(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SamePoint;
 
     /// <summary>
-    /// The row's name, indented by its level, highlighted while selected. A press on it, with any mouse button, asks once
-    /// for the selection.
+    /// The row's name, indented by its level, highlighted while selected, across the rest of the row. A press on it, with
+    /// any mouse button, asks once for the selection.
     /// </summary>
     protected void DrawRowName(int level)
     {
         if (level > 0)
             Gui.Space(level * RESettings.HierarchyTabSize);
-        var style = selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label;
-        if (Gui.Button(GetHeirarchyName(), RowStyle(style)))
+        var style = RowStyle(selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
+        var area = Gui.GetRect(0, style.LineHeight);
+        if (Gui.Button(area, FitToWidth(GetHeirarchyName(), style, area.Width), style))
             OnClickedInHeirarchy();
+    }
+
+    /// <summary>
+    /// The name row of a container's inspector: the name, cut short where it would push the triangle count or the Rename
+    /// button out of the inspector, then both. The button asks for the rename on the next frame.
+    /// </summary>
+    protected static void DrawNameRow(string name, int polys, Action rename)
+    {
+        var count = string.Format(TextCulture.British, "Polys: {0}", polys);
+        var label = Gui.Skin.Label;
+        var room = InspectorWidth - 2 * Gui.Skin.Box.Padding.X - ScrollBarRoom
+            - Gui.SizeOf(count, label).X - Gui.SizeOf(RenameButton, Gui.Skin.Button).X - 2 * label.Gap;
+        Gui.BeginRow();
+        REUtility.Label(FitToWidth(name, label, room));
+        REUtility.Label(count);
+        if (Gui.Button(RenameButton))
+            Defer(rename);
+        Gui.EndRow();
+    }
+
+    /// <summary>
+    /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
+    /// ends inside the panel and still shows how it begins and ends: the number of a tile, the z of a row.
+    /// </summary>
+    private static string FitToWidth(string text, GuiStyle style, float width)
+    {
+        var room = width - 2 * style.Padding.X;
+        if (Gui.MeasureText(text, style) <= room)
+            return text;
+        for (var kept = text.Length - 1; kept > 0; kept--)
+        {
+            var tail = kept / 2;
+            var shortened = string.Concat(text.AsSpan(0, kept - tail).TrimEnd(), Ellipsis, text.AsSpan(text.Length - tail).TrimStart());
+            if (Gui.MeasureText(shortened, style) <= room)
+                return shortened;
+        }
+
+        return Ellipsis;
     }
 
     /// <summary>The row of a view without children.</summary>
@@ -240,6 +284,8 @@ public abstract class REBaseInstance
     private static GuiStyle RowStyle(GuiStyle label) => rowStyles.TryGetValue(label, out var row)
         ? row
         : rowStyles[label] = label with { Hover = RowHover, Active = RowHover, Border = Color.Clear, Align = 0 };
+
+    private const string Ellipsis = "\u2026";
 
     private static readonly Color RowHover = new(1, 1, 1, 0.12f);
 

@@ -1,5 +1,4 @@
 using static Velorix.Game.ZNObstacleDefinition;
-using static Velorix.Game.ZNObstacleType;
 
 namespace Velorix.Game;
 
@@ -13,9 +12,6 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
     private const float LineLift = 0.01f;
     private const float QuarterTurn = 90;
     private const float ExpandButtonSize = 20;
-
-    /// <summary>Kinds whose own model the editor does not show.</summary>
-    private static readonly ZNObstacleType[] ShownAsFallback = [BOLLARD, AMERICAN_FOOTBALLER, BURGER, TREX, FAT_MAN];
 
     private static readonly string[] obstacleTypeDropdownContent = Enum.GetNames<ZNObstacleType>();
     private static readonly string[] wrapModeDropdownContent = Enum.GetNames<REWrapMode>();
@@ -250,6 +246,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         RemoveFromScene();
         var model = REPreviewModel.Load(GetMeshResourcePathFromType(_type));
         REMaterialManager.SetAllChildRenderersBasic(model, false, false);
+        LeaveOutJumpCounters(model);
         REUtility.CalculateColliderBounds(model, out var min, out var max, out var extents);
         (boundsMin, boundsMax, colliderExtents) = (min, max, extents);
         REUtility.ApplyMeshCollidersToObject(model);
@@ -261,14 +258,27 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         UpdateGUIWidgets();
     }
 
-    /// <summary>A vehicle is a train in the subway; the kinds without a model of their own show a bendy bus.</summary>
+    /// <summary>A vehicle is a train in the subway.</summary>
     public string GetMeshResourcePathFromType(ZNObstacleType _type)
     {
-        if (!Enum.IsDefined(_type) || ShownAsFallback.Contains(_type))
+        // Every kind shows the model that the run puts on the track, so that its bounds, and with them Snap Z, are the
+        // game's; the long bus stands in only for a kind that has none.
+        if (!Enum.IsDefined(_type))
             return FallbackModel;
         if (BodwynRunObstacles.IsVehicle(_type))
             return IsInSubway ? BodwynRunObstacles.TrainPath(_type, 0) : BodwynRunObstacles.BusPath(_type, 0);
         return BodwynRunObstacles.PathOf(_type) ?? FallbackModel;
+    }
+
+    // The sensor that counts a jump over a hurdle stands far taller than the hurdle, ahead of it. It is no part of what
+    // the rider meets: in the preview it would swell the bounds, push Snap Z apart and take clicks in thin air.
+    private static void LeaveOutJumpCounters(Node model)
+    {
+        foreach (var collider in model.GetAllBelow<Collider>())
+        {
+            if (collider.Node.Tag == Tags.OverObstacleCounter)
+                collider.Node.Active = false;
+        }
     }
 
     public static Node ParentObjectToTile(Node _objecttoParent, RETileInstance _tile) =>

@@ -80,12 +80,7 @@ public sealed partial class RESegmentInstance
 
     public void DrawNameWidget()
     {
-        Gui.BeginRow();
-        REUtility.Label(Name);
-        REUtility.Label(string.Format(TextCulture.British, "Polys: {0}", GetMaxPolys(RESettings.numTilesToCheckForLimits)));
-        if (Gui.Button("Rename"))
-            Defer(() => REViewWindows.Rename(isTile: false, Name, name => Name = name));
-        Gui.EndRow();
+        DrawNameRow(Name, GetMaxPolys(RESettings.numTilesToCheckForLimits), () => REViewWindows.Rename(isTile: false, Name, name => Name = name));
 
         Gui.Space(GroupSpace);
         Gui.BeginRow();

@@ -68,15 +68,8 @@ public sealed partial class RETileInstance
         });
     }
 
-    public void DrawNameWidget()
-    {
-        Gui.BeginRow();
-        REUtility.Label(data.Name);
-        REUtility.Label(string.Format(TextCulture.British, "Polys: {0}", GetPolyCountIncludingChildren()));
-        if (Gui.Button("Rename"))
-            Defer(() => REViewWindows.Rename(isTile: true, data.Name, name => data.Name = name));
-        Gui.EndRow();
-    }
+    public void DrawNameWidget() =>
+        DrawNameRow(data.Name, GetPolyCountIncludingChildren(), () => REViewWindows.Rename(isTile: true, data.Name, name => data.Name = name));
 
     public void DrawTypeDropdownWidget()
     {

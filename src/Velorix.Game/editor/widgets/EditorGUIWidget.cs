@@ -9,7 +9,7 @@ public static class EditorGUIWidget
     public static float FloatArea(string title, ref string textBoxText, float defaultVal)
     {
         Gui.BeginRow();
-        REUtility.Label(title + ":");
+        REUtility.Label(REGUIText.Caption(title));
         var text = Gui.TextArea(textBoxText, width: FieldWidth);
         Gui.EndRow();
         if (text == textBoxText)

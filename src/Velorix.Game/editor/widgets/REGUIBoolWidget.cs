@@ -14,7 +14,7 @@ public sealed class REGUIBoolWidget(string _name)
     public bool OnDraw()
     {
         Gui.BeginRow();
-        REUtility.Label(name + ":");
+        REUtility.Label(REGUIText.Caption(name));
         var toggled = Gui.Toggle(value, "");
         if (toggled != value)
         {

@@ -45,7 +45,7 @@ public sealed class REGUIFloatWidget
     public float OnDraw()
     {
         Gui.BeginRow();
-        REUtility.Label(name + ":");
+        REUtility.Label(REGUIText.Caption(name));
         uniqueName = "REGUIFloatWidget" + REUtility.DrawCalls;
         REUtility.DrawCalls++;
         Gui.SetNextControlName(uniqueName);

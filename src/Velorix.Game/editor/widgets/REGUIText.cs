@@ -16,6 +16,12 @@ public static class REGUIText
     public static bool TryParseFloat(string text, out float value) =>
         float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
+    /// <summary>
+    /// A field's name as its label: followed by a colon, unless the name already ends in one, as several inspectors'
+    /// names do.
+    /// </summary>
+    public static string Caption(string name) => name.EndsWith(':') ? name : name + ":";
+
     public static bool TryParseInt(string text, out int value) =>
         int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 }

@@ -38,6 +38,14 @@ public abstract class NameDialog : BaseWindow
     {
         base.DrawWindow(_index);
         var typed = Gui.TextArea(Typed);
+
+        // A name is one line: Return ends the edit, as in the explorers' search, and no line break joins the name.
+        if (typed.Contains('\n'))
+        {
+            typed = typed.Replace("\n", "");
+            Gui.FocusControl("");
+        }
+
         if (typed != Typed)
         {
             Typed = typed;

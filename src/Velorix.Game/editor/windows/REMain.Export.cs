@@ -20,14 +20,15 @@ public sealed partial class REMain
 
     /// <summary>
     /// The segment file of some segments. A tile that was deleted stays in its segments until they are read again, but
-    /// its name would make the game refuse the file: such tiles are left out, and each is logged.
+    /// its name would make the game refuse the file: such tiles are left out, and each is logged. A tile that an import
+    /// replaced is still listed by its name, and stays.
     /// </summary>
     public string SegmentFileText(IEnumerable<RESegmentInstance> segments)
     {
         var texts = new List<string>();
         foreach (var segment in segments)
         {
-            var lost = segment.tiles.Where(view => !masterTiles.Contains(view.data)).ToList();
+            var lost = segment.tiles.Where(view => ListedRecord(view) is null).ToList();
             if (lost.Count == 0)
             {
                 texts.Add(segment.ConstructJSONString());
@@ -51,6 +52,10 @@ public sealed partial class REMain
 
         return "{\"FileName\":\"SegmentDataFile\",\"Version\":1,\"Level\":\"default\",\"Segments\":[" + string.Join(',', texts) + "]}";
     }
+
+    // The record that the file will name for a tile of a segment: its own, or the one that took its name's place in the list.
+    private RETileData? ListedRecord(RETileInstance view) =>
+        masterTiles.Contains(view.data) ? view.data : GetTileByName(view.data.Name);
 
     /// <summary>Readable copies of the two files just saved, in the export folder.</summary>
     private static void WriteExportCopies(string filename, string segmentText, string tileText)
@@ -93,8 +98,8 @@ public sealed partial class REMain
         var tiles = new List<RETileData>();
         foreach (var view in segments.SelectMany(segment => segment.tiles))
         {
-            if (!tiles.Contains(view.data) && masterTiles.Contains(view.data))
-                tiles.Add(view.data);
+            if (ListedRecord(view) is { } record && !tiles.Contains(record))
+                tiles.Add(record);
         }
 
         try

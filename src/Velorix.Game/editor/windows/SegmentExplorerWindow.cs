@@ -1,30 +1,9 @@
 namespace Velorix.Game.RunEdit;
 
 /// <summary>Every segment of the editor: marks for play-testing, and the chosen one shown, cloned or deleted.</summary>
-public sealed class SegmentExplorerWindow : ListWindow<RESegmentInstance>
+public sealed class SegmentExplorerWindow : SegmentListWindow
 {
-    private List<RESegmentInstance> cachedMasterSegments = [];
-
     public SegmentExplorerWindow() : base("Segment Explorer") => REDataStore.Instance.OnDeleteResponse.Add(OnDeleteResponse);
-
-    public RESegmentInstance? selectedSegment { get; private set; }
-
-    /// <summary>What "Toggle Test All Segments" sets next.</summary>
-    public bool toggleOn { get; private set; } = true;
-
-    protected override IReadOnlyList<RESegmentInstance> All => cachedMasterSegments;
-
-    public override void Open()
-    {
-        OnRequiresRefresh();
-        base.Open();
-    }
-
-    public override void OnRequiresRefresh()
-    {
-        cachedMasterSegments = REMain.Instance?.GetMasterSegmentList() ?? [];
-        selectedSegment = null;
-    }
 
     public void OnDeleteResponse(string _name, bool _isTile)
     {
@@ -36,15 +15,7 @@ public sealed class SegmentExplorerWindow : ListWindow<RESegmentInstance>
     {
         base.DrawWindow(_index);
         DrawSearch();
-        if (Gui.Button("Toggle Test All Segments") && LeftClick)
-        {
-            Defer(() =>
-            {
-                cachedMasterSegments.ForEach(segment => segment.ShouldTest = toggleOn);
-                toggleOn = !toggleOn;
-            });
-        }
-
+        DrawToggleAll("Toggle Test All Segments");
         DrawSegmentExplorerSegmentList(Shown);
         var shell = REMain.Instance;
         if (Gui.Button("Add To Workspace") && selectedSegment is { } shown)
@@ -69,21 +40,10 @@ public sealed class SegmentExplorerWindow : ListWindow<RESegmentInstance>
         Gui.EndRow();
     }
 
-    public void DrawSegmentExplorerSegmentList(IReadOnlyList<RESegmentInstance> _list)
-    {
-        BeginList();
-        foreach (var segment in _list)
-        {
-            Gui.BeginRow();
-            var test = Gui.Toggle(segment.ShouldTest, " Test");
-            if (test != segment.ShouldTest)
-                segment.ShouldTest = test;
-            DrawName(segment, segment == selectedSegment, () => selectedSegment = segment);
-            Gui.EndRow();
-        }
+    public void DrawSegmentExplorerSegmentList(IReadOnlyList<RESegmentInstance> _list) => DrawSegmentList(_list);
 
-        EndList();
-    }
+    protected override bool IsMarked(RESegmentInstance segment) => segment.ShouldTest;
 
-    protected override string NameOf(RESegmentInstance entry) => entry.GetHeirarchyName();
+    // Through the setter, so that the editor's count of segments under test follows.
+    protected override void Mark(RESegmentInstance segment, bool marked) => segment.ShouldTest = marked;
 }

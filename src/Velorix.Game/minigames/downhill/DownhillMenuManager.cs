@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
 /// <summary>Switches the downhill scene's four panels, and leaves the scene.</summary>
-public sealed class DownhillMenuManager : Component
+public sealed class DownhillMenuManager : MiniGameMenuManager
 {
     public required MenuDownhillStart startMenu;
     public required MenuDownhillHud hudMenu;
@@ -10,62 +10,38 @@ public sealed class DownhillMenuManager : Component
 
     public static DownhillMenuManager Instance { get; private set; } = null!;
 
-    public void ResetMenus()
-    {
-        startMenu.Show();
-        hudMenu.Hide();
-        pauseMenu.Hide();
-        summaryMenu.Hide();
-    }
+    protected override MiniGamePanel StartPanel => startMenu;
 
-    public void StartGame()
-    {
-        startMenu.Hide();
-        hudMenu.Show();
-    }
+    protected override MiniGamePanel HudPanel => hudMenu;
 
-    public void GameCompleted()
-    {
-        hudMenu.Hide();
-        summaryMenu.Show();
-    }
+    protected override MiniGamePanel PausePanel => pauseMenu;
+
+    protected override MiniGamePanel EndPanel => summaryMenu;
+
+    public void GameCompleted() => ShowEndPanel();
 
     public void SetPaused(bool paused)
     {
+        ShowPausePanel(paused);
+        var ride = DownhillController.Instance;
+        ride.currentGameState = paused ? DownhillController.GameState.Paused : DownhillController.GameState.Playing;
         if (paused)
-        {
-            pauseMenu.Show();
-            hudMenu.Hide();
-            DownhillController.Instance.currentGameState = DownhillController.GameState.Paused;
             DownhillAudio.Instance.StopRide();
-            return;
-        }
-
-        pauseMenu.Hide();
-        hudMenu.Show();
-        DownhillController.Instance.currentGameState = DownhillController.GameState.Playing;
-    }
-
-    public void QuitToMainGame()
-    {
-        ResetMenus();
-        startMenu.Hide();
-        MiniGameScenes.ReturnToMain();
     }
 
     protected override void OnCreated() => Instance = this;
-
-    protected override void OnStart() => ResetMenus();
 
     protected override void OnFrame()
     {
         var ride = DownhillController.Instance;
         if (ride.currentGameState == DownhillController.GameState.Playing)
             hudMenu.OnUpdate(ride.playTime);
+        base.OnFrame();
+    }
 
-        // The back key pauses a ride, and resumes a paused one.
-        if (!Input.BackPressed || KRMsgBox.TryHideMessageBox())
-            return;
+    protected override void OnBackKey()
+    {
+        var ride = DownhillController.Instance;
         if (ride.currentGameState == DownhillController.GameState.Playing)
             SetPaused(true);
         else if (ride.currentGameState == DownhillController.GameState.Paused)

@@ -1,18 +1,13 @@
 namespace Velorix.Game;
 
 /// <summary>The display during a ride: the timer, what to do next, and the pause button.</summary>
-public sealed class MenuDownhillHud : Component
+public sealed class MenuDownhillHud : MiniGamePanel
 {
-    public required Node panel;
     public required Node tapInstruction;
     public required Node holdInstruction;
     public required Button pauseButton;
     public required Label debugText;
     public required Label timerText;
-
-    public void Show() => panel.Active = true;
-
-    public void Hide() => panel.Active = false;
 
     public void UpdateInstructionText(bool tap)
     {

@@ -1,14 +1,9 @@
 namespace Velorix.Game;
 
-public sealed class MenuDownhillPause : Component
+public sealed class MenuDownhillPause : MiniGamePanel
 {
-    public required Node panel;
     public required Button resumeButton;
     public required Button quitButton;
-
-    public void Show() => panel.Active = true;
-
-    public void Hide() => panel.Active = false;
 
     protected override void OnStart()
     {

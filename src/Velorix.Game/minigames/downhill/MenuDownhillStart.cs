@@ -1,9 +1,8 @@
 namespace Velorix.Game;
 
 /// <summary>The panel before a ride: the course and the player's best time on it.</summary>
-public sealed class MenuDownhillStart : Component
+public sealed class MenuDownhillStart : MiniGamePanel
 {
-    public required Node panel;
     public required Node personalBestHolder;
     public required Button quitButton;
     public required Label personalBestTime;
@@ -11,7 +10,7 @@ public sealed class MenuDownhillStart : Component
     /// <summary>Names the course; not every layout has one.</summary>
     public Label? levelText;
 
-    public void Show()
+    public override void Show()
     {
         var level = DownhillController.SelectedLevel;
         var best = DownhillLeaderboardData.GetHighscore(level);
@@ -21,8 +20,6 @@ public sealed class MenuDownhillStart : Component
         levelText?.Text = $"Level {level + 1}";
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     protected override void OnStart() => quitButton.Clicked += DownhillMenuManager.Instance.QuitToMainGame;
 }

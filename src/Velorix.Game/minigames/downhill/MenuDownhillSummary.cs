@@ -6,13 +6,12 @@ namespace Velorix.Game;
 /// The end of a ride: the time against the best and the level's opponents, a coin prize by place, and a video that
 /// pays the prize again.
 /// </summary>
-public sealed class MenuDownhillSummary : Component
+public sealed class MenuDownhillSummary : MiniGamePanel
 {
     public const string DoubleCoinsPlacement = "DownhillDoubleCoins";
 
     private const int CoinsPerBurstCoin = 50;
     private const float FinishDelay = 0.5f;
-    private const int LevelCount = 3;
     private const string PlayerName = "ME";
 
     // Trophy, burst coins and prize by place; a place beyond the table takes its last row.
@@ -21,7 +20,6 @@ public sealed class MenuDownhillSummary : Component
 
     private static readonly Color UnplacedTrophy = new(0, 0, 0, 0.3f);
 
-    public required Node panel;
     public required Button quitButton;
     public required Button continueButton;
     public required Button doubleCoinsButton;
@@ -45,7 +43,7 @@ public sealed class MenuDownhillSummary : Component
     private int shownCoins;
 
     /// <summary>Ends a ride: stores a better time, ranks it, and pays the prize of its place once.</summary>
-    public void Show()
+    public override void Show()
     {
         var time = DownhillController.Instance.playTime;
         var level = DownhillController.SelectedLevel;
@@ -67,7 +65,7 @@ public sealed class MenuDownhillSummary : Component
         trophyIcon.Color = prize.Lit ? Color.White : UnplacedTrophy;
         coinsCollected = prize.Prize;
         coinBurstParticles.particleCount = prize.BurstCoins;
-        coinsCollectedText.Text = $"<sprite=coin> {coinsCollected}";
+        coinsCollectedText.Text = $"<sprite=coin>{coinsCollected}";
         UnpaidEarnings.Owe(Payout.Coins(coinsCollected));
         UnpaidEarnings.Pay(PayoutKind.Coins);
 
@@ -77,8 +75,6 @@ public sealed class MenuDownhillSummary : Component
         doubleCoinsButton.Node.Active = true;
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     protected override void OnStart()
     {
@@ -170,7 +166,7 @@ public sealed class MenuDownhillSummary : Component
     private static void NextLevel()
     {
         var level = DownhillController.SelectedLevel + 1;
-        DownhillLeaderboardData.selectedLevel = level >= LevelCount ? 0 : level;
+        DownhillLeaderboardData.selectedLevel = level >= DownhillLeaderboardData.Levels ? 0 : level;
         DownhillController.Instance.ResetGame();
         DownhillMenuManager.Instance.ResetMenus();
     }

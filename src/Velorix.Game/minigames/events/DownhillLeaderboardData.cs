@@ -7,6 +7,9 @@ public sealed class DownhillLeaderboardData() : EventLeaderboardData(EventMiniga
 {
     public const float NoTime = -1;
 
+    /// <summary>How many levels the hub offers and the summary cycles through.</summary>
+    public const int Levels = 3;
+
     private const int NoLevel = -1;
 
     /// <summary>The level chosen on the events hub.</summary>
@@ -25,6 +28,15 @@ public sealed class DownhillLeaderboardData() : EventLeaderboardData(EventMiniga
     }
 
     public override string EventName => "Hill Hysteria: TTT!";
+
+    /// <summary>The data as read, mended where it is damaged; see <see cref="EventLeaderboardData.Mend"/>.</summary>
+    public static DownhillLeaderboardData Checked(DownhillLeaderboardData? read, string source) =>
+        Mend(read, source, (levels, riders, me) => new DownhillLeaderboardData
+        {
+            leaderboardData = levels,
+            aiCharacterIds = riders,
+            meCharacterId = me,
+        });
 
     /// <summary>The best time in seconds, or <see cref="NoTime"/>.</summary>
     public static float GetHighscore(int _level) => HighscoreOf(_level).Value;

@@ -7,6 +7,15 @@ public sealed class MemoryMatchLeaderboardData() : EventLeaderboardData(EventMin
 
     public static MemoryMatchLeaderboardData Instance => field ??= GetInstance<MemoryMatchLeaderboardData>();
 
+    /// <summary>The data as read, mended where it is damaged; see <see cref="EventLeaderboardData.Mend"/>.</summary>
+    public static MemoryMatchLeaderboardData Checked(MemoryMatchLeaderboardData? read, string source) =>
+        Mend(read, source, (levels, riders, me) => new MemoryMatchLeaderboardData
+        {
+            leaderboardData = levels,
+            aiCharacterIds = riders,
+            meCharacterId = me,
+        });
+
     public static float Highscore
     {
         get => highscore.Value;

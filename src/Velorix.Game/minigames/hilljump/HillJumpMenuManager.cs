@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
 /// <summary>Switches the hill jump's four panels, and leaves the scene.</summary>
-public sealed class HillJumpMenuManager : Component
+public sealed class HillJumpMenuManager : MiniGameMenuManager
 {
     public required MenuHillJumpStart startMenu;
     public required MenuHillJumpHud hudMenu;
@@ -10,47 +10,23 @@ public sealed class HillJumpMenuManager : Component
 
     public static HillJumpMenuManager Instance { get; private set; } = null!;
 
-    public void ResetMenus()
-    {
-        startMenu.Show();
-        hudMenu.Hide();
-        pauseMenu.Hide();
-        completeMenu.Hide();
-    }
+    protected override MiniGamePanel StartPanel => startMenu;
 
-    public void StartGame()
+    protected override MiniGamePanel HudPanel => hudMenu;
+
+    protected override MiniGamePanel PausePanel => pauseMenu;
+
+    protected override MiniGamePanel EndPanel => completeMenu;
+
+    public override void StartGame()
     {
-        startMenu.Hide();
-        hudMenu.Show();
+        base.StartGame();
         hudMenu.SetPlaying();
     }
 
-    public void SetPaused(bool paused)
-    {
-        if (paused)
-        {
-            hudMenu.Hide();
-            pauseMenu.Show();
-            return;
-        }
+    public void SetPaused(bool paused) => ShowPausePanel(paused);
 
-        hudMenu.Show();
-        pauseMenu.Hide();
-    }
-
-    public void GameComplete()
-    {
-        hudMenu.Hide();
-        completeMenu.Show();
-    }
-
-    /// <summary>Goes straight back to the main scene, with no advert and no cover.</summary>
-    public void QuitToMainGame()
-    {
-        ResetMenus();
-        startMenu.Hide();
-        Scenes.Load(SceneNames.Main);
-    }
+    public void GameComplete() => ShowEndPanel();
 
     protected override void OnCreated()
     {
@@ -58,11 +34,11 @@ public sealed class HillJumpMenuManager : Component
         ResetMenus();
     }
 
-    protected override void OnFrame()
+    /// <summary>Goes straight back to the main scene, with no advert and no cover.</summary>
+    protected override void LeaveScene() => Scenes.Load(SceneNames.Main);
+
+    protected override void OnBackKey()
     {
-        // The back key pauses a ride, and resumes a paused one.
-        if (!Input.BackPressed || KRMsgBox.TryHideMessageBox())
-            return;
         var ride = HillJumpController.Instance;
         if (ride.currentGameState == HillJumpController.GameState.Playing)
             hudMenu.Pause();

@@ -3,9 +3,8 @@ using System.Globalization;
 namespace Velorix.Game;
 
 /// <summary>After a ride: the distance past the line, the coins taken, which are paid now, and a badge for a new best.</summary>
-public sealed class MenuHillJumpComplete : Component
+public sealed class MenuHillJumpComplete : MiniGamePanel
 {
-    public required Node panel;
     public required Node hitHighscoreHolder;
     public required Button quitButton;
     public required Button playButton;
@@ -19,7 +18,7 @@ public sealed class MenuHillJumpComplete : Component
     public static string FormatDistance(float metres) =>
         string.Format(CultureInfo.CurrentCulture, "{0:N0}m", (int)MathF.Floor(metres));
 
-    public void Show()
+    public override void Show()
     {
         var ride = HillJumpController.Instance;
         distanceText.Text = FormatDistance(ride.FinishProgress);
@@ -34,8 +33,6 @@ public sealed class MenuHillJumpComplete : Component
         ride.hitHighscore = false;
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     public void PlayOnClick()
     {

@@ -1,9 +1,8 @@
 namespace Velorix.Game;
 
 /// <summary>The display during a ride: how far down the slope, then how far past the line, and the pause button.</summary>
-public sealed class MenuHillJumpHud : Component
+public sealed class MenuHillJumpHud : MiniGamePanel
 {
-    public required Node panel;
     public required Node playingHolder;
     public required Slider progressSlider;
     public required Node finishingHolder;
@@ -12,10 +11,6 @@ public sealed class MenuHillJumpHud : Component
 
     // The distance is written out only when its whole metres change.
     private int shownMetres = -1;
-
-    public void Show() => panel.Active = true;
-
-    public void Hide() => panel.Active = false;
 
     public void SetPlaying()
     {

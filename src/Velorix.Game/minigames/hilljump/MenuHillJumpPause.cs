@@ -1,14 +1,9 @@
 namespace Velorix.Game;
 
-public sealed class MenuHillJumpPause : Component
+public sealed class MenuHillJumpPause : MiniGamePanel
 {
-    public required Node panel;
     public required Button resumeButton;
     public required Button homeButton;
-
-    public void Show() => panel.Active = true;
-
-    public void Hide() => panel.Active = false;
 
     public void Resume()
     {

@@ -1,15 +1,10 @@
 namespace Velorix.Game;
 
 /// <summary>Before a ride: the call to tap, and the way home.</summary>
-public sealed class MenuHillJumpStart : Component
+public sealed class MenuHillJumpStart : MiniGamePanel
 {
-    public required Node panel;
     public required Button playButton;
     public required Button quitButton;
-
-    public void Show() => panel.Active = true;
-
-    public void Hide() => panel.Active = false;
 
     public void PlayOnClick()
     {

@@ -3,7 +3,6 @@ namespace Velorix.Game;
 /// <summary>The downhill card of the events hub: three levels to choose between, and each level's board.</summary>
 public sealed partial class DownhillEventPanel : Component
 {
-    private const int LevelCount = 3;
     private const float ChosenScale = 1;
     private const float OtherScale = 0.6f;
     private const float OtherLabelAlpha = 0.5f;
@@ -105,8 +104,8 @@ public sealed partial class DownhillEventPanel : Component
 
     public static int MakeSafeLevelIndex(int _level) => _level switch
     {
-        >= LevelCount => 0,
-        < 0 => LevelCount - 1,
+        >= DownhillLeaderboardData.Levels => 0,
+        < 0 => DownhillLeaderboardData.Levels - 1,
         _ => _level,
     };
 
@@ -121,7 +120,7 @@ public sealed partial class DownhillEventPanel : Component
         var texts = LevelTexts;
         for (var t = 0f; t < 1; t += AnimationSpeed * Time.Delta)
         {
-            for (var level = 0; level < LevelCount; level++)
+            for (var level = 0; level < DownhillLeaderboardData.Levels; level++)
             {
                 var isChosen = level == _indexToShow;
                 var node = buttons[level].Node;

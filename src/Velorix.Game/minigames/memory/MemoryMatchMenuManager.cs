@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
 /// <summary>Switches the stunt scene's panels, holds the game while paused, and leaves the scene.</summary>
-public sealed class MemoryMatchMenuManager : Component
+public sealed class MemoryMatchMenuManager : MiniGameMenuManager
 {
     public required MenuMemoryMatchStart startMenu;
     public required MenuMemoryMatchHud hudMenu;
@@ -10,27 +10,17 @@ public sealed class MemoryMatchMenuManager : Component
 
     public static MemoryMatchMenuManager Instance { get; private set; } = null!;
 
-    public void ResetMenus()
-    {
-        startMenu.Show();
-        hudMenu.Hide();
-        pauseMenu.Hide();
-        summaryMenu.Hide();
-    }
+    protected override MiniGamePanel StartPanel => startMenu;
 
-    public void StartGame()
-    {
-        startMenu.Hide();
-        hudMenu.Show();
-    }
+    protected override MiniGamePanel HudPanel => hudMenu;
 
-    public void GameCompleted()
-    {
-        hudMenu.Hide();
-        summaryMenu.Show();
-    }
+    protected override MiniGamePanel PausePanel => pauseMenu;
 
-    /// <summary>Stops the world's clock under the pause panel, and starts it again.</summary>
+    protected override MiniGamePanel EndPanel => summaryMenu;
+
+    public void GameCompleted() => ShowEndPanel();
+
+    /// <summary>Stops the world's clock under the pause panel, which leaves the display showing, and starts it again.</summary>
     public void SetPaused(bool paused)
     {
         var game = MemoryMatchController.Instance;
@@ -50,25 +40,18 @@ public sealed class MemoryMatchMenuManager : Component
         }
     }
 
-    /// <summary>Goes home, paying what the game has earned so far.</summary>
-    public void QuitToMainGame()
+    /// <summary>Goes home, paying what the game has earned so far, coins still in flight among them.</summary>
+    protected override void LeaveScene()
     {
-        ResetMenus();
-        startMenu.Hide();
         Time.Scale = 1;
         UnpaidEarnings.Pay(PayoutKind.Coins);
-        MiniGameScenes.ReturnToMain();
+        base.LeaveScene();
     }
 
     protected override void OnCreated() => Instance = this;
 
-    protected override void OnStart() => ResetMenus();
-
-    protected override void OnFrame()
+    protected override void OnBackKey()
     {
-        // The back key pauses a game, and resumes a paused one.
-        if (!Input.BackPressed || KRMsgBox.TryHideMessageBox())
-            return;
         var game = MemoryMatchController.Instance;
         if (game.paused)
             SetPaused(false);

@@ -6,7 +6,7 @@ namespace Velorix.Game;
 /// The stunt display and the rules of the sequence: at each jump it plays the moves back one arrow at a time, then has
 /// the player swipe them all in order, with only the newest shown and the rest behind question marks.
 /// </summary>
-public sealed partial class MenuMemoryMatchHud : Component
+public sealed partial class MenuMemoryMatchHud : MiniGamePanel
 {
     private const int BurstCoins = 10;
     private const float GrowTime = 0.3f;
@@ -35,7 +35,6 @@ public sealed partial class MenuMemoryMatchHud : Component
     private static readonly Color Correct = new(0, 1, 0, 1);
     private static readonly Color Wrong = new(1, 0, 0, 1);
 
-    public required Node panel;
     public required Node instructionHolder;
     public required Node jumpingUiHolder;
     public required Node centreItemCross;
@@ -84,7 +83,7 @@ public sealed partial class MenuMemoryMatchHud : Component
     };
 
     /// <summary>Opens the display for a new game, with a new sequence.</summary>
-    public void Show()
+    public override void Show()
     {
         stuntList.Clear();
         wrongSwipeMade = false;
@@ -99,8 +98,6 @@ public sealed partial class MenuMemoryMatchHud : Component
         ShowCoins();
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     public bool IsSwipeUiShowing() => instructionHolder.Active || jumpingUiHolder.Active;
 

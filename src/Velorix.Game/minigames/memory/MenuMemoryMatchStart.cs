@@ -1,22 +1,19 @@
 namespace Velorix.Game;
 
 /// <summary>The panel before a stunt game: play, or go home.</summary>
-public sealed class MenuMemoryMatchStart : Component
+public sealed class MenuMemoryMatchStart : MiniGamePanel
 {
-    public required Node panel;
     public required Button playButton;
     public required Button quitButton;
 
     /// <summary>The player's best, where the layout shows it.</summary>
     public Label? highscoreText;
 
-    public void Show()
+    public override void Show()
     {
         highscoreText?.Text = MenuMemoryMatchSummary.Number(MemoryMatchLeaderboardData.Highscore);
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ namespace Velorix.Game;
 /// The end of a stunt game: pays its coins, shows the score and the best, places the best on the event's board in a
 /// window of five rows, and offers a video that pays the coins again.
 /// </summary>
-public sealed class MenuMemoryMatchSummary : Component
+public sealed class MenuMemoryMatchSummary : MiniGamePanel
 {
     public const string DoubleCoinsPlacement = "MemoryMatchDoubleUp";
 
@@ -18,7 +18,6 @@ public sealed class MenuMemoryMatchSummary : Component
     // Rows above the player's in the window, where there are enough places.
     private const int RowsAbove = 2;
 
-    public required Node panel;
     public required Button playButton;
     public required Button quitButton;
     public required Button doubleCoinsButton;
@@ -49,7 +48,7 @@ public sealed class MenuMemoryMatchSummary : Component
     /// <summary>The first place that the window of rows shows, keeping the player in view and the window on the board.</summary>
     public static int FirstShown(int place, int places, int rows) => Math.Clamp(place - RowsAbove, 0, Math.Max(0, places - rows));
 
-    public void Show()
+    public override void Show()
     {
         var coins = MemoryMatchController.Instance.coinsCollectedThisRun;
         coinsCollectedText.Text = $"<sprite=coin> {coins:N0}";
@@ -65,8 +64,6 @@ public sealed class MenuMemoryMatchSummary : Component
         gemsText.Text = Number(SaveData.Gems);
         panel.Active = true;
     }
-
-    public void Hide() => panel.Active = false;
 
     /// <summary>Sets one row of the board: its rank counted from 1, whose it is, and its portrait.</summary>
     public void SetLeaderboardPanel(EventLeaderboardPanel _panel, int _index, bool _isMe, string _name, float _score, Sprite? _portrait)

@@ -20,10 +20,18 @@ public sealed class MenuRacingLockedPopup : OnDemandMenu<RacingPopupReference>
 
     public override void OnBackButtonPressed() => CloseButtonOnClick();
 
-    /// <summary>The main menu stayed shown under the popup, so it is not shown again; it is the menu in front once more.</summary>
+    /// <summary>
+    /// The main menu stayed shown under the popup, so it is not shown again; it is the menu in front once more. A second
+    /// close in the same moment, by the back key and the button, finds the popup gone and closes nothing else.
+    /// </summary>
     public void CloseButtonOnClick()
     {
+        if (Menus.TopMenu != this)
+            return;
         Menus.PopMenu(false, false);
         Menus.currentMenu = Menus.TopMenu;
+
+        // The popup put its own (empty) top bar up; the main menu's comes back as the player left it.
+        Menus.TopMenu?.ReShowTopBar();
     }
 }

@@ -19,9 +19,10 @@ public sealed class MenuRacingNewModePopup : OnDemandMenu<RacingPopupReference>
 
     public override void OnBackButtonPressed() => CloseButtonOnClick();
 
+    // The back key and a button in the same moment must not close what lies under the popup.
     public void GoButtonOnClick()
     {
-        if (GameModeManager.isSwitchingModes)
+        if (GameModeManager.isSwitchingModes || Menus.TopMenu != this)
             return;
         KRFirebaseManager.Analytics.LogEvent("RacingModePopup", "value", "play");
         Menus.PopMenu(true, true);
@@ -30,6 +31,8 @@ public sealed class MenuRacingNewModePopup : OnDemandMenu<RacingPopupReference>
 
     public void CloseButtonOnClick()
     {
+        if (Menus.TopMenu != this)
+            return;
         KRFirebaseManager.Analytics.LogEvent("RacingModePopup", "value", "close");
         Menus.PopMenu(true, true);
     }

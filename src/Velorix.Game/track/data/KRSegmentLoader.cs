@@ -9,13 +9,44 @@ public sealed class KRSegmentLoader : Component
 {
     public static KRSegmentLoader? Instance { get; private set; }
 
-    /// <summary>A fault is logged and gives false; the lists then keep what they held.</summary>
+    /// <summary>
+    /// A segment that does not read, or names a tile that did not, is logged and left out. A file that does not read is
+    /// logged and gives false, and the lists keep what they held; during a play-test the shipped segments and tiles are
+    /// then read in place of the editor's, as they are when the editor's tiles did not read.
+    /// </summary>
     public static bool Load(string _filename)
     {
         List<ZNSegment> segments = [];
         List<ZNSegment> underTest = [];
-        if (!Instance.Exists() || !LevelRecord.ReadFile(_filename, "Segments", "segment", Add))
+        if (!Instance.Exists())
             return false;
+        var shipped = REMain.IsInTestingMode && KRTileLoader.ReadsShippedData;
+
+        // Without tiles every segment would be refused on its own, each with a line of its own.
+        if (KRTileLoader.TileList() is not { Count: > 0 })
+        {
+            Log.Error($"The level file \"{_filename}\" was not read, as no tiles loaded for its segments.");
+            return false;
+        }
+
+        if (LevelRecord.ReadFile(_filename, "Segments", "segment", Add, shipped) is { } failure)
+        {
+            if (!REMain.IsInTestingMode || shipped)
+            {
+                Log.Error($"The level file \"{_filename}\" did not load: {failure}");
+                return false;
+            }
+
+            Log.Error($"The editor's level file \"{_filename}\" did not load, so the game's own level data are played: {failure}");
+            (segments, underTest) = ([], []);
+            if (!KRTileLoader.LoadShipped())
+                return false;
+            if (LevelRecord.ReadFile(_filename, "Segments", "segment", Add, shipped: true) is { } shippedFailure)
+            {
+                Log.Error($"The level file \"{_filename}\" did not load: {shippedFailure}");
+                return false;
+            }
+        }
 
         var testing = underTest.Any(segment => CanBePlayTestedAlone(segment.location));
         foreach (var list in ZNSegmentManager.AllLists)
@@ -58,5 +89,7 @@ public sealed class KRSegmentLoader : Component
     };
 
     private static KRTile FindTile(LevelRecord segment, string name) =>
-        KRTileLoader.TileList()?.GetValueOrDefault(name) ?? throw segment.Fault("Tiles", $"names the unknown tile \"{name}\"");
+        KRTileLoader.TileList()?.GetValueOrDefault(name) ?? throw segment.Fault(
+            "Tiles",
+            KRTileLoader.WasLeftOut(name) ? $"names the tile \"{name}\", which did not read" : $"names the unknown tile \"{name}\"");
 }

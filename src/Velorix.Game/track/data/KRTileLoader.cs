@@ -10,11 +10,54 @@ public sealed class KRTileLoader : Component
 
     private readonly Dictionary<string, KRTile> tiles = [];
 
+    // Tiles that were in the file but did not read, so that a segment that names one can say why it is left out.
+    private readonly HashSet<string> leftOut = [];
+
+    private string fileName = "";
+
     public static KRTileLoader? Instance { get; private set; }
 
-    /// <summary>A fault is logged and gives false; the tiles before it stay loaded.</summary>
-    public static bool Load(string _filename) =>
-        Instance.Exists() && LevelRecord.ReadFile(_filename, "Tiles", "tile", Instance.AddTile);
+    /// <summary>Whether the tiles are the shipped ones in place of the editor's, whose file did not read.</summary>
+    public static bool ReadsShippedData { get; private set; }
+
+    /// <summary>
+    /// A tile that does not read is logged and left out. A file that does not read is logged and gives false; during a
+    /// play-test the shipped tiles are then read in place of the editor's.
+    /// </summary>
+    public static bool Load(string _filename)
+    {
+        if (!Instance.Exists())
+            return false;
+        Instance.fileName = _filename;
+        ReadsShippedData = false;
+        if (LevelRecord.ReadFile(_filename, "Tiles", "tile", Instance.AddTile) is not { } failure)
+            return true;
+        if (!REMain.IsInTestingMode)
+        {
+            Log.Error($"The level file \"{_filename}\" did not load: {failure}");
+            return false;
+        }
+
+        Log.Error($"The editor's level file \"{_filename}\" did not load, so the game's own level data are played: {failure}");
+        return LoadShipped();
+    }
+
+    /// <summary>The shipped tiles in place of any read so far, as the shipped segments name only those.</summary>
+    public static bool LoadShipped()
+    {
+        if (!Instance.Exists())
+            return false;
+        Instance.tiles.Clear();
+        Instance.leftOut.Clear();
+        ReadsShippedData = true;
+        if (LevelRecord.ReadFile(Instance.fileName, "Tiles", "tile", Instance.AddTile, shipped: true) is not { } failure)
+            return true;
+        Log.Error($"The level file \"{Instance.fileName}\" did not load: {failure}");
+        return false;
+    }
+
+    /// <summary>Whether the file held a tile of this name that did not read.</summary>
+    public static bool WasLeftOut(string name) => Instance.Exists() && Instance.leftOut.Contains(name);
 
     public static IReadOnlyDictionary<string, KRTile>? TileList() => Instance.Exists() ? Instance.tiles : null;
 
@@ -31,7 +74,17 @@ public sealed class KRTileLoader : Component
 
     private void AddTile(LevelRecord record)
     {
-        var tile = ReadTile(record);
+        KRTile tile;
+        try
+        {
+            tile = ReadTile(record);
+        }
+        catch (LevelDataException)
+        {
+            leftOut.Add(record.Text("Name"));
+            throw;
+        }
+
         if (!tiles.TryAdd(tile.Name, tile))
             throw record.Fault("Name", "is taken by an earlier tile");
     }
@@ -40,8 +93,8 @@ public sealed class KRTileLoader : Component
     {
         Name = tile.Text("Name"),
         Type = tile.Enum<enCellType>("Type"),
-        Powerups = tile.Records("Powerups", ReadPowerup),
-        Obstacles = tile.Records("Obstacles", ReadObstacle),
+        Powerups = tile.RecordsLeavingOut("Powerups", ReadPowerup),
+        Obstacles = tile.RecordsLeavingOut("Obstacles", ReadObstacle),
         CoinLocations = tile.Vectors("CoinLocations"),
         coinCurves = tile.Records("CoinCurveData", curve => ReadCurve(curve, "MinCoins", "MaxCoins")),
         coinSpirals = tile.Records("CoinSpiralData", spiral => ReadSpiral(spiral, "CoinAmount")),

@@ -8,22 +8,41 @@ internal readonly struct LevelRecord(Json json, string place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
 
+    /// <summary>Far more than any level file holds: a larger one is refused before it is read.</summary>
+    public const long MostFileBytes = 64L << 20;
+
     /// <summary>
-    /// Hands every named object of a file's list to <paramref name="read"/>. A fault is logged and gives false.
+    /// Hands every named object of a file's list to <paramref name="read"/>. An object that does not read is logged by its
+    /// name and left out; the others are read. Null when the file was read; else why it was not, for the caller to say.
+    /// The shipped file is read from the resources even during a play-test.
     /// </summary>
-    public static bool ReadFile(string fileName, string list, string kind, Action<LevelRecord> read)
+    public static string? ReadFile(string fileName, string list, string kind, Action<LevelRecord> read, bool shipped = false)
     {
+        Json items;
         try
         {
-            foreach (var item in Json.Parse(TextOf(fileName))[list].Items)
-                read(new LevelRecord(item, $"{kind} \"{item["Name"].Text}\""));
-            return true;
+            items = Json.Parse(shipped ? ShippedText(fileName) : TextOf(fileName))[list];
+            if (!items.IsArray)
+                throw new LevelDataException($"it holds no \"{list}\" list.");
         }
-        catch (Exception failure) when (failure is LevelDataException or JsonException or IOException)
+        catch (Exception failure) when (failure is LevelDataException or JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The level file \"{fileName}\" did not load: {failure.Message}");
-            return false;
+            return failure.Message;
         }
+
+        foreach (var item in items.Items)
+        {
+            try
+            {
+                read(new LevelRecord(item, $"{kind} \"{item["Name"].Text}\""));
+            }
+            catch (LevelDataException failure)
+            {
+                Log.Error($"The level file \"{fileName}\" leaves out a {kind}: {failure.Message}");
+            }
+        }
+
+        return null;
     }
 
     public string Text(string key) => json[key].Text;
@@ -34,6 +53,26 @@ internal readonly struct LevelRecord(Json json, string place)
     {
         var list = $"{place}, {key}";
         return [.. json[key].Items.Select((item, index) => read(new LevelRecord(item, $"{list}[{index}]")))];
+    }
+
+    /// <summary>As <see cref="Records"/>, but an item that does not read is logged and left out, and the rest are kept.</summary>
+    public T[] RecordsLeavingOut<T>(string key, Func<LevelRecord, T> read) where T : class
+    {
+        var list = $"{place}, {key}";
+        return [.. json[key].Items.Select((item, index) => ReadOrLeaveOut(new LevelRecord(item, $"{list}[{index}]"))).OfType<T>()];
+
+        T? ReadOrLeaveOut(LevelRecord item)
+        {
+            try
+            {
+                return read(item);
+            }
+            catch (LevelDataException failure)
+            {
+                Log.Error($"A level file leaves out an item: {failure.Message}");
+                return null;
+            }
+        }
     }
 
     /// <summary>Without a fallback the member is required; so it is for the readers below.</summary>
@@ -80,9 +119,21 @@ internal readonly struct LevelRecord(Json json, string place)
     private static float? ParseFloat(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
-    private static string TextOf(string fileName) => REMain.IsInTestingMode
-        ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
-        : Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
+    private static string TextOf(string fileName) =>
+        REMain.IsInTestingMode ? FileText(REMain.WorkingFile(fileName))
+        : LevelFiles.Folder is { } folder ? FileText(LevelFiles.PathIn(folder, fileName))
+        : ShippedText(fileName);
+
+    private static string ShippedText(string fileName) =>
+        Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
+
+    private static string FileText(string path)
+    {
+        var size = new FileInfo(path).Length;
+        if (size > MostFileBytes)
+            throw new LevelDataException($"it is {size >> 20} MB long, more than a level file can be.");
+        return KRFile.ReadAllText(path);
+    }
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
     {

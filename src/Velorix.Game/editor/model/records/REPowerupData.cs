@@ -25,6 +25,10 @@ public sealed class REPowerupData : RERecord<IREPowerupView>
         SpawnChance = _powNode["chance"].Float;
         SpawnSegmentID = SafeParse(_powNode, "spawnSegmentID", KRPowerupDefinition.AnySegment);
         PowType = ParseEnum<PowerUpType>(_powNode, "type") ?? PowerUpType.Magnet;
+
+        // The slot is kept as a magnet, and the next save writes it so: that is said, as the game leaves such a slot out.
+        if (_powNode["type"].Exists && PowType.ToString() != _powNode["type"].Text)
+            Log.Warning($"A pickup slot's kind \"{_powNode["type"].Text}\" is no kind of pickup; it reads as a Magnet.");
         UseGlobalChance = SafeParse(_powNode, "UseGlobalChance", true);
         UseAltPosition = SafeParse(_powNode, "UseAlternativePosition", false);
     }

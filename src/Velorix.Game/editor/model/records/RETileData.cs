@@ -64,7 +64,7 @@ public sealed partial class RETileData : RERecord<IRETileView>
         Name = _tileNode["Name"].Text,
         Type = REUtility.JSONParsing.ParseEnum<enCellType>(_tileNode, "Type") ?? enCellType.StartTile,
         Powerups = [.. _tileNode["Powerups"].Items.Select(node => new REPowerupData(node))],
-        Obstacles = [.. _tileNode["Obstacles"].Items.Select(TryReadObstacle).OfType<REObstacleData>()],
+        Obstacles = [.. _tileNode["Obstacles"].Items.Select(node => TryReadObstacle(_tileNode["Name"].Text, node)).OfType<REObstacleData>()],
         CoinSetData = [.. _tileNode["CoinSetData"].Items.Select(node => new RECoinSetData(node))],
         CoinCurveData = [.. _tileNode["CoinCurveData"].Items.Select(node => new RECoinCurveData(node))],
         CoinSpiralData = [.. _tileNode["CoinSpiralData"].Items.Select(node => new RECoinSpiralData(node))],
@@ -92,14 +92,16 @@ public sealed partial class RETileData : RERecord<IRETileView>
         .Text("CameraEffect", CameraEffect)
         .ToString();
 
-    private static REObstacleData? TryReadObstacle(Json node)
+    // The tile reads without it, and the next save writes the tile without it, so the loss is said.
+    private static REObstacleData? TryReadObstacle(string tileName, Json node)
     {
         try
         {
             return new REObstacleData(node);
         }
-        catch (FormatException)
+        catch (FormatException failure)
         {
+            Log.Warning($"The tile \"{tileName}\" leaves out an obstacle that does not read: {failure.Message}");
             return null;
         }
     }
