@@ -20,7 +20,9 @@ public class EditorViewTests
         var counted = Segment(SegmentSpawnLoc.City, Run, Run, Run);
         foreach (var (tile, triangles) in counted.tiles.Zip([100, 200, 300]))
             tile.polyCount = triangles;
-        Assert.Equal((600, 500, 0), (counted.GetMaxPolys(6), counted.GetMaxPolys(2), new RESegmentInstance().GetMaxPolys(6)));
+        Assert.Equal(
+            (600, 500, 300, 0),
+            (counted.GetMaxPolys(6), counted.GetMaxPolys(2), counted.GetMaxPolys(1), new RESegmentInstance().GetMaxPolys(6)));
         Assert.Equal((0, 300), (counted.GetPolysAtTileIndex(-1), counted.GetPolysAtTileIndex(2)));
 
         segment.RemoveFromScene();

@@ -243,17 +243,19 @@ public sealed partial class RESegmentInstance : REBaseInstance
         _index < 0 || _index >= tiles.Count ? 0 : tiles[_index].GetPolyCountIncludingChildren();
 
     /// <summary>The most triangles in any window of that many consecutive tiles; tiles past the end count nothing.</summary>
+    /// <remarks>Asked of every shown segment in every frame, so the window slides: each tile is counted in and out once.</remarks>
     public int GetMaxPolys(int _numTilesToCheck)
     {
         if (_numTilesToCheck <= 0)
             return 0;
+        var sum = 0;
+        for (var j = 0; j < _numTilesToCheck && j < tiles.Count; j++)
+            sum += GetPolysAtTileIndex(j);
         var most = 0;
         for (var i = 0; i < tiles.Count; i++)
         {
-            var sum = 0;
-            for (var j = 0; j < _numTilesToCheck; j++)
-                sum += GetPolysAtTileIndex(i + j);
             most = Math.Max(most, sum);
+            sum += GetPolysAtTileIndex(i + _numTilesToCheck) - GetPolysAtTileIndex(i);
         }
 
         return most;
