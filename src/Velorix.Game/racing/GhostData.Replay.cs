@@ -33,8 +33,21 @@ public sealed partial class GhostData
     }
 
     /// <summary>Removes the bike and then the rider, and lets go of their assets.</summary>
+    /// <summary>Brings back what was put out of sight for the rider, so that a model goes back to its pool whole.</summary>
+    public void ShowHiddenParts()
+    {
+        foreach (var part in partsHiddenForTheRider)
+        {
+            if (part.Exists())
+                part.Active = true;
+        }
+
+        partsHiddenForTheRider.Clear();
+    }
+
     public void DestroyModels()
     {
+        ShowHiddenParts();
         AssetReferenceManager.Instance.DestroyAsset(bikeObject, true);
         AssetReferenceManager.Instance.DestroyAsset(ghostObject, true);
         bikeObject = ghostObject = null;

@@ -22,6 +22,9 @@ public sealed partial class GhostData
 
     public Node? ghostObject;
 
+    /// <summary>The parts of the model put out of sight while the ghost rides between the camera and the rider.</summary>
+    internal readonly List<Node> partsHiddenForTheRider = [];
+
     /// <summary>Fills the record from a ghost text and builds its replay. The name that the text gives is never shown.</summary>
     /// <exception cref="FormatException">
     /// The text is not a ghost, its samples are not a list, or a sample has an unreadable pose; the record then keeps the

@@ -54,6 +54,7 @@ public sealed partial class RacingModeManager
     public void UpdatePlayerRunningSpeed(float _deltaTime)
     {
         UpdateLivePlace();
+        LetTheRiderBeSeen();
         CueFinishLine();
 
         if (Math.Abs(targetRunningSpeed - GameData.PlayerRunSpeed) < TargetTolerance)

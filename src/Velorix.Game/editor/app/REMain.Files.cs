@@ -180,6 +180,8 @@ public sealed partial class REMain
         record.IsDirty = false;
         if (FindTile(tiles, record.Name) is null)
             tiles.Add(record);
+        else
+            Log.Warning($"A second tile is named \"{record.Name}\": the first is kept, and the next save leaves this one out.");
     }
 
     private static RESegmentInstance ReadSegment(string name, Json node, List<RETileData> tiles)
@@ -208,6 +210,8 @@ public sealed partial class REMain
         {
             if (FindTile(tiles, tileName.Text) is { } record)
                 segment.AddTileToSegment(new RETileInstance(record, false), false);
+            else
+                Log.Warning($"Segment \"{segment.Name}\" names a tile \"{tileName.Text}\" that is not listed: the next save leaves it out.");
         }
 
         segment.UpdateGUIWidgets();
