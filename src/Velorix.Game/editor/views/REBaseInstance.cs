@@ -6,6 +6,11 @@ namespace Velorix.Game;
 /// </summary>
 public abstract class REBaseInstance
 {
+    private string? rowName;
+    private float rowWidth;
+    private GuiStyle? rowStyle;
+    private string fittedRowName = "";
+
     /// <summary>Distance from the right edge of the screen to the left edge of the inspectors.</summary>
     public const float InspectorRight = 590;
 
@@ -172,8 +177,18 @@ public abstract class REBaseInstance
             Gui.Space(level * RESettings.HierarchyTabSize);
         var style = RowStyle(selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
         var area = Gui.GetRect(0, style.LineHeight);
-        if (Gui.Button(area, FitToWidth(GetHeirarchyName(), style, area.Width), style))
+        if (Gui.Button(area, RowNameFitting(style, area.Width), style))
             OnClickedInHeirarchy();
+    }
+
+    // Every shown row is drawn every frame, and cutting a long name to its width measures it again and again: the cut is
+    // kept until the name, the style or the width changes.
+    private string RowNameFitting(GuiStyle style, float width)
+    {
+        var name = GetHeirarchyName();
+        if (name != rowName || width != rowWidth || !ReferenceEquals(style, rowStyle))
+            (rowName, rowWidth, rowStyle, fittedRowName) = (name, width, style, FitToWidth(name, style, width));
+        return fittedRowName;
     }
 
     /// <summary>
