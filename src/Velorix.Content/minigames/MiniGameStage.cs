@@ -12,6 +12,18 @@ internal static class MiniGameStage
     public static Node[] AcrossScenes() => [CoverViews.AcrossScenes().Node, new Node("Pools").Add(new PoolingManager()).Node];
 
     /// <summary>The main camera under the sky, listening for the scene, and the ride camera that it films through.</summary>
+    /// <summary>The camera that rides with a mini-game's rider: it follows and watches the rider, with no blend in.</summary>
+    public static VirtualCamera RideCamera(Node rider, Vector3 offset, Vector3 aim, Vector3 damping, float fieldOfView) => new()
+    {
+        Follow = rider,
+        LookAt = rider,
+        FollowOffset = offset,
+        LookAtOffset = aim,
+        Damping = damping,
+        BlendTime = 0,
+        FieldOfView = fieldOfView,
+    };
+
     public static Node Cameras(float far, VirtualCamera ride)
     {
         var rig = new Node("Cameras");

@@ -35,7 +35,7 @@ internal static class HillJumpScene
         var finish = FinishLine();
         var runOut = RunOut();
         var (rider, player) = Rider();
-        var rideCamera = RideCamera(rider);
+        var rideCamera = MiniGameStage.RideCamera(rider, CameraOffset, CameraAim, CameraDamping, 55);
         var shadowMaterial = EffectMaterials.Shadow.Copy();
         var shadow = Effects.BlobShadow();
         shadow.Material = shadowMaterial;
@@ -185,15 +185,4 @@ internal static class HillJumpScene
         tag.RectNode.Add(new WorldLabel { Target = marker, Offset = Vector3.Up * LabelHeight, ScreenOffset = new Vector2(0, stagger) });
         return tag;
     }
-
-    private static VirtualCamera RideCamera(Node rider) => new()
-    {
-        Follow = rider,
-        LookAt = rider,
-        FollowOffset = CameraOffset,
-        LookAtOffset = CameraAim,
-        Damping = CameraDamping,
-        BlendTime = 0,
-        FieldOfView = 55,
-    };
 }

@@ -52,18 +52,7 @@ internal static class MemoryMatchScene
 
         return
         [
-            .. MiniGameStage.AcrossScenes(), audio, track, rider, MiniGameStage.Cameras(Far, RideCamera(rider)), canvas, game,
+            .. MiniGameStage.AcrossScenes(), audio, track, rider, MiniGameStage.Cameras(Far, MiniGameStage.RideCamera(rider, CameraOffset, CameraAim, CameraDamping, 50)), canvas, game,
         ];
     }
-
-    private static VirtualCamera RideCamera(Node rider) => new()
-    {
-        Follow = rider,
-        LookAt = rider,
-        FollowOffset = CameraOffset,
-        LookAtOffset = CameraAim,
-        Damping = CameraDamping,
-        BlendTime = 0,
-        FieldOfView = 50,
-    };
 }
