@@ -9,8 +9,9 @@ internal static class EditorScene
     private const float CameraHeight = 30;
     private const float CameraDistance = 30;
 
-    // Flat panels in the kit's blues, on a light workspace.
-    private static readonly Color Panel = Color.Hex(0x172E75, 0.96f);
+    // Flat panels in the kit's blues, on a light workspace. They hide what is behind them: the columns at the sides are
+    // left out of the workspace's picture.
+    private static readonly Color Panel = Color.Hex(0x172E75);
     private static readonly Color Strip = Color.Hex(0x0A1540);
     private static readonly Color Button = Color.Hex(0x2447A3);
     private static readonly Color ButtonHover = Color.Hex(0x3562C9);
@@ -61,7 +62,7 @@ internal static class EditorScene
             FontSize = 14,
         },
         Box = new GuiStyle { Background = Panel, Padding = new Vector2(6, 6), Gap = 3 },
-        Window = new GuiStyle { Background = Panel with { A = 1 }, Border = Strip, Padding = new Vector2(8, 6), Gap = 3 },
+        Window = new GuiStyle { Background = Panel, Border = Strip, Padding = new Vector2(8, 6), Gap = 3 },
         WindowTitle = new GuiStyle { Background = Strip, Height = 28, Padding = new Vector2(8, 0), FontSize = 14 },
         ScrollBar = new GuiStyle { Background = Strip with { A = 0.6f }, Active = Color.Hex(0x8E9DB8) },
         Selection = Color.Hex(0x9CC3FF),

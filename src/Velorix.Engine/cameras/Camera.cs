@@ -50,6 +50,12 @@ public sealed class Camera : Component
     /// <summary>The point of <see cref="Subject"/> that must stay in sight, from its node's origin.</summary>
     public Vector3 SubjectOffset { get; set; }
 
+    /// <summary>
+    /// The part of the screen, in screen units, that an interface in front leaves open, for a screen camera: the world is
+    /// drawn there alone, as the whole screen would show it. Null for the whole screen.
+    /// </summary>
+    public Rect? OpenArea { get; set; }
+
     internal Viewpoint Viewpoint => new(Node.Position, Node.Rotation, FieldOfView, Target?.Aspect ?? Screen.Aspect, Near, Far)
     {
         Layers = Layers,
@@ -57,7 +63,14 @@ public sealed class Camera : Component
         Outdoors = Target is null,
         Subject = Subject is { IsDestroyed: false, ActiveInScene: true } subject ? subject.Position + SubjectOffset : null,
         SunDirection = Target is null ? Atmosphere.SunDirection : Viewpoint.StudioLight(Node.Rotation),
+        Open = Target is null && OpenArea is { } area ? OpenPart(area) : Viewpoint.Whole,
     };
+
+    private static Rect OpenPart(in Rect area)
+    {
+        var open = Rect.Between(area.Min / Screen.Size, area.Max / Screen.Size).Intersect(Viewpoint.Whole);
+        return open.IsEmpty ? Viewpoint.Whole : open;
+    }
 
     private float UnitsPerPixelAtDepthOne => 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) / Screen.Height;
 

@@ -231,17 +231,37 @@ internal sealed partial class FrameRenderer
         }
 
         DrawCamera(camera, scaledWorld.DrawInto(), background, isScreen: true);
+        CutTo(world.Viewpoint.Open, screen);
         scaledWorld.CopyTo(screen);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     private void DrawCamera(Camera camera, in DrawTarget target, Color background, bool isScreen)
     {
         var surface = SurfaceFor(target, isScreen);
         world.Collect(camera);
+        var open = world.Viewpoint.Open;
+        CutTo(open, new DrawTarget(0, 0, 0, surface.Size, target.TopRowFirst));
         surface.Begin(background);
         Statistics += worldPass.Draw(world, target.TopRowFirst);
         if (camera.SnowCover is { } cover)
             Statistics += snowPass.Value.Draw(cover, world.Viewpoint, surface, target.TopRowFirst);
+        CutTo(open, target);
         surface.ResolveInto(target);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    // Pixels that the interface hides are neither cleared, drawn nor copied.
+    private void CutTo(in Rect open, in DrawTarget target)
+    {
+        if (open == Viewpoint.Whole)
+            return;
+        var (width, height) = (target.Size.Width, target.Size.Height);
+        var left = (int)MathF.Floor(open.X * width);
+        var right = (int)MathF.Ceiling(open.Max.X * width);
+        var (top, foot) = ((int)MathF.Floor(open.Y * height), (int)MathF.Ceiling(open.Max.Y * height));
+        var bottom = target.TopRowFirst ? top : height - foot;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(target.Left + left, target.Bottom + bottom, (uint)(right - left), (uint)(foot - top));
     }
 }

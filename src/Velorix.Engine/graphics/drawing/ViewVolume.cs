@@ -4,10 +4,16 @@ namespace Velorix.Engine;
 internal readonly struct ViewVolume(in Viewpoint view)
 {
     private readonly Vector3 eye = view.Position;
-    private readonly Vector3 right = view.Rotation.Rotate(Vector3.Right);
+    private readonly Vector3 rightward = view.Rotation.Rotate(Vector3.Right);
     private readonly Vector3 up = view.Rotation.Rotate(Vector3.Up);
     private readonly Vector3 forward = view.Rotation.Rotate(Vector3.Forward);
     private readonly Vector2 slopes = view.Slopes;
+
+    // The open part's edges, from -1 to 1 across the picture, and from -1 at its foot to 1 at its top.
+    private readonly float left = view.Open.X * 2 - 1;
+    private readonly float right = view.Open.Max.X * 2 - 1;
+    private readonly float top = 1 - view.Open.Y * 2;
+    private readonly float bottom = 1 - view.Open.Max.Y * 2;
     private readonly Vector2 curvature = view.Curvature;
     private readonly float far = view.Far;
     private readonly bool orthographic = view.IsOrthographic;
@@ -23,16 +29,16 @@ internal readonly struct ViewVolume(in Viewpoint view)
         {
             return Reach(box, -forward) >= -far
                 && Reach(box, forward) >= 0
-                && Reach(box, right) >= -slopes.X && Reach(box, -right) >= -slopes.X
-                && Reach(box, up) >= -slopes.Y && Reach(box, -up) >= -slopes.Y;
+                && Reach(box, rightward) >= slopes.X * left && Reach(box, -rightward) >= -slopes.X * right
+                && Reach(box, up) >= slopes.Y * bottom && Reach(box, -up) >= -slopes.Y * top;
         }
 
         return Reach(box, -forward) >= -far
             && Reach(box, forward) >= 0
-            && Reach(box, forward * slopes.X + right) >= 0
-            && Reach(box, forward * slopes.X - right) >= 0
-            && Reach(box, forward * slopes.Y + up) >= 0
-            && Reach(box, forward * slopes.Y - up) >= 0;
+            && Reach(box, rightward - forward * (slopes.X * left)) >= 0
+            && Reach(box, forward * (slopes.X * right) - rightward) >= 0
+            && Reach(box, up - forward * (slopes.Y * bottom)) >= 0
+            && Reach(box, forward * (slopes.Y * top) - up) >= 0;
     }
 
     private static float Reach(in Bounds box, Vector3 direction) =>

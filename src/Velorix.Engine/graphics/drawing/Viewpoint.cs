@@ -20,6 +20,15 @@ public readonly record struct Viewpoint(
 
     public bool IsOrthographic => OrthographicSize > 0;
 
+    /// <summary>The whole picture, as a part of itself.</summary>
+    public static Rect Whole => new(0, 0, 1, 1);
+
+    /// <summary>
+    /// The part of the picture that is drawn, from its top left corner, as fractions of its width and height: the rest is
+    /// hidden behind something else.
+    /// </summary>
+    public Rect Open { get; init; } = Whole;
+
     /// <summary>
     /// How far a point moves for the square of its distance, along z, beyond <see cref="Atmosphere.BendStart"/>.
     /// </summary>

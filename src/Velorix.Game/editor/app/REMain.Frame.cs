@@ -68,6 +68,14 @@ public sealed partial class REMain
         if (size == screenSize)
             return;
         screenSize = size;
+
+        // The toolbox and the hierarchy stand the whole height of the screen, so the workspace is drawn between them.
+        if (mainCamera is not null)
+        {
+            var between = Screen.Width - RESettings.ToolboxWidth - RESettings.HierarchyWidth;
+            mainCamera.OpenArea = between > 0 ? new Rect(RESettings.ToolboxWidth, 0, between, Screen.Height) : null;
+        }
+
         BaseWindow.ReportResolutionChange();
         foreach (var view in selectedHierarchyObjects.ToArray())
             view.OnScreenSizeChanged();
