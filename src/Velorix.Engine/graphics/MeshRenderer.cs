@@ -3,7 +3,18 @@ namespace Velorix.Engine;
 /// <summary>Draws a mesh at its node.</summary>
 public sealed class MeshRenderer : Renderer
 {
-    public required Mesh Mesh { get; set; }
+    public required Mesh Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Group?.Touch();
+        }
+    }
+
+    /// <summary>The box around the mesh where it stands now.</summary>
+    internal Bounds WorldBounds => Mesh.Bounds.Transformed(Node.WorldMatrix);
 
     /// <summary>A factor of the material's colour, for this copy alone.</summary>
     public Color Tint { get; set; } = Color.White;

@@ -113,10 +113,18 @@ public partial class Node
     {
         if (poseStale)
             return;
+        MarkPoseStale();
+        RenderGroup.Moved(this);
+    }
+
+    private void MarkPoseStale()
+    {
+        if (poseStale)
+            return;
         poseStale = true;
         PoseVersion++;
         foreach (var child in children)
-            child.InvalidatePose();
+            child.MarkPoseStale();
     }
 
     private void UpdatePose()

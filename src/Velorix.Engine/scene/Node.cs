@@ -102,6 +102,7 @@ public partial class Node(string name = "Node")
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
         Refresh(parent?.IsOnStage ?? IsOnStage);
+        RenderGroup.Regroup(this);
     }
 
     /// <summary>Whether <paramref name="ancestor"/> stands anywhere above this node.</summary>

@@ -106,6 +106,58 @@ public class WorldDrawListTests
         }
     });
 
+    // The left quarter of the screen is behind an interface: 0.233 to either side for each unit ahead is seen whole, so
+    // the open part runs from -0.117 to 0.233.
+    [Theory]
+    [InlineData(-2, false)]
+    [InlineData(-0.5f, true)]
+    [InlineData(2.2f, true)]
+    public void A_camera_with_an_open_area_sees_only_what_lies_behind_it(float x, bool drawn) => Sandbox.Run(() =>
+    {
+        Place(Cube(), new Material(), new Vector3(x, 0, 10));
+        var area = new Rect(Screen.Width / 4f, 0, Screen.Width * 3 / 4f, Screen.Height);
+
+        Assert.Equal(drawn ? 1 : 0, Seen(new Camera { OpenArea = area }).Copies.Length);
+    });
+
+    [Fact]
+    public void A_group_out_of_sight_is_passed_over_whole_and_follows_its_members() => Sandbox.Run(() =>
+    {
+        var (cube, material) = (Cube(), new Material());
+        var near = Stage.Add(new Node("Near") { LocalPosition = Vector3.Forward * 10 });
+        near.Add(new RenderGroup());
+        var far = Stage.Add(new Node("Far") { LocalPosition = Vector3.Forward * 500 });
+        far.Add(new RenderGroup());
+        var inNear = near.AddChild(new Node()).Add(new MeshRenderer { Mesh = cube, Material = material }).Node;
+        var inFar = far.AddChild(new Node()).Add(new MeshRenderer { Mesh = cube, Material = material }).Node;
+        var camera = Stage.Add(new Node()).Add(new Camera { Far = 100 });
+        Assert.Equal([10f], Drawn());
+
+        // A member that moves into sight takes its group's box along; one moved out of a group is drawn by itself.
+        inFar.LocalPosition = Vector3.Back * 480;
+        Assert.Equal([10f, 20f], Drawn());
+        inFar.SetParent(null);
+        far.Position = Vector3.Forward * 30;
+        Assert.Equal([10f, 20f], Drawn());
+
+        // Groups switched off or added late hand over and take back what is theirs.
+        near.Require<RenderGroup>().Enabled = false;
+        near.Position = Vector3.Forward * 600;
+        inNear.LocalPosition = Vector3.Back * 585;
+        Assert.Equal([15f, 20f], Drawn());
+        near.Require<RenderGroup>().Enabled = true;
+        Assert.Equal([15f, 20f], Drawn());
+        inNear.Active = false;
+        Assert.Equal([20f], Drawn());
+
+        float[] Drawn()
+        {
+            var list = new WorldDrawList();
+            list.Collect(camera);
+            return [.. list.Copies.ToArray().Select(copy => copy.Origin.Z).Order()];
+        }
+    });
+
     private static Mesh Cube()
     {
         var mesh = new MeshBuilder();

@@ -33,22 +33,33 @@ public sealed class WorldDrawList
     public ReadOnlySpan<Vertex> QuadVertices => CollectionsMarshal.AsSpan(quadVertices);
 
     /// <summary>Empties the list and fills it with what a camera sees now.</summary>
-    public void Collect(Camera camera) => Collect(camera.Viewpoint, Renderer.Running);
+    public void Collect(Camera camera) => Collect(camera.Viewpoint, Renderer.Running, RenderGroup.Running);
 
-    internal void Collect(in Viewpoint viewpoint, ReadOnlySpan<Renderer> renderers)
+    /// <param name="groups">Groups whose members are drawn if their box may show.</param>
+    internal void Collect(in Viewpoint viewpoint, ReadOnlySpan<Renderer> renderers, ReadOnlySpan<RenderGroup> groups = default)
     {
         Clear();
         Viewpoint = viewpoint;
         volume = new ViewVolume(viewpoint);
-        foreach (var renderer in renderers)
+        Submit(renderers);
+        foreach (var group in groups)
         {
-            if (viewpoint.Layers.Contains(renderer.Node.Layer))
-                renderer.Submit(this);
+            if (group.MayShow(volume))
+                Submit(group.Members);
         }
 
         BatchPlacings();
         Lines.Submit(this);
         CollectionsMarshal.AsSpan(batchKeys).Sort(CollectionsMarshal.AsSpan(batches));
+    }
+
+    private void Submit(ReadOnlySpan<Renderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (Viewpoint.Layers.Contains(renderer.Node.Layer))
+                renderer.Submit(this);
+        }
     }
 
     internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)

@@ -138,6 +138,9 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
     {
         RemoveFromScene();
         var model = REPreviewModel.Create(GetResourcePathFromType(_type), parent, this, PreviewLook.Unlit);
+
+        // A workspace shows many tiles, of which the camera sees a few: those out of sight are passed over whole.
+        model.Add(new RenderGroup());
         tileMesh = model;
         polyCount = REUtility.CalculateObjectTriangleCount(model);
     }
