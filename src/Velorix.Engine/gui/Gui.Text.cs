@@ -4,7 +4,8 @@ namespace Velorix.Engine;
 
 public static partial class Gui
 {
-    private static readonly Vector2[] OutlineShifts = [new(1, 1), new(-1, -1), new(-1, 1), new(1, -1)];
+    /// <summary>How far an outline reaches beyond the letters, in pixels.</summary>
+    private const float OutlinePixels = 1.5f;
 
     /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
     public static string Wrap(string text, GuiStyle style, float width)
@@ -110,11 +111,11 @@ public static partial class Gui
             var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
             if (style.Outline.A > 0)
             {
-                foreach (var shift in OutlineShifts)
-                    DrawLine(font, piece, size, MathF.Round(x) + shift.X, baseline + shift.Y, style.Outline with { A = style.Outline.A * color.A });
+                var outline = style.Outline with { A = style.Outline.A * color.A };
+                DrawLine(font, piece, size, MathF.Round(x), baseline, outline, OutlinePixels / size);
             }
 
-            DrawLine(font, piece, size, MathF.Round(x), baseline, color);
+            DrawLine(font, piece, size, MathF.Round(x), baseline, color, 0);
             top += lineHeight;
             start = end + 1;
         }
@@ -128,7 +129,9 @@ public static partial class Gui
         return width;
     }
 
-    private static void DrawLine(Font font, ReadOnlySpan<char> text, float size, float x, float baseline, Color color)
+    // An outline is each letter grown all round, drawn behind the letters: one picture for each.
+    private static void DrawLine(
+        Font font, ReadOnlySpan<char> text, float size, float x, float baseline, Color color, float outline)
     {
         foreach (var rune in text.EnumerateRunes())
         {
@@ -140,9 +143,9 @@ public static partial class Gui
 
             if (!glyph.Ink.IsEmpty)
             {
-                var box = glyph.PictureBox(0);
+                var box = glyph.PictureBox(outline);
                 var area = new Rect(x + box.X * size, baseline - box.Max.Y * size, box.Width * size, box.Height * size);
-                AddDraw(area, color, glyph.Picture(0));
+                AddDraw(area, color, glyph.Picture(outline));
             }
 
             x += glyph.Advance * size;
