@@ -39,6 +39,7 @@ public static class Scenes
         else if (pending is { AllowActivation: true, Roots: { } roots } load)
         {
             pending = null;
+            var isFirst = Current == "";
             Stage.ClearScene();
             Dynamics.ForgetSolids();
             Current = load.Name;
@@ -46,6 +47,10 @@ public static class Scenes
             Stage.Enter(roots);
             load.IsDone = true;
             Listeners.Raise(Loaded, load.Name);
+
+            // A scene changes behind a cover, and all that the last one held is garbage now: the moment to hand it back.
+            if (!isFirst)
+                App.NoteLull();
         }
     }
 }

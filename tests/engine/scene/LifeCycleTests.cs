@@ -60,12 +60,13 @@ public class LifeCycleTests
         });
 
     [Fact]
-    public void A_scene_change_keeps_only_marked_nodes_and_a_return_starts_the_scene_afresh() => Sandbox.Run(host =>
+    public void A_scene_change_keeps_only_marked_nodes_notes_a_lull_and_a_return_starts_the_scene_afresh() => Sandbox.Run(host =>
     {
         var calls = new List<string>();
         var kept = Stage.Keep(new Node());
         var plain = Stage.Add(new Node());
         Scenes.Entering += name => calls.Add($"entering {name}");
+        App.Lulled += () => calls.Add("lull");
         Scenes.Register("Home", () => [new Node().Add(new Probe("home", calls.Add)).Node]);
         Scenes.Register("Away", () => []);
         foreach (var scene in new[] { "Home", "Away", "Home" })
@@ -79,7 +80,7 @@ public class LifeCycleTests
         Assert.Equal("Home", Scenes.Current);
         Assert.Equal(
             ["entering Home", "home created", "home enabled", "home start", "home disabled", "home destroyed", "entering Away",
-                "entering Home", "home created", "home enabled", "home start"],
+                "lull", "entering Home", "home created", "home enabled", "lull", "home start"],
             calls.Where(call => !call.EndsWith("frame")));
     });
 
