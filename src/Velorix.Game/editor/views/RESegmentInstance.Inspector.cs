@@ -31,12 +31,17 @@ public sealed partial class RESegmentInstance
 
     public override void DrawGUIInHierarchy(int _level)
     {
-        Gui.BeginRow();
-        Gui.Space(_level * RESettings.HierarchyTabSize);
-        if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
-            expanded = !expanded;
-        DrawRowName(0);
-        Gui.EndRow();
+        if (!RowHidden(controls: 2))
+        {
+            Gui.BeginRow();
+            Gui.Space(_level * RESettings.HierarchyTabSize);
+            if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
+                expanded = !expanded;
+            DrawRowName(0);
+            Gui.EndRow();
+            RowDrawn();
+        }
+
         DrawExpandedGUI(_level + 1);
     }
 
