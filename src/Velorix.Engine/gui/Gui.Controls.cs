@@ -74,8 +74,7 @@ public static partial class Gui
     public static bool Toggle(bool value, string text, GuiStyle? style = null, float width = 0)
     {
         style ??= Skin.Toggle;
-        var label = style with { Background = Color.Clear, Border = Color.Clear };
-        var size = SizeOf(text, label) + new Vector2(ToggleBox + style.Padding.X, 0);
+        var size = SizeOf(text, style) + new Vector2(ToggleBox + style.Padding.X, 0);
         return Toggle(GetRect(width > 0 ? width : Current.Across ? size.X : 0, style.LineHeight), value, text, style);
     }
 
@@ -92,8 +91,8 @@ public static partial class Gui
         AddDraw(box, face, null);
         if (value)
             AddDraw(Inset(box, new Vector2(3)), style.Active ?? style.Text, null);
-        var label = style with { Background = Color.Clear, Border = Color.Clear, Align = 0 };
-        DrawText(text, label, absolute with { X = box.Max.X + 2, Width = MathF.Max(0, absolute.Width - ToggleBox - 2) }, style.Text);
+        var beside = absolute with { X = box.Max.X + 2, Width = MathF.Max(0, absolute.Width - ToggleBox - 2) };
+        DrawText(text, style, beside, style.Text, align: 0);
         AddSolid(absolute);
         Record(GuiControlKind.Toggle, text, absolute, NameOf(id));
         return value;

@@ -245,7 +245,7 @@ public static partial class Gui
     private static void Draw(Rect absolute, GuiStyle style, string text, int id)
     {
         var focused = keyboardId == id;
-        DrawBox(style with { Border = focused ? style.Active ?? style.Border : style.Border }, absolute, style.Background);
+        DrawBox(absolute, style.Background, focused ? style.Active ?? style.Border : style.Border);
         clips.Push(Clip.Intersect(Inset(absolute, new Vector2(1))));
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
         var scroll = 0f;
@@ -264,7 +264,7 @@ public static partial class Gui
             }
         }
 
-        DrawText(text, style with { Align = 0 }, absolute, style.Text, scroll);
+        DrawText(text, style, absolute, style.Text, scroll, align: 0);
         clips.Pop();
     }
 

@@ -43,6 +43,22 @@ public static partial class Gui
 
     public static void EndColumn() => EndLine();
 
+    /// <summary>
+    /// For the rows of a long list: in a column, leaves room for a row of a height without drawing it, if none of that room
+    /// would show. Its controls keep their numbers, so that the controls after it are not taken for others.
+    /// </summary>
+    /// <returns>Whether the row was left out.</returns>
+    public static bool SkipHidden(float height, int controls)
+    {
+        var group = Current;
+        var top = group.Area.Y + group.Cursor;
+        if (group.Across || (top + height >= Clip.Y && top <= Clip.Max.Y))
+            return false;
+        LastRect = Local(group.Take(group.Area.Width, height));
+        nextId += controls;
+        return true;
+    }
+
     /// <summary>Room between the controls before and after.</summary>
     public static void Space(float pixels) => Current.Skip(pixels);
 

@@ -75,10 +75,17 @@ public static partial class Gui
 
     private static void EndScrolls()
     {
-        // Later views lie inside earlier ones, or in windows in front of them.
+        // Later views lie inside earlier ones, or in windows in front of them: they are put in order of their layers, and
+        // within a layer kept in the order drawn.
         shownScrollViews.Clear();
-        foreach (var view in scrollViews.OrderBy(view => LayerOrder(view.Layer)))
-            shownScrollViews.Add(view);
+        foreach (var view in scrollViews)
+        {
+            var at = shownScrollViews.Count;
+            while (at > 0 && LayerOrder(shownScrollViews[at - 1].Layer) > LayerOrder(view.Layer))
+                at--;
+            shownScrollViews.Insert(at, view);
+        }
+
         scrollViews.Clear();
     }
 }

@@ -7,12 +7,26 @@ public static partial class Gui
     /// <summary>How far an outline reaches beyond the letters, in pixels.</summary>
     private const float OutlinePixels = 1.5f;
 
+    /// <summary>How many wrapped texts are kept for the passes to come, which draw the same texts again and again.</summary>
+    private const int WrapsKept = 512;
+
+    private static readonly Dictionary<(string, GuiStyle, float), string> wraps = [];
+
     /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
     public static string Wrap(string text, GuiStyle style, float width)
     {
         var room = width - 2 * style.Padding.X;
         if (room <= 0 || MeasureText(text, style) <= room)
             return text;
+        if (wraps.TryGetValue((text, style, width), out var kept))
+            return kept;
+        if (wraps.Count >= WrapsKept)
+            wraps.Clear();
+        return wraps[(text, style, width)] = Wrapped(text, style, room);
+    }
+
+    private static string Wrapped(string text, GuiStyle style, float room)
+    {
         var wrapped = new StringBuilder(text.Length + 8);
         foreach (var paragraph in text.Split('\n'))
         {
@@ -90,12 +104,20 @@ public static partial class Gui
     private static float Advance(Font font, Rune rune, float size) => (font.Find(rune.Value)?.Advance ?? 0.5f) * size;
 
     /// <summary>Draws text in a box, lines from its top, each centred in a line's height.</summary>
-    private static void DrawText(string text, GuiStyle style, Rect absolute, Color color, float scrollX = 0)
+    /// <param name="align">In place of the style's alignment, from 0 at the left to 1 at the right.</param>
+    private static void DrawText(string text, GuiStyle style, Rect absolute, Color color, float scrollX = 0, float? align = null)
     {
         var font = style.Font ?? Skin.Font;
         var size = style.FontSize;
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
         var lines = 1 + text.AsSpan().Count('\n');
+
+        // A long list scrolls most of its rows above or below the clip, where each letter would only be cut away.
+        var clip = Clip;
+        var foot = absolute.Y + MathF.Max(absolute.Height, lines * lineHeight) + style.LineHeight;
+        if (foot < clip.Y || absolute.Y - style.LineHeight > clip.Max.Y)
+            return;
+
         // One line sits in the middle, also of a box lower than a line (a window's close button); more lines run down.
         var top = absolute.Y + style.Padding.Y
             + (lines == 1 ? (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2 : 0);
@@ -107,7 +129,7 @@ public static partial class Gui
             end = end < 0 ? text.Length : end;
             var piece = text.AsSpan(start, end - start);
             var width = MeasureSpan(font, piece, size);
-            var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * style.Align - scrollX;
+            var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * (align ?? style.Align) - scrollX;
             var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
             if (style.Outline.A > 0)
             {

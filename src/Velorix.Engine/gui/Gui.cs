@@ -14,6 +14,8 @@ public static partial class Gui
     private static readonly List<GuiPage> shownPages = [];
     private static readonly List<GuiPage> spare = [];
     private static readonly Stack<Rect> clips = [];
+    private static List<GuiControl> controls = [];
+    private static List<GuiControl> earlierControls = [];
     private static GuiPage page = new(ScreenLayer);
     private static GuiSkin? skin;
     private static int nextId;
@@ -152,7 +154,9 @@ public static partial class Gui
         pages.Sort((a, b) => LayerOrder(a.Layer).CompareTo(LayerOrder(b.Layer)));
         shownPages.Clear();
         shownPages.AddRange(pages);
-        var controls = new List<GuiControl>();
+        // The list of the pass before is filled anew, so that the one shown stays whole while a pass runs.
+        (controls, earlierControls) = (earlierControls, controls);
+        controls.Clear();
         foreach (var shown in shownPages)
             controls.AddRange(shown.Controls);
         Controls = controls;
@@ -196,14 +200,24 @@ public static partial class Gui
 
     private static GuiPage UsePage(int layer)
     {
-        var found = pages.Find(existing => existing.Layer == layer);
-        if (found is not null)
+        if (PageOf(pages, layer) is { } found)
             return found;
-        found = spare.Find(existing => existing.Layer == layer) ?? new GuiPage(layer);
+        found = PageOf(spare, layer) ?? new GuiPage(layer);
         spare.Remove(found);
         found.Clear();
         pages.Add(found);
         return found;
+    }
+
+    private static GuiPage? PageOf(List<GuiPage> list, int layer)
+    {
+        foreach (var listed in list)
+        {
+            if (listed.Layer == layer)
+                return listed;
+        }
+
+        return null;
     }
 
     private static GuiEvent ReadEvent()
@@ -304,14 +318,17 @@ public static partial class Gui
     private static Color StateColor(GuiStyle style, int id, bool active = false) =>
         (active || pressedId == id ? style.Active : hotId == id ? style.Hover : null) ?? style.Background;
 
-    private static void DrawBox(GuiStyle style, Rect absolute, Color background)
+    private static void DrawBox(GuiStyle style, Rect absolute, Color background) =>
+        DrawBox(absolute, background, style.Border);
+
+    private static void DrawBox(Rect absolute, Color background, Color border)
     {
         AddDraw(absolute, background, null);
-        if (style.Border.A <= 0)
+        if (border.A <= 0)
             return;
-        AddDraw(absolute with { Height = 1 }, style.Border, null);
-        AddDraw(absolute with { Y = absolute.Y + absolute.Height - 1, Height = 1 }, style.Border, null);
-        AddDraw(absolute with { Width = 1 }, style.Border, null);
-        AddDraw(absolute with { X = absolute.X + absolute.Width - 1, Width = 1 }, style.Border, null);
+        AddDraw(absolute with { Height = 1 }, border, null);
+        AddDraw(absolute with { Y = absolute.Y + absolute.Height - 1, Height = 1 }, border, null);
+        AddDraw(absolute with { Width = 1 }, border, null);
+        AddDraw(absolute with { X = absolute.X + absolute.Width - 1, Width = 1 }, border, null);
     }
 }

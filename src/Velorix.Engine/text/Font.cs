@@ -9,7 +9,12 @@ public sealed class Font
     internal const float OutlineUnits = 256;
 
     private readonly SKFont face;
+    /// <summary>The code points below this are kept in a table: each letter of a text is looked up several times a frame.</summary>
+    private const int Common = 128;
+
     private readonly Dictionary<int, Glyph?> glyphs = [];
+    private readonly Glyph?[] common = new Glyph?[Common];
+    private readonly bool[] commonRead = new bool[Common];
 
     /// <summary>Reads a TrueType or OpenType file.</summary>
     public Font(Stream file)
@@ -26,8 +31,15 @@ public sealed class Font
     public Func<string, Sprite?>? InlineSprites { get; init; }
 
     /// <summary>The glyph of a code point, or null when the typeface lacks it.</summary>
-    internal Glyph? Find(int codePoint) =>
-        glyphs.TryGetValue(codePoint, out var glyph) ? glyph : glyphs[codePoint] = Read(codePoint);
+    internal Glyph? Find(int codePoint)
+    {
+        if ((uint)codePoint < Common && commonRead[codePoint])
+            return common[codePoint];
+        var glyph = glyphs.TryGetValue(codePoint, out var known) ? known : glyphs[codePoint] = Read(codePoint);
+        if ((uint)codePoint < Common)
+            (common[codePoint], commonRead[codePoint]) = (glyph, true);
+        return glyph;
+    }
 
     private Glyph? Read(int codePoint)
     {

@@ -10,6 +10,10 @@ internal sealed class Glyph(SKPath? path, float advance)
 
     private readonly Dictionary<float, Sprite> pictures = [];
 
+    // Text is drawn letter by letter every frame, mostly bare or with one outline, so those two are at hand.
+    private Sprite? face;
+    private (float Outline, Sprite Picture)? lastOutlined;
+
     public float Advance { get; } = advance;
 
     /// <summary>The box around the ink; empty for a space.</summary>
@@ -20,8 +24,17 @@ internal sealed class Glyph(SKPath? path, float advance)
         Rect.Between(Ink.Min - new Vector2(outline + Margin), Ink.Max + new Vector2(outline + Margin));
 
     /// <summary>The shape in white, grown all round by an outline width.</summary>
-    public Sprite Picture(float outline) =>
-        pictures.TryGetValue(outline, out var picture) ? picture : pictures[outline] = CreatePicture(outline);
+    public Sprite Picture(float outline)
+    {
+        if (outline == 0)
+            return face ??= CreatePicture(0);
+        if (lastOutlined is { } last && last.Outline == outline)
+            return last.Picture;
+        if (!pictures.TryGetValue(outline, out var picture))
+            pictures[outline] = picture = CreatePicture(outline);
+        lastOutlined = (outline, picture);
+        return picture;
+    }
 
     private static Rect InEms(SKRect box) =>
         Rect.Between(

@@ -229,6 +229,50 @@ public class GuiTests
         });
 
     [Fact]
+    public void Rows_scrolled_out_of_sight_keep_their_room_and_the_numbers_of_their_controls() => Sandbox.Run(host =>
+    {
+        var (scroll, text, skipping, skipped) = (Vector2.Zero, "", false, 0);
+        var gui = new GuiBench(host, () =>
+        {
+            skipped = 0;
+            Gui.BeginArea(new Rect(0, 0, 300, 400));
+            scroll = Gui.BeginScrollView(scroll, height: 100);
+            for (var i = 0; i < 40; i++)
+            {
+                if (skipping && Gui.SkipHidden(24, controls: 1))
+                    skipped++;
+                else
+                    Gui.Button(Gui.GetRect(0, 24), $"Row {i}");
+            }
+
+            Gui.EndScrollView();
+            Gui.SetNextControlName("after");
+            text = Gui.TextField(text);
+            Gui.EndArea();
+        });
+
+        var field = Gui.Controls.First(control => control.Name == "after").Rect;
+        InputFeed.PointerDown(Gui.ToScreen(field.Centre));
+        gui.Player.Step();
+        InputFeed.PointerUp(Gui.ToScreen(field.Centre));
+        InputFeed.Type("ab");
+        gui.Player.Step(2);
+
+        // The rows out of sight are left out from now on, and the field below keeps the keyboard.
+        skipping = true;
+        InputFeed.Type("c");
+        gui.Player.Step();
+        Assert.Equal(("abc", true), (text, skipped > 30));
+
+        // Scrolled to the end, the room of all the rows is still there.
+        gui.PointAt(50, 50);
+        InputFeed.TurnWheel(-100);
+        gui.Player.Step(2);
+        Assert.Contains("Row 39", gui.Player.GuiTexts);
+        Assert.DoesNotContain("Row 0", gui.Player.GuiTexts);
+    });
+
+    [Fact]
     public void A_window_covers_the_screen_behind_grows_to_fit_and_moves_by_its_strip() => Sandbox.Run(host =>
     {
         var (window, behind, inside) = (new Rect(100, 100, 200, 60), 0, 0);

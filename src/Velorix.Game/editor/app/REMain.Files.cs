@@ -146,6 +146,7 @@ public sealed partial class REMain
             return false;
         }
 
+        UpdateAllPolyLimits();
         var segmentText = SegmentFileText(masterSegments);
         var tileText = RELevelFiles.WriteTiles(masterTiles);
         if (_saveOnline)

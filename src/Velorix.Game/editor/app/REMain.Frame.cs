@@ -7,8 +7,10 @@ namespace Velorix.Game;
 public sealed partial class REMain
 {
     private const float GridStepPerSecond = 0.2f;
+    private const int SegmentsCountedPerFrame = 8;
 
     private Vector2 screenSize;
+    private int nextSegmentToCount;
 
     protected override void OnFrame()
     {
@@ -22,8 +24,8 @@ public sealed partial class REMain
         if (RequiresRefresh)
             RefreshWorkspace();
         UpdatePolyLimits();
-        foreach (var view in selectedHierarchyObjects.ToArray())
-            view.UpdateInstance(dt);
+        for (var i = 0; i < selectedHierarchyObjects.Count; i++)
+            selectedHierarchyObjects[i].UpdateInstance(dt);
         GridAndSpeedKeys(dt);
         FollowScreenSize();
         if (Input.WasPressed(Key.Escape))
@@ -39,16 +41,31 @@ public sealed partial class REMain
             view.OnPostRender();
     }
 
+    // A few segments are counted again each frame, in turn: a change shows within a fraction of a second, and a workspace of
+    // every segment does not count all its tiles every frame. A save counts them all first.
     private void UpdatePolyLimits()
     {
-        foreach (var segment in workspaceSegments)
+        var count = Math.Min(SegmentsCountedPerFrame, workspaceSegments.Count);
+        for (var i = 0; i < count; i++)
         {
-            var most = segment.GetMaxPolys(RESettings.numTilesToCheckForLimits);
-            if (most == segment.MaxPolyCount)
-                continue;
-            segment.MaxPolyCount = most;
-            segment.IsDirty = true;
+            nextSegmentToCount = (nextSegmentToCount + 1) % workspaceSegments.Count;
+            UpdatePolyLimit(workspaceSegments[nextSegmentToCount]);
         }
+    }
+
+    private void UpdateAllPolyLimits()
+    {
+        foreach (var segment in workspaceSegments)
+            UpdatePolyLimit(segment);
+    }
+
+    private static void UpdatePolyLimit(RESegmentInstance segment)
+    {
+        var most = segment.GetMaxPolys(RESettings.numTilesToCheckForLimits);
+        if (most == segment.MaxPolyCount)
+            return;
+        segment.MaxPolyCount = most;
+        segment.IsDirty = true;
     }
 
     private static void GridAndSpeedKeys(float dt)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
@@ -27,6 +28,20 @@ public sealed partial class REMain : IGuiClient
 
     private static readonly Color PolyError = new(1, 0, 0);
     private static readonly Color PolyWarning = new(1, 0.92f, 0.016f);
+
+    // The status lines and warnings are drawn every frame and seldom change, so each keeps its text until its values do.
+    private static readonly ConditionalWeakTable<RESegmentInstance, CachedText<string, int>> polyWarningLines = [];
+    private readonly CachedText<float, float> cameraLine =
+        new("Cam Zoom: {0:N2}   /   Cam Height: {1:N2}", TextCulture.British);
+    private readonly CachedText<float> gridLine = new("Grid Size: {0:N1}", TextCulture.British);
+    private readonly CachedText<float, float, float> speedsLine =
+        new("Testing Speeds: Min[{0:N3}] / Current[{1:N3}] / Max[{2:N3}]", TextCulture.British);
+    private readonly CachedText<int> requestsLine = new("Requests In Progress: {0}", TextCulture.British);
+    private readonly CachedText<DateTime> updateLine = new("Last Update: {0}", TextCulture.British);
+    private readonly CachedText<int> testingLine = new("Testing {0} segments", TextCulture.British);
+    private readonly CachedText<float> eventTokenShown = new("{0:f2}", CultureInfo.InvariantCulture);
+    private GuiStyle? wrappedFrom;
+    private GuiStyle? wrappedLabel;
 
     private Vector2 workspaceHierarchyScrollVector;
     private Vector2 toolboxScroll;
@@ -71,8 +86,6 @@ public sealed partial class REMain : IGuiClient
     /// <summary>Draws the view's inspector; the pointer over it keeps the wheel and clicks from the workspace.</summary>
     public void DrawInspectorWindow(REBaseInstance _obj) => hasInteractedWithGUILastFrame |= _obj.DrawInspectorWindow();
 
-    private static string Format(string format, params object[] values) => string.Format(TextCulture.British, format, values);
-
     private void DrawStatus()
     {
         // On a narrow screen the lines stop short of the inspector.
@@ -80,15 +93,14 @@ public sealed partial class REMain : IGuiClient
         Gui.BeginArea(new Rect(StatusLeft, 0, MathF.Max(width, RESettings.ToolboxWidth), Screen.Height));
         REUtility.Label(Title, RESettings.LabelSelectedStyle);
         Gui.Space(StatusSpace);
-        REUtility.Label(Format("Cam Zoom: {0:N2}   /   Cam Height: {1:N2}", cameraZoom, cameraHeight));
-        REUtility.Label(Format("Grid Size: {0:N1}", RESettings.gridstep));
-        REUtility.Label(Format("Testing Speeds: Min[{0:N3}] / Current[{1:N3}] / Max[{2:N3}]",
-            GameConstants.MinSpeed, TestingSpeed, GameConstants.MaxSpeed));
+        REUtility.Label(cameraLine.Of(cameraZoom, cameraHeight));
+        REUtility.Label(gridLine.Of(RESettings.gridstep));
+        REUtility.Label(speedsLine.Of(GameConstants.MinSpeed, TestingSpeed, GameConstants.MaxSpeed));
         Gui.Space(StatusSpace);
         if (REDataStore.RequestsInProgress > 0)
-            REUtility.Label(Format("Requests In Progress: {0}", REDataStore.RequestsInProgress));
+            REUtility.Label(requestsLine.Of(REDataStore.RequestsInProgress));
         REUtility.Label(REDataStore.IsDownloadingNewData ? "Downloading"
-            : hasEverDownloaded ? Format("Last Update: {0}", lastUpdateTime)
+            : hasEverDownloaded ? updateLine.Of(lastUpdateTime)
             : "No data downloaded");
         Gui.Space(StatusSpace);
         DrawPolyWarnings();
@@ -106,7 +118,9 @@ public sealed partial class REMain : IGuiClient
                 REUtility.Label("####### Poly counts high on following segments ####### ");
             polyWarning = true;
             Gui.Color = segment.MaxPolyCount > RESettings.PolyCountError ? PolyError : PolyWarning;
-            REUtility.Label(Format("'{0}' Sequential Poly Count: {1}", segment.Name, segment.MaxPolyCount));
+            var line = polyWarningLines.GetValue(
+                segment, static _ => new CachedText<string, int>("'{0}' Sequential Poly Count: {1}", TextCulture.British));
+            REUtility.Label(line.Of(segment.Name, segment.MaxPolyCount));
         }
 
         Gui.Color = Color.White;
@@ -145,7 +159,7 @@ public sealed partial class REMain : IGuiClient
             OpenWindow<GlobalMegaRampSettingsWindow>();
         if (Gui.Button("Racing Sett."))
             OpenWindow<GlobalRacingSettingsWindow>();
-        Gui.Label("Event Token Interval:", Gui.Skin.Label with { Wraps = true });
+        Gui.Label("Event Token Interval:", WrappedLabel());
         DrawEventTokenField();
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Segments"))
@@ -159,7 +173,7 @@ public sealed partial class REMain : IGuiClient
         Gui.Space(TightSpace * gaps);
         if (Gui.Button("Test"))
             pendingGUIOperations.Add(StartTest);
-        Gui.Label(Format("Testing {0} segments", numberSegmentsTesting), Gui.Skin.Label with { Wraps = true });
+        Gui.Label(testingLine.Of(numberSegmentsTesting), WrappedLabel());
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Logs"))
             OpenWindow<DebugLogWindow>();
@@ -188,7 +202,7 @@ public sealed partial class REMain : IGuiClient
             eventTokenText = null;
         }
 
-        var shown = eventTokenText ?? EventTokenInterval.ToString("f2", CultureInfo.InvariantCulture);
+        var shown = eventTokenText ?? eventTokenShown.Of(EventTokenInterval);
         var text = Gui.TextField(shown);
         if (Gui.FocusedControl == EventTokenField)
             eventTokenText = text;
@@ -248,4 +262,12 @@ public sealed partial class REMain : IGuiClient
     private readonly GUIPopup themeDropDown = new();
 
     private static bool PointerIn(Rect area) => area.Contains(Gui.Event.MousePosition);
+
+    // The skin's label that wraps its lines, made again only if the skin's label changes.
+    private GuiStyle WrappedLabel()
+    {
+        if (!ReferenceEquals(wrappedFrom, Gui.Skin.Label))
+            (wrappedFrom, wrappedLabel) = (Gui.Skin.Label, Gui.Skin.Label with { Wraps = true });
+        return wrappedLabel!;
+    }
 }

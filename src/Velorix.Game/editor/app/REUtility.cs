@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velorix.Game;
 
 public static partial class REUtility
@@ -9,6 +11,16 @@ public static partial class REUtility
 
     /// <summary>The float widgets drawn so far in this pass, which gives each its own control name.</summary>
     public static int DrawCalls { get; set; }
+
+    private static readonly Dictionary<(string, int), string> numberedNames = [];
+
+    /// <summary>A control's name made of a word and a number, the same string each time it is asked for.</summary>
+    public static string NumberedName(string word, int number)
+    {
+        if (!numberedNames.TryGetValue((word, number), out var name))
+            numberedNames[(word, number)] = name = word + number.ToString(CultureInfo.InvariantCulture);
+        return name;
+    }
 
     public static bool CommandControlHeld() =>
         Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl)

@@ -37,6 +37,8 @@ public abstract class REBaseInstance
 
     /// <summary>Set by the shell as the view joins or leaves the selection.</summary>
     public bool selected;
+    private float rowHeight;
+    private bool rowHeightSelected;
 
     /// <summary>The triangles of this view's own preview models; 0 while none is in the scene.</summary>
     public int polyCount;
@@ -232,10 +234,22 @@ public abstract class REBaseInstance
     /// <summary>The row of a view without children.</summary>
     protected void DrawLeafRow(int level)
     {
+        if (RowHidden(controls: 1))
+            return;
         Gui.BeginRow();
         DrawRowName(level);
         Gui.EndRow();
+        RowDrawn();
     }
+
+    /// <summary>
+    /// Whether the row, of so many controls, lies out of the hierarchy's sight, and so only keeps its room: a workspace of
+    /// every segment has more rows than show. A row is drawn once before it may be left out, which gives its height.
+    /// </summary>
+    protected bool RowHidden(int controls) => rowHeight > 0 && rowHeightSelected == selected && Gui.SkipHidden(rowHeight, controls);
+
+    /// <summary>Notes the height of the row just drawn.</summary>
+    protected void RowDrawn() => (rowHeight, rowHeightSelected) = (Gui.LastRect.Height, selected);
 
     /// <summary>
     /// The leaf inspectors' frame at the foot of the screen's inspector column: the header, then the fields in a scroll view.

@@ -36,7 +36,7 @@ internal static class REPreviewModel
         var model = Assets.Load<Node>(path)?.Clone() ?? new Node(path);
         foreach (var component in model.GetAllBelow<Component>())
         {
-            if (component is CoinSpin or PowerupFloatEffect or ClipPlayer or BillboardPlane)
+            if (component is CoinSpin or PowerupFloatEffect or ClipPlayer or BillboardPlane or NitroAnim)
                 component.Enabled = false;
         }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velorix.Game;
 
 // The segment's row and inspector.
@@ -19,18 +21,27 @@ public sealed partial class RESegmentInstance
     // The speeds keep their text while they are edited, and take it when the edit ends.
     private readonly REGUIFloatWidget minSpawnField = new("Min Spawn", 0);
     private readonly REGUIFloatWidget maxSpawnField = new("Max Spawn", 0);
+    private readonly CachedText<int> idText = new("{0}", CultureInfo.InvariantCulture);
+    private readonly List<CachedText<int, int>> tileCountLines = [];
+    private Action? drawInspectorFields;
+    private Action? rename;
     private string segmentIdText = "";
     private Vector2 segmenmtScroll;
     private Vector2 typeScroll;
 
     public override void DrawGUIInHierarchy(int _level)
     {
-        Gui.BeginRow();
-        Gui.Space(_level * RESettings.HierarchyTabSize);
-        if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
-            expanded = !expanded;
-        DrawRowName(0);
-        Gui.EndRow();
+        if (!RowHidden(controls: 2))
+        {
+            Gui.BeginRow();
+            Gui.Space(_level * RESettings.HierarchyTabSize);
+            if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
+                expanded = !expanded;
+            DrawRowName(0);
+            Gui.EndRow();
+            RowDrawn();
+        }
+
         DrawExpandedGUI(_level + 1);
     }
 
@@ -61,38 +72,47 @@ public sealed partial class RESegmentInstance
     public override bool DrawInspectorWindow()
     {
         DrawInspectorHeader("Segment Inspector");
-        return DrawInspectorBody(ContainerInspectorRect(), () =>
-        {
-            DrawNameWidget();
-            Gui.Space(WideSpace);
-            segmenmtScroll = Gui.BeginScrollView(segmenmtScroll, Gui.Skin.Box, ListHeight);
-            for (var i = 0; i < tiles.Count; i++)
-                REUtility.Label(string.Format(TextCulture.British, "Poly Count ({0}): {1}", i, GetPolysAtTileIndex(i)));
-            Gui.EndScrollView();
-            Gui.Space(WideSpace);
-            DrawTypeDropdownWidget();
-            Gui.Space(WideSpace);
-            DrawMinMaxWidget();
-            Gui.Space(WideSpace);
-            DrawButtonsWidget();
-        });
+        return DrawInspectorBody(ContainerInspectorRect(), drawInspectorFields ??= DrawInspectorFields);
     }
 
     public void DrawNameWidget()
     {
-        DrawNameRow(Name, GetMaxPolys(RESettings.numTilesToCheckForLimits), () => REViewWindows.Rename(isTile: false, Name, name => Name = name));
+        DrawNameRow(Name, GetMaxPolys(RESettings.numTilesToCheckForLimits), rename ??= Rename);
 
         Gui.Space(GroupSpace);
         Gui.BeginRow();
         REUtility.Label("Segment ID:");
         if (Gui.FocusedControl != IdFieldName)
-            segmentIdText = REGUIText.Show(SegmentID);
+            segmentIdText = idText.Of(SegmentID);
         Gui.SetNextControlName(IdFieldName);
         segmentIdText = Gui.TextArea(segmentIdText, width: IdFieldWidth);
         Gui.EndRow();
         if (REGUIText.TryParseInt(segmentIdText, out var id) && id >= 0 && id != SegmentID)
             SegmentID = id;
     }
+
+    private void DrawInspectorFields()
+    {
+        DrawNameWidget();
+        Gui.Space(WideSpace);
+        segmenmtScroll = Gui.BeginScrollView(segmenmtScroll, Gui.Skin.Box, ListHeight);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (i == tileCountLines.Count)
+                tileCountLines.Add(new CachedText<int, int>("Poly Count ({0}): {1}", TextCulture.British));
+            REUtility.Label(tileCountLines[i].Of(i, GetPolysAtTileIndex(i)));
+        }
+
+        Gui.EndScrollView();
+        Gui.Space(WideSpace);
+        DrawTypeDropdownWidget();
+        Gui.Space(WideSpace);
+        DrawMinMaxWidget();
+        Gui.Space(WideSpace);
+        DrawButtonsWidget();
+    }
+
+    private void Rename() => REViewWindows.Rename(isTile: false, Name, name => Name = name);
 
     public void DrawTypeDropdownWidget()
     {

@@ -18,6 +18,10 @@ public sealed partial class RETileInstance
     private const float FinestGrid = 0.1f;
 
     /// <summary>The model of each kind, in a city and in the subway; a kind that is not listed has the fallback.</summary>
+    private readonly List<CachedText<string, int>> polyCountLines = [];
+    private Action? drawInspectorFields;
+    private Action? rename;
+
     private static readonly Dictionary<enCellType, (string City, string Subway)> Models = new()
     {
         [Hill_Down] = Everywhere("Env/NewYork/Drav_Tile_Hill"),
@@ -55,21 +59,30 @@ public sealed partial class RETileInstance
     public override bool DrawInspectorWindow()
     {
         DrawInspectorHeader("Tile Inspector");
-        return DrawInspectorBody(ContainerInspectorRect(), () =>
-        {
-            DrawNameWidget();
-            Gui.Space(WideSpace);
-            foreach (var (key, count) in polyCounts)
-                REUtility.Label(string.Format(TextCulture.British, "{0}: {1}", key, count));
-            Gui.Space(WideSpace);
-            DrawTypeDropdownWidget();
-            Gui.Space(WideSpace);
-            DrawButtonsWidget();
-        });
+        return DrawInspectorBody(ContainerInspectorRect(), drawInspectorFields ??= DrawInspectorFields);
     }
 
-    public void DrawNameWidget() =>
-        DrawNameRow(data.Name, GetPolyCountIncludingChildren(), () => REViewWindows.Rename(isTile: true, data.Name, name => data.Name = name));
+    public void DrawNameWidget() => DrawNameRow(data.Name, GetPolyCountIncludingChildren(), rename ??= Rename);
+
+    private void DrawInspectorFields()
+    {
+        DrawNameWidget();
+        Gui.Space(WideSpace);
+        var line = 0;
+        foreach (var (key, count) in polyCounts)
+        {
+            if (line == polyCountLines.Count)
+                polyCountLines.Add(new CachedText<string, int>("{0}: {1}", TextCulture.British));
+            REUtility.Label(polyCountLines[line++].Of(key, count));
+        }
+
+        Gui.Space(WideSpace);
+        DrawTypeDropdownWidget();
+        Gui.Space(WideSpace);
+        DrawButtonsWidget();
+    }
+
+    private void Rename() => REViewWindows.Rename(isTile: true, data.Name, name => data.Name = name);
 
     public void DrawTypeDropdownWidget()
     {

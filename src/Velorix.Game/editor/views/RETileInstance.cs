@@ -77,12 +77,17 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
 
     public override void DrawGUIInHierarchy(int level)
     {
-        Gui.BeginRow();
-        Gui.Space(level * RESettings.HierarchyTabSize);
-        if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
-            expanded = !expanded;
-        DrawRowName(0);
-        Gui.EndRow();
+        if (!RowHidden(controls: 2))
+        {
+            Gui.BeginRow();
+            Gui.Space(level * RESettings.HierarchyTabSize);
+            if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
+                expanded = !expanded;
+            DrawRowName(0);
+            Gui.EndRow();
+            RowDrawn();
+        }
+
         DrawExpandedGUI(level + 1);
     }
 

@@ -13,6 +13,7 @@ public sealed class REGUIFloatWidget
     public string previousTextString = "";
     public string uniqueName = "";
     public readonly string name;
+    private readonly string caption;
     public float value;
     public readonly bool saveLoad;
     private readonly KRSaveFloat? savedValue;
@@ -20,6 +21,7 @@ public sealed class REGUIFloatWidget
     public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false)
     {
         name = _name;
+        caption = REGUIText.Caption(_name);
         saveLoad = _saveLoad;
         if (_saveLoad)
         {
@@ -45,8 +47,8 @@ public sealed class REGUIFloatWidget
     public float OnDraw()
     {
         Gui.BeginRow();
-        REUtility.Label(REGUIText.Caption(name));
-        uniqueName = "REGUIFloatWidget" + REUtility.DrawCalls;
+        REUtility.Label(caption);
+        uniqueName = REUtility.NumberedName("REGUIFloatWidget", REUtility.DrawCalls);
         REUtility.DrawCalls++;
         Gui.SetNextControlName(uniqueName);
         textString = Gui.TextArea(textString, width: FieldWidth);

@@ -10,6 +10,9 @@ public sealed class SnowMaterialEnabler : Component
 
     public bool SnowActive { get; private set; }
 
+    /// <summary>Raised when the snow comes or goes, or another scene's switch takes over.</summary>
+    public static event Action? Changed;
+
     public void SetActive(bool setActive)
     {
         foreach (var (material, enabledSnowAmount) in materialDataList)
@@ -17,9 +20,14 @@ public sealed class SnowMaterialEnabler : Component
         foreach (var effect in otherSnowEffectObjects)
             effect.Active = setActive;
         SnowActive = setActive;
+        Changed?.Invoke();
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        Changed?.Invoke();
+    }
 
     /// <summary>A shared material and how much snow lies on it in winter.</summary>
     public sealed record MaterialData(Material material, float enabledSnowAmount);

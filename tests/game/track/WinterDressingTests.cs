@@ -1,0 +1,28 @@
+namespace Velorix.Tests;
+
+public class WinterDressingTests
+{
+    [Fact]
+    public void A_dressing_shows_its_mesh_while_snow_lies_and_follows_the_switch_of_a_new_scene() => Sandbox.Run(() =>
+    {
+        var snow = Stage.Add(new Node("Snow")).Add(new SnowMaterialEnabler());
+        var dressing = Stage.Add(new Node("Winter"));
+        var mesh = dressing.Add(new MeshRenderer { Mesh = new MeshBuilder().Build(), Material = new Material() });
+        dressing.Add(new WinterDressing());
+        Assert.False(mesh.Enabled);
+
+        snow.SetActive(true);
+        Assert.True(mesh.Enabled);
+
+        // Another scene's switch, not yet snowing, takes over at once.
+        Stage.Add(new Node("Next snow")).Add(new SnowMaterialEnabler());
+        Assert.False(mesh.Enabled);
+
+        // A dressing switched off hears nothing, and looks again when it comes back.
+        dressing.Require<WinterDressing>().Enabled = false;
+        SnowMaterialEnabler.Instance.SetActive(true);
+        Assert.False(mesh.Enabled);
+        dressing.Require<WinterDressing>().Enabled = true;
+        Assert.True(mesh.Enabled);
+    });
+}
