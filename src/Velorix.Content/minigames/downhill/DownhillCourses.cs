@@ -19,6 +19,11 @@ internal static class DownhillCourses
     private const float GateHalfWidth = 2.6f;
     private const float GateHeight = 3.2f;
 
+    // Far enough ahead of the rider's start for the camera to see the whole banner over the track.
+    private const float StartGateAhead = 9;
+    private const int BannerSquares = 8;
+    private const float BannerHeight = 0.7f;
+
     private static readonly float[] Across = [-ValleyHalfWidth, -26, -14, -7, -VergeHalfWidth, -TrackHalfWidth, TrackHalfWidth, VergeHalfWidth, 7, 14, 26, ValleyHalfWidth];
 
     private static readonly Color Gravel = Color.Hex(0xD9B98A);
@@ -57,7 +62,7 @@ internal static class DownhillCourses
         var dice = new Random(course.Seed);
         Valley(ground, spline);
         Woods(scenery, spline, course.Woods, dice);
-        Gate(scenery, spline.Evaluate(2 / spline.Length), Palette.Blue);
+        Gate(scenery, spline.Evaluate(StartGateAhead / spline.Length), Palette.Blue);
         Gate(scenery, spline.Evaluate(1 - 3 / spline.Length), Palette.Red);
         holder.AddChild(ground.ToNode("Ground", Materials.Road));
         holder.AddChild(scenery.ToNode("Scenery", Materials.Scenery));
@@ -176,13 +181,22 @@ internal static class DownhillCourses
         }
     }
 
-    // Two posts and a banner over the track.
+    // Two posts and a banner over the track, chequered in two rows of the gate's colour and white.
     private static void Gate(MeshBuilder mesh, SplineSample at, Color colour)
     {
         var right = Vector3.Cross(Vector3.Up, at.Forward).Normalized;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             mesh.Cylinder(at.Position + right * (side * GateHalfWidth), at.Position + right * (side * GateHalfWidth) + Vector3.Up * GateHeight, 0.12f, Palette.White, 6);
-        var top = at.Position + Vector3.Up * (GateHeight - 0.35f);
-        mesh.Beam(top - right * GateHalfWidth, top + right * GateHalfWidth, 0.08f, 0.7f, Paint.Shaded(colour));
+        var square = 2 * GateHalfWidth / BannerSquares;
+        for (var row = 0; row < 2; row++)
+        {
+            var centre = at.Position + Vector3.Up * (GateHeight - BannerHeight * (0.25f + 0.5f * row));
+            for (var i = 0; i < BannerSquares; i++)
+            {
+                var from = centre + right * (i * square - GateHalfWidth);
+                var paint = Paint.Shaded((i + row) % 2 == 0 ? colour : Palette.White);
+                mesh.Beam(from, from + right * square, 0.08f, BannerHeight / 2, paint);
+            }
+        }
     }
 }

@@ -23,6 +23,7 @@ public abstract class REBaseInstance
     protected const float GroupSpace = 8;
 
     private const float HeaderButtonWidth = 24;
+    private const float ExpandButtonSize = 20;
 
     /// <summary>What an inspector's scroll bar takes from its width once the fields overflow.</summary>
     private const float ScrollBarRoom = 10;
@@ -232,6 +233,20 @@ public abstract class REBaseInstance
     }
 
     /// <summary>The row of a view without children.</summary>
+    /// <summary>The row of a view that holds others: a button that shows or hides them, then the name.</summary>
+    protected void DrawExpandableRow(int level)
+    {
+        if (RowHidden(controls: 2))
+            return;
+        Gui.BeginRow();
+        Gui.Space(level * RESettings.HierarchyTabSize);
+        if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
+            expanded = !expanded;
+        DrawRowName(0);
+        Gui.EndRow();
+        RowDrawn();
+    }
+
     protected void DrawLeafRow(int level)
     {
         if (RowHidden(controls: 1))

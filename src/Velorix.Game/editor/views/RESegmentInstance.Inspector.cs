@@ -5,7 +5,6 @@ namespace Velorix.Game;
 // The segment's row and inspector.
 public sealed partial class RESegmentInstance
 {
-    private const float ExpandButtonSize = 20;
     private const float IdFieldWidth = 40;
     private const float ListHeight = 128;
     private const float WideSpace = 16;
@@ -31,17 +30,7 @@ public sealed partial class RESegmentInstance
 
     public override void DrawGUIInHierarchy(int _level)
     {
-        if (!RowHidden(controls: 2))
-        {
-            Gui.BeginRow();
-            Gui.Space(_level * RESettings.HierarchyTabSize);
-            if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
-                expanded = !expanded;
-            DrawRowName(0);
-            Gui.EndRow();
-            RowDrawn();
-        }
-
+        DrawExpandableRow(_level);
         DrawExpandedGUI(_level + 1);
     }
 

@@ -6,7 +6,6 @@ namespace Velorix.Game;
 /// </summary>
 public sealed partial class RETileInstance : REBaseInstance, IRETileView
 {
-    private const float ExpandButtonSize = 20;
 
     private static readonly string[] tileTypeDropdownContent = Enum.GetNames<enCellType>();
 
@@ -77,17 +76,7 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
 
     public override void DrawGUIInHierarchy(int level)
     {
-        if (!RowHidden(controls: 2))
-        {
-            Gui.BeginRow();
-            Gui.Space(level * RESettings.HierarchyTabSize);
-            if (Gui.Button(expanded ? "-" : "+", width: ExpandButtonSize))
-                expanded = !expanded;
-            DrawRowName(0);
-            Gui.EndRow();
-            RowDrawn();
-        }
-
+        DrawExpandableRow(level);
         DrawExpandedGUI(level + 1);
     }
 
