@@ -10,7 +10,9 @@ public static class AudioRig
         var root = new Node("Audio");
         var tracks = root.AddChild(new Node("Music"));
         tracks.Add(new LowPassFilter { Enabled = false });
-        var music = tracks.Add(new SoundSource { Loop = true });
+
+        // It holds the main music from the start, so that the scene has it made before it comes on stage.
+        var music = tracks.Add(new SoundSource { Loop = true, Clip = Loop("main-music") });
 
         // The manager takes the first source of its node for one-shots and the second for pitched sounds.
         root.Add(new SoundSource());

@@ -18,4 +18,9 @@ public sealed class SceneLoad : IPending
     public float Progress => IsDone ? 1 : Roots is null ? 0 : BuiltProgress;
 
     internal IReadOnlyList<Node>? Roots { get; set; }
+
+    /// <summary>The long clips of the scene's sources, which are made before it comes on stage.</summary>
+    internal SoundClip[] Music { get; set; } = [];
+
+    internal bool IsMusicReady => Array.TrueForAll(Music, static clip => clip.IsSettled);
 }

@@ -35,8 +35,10 @@ public static class Scenes
             Log.Guard(static load => load.Roots = builders[load.Name](), pending);
             if (pending.Roots is null)
                 pending = null;
+            else
+                pending.Music = PrepareSounds(pending.Roots);
         }
-        else if (pending is { AllowActivation: true, Roots: { } roots } load)
+        else if (pending is { AllowActivation: true, Roots: { } roots, IsMusicReady: true } load)
         {
             pending = null;
             var isFirst = Current == "";
@@ -52,5 +54,17 @@ public static class Scenes
             if (!isFirst)
                 App.NoteLull();
         }
+    }
+
+    // The sounds are made in the background while the scene waits behind its cover, so that none starts late; the scene
+    // comes on stage once its music is made, which takes longest.
+    private static SoundClip[] PrepareSounds(IReadOnlyList<Node> roots)
+    {
+        Mixer.NoteNewScene();
+        var clips = roots.SelectMany(root => root.GetAllBelow<SoundSource>()).Select(source => source.Clip).OfType<SoundClip>()
+            .Distinct().ToArray();
+        foreach (var clip in clips)
+            clip.Prepare();
+        return [.. clips.Where(clip => clip.IsLong)];
     }
 }

@@ -19,6 +19,12 @@ public static class Mixer
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused { get; set; }
 
+    /// <summary>Counts the scenes built, so that a clip can tell whether the scene on its way or on stage asked for it.</summary>
+    /// <remarks>Written by the main thread; the mixer's reads it when a voice asks for samples that were given back.</remarks>
+    internal static int SceneNumber => sceneNumber;
+
+    private static volatile int sceneNumber;
+
     /// <summary>Fills the buffer with the next interleaved stereo samples. From any thread.</summary>
     public static void Mix(Span<float> output)
     {
@@ -59,8 +65,32 @@ public static class Mixer
         }
     }
 
+    /// <summary>
+    /// Lets the long clips that neither the scene on stage nor any voice uses give their samples back. One that a voice
+    /// is still fading out gives them back once the voice has ended. Main thread, at a lull.
+    /// </summary>
+    public static void GiveBackUnusedSamples()
+    {
+        lock (voicesLock)
+        {
+            foreach (var clip in SoundClip.Kept())
+            {
+                if (clip.IsWantedInThisScene || voices.Exists(voice => voice.Clip == clip && !voice.IsReleased))
+                    continue;
+                if (voices.Exists(voice => voice.Clip == clip))
+                    clip.GivesBackWhenQuiet = true;
+                else
+                    clip.GiveBack();
+            }
+        }
+    }
+
+    /// <summary>A new scene is being built: what the last one asked for may be given back once this one is on stage.</summary>
+    internal static void NoteNewScene() => sceneNumber++;
+
     internal static Voice Start(SoundSource source, SoundClip clip, float volumeScale, bool isOneShot)
     {
+        clip.NoteWanted();
         var voice = spare.TryPop(out var reused) ? reused : new Voice();
         voice.Begin(source, clip, volumeScale, isOneShot);
         lock (voicesLock)
@@ -86,6 +116,9 @@ public static class Mixer
             voices.RemoveAt(i);
             voice.Source.Forget(voice);
             spare.Push(voice);
+            if (voice.Clip is { GivesBackWhenQuiet: true, IsWantedInThisScene: false } clip
+                && !voices.Exists(other => other.Clip == clip))
+                clip.GiveBack();
         }
     }
 }

@@ -20,7 +20,10 @@ internal sealed class Voice
 
     public bool HasEnded { get; private set; }
 
-    private SoundClip Clip { get; set; } = null!;
+    public SoundClip Clip { get; private set; } = null!;
+
+    /// <summary>Whether the source has let go of the voice, which fades out and ends. Main thread only.</summary>
+    public bool IsReleased => released;
 
     /// <summary>Readies the voice. It stays silent until it first follows its source.</summary>
     public void Begin(SoundSource source, SoundClip clip, float volumeScale, bool oneShot)
@@ -69,21 +72,22 @@ internal sealed class Voice
         {
             Skip(output.Length);
         }
-        else if (Clip.IsReady)
+        else if (Clip.MadeSamples is { } samples)
         {
-            HasEnded = !Render(output, now);
+            HasEnded = !Render(output, now, samples);
         }
         else
         {
-            Clip.Prepare();
+            // A voice that is ending has no use for samples that were given back.
+            if (!now.Ends)
+                Clip.Prepare();
             HasEnded = now.Ends;
         }
     }
 
     /// <summary>Adds the next samples to the output. False once they have run out.</summary>
-    private bool Render(Span<Vector2> output, Orders now)
+    private bool Render(Span<Vector2> output, Orders now, short[] samples)
     {
-        var samples = Clip.Samples;
         var length = samples.Length / Clip.Channels;
         var (wantedGain, step, openness, loops, _, _) = now;
         foreach (ref var frame in output)

@@ -90,6 +90,7 @@ public sealed partial class RacingMode : GameModeBase
     {
         fadeOutImage.Play(GameModeManager.FadeInClip);
         GameAudioController.PlayRacingCrowd(false);
+        GameAudioController.PrepareRacingMusic();
         yield return SceneryChangeTime;
 
         Atmosphere.Bend = WorldBend;

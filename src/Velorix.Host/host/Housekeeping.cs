@@ -42,6 +42,9 @@ public static unsafe class Housekeeping
     public static void FreeMemory()
     {
         Starting?.Invoke();
+
+        // The music that the scene no longer plays takes megabytes each; it is made again when next asked for.
+        Mixer.GiveBackUnusedSamples();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // The GNU C library keeps what the graphics driver has freed until it is asked.

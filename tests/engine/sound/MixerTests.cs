@@ -68,10 +68,75 @@ public class MixerTests
         Assert.True(source.IsPlaying);
     });
 
+    [Fact]
+    public void Music_waits_for_its_scene_is_given_back_after_it_and_plays_in_full_when_made_again() => Sandbox.Run(() =>
+    {
+        App.Lulled += Mixer.GiveBackUnusedSamples;
+        var output = new float[2048];
+        var gate = new ManualResetEventSlim();
+        var (music, musicRenders) = Music(0.4f, gate);
+        var (keptMusic, keptRenders) = Music(0.2f, gate);
+        Stage.Keep(new Node()).Add(new SoundSource { Clip = keptMusic, Loop = true, PlayOnEnable = true });
+        Scenes.Register("Home", () => [new Node().Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true }).Node]);
+        Scenes.Register("Away", () => []);
+
+        Scenes.Load("Home");
+        for (var frame = 0; frame < 5; frame++)
+            FrameLoop.Step(0);
+        Assert.Equal("", Scenes.Current);
+        gate.Set();
+        _ = keptMusic.Samples;
+        Arrive("Home");
+        MixAfterFrame(output);
+        Assert.Equal(0.6f, output[0], 0.001f);
+
+        // The music left behind fades out on its samples, which go once it has ended; the music that plays on keeps them.
+        Scenes.Load("Away");
+        FrameLoop.Step(0);
+        FrameLoop.Step(0);
+        Mixer.Mix(output);
+        Assert.True(output[0] > 0.5f, "The music that was left must fade, or it would click.");
+        Mixer.Mix(output);
+        MixAfterFrame(output);
+        Assert.Equal(0.2f, output[0], 0.001f);
+
+        Arrive("Home");
+        MixAfterFrame(output);
+        Assert.Equal(0.6f, output[0], 0.001f);
+        Assert.Equal((2, 1), (musicRenders(), keptRenders()));
+        Assert.Equal((int)(SoundClip.LongLength * Mixer.SampleRate), music.Samples.Length);
+    });
+
     private static void MixAfterFrame(float[] output)
     {
         FrameLoop.Step(0);
         Mixer.Mix(output);
+    }
+
+    private static (SoundClip Clip, Func<int> Renders) Music(float level, ManualResetEventSlim gate)
+    {
+        var renders = 0;
+        var clip = new SoundClip("Music", SoundClip.LongLength, () =>
+        {
+            gate.Wait();
+            Interlocked.Increment(ref renders);
+            return [.. Enumerable.Repeat(level, (int)(SoundClip.LongLength * Mixer.SampleRate))];
+        });
+        return (clip, () => Volatile.Read(ref renders));
+    }
+
+    // Waits in real time while the scene's music is made in the background.
+    private static void Arrive(string scene)
+    {
+        if (Scenes.Current != scene)
+            Scenes.Load(scene);
+        for (var frame = 0; frame < 1000 && Scenes.Current != scene; frame++)
+        {
+            FrameLoop.Step(0);
+            Thread.Sleep(5);
+        }
+
+        Assert.Equal(scene, Scenes.Current);
     }
 
     private static SoundSource Source()
