@@ -61,6 +61,8 @@ public static class Scenes
     private static SoundClip[] PrepareSounds(IReadOnlyList<Node> roots)
     {
         Mixer.NoteNewScene();
+        if (!Mixer.IsHeard)
+            return [];
         var clips = roots.SelectMany(root => root.GetAllBelow<SoundSource>()).Select(source => source.Clip).OfType<SoundClip>()
             .Distinct().ToArray();
         foreach (var clip in clips)

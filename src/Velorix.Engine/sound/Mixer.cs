@@ -19,6 +19,9 @@ public static class Mixer
     /// <summary>Holds every sound where it is.</summary>
     public static bool Paused { get; set; }
 
+    /// <summary>Set by a host while a speaker plays the mix. Unheard, a scene does not wait for its sounds to be made.</summary>
+    public static bool IsHeard { get; set; }
+
     /// <summary>Counts the scenes built, so that a clip can tell whether the scene on its way or on stage asked for it.</summary>
     /// <remarks>Written by the main thread; the mixer's reads it when a voice asks for samples that were given back.</remarks>
     internal static int SceneNumber => sceneNumber;

@@ -40,6 +40,7 @@ internal sealed unsafe class Speaker : IDisposable
 
         feeder = new Thread(FeedUntilClosed) { Name = nameof(Speaker), IsBackground = true, Priority = ThreadPriority.Highest };
         feeder.Start();
+        Mixer.IsHeard = true;
         Hold(false);
         Housekeeping.Starting += StockUp;
     }
@@ -70,6 +71,7 @@ internal sealed unsafe class Speaker : IDisposable
     public void Dispose()
     {
         Housekeeping.Starting -= StockUp;
+        Mixer.IsHeard = false;
         closing = true;
         playing.Set();
         feeder?.Join();

@@ -71,6 +71,7 @@ public class MixerTests
     [Fact]
     public void Music_waits_for_its_scene_is_given_back_after_it_and_plays_in_full_when_made_again() => Sandbox.Run(() =>
     {
+        Mixer.IsHeard = true;
         App.Lulled += Mixer.GiveBackUnusedSamples;
         var output = new float[2048];
         var gate = new ManualResetEventSlim();
