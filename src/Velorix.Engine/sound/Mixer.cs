@@ -57,8 +57,9 @@ public static class Mixer
         }
     }
 
-    /// <summary>Makes what the frame did to the sources heard, all at once.</summary>
-    internal static void FollowSources()
+    /// <summary>Makes what the frame did to the sources heard, all at once. Main thread.</summary>
+    /// <remarks>Each frame does at its end; a host does before it mixes ahead, so that what was stopped fades out in that.</remarks>
+    public static void FollowSources()
     {
         lock (voicesLock)
         {
@@ -76,6 +77,7 @@ public static class Mixer
     {
         lock (voicesLock)
         {
+            RetireEnded();
             foreach (var clip in SoundClip.Kept())
             {
                 if (clip.IsWantedInThisScene || voices.Exists(voice => voice.Clip == clip && !voice.IsReleased))

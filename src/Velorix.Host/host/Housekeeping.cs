@@ -41,9 +41,10 @@ public static unsafe class Housekeeping
 
     public static void FreeMemory()
     {
+        // What the last scene played fades out in the sound that is mixed ahead, so that its music can go at once: each
+        // piece takes megabytes, and is made again when next asked for.
+        Mixer.FollowSources();
         Starting?.Invoke();
-
-        // The music that the scene no longer plays takes megabytes each; it is made again when next asked for.
         Mixer.GiveBackUnusedSamples();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
