@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Velorix.Engine;
@@ -10,13 +12,24 @@ public static partial class Gui
     /// <summary>How many wrapped texts are kept for the passes to come, which draw the same texts again and again.</summary>
     private const int WrapsKept = 512;
 
+    /// <summary>How many laid-out texts are kept: those of a screen or two, which are drawn again frame after frame.</summary>
+    private const int LayoutsKept = 1024;
+
+    /// <summary>How far a letter that the typeface lacks moves on, in ems.</summary>
+    internal const float MissingAdvance = 0.5f;
+
     private static readonly Dictionary<(string, GuiStyle, float), string> wraps = [];
+    private static readonly Dictionary<(string, Font, float), PlacedText> layouts = [];
+    private static readonly Dictionary<SameText, PlacedText> layoutsOfStrings = [];
+    private static readonly List<Vector2> lineStarts = [];
+    private static readonly List<bool> lineInside = [];
+    private static (string Text, Font Font, float Size, PlacedText Layout)? lastLaidOut;
 
     /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
     public static string Wrap(string text, GuiStyle style, float width)
     {
         var room = width - 2 * style.Padding.X;
-        if (room <= 0 || MeasureText(text, style) <= room)
+        if (room <= 0 || Layout(text, style).Widest <= room)
             return text;
         if (wraps.TryGetValue((text, style, width), out var kept))
             return kept;
@@ -75,6 +88,7 @@ public static partial class Gui
     }
 
     /// <summary>The width of a line of text in a style, in pixels.</summary>
+    /// <remarks>Measured afresh, for a text tried once, such as a piece of a line being wrapped.</remarks>
     public static float MeasureText(string text, GuiStyle style)
     {
         var font = style.Font ?? Skin.Font;
@@ -93,15 +107,50 @@ public static partial class Gui
         return MathF.Ceiling(MathF.Max(widest, width));
     }
 
+    private static PlacedText Layout(string text, GuiStyle style) => Layout(text, style.Font ?? Skin.Font, style.FontSize);
+
+    // A control measures its text and then draws it, so the last one asked for is at hand without looking it up; most
+    // others are the very strings of the frame before, found without reading them.
+    private static PlacedText Layout(string text, Font font, float size)
+    {
+        if (lastLaidOut is { } last && ReferenceEquals(last.Text, text) && last.Font == font && last.Size == size)
+            return last.Layout;
+        var key = new SameText(text, font, size);
+        if (!layoutsOfStrings.TryGetValue(key, out var layout))
+        {
+            if (layoutsOfStrings.Count >= LayoutsKept || layouts.Count >= LayoutsKept)
+            {
+                layoutsOfStrings.Clear();
+                layouts.Clear();
+            }
+
+            if (!layouts.TryGetValue((text, font, size), out layout))
+                layouts[(text, font, size)] = layout = new PlacedText(text, font, size);
+            layoutsOfStrings[key] = layout;
+        }
+
+        lastLaidOut = (text, font, size, layout);
+        return layout;
+    }
+
+    // The same string object, font and size: equal without comparing a letter.
+    private readonly record struct SameText(string Text, Font Font, float Size)
+    {
+        public bool Equals(SameText other) => ReferenceEquals(Text, other.Text) && ReferenceEquals(Font, other.Font) && Size == other.Size;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(Text), RuntimeHelpers.GetHashCode(Font), Size);
+    }
+
     /// <summary>The preferred size of a control of a style that shows a text.</summary>
     public static Vector2 SizeOf(string text, GuiStyle style)
     {
         var lines = 1 + text.AsSpan().Count('\n');
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
-        return new Vector2(MeasureText(text, style) + 2 * style.Padding.X, lines * lineHeight + 2 * style.Padding.Y);
+        return new Vector2(Layout(text, style).Widest + 2 * style.Padding.X, lines * lineHeight + 2 * style.Padding.Y);
     }
 
-    private static float Advance(Font font, Rune rune, float size) => (font.Find(rune.Value)?.Advance ?? 0.5f) * size;
+    private static float Advance(Font font, Rune rune, float size) => (font.Find(rune.Value)?.Advance ?? MissingAdvance) * size;
 
     /// <summary>Draws text in a box, lines from its top, each centred in a line's height.</summary>
     /// <param name="align">In place of the style's alignment, from 0 at the left to 1 at the right.</param>
@@ -110,7 +159,8 @@ public static partial class Gui
         var font = style.Font ?? Skin.Font;
         var size = style.FontSize;
         var lineHeight = style.LineHeight - 2 * style.Padding.Y;
-        var lines = 1 + text.AsSpan().Count('\n');
+        var layout = Layout(text, font, size);
+        var lines = layout.LineWidths.Length;
 
         // A long list scrolls most of its rows above or below the clip, where each letter would only be cut away.
         var clip = Clip;
@@ -122,24 +172,46 @@ public static partial class Gui
         var top = absolute.Y + style.Padding.Y
             + (lines == 1 ? (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2 : 0);
         var inner = absolute.Width - 2 * style.Padding.X;
-        var start = 0;
-        for (var line = 0; line < lines; line++)
+        lineStarts.Clear();
+        foreach (var width in layout.LineWidths)
         {
-            var end = text.IndexOf('\n', start);
-            end = end < 0 ? text.Length : end;
-            var piece = text.AsSpan(start, end - start);
-            var width = MeasureSpan(font, piece, size);
             var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * (align ?? style.Align) - scrollX;
             var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
-            if (style.Outline.A > 0)
-            {
-                var outline = style.Outline with { A = style.Outline.A * color.A };
-                DrawLine(font, piece, size, MathF.Round(x), baseline, outline, OutlinePixels / size);
-            }
-
-            DrawLine(font, piece, size, MathF.Round(x), baseline, color, 0);
+            lineStarts.Add(new Vector2(MathF.Round(x), baseline));
             top += lineHeight;
-            start = end + 1;
+        }
+
+        // A line that lies inside the clip, outline and all, needs no letter of it cut.
+        lineInside.Clear();
+        var grown = OutlinePixels + 1;
+        for (var line = 0; line < lines; line++)
+        {
+            var ink = layout.LineInk[line];
+            var start = lineStarts[line];
+            lineInside.Add(ink.X + start.X - grown >= clip.X && ink.Y + start.Y - grown >= clip.Y
+                && ink.Max.X + start.X + grown <= clip.Max.X && ink.Max.Y + start.Y + grown <= clip.Max.Y);
+        }
+
+        // The outline of every letter goes behind all of them.
+        if (style.Outline.A > 0)
+            DrawLetters(layout.Letters(OutlinePixels / size), style.Outline with { A = style.Outline.A * color.A });
+        DrawLetters(layout.Letters(), color);
+    }
+
+    private static void DrawLetters(ReadOnlySpan<PlacedText.Letter> letters, Color color)
+    {
+        if (Tinted(color) is not { A: > 0 } tinted)
+            return;
+        var clip = Clip;
+        var starts = CollectionsMarshal.AsSpan(lineStarts);
+        var inside = CollectionsMarshal.AsSpan(lineInside);
+        var draws = page.Draws;
+        foreach (ref readonly var letter in letters)
+        {
+            var start = starts[letter.Line];
+            var area = letter.Area with { X = letter.Area.X + start.X, Y = letter.Area.Y + start.Y };
+            if (inside[letter.Line] || !clip.Intersect(area).IsEmpty)
+                draws.Add(new GuiDraw(area, tinted, letter.Picture, clip));
         }
     }
 
@@ -149,29 +221,6 @@ public static partial class Gui
         foreach (var rune in text.EnumerateRunes())
             width += Advance(font, rune, size);
         return width;
-    }
-
-    // An outline is each letter grown all round, drawn behind the letters: one picture for each.
-    private static void DrawLine(
-        Font font, ReadOnlySpan<char> text, float size, float x, float baseline, Color color, float outline)
-    {
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (font.Find(rune.Value) is not { } glyph)
-            {
-                x += 0.5f * size;
-                continue;
-            }
-
-            if (!glyph.Ink.IsEmpty)
-            {
-                var box = glyph.PictureBox(outline);
-                var area = new Rect(x + box.X * size, baseline - box.Max.Y * size, box.Width * size, box.Height * size);
-                AddDraw(area, color, glyph.Picture(outline));
-            }
-
-            x += glyph.Advance * size;
-        }
     }
 
     /// <summary>The place in a line of text nearest to a distance from its start.</summary>

@@ -258,12 +258,17 @@ public static partial class Gui
 
     private static void AddDraw(Rect area, Color color, Sprite? picture)
     {
-        var tinted = color * Color;
-        if (!Enabled)
-            tinted = tinted with { A = tinted.A * DisabledAlpha };
+        var tinted = Tinted(color);
         if (tinted.A <= 0 || area.IsEmpty || Clip.Intersect(area).IsEmpty)
             return;
         page.Draws.Add(new GuiDraw(area, tinted, picture, Clip));
+    }
+
+    // A colour as the pass's tint and a disabled control show it.
+    private static Color Tinted(Color color)
+    {
+        var tinted = color * Color;
+        return Enabled ? tinted : tinted with { A = tinted.A * DisabledAlpha };
     }
 
     private static void AddSolid(Rect absolute)

@@ -30,6 +30,36 @@ public class EditorViewTests
     });
 
     [Fact]
+    public void A_tiles_triangle_count_follows_its_content_as_it_comes_changes_and_goes() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var record = new RETileData { Name = "Counted" };
+        var tile = Shown(record);
+        var bare = tile.GetPolyCountIncludingChildren();
+        Assert.Equal(tile.polyCount, bare);
+        int Content() => tile.GetPolyCountIncludingChildren() - bare;
+
+        var obstacle = new REObstacleData { ObsType = ZNObstacleType.BUS };
+        record.AddObstacle(obstacle);
+        var bus = tile.editorObstacles[0].polyCount;
+        Assert.True(bus > 0);
+        Assert.Equal(bus, Content());
+
+        obstacle.ObsType = ZNObstacleType.BOLLARD;
+        var bollard = tile.editorObstacles[0].polyCount;
+        Assert.NotEqual(bus, bollard);
+        Assert.Equal(bollard, Content());
+
+        record.AddCoinSet(new RECoinSetData(Json.Parse("""{"CoinNumOffset":"0"}""")));
+        Assert.Equal(bollard + tile.editorCoinSets[0].polyCount, Content());
+        record.RemoveObstacle(obstacle);
+        Assert.Equal(tile.editorCoinSets[0].polyCount, Content());
+
+        tile.RemoveFromScene();
+        Assert.Equal(0, tile.GetPolyCountIncludingChildren());
+    });
+
+    [Fact]
     public void A_segment_is_marked_changed_by_what_the_game_reads_and_a_copy_leaves_its_flags() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);

@@ -7,6 +7,7 @@ namespace Velorix.Game;
 public abstract class REBaseInstance
 {
     private string? rowName;
+    private CachedText<int>? polysLine;
     private float rowWidth;
     private GuiStyle? rowStyle;
     private string fittedRowName = "";
@@ -42,7 +43,17 @@ public abstract class REBaseInstance
     private bool rowHeightSelected;
 
     /// <summary>The triangles of this view's own preview models; 0 while none is in the scene.</summary>
-    public int polyCount;
+    public int polyCount
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnPolyCountChanged();
+        }
+    }
 
     public Vector2 inspectorScrollVector;
 
@@ -125,6 +136,16 @@ public abstract class REBaseInstance
 
     public virtual int GetPolyCountIncludingChildren() => polyCount;
 
+    /// <summary>Tells the view whose count holds this one's that it has changed.</summary>
+    protected virtual void OnPolyCountChanged()
+    {
+    }
+
+    /// <summary>A view that counts its children's triangles hears here that one of them changed.</summary>
+    public virtual void OnChildPolyCountChanged()
+    {
+    }
+
     public virtual void Duplicate(RECoinSetData data)
     {
     }
@@ -198,9 +219,9 @@ public abstract class REBaseInstance
     /// The name row of a container's inspector: the name, cut short where it would push the triangle count or the Rename
     /// button out of the inspector, then both. The button asks for the rename on the next frame.
     /// </summary>
-    protected static void DrawNameRow(string name, int polys, Action rename)
+    protected void DrawNameRow(string name, int polys, Action rename)
     {
-        var count = string.Format(TextCulture.British, "Polys: {0}", polys);
+        var count = (polysLine ??= new CachedText<int>("Polys: {0}", TextCulture.British)).Of(polys);
         var label = Gui.Skin.Label;
         var room = InspectorWidth - 2 * Gui.Skin.Box.Padding.X - ScrollBarRoom
             - Gui.SizeOf(count, label).X - Gui.SizeOf(RenameButton, Gui.Skin.Button).X - 2 * label.Gap;

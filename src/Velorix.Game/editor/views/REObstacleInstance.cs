@@ -78,6 +78,8 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
 
     public Node? ObstacleEndMesh => obstacleEndMesh.Exists() ? obstacleEndMesh : null;
 
+    protected override void OnPolyCountChanged() => tileParent.OnChildPolyCountChanged();
+
     public override string GetHeirarchyName() => "Obstacle: " + Data.ObsType;
 
     public override void DrawGUIInHierarchy(int level)

@@ -55,6 +55,8 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
     public static string GetPowerupModelStringFromType(PowerUpType _type) =>
         ModelPaths.GetValueOrDefault(_type, PickupModels.Powerups[PowerUpType.Magnet]);
 
+    protected override void OnPolyCountChanged() => tileParent.OnChildPolyCountChanged();
+
     public override string GetHeirarchyName() => "Powerup: " + data.PowType;
 
     public override void DrawGUIInHierarchy(int level) => DrawLeafRow(level);

@@ -8,6 +8,9 @@ namespace Velorix.Game;
 /// </summary>
 public sealed partial class RESegmentInstance : REBaseInstance
 {
+    // A segment of more tiles than this counts them on the heap.
+    private const int MaxTilesCountedOnStack = 256;
+
     public const float TileLength = 39.99f;
 
     /// <summary>How far each Hill_Down tile lowers the tiles after it.</summary>
@@ -243,19 +246,23 @@ public sealed partial class RESegmentInstance : REBaseInstance
         _index < 0 || _index >= tiles.Count ? 0 : tiles[_index].GetPolyCountIncludingChildren();
 
     /// <summary>The most triangles in any window of that many consecutive tiles; tiles past the end count nothing.</summary>
-    /// <remarks>Asked of every shown segment in every frame, so the window slides: each tile is counted in and out once.</remarks>
+    /// <remarks>Asked of the shown segments in turn, frame after frame, so each tile is counted once and the window slides.</remarks>
     public int GetMaxPolys(int _numTilesToCheck)
     {
-        if (_numTilesToCheck <= 0)
+        if (_numTilesToCheck <= 0 || tiles.Count == 0)
             return 0;
+        var counts = tiles.Count <= MaxTilesCountedOnStack ? stackalloc int[tiles.Count] : new int[tiles.Count];
+        for (var i = 0; i < counts.Length; i++)
+            counts[i] = tiles[i].GetPolyCountIncludingChildren();
+        var window = Math.Min(_numTilesToCheck, counts.Length);
         var sum = 0;
-        for (var j = 0; j < _numTilesToCheck && j < tiles.Count; j++)
-            sum += GetPolysAtTileIndex(j);
-        var most = 0;
-        for (var i = 0; i < tiles.Count; i++)
+        for (var j = 0; j < window; j++)
+            sum += counts[j];
+        var most = sum;
+        for (var i = window; i < counts.Length; i++)
         {
+            sum += counts[i] - counts[i - window];
             most = Math.Max(most, sum);
-            sum += GetPolysAtTileIndex(i + _numTilesToCheck) - GetPolysAtTileIndex(i);
         }
 
         return most;

@@ -124,6 +124,7 @@ public sealed partial class RETileInstance
     private void Created<TView>(List<TView> list, TView child) where TView : REBaseInstance
     {
         list.Add(child);
+        childPolys = null;
         if (tileMesh.Exists())
             child.AddToScene(tileMesh, Vector3.Zero);
         if (selectNextCreatedObject)
@@ -131,7 +132,7 @@ public sealed partial class RETileInstance
         selectNextCreatedObject = false;
     }
 
-    private static void Removed<TView>(List<TView> list, Predicate<TView> showsRecord, Action<TView> unsubscribe)
+    private void Removed<TView>(List<TView> list, Predicate<TView> showsRecord, Action<TView> unsubscribe)
         where TView : REBaseInstance
     {
         var index = list.FindIndex(showsRecord);
@@ -141,6 +142,7 @@ public sealed partial class RETileInstance
         view.RemoveFromScene();
         unsubscribe(view);
         list.RemoveAt(index);
+        childPolys = null;
     }
 
     private void DuplicateAndReveal(Action duplicate)

@@ -11,6 +11,7 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
 
     public readonly RETileData data;
     public readonly List<REPowerupInstance> editorPowerups = [];
+    private int? childPolys;
     public readonly List<REObstacleInstance> editorObstacles = [];
     public readonly List<RECoinSetInstance> editorCoinSets = [];
     public readonly List<RECoinCurveInstance> editorCoinCurves = [];
@@ -123,10 +124,15 @@ public sealed partial class RETileInstance : REBaseInstance, IRETileView
 
     public override void SetDirty() => data.IsDirty = true;
 
-    /// <summary>Asked of every shown tile in every frame, so it walks the lists without allocating.</summary>
-    public override int GetPolyCountIncludingChildren() => polyCount + OwnPolys(editorPowerups) + OwnPolys(editorObstacles)
-        + OwnPolys(editorCoinSets) + OwnPolys(editorCoinCurves) + OwnPolys(editorCoinSpirals) + OwnPolys(editorNitroSets)
-        + OwnPolys(editorNitroCurves) + OwnPolys(editorNitroSpirals);
+    /// <summary>
+    /// Asked of the shown tiles frame after frame, so the children's sum is kept until one of them changes its count or
+    /// joins or leaves the tile: walking every child of every tile in turn cost more than the rest of the editor's frame.
+    /// </summary>
+    public override int GetPolyCountIncludingChildren() => polyCount + (childPolys ??= OwnPolys(editorPowerups)
+        + OwnPolys(editorObstacles) + OwnPolys(editorCoinSets) + OwnPolys(editorCoinCurves) + OwnPolys(editorCoinSpirals)
+        + OwnPolys(editorNitroSets) + OwnPolys(editorNitroCurves) + OwnPolys(editorNitroSpirals));
+
+    public override void OnChildPolyCountChanged() => childPolys = null;
 
     public void SetMeshFromType(enCellType _type)
     {

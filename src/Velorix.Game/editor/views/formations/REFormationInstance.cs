@@ -42,6 +42,8 @@ public abstract class REFormationInstance : REBaseInstance, IREFormationView
 
     protected virtual bool UsesMeshColliders => true;
 
+    protected override void OnPolyCountChanged() => parent.OnChildPolyCountChanged();
+
     public override string GetHeirarchyName()
     {
         var p = RecordPosition;
