@@ -6,13 +6,23 @@ namespace Velorix.Tools;
 /// <summary>Runs and measures whole frames, sound included. What the bot does between frames is not counted.</summary>
 internal sealed class BenchHost : HeadlessHost
 {
-    private readonly float[] sound = new float[(int)(Time.LongestFrame * Mixer.SampleRate + 1) * Mixer.Channels];
+    /// <summary>In seconds: as much as a speaker mixes ahead before a lull.</summary>
+    private const float StockedUp = 0.2f;
+
+    private readonly float[] sound =
+        new float[(int)(MathF.Max(Time.LongestFrame, StockedUp) * Mixer.SampleRate + 1) * Mixer.Channels];
     private readonly Action draw;
     private List<FrameCost>? costs;
     private FramePacer? pacer;
     private TimeSpan drawing;
 
-    public BenchHost() => draw = Draw;
+    /// <summary>Its sound is mixed as a speaker would take it, and mixed ahead before a lull as a speaker stocks up.</summary>
+    public BenchHost()
+    {
+        draw = Draw;
+        Mixer.IsHeard = true;
+        Housekeeping.Starting += () => Mixer.Mix(sound.AsSpan(0, (int)(StockedUp * Mixer.SampleRate) * Mixer.Channels));
+    }
 
     public WindowHost? Window { get; set; }
 
