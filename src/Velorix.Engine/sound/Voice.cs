@@ -74,7 +74,8 @@ internal sealed class Voice
         }
         else if (Clip.MadeSamples is { } samples)
         {
-            HasEnded = !Render(output, now, samples);
+            // One that was let go ends as soon as it has faded out, so that its clip is free for the next lull.
+            HasEnded = !Render(output, now, samples) || (now.Ends && gain == 0);
         }
         else
         {
