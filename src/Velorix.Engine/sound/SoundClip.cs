@@ -57,7 +57,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render, 
 
     internal bool IsLong => Length >= LongLength;
 
-    /// <summary>Set when a voice goes on playing the clip after it was left for the scene before.</summary>
+    /// <summary>Set at a lull while a voice still fades the clip out: it gives its samples back once that voice ends.</summary>
+    /// <remarks>Main thread, under the mixer's lock.</remarks>
     internal bool GivesBackWhenQuiet { get; set; }
 
     /// <summary>Starts making the samples in the background, so that no frame has to.</summary>
