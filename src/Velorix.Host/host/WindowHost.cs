@@ -82,8 +82,10 @@ public sealed unsafe class WindowHost : IDisposable
     }
 
     /// <summary>Draws a frame of live play, in which slow work is spread over several frames.</summary>
+    /// <remarks>The warm-up draws into the window's buffer, so the frame that waits there is shown first.</remarks>
     public void DrawInTime()
     {
+        ShowPendingFrame();
         warmUp.Continue();
         Draw(TimeForStills);
     }
