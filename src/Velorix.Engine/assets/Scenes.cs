@@ -6,6 +6,10 @@ public static class Scenes
     private static readonly Dictionary<string, Func<IReadOnlyList<Node>>> builders = [];
     private static SceneLoad? pending;
 
+    // The loading screen that the program starts on, and the scene that follows it, come on stage without waiting for
+    // their music, which would only make the start slower: it starts as soon as it is made.
+    private static int entered;
+
     /// <summary>The name of the scene on stage; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
@@ -38,9 +42,10 @@ public static class Scenes
             else
                 pending.Music = PrepareSounds(pending.Roots);
         }
-        else if (pending is { AllowActivation: true, Roots: { } roots, IsMusicReady: true } load)
+        else if (pending is { AllowActivation: true, Roots: { } roots } load && (load.IsMusicReady || entered < 2))
         {
             pending = null;
+            entered++;
             var isFirst = Current == "";
             Stage.ClearScene();
             Dynamics.ForgetSolids();

@@ -80,9 +80,9 @@ public static class Mixer
             RetireEnded();
             foreach (var clip in SoundClip.Kept())
             {
-                if (clip.IsWantedInThisScene || voices.Exists(voice => voice.Clip == clip && !voice.IsReleased))
+                if (clip.IsWantedInThisScene || IsPlaying(clip, releasedToo: false))
                     continue;
-                if (voices.Exists(voice => voice.Clip == clip))
+                if (IsPlaying(clip, releasedToo: true))
                     clip.GivesBackWhenQuiet = true;
                 else
                     clip.GiveBack();
@@ -121,9 +121,20 @@ public static class Mixer
             voices.RemoveAt(i);
             voice.Source.Forget(voice);
             spare.Push(voice);
-            if (voice.Clip is { GivesBackWhenQuiet: true, IsWantedInThisScene: false } clip
-                && !voices.Exists(other => other.Clip == clip))
+            if (voice.Clip is { GivesBackWhenQuiet: true, IsWantedInThisScene: false } clip && !IsPlaying(clip, releasedToo: true))
                 clip.GiveBack();
         }
+    }
+
+    // Under the lock, on the main thread.
+    private static bool IsPlaying(SoundClip clip, bool releasedToo)
+    {
+        foreach (var voice in voices)
+        {
+            if (voice.Clip == clip && (releasedToo || !voice.IsReleased))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -80,11 +80,15 @@ public class MixerTests
         Stage.Keep(new Node()).Add(new SoundSource { Clip = keptMusic, Loop = true, PlayOnEnable = true });
         Scenes.Register("Home", () => [new Node().Add(new SoundSource { Clip = music, Loop = true, PlayOnEnable = true }).Node]);
         Scenes.Register("Away", () => []);
+        Scenes.Register("Loading", () => []);
 
+        // The loading screen and the scene after it never wait, so that the program starts as soon as it can.
+        Arrive("Loading");
+        Arrive("Away");
         Scenes.Load("Home");
         for (var frame = 0; frame < 5; frame++)
             FrameLoop.Step(0);
-        Assert.Equal("", Scenes.Current);
+        Assert.Equal("Away", Scenes.Current);
         gate.Set();
         _ = keptMusic.Samples;
         Arrive("Home");
