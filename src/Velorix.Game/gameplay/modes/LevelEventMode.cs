@@ -64,7 +64,6 @@ public sealed partial class LevelEventMode : GameModeBase
         Atmosphere.Bend = BaseMode.WorldBend;
         GameData.CurrentSubTheme = enCellSubTheme.Rirove;
         NMenuManager.Instance.DisplayLevelEventLevelSelectMenu();
-        GameAudioController.PrepareLavaLevelMusic();
         yield return Wait.Frame;
     }
 
