@@ -38,6 +38,9 @@ public sealed partial class GameAudioController
     /// <summary>Has the racing music made while the race is sought, so that it starts with the race.</summary>
     public static void PrepareRacingMusic() => Live?.racingMusic?.Prepare();
 
+    /// <summary>Has the lava level's music made while its count-down runs, so that it starts with the level.</summary>
+    public static void PrepareLavaLevelMusic() => Live?.lavaMusic?.Prepare();
+
     public static void PlayLavaLevelMusic()
     {
         if (Unmuted is not { } audio)

@@ -56,6 +56,8 @@ public sealed class MenuLevelEventPreLevel : IMenu
         timeMakingChar = 0;
         countdown = CountdownSeconds;
         pauseCountdown = GameData.activateLevelEventBooster = false;
+        if (Level.IsLava)
+            GameAudioController.PrepareLavaLevelMusic();
         base.Show(_animate);
         KRFirebaseManager.Analytics.LogPageView("MenuLevelEventPreLevel");
     }
