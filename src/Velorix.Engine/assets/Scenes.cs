@@ -6,9 +6,11 @@ public static class Scenes
     private static readonly Dictionary<string, Func<IReadOnlyList<Node>>> builders = [];
     private static SceneLoad? pending;
 
-    // The loading screen that the program starts on, and the scene that follows it, come on stage without waiting for
-    // their music, which would only make the start slower: it starts as soon as it is made.
-    private static int entered;
+    // The loading screen that the program starts on, and the scene that follows it, make each sound as it is first
+    // played, and come on stage without waiting for their music: making every sound at once would only slow the start.
+    private const int StartingScenes = 2;
+
+    private static int built;
 
     /// <summary>The name of the scene on stage; empty before the first.</summary>
     public static string Current { get; private set; } = "";
@@ -42,10 +44,9 @@ public static class Scenes
             else
                 pending.Music = PrepareSounds(pending.Roots);
         }
-        else if (pending is { AllowActivation: true, Roots: { } roots } load && (load.IsMusicReady || entered < 2))
+        else if (pending is { AllowActivation: true, Roots: { } roots, IsMusicReady: true } load)
         {
             pending = null;
-            entered++;
             var isFirst = Current == "";
             Stage.ClearScene();
             Dynamics.ForgetSolids();
@@ -66,7 +67,7 @@ public static class Scenes
     private static SoundClip[] PrepareSounds(IReadOnlyList<Node> roots)
     {
         Mixer.NoteNewScene();
-        if (!Mixer.IsHeard)
+        if (!Mixer.IsHeard || ++built <= StartingScenes)
             return [];
         var clips = roots.SelectMany(root => root.GetAllBelow<SoundSource>()).Select(source => source.Clip).OfType<SoundClip>()
             .Distinct().ToArray();
