@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Velorix.Engine;
@@ -21,8 +20,6 @@ public static partial class Gui
     private static readonly Dictionary<(string, GuiStyle, float), string> wraps = [];
     private static readonly Dictionary<(string, Font, float), PlacedText> layouts = [];
     private static readonly Dictionary<SameText, PlacedText> layoutsOfStrings = [];
-    private static readonly List<Vector2> lineStarts = [];
-    private static readonly List<bool> lineInside = [];
     private static (string Text, Font Font, float Size, PlacedText Layout)? lastLaidOut;
 
     /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
@@ -172,47 +169,25 @@ public static partial class Gui
         var top = absolute.Y + style.Padding.Y
             + (lines == 1 ? (absolute.Height - 2 * style.Padding.Y - lineHeight) / 2 : 0);
         var inner = absolute.Width - 2 * style.Padding.X;
-        lineStarts.Clear();
+        var firstLine = page.LineStarts.Count;
         foreach (var width in layout.LineWidths)
         {
             var x = absolute.X + style.Padding.X + MathF.Max(0, inner - width) * (align ?? style.Align) - scrollX;
             var baseline = MathF.Round(top + (lineHeight + font.CapHeight * size) / 2);
-            lineStarts.Add(new Vector2(MathF.Round(x), baseline));
+            page.LineStarts.Add(new Vector2(MathF.Round(x), baseline));
             top += lineHeight;
-        }
-
-        // A line that lies inside the clip, outline and all, needs no letter of it cut.
-        lineInside.Clear();
-        var grown = OutlinePixels + 1;
-        for (var line = 0; line < lines; line++)
-        {
-            var ink = layout.LineInk[line];
-            var start = lineStarts[line];
-            lineInside.Add(ink.X + start.X - grown >= clip.X && ink.Y + start.Y - grown >= clip.Y
-                && ink.Max.X + start.X + grown <= clip.Max.X && ink.Max.Y + start.Y + grown <= clip.Max.Y);
         }
 
         // The outline of every letter goes behind all of them.
         if (style.Outline.A > 0)
-            DrawLetters(layout.Letters(OutlinePixels / size), style.Outline with { A = style.Outline.A * color.A });
-        DrawLetters(layout.Letters(), color);
+            AddText(layout, firstLine, OutlinePixels / size, style.Outline with { A = style.Outline.A * color.A });
+        AddText(layout, firstLine, 0, color);
     }
 
-    private static void DrawLetters(ReadOnlySpan<PlacedText.Letter> letters, Color color)
+    private static void AddText(PlacedText layout, int firstLine, float outline, Color color)
     {
-        if (Tinted(color) is not { A: > 0 } tinted)
-            return;
-        var clip = Clip;
-        var starts = CollectionsMarshal.AsSpan(lineStarts);
-        var inside = CollectionsMarshal.AsSpan(lineInside);
-        var draws = page.Draws;
-        foreach (ref readonly var letter in letters)
-        {
-            var start = starts[letter.Line];
-            var area = letter.Area with { X = letter.Area.X + start.X, Y = letter.Area.Y + start.Y };
-            if (inside[letter.Line] || !clip.Intersect(area).IsEmpty)
-                draws.Add(new GuiDraw(area, tinted, letter.Picture, clip));
-        }
+        if (Tinted(color) is { A: > 0 } tinted)
+            page.Draws.Add(new GuiDraw(default, tinted, null, Clip) { Text = layout, FirstLine = firstLine, Outline = outline });
     }
 
     private static float MeasureSpan(Font font, ReadOnlySpan<char> text, float size)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velorix.Engine;
 
 /// <summary>
@@ -41,8 +43,25 @@ public sealed class GuiLayer : Widget
         var height = Screen.Height;
         foreach (var page in Gui.ShownPages)
         {
-            foreach (var draw in page.Draws)
-                painter.ScreenQuad(draw.Picture, Flip(draw.Area, height), draw.Color, Flip(draw.Clip, height));
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(page.Draws))
+            {
+                if (draw.Text is null)
+                    painter.ScreenQuad(draw.Picture, Flip(draw.Area, height), draw.Color, Flip(draw.Clip, height));
+                else
+                    DrawLetters(ref painter, draw, CollectionsMarshal.AsSpan(page.LineStarts)[draw.FirstLine..], height);
+            }
+        }
+    }
+
+    // The painter leaves out what lies outside the clip.
+    private static void DrawLetters(ref CanvasPainter painter, in GuiDraw text, ReadOnlySpan<Vector2> lineStarts, float height)
+    {
+        var clip = Flip(text.Clip, height);
+        foreach (ref readonly var letter in text.Text!.Letters(text.Outline))
+        {
+            var start = lineStarts[letter.Line];
+            var area = letter.Area with { X = letter.Area.X + start.X, Y = letter.Area.Y + start.Y };
+            painter.ScreenQuad(letter.Picture, Flip(area, height), text.Color, clip);
         }
     }
 

@@ -7,6 +7,9 @@ internal sealed class GuiPage(int layer)
 
     public List<GuiDraw> Draws { get; } = [];
 
+    /// <summary>Where each line of the texts drawn starts, on its baseline.</summary>
+    public List<Vector2> LineStarts { get; } = [];
+
     /// <summary>The parts that take the pointer: boxes, windows and controls, cut to what shows.</summary>
     public List<Rect> Solid { get; } = [];
 
@@ -15,6 +18,7 @@ internal sealed class GuiPage(int layer)
     public void Clear()
     {
         Draws.Clear();
+        LineStarts.Clear();
         Solid.Clear();
         Controls.Clear();
     }

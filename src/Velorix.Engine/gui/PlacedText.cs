@@ -41,12 +41,6 @@ internal sealed class PlacedText
         LineWidths = [.. widths];
         Widest = MathF.Ceiling(LineWidths.Max());
         letters = Placed([.. placed], 0);
-        LineInk = new Rect[LineWidths.Length];
-        foreach (var letter in letters)
-        {
-            ref var ink = ref LineInk[letter.Line];
-            ink = ink.IsEmpty ? letter.Area : Rect.Between(Vector2.Min(ink.Min, letter.Area.Min), Vector2.Max(ink.Max, letter.Area.Max));
-        }
     }
 
     /// <summary>The width of each line, in pixels.</summary>
@@ -54,9 +48,6 @@ internal sealed class PlacedText
 
     /// <summary>The widest line, in whole pixels.</summary>
     public float Widest { get; }
-
-    /// <summary>The box around each line's letters, from its start on the baseline, before any outline.</summary>
-    public Rect[] LineInk { get; }
 
     /// <summary>The letters with ink, each on its line; grown all round by an outline, in ems, when one is given.</summary>
     public ReadOnlySpan<Letter> Letters(float outline = 0)

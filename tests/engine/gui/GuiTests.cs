@@ -192,6 +192,34 @@ public class GuiTests
     });
 
     [Fact]
+    public void A_texts_letters_reach_the_canvas_line_by_line_outline_first_and_none_that_its_clip_hides() =>
+        Sandbox.Run(host =>
+        {
+            var gui = new GuiBench(host, () =>
+            {
+                Gui.BeginArea(new Rect(0, 0, 300, 150));
+                Gui.Label("ab\ncd");
+                Gui.Label("xy", Gui.Skin.Label with { Outline = Color.Black });
+                Gui.Space(200);
+                Gui.Label("hidden");
+                Gui.EndArea();
+            });
+
+            var list = new CanvasDrawList();
+            list.Collect();
+            var quads = list.Vertices.ToArray().Chunk(CanvasDrawList.VerticesPerQuad)
+                .Select(quad => (Foot: quad.Min(vertex => vertex.Position.Y), Colour: quad[0].Color)).ToArray();
+
+            // "ab", "cd", the outlines of "xy" and then its letters; the label below the area gives none.
+            Assert.Equal(8, quads.Length);
+            Assert.Equal(quads[0].Foot, quads[1].Foot, tolerance: 1);
+            Assert.Equal(quads[2].Foot, quads[3].Foot, tolerance: 1);
+            Assert.True(quads[2].Foot < quads[0].Foot - 10 && quads[6].Foot < quads[2].Foot - 10);
+            Assert.Equal(Color.Black.Packed, quads[4].Colour);
+            Assert.Equal(Color.White.Packed, quads[7].Colour);
+        });
+
+    [Fact]
     public void The_wheel_scrolls_the_innermost_view_under_the_pointer_and_what_is_scrolled_away_is_cut() =>
         Sandbox.Run(host =>
         {
