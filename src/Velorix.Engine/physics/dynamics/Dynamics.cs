@@ -46,11 +46,59 @@ public static class Dynamics
         {
             if (world is null)
             {
-                world = new World { Gravity = Gravity.ToJitter(), SubstepCount = Substeps, AllowDeactivation = false };
-                world.SolverIterations = (SolverIterations, SolverIterations);
+                Rehearse();
+                world = NewWorld();
             }
 
             return world;
+        }
+    }
+
+    private static World NewWorld()
+    {
+        var made = new World { Gravity = Gravity.ToJitter(), SubstepCount = Substeps, AllowDeactivation = false };
+        made.SolverIterations = (SolverIterations, SolverIterations);
+        return made;
+    }
+
+    // Much of the solver's code is made for the shapes that meet when they first touch, which stalled that frame by some
+    // fifty milliseconds. So before the first world is made, which is while the scene that wants it is built behind its
+    // cover, a ball and a box are dropped onto a slope and a block in a world of their own, and lifted off again.
+    private static void Rehearse()
+    {
+        const int Steps = 40;
+        using var rehearsal = NewWorld();
+        var slope = rehearsal.CreateRigidBody();
+        slope.MotionType = MotionType.Static;
+        JVector[] corners = [new(-6, 0, -3), new(6, -2, -3), new(6, -2, 3), new(-6, 0, 3)];
+        slope.AddShapes(TriangleShape.CreateAllShapes(new TriangleMesh(corners, [0, 1, 2, 0, 2, 3])), MassInertiaUpdateMode.Preserve);
+        var block = rehearsal.CreateRigidBody();
+        block.MotionType = MotionType.Static;
+        block.AddShape(new TransformedShape(new BoxShape(1), JVector.UnitY), MassInertiaUpdateMode.Preserve);
+        block.Position = new JVector(2, -1, 0);
+
+        List<Jitter2.Dynamics.RigidBody> falling = [];
+        foreach (var shape in new RigidBodyShape[] { new SphereShape(0.5f), new BoxShape(1) })
+        {
+            var body = rehearsal.CreateRigidBody();
+            body.AddShape(shape);
+            body.SetMassInertia(1);
+            body.EnableCcd = true;
+            body.Position = new JVector(falling.Count * 2 - 2, 1, 0);
+            body.Velocity = new JVector(4, -20, 0);
+            falling.Add(body);
+        }
+
+        for (var step = 0; step < 2 * Steps; step++)
+        {
+            if (step == Steps)
+                falling.ForEach(body => body.Velocity = new JVector(0, 40, 0));
+            rehearsal.Step(Time.FixedStep, multiThread: false);
+            foreach (var body in falling)
+            {
+                foreach (var arbiter in body.Contacts)
+                    _ = arbiter.Handle.Data.UsageMask;
+            }
         }
     }
 
