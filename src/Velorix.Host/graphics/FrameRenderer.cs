@@ -106,6 +106,15 @@ internal sealed partial class FrameRenderer
 
     private GpuTexture CreateCopy(Texture texture)
     {
+        // A page of the atlas takes megabytes, which the driver is slow to find for a new texture, and it opens as a screen
+        // opens: it takes over the copy of a retired page of its size that this frame does not show.
+        if (texture is AtlasPage && textures.TakeFrom((old, copy) => old is AtlasPage { IsRetired: true }
+            && copy.Size == SizeFor(texture) && !canvas.Shows(old)) is { } spent)
+        {
+            spent.Recycle();
+            return spent;
+        }
+
         var isFilmed = texture is RenderTexture and not ModelPicture;
         var copy = new GpuTexture(gl, SizeFor(texture), texture.Repeats, texture.Mipmapped && !isFilmed);
         if (texture is RenderTexture or AtlasPage)

@@ -38,6 +38,24 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, Pred
             Free(entry);
     }
 
+    /// <summary>
+    /// Takes over the copy of an object that is still alive but will not be drawn again, as the copy of another; the first
+    /// object's next use would make it a new one. None is taken from an object used in this frame.
+    /// </summary>
+    public TCopy? TakeFrom(Func<TSource, TCopy, bool> isSpent)
+    {
+        foreach (var entry in all)
+        {
+            if (entry.LastUse == Time.FrameCount || !entry.Source.TryGetTarget(out var source) || !isSpent(source, entry.Copy))
+                continue;
+            entries.Remove(source);
+            all.Remove(entry);
+            return entry.Copy;
+        }
+
+        return null;
+    }
+
     /// <summary>Looks at the next few copies and frees those that are no longer needed. Once a frame.</summary>
     public void Sweep()
     {

@@ -78,6 +78,14 @@ internal sealed class GpuTexture : IDisposable
         UpdateLevels();
     }
 
+    /// <summary>Makes it as good as new, cleared, for another page of the same size.</summary>
+    public void Recycle()
+    {
+        uploads = 0;
+        IsDrawn = false;
+        Clear();
+    }
+
     /// <summary>Makes it see-through: a new texture holds whatever the card's memory held.</summary>
     public void Clear()
     {

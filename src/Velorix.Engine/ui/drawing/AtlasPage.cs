@@ -10,8 +10,8 @@ public sealed class AtlasPage : Texture
     /// <summary>In the order in which they came; none is ever taken away.</summary>
     public IReadOnlyList<PlacedDrawing> Drawings => drawings;
 
-    /// <summary>Whether its drawings are to be placed anew when they next show.</summary>
-    internal bool IsRetired { get; set; }
+    /// <summary>Whether its drawings are to be placed anew when they next show; it takes no new ones.</summary>
+    public bool IsRetired { get; internal set; }
 
     internal TextureRegion Place(PlacedDrawing drawing)
     {
