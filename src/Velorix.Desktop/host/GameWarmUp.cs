@@ -10,8 +10,7 @@ public static class GameWarmUp
     {
         Housekeeping.SharePools();
         Art.WarmUp();
-        Precompiler.Start(
-            typeof(Game.GameData).Assembly, typeof(GameContent).Assembly, typeof(Node).Assembly, Dynamics.SolverCode);
+        Precompiler.Start(typeof(Game.GameData).Assembly, typeof(GameContent).Assembly, typeof(Node).Assembly);
     }
 
     // Their builders share nothing with the rest of the game, which is why they may run on another thread.

@@ -34,9 +34,6 @@ public static class Dynamics
         }
     } = new(0, -9.81f, 0);
 
-    /// <summary>The solver's own code, for a host that compiles code ahead of its first use: the first touch runs much of it.</summary>
-    public static System.Reflection.Assembly SolverCode => typeof(World).Assembly;
-
     /// <summary>Whether the world moves by itself at every fixed step. Off, it moves only through <see cref="Simulate"/>.</summary>
     public static bool AutoSimulation { get; set; }
 
