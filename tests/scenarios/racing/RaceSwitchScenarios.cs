@@ -62,4 +62,38 @@ public class RaceSwitchScenarios
             }
         });
     }
+
+    [Fact]
+    public void A_run_left_for_the_main_menu_in_the_middle_of_a_rocket_flight_deals_none_of_its_sky_into_the_next_race()
+    {
+        using var scenario = new Scenario
+        {
+            Save = () =>
+            {
+                Saves.Returning();
+                SaveData.RacingModePlayerName = "Ria Quick";
+            },
+        };
+        scenario.Play(game =>
+        {
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            game.StartRun();
+            game.RideFor(3);
+            GamePlayer.Instance.StartRocketPowerup();
+            game.Player.WaitUntil(() => GameData.SpawnFlightTiles && GameData.RocketPowerupActive);
+            game.LeaveAndReturn();
+            game.WaitFor<MenuPause>();
+            game.Player.TapText("Main Menu");
+            game.Player.Wait(1);
+            game.Player.TapText("Yes");
+
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            game.WaitFor<MenuRacingSearching>();
+            var dealt = CellManager.Instance.cells.Select(cell => cell.tileDefinition).Concat(GameData.TileSpawnList);
+            Assert.All(dealt, tile => Assert.True(
+                tile is null || tile.Name == KRTile.StartTileName || tile.Segment == "Test Track",
+                $"The race's track holds a tile of {tile?.Segment}."));
+        });
+    }
 }

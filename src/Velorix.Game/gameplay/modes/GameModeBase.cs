@@ -57,6 +57,8 @@ public abstract class GameModeBase
 
     public virtual void ResetData()
     {
+        // A run left in the middle of a flight deals none of its sky into the track that follows.
+        GamePlayer.StopSpecialTiles();
         ZNSegmentManager.ResetData();
         CameraManager.Instance.ResetGameplayCam(false);
     }
