@@ -29,6 +29,9 @@ public partial class Node(string name = "Node")
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as the list itself, for the engine's walks that visit every node in every frame.</summary>
+    internal List<Component> ComponentList => components;
+
     public bool IsOnStage { get; private set; }
 
     public bool IsDestroyed { get; private set; }

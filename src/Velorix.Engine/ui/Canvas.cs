@@ -30,7 +30,18 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Whether a child is drawn and touched as part of its parent's canvas.</summary>
-    internal static bool Includes(Node child) => child.Active && child.Get<Canvas>() is null;
+    internal static bool Includes(Node child)
+    {
+        if (!child.Active)
+            return false;
+        foreach (var component in child.ComponentList)
+        {
+            if (component is Canvas)
+                return false;
+        }
+
+        return true;
+    }
 
     protected override void OnCreated()
     {

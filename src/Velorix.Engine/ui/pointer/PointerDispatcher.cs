@@ -54,12 +54,23 @@ public sealed class PointerDispatcher : Component
 
     protected override void OnDisabled() => running--;
 
+    // Every node of every running canvas is visited in every frame, so each looks at its components once, by their kinds.
     private static Widget? HitTest(Node node, Vector2 point)
     {
-        if (node.Get<WidgetGroup>() is { Enabled: true, BlocksPointer: false })
-            return null;
-        if (node.Get<Mask>() is { Enabled: true } mask && !mask.RectNode.ScreenRect.Contains(point))
-            return null;
+        Widget? own = null;
+        foreach (var component in node.ComponentList)
+        {
+            switch (component)
+            {
+                case WidgetGroup { Enabled: true, BlocksPointer: false }:
+                    return null;
+                case Mask { Enabled: true } mask when !mask.RectNode.ScreenRect.Contains(point):
+                    return null;
+                case Widget widget:
+                    own ??= widget;
+                    break;
+            }
+        }
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -67,7 +78,7 @@ public sealed class PointerDispatcher : Component
                 return hit;
         }
 
-        return node.Get<Widget>() is { Enabled: true, HitTarget: true } widget && widget.RectNode.Covers(point) ? widget : null;
+        return own is { Enabled: true, HitTarget: true } && own.RectNode.Covers(point) ? own : null;
     }
 
     private static Control? ControlAbove(Node? node)
