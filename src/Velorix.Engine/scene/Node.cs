@@ -15,6 +15,7 @@ public partial class Node(string name = "Node")
     private List<Node> children = [];
     private List<Component> components = [];
     private bool active = true;
+    private int layouts;
 
     public string Name { get; set; } = name;
 
@@ -31,6 +32,12 @@ public partial class Node(string name = "Node")
 
     /// <summary>The components as the list itself, for the engine's walks that visit every node in every frame.</summary>
     internal List<Component> ComponentList => components;
+
+    /// <summary>The children as the list itself, for the same walks.</summary>
+    internal List<Node> ChildList => children;
+
+    /// <summary>Whether a component sizes the node or places its children, so that the layout pass can pass the rest by.</summary>
+    internal bool HasLayout => layouts > 0;
 
     public bool IsOnStage { get; private set; }
 
@@ -73,6 +80,8 @@ public partial class Node(string name = "Node")
     {
         component.AttachTo(this);
         components.Add(component);
+        if (component is Layout)
+            layouts++;
         component.Sync();
         return component;
     }
@@ -132,7 +141,11 @@ public partial class Node(string name = "Node")
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component) && component is Layout)
+            layouts--;
+    }
 
     /// <summary>Puts scene roots on stage together, so that creation hooks run in the scene's order.</summary>
     internal static void EnterStage(IReadOnlyList<Node> roots)

@@ -44,16 +44,19 @@ public abstract class Layout : Component
 
     private static void Gather(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        if (node.HasLayout)
         {
-            if (node.Components[i] is Layout { Enabled: true } layout)
-                found.Add(layout);
+            foreach (var component in node.ComponentList)
+            {
+                if (component is Layout { Enabled: true } layout)
+                    found.Add(layout);
+            }
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildList)
         {
-            if (node.Children[i].Active)
-                Gather(node.Children[i]);
+            if (child.Active)
+                Gather(child);
         }
     }
 }
