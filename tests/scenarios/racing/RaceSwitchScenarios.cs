@@ -6,14 +6,7 @@ public class RaceSwitchScenarios
     [Fact]
     public void While_the_game_switches_into_racing_the_top_bar_opens_no_shop_and_no_run_starts()
     {
-        using var scenario = new Scenario
-        {
-            Save = () =>
-            {
-                Saves.Returning();
-                SaveData.RacingModePlayerName = "Ria Quick";
-            },
-        };
+        using var scenario = NamedRacer();
         scenario.Play(game =>
         {
             game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
@@ -66,14 +59,7 @@ public class RaceSwitchScenarios
     [Fact]
     public void A_run_left_for_the_main_menu_in_the_middle_of_a_rocket_flight_deals_none_of_its_sky_into_the_next_race()
     {
-        using var scenario = new Scenario
-        {
-            Save = () =>
-            {
-                Saves.Returning();
-                SaveData.RacingModePlayerName = "Ria Quick";
-            },
-        };
+        using var scenario = NamedRacer();
         scenario.Play(game =>
         {
             RaceFixture.InstallTrack();
@@ -96,4 +82,14 @@ public class RaceSwitchScenarios
                 $"The race's track holds a tile of {tile?.Segment}."));
         });
     }
+
+    // A returning player who has raced before, so that no race stops to ask for a name.
+    private static Scenario NamedRacer() => new()
+    {
+        Save = () =>
+        {
+            Saves.Returning();
+            SaveData.RacingModePlayerName = "Ria Quick";
+        },
+    };
 }
