@@ -72,9 +72,10 @@ public sealed class PointerDispatcher : Component
             }
         }
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (Canvas.Includes(node.Children[i]) && HitTest(node.Children[i], point) is { } hit)
+            if (Canvas.Includes(children[i]) && HitTest(children[i], point) is { } hit)
                 return hit;
         }
 
