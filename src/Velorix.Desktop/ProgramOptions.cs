@@ -77,8 +77,15 @@ public sealed class ProgramOptions
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
         var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
+        command.Validators.Add(RefuseEditorOptionsInTheGame);
         command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
         return command;
+    }
+
+    private void RefuseEditorOptionsInTheGame(CommandResult command)
+    {
+        if (command.GetResult(testSegment) is not null && command.GetResult(editor) is null)
+            command.AddError($"{testSegment.Name} goes with {editor.Name}.");
     }
 
     private static void RefuseBlank(OptionResult option)

@@ -4,7 +4,7 @@ namespace Velorix.Device;
 public static class Launcher
 {
     /// <summary>Starts the game. Disposing the result writes everything out and frees the data folder.</summary>
-    /// <exception cref="StartupException">The data folder cannot be used, or there is no such scene.</exception>
+    /// <exception cref="StartupException">The data folder cannot be used, or the scene is not one of this program's.</exception>
     public static VirtualPhone Start(LaunchOptions options)
     {
         TextCulture.Apply();
@@ -28,10 +28,12 @@ public static class Launcher
         try
         {
             GameContent.Register();
+            RefuseAnotherProgramsScene(options.Scene, options.Editor);
             if (options.Editor)
                 REMain.SeedWorkingFiles();
             PluginStartup.Run();
-            LoadFirstScene(options.Scene);
+            if (options.Scene is { } scene)
+                Scenes.Load(scene);
             return phone;
         }
         catch
@@ -61,12 +63,12 @@ public static class Launcher
             Clock.Source = new ShiftedClock(now);
     }
 
-    private static void LoadFirstScene(string? scene)
+    private static void RefuseAnotherProgramsScene(string? scene, bool editor)
     {
         if (scene is null)
             return;
-        if (!Scenes.Names.Contains(scene))
-            throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");
-        Scenes.Load(scene);
+        var own = Scenes.Names.Where(name => SceneNames.IsEditors(name) == editor).ToList();
+        if (!own.Contains(scene))
+            throw new StartupException($"The {(editor ? "editor" : "game")} has no scene \"{scene}\". Its scenes are: {string.Join(", ", own)}.");
     }
 }

@@ -108,15 +108,27 @@ public class PhoneTests
     }
 
     [Fact]
-    public void AnUnknownSceneIsRefusedAndLeavesTheFolderFree()
+    public void AnUnknownSceneOrOneOfTheOtherProgramsIsRefusedAndLeavesTheFolderFree()
     {
         using var folder = new TempFolder();
         var path = folder.Path;
-        foreach (var scene in new[] { "Nowhere", "" })
+        (bool Editor, string Scene, string Allowed)[] refused =
+        [
+            (false, "Nowhere", SceneNames.Main),
+            (false, "", SceneNames.Main),
+            (false, SceneNames.Editor, SceneNames.DownhillRacing),
+            (false, SceneNames.EditorGameplay, SceneNames.Preloader),
+            (true, SceneNames.Main, SceneNames.EditorGameplay),
+            (true, SceneNames.Preloader, SceneNames.Editor),
+        ];
+        foreach (var (editor, scene, allowed) in refused)
         {
             Sandbox.Run(() =>
             {
-                Assert.Throws<StartupException>(() => Launcher.Start(new LaunchOptions { DataDirectory = path, Scene = scene }));
+                var options = new LaunchOptions { DataDirectory = path, Editor = editor, Scene = scene };
+                var message = Assert.Throws<StartupException>(() => Launcher.Start(options)).Message;
+                Assert.Contains(allowed, message);
+                Assert.DoesNotContain('\n', message);
             });
         }
 

@@ -11,4 +11,7 @@ public static class SceneNames
     public const string MemoryMatchStunts = "MemoryMatchStunts";
     public const string Editor = "Editor";
     public const string EditorGameplay = "EditorGameplay";
+
+    /// <summary>Whether the scene is one of the level editor's, which the game's own program does not open, nor the editor any other.</summary>
+    public static bool IsEditors(string scene) => scene is Editor or EditorGameplay;
 }

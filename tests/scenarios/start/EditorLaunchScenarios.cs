@@ -15,6 +15,10 @@ public class EditorLaunchScenarios
         command.Parse([]).Invoke();
         Assert.Equal((false, SceneNames.Preloader, "Velorix"), (started.Editor, started.Scene, Path.GetFileName(started.DataDirectory)));
         Assert.Equal(editorParent, Path.GetDirectoryName(started.DataDirectory));
+
+        var gameWithEditorOption = command.Parse(["--test-segment", "Hop"]);
+        Assert.Equal("--test-segment goes with --editor.", Assert.Single(gameWithEditorOption.Errors).Message);
+        Assert.Empty(command.Parse(["--editor", "--test-segment", "Hop"]).Errors);
     }
 
     [Fact]
