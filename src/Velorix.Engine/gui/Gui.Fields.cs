@@ -28,7 +28,10 @@ public static partial class Gui
             focusWanted = name;
     }
 
-    /// <summary>One line of text to edit: a click gives it the keyboard; Return or Escape, or a click elsewhere, ends it.</summary>
+    /// <summary>
+    /// One line of text to edit: a click gives it the keyboard; Return or Escape, a line break typed or pasted, or a click
+    /// elsewhere, ends it.
+    /// </summary>
     public static string TextField(string text, GuiStyle? style = null, float width = 0)
     {
         style ??= Skin.TextField;
@@ -130,19 +133,29 @@ public static partial class Gui
         if (text != editText)
             (editText, caret, anchor) = (text, Math.Min(caret, text.Length), Math.Min(anchor, text.Length));
         var before = editText;
+
+        // Keys and text are taken in the order they came: each key after the characters typed before it, and the paste
+        // where the key that pasted it fell, or last when no key of the frame did. Once a key ends the edit, the rest of
+        // the frame's keys and text are no longer the field's.
+        var typed = Input.TypedText;
+        var taken = 0;
+        var pasted = false;
         foreach (var stroke in Input.RawKeyStrokes)
         {
-            if (keyboardId == 0)
-                break;
+            var upTo = Math.Clamp(stroke.TextAt, taken, typed.Length);
+            Insert(typed.AsSpan(taken, upTo - taken), multiline);
+            taken = upTo;
             Press(stroke, multiline);
+            if (stroke.IsPaste && !pasted)
+            {
+                pasted = true;
+                Insert(Input.PastedText, multiline);
+            }
         }
 
-        if (keyboardId != 0)
-        {
-            Insert(Input.TypedText, multiline);
+        Insert(typed.AsSpan(taken), multiline);
+        if (!pasted)
             Insert(Input.PastedText, multiline);
-        }
-
         if (editText != before)
             Changed = true;
         return editText;
@@ -150,6 +163,8 @@ public static partial class Gui
 
     private static void Press(KeyStroke stroke, bool multiline)
     {
+        if (keyboardId == 0)
+            return;
         var command = (stroke.Modifiers & (Modifiers.Control | Modifiers.Command)) != 0;
         var extend = (stroke.Modifiers & Modifiers.Shift) != 0;
         switch (stroke.Key)
@@ -207,23 +222,31 @@ public static partial class Gui
         caret = anchor = from;
     }
 
-    private static void Insert(string typed, bool multiline)
+    // A line break that comes into one line ends the edit, as Return does, and stays out of the text.
+    private static void Insert(ReadOnlySpan<char> typed, bool multiline)
     {
-        if (typed.Length == 0)
+        if (typed.IsEmpty || keyboardId == 0)
             return;
         var clean = new System.Text.StringBuilder(typed.Length);
+        var broken = false;
         foreach (var character in typed)
         {
             if (character == '\n' && multiline)
                 clean.Append(character);
             else if (!char.IsControl(character))
                 clean.Append(character);
+            else
+                broken |= character is '\n' or '\r';
         }
 
-        if (clean.Length == 0 && SelectionStart == SelectionEnd)
-            return;
-        editText = editText.Remove(SelectionStart, SelectionEnd - SelectionStart).Insert(SelectionStart, clean.ToString());
-        caret = anchor = SelectionStart + clean.Length;
+        if (clean.Length > 0 || SelectionStart != SelectionEnd)
+        {
+            editText = editText.Remove(SelectionStart, SelectionEnd - SelectionStart).Insert(SelectionStart, clean.ToString());
+            caret = anchor = SelectionStart + clean.Length;
+        }
+
+        if (broken)
+            DropKeyboard();
     }
 
     private static int LineStart(int index) => index == 0 ? 0 : editText.LastIndexOf('\n', index - 1) + 1;

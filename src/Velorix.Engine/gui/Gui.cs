@@ -313,7 +313,7 @@ public static partial class Gui
         pressedId = 0;
         if (!over)
             return false;
-        Event = Event with { Type = GuiEventType.MouseUp, Button = pressedButton };
+        Event = Event with { Type = GuiEventType.Used, Button = pressedButton };
         Changed = true;
         return true;
     }

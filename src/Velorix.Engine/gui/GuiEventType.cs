@@ -1,6 +1,8 @@
 namespace Velorix.Engine;
 
-/// <summary>What the pass's event is: the first thing that happened in the frame.</summary>
+/// <summary>
+/// What the pass's event is: the first thing that happened in the frame, or <see cref="Used"/> once a control has taken it.
+/// </summary>
 public enum GuiEventType
 {
     Repaint,
@@ -9,4 +11,7 @@ public enum GuiEventType
     MouseDrag,
     ScrollWheel,
     KeyDown,
+
+    /// <summary>A control took the click: those drawn after it in the pass see that the release is taken.</summary>
+    Used,
 }

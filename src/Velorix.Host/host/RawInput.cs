@@ -78,7 +78,7 @@ internal sealed unsafe class RawInput(GameWindow window)
         if (!Keys.TryGetValue(e.scancode, out var key))
             return;
         InputFeed.KeyDown(key, IsAutoRepeat(e));
-        if (IsPaste(key, e.mod))
+        if (new KeyStroke(key, ModifiersOf(e.mod), e.repeat).IsPaste)
             Paste();
     }
 
@@ -90,9 +90,11 @@ internal sealed unsafe class RawInput(GameWindow window)
         return key.timestamp - pressTimes.GetValueOrDefault(key.scancode) > QuickPressNanoseconds;
     }
 
-    private static bool IsPaste(Key key, SDL_Keymod held) =>
-        (key == Key.V && (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
-        || (key == Key.Insert && (held & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    private static Modifiers ModifiersOf(SDL_Keymod held) =>
+        ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Modifiers.Shift : 0)
+        | ((held & SDL_Keymod.SDL_KMOD_CTRL) != 0 ? Modifiers.Control : 0)
+        | ((held & SDL_Keymod.SDL_KMOD_ALT) != 0 ? Modifiers.Alt : 0)
+        | ((held & SDL_Keymod.SDL_KMOD_GUI) != 0 ? Modifiers.Command : 0);
 
     private static void Paste()
     {

@@ -95,7 +95,9 @@ public class GuiTests
             gui.Player.Type(".");
             InputFeed.Paste("25\n");
             gui.Player.Step();
-            Assert.Equal(("1.25", true), (line, Gui.HasKeyboard));
+            Assert.Equal(("1.25", false), (line, Gui.HasKeyboard));
+            gui.Player.ClickAt(gui.Player.GuiControl("1.25", GuiControlKind.TextField).Rect.Centre);
+            gui.Player.PressKey(Key.End);
             gui.Player.PressKey(Key.Backspace);
             gui.Player.PressKey(Key.Home);
             gui.Player.PressKey(Key.Delete);

@@ -85,7 +85,7 @@ public class EditorWidgetTests
     });
 
     private static Vector2 FieldOf(string text) =>
-        Gui.Controls.Last(control => control.Kind == GuiControlKind.TextArea && control.Text == text).Rect.Centre;
+        Gui.Controls.Last(control => control.Kind == GuiControlKind.TextField && control.Text == text).Rect.Centre;
 
     private static void Show(Action draw)
     {

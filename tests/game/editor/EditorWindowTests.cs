@@ -83,7 +83,7 @@ public class EditorWindowTests
         Assert.Contains("Name already in use.", player.GuiTexts);
         Assert.Equal(count, editor.masterSegments.Count);
 
-        player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextArea).Rect.Centre);
+        player.ClickAt(player.GuiControl("Bus Stop", GuiControlKind.TextField).Rect.Centre);
         player.Type(" Two");
 
         // Return ends the edit: the name is one line.
@@ -280,7 +280,7 @@ public class EditorWindowTests
     private static void SetField(Driver player, string label, string text)
     {
         var row = player.GuiControl(label).Rect;
-        var field = Gui.Controls.First(control => control.Kind == GuiControlKind.TextArea && control.Rect.Y == row.Y);
+        var field = Gui.Controls.First(control => control.Kind == GuiControlKind.TextField && control.Rect.Y == row.Y);
         player.ClickAt(field.Rect.Centre);
         player.PressKey(Key.A, Key.LeftControl);
         player.Type(text);

@@ -189,23 +189,21 @@ public sealed partial class REMain : IGuiClient
         return PointerIn(new Rect(0, 0, RESettings.ToolboxWidth, Screen.Height));
     }
 
-    // The field keeps its text while it is edited, so that "0." can become "0.5"; the setting takes it when the edit ends.
+    // The field keeps its text while it is edited, so that "0." can become "0.5"; the setting takes it when the edit ends,
+    // with what was typed in the frame that ended it.
     private void DrawEventTokenField()
     {
         Gui.SetNextControlName(EventTokenField);
-        var editing = Gui.FocusedControl == EventTokenField;
-        if (!editing && eventTokenText is { } typed)
-        {
-            if (float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-                && value != EventTokenInterval)
-                EventTokenInterval = value;
-            eventTokenText = null;
-        }
-
         var shown = eventTokenText ?? eventTokenShown.Of(EventTokenInterval);
         var text = Gui.TextField(shown);
-        if (Gui.FocusedControl == EventTokenField)
+        if (text != shown)
             eventTokenText = text;
+        if (Gui.FocusedControl == EventTokenField || eventTokenText is not { } typed)
+            return;
+        if (float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            && value != EventTokenInterval)
+            EventTokenInterval = value;
+        eventTokenText = null;
     }
 
     private bool DrawHierarchy()

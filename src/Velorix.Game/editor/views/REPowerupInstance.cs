@@ -162,7 +162,7 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
     {
         Gui.BeginRow();
         REUtility.Label("Spawn Chance (%):");
-        spawnChanceStr = Gui.TextArea(spawnChanceStr, width: FieldWidth);
+        spawnChanceStr = Gui.TextField(spawnChanceStr, width: FieldWidth);
         Gui.EndRow();
         if (REGUIText.TryParseFloat(spawnChanceStr, out var chance))
             data.SpawnChance = chance;
@@ -172,7 +172,7 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
     {
         Gui.BeginRow();
         REUtility.Label("Spawn Segment ID:");
-        spawnSegmentId = Gui.TextArea(spawnSegmentId, width: FieldWidth);
+        spawnSegmentId = Gui.TextField(spawnSegmentId, width: FieldWidth);
         Gui.EndRow();
         if (REGUIText.TryParseInt(spawnSegmentId, out var id))
             data.SpawnSegmentID = id;

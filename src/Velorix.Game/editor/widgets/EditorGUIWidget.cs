@@ -10,7 +10,7 @@ public static class EditorGUIWidget
     {
         Gui.BeginRow();
         REUtility.Label(REGUIText.Caption(title));
-        var text = Gui.TextArea(textBoxText, width: FieldWidth);
+        var text = Gui.TextField(textBoxText, width: FieldWidth);
         Gui.EndRow();
         if (text == textBoxText)
             return defaultVal;

@@ -7,7 +7,6 @@ namespace Velorix.Game;
 public sealed class REGUIFloatWidget
 {
     private const float FieldWidth = 46;
-    private const string LineBreak = "\n";
 
     public string textString;
     public string previousTextString = "";
@@ -51,18 +50,8 @@ public sealed class REGUIFloatWidget
         uniqueName = REUtility.NumberedName("REGUIFloatWidget", REUtility.DrawCalls);
         REUtility.DrawCalls++;
         Gui.SetNextControlName(uniqueName);
-        textString = Gui.TextArea(textString, width: FieldWidth);
+        textString = Gui.TextField(textString, width: FieldWidth);
         Gui.EndRow();
-
-        if (Gui.FocusedControl == uniqueName)
-        {
-            var broken = textString.Contains(LineBreak, StringComparison.Ordinal);
-            if (broken)
-                textString = textString.Replace(LineBreak, "", StringComparison.Ordinal);
-            if (broken || Gui.Event.Key is Key.Return or Key.KeypadEnter)
-                Gui.FocusControl("");
-        }
-
         if (Gui.FocusedControl != uniqueName && previousTextString != textString)
             ParseTextValue(textString);
         return value;

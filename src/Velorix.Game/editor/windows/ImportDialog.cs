@@ -94,14 +94,8 @@ public sealed class ImportDialog : BaseWindow
         base.DrawWindow(_index);
         Gui.BeginRow();
         Gui.Label("Search:");
-        var typed = Gui.TextArea(searchTerm, width: SearchWidth);
+        var typed = Gui.TextField(searchTerm, width: SearchWidth);
         Gui.EndRow();
-        if (typed.Contains('\n'))
-        {
-            typed = typed.Replace("\n", "");
-            Gui.FocusControl("");
-        }
-
         if (typed != searchTerm)
         {
             Defer(() =>

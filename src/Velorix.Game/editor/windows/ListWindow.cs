@@ -59,16 +59,8 @@ public abstract class ListWindow<T> : BaseWindow where T : class
     {
         Gui.BeginRow();
         Gui.Label("Search:");
-        var typed = Gui.TextArea(searchTerm);
+        var typed = Gui.TextField(searchTerm);
         Gui.EndRow();
-
-        // A search is one line: Return ends it.
-        if (typed.Contains('\n'))
-        {
-            typed = typed.Replace("\n", "");
-            Gui.FocusControl("");
-        }
-
         if (typed != searchTerm)
             Defer(() => Search(typed));
     }

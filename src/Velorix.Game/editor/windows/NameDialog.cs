@@ -37,15 +37,7 @@ public abstract class NameDialog : BaseWindow
     public override void DrawWindow(int _index)
     {
         base.DrawWindow(_index);
-        var typed = Gui.TextArea(Typed);
-
-        // A name is one line: Return ends the edit, as in the explorers' search, and no line break joins the name.
-        if (typed.Contains('\n'))
-        {
-            typed = typed.Replace("\n", "");
-            Gui.FocusControl("");
-        }
-
+        var typed = Gui.TextField(Typed);
         if (typed != Typed)
         {
             Typed = typed;

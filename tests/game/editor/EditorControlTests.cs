@@ -1,0 +1,186 @@
+namespace Velorix.Tests;
+
+/// <summary>The editor's drop-downs and fields, used as a designer does: by the labels of the controls shown.</summary>
+public class EditorControlTests
+{
+    [Fact]
+    public void Every_drop_down_of_the_obstacle_inspector_opens_over_the_panel_and_its_choice_reaches_the_saved_file() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            var tile = NewTile(session, "+ Obstacle", "Obstacle: ");
+            player.GuiControl("Obstacle Inspector");
+            var obstacle = tile.editorObstacles[0];
+
+            foreach (var (label, entry) in new[]
+            {
+                ("Type:", "TAXI"), ("Hit Sound:", "HIT_WOOD"), ("Idle Sound:", "BUS_MOVING"),
+                ("Animation Override:", "HIT_DUCK"), ("Snap To:", "TAXI"), ("Wrap Mode:", "PingPong"),
+            })
+            {
+                player.ClickAt(DropDownBeside(label).Rect.Centre);
+                player.Step();
+                var shown = Gui.Controls.Where(control => control.Kind == GuiControlKind.GridEntry).ToList();
+                Assert.True(shown.Count > 0, $"The drop-down beside \"{label}\" did not open.");
+                var chosen = Assert.Single(shown, control => control.Text == entry);
+                Assert.Equal(chosen, Gui.ControlAt(chosen.Rect.Centre));
+                player.ClickAt(chosen.Rect.Centre);
+                player.Step();
+                Assert.DoesNotContain(Gui.Controls, control => control.Kind == GuiControlKind.GridEntry);
+                Assert.Equal(entry, DropDownBeside(label).Text);
+            }
+
+            Assert.Equal(
+                (ZNObstacleType.TAXI, ZNObstacleDefinition.HitSound.HIT_WOOD, ZNObstacleDefinition.IdleSound.BUS_MOVING),
+                (obstacle.Data.ObsType, obstacle.Data.HitSound, obstacle.Data.IdleSound));
+            player.Press("Save");
+            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
+                .Single(entry => entry["Name"].Text == tile.data.Name)["Obstacles"][0];
+            Assert.Equal(
+                ("TAXI", "HIT_WOOD", "BUS_MOVING", "HIT_DUCK", "PingPong"),
+                (saved["type"].Text, saved["hitSound"].Text, saved["idleSound"].Text, saved["animation"].Text,
+                    saved["wrapMode"].Text));
+            Assert.Same(obstacle, Assert.Single(editor.selectedHierarchyObjects));
+        });
+
+    [Fact]
+    public void Keys_and_text_of_one_frame_are_taken_in_their_order_in_every_field() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var segment = NewSegment(session);
+
+        // A frame of input: '\b' is Backspace, '\r' Return, '\e' Escape and '\v' Control+V, which pastes "5"; the rest is
+        // typed.
+        foreach (var (label, frame, read, expected) in new (string, string, Func<float>, float)[]
+        {
+            ("Segment ID:", "9001\r", () => segment.SegmentID, 9001),
+            ("Segment ID:", "77\e", () => segment.SegmentID, 77),
+            ("Segment ID:", "12\b3\r", () => segment.SegmentID, 13),
+            ("Segment ID:", "4\v\r", () => segment.SegmentID, 45),
+            ("Min Spawn:", "0.25\r", () => segment.MinSpawn, 0.25f),
+            ("Min Spawn:", "0.5\e", () => segment.MinSpawn, 0.5f),
+            ("Event Token Interval:", "7.5\r", () => REMain.EventTokenInterval, 7.5f),
+            ("Event Token Interval:", "9\e", () => REMain.EventTokenInterval, 9),
+        })
+        {
+            session.Player.ClickAt(FieldBeside(label).Rect.Centre);
+            session.Player.PressKey(Key.A, Key.LeftControl);
+            InOneFrame(session.Player, frame);
+            Assert.Equal((expected, false), (read(), Gui.HasKeyboard));
+        }
+    });
+
+    [Fact]
+    public void Return_ends_the_edit_of_a_one_line_field_which_takes_no_line_break_and_keeps_its_height() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        var segment = NewSegment(session);
+        var tile = NewTile(session, "+ Powerup", "Powerup: ");
+        var powerup = tile.editorPowerups[0];
+
+        foreach (var (label, read, expected) in new (string, Func<float>, float)[]
+        {
+            ("Spawn Chance (%):", () => powerup.data.SpawnChance, 40),
+            ("Spawn Segment ID:", () => powerup.data.SpawnSegmentID, 40),
+            ("X:", () => powerup.data.AlternativePosition.X, 40),
+        })
+        {
+            var field = FieldBeside(label);
+            var below = Gui.Controls[Gui.Controls.ToList().IndexOf(field) + 1];
+            player.ClickAt(field.Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type("40");
+            player.PressKey(Key.Return);
+            player.Step();
+            Assert.Equal((expected, false), (read(), Gui.HasKeyboard));
+            Assert.Equal(("40", field.Rect, below.Rect), (FieldBeside(label).Text, FieldBeside(label).Rect,
+                Gui.Controls[Gui.Controls.ToList().IndexOf(FieldBeside(label)) + 1].Rect));
+        }
+
+        player.Press("New Seg.");
+        player.ClickAt(Gui.Controls.Last(control => control.Kind == GuiControlKind.TextField).Rect.Centre);
+        player.PressKey(Key.Return);
+        Assert.False(Gui.HasKeyboard);
+        Assert.Contains("Create", player.GuiTexts);
+        Assert.Same(segment, session.Editor.masterSegments[^1]);
+    });
+
+    // A new tile on the workspace, holding one thing added with a button, which is selected with its inspector open.
+    private static RETileInstance NewTile(EditorSession session, string add, string row)
+    {
+        var (editor, player) = (session.Editor, session.Player);
+        player.Press("New Tile");
+        player.Press("Create");
+        player.Step(2);
+        player.Press("Continue");
+        var tile = editor.workspaceTiles[^1];
+        player.Press(add);
+        player.Step(2);
+        player.Press("+");
+        player.Press(Gui.Controls.Last(control => control.Text.StartsWith(row, StringComparison.Ordinal)).Text);
+        player.Step(2);
+        return tile;
+    }
+
+    // A new segment on the workspace, selected, with the segment inspector open.
+    private static RESegmentInstance NewSegment(EditorSession session)
+    {
+        var (editor, player) = (session.Editor, session.Player);
+        player.Press("New Seg.");
+        player.Press("Create");
+        player.Step(2);
+        player.Press("Continue");
+        var segment = editor.masterSegments[^1];
+        player.GuiControl("Segment Inspector");
+        return segment;
+    }
+
+    private static void InOneFrame(Driver player, string frame)
+    {
+        var keys = new List<Key>();
+        foreach (var character in frame)
+        {
+            Key? key = character switch { '\b' => Key.Backspace, '\r' => Key.Return, '\e' => Key.Escape, _ => null };
+            if (character == '\v')
+            {
+                InputFeed.KeyDown(Key.LeftControl);
+                InputFeed.KeyDown(Key.V);
+                InputFeed.Paste("5");
+                InputFeed.KeyUp(Key.LeftControl);
+                keys.Add(Key.V);
+            }
+            else if (key is { } pressed)
+            {
+                InputFeed.KeyDown(pressed);
+                keys.Add(pressed);
+            }
+            else
+            {
+                InputFeed.Type($"{character}");
+            }
+        }
+
+        player.Step();
+        foreach (var key in keys)
+            InputFeed.KeyUp(key);
+        player.Step(2);
+    }
+
+    // The field that follows a label.
+    private static GuiControl FieldBeside(string label) =>
+        Beside(label, control => control.Kind == GuiControlKind.TextField);
+
+    // The button of the drop-down, or its first entry while it is open, that follows a label in the inspector.
+    private static GuiControl DropDownBeside(string label) =>
+        Beside(label, control => control.Kind is GuiControlKind.Button or GuiControlKind.GridEntry);
+
+    private static GuiControl Beside(string label, Func<GuiControl, bool> kind)
+    {
+        var controls = Gui.Controls;
+        var at = controls.ToList().FindLastIndex(control => control.Kind == GuiControlKind.Label && control.Text == label);
+        Assert.True(at >= 0, $"No label \"{label}\" shows.");
+        return controls.Skip(at + 1).First(kind);
+    }
+}
