@@ -1,16 +1,20 @@
 namespace Velorix.Tests;
 
-/// <summary>The editor started on a fresh data folder at the size of its window, with a driver at its interface.</summary>
+/// <summary>
+/// The editor started at the size of its window, with a driver at its interface, on a fresh data folder or on one given
+/// that outlasts it, for a start after this one.
+/// </summary>
 public sealed class EditorSession : IDisposable
 {
-    private readonly TempFolder folder;
+    private readonly TempFolder? ownFolder;
     private readonly VirtualPhone phone;
 
-    public EditorSession(HeadlessHost host, int width = 1600, int height = 900, TempFolder? keep = null)
+    public EditorSession(HeadlessHost host, int width = 1600, int height = 900, string? dataFolder = null)
     {
-        folder = keep ?? new TempFolder();
+        ownFolder = dataFolder is null ? new TempFolder() : null;
+        Folder = dataFolder ?? ownFolder!.Path;
         Screen.UseDesktopShape(width, height);
-        phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Editor = true, Scene = SceneNames.Editor });
+        phone = Launcher.Start(new LaunchOptions { DataDirectory = Folder, Editor = true, Scene = SceneNames.Editor });
         host.Step(3);
         Player = new Driver(() => host.Step());
     }
@@ -19,11 +23,11 @@ public sealed class EditorSession : IDisposable
 
     public Driver Player { get; }
 
-    public string Folder => folder.Path;
+    public string Folder { get; }
 
     public void Dispose()
     {
         phone.Dispose();
-        folder.Dispose();
+        ownFolder?.Dispose();
     }
 }

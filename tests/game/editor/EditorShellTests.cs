@@ -177,13 +177,13 @@ public class EditorShellTests
     public void A_working_file_that_does_not_read_at_start_is_set_aside_by_name_and_the_shipped_data_take_its_place() =>
         Sandbox.Run(host =>
         {
-            var folder = new TempFolder();
+            using var folder = new TempFolder();
             var working = Path.Combine(folder.Path, "StreamingAssets");
             Directory.CreateDirectory(working);
             const string damaged = """{"Segments":[{"Name":""";
             File.WriteAllText(Path.Combine(working, "ServerData_segments.json"), damaged);
 
-            using var session = new EditorSession(host, keep: folder);
+            using var session = new EditorSession(host, dataFolder: folder.Path);
             ErrorWatch.Expect("could not be read");
             var aside = Assert.Single(Directory.GetFiles(working, "ServerData_segments.damaged-*.json"));
             Assert.Equal(damaged, File.ReadAllText(aside));
@@ -242,6 +242,8 @@ public class EditorShellTests
         Assert.Equal(0.1f, REMain.EventTokenInterval);
         player.GuiControl("0.10", GuiControlKind.TextField);
 
+        // With something unsaved, Escape over the workspace asks first.
+        editor.masterSegments[0].MinSpawn += 1;
         InputFeed.PointerMove(Gui.ToScreen(new Vector2(800, 600)));
         player.PressKey(Key.Escape);
         player.GuiControl("Save the tiles and segments before quitting?");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Velorix.Game;
 
@@ -8,6 +9,9 @@ public sealed partial class REMain
 {
     private const string SavedMessage = "Tile and Segment data saved successfully!";
     private const string ContinueButton = "Continue";
+
+    // What the working files hold, as a save would write it, to compare with what it would write now.
+    private (string Segments, string Tiles) savedTexts;
 
     // The working files that did not read at the last load. Saving would put what the editor holds in their place, which
     // is not what they held, so it is refused until a load succeeds.
@@ -30,8 +34,8 @@ public sealed partial class REMain
     public List<RETileData> GetMasterTileList() => masterTiles;
 
     /// <summary>
-    /// Rebuilds both lists from the working files. Both are read in full before anything changes: when either fails, the
-    /// editor says which, keeps what it held and will not save over that file.
+    /// Rebuilds both lists from the working files, and empties the workspace. Both are read in full before anything
+    /// changes: when either fails, the editor says which, keeps what it held and will not save over that file.
     /// </summary>
     public bool LoadFromResources()
     {
@@ -39,58 +43,73 @@ public sealed partial class REMain
         var segmentPath = WorkingPath(TempFileName + RELevelFiles.SegmentSuffix);
         var tiles = new List<RETileData>();
         var segments = new List<RESegmentInstance>();
+        var lostTiles = new List<string>();
         unreadFiles.Clear();
         if (!TryRead(tilePath, "Tiles", node => ReadTile(node, tiles)))
             unreadFiles.Add(tilePath);
-        if (!TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles))))
+        if (!TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))))
             unreadFiles.Add(segmentPath);
         if (unreadFiles.Count > 0)
         {
             CountTestedSegments();
-            var names = string.Join(" and ", unreadFiles.Select(path => $"\"{Path.GetFileName(path)}\""));
-            ShowMessage($"Could not read {names}. Nothing was loaded, and saving is off until they load.", "OK");
+            ShowMessage($"Could not read {UnreadNames()}. Nothing was loaded, and saving is off until they load.", "OK");
             return false;
         }
 
+        // Said only now: against tiles that did not read, every segment would seem to lack its own.
+        lostTiles.ForEach(Log.Warning);
         ClearWorkspace();
         masterTiles = tiles;
         masterSegments = segments;
         CountTestedSegments();
+        savedTexts = Compared(FileTexts(tellLostTiles: false));
         return true;
     }
 
     /// <summary>
-    /// The first load of a start. A working file that cannot be read is set aside under a name of its own, which the editor
-    /// says, and the shipped level data take its place; nothing of it is overwritten. A file that cannot even be moved
-    /// stays, and saving stays off.
+    /// The first load of a start. A working file that cannot be read is set aside under a name of its own, and the last
+    /// good save of it takes its place, or, when there is none that reads, the shipped level data; the editor says which.
+    /// Nothing is overwritten. A file that cannot even be moved stays, and saving stays off.
     /// </summary>
     public bool LoadAtStart()
     {
         if (LoadFromResources())
             return true;
 
-        var setAside = new List<string>();
-        foreach (var path in unreadFiles)
+        var told = new List<string>();
+        foreach (var path in unreadFiles.ToList())
         {
-            var aside = Path.ChangeExtension(path, $".damaged-{DateTime.Now:yyyyMMdd-HHmmss}.json");
-            try
-            {
-                File.Move(path, aside);
-                setAside.Add($"\"{Path.GetFileName(path)}\" did not read and was set aside as \"{Path.GetFileName(aside)}\"");
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The unreadable level file \"{path}\" could not be set aside: {failure.Message}");
+            if (SetAside(path) is not { } aside)
                 return false;
+            var said = $"\"{Path.GetFileName(path)}\" did not read and was set aside as \"{Path.GetFileName(aside)}\"";
+            var lastGood = LastGoodPath(path);
+            if (!Path.Exists(lastGood))
+            {
+                told.Add($"{said}; there is no last good save of it, so the game's own level data took its place");
+            }
+            else if (!ReadsWhole(lastGood, path))
+            {
+                var lastAside = SetAside(lastGood);
+                told.Add(lastAside is null
+                    ? $"{said}; its last good save did not read either, so the game's own level data took its place"
+                    : $"{said}; its last good save did not read either and was set aside as \"{Path.GetFileName(lastAside)}\", so the game's own level data took its place");
+            }
+            else if (Restore(lastGood, path))
+            {
+                told.Add($"{said}; its last good save, \"{Path.GetFileName(lastGood)}\", was loaded in its place");
+            }
+            else
+            {
+                told.Add($"{said}; its last good save could not be put in its place, so the game's own level data took it");
             }
         }
 
         SeedWorkingFiles();
         if (!LoadFromResources())
             return false;
-        var told = $"{string.Join("; ", setAside)}. The game's own level data took its place.";
-        Log.Warning(told);
-        ShowMessage(told, "OK");
+        var message = string.Join(". ", told) + ".";
+        Log.Warning(message);
+        ShowMessage(message, "OK");
         return true;
     }
 
@@ -107,13 +126,15 @@ public sealed partial class REMain
 
         var tiles = new List<RETileData>(masterTiles);
         var segments = new List<RESegmentInstance>();
+        var lostTiles = new List<string>();
         if (!TryRead(tilePath, "Tiles", node => ReadTile(node, tiles))
-            || !TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles))))
+            || !TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))))
         {
             CountTestedSegments();
             return;
         }
 
+        lostTiles.ForEach(Log.Warning);
         masterTiles = tiles;
         masterSegments.AddRange(segments);
         CountTestedSegments();
@@ -125,7 +146,12 @@ public sealed partial class REMain
     public void ParseSegment(Json _segmentNode) => ParseSegment("", _segmentNode);
 
     /// <summary>Appends a segment read from its entry; an empty name takes the entry's own.</summary>
-    public void ParseSegment(string _name, Json _segmentNode) => masterSegments.Add(ReadSegment(_name, _segmentNode, masterTiles));
+    public void ParseSegment(string _name, Json _segmentNode)
+    {
+        var lostTiles = new List<string>();
+        masterSegments.Add(ReadSegment(_name, _segmentNode, masterTiles, lostTiles));
+        lostTiles.ForEach(Log.Warning);
+    }
 
     public RETileData? GetTileByName(string _name) => FindTile(masterTiles, _name);
 
@@ -134,30 +160,34 @@ public sealed partial class REMain
     public void Save(string _filename, bool _showConfirmationDialog) => Save(_filename, false, false, _showConfirmationDialog);
 
     /// <summary>
-    /// Writes both working files, each whole or not at all. While a working file did not read, nothing is written, and the
-    /// editor says why.
+    /// Writes both working files, each whole or not at all, and then a copy of each beside it, the last good save, which
+    /// takes the place of a working file that is found damaged at the next start. While a working file did not read,
+    /// nothing is written, and the editor says why.
     /// </summary>
     public bool Save(string _filename, bool _saveOnline, bool _exportData, bool _showConfirmationDialog)
     {
         if (unreadFiles.Count > 0)
         {
-            var names = string.Join(" and ", unreadFiles.Select(path => $"\"{Path.GetFileName(path)}\""));
-            ShowMessage($"Not saved: {names} did not load, and saving would replace it.", "OK");
+            ShowMessage($"Not saved: {UnreadNames()} did not load, and saving would replace it.", "OK");
             return false;
         }
 
         UpdateAllPolyLimits();
-        var segmentText = SegmentFileText(masterSegments);
-        var tileText = RELevelFiles.WriteTiles(masterTiles);
+        var texts = FileTexts(tellLostTiles: true);
         if (_saveOnline)
             UploadChanged();
+        var written = new[]
+        {
+            (Path: WorkingPath(_filename + RELevelFiles.SegmentSuffix), Text: texts.Segments),
+            (Path: WorkingPath(_filename + RELevelFiles.TileSuffix), Text: texts.Tiles),
+        };
         try
         {
             KRFile.CreateDirectory(StreamingAssetsFolder);
-            WriteWhole(WorkingPath(_filename + RELevelFiles.SegmentSuffix), segmentText);
-            WriteWhole(WorkingPath(_filename + RELevelFiles.TileSuffix), tileText);
+            foreach (var (path, text) in written)
+                WriteWhole(path, text);
             if (_exportData)
-                WriteExportCopies(_filename, segmentText, tileText);
+                WriteExportCopies(_filename, texts.Segments, texts.Tiles);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -166,11 +196,84 @@ public sealed partial class REMain
             return false;
         }
 
+        if (_filename == TempFileName)
+            savedTexts = Compared(texts);
+        try
+        {
+            foreach (var (path, text) in written)
+                WriteWhole(LastGoodPath(path), text);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The level files were saved, but no last good copy of them could be kept: {failure.Message}");
+        }
+
         if (_exportData)
             ShowMessage(ExportedMessage, ContinueButton);
         else if (_showConfirmationDialog)
             ShowMessage(SavedMessage, ContinueButton);
         return true;
+    }
+
+    /// <summary>Whether the lists hold what the working files do not: what a save would write differs from what they hold.</summary>
+    public bool HasUnsavedChanges => Compared(FileTexts(tellLostTiles: false)) != savedTexts;
+
+    // The triangle counts, which the shell keeps current in every shown segment, are left out: the game does not read
+    // them, and showing a segment is no edit.
+    private static (string Segments, string Tiles) Compared((string Segments, string Tiles) texts) =>
+        (PolyCounts().Replace(texts.Segments, ""), texts.Tiles);
+
+    [GeneratedRegex("\"MaxPolyCount\":-?[0-9]+")]
+    private static partial Regex PolyCounts();
+
+    private (string Segments, string Tiles) FileTexts(bool tellLostTiles) =>
+        (SegmentFileText(masterSegments, tellLostTiles), RELevelFiles.WriteTiles(masterTiles));
+
+    /// <summary>Where the last good save of a working file is kept, beside it.</summary>
+    public static string LastGoodPath(string workingPath) => Path.ChangeExtension(workingPath, ".last-good.json");
+
+    private string UnreadNames() => string.Join(" and ", unreadFiles.Select(path => $"\"{Path.GetFileName(path)}\""));
+
+    // Moved under a name of its own, a folder in a file's place too; null when it cannot be moved, which is logged.
+    private static string? SetAside(string path)
+    {
+        var stamp = Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(n => Path.ChangeExtension(path, n == 1 ? $".damaged-{stamp}.json" : $".damaged-{stamp}-{n}.json"))
+            .First(name => !Path.Exists(name));
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            return aside;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The unreadable level file \"{path}\" could not be set aside: {failure.Message}");
+            return null;
+        }
+    }
+
+    // Whether a copy of a working file reads as that file must.
+    private static bool ReadsWhole(string copy, string workingPath) =>
+        workingPath.EndsWith(RELevelFiles.TileSuffix, StringComparison.Ordinal)
+            ? TryRead(copy, "Tiles", node => ReadTile(node, []))
+            : TryRead(copy, "Segments", node => ReadSegment("", node, [], []));
+
+    private static bool Restore(string copy, string workingPath)
+    {
+        try
+        {
+            WriteWhole(workingPath, KRFile.ReadAllText(copy));
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The last good save \"{copy}\" could not be put in the place of \"{workingPath}\": {failure.Message}");
+            return false;
+        }
     }
 
     private static string WorkingPath(string fileName) => Path.Combine(StreamingAssetsFolder, fileName);
@@ -185,38 +288,19 @@ public sealed partial class REMain
             Log.Warning($"A second tile is named \"{record.Name}\": the first is kept, and the next save leaves this one out.");
     }
 
-    private static RESegmentInstance ReadSegment(string name, Json node, List<RETileData> tiles)
+    // What a segment names but the tiles lack goes into lostTiles, to be said once the whole load holds.
+    private static RESegmentInstance ReadSegment(string name, Json node, List<RETileData> tiles, List<string> lostTiles)
     {
-        var segment = new RESegmentInstance
+        var segment = RESegmentInstance.CreateFromJSONNode(node, tileName => FindTile(tiles, tileName));
+        if (name.Length > 0)
+            segment.Name = name;
+        var lost = node["Tiles"].Items.Select(tile => tile.Text).Where(tileName => FindTile(tiles, tileName) is null).ToList();
+        if (lost.Count > 0)
         {
-            Name = name.Length > 0 ? name : node["Name"].Text,
-            SegmentID = int.TryParse(node["SegmentID"].Text, CultureInfo.InvariantCulture, out var id) ? id : -1,
-            MaxPolyCount = node["MaxPolyCount"].Int,
-            ShouldTest = node["ShouldTest"].Bool,
-        };
-
-        // The flags are not trusted in an entry whose location does not read.
-        if (REUtility.JSONParsing.ParseEnum<SegmentSpawnLoc>(node, "location") is { } location)
-        {
-            segment.SegmentLocation = location;
-            segment.isEditorDevVersion = node["EditorDev"].Bool;
-            segment.isLavaLevelSegment = node["IsLavaSegment"].Bool;
-            segment.alwaysSpawnPowerups = node["AlwaysSpawnPowerups"].Bool;
+            lostTiles.Add($"Segment \"{segment.Name}\" names tiles that are not listed, which the next save leaves out: "
+                + string.Join(", ", lost.Select(tileName => $"\"{tileName}\"")));
         }
 
-        segment.MinSpawn = node["MinSpawnDistance"].Float;
-        segment.MaxSpawn = node["MaxSpawnDistance"].Float;
-        segment.TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float;
-        foreach (var tileName in node["Tiles"].Items)
-        {
-            if (FindTile(tiles, tileName.Text) is { } record)
-                segment.AddTileToSegment(new RETileInstance(record, false), false);
-            else
-                Log.Warning($"Segment \"{segment.Name}\" names a tile \"{tileName.Text}\" that is not listed: the next save leaves it out.");
-        }
-
-        segment.UpdateGUIWidgets();
-        segment.IsDirty = false;
         return segment;
     }
 
@@ -227,6 +311,8 @@ public sealed partial class REMain
     {
         try
         {
+            if (Directory.Exists(path))
+                throw new IOException("it is a folder, not a file");
             var entries = Json.Parse(KRFile.ReadAllText(path))[list];
             if (!entries.IsArray)
                 throw new FormatException($"it holds no \"{list}\" list");

@@ -151,7 +151,7 @@ public sealed partial class REMain : IGuiClient
         if (Gui.Button("Save"))
             Save(TempFileName, false, false, true);
         if (Gui.Button("Load"))
-            LoadFromResources();
+            AskToLoad();
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Coin Sett."))
             OpenWindow<GlobalCoinSettingsWindow>();

@@ -54,12 +54,14 @@ public sealed partial class REMain
         RequiresRefresh = true;
     }
 
+    /// <summary>Takes everything off the workspace; what was selected in it, an obstacle of a shown tile too, is let go.</summary>
     public void ClearWorkspace()
     {
         foreach (var segment in workspaceSegments.ToArray())
             RemoveFromWorkspace(segment);
         foreach (var tile in workspaceTiles.ToArray())
             RemoveFromWorkspace(tile);
+        UnselectAllObjects();
     }
 
     private void RefreshWorkspace()

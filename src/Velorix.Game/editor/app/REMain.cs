@@ -91,23 +91,21 @@ public sealed partial class REMain : Component
 
     /// <summary>
     /// On the editor's first start, copies the shipped level data into the working files, which the editor then owns.
-    /// A file that is there already is kept, and one that cannot be written is logged.
+    /// Whatever is there already is kept, even a folder, which the first load sets aside; one that cannot be written is
+    /// logged.
     /// </summary>
     public static void SeedWorkingFiles()
     {
         foreach (var name in LevelFiles)
         {
             var path = WorkingFile(name);
-            if (KRFile.Exists(path))
+            if (Path.Exists(path))
                 continue;
             try
             {
                 KRFile.CreateDirectory(StreamingAssetsFolder);
-                var shipped = Assets.Load<TextSource>(ShippedFolder + name)?.Read()
-                    ?? throw new IOException($"the shipped \"{name}\" is missing");
-                var partial = path + ".new";
-                KRFile.WriteAllText(partial, shipped);
-                File.Move(partial, path);
+                WriteWhole(path, Assets.Load<TextSource>(ShippedFolder + name)?.Read()
+                    ?? throw new IOException($"the shipped \"{name}\" is missing"));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Velorix.Game.REUtility.JSONParsing;
 
 namespace Velorix.Game;
@@ -139,10 +140,14 @@ public sealed partial class RESegmentInstance : REBaseInstance
 
     private SegmentSpawnLoc segmentLocation;
 
-    /// <summary>Tile names that <paramref name="tileByName"/> does not know are left out.</summary>
+    /// <summary>
+    /// A segment read from its entry, as every reader of an entry takes it. A key that is missing reads as empty text,
+    /// which gives 0 or false; an id that is there but no whole number reads as -1. Tile names that
+    /// <paramref name="tileByName"/> does not know are left out.
+    /// </summary>
     public static RESegmentInstance CreateFromJSONNode(Json node, Func<string, RETileData?> tileByName)
     {
-        var segment = new RESegmentInstance(node["Name"].Text, node["SegmentID"].Int, node["MinSpawnDistance"].Float,
+        var segment = new RESegmentInstance(node["Name"].Text, ReadID(node["SegmentID"].Text), node["MinSpawnDistance"].Float,
             node["MaxSpawnDistance"].Float, node["MaxPolyCount"].Int, node["ShouldTest"].Bool, SegmentSpawnLoc.Anywhere)
         {
             TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float,
@@ -159,9 +164,13 @@ public sealed partial class RESegmentInstance : REBaseInstance
             segment.alwaysSpawnPowerups = node["AlwaysSpawnPowerups"].Bool;
         }
 
+        segment.UpdateGUIWidgets();
         segment.IsDirty = false;
         return segment;
     }
+
+    private static int ReadID(string text) =>
+        text.Length == 0 ? 0 : int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : -1;
 
     public string ConstructJSONString() => new REJsonObject()
         .Text("Name", Name)

@@ -20,10 +20,10 @@ public sealed partial class REMain
 
     /// <summary>
     /// The segment file of some segments. A tile that was deleted stays in its segments until they are read again, but
-    /// its name would make the game refuse the file: such tiles are left out, and each is logged. A tile that an import
-    /// replaced is still listed by its name, and stays.
+    /// its name would make the game refuse the file: such tiles are left out, and each is logged unless
+    /// <paramref name="tellLostTiles"/> is off. A tile that an import replaced is still listed by its name, and stays.
     /// </summary>
-    public string SegmentFileText(IEnumerable<RESegmentInstance> segments)
+    public string SegmentFileText(IEnumerable<RESegmentInstance> segments, bool tellLostTiles = true)
     {
         var texts = new List<string>();
         foreach (var segment in segments)
@@ -35,7 +35,7 @@ public sealed partial class REMain
                 continue;
             }
 
-            foreach (var view in lost)
+            foreach (var view in tellLostTiles ? lost : [])
                 Log.Warning($"The segment \"{segment.Name}\" holds the tile \"{view.data.Name}\", which is no longer listed: it is left out of the file.");
             var all = segment.tiles.ToList();
             segment.tiles.RemoveAll(lost.Contains);

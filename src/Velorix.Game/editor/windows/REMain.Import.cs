@@ -92,9 +92,8 @@ public sealed partial class REMain
             var occurrence = seen.GetValueOrDefault(name);
             var target = masterSegments.Where(segment => segment.Name == name).ElementAtOrDefault(occurrence);
             var missing = entry["Tiles"].Items.Select(tile => tile.Text).Where(tile => GetTileByName(tile) is null).ToList();
-            var location = ReadLocation(entry);
             string? fault = missing.Count > 0 ? $"it names tiles that the editor lacks: {string.Join(", ", missing.Select(tile => $"\"{tile}\""))}"
-                : location is null ? $"its location \"{entry["location"].Text}\" is not one of the game's"
+                : REUtility.JSONParsing.ParseEnum<SegmentSpawnLoc>(entry, "location") is null ? $"its location \"{entry["location"].Text}\" is not one of the game's"
                 : target is null ? null
                 : !_overwrite ? "name in use"
                 : null;
@@ -109,7 +108,7 @@ public sealed partial class REMain
             if (target is null)
                 ParseSegment(entry);
             else
-                OverwriteSegment(ImportedReplacement(entry, name, location!.Value), target);
+                OverwriteSegment(RESegmentInstance.CreateFromJSONNode(entry, GetTileByName), target);
         }
 
         // A save that was refused says why, and what was imported stays in the lists until it can be saved.
@@ -161,30 +160,4 @@ public sealed partial class REMain
                 .Open($"Could not import {failures} tiles. Try enabling overwrite and try again.", "OK", null);
         }
     }
-
-    private static SegmentSpawnLoc? ReadLocation(Json entry) =>
-        Enum.TryParse<SegmentSpawnLoc>(entry["location"].Text, out var location)
-        && Enum.GetName(location) == entry["location"].Text ? location : null;
-
-    // The entry's editor-only, lava and always-spawn flags come along: dropping them would ship an editor-only segment.
-    private RESegmentInstance ImportedReplacement(Json entry, string name, SegmentSpawnLoc location)
-    {
-        var replacement = new RESegmentInstance(name, SafeInt(entry["SegmentID"]), entry["MinSpawnDistance"].Float,
-            entry["MaxSpawnDistance"].Float, entry["MaxPolyCount"].Int, entry["ShouldTest"].Bool, location)
-        {
-            isEditorDevVersion = entry["EditorDev"].Bool,
-            isLavaLevelSegment = entry["IsLavaSegment"].Bool,
-            alwaysSpawnPowerups = entry["AlwaysSpawnPowerups"].Bool,
-            TimeUntilNextAllowed = entry["TimeUntilNextAllowed"].Float,
-        };
-        foreach (var tile in entry["Tiles"].Items)
-        {
-            if (GetTileByName(tile.Text) is { } record)
-                replacement.AddTileToSegment(new RETileInstance(record, false), false);
-        }
-
-        return replacement;
-    }
-
-    private static int SafeInt(Json value) => int.TryParse(value.Text, out var number) ? number : -1;
 }

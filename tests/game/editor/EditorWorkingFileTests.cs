@@ -1,0 +1,266 @@
+namespace Velorix.Tests;
+
+/// <summary>
+/// What the editor holds against what its working files hold: the questions before a load or a quit that would lose
+/// edits, the last good save that stands in for a damaged file, and one reading of a segment entry.
+/// </summary>
+public class EditorWorkingFileTests
+{
+    private const string QuitQuestion = "Save the tiles and segments before quitting?";
+    private const string LoadQuestion = "Save the tiles and segments before loading?";
+    private const string TileFile = "ServerData_tiles";
+    private const string SegmentFile = "ServerData_segments";
+
+    // A point of the 3D view clear of every panel and window.
+    private static readonly Vector2 Workspace = new(900, 820);
+
+    [Fact]
+    public void Load_asks_first_while_an_edit_is_unsaved_and_leaves_nothing_of_the_old_workspace() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var (segment, obstacle) = ShownObstacle(editor);
+        var saved = obstacle.Data.StartPosition;
+        InputFeed.PointerMove(Gui.ToScreen(Workspace));
+        ChangeLane(obstacle, player);
+        var moved = obstacle.Data.StartPosition;
+        Assert.NotEqual(saved, moved);
+
+        player.Press("Load");
+        player.GuiControl(LoadQuestion);
+        player.Press("Cancel");
+        player.Step();
+        Assert.DoesNotContain(LoadQuestion, player.GuiTexts);
+        Assert.Same(obstacle, Assert.Single(editor.selectedHierarchyObjects));
+        Assert.Equal(moved, obstacle.Data.StartPosition);
+
+        player.Press("Load");
+        player.Press("Load Without Saving");
+        player.Step();
+        Assert.Empty(editor.selectedHierarchyObjects);
+        Assert.Empty(editor.workspaceSegments);
+        Assert.DoesNotContain("Obstacle Inspector", player.GuiTexts);
+        Assert.DoesNotContain(LoadQuestion, player.GuiTexts);
+        Assert.False(obstacle.selected);
+        ChangeLane(obstacle, player);
+        Assert.Equal(moved, obstacle.Data.StartPosition);
+        var reloaded = editor.masterSegments.Single(read => read.Name == segment.Name && read.SegmentID == segment.SegmentID);
+        Assert.Equal(saved, reloaded.tiles[0].data.Obstacles[0].StartPosition);
+
+        // Saved first, the move stays; a load with nothing unsaved asks nothing.
+        (_, obstacle) = ShownObstacle(editor);
+        ChangeLane(obstacle, player);
+        moved = obstacle.Data.StartPosition;
+        player.Press("Load");
+        player.Press("Save and Load");
+        player.Step();
+        Assert.Empty(editor.selectedHierarchyObjects);
+        player.Press("Load");
+        player.Step();
+        Assert.DoesNotContain(LoadQuestion, player.GuiTexts);
+        reloaded = editor.masterSegments.Single(read => read.Name == segment.Name && read.SegmentID == segment.SegmentID);
+        Assert.Equal(moved, reloaded.tiles[0].data.Obstacles[0].StartPosition);
+    });
+
+    [Fact]
+    public void Quit_asks_only_while_something_is_unsaved_and_the_actions_that_save_leave_nothing_unsaved() =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            InputFeed.PointerMove(Gui.ToScreen(Workspace));
+            Assert.True(App.MayClose!());
+
+            // Looking changes nothing: the camera, a selection, a segment shown.
+            var (_, obstacle) = ShownObstacle(editor);
+            player.HoldKey(Key.Left, 0.5f);
+            Assert.True(App.MayClose!());
+
+            Action[] savers =
+            [
+                () => player.Press("Save"),
+                () =>
+                {
+                    player.Press("New Seg.");
+                    player.Press("Create");
+                },
+                () =>
+                {
+                    player.Press("New Tile");
+                    player.Press("Create");
+                },
+                () =>
+                {
+                    player.Press("Nuke");
+                    player.Press("NUKE!");
+                },
+            ];
+            foreach (var save in savers)
+            {
+                Unsave(editor, player);
+                Assert.False(App.MayClose!());
+                player.Step();
+                player.GuiControl(QuitQuestion);
+                player.Press("Cancel");
+                save();
+                player.Step(2);
+                Assert.True(App.MayClose!());
+            }
+
+            Unsave(editor, player);
+            InputFeed.PointerMove(Gui.ToScreen(Workspace));
+            player.PressKey(Key.Escape);
+            player.GuiControl(QuitQuestion);
+            Assert.False(App.QuitRequested);
+            player.Press("Save and Quit");
+            Assert.True(App.QuitRequested);
+            Assert.True(App.MayClose!());
+        });
+
+    [Fact]
+    public void A_damaged_working_file_gives_way_to_the_last_good_save_and_both_are_named()
+    {
+        using var folder = new TempFolder();
+        var working = Path.Combine(folder.Path, "StreamingAssets");
+        var segments = Path.Combine(working, SegmentFile + ".json");
+        Sandbox.Run(host =>
+        {
+            using var first = new EditorSession(host, dataFolder: folder.Path);
+            first.Player.Press("New Seg.");
+            first.Player.Press("Create");
+            first.Player.Step(2);
+        });
+
+        var own = Json.Parse(File.ReadAllText(segments))["Segments"].Items.Last()["Name"].Text;
+        Assert.StartsWith("New Segment", own);
+        var damaged = File.ReadAllBytes(segments)[..100];
+        File.WriteAllBytes(segments, damaged);
+        Sandbox.Run(host =>
+        {
+            using var second = new EditorSession(host, dataFolder: folder.Path);
+            ErrorWatch.Expect("could not be read");
+            var aside = Assert.Single(Directory.GetFiles(working, SegmentFile + ".damaged-*.json"));
+            Assert.Equal(damaged, File.ReadAllBytes(aside));
+            var told = second.Player.GuiTexts.Single(text => text.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
+            Assert.Contains($"\"{SegmentFile}.json\"", told);
+            Assert.Contains($"\"{SegmentFile}.last-good.json\"", told);
+            Assert.Contains(second.Editor.masterSegments, segment => segment.Name == own);
+            Assert.False(second.Editor.HasUnreadFiles);
+        });
+
+        // The last good save damaged too: both are set aside, and the shipped data take their place.
+        File.WriteAllText(segments, "");
+        File.WriteAllText(Path.Combine(working, SegmentFile + ".last-good.json"), "{");
+        Sandbox.Run(host =>
+        {
+            using var third = new EditorSession(host, dataFolder: folder.Path);
+            ErrorWatch.Expect("could not be read");
+            Assert.Equal(2, Directory.GetFiles(working, SegmentFile + ".damaged-*.json").Length);
+            Assert.Single(Directory.GetFiles(working, SegmentFile + ".last-good.damaged-*.json"));
+            Assert.Contains(third.Player.GuiTexts, text => text.Contains("the game's own level data", StringComparison.Ordinal));
+            Assert.DoesNotContain(third.Editor.masterSegments, segment => segment.Name == own);
+            Assert.True(third.Editor.masterSegments.Count > 100);
+        });
+    }
+
+    [Fact]
+    public void A_working_file_that_is_a_folder_is_set_aside_in_one_line_and_nothing_untrue_is_said() => Sandbox.Run(host =>
+    {
+        using var folder = new TempFolder();
+        var working = Path.Combine(folder.Path, "StreamingAssets");
+        Directory.CreateDirectory(Path.Combine(working, TileFile + ".json"));
+        var said = new List<(LogLevel Level, string Message)>();
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Warning)
+                said.Add((entry.Level, entry.Message));
+        };
+
+        using var session = new EditorSession(host, dataFolder: folder.Path);
+        ErrorWatch.Expect("is a folder");
+        var error = Assert.Single(said, line => line.Level >= LogLevel.Error);
+        Assert.Contains($"{TileFile}.json", error.Message);
+        Assert.DoesNotContain(said, line => line.Message.Contains("not listed", StringComparison.Ordinal));
+        var aside = Assert.Single(Directory.GetDirectories(working, TileFile + ".damaged-*.json"));
+        Assert.Contains(Path.GetFileName(aside), session.Editor.Message);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.new", SearchOption.AllDirectories));
+
+        var named = Json.Parse(File.ReadAllText(REMain.WorkingFile(SegmentFile)))["Segments"].Items
+            .Sum(entry => entry["Tiles"].Count);
+        Assert.Equal(named, session.Editor.masterSegments.Sum(segment => segment.tiles.Count));
+        session.Player.Press("OK");
+        session.Player.Press("Save");
+        Assert.Equal("Tile and Segment data saved successfully!", session.Editor.Message);
+        Assert.Equal(named, Json.Parse(File.ReadAllText(REMain.WorkingFile(SegmentFile)))["Segments"].Items
+            .Sum(entry => entry["Tiles"].Count));
+        Assert.Single(said, line => line.Level >= LogLevel.Error);
+    });
+
+    [Fact]
+    public void A_segment_entry_without_an_id_reads_as_0_when_loaded_and_when_imported() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var tile = editor.masterTiles[0].Name;
+        File.WriteAllText(REMain.WorkingFile(SegmentFile), $$"""
+            {"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[
+            {"Name":"Loaded","location":"City","Tiles":["{{tile}}"]},
+            {"Name":"Unreadable","SegmentID":"x","location":"City","Tiles":["{{tile}}"]},
+            {"Name":"Overwritten","SegmentID":"7","location":"City","Tiles":["{{tile}}"]}]}
+            """);
+        player.Press("Load");
+        player.Step();
+        Assert.Equal([0, -1, 7], editor.masterSegments.Select(segment => segment.SegmentID));
+
+        var import = Path.Combine(session.Folder, "no ids.json");
+        File.WriteAllText(import, $$"""
+            {"FileName":"SegmentDataFile","Version":1,"Segments":[
+            {"Name":"Imported","location":"Park","Tiles":["{{tile}}"]},
+            {"Name":"Overwritten","location":"Park","Tiles":["{{tile}}"]}]}
+            """);
+        editor.ImportFile(import);
+        player.Step();
+        player.Press("Toggle All Off");
+        player.Step();
+        player.Press("Toggle All On");
+        player.Press("Force Overwrite");
+        player.Press("Import");
+        player.Step(2);
+        var read = editor.masterSegments.ToDictionary(segment => segment.Name, segment => segment.SegmentID);
+        Assert.Equal(0, read["Imported"]);
+        Assert.Equal(0, read["Overwritten"]);
+        Assert.Equal(0, read["Loaded"]);
+        Assert.Contains("{\"Name\":\"Imported\",\"SegmentID\":0,", File.ReadAllText(REMain.WorkingFile(SegmentFile)));
+    });
+
+    // A shipped segment whose first tile holds an obstacle, shown, with that obstacle selected.
+    private static (RESegmentInstance Segment, REObstacleInstance Obstacle) ShownObstacle(REMain editor)
+    {
+        var segment = editor.masterSegments.First(segment => segment.tiles.Count > 0 && segment.tiles[0].data.Obstacles.Count > 0);
+        editor.AddToWorkspace(segment);
+        var obstacle = segment.tiles[0].editorObstacles[0];
+        editor.SetSelectedHeirarchyObject(obstacle);
+        return (segment, obstacle);
+    }
+
+    // An edit that only a save keeps: a lane change of a shown obstacle.
+    private static void Unsave(REMain editor, Driver player)
+    {
+        if (editor.masterSegments.Count == 0)
+        {
+            player.Press("New Seg.");
+            player.Press("Create");
+            player.Step(2);
+            editor.masterSegments[0].MinSpawn += 1;
+            return;
+        }
+
+        ChangeLane(ShownObstacle(editor).Obstacle, player);
+    }
+
+    private static void ChangeLane(REObstacleInstance obstacle, Driver player)
+    {
+        InputFeed.PointerMove(Gui.ToScreen(Workspace));
+        player.PressKey(obstacle.Data.StartPosition.X > 0 ? Key.LeftBracket : Key.RightBracket);
+    }
+}
