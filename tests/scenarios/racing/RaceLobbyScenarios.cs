@@ -121,6 +121,45 @@ public class RaceLobbyScenarios
         });
     }
 
+    public static TheoryData<string> Ends => ["in the lobby", "in the countdown", "in the race"];
+
+    // A program cut off without a word, as by a kill, pays back at its next start what the boosts cost until they ride.
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void Gems_paid_for_boosts_come_back_at_the_next_start_if_the_program_ends_before_the_race_and_not_after(string end)
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy, EndsAbruptly = true };
+        var gems = 0;
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            var main = game.WaitFor<MenuMain2>();
+            gems = SaveData.Gems;
+            game.Player.Tap(main.racingButton);
+            var lobby = game.WaitFor<MenuRacingSearching>();
+            var (nitro, shield) = (lobby.menuReference.nitroButton.Button, lobby.menuReference.shieldButton.Button);
+            game.Player.WaitUntil(() => nitro.Interactable);
+            game.Player.Tap(nitro);
+            game.Player.Tap(shield);
+            Assert.Equal(gems - 4, SaveData.Gems);
+            if (end == "in the countdown")
+                game.Player.WaitForText("2");
+            else if (end == "in the race")
+                game.WaitFor<MenuRacingPlay>();
+            game.Player.Wait(1);
+            Assert.Equal(end == "in the race" ? 0 : 4, UnpaidEarnings.Owed(PayoutKind.Gems));
+        });
+
+        scenario.EndsAbruptly = false;
+        scenario.Play(game =>
+        {
+            Assert.Equal(end == "in the race" ? gems - 4 : gems, SaveData.Gems);
+            Assert.Equal(0, UnpaidEarnings.Owed(PayoutKind.Gems));
+        });
+    }
+
     [Fact]
     public void A_way_out_asked_for_while_the_game_switches_into_racing_waits_for_the_switch_and_then_leaves_it()
     {
