@@ -60,6 +60,34 @@ public class RaceLobbyScenarios
         });
     }
 
+    [Fact]
+    public void A_double_up_video_skipped_in_the_results_pays_nothing_more_shows_no_error_and_can_be_asked_for_again()
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy };
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            game.WaitFor<MenuRacingPlay>();
+            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+            var results = game.WaitFor<MenuRacingComplete>();
+            var paid = (SaveData.Coins, SaveData.Gems);
+
+            game.Player.Tap(results.menuReference.doubleUpButton);
+            game.Player.WaitUntil(() => game.Phone.Adverts.Showing is not null);
+            game.Player.TapText("Skip");
+            game.Player.Wait(2);
+
+            Assert.Null(game.Phone.Adverts.Showing);
+            Assert.False(KRMsgBox.IsShowingDialog());
+            Assert.False(game.Player.Sees("Something went wrong"));
+            Assert.Equal(paid, (SaveData.Coins, SaveData.Gems));
+            Assert.True(game.Player.CanTap(results.menuReference.doubleUpButton));
+        });
+    }
+
     public static TheoryData<string> Exits => ["Stop matchmaking", "Connection Lost", "No connection at the start"];
 
     [Theory]
