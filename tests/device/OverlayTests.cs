@@ -26,8 +26,10 @@ public class OverlayTests
         host.Step();
         Assert.False(Input.BackPressed);
         Assert.NotNull(phone.Adverts.Showing);
+        // A video closed before it pays is no failure: neither callback runs, and the blocker goes.
         Tap(host, phone, "Close advert");
-        Assert.Equal(["failed"], outcomes);
+        Assert.Empty(outcomes);
+        Assert.False(Input.IsCaptured);
 
         KRAdMobManager.Interstitial.Show();
         host.Step(4);

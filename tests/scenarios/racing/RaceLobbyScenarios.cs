@@ -60,6 +60,34 @@ public class RaceLobbyScenarios
         });
     }
 
+    [Fact]
+    public void A_double_up_video_skipped_in_the_results_pays_nothing_more_shows_no_error_and_can_be_asked_for_again()
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy };
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            game.WaitFor<MenuRacingPlay>();
+            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+            var results = game.WaitFor<MenuRacingComplete>();
+            var paid = (SaveData.Coins, SaveData.Gems);
+
+            game.Player.Tap(results.menuReference.doubleUpButton);
+            game.Player.WaitUntil(() => game.Phone.Adverts.Showing is not null);
+            game.Player.TapText("Skip");
+            game.Player.Wait(2);
+
+            Assert.Null(game.Phone.Adverts.Showing);
+            Assert.False(KRMsgBox.IsShowingDialog());
+            Assert.False(game.Player.Sees("Something went wrong"));
+            Assert.Equal(paid, (SaveData.Coins, SaveData.Gems));
+            Assert.True(game.Player.CanTap(results.menuReference.doubleUpButton));
+        });
+    }
+
     public static TheoryData<string> Exits => ["Stop matchmaking", "Connection Lost", "No connection at the start"];
 
     [Theory]
@@ -118,6 +146,45 @@ public class RaceLobbyScenarios
             game.Player.Tap(main.tapToPlay);
             game.WaitFor<MenuPlay>();
             Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
+        });
+    }
+
+    public static TheoryData<string> Ends => ["in the lobby", "in the countdown", "in the race"];
+
+    // A program cut off without a word, as by a kill, pays back at its next start what the boosts cost until they ride.
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void Gems_paid_for_boosts_come_back_at_the_next_start_if_the_program_ends_before_the_race_and_not_after(string end)
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy, EndsAbruptly = true };
+        var gems = 0;
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            var main = game.WaitFor<MenuMain2>();
+            gems = SaveData.Gems;
+            game.Player.Tap(main.racingButton);
+            var lobby = game.WaitFor<MenuRacingSearching>();
+            var (nitro, shield) = (lobby.menuReference.nitroButton.Button, lobby.menuReference.shieldButton.Button);
+            game.Player.WaitUntil(() => nitro.Interactable);
+            game.Player.Tap(nitro);
+            game.Player.Tap(shield);
+            Assert.Equal(gems - 4, SaveData.Gems);
+            if (end == "in the countdown")
+                game.Player.WaitForText("2");
+            else if (end == "in the race")
+                game.WaitFor<MenuRacingPlay>();
+            game.Player.Wait(1);
+            Assert.Equal(end == "in the race" ? 0 : 4, UnpaidEarnings.Owed(PayoutKind.Gems));
+        });
+
+        scenario.EndsAbruptly = false;
+        scenario.Play(game =>
+        {
+            Assert.Equal(end == "in the race" ? gems - 4 : gems, SaveData.Gems);
+            Assert.Equal(0, UnpaidEarnings.Owed(PayoutKind.Gems));
         });
     }
 

@@ -10,6 +10,8 @@ namespace Velorix.Game;
 /// calls <see cref="Pay"/>. Whatever is still owed when the game starts, or when the program is told to end, is paid by
 /// <see cref="PayAll"/>. Each amount is paid exactly once, by whichever comes first, and the debt and the balance change
 /// together in one save, so a save never holds both or neither.
+/// A price paid for something that is yet to be had (a race's boost, until the race starts) is owed back in the same way,
+/// and <see cref="Forgive"/> takes the debt back once it has been had.
 /// </remarks>
 public static class UnpaidEarnings
 {
@@ -23,6 +25,17 @@ public static class UnpaidEarnings
         if (_payout.Amount == 0)
             return;
         Of(_payout.Kind).Value += _payout.Amount;
+        SaveData.SaveAll();
+    }
+
+    /// <summary>Takes back from what is owed of the payout's kind, as far as it goes. Nothing is paid.</summary>
+    public static void Forgive(Payout _payout)
+    {
+        var debt = Of(_payout.Kind);
+        var amount = Math.Min(debt.Value, _payout.Amount);
+        if (amount <= 0)
+            return;
+        debt.Value -= amount;
         SaveData.SaveAll();
     }
 

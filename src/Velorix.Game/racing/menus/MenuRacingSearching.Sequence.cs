@@ -193,7 +193,7 @@ public sealed partial class MenuRacingSearching
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 
-        gemsSpent = 0;
+        KeepBoostGems();
         raceStarting = true;
         View.searchingLoc.Text = SearchingText;
         RacingGhostManager.Instance.ResetSnapshots();

@@ -94,11 +94,12 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
         View.topPanel.AnchoredPosition = Vector2.Zero;
         View.bottomPanel.AnchoredPosition = Vector2.Zero;
 
-        // A lobby left by any way but the race keeps nothing of what was bought in it.
+        // A lobby left by any way but the race keeps nothing of what was bought in it; the gems stay spent.
         if (!raceStarting)
         {
             GameData.startRaceWithNitro = false;
             GameData.startRaceModeWithShield = false;
+            KeepBoostGems();
         }
     }
 
@@ -130,7 +131,7 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
         {
             if (answer == KRMsgBoxResponse.Yes)
             {
-                SaveData.AddGems(gemsSpent, true);
+                UnpaidEarnings.Pay(PayoutKind.Gems);
                 gemsSpent = 0;
                 GameData.startRaceWithNitro = false;
                 GameData.startRaceModeWithShield = false;
@@ -151,6 +152,13 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
     }
 
     public void ReturnToMainMenu() => RacingMode.ReturnToMainMenu();
+
+    /// <summary>The gems spent on boosts are no longer owed back.</summary>
+    private void KeepBoostGems()
+    {
+        UnpaidEarnings.Forgive(Payout.Gems(gemsSpent));
+        gemsSpent = 0;
+    }
 
     public void ResumeSearching()
     {
@@ -176,6 +184,9 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
                 return;
             _powerUp.SetPowerActive();
             gemsSpent += _gemCost;
+
+            // Until the race starts, the gems are owed back: a program that ends first pays them at its next start.
+            UnpaidEarnings.Owe(Payout.Gems(_gemCost));
             KRFirebaseManager.Analytics.LogEvent("RaceBoost", "value", _powerUp.powerName + "Gem");
             return;
         }

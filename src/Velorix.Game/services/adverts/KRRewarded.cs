@@ -1,6 +1,9 @@
 namespace Velorix.Game;
 
-/// <summary>The rewarded video. Each <see cref="Show"/> ends in exactly one callback, and the blocker then goes.</summary>
+/// <summary>
+/// The rewarded video. A <see cref="Show"/> ends in one of its two callbacks, or in neither when the player closes the video
+/// before it pays; either way the blocker then goes.
+/// </summary>
 public sealed class KRRewarded
 {
     private const float LoadTimeout = 4;
@@ -44,6 +47,15 @@ public sealed class KRRewarded
         Loaded,
     }
 
+    private enum Outcome
+    {
+        Rewarded,
+        Failed,
+
+        /// <summary>The player closed the video: it pays nothing, and nothing went wrong.</summary>
+        Closed,
+    }
+
     public bool IsReady()
     {
         var ready = rewardedAd is { IsReady: true };
@@ -54,7 +66,7 @@ public sealed class KRRewarded
     /// <summary>Shows a video, waiting a while for one to load. An earlier request that is still open fails.</summary>
     public void Show(string _placement, Action? _onComplete, Action? _onFail)
     {
-        Finish(rewarded: false);
+        Finish(Outcome.Failed);
         owner.advertBlockerAction?.Invoke(true);
         rewardedPlacement = _placement;
         rewardedAdCompleteCallback = _onComplete;
@@ -124,7 +136,7 @@ public sealed class KRRewarded
             yield return Wait.Frame;
         }
 
-        Finish(rewarded: false);
+        Finish(Outcome.Failed);
     }
 
     // A video holds game time, so time that passes while one is open means that it never came to the front.
@@ -137,7 +149,7 @@ public sealed class KRRewarded
                 yield break;
         }
 
-        OnVideoOver();
+        OnVideoOver(Outcome.Failed);
     }
 
     private void HandleOpened()
@@ -156,7 +168,7 @@ public sealed class KRRewarded
         RuntimeUtility.AddThreadSafeAction(() =>
         {
             Log.Guard(owner.fullscreenAdvertClosing);
-            OnVideoOver();
+            OnVideoOver(Outcome.Closed);
         });
     }
 
@@ -164,30 +176,38 @@ public sealed class KRRewarded
     {
         advertOpen = false;
         AdvertLog.PostError("Rewarded: HandleFailedToShow", code, message);
-        RuntimeUtility.AddThreadSafeAction(OnVideoOver);
+        RuntimeUtility.AddThreadSafeAction(() => OnVideoOver(Outcome.Failed));
     }
 
     private void OnRewardEarned()
     {
         Log.Guard(rewardedAdEarnedRewardCallback, rewardedPlacement);
-        Finish(rewarded: true);
+        Finish(Outcome.Rewarded);
     }
 
-    private void OnVideoOver()
+    private void OnVideoOver(Outcome _outcome)
     {
         videoStarted = false;
-        Finish(rewarded: false);
+        Finish(_outcome);
     }
 
-    private void Finish(bool rewarded)
+    private void Finish(Outcome _outcome)
     {
         if (!awaitsOutcome)
             return;
         awaitsOutcome = false;
         timeout?.Stop();
 
-        AdvertLog.Verbose(rewarded ? "Rewarded: Video Complete!" : "Rewarded: Video Failed");
-        Log.Guard(rewarded ? rewardedAdCompleteCallback : rewardedAdFailedCallback);
+        if (_outcome == Outcome.Rewarded)
+        {
+            AdvertLog.Verbose("Rewarded: Video Complete!");
+            Log.Guard(rewardedAdCompleteCallback);
+        }
+        else if (_outcome == Outcome.Failed)
+        {
+            AdvertLog.Verbose("Rewarded: Video Failed");
+            Log.Guard(rewardedAdFailedCallback);
+        }
 
         // The callback may have asked for another video, whose blocker must stay.
         if (!awaitsOutcome)
