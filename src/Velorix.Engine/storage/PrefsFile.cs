@@ -7,16 +7,12 @@ internal sealed class PrefsFile : IDisposable
 {
     private readonly string currentPath;
     private readonly string lastGoodPath;
-    private readonly string draftPath;
-    private readonly string folder;
     private readonly FileStream folderLock;
 
     private PrefsFile(string folder)
     {
-        this.folder = folder;
         currentPath = Path.Combine(folder, "prefs.json");
         lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
-        draftPath = Path.Combine(folder, "prefs.draft");
         RequireWritable(folder);
         folderLock = TakeLock(folder);
     }
@@ -37,22 +33,8 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>The new file takes the place of the old only when all of it is on the disk, and stays there.</summary>
-    public void Write(ReadOnlySpan<byte> text)
-    {
-        // The text is written whole, so the stream needs no buffer of its own.
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            draft.Write(text);
-            draft.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(currentPath))
-            File.Replace(draftPath, currentPath, lastGoodPath);
-        else
-            File.Move(draftPath, currentPath);
-        FolderSync.Flush(folder);
-    }
+    /// <summary>The new file takes the place of the old, which becomes the last good one.</summary>
+    public void Write(ReadOnlySpan<byte> text) => WholeFile.Write(currentPath, text, keepOldAs: lastGoodPath);
 
     public void Dispose() => folderLock.Dispose();
 

@@ -138,7 +138,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_damages_nothing_and_is_retried()
+    public void A_full_disk_is_told_once_a_spell_damages_nothing_leaves_no_draft_and_is_retried()
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
@@ -147,22 +147,34 @@ public class PrefsTests
         {
             using var prefs = Prefs.Open(folder);
             var good = Stored(folder);
-            var obstruction = ObstructWrites(folder);
-            var logged = false;
-            Log.Written += entry => logged |= entry.IsFailure;
+            var errors = 0;
+            Log.Written += entry => errors += entry.IsFailure ? 1 : 0;
 
-            Prefs.SetInt("Coins", 777);
-            WaitUntil(() =>
+            for (var spell = 1; spell <= 2; spell++)
             {
-                host.Step();
-                return logged;
-            });
-            ErrorWatch.Expect("could not save");
-            Assert.Equal(good, Stored(folder));
+                TestDisk.Install(room: 10);
+                for (var coins = 0; coins < 3; coins++)
+                    SaveNow(1000 * spell + coins);
+                host.Step(2);
+                ErrorWatch.Expect("could not save");
+                Assert.Equal(spell, errors);
+                Assert.Contains("No space left", Prefs.TakeWriteFailure());
+                Assert.Null(Prefs.TakeWriteFailure());
+                Assert.Equal(good, Stored(folder));
+                Assert.Empty(Directory.GetFiles(folder, "*" + WholeFile.DraftSuffix));
 
-            obstruction.Delete();
-            WaitUntil(() => Stored(folder).Contains("777"));
+                TestDisk.Install();
+                WaitUntil(() => Stored(folder).Contains($"{1000 * spell + 2}"));
+                good = Stored(folder);
+            }
         });
+
+        static void SaveNow(int coins)
+        {
+            Prefs.SetInt("Coins", coins);
+            App.SetPaused(true);
+            App.SetPaused(false);
+        }
     }
 
     [Fact]
@@ -218,13 +230,6 @@ public class PrefsTests
             App.SetPaused(false);
             Console.WriteLine(generation);
         }
-    }
-
-    // A disk that really is full, where the system has one to offer.
-    private static FileSystemInfo ObstructWrites(string folder)
-    {
-        var draft = Path.Combine(folder, "prefs.draft");
-        return OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
     }
 
     private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>

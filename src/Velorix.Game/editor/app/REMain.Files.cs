@@ -154,8 +154,8 @@ public sealed partial class REMain
         try
         {
             KRFile.CreateDirectory(StreamingAssetsFolder);
-            WriteWhole(WorkingPath(_filename + RELevelFiles.SegmentSuffix), segmentText);
-            WriteWhole(WorkingPath(_filename + RELevelFiles.TileSuffix), tileText);
+            KRFile.WriteAllText(WorkingPath(_filename + RELevelFiles.SegmentSuffix), segmentText);
+            KRFile.WriteAllText(WorkingPath(_filename + RELevelFiles.TileSuffix), tileText);
             if (_exportData)
                 WriteExportCopies(_filename, segmentText, tileText);
         }
@@ -240,14 +240,6 @@ public sealed partial class REMain
             Log.Error($"The level file \"{path}\" could not be read: {failure.Message}");
             return false;
         }
-    }
-
-    // Written beside the file and then moved over it, so that a file is never left half written.
-    private static void WriteWhole(string path, string text)
-    {
-        var partial = path + ".new";
-        KRFile.WriteAllText(partial, text);
-        File.Move(partial, path, overwrite: true);
     }
 
     private void CountTestedSegments() => numberSegmentsTesting = masterSegments.Count(segment => segment.ShouldTest);

@@ -105,9 +105,7 @@ public sealed partial class REMain : Component
                 KRFile.CreateDirectory(StreamingAssetsFolder);
                 var shipped = Assets.Load<TextSource>(ShippedFolder + name)?.Read()
                     ?? throw new IOException($"the shipped \"{name}\" is missing");
-                var partial = path + ".new";
-                KRFile.WriteAllText(partial, shipped);
-                File.Move(partial, path);
+                KRFile.WriteAllText(path, shipped);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
