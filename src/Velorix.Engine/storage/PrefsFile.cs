@@ -14,6 +14,7 @@ internal sealed class PrefsFile : IDisposable
         currentPath = Path.Combine(folder, "prefs.json");
         lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
         RequireWritable(folder);
+        RequireNoFolderAt([currentPath, lastGoodPath, currentPath + WholeFile.DraftSuffix], folder);
         folderLock = TakeLock(folder);
     }
 
@@ -46,6 +47,13 @@ internal sealed class PrefsFile : IDisposable
         File.Delete(probe);
     }
 
+    // Such a file would never be read nor written, and the player would start anew every time.
+    private static void RequireNoFolderAt(string[] paths, string folder)
+    {
+        if (paths.FirstOrDefault(Directory.Exists) is { } path)
+            throw new StartupException($"Cannot use the data folder \"{folder}\": \"{Path.GetFileName(path)}\" in it is a folder, not a file.");
+    }
+
     // The system releases the lock however the process ends, so a file left behind blocks nothing.
     private static FileStream TakeLock(string folder)
     {
@@ -59,13 +67,13 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    private static Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path)
+    private static Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path, List<string>? unread = null)
     {
         if (!File.Exists(path))
             return null;
         try
         {
-            return PrefsFormat.Read(File.ReadAllBytes(path));
+            return PrefsFormat.Read(File.ReadAllBytes(path), unread);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -78,17 +86,27 @@ internal sealed class PrefsFile : IDisposable
 
     private Dictionary<PrefKey, PrefValue> Read()
     {
-        if (ReadOrSetAside(currentPath) is { } current)
+        var unread = new List<string>();
+        if (ReadOrSetAside(currentPath, unread) is { } current)
         {
             // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write.
             _ = ReadOrSetAside(lastGoodPath);
+            NameUnread(currentPath, unread);
             return current;
         }
 
-        if (ReadOrSetAside(lastGoodPath) is not { } lastGood)
+        unread.Clear();
+        if (ReadOrSetAside(lastGoodPath, unread) is not { } lastGood)
             return [];
 
         Log.Warning($"Prefs: loaded the last good file, \"{lastGoodPath}\".");
+        NameUnread(lastGoodPath, unread);
         return lastGood;
+    }
+
+    private static void NameUnread(string path, List<string> unread)
+    {
+        foreach (var entry in unread)
+            Log.Warning($"Prefs: {entry} in \"{path}\" does not read as its kind, so it takes its default.");
     }
 }
