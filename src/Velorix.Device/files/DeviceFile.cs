@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Velorix.Device;
@@ -43,15 +44,8 @@ internal sealed class DeviceFile : IProtectedStorage
 
     private void Save()
     {
-        var draft = $"{path}.new";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        FileWork.CreateFolderOf(path);
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
-        using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        var text = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
             foreach (var (key, value) in values)
@@ -59,6 +53,7 @@ internal sealed class DeviceFile : IProtectedStorage
             writer.WriteEndObject();
         }
 
-        File.Move(draft, path, overwrite: true);
+        FileWork.CreateFolderOf(path);
+        WholeFile.Write(path, text.WrittenSpan, ownerOnly: true);
     }
 }

@@ -50,6 +50,12 @@ public static class Prefs
         changed.Clear();
     }
 
+    /// <summary>
+    /// Why the store could not be written to its folder, once for each spell of failed writes; null when there is nothing
+    /// new to tell. The store keeps trying meanwhile.
+    /// </summary>
+    public static string? TakeWriteFailure() => writer?.TakeFailure();
+
     internal static PrefValue? Find(PrefKey key, PrefKind kind) =>
         entries.TryGetValue(key, out var value) && value.Kind == kind ? value : null;
 

@@ -7,17 +7,14 @@ internal sealed class PrefsFile : IDisposable
 {
     private readonly string currentPath;
     private readonly string lastGoodPath;
-    private readonly string draftPath;
-    private readonly string folder;
     private readonly FileStream folderLock;
 
     private PrefsFile(string folder)
     {
-        this.folder = folder;
         currentPath = Path.Combine(folder, "prefs.json");
         lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
-        draftPath = Path.Combine(folder, "prefs.draft");
         RequireWritable(folder);
+        RequireNoFolderAt([currentPath, lastGoodPath, currentPath + WholeFile.DraftSuffix], folder);
         folderLock = TakeLock(folder);
     }
 
@@ -37,22 +34,8 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>The new file takes the place of the old only when all of it is on the disk, and stays there.</summary>
-    public void Write(ReadOnlySpan<byte> text)
-    {
-        // The text is written whole, so the stream needs no buffer of its own.
-        using (var draft = new FileStream(draftPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-        {
-            draft.Write(text);
-            draft.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(currentPath))
-            File.Replace(draftPath, currentPath, lastGoodPath);
-        else
-            File.Move(draftPath, currentPath);
-        FolderSync.Flush(folder);
-    }
+    /// <summary>The new file takes the place of the old, which becomes the last good one.</summary>
+    public void Write(ReadOnlySpan<byte> text) => WholeFile.Write(currentPath, text, keepOldAs: lastGoodPath);
 
     public void Dispose() => folderLock.Dispose();
 
@@ -62,6 +45,13 @@ internal sealed class PrefsFile : IDisposable
         var probe = Path.Combine(folder, Path.GetRandomFileName());
         File.Create(probe).Dispose();
         File.Delete(probe);
+    }
+
+    // Such a file would never be read nor written, and the player would start anew every time.
+    private static void RequireNoFolderAt(string[] paths, string folder)
+    {
+        if (paths.FirstOrDefault(Directory.Exists) is { } path)
+            throw new StartupException($"Cannot use the data folder \"{folder}\": \"{Path.GetFileName(path)}\" in it is a folder, not a file.");
     }
 
     // The system releases the lock however the process ends, so a file left behind blocks nothing.
@@ -77,13 +67,13 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    private static Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path)
+    private static Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path, List<string>? unread = null)
     {
         if (!File.Exists(path))
             return null;
         try
         {
-            return PrefsFormat.Read(File.ReadAllBytes(path));
+            return PrefsFormat.Read(File.ReadAllBytes(path), unread);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -96,17 +86,27 @@ internal sealed class PrefsFile : IDisposable
 
     private Dictionary<PrefKey, PrefValue> Read()
     {
-        if (ReadOrSetAside(currentPath) is { } current)
+        var unread = new List<string>();
+        if (ReadOrSetAside(currentPath, unread) is { } current)
         {
             // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write.
             _ = ReadOrSetAside(lastGoodPath);
+            NameUnread(currentPath, unread);
             return current;
         }
 
-        if (ReadOrSetAside(lastGoodPath) is not { } lastGood)
+        unread.Clear();
+        if (ReadOrSetAside(lastGoodPath, unread) is not { } lastGood)
             return [];
 
         Log.Warning($"Prefs: loaded the last good file, \"{lastGoodPath}\".");
+        NameUnread(lastGoodPath, unread);
         return lastGood;
+    }
+
+    private static void NameUnread(string path, List<string> unread)
+    {
+        foreach (var entry in unread)
+            Log.Warning($"Prefs: {entry} in \"{path}\" does not read as its kind, so it takes its default.");
     }
 }

@@ -16,6 +16,8 @@ internal static class PrefsFormat
 
     public static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
+    private const NumberStyles FloatStyle = NumberStyles.Float | NumberStyles.AllowThousands;
+
     /// <summary>Writes the whole file and flushes the writer.</summary>
     public static void Write(Utf8JsonWriter json, List<KeyValuePair<PrefKey, PrefValue>> entries)
     {
@@ -36,8 +38,12 @@ internal static class PrefsFormat
         json.Flush();
     }
 
+    /// <summary>
+    /// Reads the entries. One whose value does not read as its kind is left out, so that it takes its default, and named
+    /// in <paramref name="unread"/>.
+    /// </summary>
     /// <exception cref="JsonException">The bytes are not a whole preference file.</exception>
-    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes)
+    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<string>? unread = null)
     {
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
         var entries = new Dictionary<PrefKey, PrefValue>();
@@ -46,10 +52,15 @@ internal static class PrefsFormat
             foreach (var section in Sections)
             {
                 foreach (var entry in document.RootElement.GetProperty(section.Name).EnumerateObject())
-                    entries[new PrefKey(entry.Name, section.IsPlugin)] = ReadValue(entry.Value, section.Kind);
+                {
+                    if (ReadValue(entry.Value, section.Kind) is { } value)
+                        entries[new PrefKey(entry.Name, section.IsPlugin)] = value;
+                    else
+                        unread?.Add($"\"{entry.Name}\" of the {section.Name}");
+                }
             }
         }
-        catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException)
         {
             throw new JsonException("It is not a preference file.", failure);
         }
@@ -76,10 +87,15 @@ internal static class PrefsFormat
         }
     }
 
-    private static PrefValue ReadValue(JsonElement value, PrefKind kind) => kind switch
+    private static PrefValue? ReadValue(JsonElement value, PrefKind kind) => kind switch
     {
-        PrefKind.Integer => PrefValue.Of(value.GetInt32()),
-        PrefKind.Float => PrefValue.Of(float.Parse(value.ToString(), CultureInfo.InvariantCulture)),
+        PrefKind.Integer => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var integer)
+            ? PrefValue.Of(integer)
+            : null,
+        PrefKind.Float => value.ValueKind is JsonValueKind.String or JsonValueKind.Number
+            && float.TryParse(value.ToString(), FloatStyle, CultureInfo.InvariantCulture, out var number)
+                ? PrefValue.Of(number)
+                : null,
         _ => PrefValue.Of(value.ToString()),
     };
 }

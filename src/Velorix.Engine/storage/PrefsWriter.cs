@@ -29,6 +29,10 @@ internal sealed class PrefsWriter : IDisposable
     private long flushedVersion;
     private long writtenVersion;
 
+    // 1 from a failed write to the next that succeeds, so that a spell of failures is told once.
+    private int failing;
+    private string? untoldFailure;
+
     public PrefsWriter(PrefsFile file, Dictionary<PrefKey, PrefValue> stored)
     {
         this.file = file;
@@ -59,8 +63,16 @@ internal sealed class PrefsWriter : IDisposable
     /// <summary>For the main thread: returns once the flushed state is on the disk, or the failure in the log.</summary>
     public void WriteNow()
     {
-        if (TryWrite() is { } failure)
+        if (TryWrite() is { } failure && StartsSpell())
             Report(failure);
+    }
+
+    /// <summary>For the main thread: why writes began to fail, once for each spell of failures.</summary>
+    public string? TakeFailure()
+    {
+        var failure = untoldFailure;
+        untoldFailure = null;
+        return failure;
     }
 
     public void Dispose()
@@ -75,7 +87,13 @@ internal sealed class PrefsWriter : IDisposable
         closing.Dispose();
     }
 
-    private static void Report(Exception failure) => Log.Error($"Prefs: could not save: {failure.Message}");
+    private void Report(Exception failure)
+    {
+        Log.Error($"Prefs: could not save: {failure.Message}");
+        untoldFailure = failure.Message;
+    }
+
+    private bool StartsSpell() => Interlocked.Exchange(ref failing, 1) == 0;
 
     private void WriteUntilClosed()
     {
@@ -84,7 +102,8 @@ internal sealed class PrefsWriter : IDisposable
             if (TryWrite() is not { } failure)
                 continue;
 
-            MainThread.Post(() => Report(failure));
+            if (StartsSpell())
+                MainThread.Post(() => Report(failure));
             do
             {
                 if (closing.WaitOne(RetryTime))
@@ -115,6 +134,8 @@ internal sealed class PrefsWriter : IDisposable
                 PrefsFormat.Write(json, state);
                 file.Write(text.WrittenSpan);
                 writtenVersion = version;
+                if (Interlocked.Exchange(ref failing, 0) == 1)
+                    MainThread.Post(() => Log.Info("Prefs: saved again."));
                 return null;
             }
             catch (Exception failure)

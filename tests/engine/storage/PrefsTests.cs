@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velorix.Tests;
 
 public class PrefsTests
@@ -90,7 +92,7 @@ public class PrefsTests
     [InlineData("\0\0\0\0")]
     [InlineData("""{"integers": {"Coins": 2""")]
     [InlineData("""{"integers": {"Coins": 2}}""")]
-    [InlineData("""{"integers": {"Coins": 1.5}, "floats": {}, "texts": {}, "pluginIntegers": {}}""")]
+    [InlineData("""{"integers": {}, "floats": {}, "texts": {}, "pluginIntegers": []}""")]
     [InlineData("[1, 2]")]
     public void An_unreadable_file_is_set_aside_and_the_last_good_one_loaded(string damage)
     {
@@ -112,6 +114,42 @@ public class PrefsTests
             });
             Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
         }
+    }
+
+    [Fact]
+    public void A_value_that_does_not_read_as_its_kind_takes_its_default_and_is_named_once_and_the_rest_is_kept()
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """
+            {
+              "integers": { "Coins": "lots", "Gems": 99999999999, "Runs": 1.5, "Best": 1234, "Shield": null },
+              "floats": { "Music": "loud", "Sound": 0.5, "Speed": "1e3", "Tilt": {} },
+              "texts": { "Name": "Ann", "Bare": 7 },
+              "pluginIntegers": { "Level": true, "Signed": 1 }
+            }
+            """);
+        string[] unread = ["Coins", "Gems", "Runs", "Shield", "Music", "Tilt", "Level"];
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(() =>
+            {
+                var lines = new List<string>();
+                Log.Written += entry => lines.Add(entry.Message);
+                using var prefs = Prefs.Open(folder);
+                Assert.Equal((-1, -1, -1, 1234 + start, -1), (Prefs.GetInt("Coins", -1), Prefs.GetInt("Gems", -1),
+                    Prefs.GetInt("Runs", -1), Prefs.GetInt("Best", -1), Prefs.GetInt("Shield", -1)));
+                Assert.Equal((-1f, 0.5f, 1000f, -1f), (Prefs.GetFloat("Music", -1), Prefs.GetFloat("Sound", -1),
+                    Prefs.GetFloat("Speed", -1), Prefs.GetFloat("Tilt", -1)));
+                Assert.Equal(("Ann", "7"), (Prefs.GetString("Name"), Prefs.GetString("Bare")));
+                Assert.Equal((-1, 1), (PluginPrefs.GetInt("Level", -1), PluginPrefs.GetInt("Signed", -1)));
+                var named = unread.Where(key => lines.Count(line => line.Contains($"\"{key}\"")) == 1);
+                Assert.Equal(start == 0 ? unread : [], named);
+                Prefs.SetInt("Best", 1235);
+            });
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
     }
 
     [Fact]
@@ -138,7 +176,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_damages_nothing_and_is_retried()
+    public void A_full_disk_is_told_once_a_spell_damages_nothing_leaves_no_draft_and_is_retried()
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
@@ -147,22 +185,34 @@ public class PrefsTests
         {
             using var prefs = Prefs.Open(folder);
             var good = Stored(folder);
-            var obstruction = ObstructWrites(folder);
-            var logged = false;
-            Log.Written += entry => logged |= entry.IsFailure;
+            var errors = 0;
+            Log.Written += entry => errors += entry.IsFailure ? 1 : 0;
 
-            Prefs.SetInt("Coins", 777);
-            WaitUntil(() =>
+            for (var spell = 1; spell <= 2; spell++)
             {
-                host.Step();
-                return logged;
-            });
-            ErrorWatch.Expect("could not save");
-            Assert.Equal(good, Stored(folder));
+                TestDisk.Install(room: 10);
+                for (var coins = 0; coins < 3; coins++)
+                    SaveNow(1000 * spell + coins);
+                host.Step(2);
+                ErrorWatch.Expect("could not save");
+                Assert.Equal(spell, errors);
+                Assert.Contains("No space left", Prefs.TakeWriteFailure());
+                Assert.Null(Prefs.TakeWriteFailure());
+                Assert.Equal(good, Stored(folder));
+                Assert.Empty(Directory.GetFiles(folder, "*" + WholeFile.DraftSuffix));
 
-            obstruction.Delete();
-            WaitUntil(() => Stored(folder).Contains("777"));
+                TestDisk.Install();
+                WaitUntil(() => Stored(folder).Contains($"{1000 * spell + 2}"));
+                good = Stored(folder);
+            }
         });
+
+        static void SaveNow(int coins)
+        {
+            Prefs.SetInt("Coins", coins);
+            App.SetPaused(true);
+            App.SetPaused(false);
+        }
     }
 
     [Fact]
@@ -178,6 +228,14 @@ public class PrefsTests
 
             var underAFile = Path.Combine(folder, "prefs.lock", "data");
             Assert.Matches("^Cannot write[^\n]*$", Assert.Throws<StartupException>(() => Prefs.Open(underAFile)).Message);
+
+            foreach (var name in new[] { "prefs.json", "prefs.last-good.json", "prefs.json.new" })
+            {
+                var inTheWay = Directory.CreateDirectory(Path.Combine(folder, name));
+                var refusal = Assert.Throws<StartupException>(() => Prefs.Open(folder)).Message;
+                Assert.Matches($"^Cannot use [^\n]*\"{Regex.Escape(name)}\" in it is a folder[^\n]*$", refusal);
+                inTheWay.Delete();
+            }
         });
     }
 
@@ -218,13 +276,6 @@ public class PrefsTests
             App.SetPaused(false);
             Console.WriteLine(generation);
         }
-    }
-
-    // A disk that really is full, where the system has one to offer.
-    private static FileSystemInfo ObstructWrites(string folder)
-    {
-        var draft = Path.Combine(folder, "prefs.draft");
-        return OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
     }
 
     private static void SaveCoins(string folder, int coins) => Sandbox.Run(() =>

@@ -9,7 +9,7 @@ public static class Png
     {
         using var image = ToImage(picture);
         using var encoded = image.Encode();
-        File.WriteAllBytes(path, encoded.AsSpan());
+        WholeFile.Write(path, encoded.AsSpan());
     }
 
     public static SKImage ToImage(Texture picture) => SKImage.FromPixelCopy(

@@ -77,6 +77,7 @@ public sealed partial class KRMsgBox : Component
 
     protected override void OnFrame()
     {
+        TellOfSaveFailure();
         if (currentMessage is null && messageBoxQueue.TryDequeue(out var next))
             ShowMessage(next);
     }

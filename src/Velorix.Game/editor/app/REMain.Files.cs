@@ -185,7 +185,7 @@ public sealed partial class REMain
         {
             KRFile.CreateDirectory(StreamingAssetsFolder);
             foreach (var (path, text) in written)
-                WriteWhole(path, text);
+                KRFile.WriteAllText(path, text);
             if (_exportData)
                 WriteExportCopies(_filename, texts.Segments, texts.Tiles);
         }
@@ -201,7 +201,7 @@ public sealed partial class REMain
         try
         {
             foreach (var (path, text) in written)
-                WriteWhole(LastGoodPath(path), text);
+                KRFile.WriteAllText(LastGoodPath(path), text);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -266,7 +266,7 @@ public sealed partial class REMain
     {
         try
         {
-            WriteWhole(workingPath, KRFile.ReadAllText(copy));
+            KRFile.WriteAllText(workingPath, KRFile.ReadAllText(copy));
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -326,14 +326,6 @@ public sealed partial class REMain
             Log.Error($"The level file \"{path}\" could not be read: {failure.Message}");
             return false;
         }
-    }
-
-    // Written beside the file and then moved over it, so that a file is never left half written.
-    private static void WriteWhole(string path, string text)
-    {
-        var partial = path + ".new";
-        KRFile.WriteAllText(partial, text);
-        File.Move(partial, path, overwrite: true);
     }
 
     private void CountTestedSegments() => numberSegmentsTesting = masterSegments.Count(segment => segment.ShouldTest);

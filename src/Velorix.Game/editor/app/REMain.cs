@@ -104,7 +104,7 @@ public sealed partial class REMain : Component
             try
             {
                 KRFile.CreateDirectory(StreamingAssetsFolder);
-                WriteWhole(path, Assets.Load<TextSource>(ShippedFolder + name)?.Read()
+                KRFile.WriteAllText(path, Assets.Load<TextSource>(ShippedFolder + name)?.Read()
                     ?? throw new IOException($"the shipped \"{name}\" is missing"));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,11 +1,11 @@
 namespace Velorix.Game;
 
-/// <summary>Reads and writes UTF-8 text files. A failure is thrown to the caller.</summary>
+/// <summary>Reads and writes UTF-8 text files, each written whole or not at all. A failure is thrown to the caller.</summary>
 public static class KRFile
 {
     public static string ReadAllText(string path) => File.ReadAllText(path);
 
-    public static void WriteAllText(string path, string contents) => File.WriteAllText(path, contents);
+    public static void WriteAllText(string path, string contents) => WholeFile.Write(path, contents);
 
     public static void CreateDirectory(string _path) => Directory.CreateDirectory(_path);
 

@@ -1,0 +1,34 @@
+namespace Velorix.Tests;
+
+public class FullDiskScenarios
+{
+    private const string Notice = "Progress Not Saved";
+
+    [Fact]
+    public void A_full_disk_is_told_once_after_the_run_and_the_save_is_written_once_there_is_room() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            TestDisk.Install(room: 10);
+            game.StartRun();
+            game.RideUntil(() => GameData.CoinsCollectedOnRun > 0);
+            game.Player.Wait(2);
+            Assert.False(KRMsgBox.IsShowingDialog());
+
+            game.Crash();
+            game.Player.WaitUntil(() => game.Player.Sees(Notice));
+            Assert.True(game.Player.Sees("No space left"));
+            ErrorWatch.Expect("could not save");
+            var save = Path.Combine(Platform.Facts.DataDirectory, "prefs.json");
+            var stale = File.ReadAllText(save);
+            game.Player.Back();
+            SaveData.Coins += 5;
+            game.Player.Wait(3);
+            Assert.False(game.Player.Sees(Notice));
+
+            Assert.Equal(stale, File.ReadAllText(save));
+
+            TestDisk.Install();
+            game.LeaveAndReturn();
+            Assert.NotEqual(stale, File.ReadAllText(save));
+        });
+}
