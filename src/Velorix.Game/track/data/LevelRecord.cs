@@ -8,9 +8,6 @@ internal readonly struct LevelRecord(Json json, string place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
 
-    /// <summary>Far more than any level file holds: a larger one is refused before it is read.</summary>
-    public const long MostFileBytes = 64L << 20;
-
     /// <summary>
     /// Hands every named object of a file's list to <paramref name="read"/>. An object that does not read is logged by its
     /// name and left out; the others are read. Null when the file was read; else why it was not, for the caller to say.
@@ -120,20 +117,12 @@ internal readonly struct LevelRecord(Json json, string place)
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static string TextOf(string fileName) =>
-        REMain.IsInTestingMode ? FileText(REMain.WorkingFile(fileName))
-        : LevelFiles.Folder is { } folder ? FileText(LevelFiles.PathIn(folder, fileName))
+        REMain.IsInTestingMode ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
+        : LevelFiles.Folder is { } folder ? KRFile.ReadAllText(LevelFiles.PathIn(folder, fileName))
         : ShippedText(fileName);
 
     private static string ShippedText(string fileName) =>
         Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
-
-    private static string FileText(string path)
-    {
-        var size = new FileInfo(path).Length;
-        if (size > MostFileBytes)
-            throw new LevelDataException($"it is {size >> 20} MB long, more than a level file can be.");
-        return KRFile.ReadAllText(path);
-    }
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
     {
