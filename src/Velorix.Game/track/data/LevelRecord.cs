@@ -18,9 +18,7 @@ internal readonly struct LevelRecord(Json json, string place)
         Json items;
         try
         {
-            items = Json.Parse(shipped ? ShippedText(fileName) : TextOf(fileName))[list];
-            if (!items.IsArray)
-                throw new LevelDataException($"it holds no \"{list}\" list.");
+            items = ListIn(shipped ? ShippedText(fileName) : TextOf(fileName), list);
         }
         catch (Exception failure) when (failure is LevelDataException or JsonException or IOException or UnauthorizedAccessException)
         {
@@ -40,6 +38,15 @@ internal readonly struct LevelRecord(Json json, string place)
         }
 
         return null;
+    }
+
+    /// <summary>The list of a level file's text.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="LevelDataException">It holds no such list.</exception>
+    public static Json ListIn(string text, string list)
+    {
+        var items = Json.Parse(text)[list];
+        return items.IsArray ? items : throw new LevelDataException($"it holds no \"{list}\" list.");
     }
 
     public string Text(string key) => json[key].Text;
