@@ -82,6 +82,30 @@ public class PhoneTests
         });
     }
 
+    // As a FIFO each would hold the start until something wrote to it; this one offers a file, which must not be taken.
+    [Theory]
+    [InlineData("remote-config.json")]
+    [InlineData("settings.json")]
+    [InlineData("prefs.json")]
+    [InlineData("device/consent.json")]
+    [InlineData("device/credentials.json")]
+    public void ASpecialFileInTheDataFolderIsPassedOverWithOneLineAndNeverOpened(string name)
+    {
+        using var folder = new TempFolder();
+        var data = folder.Path;
+        using var fifo = new OfferedFifo(Path.Combine(data, name));
+        Sandbox.Run(host =>
+        {
+            var named = new List<string>();
+            Log.Written += entry => named.AddRange(entry.Message.Contains(Path.GetFileName(name)) ? [entry.Message] : []);
+            using var phone = TestPhone.Start(data);
+            KRFirebaseManager.Create(KRRemoteConfigData.Instance);
+            host.Step(5);
+            Assert.Contains("is a FIFO, not a regular file", Assert.Single(named));
+        });
+        Assert.False(fifo.WasOpened);
+    }
+
     [Fact]
     public void ATokenThatAnOlderSaveLeftInTheClearIsProtectedAtTheNextStart()
     {

@@ -5,6 +5,9 @@ namespace Velorix.Engine;
 /// <summary>The store's files: the current one, the last good one, and the lock that keeps a second copy out.</summary>
 internal sealed class PrefsFile : IDisposable
 {
+    /// <summary>Far more than any save holds: a longer file is not read.</summary>
+    private const int MostBytes = 64 << 20;
+
     private readonly string currentPath;
     private readonly string lastGoodPath;
     private readonly FileStream folderLock;
@@ -73,7 +76,7 @@ internal sealed class PrefsFile : IDisposable
             return null;
         try
         {
-            return PrefsFormat.Read(File.ReadAllBytes(path), unread);
+            return PrefsFormat.Read(OutsideFile.Read(path, MostBytes), unread);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -98,4 +98,58 @@ public class EditorLaunchScenarios
             Assert.Contains("ServerData_tiles.json", refused.Message);
         });
     }
+
+    private const string Tiles = """{"Tiles": []}""";
+    private const string Segments = """{"Segments": []}""";
+
+    // What a disk or a slip can leave in the folder; the game would start on it and ride an empty road.
+    public static TheoryData<string, string, string> DamagedLevelFiles => new()
+    {
+        { "truncated", """{"Tiles": [{"Name": "A""", "ServerData_tiles.json does not load: Expected" },
+        { "empty", "", "ServerData_tiles.json does not load: The input does not contain any JSON" },
+        { "garbage", "\u0001PK\u0003", "ServerData_tiles.json does not load:" },
+        { "{}", "{}", "ServerData_tiles.json does not load: it holds no \"Tiles\" list" },
+        { "swapped", Segments, "ServerData_tiles.json does not load: it holds no \"Tiles\" list" },
+        { "fifo", Tiles, "ServerData_tiles.json does not load: '" },
+        { "/dev/zero", "", "is a character device, not a regular file" },
+        { "folder", "", "is a folder, not a regular file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedLevelFiles))]
+    public void A_level_file_that_does_not_load_is_refused_in_one_line_before_the_game_starts(string damage, string tiles, string said)
+    {
+        using var gameFolder = new TempFolder();
+        using var levels = new TempFolder();
+        var tilePath = Path.Combine(levels.Path, "ServerData_tiles.json");
+        File.WriteAllText(Path.Combine(levels.Path, "ServerData_segments.json"), Segments);
+        using var fifo = damage == "fifo" ? new OfferedFifo(tilePath, tiles) : null;
+        if (damage == "/dev/zero")
+            File.CreateSymbolicLink(tilePath, damage);
+        else if (damage == "folder")
+            Directory.CreateDirectory(tilePath);
+        else if (fifo is null)
+            File.WriteAllText(tilePath, tiles);
+
+        var data = gameFolder.Path;
+        var folder = levels.Path;
+        var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
+            Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = folder, Scene = LaunchOptions.NoScene })).Message);
+        Assert.StartsWith("The level files cannot be used: ", message);
+        Assert.Contains(said, message);
+        Assert.DoesNotContain('\n', message);
+        if (fifo is not null)
+            Assert.False(fifo.WasOpened);
+    }
+
+    [Fact]
+    public void A_level_folder_that_is_not_there_says_so()
+    {
+        using var gameFolder = new TempFolder();
+        var data = gameFolder.Path;
+        var nowhere = Path.Combine(data, "nowhere");
+        var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
+            Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = nowhere, Scene = LaunchOptions.NoScene })).Message);
+        Assert.Equal($"The level files cannot be used: there is no folder \"{nowhere}\".", message);
+    }
 }

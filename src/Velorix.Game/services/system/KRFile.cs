@@ -1,9 +1,13 @@
 namespace Velorix.Game;
 
-/// <summary>Reads and writes UTF-8 text files, each written whole or not at all. A failure is thrown to the caller.</summary>
+/// <summary>Reads and writes the level files as UTF-8 text, each written whole or not at all. A failure is thrown to the caller.</summary>
 public static class KRFile
 {
-    public static string ReadAllText(string path) => File.ReadAllText(path);
+    /// <summary>Far more than any level file holds: a longer one is refused.</summary>
+    public const int MostBytes = 64 << 20;
+
+    /// <exception cref="IOException">The file cannot be read, is not a regular file, or is longer than <see cref="MostBytes"/>.</exception>
+    public static string ReadAllText(string path) => OutsideFile.ReadText(path, MostBytes);
 
     public static void WriteAllText(string path, string contents) => WholeFile.Write(path, contents);
 

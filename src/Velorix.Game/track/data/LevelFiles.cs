@@ -1,23 +1,27 @@
+using System.Text.Json;
+
 namespace Velorix.Game;
 
 /// <summary>Where the game reads its two level files: the shipped ones, unless a folder of other ones is given.</summary>
 public static class LevelFiles
 {
-    /// <summary>The base names of the tile file and the segment file.</summary>
-    public static readonly string[] Names = ["ServerData_tiles", "ServerData_segments"];
+    /// <summary>The base name of each level file, and the list that it holds.</summary>
+    private static readonly (string Name, string List)[] Files = [("ServerData_tiles", "Tiles"), ("ServerData_segments", "Segments")];
 
     /// <summary>A folder whose level files the game rides in place of the shipped ones, such as the editor's export.</summary>
     public static string? Folder { get; private set; }
 
-    /// <summary>Rides the level files of a folder from now on. It must hold both, or the game would have no track.</summary>
-    /// <exception cref="IOException">One of the two files is not there.</exception>
+    /// <summary>
+    /// Rides the level files of a folder from now on. Both must be there and load, or the game would ride an empty road.
+    /// </summary>
+    /// <exception cref="IOException">The folder or a file cannot be read, or a file does not load; the message says why.</exception>
     public static void UseFolder(string folder)
     {
         var full = Path.GetFullPath(folder);
-        foreach (var name in Names)
+        foreach (var (name, list) in Files)
         {
-            if (!KRFile.Exists(PathIn(full, name)))
-                throw new FileNotFoundException($"\"{full}\" has no {name}.json; the editor's export writes both level files.");
+            if (WhyNotLoaded(full, name, list) is { } problem)
+                throw new IOException(problem);
         }
 
         Folder = full;
@@ -25,4 +29,30 @@ public static class LevelFiles
 
     /// <summary>Where a level file of a base name lies in a folder.</summary>
     public static string PathIn(string folder, string name) => Path.Combine(folder, name + ".json");
+
+    private static string? WhyNotLoaded(string folder, string name, string list)
+    {
+        var path = PathIn(folder, name);
+        try
+        {
+            LevelRecord.ListIn(KRFile.ReadAllText(path), list);
+            return null;
+        }
+        catch (FileNotFoundException)
+        {
+            return $"\"{folder}\" has no {name}.json; the editor's export writes both level files.";
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return $"there is no folder \"{folder}\".";
+        }
+        catch (UnauthorizedAccessException) when (!Path.Exists(path))
+        {
+            return $"the folder \"{folder}\" cannot be read: access to it is denied.";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException or LevelDataException)
+        {
+            return $"{name}.json does not load: {failure.Message}";
+        }
+    }
 }

@@ -8,9 +8,6 @@ internal readonly struct LevelRecord(Json json, string place)
 {
     private const string ResourceFolder = "JSON/LevelData/";
 
-    /// <summary>Far more than any level file holds: a larger one is refused before it is read.</summary>
-    public const long MostFileBytes = 64L << 20;
-
     /// <summary>
     /// Hands every named object of a file's list to <paramref name="read"/>. An object that does not read is logged by its
     /// name and left out; the others are read. Null when the file was read; else why it was not, for the caller to say.
@@ -21,9 +18,7 @@ internal readonly struct LevelRecord(Json json, string place)
         Json items;
         try
         {
-            items = Json.Parse(shipped ? ShippedText(fileName) : TextOf(fileName))[list];
-            if (!items.IsArray)
-                throw new LevelDataException($"it holds no \"{list}\" list.");
+            items = ListIn(shipped ? ShippedText(fileName) : TextOf(fileName), list);
         }
         catch (Exception failure) when (failure is LevelDataException or JsonException or IOException or UnauthorizedAccessException)
         {
@@ -43,6 +38,15 @@ internal readonly struct LevelRecord(Json json, string place)
         }
 
         return null;
+    }
+
+    /// <summary>The list of a level file's text.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="LevelDataException">It holds no such list.</exception>
+    public static Json ListIn(string text, string list)
+    {
+        var items = Json.Parse(text)[list];
+        return items.IsArray ? items : throw new LevelDataException($"it holds no \"{list}\" list.");
     }
 
     public string Text(string key) => json[key].Text;
@@ -120,20 +124,12 @@ internal readonly struct LevelRecord(Json json, string place)
         float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static string TextOf(string fileName) =>
-        REMain.IsInTestingMode ? FileText(REMain.WorkingFile(fileName))
-        : LevelFiles.Folder is { } folder ? FileText(LevelFiles.PathIn(folder, fileName))
+        REMain.IsInTestingMode ? KRFile.ReadAllText(REMain.WorkingFile(fileName))
+        : LevelFiles.Folder is { } folder ? KRFile.ReadAllText(LevelFiles.PathIn(folder, fileName))
         : ShippedText(fileName);
 
     private static string ShippedText(string fileName) =>
         Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
-
-    private static string FileText(string path)
-    {
-        var size = new FileInfo(path).Length;
-        if (size > MostFileBytes)
-            throw new LevelDataException($"it is {size >> 20} MB long, more than a level file can be.");
-        return KRFile.ReadAllText(path);
-    }
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct
     {
