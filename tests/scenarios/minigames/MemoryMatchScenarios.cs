@@ -83,6 +83,54 @@ public class MemoryMatchScenarios
         Assert.Equal(1, Time.Scale);
     });
 
+    // The strip takes 0.4 s to wait and slide on after a correct move. A move pressed meanwhile is not judged; one pressed
+    // in the first frame after, which may be the frame in which the slide would end, is, whatever the frames' length.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(24)]
+    [InlineData(15)]
+    public void A_move_pressed_as_the_strip_settles_is_judged_and_one_pressed_while_it_slides_is_not(int framesASecond) =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.Host.FrameTime = 1f / framesASecond;
+            Enter(game);
+            var menus = MemoryMatchMenuManager.Instance;
+            var hud = menus.hudMenu;
+            game.Player.Tap(menus.startMenu.playButton);
+            var bot = new StuntMemoryBot();
+            game.Stepped += bot.Think;
+            game.Player.WaitUntil(() => GameData.stuntMultiplier == 1, limit: 20);
+            game.Stepped -= bot.Think;
+            game.Player.WaitUntil(() => hud.stuntList.Count == 2 && hud.swipeIndex == 0 && !hud.animating, limit: 20);
+            var (first, second) = (KeyFor(hud.stuntList[0].direction), KeyFor(hud.stuntList[1].direction));
+
+            game.Player.Key(first);
+            var pressedAt = Time.RealNow;
+            PressAfter(0.2f, second);
+            Assert.Equal((0, false, 1), (hud.swipeIndex, hud.wrongSwipeMade, GameData.stuntMultiplier));
+
+            PressAfter(0.4f, second);
+            Assert.True(hud.stuntList[1].attempted, $"The second move, pressed {Time.RealNow - pressedAt:0.000} s after the first, was dropped");
+            game.Player.WaitUntil(() => GameData.stuntMultiplier == 2, limit: 1);
+            Assert.False(hud.wrongSwipeMade);
+
+            // Presses the key in the first frame that is at least the given seconds after the first press.
+            void PressAfter(float seconds, Gesture key)
+            {
+                while (Time.RealNow + (float)game.Host.FrameTime! - pressedAt < seconds)
+                    game.Player.Step();
+                game.Player.Key(key);
+            }
+        });
+
+    private static Gesture KeyFor(Swipe.SwipeDirection direction) => direction switch
+    {
+        Swipe.SwipeDirection.Up => Gesture.SwipeUp,
+        Swipe.SwipeDirection.Down => Gesture.SwipeDown,
+        Swipe.SwipeDirection.Left => Gesture.SwipeLeft,
+        _ => Gesture.SwipeRight,
+    };
+
     [Fact]
     public void The_track_keeps_four_stretches_and_hands_the_rider_on_at_their_ends() => Scenario.Play(Saves.Returning, game =>
     {
