@@ -123,6 +123,40 @@ public class MemoryMatchScenarios
             }
         });
 
+    // Seen from the camera, the rider's wheels and head stand clear of every ramp, and on the screen, from the start of a
+    // game through its jumps to the crash that ends it.
+    [Fact]
+    public void The_rider_is_in_sight_at_every_moment_of_a_game() => Scenario.Play(Saves.Returning, game =>
+    {
+        Enter(game);
+        var menus = MemoryMatchMenuManager.Instance;
+        var rider = MemoryMatchPlayerController.Instance.thisTransform;
+        var hidden = new List<string>();
+        void Look()
+        {
+            var camera = Camera.Main!;
+            foreach (var lift in (ReadOnlySpan<float>)[0.3f, 1.4f])
+            {
+                var point = rider.Position + Vector3.Up * lift;
+                var toCamera = camera.Node.Position - point;
+                var onScreen = camera.WorldToScreen(point);
+                var inFrame = onScreen.Z > camera.Near && onScreen.X > 0 && onScreen.X < Screen.Size.X && onScreen.Y > 0 && onScreen.Y < Screen.Size.Y;
+                if (!inFrame || Physics.Ray(point, toCamera.Normalized, out _, toCamera.Length(), LayerMask.Only(Layers.Walkable)))
+                    hidden.Add($"{lift} above the rider at z = {rider.Position.Z:0.0}");
+            }
+        }
+
+        var bot = new StuntMemoryBot { FailsAt = 4 };
+        game.Stepped += bot.Think;
+        game.Stepped += Look;
+        game.Player.Tap(menus.startMenu.playButton);
+        game.Player.WaitUntil(() => menus.summaryMenu.panel.Active, limit: 90);
+        game.Stepped -= Look;
+        game.Stepped -= bot.Think;
+        Assert.Equal(3, GameData.stuntMultiplier);
+        Assert.True(hidden.Count == 0, $"Hidden in {hidden.Count} looks: {string.Join("; ", hidden)}");
+    });
+
     private static Gesture KeyFor(Swipe.SwipeDirection direction) => direction switch
     {
         Swipe.SwipeDirection.Up => Gesture.SwipeUp,
