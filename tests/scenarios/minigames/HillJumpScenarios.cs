@@ -105,6 +105,53 @@ public class HillJumpScenarios
             Assert.Equal(SceneNames.Main, Scenes.Current);
         });
 
+    // Seams show where two surfaces lie on one another, or where what is seen leaves the ground that is ridden.
+    [Fact]
+    public void Each_slope_is_seen_as_one_sheet_on_the_ground_that_is_ridden_its_edges_too() => Scenario.Play(Saves.Returning, game =>
+    {
+        var ride = EnterHillJump(game);
+        foreach (var slope in (Node[])[ride.straightSlope, ride.steepSlope])
+        {
+            (ride.straightSlope.Active, ride.steepSlope.Active) = (slope == ride.straightSlope, slope == ride.steepSlope);
+            game.Player.Step();
+            var valley = slope.GetAllBelow<MeshRenderer>().Single(renderer => renderer.Node.Name == "Valley");
+            var corners = valley.Mesh.Vertices.Select(vertex => valley.Node.Position + vertex.Position).ToArray();
+            var top = slope.Position.Z;
+            foreach (var x in (ReadOnlySpan<float>)[-2.3f, -2.2f, -2.1f, 0, 2.1f, 2.2f, 2.3f])
+            {
+                for (var z = top + 0.25f; z < ride.finishLine.Position.Z; z += 3.7f)
+                {
+                    var seen = HeightsSeenAt(valley.Mesh, corners, x, z);
+                    Assert.True(Physics.Ray(new Vector3(x, 200, z), Vector3.Down, out var ground, 400, LayerMask.Only(Layers.Walkable)));
+                    Assert.True(seen.Count == 1 && MathF.Abs(seen[0] - ground.Point.Y) < 0.01f,
+                        $"{slope.Name} at ({x}, {z - top:0.0} from the top): seen at [{string.Join(", ", seen.Select(y => y.ToString("0.000")))}], ridden at {ground.Point.Y:0.000}");
+                }
+            }
+        }
+    });
+
+    // The heights of the surfaces that lie over a point of the ground; triangles that meet there count once.
+    private static List<float> HeightsSeenAt(Mesh mesh, Vector3[] corners, float x, float z)
+    {
+        var heights = new List<float>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+            var area = Cross(b - a, c - a);
+            if (MathF.Abs(area) < 1e-6f)
+                continue;
+            var u = Cross(b - new Vector3(x, 0, z), c - new Vector3(x, 0, z)) / area;
+            var v = Cross(c - new Vector3(x, 0, z), a - new Vector3(x, 0, z)) / area;
+            var w = 1 - u - v;
+            if (u >= -1e-4f && v >= -1e-4f && w >= -1e-4f)
+                heights.Add(u * a.Y + v * b.Y + w * c.Y);
+        }
+
+        return [.. heights.DistinctBy(height => MathF.Round(height, 3))];
+
+        static float Cross(Vector3 p, Vector3 q) => p.X * q.Z - p.Z * q.X;
+    }
+
     private static HillJumpController EnterHillJump(RunningGame game)
     {
         game.WaitFor<MenuMain2>();

@@ -83,6 +83,88 @@ public class MemoryMatchScenarios
         Assert.Equal(1, Time.Scale);
     });
 
+    // The strip takes 0.4 s to wait and slide on after a correct move. A move pressed meanwhile is not judged; one pressed
+    // in the first frame after, which may be the frame in which the slide would end, is, whatever the frames' length.
+    [Theory]
+    [InlineData(60)]
+    [InlineData(24)]
+    [InlineData(15)]
+    public void A_move_pressed_as_the_strip_settles_is_judged_and_one_pressed_while_it_slides_is_not(int framesASecond) =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.Host.FrameTime = 1f / framesASecond;
+            Enter(game);
+            var menus = MemoryMatchMenuManager.Instance;
+            var hud = menus.hudMenu;
+            game.Player.Tap(menus.startMenu.playButton);
+            var bot = new StuntMemoryBot();
+            game.Stepped += bot.Think;
+            game.Player.WaitUntil(() => GameData.stuntMultiplier == 1, limit: 20);
+            game.Stepped -= bot.Think;
+            game.Player.WaitUntil(() => hud.stuntList.Count == 2 && hud.swipeIndex == 0 && !hud.animating, limit: 20);
+            var (first, second) = (KeyFor(hud.stuntList[0].direction), KeyFor(hud.stuntList[1].direction));
+
+            game.Player.Key(first);
+            var pressedAt = Time.RealNow;
+            PressAfter(0.2f, second);
+            Assert.Equal((0, false, 1), (hud.swipeIndex, hud.wrongSwipeMade, GameData.stuntMultiplier));
+
+            PressAfter(0.4f, second);
+            Assert.True(hud.stuntList[1].attempted, $"The second move, pressed {Time.RealNow - pressedAt:0.000} s after the first, was dropped");
+            game.Player.WaitUntil(() => GameData.stuntMultiplier == 2, limit: 1);
+            Assert.False(hud.wrongSwipeMade);
+
+            // Presses the key in the first frame that is at least the given seconds after the first press.
+            void PressAfter(float seconds, Gesture key)
+            {
+                while (Time.RealNow + (float)game.Host.FrameTime! - pressedAt < seconds)
+                    game.Player.Step();
+                game.Player.Key(key);
+            }
+        });
+
+    // Seen from the camera, the rider's wheels and head stand clear of every ramp, and on the screen, from the start of a
+    // game through its jumps to the crash that ends it.
+    [Fact]
+    public void The_rider_is_in_sight_at_every_moment_of_a_game() => Scenario.Play(Saves.Returning, game =>
+    {
+        Enter(game);
+        var menus = MemoryMatchMenuManager.Instance;
+        var rider = MemoryMatchPlayerController.Instance.thisTransform;
+        var hidden = new List<string>();
+        void Look()
+        {
+            var camera = Camera.Main!;
+            foreach (var lift in (ReadOnlySpan<float>)[0.3f, 1.4f])
+            {
+                var point = rider.Position + Vector3.Up * lift;
+                var toCamera = camera.Node.Position - point;
+                var onScreen = camera.WorldToScreen(point);
+                var inFrame = onScreen.Z > camera.Near && onScreen.X > 0 && onScreen.X < Screen.Size.X && onScreen.Y > 0 && onScreen.Y < Screen.Size.Y;
+                if (!inFrame || Physics.Ray(point, toCamera.Normalized, out _, toCamera.Length(), LayerMask.Only(Layers.Walkable)))
+                    hidden.Add($"{lift} above the rider at z = {rider.Position.Z:0.0}");
+            }
+        }
+
+        var bot = new StuntMemoryBot { FailsAt = 4 };
+        game.Stepped += bot.Think;
+        game.Stepped += Look;
+        game.Player.Tap(menus.startMenu.playButton);
+        game.Player.WaitUntil(() => menus.summaryMenu.panel.Active, limit: 90);
+        game.Stepped -= Look;
+        game.Stepped -= bot.Think;
+        Assert.Equal(3, GameData.stuntMultiplier);
+        Assert.True(hidden.Count == 0, $"Hidden in {hidden.Count} looks: {string.Join("; ", hidden)}");
+    });
+
+    private static Gesture KeyFor(Swipe.SwipeDirection direction) => direction switch
+    {
+        Swipe.SwipeDirection.Up => Gesture.SwipeUp,
+        Swipe.SwipeDirection.Down => Gesture.SwipeDown,
+        Swipe.SwipeDirection.Left => Gesture.SwipeLeft,
+        _ => Gesture.SwipeRight,
+    };
+
     [Fact]
     public void The_track_keeps_four_stretches_and_hands_the_rider_on_at_their_ends() => Scenario.Play(Saves.Returning, game =>
     {

@@ -15,6 +15,7 @@ internal static class HillJumpSlopes
     private const float SurfaceFriction = 0.02f;
     private const float FlatTop = 8;
     private const float TrackHalfWidth = 2.2f;
+    private const float EdgeHalfWidth = 0.12f;
     private const float GroundHalfWidth = 6;
     private const float CoinHeight = 1.4f;
     private const float CoinSpacing = 2.5f;
@@ -22,7 +23,12 @@ internal static class HillJumpSlopes
     private const float WoodsFrom = 7;
     private const float WoodsDepth = 34;
 
-    private static readonly float[] Across = [-60, -32, -16, -7, -3, -TrackHalfWidth, TrackHalfWidth, 3, 7, 16, 32, 60];
+    // Where the bands of the valley meet, across it: the track's white edges are bands of their own.
+    private static readonly float[] Across =
+    [
+        -60, -32, -16, -7, -3, -TrackHalfWidth - EdgeHalfWidth, -TrackHalfWidth + EdgeHalfWidth,
+        TrackHalfWidth - EdgeHalfWidth, TrackHalfWidth + EdgeHalfWidth, 3, 7, 16, 32, 60,
+    ];
 
     private static readonly Color Track = Color.Hex(0xE3C08A);
     private static readonly Color TrackEdge = Color.Hex(0xFFFDF8);
@@ -70,34 +76,24 @@ internal static class HillJumpSlopes
     }
 
     // What is seen: the track with white edges, meadow beside it, and banks that rise to ridges; it runs on past the top.
+    // It is one sheet, in the collider's steps, so that the rider rides on what is seen and nothing lies on the track.
     private static void Valley(MeshBuilder mesh, HillJumpSlope slope)
     {
         const float behind = 40;
         var previous = Section(slope, -behind);
-        for (var along = -behind + Step * 2; along <= slope.Length; along += Step * 2)
+        for (var along = -behind + Step; along <= slope.Length; along += Step)
         {
             var next = Section(slope, along);
             for (var band = 0; band < Across.Length - 1; band++)
                 mesh.Quad(previous[band], next[band], next[band + 1], previous[band + 1], BandColour(band));
             previous = next;
         }
-
-        // Thin white lines along the track's edges, lying just above it.
-        for (var along = 0f; along < slope.Length; along += Step)
-        {
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                var x = side * TrackHalfWidth;
-                var (z0, z1) = (along - slope.Length, along + Step - slope.Length);
-                var (y0, y1) = (slope.Height(along) + 0.03f, slope.Height(along + Step) + 0.03f);
-                mesh.Quad(new(x - 0.12f, y0, z0), new(x - 0.12f, y1, z1), new(x + 0.12f, y1, z1), new(x + 0.12f, y0, z0), TrackEdge);
-            }
-        }
     }
 
     private static Color BandColour(int band) => (Across[band], Across[band + 1]) switch
     {
-        (-TrackHalfWidth, TrackHalfWidth) => Track,
+        (-TrackHalfWidth + EdgeHalfWidth, TrackHalfWidth - EdgeHalfWidth) => Track,
+        var (from, to) when to - from <= 2 * EdgeHalfWidth + 0.001f => TrackEdge,
         var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 12 => Verge,
         var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 30 => Meadow,
         var (from, to) when MathF.Abs(from) + MathF.Abs(to) < 60 => FarMeadow,

@@ -7,7 +7,8 @@ internal static class MemoryMatchScene
 {
     private const float Far = 240;
 
-    private static readonly Vector3 CameraOffset = new(2.7f, 1.7f, -5.6f);
+    // High enough behind the rider that, as it rides down a landing ramp, the ramp's tall end stays below the line to it.
+    private static readonly Vector3 CameraOffset = new(2.7f, 4.2f, -5.6f);
     private static readonly Vector3 CameraAim = new(0, 1.2f, 1.2f);
     private static readonly Vector3 CameraDamping = new(0.1f, 0.12f, 0.06f);
 

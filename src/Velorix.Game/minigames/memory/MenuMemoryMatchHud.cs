@@ -55,11 +55,17 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
     public required Button pauseButton;
 
     public readonly List<StuntItem> stuntList = new(6);
+
+    /// <summary>Set while the strip slides on after a correct swipe; swipes meanwhile are not judged.</summary>
     public bool animating;
     public int swipeIndex = PlaybackIndex;
 
     /// <summary>Set by the first wrong swipe of a game, after which no swipe is judged. Cleared when the display shows.</summary>
     public bool wrongSwipeMade;
+
+    // When the running slide ends, on the real clock, counted from the swipe that started it.
+    private float slideEndsAt;
+    private Routine? slide;
 
     public static MenuMemoryMatchHud Instance { get; private set; } = null!;
 
@@ -116,6 +122,12 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
 
     public void Swiped(Swipe.SwipeDirection direction)
     {
+        // A swipe may come in the frame in which the slide's time runs out, before the slide has been stepped.
+        if (animating && Time.RealNow >= slideEndsAt)
+        {
+            slide?.Stop();
+            EndSlide();
+        }
         if (wrongSwipeMade || animating || swipeIndex < 0 || swipeIndex >= stuntList.Count || !panel.ActiveInScene
             || !jumpingUiHolder.ActiveInScene)
             return;
@@ -127,7 +139,7 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
             centreItem.tickIcon.Alpha = centreItem.imageAlpha;
             MemoryMatchAudio.Instance.PlaySwipe(direction);
             StartRoutine(IGlow(Correct));
-            StartRoutine(ISlide(withDelay: true));
+            Slide(withDelay: true);
             return;
         }
 
@@ -179,7 +191,7 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
         centreItemCross.Active = false;
         instructionHolder.Active = false;
         jumpingUiHolder.Active = true;
-        StartRoutine(ISlide(withDelay: false));
+        Slide(withDelay: false);
     }
 
     private void IncreaseCurrentSwipeIndex()
@@ -232,23 +244,37 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
         ShowSwipeUI();
     }
 
-    // Each slot's icons move to the next slot on the left; the off-left slot only ever receives.
-    private IEnumerator ISlide(bool withDelay)
+    // Each slot's icons move to the next slot on the left; the off-left slot only ever receives. The slide is timed from
+    // its start, so that it ends when its time is up however long the frames are.
+    private void Slide(bool withDelay)
     {
         animating = true;
-        if (withDelay)
-            yield return Wait.RealSeconds(SlideDelay);
+        slideEndsAt = Time.RealNow + (withDelay ? SlideDelay : 0) + SlideTime;
+        slide = StartRoutine(ISlide(slideEndsAt - SlideTime));
+    }
 
+    private IEnumerator ISlide(float slideStartsAt)
+    {
         (SwipeItem From, SwipeItem To)[] moves = [(leftItem, offLeftItem), (centreItem, leftItem), (rightItem, centreItem), (offRightItem, rightItem)];
-        for (var t = 0f; t < 1; t += Time.RealDelta / SlideTime)
+        while (Time.RealNow < slideEndsAt)
         {
-            foreach (var (from, to) in moves)
-                from.PlaceBetween(from, to, t);
+            if (Time.RealNow >= slideStartsAt)
+            {
+                var t = (Time.RealNow - slideStartsAt) / SlideTime;
+                foreach (var (from, to) in moves)
+                    from.PlaceBetween(from, to, t);
+            }
+
             yield return Wait.Frame;
         }
 
-        IncreaseCurrentSwipeIndex();
+        EndSlide();
+    }
+
+    private void EndSlide()
+    {
         animating = false;
+        IncreaseCurrentSwipeIndex();
     }
 
     private IEnumerator IGlow(Color start)
