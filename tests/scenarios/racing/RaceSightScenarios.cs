@@ -34,4 +34,51 @@ public class RaceSightScenarios
             }
         });
     }
+
+    [Fact]
+    public void Names_as_long_as_the_field_takes_fit_on_one_line_in_their_plates_on_the_screen_in_the_lobby_and_on_the_podium()
+    {
+        const string longName = "WOMBAT_WARRIOR_QUEEN";
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            Assert.Equal(MenuRacingUsername.NameLimit, longName.Length);
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            SaveData.RacingModePlayerName = longName;
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var lobby = game.WaitFor<MenuRacingSearching>().menuReference;
+            var ghosts = RacingGhostManager.Instance;
+            game.Player.WaitUntil(() => ghosts.matchmakingComplete);
+            ghosts.ghostOne!.username = ghosts.ghostTwo!.username = longName;
+            game.Player.WaitForText("Starting");
+            AssertFitApart([.. new[] { lobby.leftName, lobby.middleName, lobby.rightName }.Select(plate => (plate.Panel, plate.Name))]);
+
+            game.WaitFor<MenuRacingPlay>();
+            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+            var results = game.WaitFor<MenuRacingComplete>().menuReference;
+            game.Player.WaitUntil(() => results.first.Name.Text == longName);
+            AssertFitApart([.. new[] { results.first, results.second, results.third }.Select(place => ((RectNode)place.Plates, place.Name))]);
+        });
+    }
+
+    // Each name reads whole on one line inside its plate, each plate lies in its box and within the screen's margins, and
+    // no plate lies over another.
+    private static void AssertFitApart((RectNode Plate, Label Name)[] plates)
+    {
+        var withinMargins = new Rect(Theme.Margin, 0, Screen.Width - 2 * Theme.Margin, Screen.Height);
+        foreach (var (plate, name) in plates)
+        {
+            Assert.Equal(1, name.LineCount);
+            Assert.False(name.Overflows, $"\"{name.Text}\" overflows its plate");
+            var text = name.RectNode.ToScreen(name.TextBounds);
+            Assert.Equal(text, text.Intersect(plate.ScreenRect));
+            var box = ((RectNode)plate.Parent!).ScreenRect;
+            Assert.Equal(plate.ScreenRect, plate.ScreenRect.Intersect(box));
+            Assert.Equal(plate.ScreenRect, plate.ScreenRect.Intersect(withinMargins));
+        }
+
+        foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one.Plate, other.Plate))))
+            Assert.True(one.ScreenRect.Intersect(other.ScreenRect).IsEmpty, $"{one.Name} lies over {other.Name}");
+    }
 }
