@@ -6,7 +6,7 @@ public class GhostGiveWayTests
     private static readonly Vector3 Rider = new(0, 0, 0);
 
     [Fact]
-    public void A_ghost_between_the_camera_and_the_rider_is_out_of_sight_until_it_moves_aside_and_keeps_its_own_hidden_parts() =>
+    public void A_ghost_between_the_camera_and_the_rider_or_in_the_riders_place_is_out_of_sight_until_it_moves_aside_and_keeps_its_own_hidden_parts() =>
         Sandbox.Run(_ =>
         {
             var model = Stage.Add(new Node("Ghost") { LocalPosition = new(0.3f, 0, -2) });
@@ -15,8 +15,14 @@ public class GhostGiveWayTests
             var ghost = new GhostData { ghostObject = model };
 
             var inTheWay = model.Position;
-            foreach (var aside in new Vector3[] { new(GamePlayer.LaneWidth, 0, -2), new(0, 0, 2) })
+            Vector3[] asides = [new(GamePlayer.LaneWidth, 0, -2), new(0, 0, 2)];
+            Vector3[] inTheRidersPlace = [Rider, new(0.2f, 0, 0.6f)];
+            foreach (var (aside, inTheirPlace) in asides.Zip(inTheRidersPlace))
             {
+                model.Position = inTheirPlace;
+                RacingModeManager.GiveWay(ghost, Eye, Rider);
+                Assert.False(body.Active);
+
                 model.Position = inTheWay;
                 RacingModeManager.GiveWay(ghost, Eye, Rider);
                 Assert.False(body.Active);

@@ -89,7 +89,7 @@ public class RaceScenarios
         });
     }
 
-    private static MenuRacingPlay StartRace(RunningGame game)
+    internal static MenuRacingPlay StartRace(RunningGame game)
     {
         SaveData.RacingModePlayerName = "Tester";
         RaceFixture.InstallTrack();

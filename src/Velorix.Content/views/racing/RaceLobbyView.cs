@@ -9,9 +9,11 @@ internal static class RaceLobbyView
 {
     private const float TopBarHeight = 300;
     private const float BottomBarHeight = 380;
-    private const float SidePanelOffset = 300;
-    private const float NamePanelWidth = 460;
-    private const float NamePanelHeight = 66;
+    // Two plates side by side fill the screen between its margins, so that the longest racing name fits on each.
+    private const float NamePanelWidth = (Screen.PhoneWidth - 2 * Theme.Margin - Theme.Gap) / 2;
+    private const float SidePanelOffset = (NamePanelWidth + Theme.Gap) / 2;
+    // As far as the lobby drops a panel into its window, which it then fills.
+    private const float NamePanelHeight = 60;
     private const float SideNameHeight = 1180;
     private const float MiddleNameHeight = 1290;
     private const float BoostWidth = 440;
@@ -85,7 +87,7 @@ internal static class RaceLobbyView
     }
 
     // The panel waits above a window the size of itself, and drops into it. The player's stands a row above the others,
-    // so that three names as long as the field takes fit across the screen.
+    // so that three names as long as the field takes fit on the screen.
     private static RectNode NamePanel(int lane, out RacingSearchingReference.NamePanelView view)
     {
         var name = Kit.Text("", TypeStyle.Small).OneLine().Plain().Fill(8, 2, 8, 2);

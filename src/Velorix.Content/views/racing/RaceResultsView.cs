@@ -10,15 +10,19 @@ internal static class RaceResultsView
     private const float PodiumHeight = 760;
     private const float PlaceSpacing = 330;
     private const float RosetteSize = 120;
-    private const float PlateWidth = 320;
     private const float PlateHeight = 140;
 
-    // Where each place's head and step show in the picture, from the bottom middle of the podium.
-    private static readonly (string Spot, float X, float HeadY, float StepY, Sprite Rosette)[] places =
+    // The plates of the second and third places meet under the winner's, and each is wide enough for the longest racing
+    // name on one line.
+    private const float PlateWidth = (PodiumWidth - Theme.Gap) / 2;
+    private const float PlateReach = (PodiumWidth - PlateWidth) / 2;
+
+    // Where each place's head, step and plates show in the picture, from the bottom middle of the podium.
+    private static readonly (string Spot, float X, float HeadY, float StepY, float PlateY, Sprite Rosette)[] places =
     [
-        (PodiumSet.First, 0, 610, 230, Art.RankFirst),
-        (PodiumSet.Second, -PlaceSpacing, 560, 165, Art.RankSecond),
-        (PodiumSet.Third, PlaceSpacing, 520, 120, Art.RankThird),
+        (PodiumSet.First, 0, 610, 230, 230, Art.RankFirst),
+        (PodiumSet.Second, -PlaceSpacing, 560, 165, 80, Art.RankSecond),
+        (PodiumSet.Third, PlaceSpacing, 520, 120, 80, Art.RankThird),
     ];
 
     public static RacingCompleteReference Build()
@@ -85,7 +89,7 @@ internal static class RaceResultsView
     }
 
     private static (RacingCompleteReference.PlaceView View, IHasRect[] Pieces) Place(
-        (string Spot, float X, float HeadY, float StepY, Sprite Rosette) place)
+        (string Spot, float X, float HeadY, float StepY, float PlateY, Sprite Rosette) place)
     {
         var spotlight = Kit.Glow(380, Theme.Gold).Pin(Align.Centre, place.X, place.StepY + 220 - PodiumHeight / 2).Named("Spotlight").Hidden();
         spotlight.HitTarget = false;
@@ -106,14 +110,12 @@ internal static class RaceResultsView
             .Having(shine);
         rosette.LocalScale = Vector3.Zero;
 
-        // A long name takes two lines rather than shrink out of reach.
         var name = Kit.Text("", TypeStyle.Small).Plain().Fill(12, 40, 12, 4);
-        name.Wraps = true;
         var time = Kit.Caption().OneLine().Plain().Fill(12, 4, 12, PlateHeight - 40);
         var plates = Kit.Shape(Skins.Pill(Tone.Navy))
             .Sized(PlateWidth, PlateHeight)
             .With(name, time)
-            .Pin(Align.Centre, place.X, place.StepY - PodiumHeight / 2)
+            .Pin(Align.Centre, Math.Clamp(place.X, -PlateReach, PlateReach), place.PlateY - PodiumHeight / 2)
             .Named("Plates");
         plates.HitTarget = false;
 

@@ -1,0 +1,84 @@
+namespace Velorix.Tests;
+
+public class RaceSightScenarios
+{
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.8f)]
+    public void A_ghost_that_rides_in_the_riders_own_place_is_never_drawn_through_the_rider(float lead)
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, InHouse = true };
+        scenario.Play(game =>
+        {
+            RaceScenarios.StartRace(game);
+            game.RideFor(2);
+            var ghost = RacingGhostManager.Instance.ghostOne!;
+            var model = ghost.ghostObject!;
+            ghost.ghostAnim!.Stop();
+            var framesDrawnThrough = 0;
+            game.Stepped += KeepInTheRidersPlace;
+            game.RideFor(3);
+            game.Stepped -= KeepInTheRidersPlace;
+            Assert.Equal(0, framesDrawnThrough);
+
+            // Where the ghost stood as the frame was drawn; then a little ahead of the rider, where the rider's next
+            // frame finds it.
+            void KeepInTheRidersPlace()
+            {
+                var rider = GameData.PlayerPosition;
+                var offset = model.Position - rider;
+                var overlaps = MathF.Abs(offset.X) < 0.5f && offset.Z > -0.5f && offset.Z < 0.9f;
+                if (overlaps && model.Children.Any(part => part.ActiveInScene))
+                    framesDrawnThrough++;
+                model.Position = rider + new Vector3(0, 0, lead);
+            }
+        });
+    }
+
+    [Fact]
+    public void Names_as_long_as_the_field_takes_fit_on_one_line_in_their_plates_on_the_screen_in_the_lobby_and_on_the_podium()
+    {
+        const string longName = "WOMBAT_WARRIOR_QUEEN";
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            Assert.Equal(MenuRacingUsername.NameLimit, longName.Length);
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            SaveData.RacingModePlayerName = longName;
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var lobby = game.WaitFor<MenuRacingSearching>().menuReference;
+            var ghosts = RacingGhostManager.Instance;
+            game.Player.WaitUntil(() => ghosts.matchmakingComplete);
+            ghosts.ghostOne!.username = ghosts.ghostTwo!.username = longName;
+            game.Player.WaitForText("Starting");
+            AssertFitApart([.. new[] { lobby.leftName, lobby.middleName, lobby.rightName }.Select(plate => (plate.Panel, plate.Name))]);
+
+            game.WaitFor<MenuRacingPlay>();
+            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+            var results = game.WaitFor<MenuRacingComplete>().menuReference;
+            game.Player.WaitUntil(() => results.first.Name.Text == longName);
+            AssertFitApart([.. new[] { results.first, results.second, results.third }.Select(place => ((RectNode)place.Plates, place.Name))]);
+        });
+    }
+
+    // Each name reads whole on one line inside its plate, each plate lies in its box and within the screen's margins, and
+    // no plate lies over another.
+    private static void AssertFitApart((RectNode Plate, Label Name)[] plates)
+    {
+        var withinMargins = new Rect(Theme.Margin, 0, Screen.Width - 2 * Theme.Margin, Screen.Height);
+        foreach (var (plate, name) in plates)
+        {
+            Assert.Equal(1, name.LineCount);
+            Assert.False(name.Overflows, $"\"{name.Text}\" overflows its plate");
+            var text = name.RectNode.ToScreen(name.TextBounds);
+            Assert.Equal(text, text.Intersect(plate.ScreenRect));
+            var box = ((RectNode)plate.Parent!).ScreenRect;
+            Assert.Equal(plate.ScreenRect, plate.ScreenRect.Intersect(box));
+            Assert.Equal(plate.ScreenRect, plate.ScreenRect.Intersect(withinMargins));
+        }
+
+        foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one.Plate, other.Plate))))
+            Assert.True(one.ScreenRect.Intersect(other.ScreenRect).IsEmpty, $"{one.Name} lies over {other.Name}");
+    }
+}
