@@ -15,7 +15,7 @@ public class RaceLobbyScenarios
             game.Player.Tap(main.racingButton);
 
             var naming = game.WaitFor<MenuRacingUsername>();
-            game.Player.Type("Zo\u00eb \"Quick\"");
+            game.Player.Type("  Zo\u00eb \"Quick\" ");
             game.Player.Tap(naming.menuReference.confirmButton);
             game.Player.WaitForText("Would you like your username to be Zo\u00eb \"Quick\"");
             game.Player.TapText("Yes");
@@ -209,15 +209,24 @@ public class RaceLobbyScenarios
     }
 
     [Fact]
-    public void The_racing_name_is_refused_when_short_or_rude_and_an_empty_one_takes_the_offered_name()
+    public void The_racing_name_is_trimmed_and_refused_when_short_or_rude_and_a_blank_one_takes_the_offered_name()
     {
-        using var scenario = new Scenario { Save = Saves.Returning };
+        // A blank name saved before names were trimmed is no name: the lobby asks for one.
+        using var scenario = new Scenario
+        {
+            Save = () =>
+            {
+                Saves.Returning();
+                SaveData.RacingModePlayerName = "   ";
+            },
+        };
         scenario.Play(game =>
         {
             game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
             var naming = game.WaitFor<MenuRacingUsername>();
             var view = naming.menuReference;
-            foreach (var (typed, warning) in new[] { ("ab", "Not Enough Characters!"), ("shit", "Profanity Detected!") })
+            var refused = new[] { ("ab", "Not Enough Characters!"), (" ab  ", "Not Enough Characters!"), ("shit", "Profanity Detected!") };
+            foreach (var (typed, warning) in refused)
             {
                 view.inputField.Text = "";
                 game.Player.Tap(view.inputField);
@@ -228,6 +237,8 @@ public class RaceLobbyScenarios
             }
 
             view.inputField.Text = "";
+            game.Player.Tap(view.inputField);
+            game.Player.Type("   ");
             game.Player.Tap(view.confirmButton);
             game.Player.WaitForText($"Would you like your username to be {naming.defaultName}");
             game.Player.TapText("Yes");

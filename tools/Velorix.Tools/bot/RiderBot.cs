@@ -13,6 +13,12 @@ public sealed class RiderBot(RideGoals? goals = null)
     /// <summary>The share of the normal speed at which the tutorial counts as waiting for its lesson.</summary>
     private const float LessonSpeed = 0.15f;
 
+    /// <summary>How often keys are pressed at random while the bot looks away.</summary>
+    private const float FumbleGap = 0.5f;
+
+    private static readonly Gesture[] Fumbles =
+        [Gesture.SwipeLeft, Gesture.SwipeRight, Gesture.SwipeUp, Gesture.SwipeDown, Gesture.None, Gesture.None];
+
     private readonly RideGoals goals = goals ?? RideGoals.Survive;
     private readonly TrackView view = new();
     private readonly RoutePlanner planner = new();
@@ -21,9 +27,20 @@ public sealed class RiderBot(RideGoals? goals = null)
     private Route? route;
     private float routeTime;
     private int nextStop;
+    private float ridden;
+    private Random? fumbles;
 
     /// <summary>How a gesture is made: by its key, unless something else is set.</summary>
     public Action<Gesture> Perform { get; init; } = InputFeed.Perform;
+
+    /// <summary>
+    /// If set, the bot minds the road for so many seconds of riding, then for so many presses keys at random, as a beginner
+    /// does, and rides into whatever comes meanwhile.
+    /// </summary>
+    public (float Minded, float Missed)? Lapses { get; init; }
+
+    /// <summary>The seed of the keys pressed at random, apart from the game's own chance.</summary>
+    public int Seed { get; init; }
 
     public int Inputs { get; private set; }
 
@@ -39,6 +56,17 @@ public sealed class RiderBot(RideGoals? goals = null)
             GameData.GameState != GameState.Playing || GameData.IsPaused)
         {
             route = null;
+            return;
+        }
+
+        ridden += Time.Delta;
+        if (Lapses is (var minded, var missed) && ridden % (minded + missed) >= minded)
+        {
+            route = null;
+            lastPosition = rider.Position;
+            fumbles ??= new Random(Seed);
+            if (SinceInput >= FumbleGap)
+                Press(Fumbles[fumbles.Next(Fumbles.Length)]);
             return;
         }
 

@@ -4,15 +4,18 @@ using System.Text;
 namespace Velorix.Tools;
 
 /// <summary>
-/// The ghosts that the game races when the backend has none: the bot's own races on each track, made again whenever a track
-/// changes. Beside them lies the print of the tracks that they were ridden on.
+/// The ghosts that the game races when the backend has none, which the backend stand-in also matches players with: the
+/// bot's own races on each track at every skill, made again whenever a track changes, and named in the order that a race
+/// takes them, the slowest first. Beside them lies the print of the tracks that they were ridden on.
 /// </summary>
 public static class BackupGhosts
 {
     private const string SolutionFile = "Velorix.slnx";
     private const string GhostFolder = "src/Velorix.Content/data/BackupGhostData";
     private const string PrintsFile = "tools/Velorix.Tools/ghosts/BackupTracks.txt";
-    private const int LeastPerTrack = 2;
+
+    /// <summary>Enough for the stand-in backend to deal two rivals near any time that is not the last two it dealt.</summary>
+    private const int LeastPerTrack = 3;
 
     /// <summary>Fewer than this many samples a second of racing, and the ghost would not show what its rider did.</summary>
     private const float LeastSamplesPerSecond = 8;
@@ -20,35 +23,45 @@ public static class BackupGhosts
     private const float FastestTilesPerSecond = 0.55f;
     private const float SlowestTilesPerSecond = 0.25f;
 
-    /// <summary>The name of a track's backup by the skill of its race, in the order that a race takes them.</summary>
-    public static string FileName(int skill) => $"{skill + 1}-{RaceRides.Skills[skill].Name.ToLowerInvariant()}";
+    /// <summary>A centimetre, a thousandth of a turn's quaternion and a millisecond are finer than a replay shows.</summary>
+    private const int PositionDigits = 2;
+
+    private const int RotationDigits = 3;
+    private const int DeltaDigits = 3;
 
     /// <summary>Races every track at every skill and writes the ghosts; returns the faults.</summary>
     public static List<string> Write(float frameTime, int workers)
     {
         var tracks = Sandbox.Get(Tracks);
-        var jobs = tracks.SelectMany(_ => RaceRides.Skills.Index(), (track, skill) => (track.Id, Skill: skill.Index));
+        var jobs = tracks.SelectMany(_ => RaceRides.Skills, (track, skill) => (track.Id, Skill: skill));
         var races = jobs.AsParallel().AsOrdered().WithDegreeOfParallelism(workers)
-            .Select(job => (job.Id, job.Skill, Race: Sandbox.Get(() => RaceRides.Race(job.Id, RaceRides.Skills[job.Skill], frameTime))))
+            .Select(job => (job.Id, job.Skill, Race: Sandbox.Get(() => RaceAndCompact(job.Id, job.Skill, frameTime))))
             .ToList();
 
-        var root = FindRepository();
         var faults = new List<string>();
-        foreach (var (id, skill, (result, payload)) in races)
+        foreach (var (_, _, (result, _, payload)) in races)
         {
             Console.WriteLine($"{result.Name}: {result.Figures}, {result.Inputs} inputs");
             if (payload is null)
-            {
                 faults.Add($"{result.Name}: {result.Fault}");
-                continue;
-            }
-
-            var folder = Directory.CreateDirectory(Path.Combine(root, GhostFolder, $"{id}"));
-            File.WriteAllText(Path.Combine(folder.FullName, $"{FileName(skill)}.txt"), payload);
         }
 
-        if (faults.Count == 0)
-            File.WriteAllLines(Path.Combine(root, PrintsFile), tracks.Select(track => $"{track.Id} {track.Print}"));
+        if (faults.Count > 0)
+            return faults;
+
+        var root = FindRepository();
+        foreach (var track in races.GroupBy(race => race.Id))
+        {
+            var folder = Path.Combine(root, GhostFolder, $"{track.Key}");
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            var slowestFirst = track.OrderByDescending(race => race.Race.Time).Index();
+            foreach (var (rank, (_, skill, (_, _, payload))) in slowestFirst)
+                File.WriteAllText(Path.Combine(folder, $"{rank + 1:00}-{skill.Name.ToLowerInvariant()}.txt"), payload);
+        }
+
+        File.WriteAllLines(Path.Combine(root, PrintsFile), tracks.Select(track => $"{track.Id} {track.Print}"));
         return faults;
     }
 
@@ -74,6 +87,8 @@ public static class BackupGhosts
                 {
                     if (CheckOne(track, backup.Read(), out var time) is { } fault)
                         faults.Add($"Backup {index} of track {track.Id}: {fault}");
+                    else if (times.Count > 0 && time > times[^1])
+                        faults.Add($"Backup {index} of track {track.Id} is slower than the one before: run the ghosts command.");
                     times.Add(time);
                 }
 
@@ -83,6 +98,31 @@ public static class BackupGhosts
             return faults;
         });
     }
+
+    /// <summary>A race, and its ghost with what a replay cannot show rounded off, which packs to half the size.</summary>
+    private static (RideResult Result, float Time, string? Payload) RaceAndCompact(int trackId, RaceSkill skill, float frameTime)
+    {
+        var (result, payload) = RaceRides.Race(trackId, skill, frameTime);
+        if (payload is null)
+            return (result, 0, null);
+        if (RacingGhostManager.LoadGhost(payload, trackId, out var fault) is not { } ghost)
+            return (result with { Fault = fault }, 0, null);
+
+        ghost.username = skill.Name;
+        for (var i = 0; i < ghost.deltaSnapshots.Count; i++)
+        {
+            ghost.deltaSnapshots[i] = MathF.Round(ghost.deltaSnapshots[i], DeltaDigits);
+            var (p, r) = (ghost.positionSnapshots[i], ghost.rotationSnapshots[i]);
+            ghost.positionSnapshots[i] = new Vector3(Round(p.X, PositionDigits), Round(p.Y, PositionDigits), Round(p.Z, PositionDigits));
+            ghost.rotationSnapshots[i] = new Quaternion(
+                Round(r.X, RotationDigits), Round(r.Y, RotationDigits), Round(r.Z, RotationDigits), Round(r.W, RotationDigits));
+        }
+
+        var text = RacingGhostManager.Instance.CreateGhostDataJSON(ghost);
+        return (result, ghost.levelTime, RacingGhostManager.ConvertToGZip(text));
+    }
+
+    private static float Round(float value, int digits) => MathF.Round(value, digits) is var rounded && rounded == 0 ? 0 : rounded;
 
     private static string? CheckOne(Track track, string payload, out float time)
     {

@@ -9,15 +9,26 @@ public static class RaceRides
     private const float LongestStart = 30;
 
     /// <summary>
-    /// From the careful rider who keeps clear of trouble to the one who takes every pad, and buys the nitro before the race
-    /// and fires it whenever the meter is full.
+    /// From the beginner who looks away from the road and rides into whatever comes, through the careful rider who keeps
+    /// clear of trouble, to the one who takes every pad, and buys the nitro before the race and fires it whenever the meter
+    /// is full.
     /// </summary>
+    public static readonly RaceSkill Keen = new("Keen", new RideGoals { SecondOnPads = 4 }, FiresNitro: false);
+
     public static readonly RaceSkill[] Skills =
     [
+        new("Novice", new RideGoals { SecondOnPads = -8 }, FiresNitro: false, Lapses: (0.5f, 3)),
+        new("Beginner", new RideGoals { SecondOnPads = -6 }, FiresNitro: false, Lapses: (1, 2)),
+        new("Learner", new RideGoals { SecondOnPads = -4 }, FiresNitro: false, Lapses: (2, 2)),
+        new("Casual", new RideGoals { SecondOnPads = -1 }, FiresNitro: false, Lapses: (3, 1)),
         new("Steady", RideGoals.Survive, FiresNitro: false),
-        new("Keen", new RideGoals { SecondOnPads = 4 }, FiresNitro: false),
+        Keen,
+        new("Bold", new RideGoals { SecondOnPads = 8 }, FiresNitro: false),
         new("Ace", new RideGoals { SecondOnPads = 8 }, FiresNitro: true),
     ];
+
+    /// <summary>The skill at which a new player rides.</summary>
+    public static RaceSkill Newcomer => Skills[3];
 
     /// <summary>The race tracks of the shipped level files, for use inside a sandbox.</summary>
     public static ZNSegment[] LoadTracks()
@@ -53,13 +64,15 @@ public static class RaceRides
         if (!game.Player.StepUntil(IsRacing, LongestStart))
             return (session.Result(name, "the race never started"), null);
 
-        session.Bot = new RiderBot(skill.Goals);
+        session.Bot = new RiderBot(skill.Goals) { Lapses = skill.Lapses };
         var fault = RideToTheEnd(session, skill);
         if (fault is null && !game.Player.StepUntil(() => RacingMode.Instance.racingFadeRoutine is null, LongestStart))
             fault = "the finish never ended";
         var payload = fault is null ? RacingGhostManager.Instance.CreateGhostDataJSON(trackId) : null;
         var time = RacingModeManager.Instance.CurrentRaceTime.TotalSeconds;
-        return (session.Result(name, fault) with { Figures = $"{time:0.000} s" }, payload);
+        var race = RacingModeManager.Instance;
+        var figures = $"{time:0.000} s, {race.timesCrashedThisRun} crashes, {race.greenPadsHitThisRun} green and {race.redPadsHitThisRun} red pads";
+        return (session.Result(name, fault) with { Figures = figures }, payload);
     }
 
     private static bool IsRacing() => GameModeManager.CurrentModeType == GameMode.Racing && GameData.raceRunning &&

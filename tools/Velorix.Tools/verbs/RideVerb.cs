@@ -93,7 +93,7 @@ internal sealed class RideVerb : Command
     /// <summary>A race on each track in racing mode, as a keen player rides it.</summary>
     private static IEnumerable<Func<RideResult[]>> RaceJobs(float frameTime) =>
         Sandbox.Get(() => RaceRides.LoadTracks().Select(track => track.segmentID).ToArray())
-            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Skills[1], frameTime).Result]);
+            .Select<int, Func<RideResult[]>>(id => () => [RaceRides.Race(id, RaceRides.Keen, frameTime).Result]);
 
     private static IEnumerable<Func<RideResult[]>> LevelJobs(string filter, float frameTime) =>
         Enumerable.Range(0, Workers)

@@ -36,7 +36,7 @@ public sealed partial class MenuRacingSearching
 
         // The popup's confirmation pops it, which shows the lobby again and starts this over with the name set. However
         // late the popup's view arrives, the lobby goes no further meanwhile.
-        if (SaveData.RacingModePlayerName.Length == 0)
+        if (string.IsNullOrWhiteSpace(SaveData.RacingModePlayerName))
         {
             Menus.DisplayRacingUsernamePopup();
             yield break;

@@ -77,7 +77,8 @@ public sealed class MenuRacingUsername : OnDemandMenu<RacingUsernameReference>
 
     public void ConfirmOnClick()
     {
-        var typed = View.inputField.Text;
+        // Spaces around a name are no part of it, and a name of spaces alone is none.
+        var typed = View.inputField.Text.Trim();
         if (typed.Length is > 0 and < ShortestName)
         {
             Warn("Not Enough Characters!");
