@@ -92,10 +92,18 @@ internal static class PrefsFormat
         PrefKind.Integer => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var integer)
             ? PrefValue.Of(integer)
             : null,
-        PrefKind.Float => value.ValueKind is JsonValueKind.String or JsonValueKind.Number
-            && float.TryParse(value.ToString(), FloatStyle, CultureInfo.InvariantCulture, out var number)
-                ? PrefValue.Of(number)
-                : null,
+        PrefKind.Float => value.ValueKind is JsonValueKind.String or JsonValueKind.Number ? ReadFloat(value.ToString()) : null,
         _ => PrefValue.Of(value.ToString()),
     };
+
+    private static PrefValue? ReadFloat(string text)
+    {
+        if (!float.TryParse(text, FloatStyle, CultureInfo.InvariantCulture, out var number))
+            return null;
+
+        // Infinity is stored by its name; a number beyond the range of a float would read as it too.
+        var beyondRange = float.IsInfinity(number)
+            && double.TryParse(text, FloatStyle, CultureInfo.InvariantCulture, out var wide) && double.IsFinite(wide);
+        return beyondRange ? null : PrefValue.Of(number);
+    }
 }

@@ -124,12 +124,12 @@ public class PrefsTests
         File.WriteAllText(Path.Combine(folder, "prefs.json"), """
             {
               "integers": { "Coins": "lots", "Gems": 99999999999, "Runs": 1.5, "Best": 1234, "Shield": null },
-              "floats": { "Music": "loud", "Sound": 0.5, "Speed": "1e3", "Tilt": {} },
+              "floats": { "Music": "loud", "Sound": 0.5, "Speed": "1e3", "Tilt": {}, "Far": "1e39", "Sky": "-Infinity" },
               "texts": { "Name": "Ann", "Bare": 7 },
               "pluginIntegers": { "Level": true, "Signed": 1 }
             }
             """);
-        string[] unread = ["Coins", "Gems", "Runs", "Shield", "Music", "Tilt", "Level"];
+        string[] unread = ["Coins", "Gems", "Runs", "Shield", "Music", "Tilt", "Far", "Level"];
         for (var start = 0; start < 2; start++)
         {
             Sandbox.Run(() =>
@@ -139,8 +139,9 @@ public class PrefsTests
                 using var prefs = Prefs.Open(folder);
                 Assert.Equal((-1, -1, -1, 1234 + start, -1), (Prefs.GetInt("Coins", -1), Prefs.GetInt("Gems", -1),
                     Prefs.GetInt("Runs", -1), Prefs.GetInt("Best", -1), Prefs.GetInt("Shield", -1)));
-                Assert.Equal((-1f, 0.5f, 1000f, -1f), (Prefs.GetFloat("Music", -1), Prefs.GetFloat("Sound", -1),
-                    Prefs.GetFloat("Speed", -1), Prefs.GetFloat("Tilt", -1)));
+                Assert.Equal((-1f, 0.5f, 1000f, -1f, -1f, float.NegativeInfinity), (Prefs.GetFloat("Music", -1),
+                    Prefs.GetFloat("Sound", -1), Prefs.GetFloat("Speed", -1), Prefs.GetFloat("Tilt", -1),
+                    Prefs.GetFloat("Far", -1), Prefs.GetFloat("Sky", -1)));
                 Assert.Equal(("Ann", "7"), (Prefs.GetString("Name"), Prefs.GetString("Bare")));
                 Assert.Equal((-1, 1), (PluginPrefs.GetInt("Level", -1), PluginPrefs.GetInt("Signed", -1)));
                 var named = unread.Where(key => lines.Count(line => line.Contains($"\"{key}\"")) == 1);
