@@ -13,7 +13,7 @@ public static partial class Gui
     private static int caret;
     private static int anchor;
 
-    /// <summary>What a program does with text that the user copies or cuts from a field; nothing by default.</summary>
+    /// <summary>Where the text that the user copies or cuts from a field goes: the host's clipboard, or nowhere.</summary>
     public static Action<string>? Copied { get; set; }
 
     /// <summary>The name of the control that has the keyboard, or the empty name.</summary>
@@ -190,10 +190,12 @@ public static partial class Gui
             case Key.A when command:
                 (anchor, caret) = (0, editText.Length);
                 break;
-            case Key.C or Key.X when command && SelectionStart != SelectionEnd:
+            case Key.C when command && editText.Length > 0:
+                Copied?.Invoke(SelectionStart == SelectionEnd ? editText : editText[SelectionStart..SelectionEnd]);
+                break;
+            case Key.X when command && SelectionStart != SelectionEnd:
                 Copied?.Invoke(editText[SelectionStart..SelectionEnd]);
-                if (stroke.Key == Key.X)
-                    Erase(SelectionStart, SelectionEnd);
+                Erase(SelectionStart, SelectionEnd);
                 break;
             case Key.Return or Key.KeypadEnter when multiline:
                 Insert("\n", multiline);

@@ -96,6 +96,9 @@ internal sealed unsafe class RawInput(GameWindow window)
         | ((held & SDL_Keymod.SDL_KMOD_ALT) != 0 ? Modifiers.Alt : 0)
         | ((held & SDL_Keymod.SDL_KMOD_GUI) != 0 ? Modifiers.Command : 0);
 
+    /// <summary>Puts text on the system's clipboard, from which this program and others paste it.</summary>
+    public static void Copy(string text) => SDL_SetClipboardText(text);
+
     private static void Paste()
     {
         if (!SDL_HasClipboardText())

@@ -28,6 +28,7 @@ public sealed unsafe class WindowHost : IDisposable
         renderer = new FrameRenderer(window.Gl, offscreen: options.Hidden);
         warmUp = new WarmUp(renderer, options.WarmUp);
         input = new RawInput(window);
+        Gui.Copied = RawInput.Copy;
         draw = DrawInTime;
         App.Lulled += Housekeeping.FreeMemory;
     }
@@ -104,6 +105,7 @@ public sealed unsafe class WindowHost : IDisposable
     public void Dispose()
     {
         App.Lulled -= Housekeeping.FreeMemory;
+        Gui.Copied = null;
         window.Dispose();
     }
 

@@ -107,6 +107,27 @@ public class EditorControlTests
         Assert.Same(segment, session.Editor.masterSegments[^1]);
     });
 
+    [Fact]
+    public void Control_C_in_a_field_copies_its_text_or_its_selection_to_the_clipboard() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        var segment = NewSegment(session);
+        var copied = new List<string>();
+        Gui.Copied = copied.Add;
+
+        player.ClickAt(FieldBeside("Segment ID:").Rect.Centre);
+        player.PressKey(Key.End);
+        player.PressKey(Key.C, Key.LeftControl);
+        player.PressKey(Key.Left, Key.LeftShift);
+        player.PressKey(Key.C, Key.LeftControl);
+        player.ClickAt(FieldBeside("Event Token Interval:").Rect.Centre);
+        player.PressKey(Key.C, Key.LeftControl);
+        var id = $"{segment.SegmentID}";
+        Assert.Equal([id, id[^1..], "12.00"], copied);
+        Assert.Equal("12.00", FieldBeside("Event Token Interval:").Text);
+    });
+
     // A new tile on the workspace, holding one thing added with a button, which is selected with its inspector open.
     private static RETileInstance NewTile(EditorSession session, string add, string row)
     {
