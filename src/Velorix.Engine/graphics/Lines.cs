@@ -24,19 +24,25 @@ public static class Lines
     }
 
     /// <summary>The twelve edges of a box.</summary>
-    public static void AddBox(Vector3 min, Vector3 max, Color color)
+    public static void AddBox(Vector3 min, Vector3 max, Color color) => AddBox(min, max, Matrix4x4.Identity, color);
+
+    /// <summary>The twelve edges of a box given in a space of its own, such as a node's: it turns and scales with it.</summary>
+    public static void AddBox(Vector3 min, Vector3 max, Matrix4x4 toWorld, Color color)
     {
         for (var i = 0; i < 4; i++)
         {
             var (x, z) = (i % 2 == 0 ? min.X : max.X, i < 2 ? min.Z : max.Z);
-            Add(new Vector3(x, min.Y, z), new Vector3(x, max.Y, z), color);
+            AddIn(toWorld, new Vector3(x, min.Y, z), new Vector3(x, max.Y, z), color);
             var y = i % 2 == 0 ? min.Y : max.Y;
             var other = i < 2 ? min.Z : max.Z;
-            Add(new Vector3(min.X, y, other), new Vector3(max.X, y, other), color);
+            AddIn(toWorld, new Vector3(min.X, y, other), new Vector3(max.X, y, other), color);
             var side = i < 2 ? min.X : max.X;
-            Add(new Vector3(side, y, min.Z), new Vector3(side, y, max.Z), color);
+            AddIn(toWorld, new Vector3(side, y, min.Z), new Vector3(side, y, max.Z), color);
         }
     }
+
+    private static void AddIn(Matrix4x4 toWorld, Vector3 from, Vector3 to, Color color) =>
+        Add(Vector3.Transform(from, toWorld), Vector3.Transform(to, toWorld), color);
 
     /// <summary>The lines of this frame, for tests and tools.</summary>
     public static int Count => frame == Time.FrameCount ? lines.Count : 0;

@@ -217,15 +217,23 @@ public class EditorShellTests
         player.HoldKey(Key.PageUp, 1);
         Assert.InRange(REMain.TestingSpeed, GameConstants.MaxSpeed - 0.221f, GameConstants.MaxSpeed - 0.179f);
 
+        // Control with Up raises the camera and keeps the zoom; Up alone zooms in, and the height goes with it.
         var wheeled = editor.cameraZoom;
         InputFeed.KeyDown(Key.LeftControl);
-        player.HoldKey(Key.Down, 1);
+        player.HoldKey(Key.Up, 1);
         InputFeed.KeyUp(Key.LeftControl);
         player.Step();
         Assert.Equal(wheeled, editor.cameraZoom);
         Assert.InRange(editor.cameraHeight, 2, 3);
+        Assert.Contains(player.GuiTexts, text => text.StartsWith("Cam Zoom: 1.00   /   Cam Height: 2."));
+        var raised = editor.cameraHeight;
         player.HoldKey(Key.Up, 1);
         Assert.InRange(editor.cameraZoom, 0.3f, 0.5f);
+        Assert.InRange(editor.cameraHeight / raised, 0.3f, 0.5f);
+        InputFeed.KeyDown(Key.LeftControl);
+        player.HoldKey(Key.Down, 0.5f);
+        InputFeed.KeyUp(Key.LeftControl);
+        Assert.True(editor.cameraHeight < raised * 0.3f);
 
         var (zoom, step) = (editor.cameraZoom, RESettings.gridstep);
         var speed = REMain.TestingSpeed;

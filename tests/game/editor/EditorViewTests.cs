@@ -246,6 +246,30 @@ public class EditorViewTests
     });
 
     [Fact]
+    public void An_obstacles_bounds_turn_and_grow_with_its_model() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var tile = Shown(new RETileData { Name = "Turned" }, new Vector3(79.98f, 0, 0));
+        tile.data.AddObstacle(new REObstacleData { ObsType = ZNObstacleType.BUS, StartPosition = new(1.5f, 0, 6) });
+        var bus = tile.editorObstacles[0];
+        Hold(host, [Key.Q], () => bus.UpdateInstance(Frame), frames: 31);
+        bus.Data.Scale = 1.5f;
+        Assert.InRange(bus.Data.StartRotation.Y, -26, -25);
+
+        host.Step();
+        bus.OnPostRender();
+        var edges = Lines.ThisFrame.Where(line => line.Color == RESettings.BoundsColor).ToList();
+        var model = bus.ObstacleMesh!;
+        Vector3[] ends = [bus.boundsMin, bus.boundsMax];
+        var corners = Enumerable.Range(0, 8)
+            .Select(i => model.ToWorld(new Vector3(ends[i & 1].X, ends[(i >> 1) & 1].Y, ends[i >> 2].Z)) + new Vector3(0, 0.01f, 0))
+            .ToList();
+        Assert.Equal(12, edges.Count);
+        Assert.All(edges.SelectMany(edge => new[] { edge.From, edge.To }),
+            end => Assert.Contains(corners, corner => Vector3.Distance(corner, end) < 0.001f));
+    });
+
+    [Fact]
     public void A_pickup_slot_shows_only_in_its_segment_and_its_see_through_copy_goes_with_it() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);

@@ -1,7 +1,7 @@
 namespace Velorix.Game;
 
 // The free camera: it follows a target node that moves to what is selected, turns with the arrows or a right-button drag,
-// and zooms with the arrows and the wheel.
+// zooms with the arrows (and barely with the wheel), and rises and falls with Control and the arrows or a right-button drag.
 public sealed partial class REMain
 {
     private const float MaxFollowDistance = 100;
@@ -79,9 +79,18 @@ public sealed partial class REMain
         // The wheel over any panel or window scrolls that, not the camera.
         if (!hasInteractedWithGUILastFrame && !Gui.HasPointer)
             zoom += Input.Wheel * WheelAxisPerNotch * WheelZoom;
-        if (!REUtility.CommandControlHeld())
+        // Up zooms in, and the height goes with the zoom, so that the camera keeps its angle. With Control, Up only
+        // raises the camera.
+        if (REUtility.CommandControlHeld())
+        {
+            cameraHeight = Floored(cameraHeight - zoom * MathF.Max(cameraHeight, FactorStepFloor));
+        }
+        else
+        {
             cameraZoom = Floored(cameraZoom + zoom * MathF.Max(cameraZoom, FactorStepFloor));
-        cameraHeight = Floored(cameraHeight + zoom * MathF.Max(cameraHeight, FactorStepFloor));
+            cameraHeight = Floored(cameraHeight + zoom * MathF.Max(cameraHeight, FactorStepFloor));
+        }
+
         ApplyFollow();
 
         if (mainCamera is null)

@@ -197,8 +197,9 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         var lift = new Vector3(0, LineLift, 0);
         if (!SamePosition(Data.StartPosition, Data.EndPosition))
             Lines.Add(OnTile(Data.StartPosition) + lift, OnTile(Data.EndPosition) + lift, RESettings.LineObstaclePositionColor);
-        var at = GetWorldPosition() + lift;
-        Lines.AddBox(at + boundsMin, at + boundsMax, RESettings.BoundsColor);
+        // The bounds are the model's own, so they turn and scale with it.
+        if (obstacleMesh.Exists())
+            Lines.AddBox(boundsMin, boundsMax, obstacleMesh.WorldMatrix * Matrix4x4.CreateTranslation(lift), RESettings.BoundsColor);
     }
 
     public override void UpdateInstance(float _deltaTime)

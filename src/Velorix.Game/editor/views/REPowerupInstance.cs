@@ -7,6 +7,7 @@ namespace Velorix.Game;
 public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
 {
     private const float FieldWidth = 46;
+    private const string EverySegmentHint = "-1: every segment";
 
     private static readonly string[] powerupTypeDropdownContent = Enum.GetNames<PowerUpType>();
 
@@ -173,6 +174,9 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
         Gui.BeginRow();
         REUtility.Label("Spawn Segment ID:");
         spawnSegmentId = Gui.TextField(spawnSegmentId, width: FieldWidth);
+
+        // A new slot belongs to the segment with ID 0, which is seldom the one that it was placed on.
+        REUtility.Label(EverySegmentHint);
         Gui.EndRow();
         if (REGUIText.TryParseInt(spawnSegmentId, out var id))
             data.SpawnSegmentID = id;
