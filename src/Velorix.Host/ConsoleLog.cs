@@ -1,6 +1,10 @@
 namespace Velorix.Host;
 
 /// <summary>Writes the log to standard error. It holds entries back until opened, so that a failed start says only why.</summary>
+/// <remarks>
+/// An error is told to the user in its one line; where it arose is no help to them. Only an exception, which is a fault
+/// of the program's own, brings its stack.
+/// </remarks>
 public sealed class ConsoleLog
 {
     private readonly List<LogEntry> held = [];
@@ -14,5 +18,6 @@ public sealed class ConsoleLog
         held.ForEach(Write);
     }
 
-    private static void Write(LogEntry entry) => Console.Error.WriteLine(entry);
+    private static void Write(LogEntry entry) =>
+        Console.Error.WriteLine(entry.Level == LogLevel.Exception ? entry.ToString() : $"[{entry.Level}] {entry.Message}");
 }
