@@ -6,13 +6,16 @@ public class HillJumpScenarios
     private static readonly Vector2 OnTheSlope = new(Screen.Width / 2f, 700);
 
     [Fact]
-    public void A_held_ride_finishes_saves_its_best_and_pays_and_the_next_rider_waits_for_its_tap_on_the_other_slope() =>
+    public void A_held_ride_finishes_saves_its_best_and_pays_and_the_next_rider_waits_for_its_tap_on_the_other_slope_each_named_with_its_best() =>
         Scenario.Play(Saves.Returning, game =>
         {
             var coins = SaveData.Coins;
             var ride = EnterHillJump(game);
+            var start = HillJumpMenuManager.Instance.startMenu;
             Assert.Equal((0, true, false), (ride.slopeIndex, ride.straightSlope.Active, ride.steepSlope.Active));
             Assert.False(ride.bestScoreMarker.Active || ride.previousScoreMarker.Active);
+            Assert.Equal(("Straight slope", "Straight slope · No best yet"), (ride.startBannerText.Text, start.slopeText.Text));
+            Assert.True(game.Player.Sees("Straight slope"));
 
             var complete = RideHeld(game);
             var best = Prefs.GetInt("HillJumpBestDistanceSOne");
@@ -20,21 +23,25 @@ public class HillJumpScenarios
             Assert.True(best >= 0 && ride.coinsCollectedThisRun > 0, $"{best} m, {ride.coinsCollectedThisRun} coins");
             Assert.True(complete.hitHighscoreHolder.Active);
             Assert.True(game.Player.Sees($"{best:N0}m"));
+            Assert.Equal($"Straight slope · Best: {best:N0}m", complete.slopeText.Text);
             Assert.Equal(coins + ride.coinsCollectedThisRun, SaveData.Coins);
             Assert.Equal(0, UnpaidEarnings.Owed(PayoutKind.Coins));
 
             // The ride that ended switched the world's motion off, and the next one must wait for its own tap.
             game.Player.Tap(complete.playButton);
             Assert.Equal((1, false, true), (ride.slopeIndex, ride.straightSlope.Active, ride.steepSlope.Active));
-            Assert.True(HillJumpMenuManager.Instance.startMenu.panel.Active);
+            Assert.True(start.panel.Active);
+            Assert.Equal(("Steep slope", "Steep slope · No best yet"), (ride.startBannerText.Text, start.slopeText.Text));
             var waiting = ride.player.thisTransform.Position;
             game.Player.Wait(2);
             Assert.Equal(waiting, ride.player.thisTransform.Position);
             Assert.Equal(HillJumpController.GameState.NotStarted, ride.currentGameState);
 
+            // The banner's words go once the ride is under way, as the rider passes under them.
             game.Player.TapAt(OnTheSlope);
             game.Player.Wait(1);
             Assert.True(ride.player.thisTransform.Position.Z > waiting.Z + 0.5f);
+            Assert.False(game.Player.Sees("Steep slope"));
         });
 
     [Fact]

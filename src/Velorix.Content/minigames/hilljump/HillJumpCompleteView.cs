@@ -1,6 +1,6 @@
 namespace Velorix.Content;
 
-/// <summary>After a ride: the distance, a badge for a new best, the coins taken, the balances and the ways on.</summary>
+/// <summary>After a ride: the slope and its best, the distance, a badge for a new best, the coins taken, the balances and the ways on.</summary>
 internal static class HillJumpCompleteView
 {
     private const float BalancesHeight = 110;
@@ -10,6 +10,7 @@ internal static class HillJumpCompleteView
         var balances = Kit.Balances(out var helmets, out var coins, out var gems).At(Align.Bottom, 0, BalancesHeight);
         var popup = Kit.Popup(
             "Finished!",
+            Kit.Strong("Straight slope").As(out var slope),
             Kit.Tag("New best!", Tone.Orange).Named("New best").As(out var newBest),
             Kit.Column(Kit.Caption("Distance"), Kit.Display("0m").As(out var distance)).Gap(0),
             Kit.Row(Kit.Caption("Coins"), Kit.Amount(Art.Coin, "0", TypeStyle.Heading).As(out var collected)).Gap(Theme.Gap),
@@ -25,6 +26,7 @@ internal static class HillJumpCompleteView
             quitButton = home,
             playButton = again,
             distanceText = distance,
+            slopeText = slope,
             coinsCollectedText = collected.Label,
             helmetText = helmets.Label,
             gemsText = gems.Label,

@@ -60,7 +60,9 @@ internal static class HillJumpScene
         // metres apart never hide each other's words.
         var previousLabel = MarkerLabel("PREVIOUS: 0m", Tone.Blue, previousMarker, -LabelStagger);
         var bestLabel = MarkerLabel("BEST: 0m", Tone.Gold, bestMarker, LabelStagger);
-        var labels = Canvas.Create("Hill jump labels", CanvasOrder.RunOverlays).With(previousLabel.RectNode, bestLabel.RectNode);
+        var banner = Kit.Heading("Straight slope").Tinted(Color.White).OneLine();
+        banner.RectNode.Add(new WorldLabel { Target = straight, Offset = HillJumpSlopes.BannerFromStart });
+        var labels = Canvas.Create("Hill jump labels", CanvasOrder.RunOverlays).With(previousLabel.RectNode, bestLabel.RectNode, banner.RectNode);
 
         var start = HillJumpStartView.Build();
         var hud = HillJumpHudView.Build();
@@ -83,6 +85,7 @@ internal static class HillJumpScene
             bestScoreMarker = bestMarker,
             previousScoreText = previousLabel.Label,
             bestScoreText = bestLabel.Label,
+            startBannerText = banner,
             rideCamera = rideCamera,
         });
 

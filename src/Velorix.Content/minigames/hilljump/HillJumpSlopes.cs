@@ -9,11 +9,18 @@ internal static class HillJumpSlopes
     /// <summary>Where the rider's body stands above the ground at the top.</summary>
     public const float RiderLift = 0.5f;
 
+    private const float FlatTop = 8;
+    private const float GateAhead = FlatTop - 2;
+    private const float GateHalfWidth = 2.6f;
+    private const float BannerHeight = 2.85f;
+
+    /// <summary>The middle of the start gate's banner, from where the rider starts.</summary>
+    public static readonly Vector3 BannerFromStart = new(0, BannerHeight - RiderLift, GateAhead);
+
     private const float Step = 1;
 
     // Packed and dry: the rider slides down it nearly freely.
     private const float SurfaceFriction = 0.02f;
-    private const float FlatTop = 8;
     private const float TrackHalfWidth = 2.2f;
     private const float EdgeHalfWidth = 0.12f;
     private const float GroundHalfWidth = 6;
@@ -172,15 +179,15 @@ internal static class HillJumpSlopes
         }
     }
 
-    // A timber hut with a striped roof beside the top, and a start gate over the track.
+    // A timber hut with a striped roof beside the top, and a start gate over the track, whose banner the scene letters.
     private static void StartHut(MeshBuilder mesh, HillJumpSlope slope)
     {
         var top = new Vector3(0, slope.Height(0), -slope.Length);
         mesh.Block(top + new Vector3(4.6f, 0, -1), new Vector3(2.6f, 2.2f, 2.6f), Paint.Shaded(Palette.Wood));
         mesh.Block(top + new Vector3(4.6f, 2.2f, -1), new Vector3(3.2f, 0.5f, 3.2f), Paint.Shaded(Palette.Red), taper: new Vector2(0.5f, 0.5f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Cylinder(top + new Vector3(side * 2.6f, 0, FlatTop - 2), top + new Vector3(side * 2.6f, 3.2f, FlatTop - 2), 0.12f, Palette.White, 6);
-        var bar = top + new Vector3(0, 2.85f, FlatTop - 2);
-        mesh.Beam(bar - Vector3.Right * 2.6f, bar + Vector3.Right * 2.6f, 0.08f, 0.7f, Paint.Shaded(Palette.Green));
+            mesh.Cylinder(top + new Vector3(side * GateHalfWidth, 0, GateAhead), top + new Vector3(side * GateHalfWidth, 3.2f, GateAhead), 0.12f, Palette.White, 6);
+        var bar = top + new Vector3(0, BannerHeight, GateAhead);
+        mesh.Beam(bar - Vector3.Right * GateHalfWidth, bar + Vector3.Right * GateHalfWidth, 0.08f, 0.7f, Paint.Shaded(Palette.Green));
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class HillJumpController : Component
     public required Label previousScoreText;
     public required Label bestScoreText;
 
+    /// <summary>The words on the start gate's banner, which name the slope; held over the gate of the slope shown.</summary>
+    public required Label startBannerText;
+
     /// <summary>Follows the rider, easing after it during a ride and standing still behind it at the top.</summary>
     public required VirtualCamera rideCamera;
 
@@ -90,6 +93,11 @@ public sealed partial class HillJumpController : Component
         }
     }
 
+    /// <summary>The name of the slope being ridden, and its best distance: the ride's panels show it at its start and end.</summary>
+    public string SlopeAndBest => CurrentBest < 0
+        ? $"{Slope.Name} · No best yet"
+        : $"{Slope.Name} · Best: {MenuHillJumpComplete.FormatDistance(CurrentBest)}";
+
     private Node Slope => slopeIndex == 0 ? straightSlope : steepSlope;
 
     private bool HasCrossed => player.thisTransform.Position.Z >= finishLine.Position.Z;
@@ -117,6 +125,9 @@ public sealed partial class HillJumpController : Component
         var best = CurrentBest;
         PlaceMarker(previousScoreMarker, previousScoreText, previous < 0 || previous == best, previous, PreviousMarkerLift, "PREVIOUS");
         PlaceMarker(bestScoreMarker, bestScoreText, best < 0, best, BestMarkerLift, "BEST");
+        startBannerText.Text = Slope.Name;
+        LabelOf(startBannerText).Require<WorldLabel>().Target = Slope;
+        HillJumpMenuManager.Instance.startMenu.slopeText.Text = SlopeAndBest;
     }
 
     /// <summary>Holds a ride that is under way, and the world with it.</summary>
@@ -251,6 +262,7 @@ public sealed partial class HillJumpController : Component
         var near = player.thisTransform.Position.Z > finishLine.Position.Z - LabelRange;
         LabelOf(previousScoreText).Active = near && previousScoreMarker.Active;
         LabelOf(bestScoreText).Active = near && bestScoreMarker.Active;
+        LabelOf(startBannerText).Active = currentGameState == GameState.NotStarted;
     }
 
     // A marker's label is held over it on the screen by the node that it sits in.

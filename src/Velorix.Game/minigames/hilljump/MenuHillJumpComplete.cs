@@ -2,13 +2,16 @@ using System.Globalization;
 
 namespace Velorix.Game;
 
-/// <summary>After a ride: the distance past the line, the coins taken, which are paid now, and a badge for a new best.</summary>
+/// <summary>After a ride: the slope and its best, the distance past the line, the coins taken, which are paid now, and a badge for a new best.</summary>
 public sealed class MenuHillJumpComplete : MiniGamePanel
 {
     public required Node hitHighscoreHolder;
     public required Button quitButton;
     public required Button playButton;
     public required Label distanceText;
+
+    /// <summary>The slope that was ridden, and its best, which this ride may just have set.</summary>
+    public required Label slopeText;
     public required Label coinsCollectedText;
     public required Label helmetText;
     public required Label gemsText;
@@ -22,6 +25,7 @@ public sealed class MenuHillJumpComplete : MiniGamePanel
     {
         var ride = HillJumpController.Instance;
         distanceText.Text = FormatDistance(ride.FinishProgress);
+        slopeText.Text = ride.SlopeAndBest;
         coinsCollectedText.Text = ride.coinsCollectedThisRun.ToString("N0", CultureInfo.CurrentCulture);
         UnpaidEarnings.Owe(Payout.Coins(ride.coinsCollectedThisRun));
         UnpaidEarnings.Pay(PayoutKind.Coins);

@@ -1,8 +1,9 @@
 namespace Velorix.Game;
 
-/// <summary>Before a ride: the call to tap, and the way home.</summary>
+/// <summary>Before a ride: the call to tap, the slope to be ridden with its best, and the way home.</summary>
 public sealed class MenuHillJumpStart : MiniGamePanel
 {
+    public required Label slopeText;
     public required Button playButton;
     public required Button quitButton;
 
