@@ -19,6 +19,9 @@ public sealed class BackendStandIn : IHttpTransport
     private readonly DeviceFile file;
     private readonly FaultSwitches faults;
 
+    /// <summary>The rides that every track holds besides those of other accounts: the bot's, by level, read once.</summary>
+    private readonly Dictionary<string, List<Json>> rides = [];
+
     internal BackendStandIn(DeviceFile file, FaultSwitches faults) => (this.file, this.faults) = (file, faults);
 
     /// <summary>The user data that an account last sent.</summary>
@@ -127,15 +130,64 @@ public sealed class BackendStandIn : IHttpTransport
         return Success([]);
     }
 
+    /// <summary>
+    /// Of the rides nearest the score, one more than are asked for, all but one left out at random: never the very rivals
+    /// that the account was dealt last on the level.
+    /// </summary>
     private HttpReply Match(string level, string user, float score, string? count)
     {
-        var rivals = file.Keys
+        var wanted = int.TryParse(count, out var asked) ? Math.Max(asked, 0) : 0;
+        var nearest = file.Keys
             .Where(key => key.StartsWith($"ghost/{level}/"))
             .Select(ReadJson)
             .Where(ghost => IsSound(ghost) && ghost["user_id"].Text != user)
+            .Concat(RidesOf(level))
             .OrderBy(ghost => Math.Abs(ghost["score"].Float - score))
-            .Take(int.TryParse(count, out var wanted) ? wanted : 0)
-            .Select(ghost => JsonNode.Parse(ghost.ToString()));
-        return Success(new JsonObject { ["ghosts"] = new JsonArray([.. rivals]) });
+            .Take(wanted + 1)
+            .ToList();
+
+        var dealtKey = $"dealt/{level}/{user}";
+        var rivals = nearest;
+        if (nearest.Count > wanted)
+        {
+            var left = Rng.Range(0, nearest.Count);
+            rivals = [.. nearest.Where((_, index) => index != left)];
+            if (Names(rivals) == file.Read(dealtKey))
+                rivals = [.. nearest.Where((_, index) => index != (left + 1) % nearest.Count)];
+        }
+
+        file.Write(dealtKey, Names(rivals));
+        return Success(new JsonObject { ["ghosts"] = new JsonArray([.. rivals.Select(ghost => JsonNode.Parse(ghost.ToString()))]) });
+    }
+
+    private static string Names(List<Json> ghosts) => string.Join(' ', ghosts.Select(ghost => ghost["user_id"].Text).Order());
+
+    /// <summary>The game's own backups of the track, ridden by the bot at every skill, as kept ghosts of their own.</summary>
+    private List<Json> RidesOf(string level)
+    {
+        if (rides.TryGetValue(level, out var known))
+            return known;
+
+        known = [];
+        if (int.TryParse(level, NumberStyles.None, CultureInfo.InvariantCulture, out var track))
+        {
+            foreach (var (index, backup) in RacingGhostManager.GetBackupGhostGhostForSegment(track).Index())
+            {
+                var payload = backup.Read();
+                if (RacingGhostManager.LoadGhost(payload, track, out _) is not { } ride)
+                    continue;
+                var ghost = new JsonObject
+                {
+                    ["user_id"] = $"ride-{index}",
+                    ["level_key"] = level,
+                    ["score"] = ride.levelTime,
+                    ["ghost_data"] = payload,
+                };
+                known.Add(Json.Parse(ghost.ToJsonString()));
+            }
+        }
+
+        rides[level] = known;
+        return known;
     }
 }

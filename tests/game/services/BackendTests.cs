@@ -152,4 +152,38 @@ public class BackendTests
                 Tessal.Matchmaking.MatcmakeGhosts("3", 55, 2, (ghosts, _) => Assert.Equal("old", ghosts?.Single().ghostData)));
         });
     }
+
+    [Fact]
+    public void TheLocalBackendDealsTwoOfTheThreeRidesNearestThePlayersTimeAndNeverThePairOfTheLastRace() =>
+        TestPhone.Run((host, phone) =>
+        {
+            TessalManager.Instance.Create();
+            host.Step(2);
+            var rides = RacingGhostManager.GetBackupGhostGhostForSegment(0)
+                .Select(backup => RacingGhostManager.LoadGhost(backup.Read(), 0, out _)!.levelTime)
+                .ToList();
+
+            var dealtTimes = new Dictionary<float, List<float>>();
+            foreach (var score in new[] { 50f, rides.Min() })
+            {
+                var nearest = rides.OrderBy(time => MathF.Abs(time - score)).Take(3).ToList();
+                string? last = null;
+                for (var race = 0; race < 8; race++)
+                {
+                    List<GhostResource>? ghosts = null;
+                    LoopbackServer.Complete(host, Tessal.Matchmaking.MatcmakeGhosts("0", score, 2, (answer, _) => ghosts = answer));
+                    var times = ghosts!.Select(ghost => RacingGhostManager.LoadGhost(ghost.ghostData, 0, out _)!.levelTime).Order().ToList();
+                    Assert.Equal(2, times.Count);
+                    Assert.All(times, time => Assert.Contains(time, nearest));
+                    var pair = string.Join(" ", times);
+                    Assert.NotEqual(last, pair);
+                    last = pair;
+                    dealtTimes.TryAdd(score, []);
+                    dealtTimes[score].AddRange(times);
+                }
+            }
+
+            // A player as slow as the default time meets the slowest rides; one as fast as the fastest, the fastest.
+            Assert.True(dealtTimes[rides.Min()].Max() < dealtTimes[50].Min());
+        });
 }
