@@ -112,6 +112,10 @@ public class EventsHubScenarios
             var mine = hub.menuReference.memoryMatchPanel.leaderboardPanels.FindIndex(row => row.meParticles.Node.Active);
             Assert.Equal(2, mine);
 
+            // The card is of the event that is over, not of the next one, whose window the clock already names.
+            Assert.True(game.Player.Sees("The event is over!"));
+            Assert.Equal("ENDED", view.memoryMatchPanel.countdownTimerText.Text);
+
             // Third place: ten gems and a card.
             game.Player.Tap(view.claimButton);
             game.WaitFor<MenuMysteryCard>();

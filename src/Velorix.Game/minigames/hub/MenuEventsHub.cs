@@ -9,6 +9,8 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
     private const string NoEventTitle = "No Event Active";
     private const string NoEventText = "No events currently active. Please try again later.";
 
+    private static readonly TimeSpan Ended = TimeSpan.FromSeconds(-1);
+
     /// <summary>The event shown; none before the first show.</summary>
     public EventLeaderboardData? currentEvent;
 
@@ -81,7 +83,8 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         if (currentEvent is null)
             return;
 
-        countdownSpan = currentEvent.EndDate - GameData.DateTimeNow;
+        // A claim is for an event that is over, whose window on record may already be the next one's.
+        countdownSpan = IsClaiming ? Ended : currentEvent.EndDate - GameData.DateTimeNow;
         if (currentEvent is DownhillLeaderboardData)
         {
             if (countdownSpan <= TimeSpan.Zero)
