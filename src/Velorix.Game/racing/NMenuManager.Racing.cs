@@ -9,7 +9,15 @@ public sealed partial class NMenuManager
     public required MenuRacingLockedPopup racingLockedPopup;
     public required MenuRacingNewModePopup racingNewModePopup;
 
-    public void DisplayRacingPlayMenu() => PushMenu(menuRacingPlay);
+    /// <summary>
+    /// Shows the race's head-up display, and loads the results meanwhile, so that they show at the end sequence's moment
+    /// rather than behind a cover of their own.
+    /// </summary>
+    public void DisplayRacingPlayMenu()
+    {
+        PushMenu(menuRacingPlay);
+        Warm(menuRacingComplete);
+    }
 
     /// <summary>Opens the lobby on the main menu alone, so that a race after a race does not pile up its screens.</summary>
     public void DisplayRacingSearchingMenu()

@@ -81,4 +81,30 @@ public class RaceSightScenarios
         foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one.Plate, other.Plate))))
             Assert.True(one.ScreenRect.Intersect(other.ScreenRect).IsEmpty, $"{one.Name} lies over {other.Name}");
     }
+
+    [Fact]
+    public void The_results_of_a_first_race_show_in_the_frame_in_which_the_end_sequence_asks_for_them()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, InHouse = true };
+        scenario.Play(game =>
+        {
+            RaceScenarios.StartRace(game);
+            var asked = false;
+            MenuRacingComplete? shown = null;
+            game.Stepped += Watch;
+            game.RideUntil(() => asked, limit: 90);
+            game.Stepped -= Watch;
+            Assert.IsType<MenuRacingComplete>(shown);
+            Assert.False(MenuTransitionPanel.Instance.IsPanelShowing());
+
+            // The end sequence asks for the results as it takes the rider off the track.
+            void Watch()
+            {
+                if (asked || GameData.GameState != GameState.Death)
+                    return;
+                asked = true;
+                shown = game.FrontMenu as MenuRacingComplete;
+            }
+        });
+    }
 }
