@@ -4,11 +4,11 @@ public class AdvertTests
 {
     [Theory]
     [InlineData("watched", "on paid off")]
-    [InlineData("closed early", "on off")]
+    [InlineData("closed early", "on failed off")]
     [InlineData("fails to show", "on failed off")]
     [InlineData("game time runs on", "on failed off")]
     [InlineData("asked for twice", "on failed off on paid off")]
-    public void EachRewardedShowEndsInAtMostOneCallbackAndLowersTheBlocker(
+    public void EachRewardedShowEndsInOneCallbackAndLowersTheBlocker(
         string what, string expected) => TestPhone.Run((host, phone) =>
     {
         CreateAdverts(host);

@@ -35,9 +35,17 @@ public sealed partial class KRMsgBox : Component
         _callbackHandle?.Invoke(BackKeyAnswerTo(_type));
     }
 
-    public static void ShowAdFailedMessage(KRMsgBoxHandler? _callbackHandle = null) =>
-        Show("An Error Occurred", "Something went wrong with the advert, please try again later",
-            KRMsgBoxType.Ok, _callbackHandle);
+    /// <summary>Says that the advert went wrong; after a video that the player closed, says nothing and answers at once.</summary>
+    public static void ShowAdFailedMessage(KRMsgBoxHandler? _callbackHandle = null)
+    {
+        if (KRAdMobManager.Rewarded.ClosedByPlayer)
+        {
+            _callbackHandle?.Invoke(KRMsgBoxResponse.Ok);
+            return;
+        }
+
+        Show("An Error Occurred", "Something went wrong with the advert, please try again later", KRMsgBoxType.Ok, _callbackHandle);
+    }
 
     public static bool IsShowingDialog() => Instance.Exists() && Instance.currentMessage is not null;
 

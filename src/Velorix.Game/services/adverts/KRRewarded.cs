@@ -1,8 +1,9 @@
 namespace Velorix.Game;
 
 /// <summary>
-/// The rewarded video. A <see cref="Show"/> ends in one of its two callbacks, or in neither when the player closes the video
-/// before it pays; either way the blocker then goes.
+/// The rewarded video. Each <see cref="Show"/> ends in exactly one callback, and the blocker then goes. A video that the
+/// player closes before it pays ends in the failure callback, so that the screen that asked for it carries on; while that
+/// runs, <see cref="ClosedByPlayer"/> holds back the message that something went wrong.
 /// </summary>
 public sealed class KRRewarded
 {
@@ -53,8 +54,11 @@ public sealed class KRRewarded
         Failed,
 
         /// <summary>The player closed the video: it pays nothing, and nothing went wrong.</summary>
-        Closed,
+        ClosedByPlayer,
     }
+
+    /// <summary>Whether the failure callback that runs now ends a video that the player closed, rather than one that failed.</summary>
+    public bool ClosedByPlayer { get; private set; }
 
     public bool IsReady()
     {
@@ -168,7 +172,7 @@ public sealed class KRRewarded
         RuntimeUtility.AddThreadSafeAction(() =>
         {
             Log.Guard(owner.fullscreenAdvertClosing);
-            OnVideoOver(Outcome.Closed);
+            OnVideoOver(Outcome.ClosedByPlayer);
         });
     }
 
@@ -203,10 +207,12 @@ public sealed class KRRewarded
             AdvertLog.Verbose("Rewarded: Video Complete!");
             Log.Guard(rewardedAdCompleteCallback);
         }
-        else if (_outcome == Outcome.Failed)
+        else
         {
-            AdvertLog.Verbose("Rewarded: Video Failed");
+            AdvertLog.Verbose(_outcome == Outcome.ClosedByPlayer ? "Rewarded: Video Closed" : "Rewarded: Video Failed");
+            ClosedByPlayer = _outcome == Outcome.ClosedByPlayer;
             Log.Guard(rewardedAdFailedCallback);
+            ClosedByPlayer = false;
         }
 
         // The callback may have asked for another video, whose blocker must stay.

@@ -10,6 +10,7 @@ public class ResultScenarios
         Declined,
         Watched,
         Failed,
+        Skipped,
     }
 
     [Theory]
@@ -52,6 +53,7 @@ public class ResultScenarios
     [InlineData(true, Offer.Declined, Offer.Failed)]
     [InlineData(true, Offer.Watched, Offer.Watched)]
     [InlineData(false, Offer.Failed, Offer.Declined)]
+    [InlineData(false, Offer.Skipped, Offer.Skipped)]
     public void A_run_is_paid_once(bool record, Offer wheel, Offer doubling) => Scenario.Play(Saves.Returning, game =>
     {
         var expected = SaveData.Coins + RunCoins;
@@ -64,8 +66,9 @@ public class ResultScenarios
         if (doubling != Offer.Declined)
         {
             Watch(game, results.adButton, doubling);
-            Assert.False(results.adButton.Node.Active);
-            expected += RunCoins;
+            Assert.Equal(doubling == Offer.Skipped, results.adButton.Node.Active);
+            if (doubling != Offer.Skipped)
+                expected += RunCoins;
         }
 
         // A menu that opens over the results and closes again pays nothing more.
@@ -161,6 +164,15 @@ public class ResultScenarios
 
         // Once the arrow has stopped, the back key must not close the wheel a first time.
         var below = game.Menus.MenuUnderCurrent();
+        if (answer == Offer.Skipped)
+        {
+            game.Player.Tap(view.getCoinsButton);
+            SkipVideo(game);
+            game.Player.WaitUntil(() => game.Menus.TopMenu is not MenuEndOfLevelWheel, limit: 20);
+            Assert.Same(below, game.Menus.TopMenu);
+            return 0;
+        }
+
         game.Phone.Faults.Set(Fault.AdvertShow, answer == Offer.Failed);
         game.Player.Tap(view.getCoinsButton);
         game.Player.Back();
@@ -175,6 +187,13 @@ public class ResultScenarios
 
     private static void Watch(RunningGame game, Button offer, Offer outcome)
     {
+        if (outcome == Offer.Skipped)
+        {
+            game.Player.Tap(offer);
+            SkipVideo(game);
+            return;
+        }
+
         game.Phone.Faults.Set(Fault.AdvertShow, outcome == Offer.Failed);
         game.Player.Tap(offer);
         game.Player.WaitUntil(() => KRMsgBox.IsShowingDialog() && game.Phone.Adverts.Showing is null, limit: 20);
@@ -184,6 +203,16 @@ public class ResultScenarios
         else
             game.Player.TapText("Get");
         game.Player.Wait(2);
+    }
+
+    // A video that the player skips is no failure: nothing is said of it.
+    private static void SkipVideo(RunningGame game)
+    {
+        game.Player.WaitUntil(() => game.Phone.Adverts.Showing is not null, limit: 20);
+        game.Player.TapText("Skip");
+        game.Player.Wait(2);
+        Assert.Null(game.Phone.Adverts.Showing);
+        Assert.False(KRMsgBox.IsShowingDialog());
     }
 
     private static void DismissFailure(RunningGame game)

@@ -260,11 +260,14 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
             KRMsgBox.ShowReward(KRMsgBox.Instance.coinsSprite, coins);
     }
 
-    // The player is not made to pay for the advert's failure.
+    // The player is not made to pay for the advert's failure; a video that the player closed pays nothing, and the offer stays.
     private void VideoFailed()
     {
         MenuAdverts.ReportFailedVideo();
-        PayAgainAndWithdrawOffer();
+        if (KRAdMobManager.Rewarded.ClosedByPlayer)
+            animating = false;
+        else
+            PayAgainAndWithdrawOffer();
     }
 
     private void PayAgainAndWithdrawOffer()
