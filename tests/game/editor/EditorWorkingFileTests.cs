@@ -91,6 +91,14 @@ public class EditorWorkingFileTests
                 },
                 () =>
                 {
+                    editor.SetSelectedHeirarchyObject(editor.workspaceSegments[0]);
+                    player.Step();
+                    player.Press("Create New Tile");
+                    player.Step();
+                    player.Press("Create");
+                },
+                () =>
+                {
                     player.Press("Nuke");
                     player.Press("NUKE!");
                 },
@@ -231,6 +239,7 @@ public class EditorWorkingFileTests
         Assert.Equal(0, read["Overwritten"]);
         Assert.Equal(0, read["Loaded"]);
         Assert.Contains("{\"Name\":\"Imported\",\"SegmentID\":0,", File.ReadAllText(REMain.WorkingFile(SegmentFile)));
+        Assert.False(editor.HasUnsavedChanges);
     });
 
     // A shipped segment whose first tile holds an obstacle, shown, with that obstacle selected.

@@ -24,18 +24,26 @@ public sealed partial class REMain
     /// <summary>A view over the new record, not shown.</summary>
     public RETileInstance CreateNewTile(string _name)
     {
-        var record = new RETileData { Name = _name };
-        masterTiles.Add(record);
+        var view = AddTileRecord(_name);
         SaveContent();
-        return new RETileInstance(record, false);
+        return view;
     }
 
     public void CreateNewTileInWorkspace(string _name) => AddToWorkspace(CreateNewTile(_name));
 
+    // Saved once the segment holds the tile, so that the save that says so keeps the tile in the segment too.
     public void CreateNewTileInSegment(RESegmentInstance _segment, string _name)
     {
-        _segment.AddTileToSegment(CreateNewTile(_name), true);
+        _segment.AddTileToSegment(AddTileRecord(_name), true);
         _segment.expanded = true;
+        SaveContent();
+    }
+
+    private RETileInstance AddTileRecord(string name)
+    {
+        var record = new RETileData { Name = name };
+        masterTiles.Add(record);
+        return new RETileInstance(record, false);
     }
 
     /// <summary>A copy under a free name; with <paramref name="_alsoCloneTiles"/> over copies of its tile records too.</summary>
