@@ -70,7 +70,7 @@ public static class OutsideFile
         _ => "of another kind",
     };
 
-    // Windows has no FIFOs or devices under a file's name, but for the ones that its attributes name.
+    // On Windows a file's attributes tell a folder or a device from a file.
     private static FileKind? KindAt(string path)
     {
         if (OperatingSystem.IsWindows())
