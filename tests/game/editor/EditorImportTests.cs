@@ -68,17 +68,18 @@ public class EditorImportTests
         using var session = new EditorSession(host);
         var editor = session.Editor;
         var before = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
-        (string Text, string Said)[] files =
+        (string Name, string Text, string Said)[] files =
         [
-            ("{\"FileName\":\"SegmentDataFile\",\"Segments\":[{\"Name\"", "it is not JSON"),
-            ("{\"Tiles\":[]}", "File must contain data type"),
+            ("cut.json", "{\"FileName\":\"SegmentDataFile\",\"Segments\":[{\"Name\"", "cut.json\": it is not JSON"),
+            ("other.json", "{\"Tiles\":[]}", "File must contain data type! \"{0}\" holds neither tiles nor segments."),
+            ("empty.json", "", "File must contain data type! \"{0}\" is empty."),
         ];
-        foreach (var (text, said) in files)
+        foreach (var (name, text, said) in files)
         {
-            var path = Path.Combine(session.Folder, "bad.json");
+            var path = Path.Combine(session.Folder, name);
             File.WriteAllText(path, text);
             editor.ImportFile(path);
-            ErrorWatch.Expect(said);
+            ErrorWatch.Expect(said.Replace("{0}", path));
         }
 
         editor.ImportFile(Path.Combine(session.Folder, "gone.json"));
