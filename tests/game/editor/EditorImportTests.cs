@@ -108,6 +108,33 @@ public class EditorImportTests
     });
 
     [Fact]
+    public void Toggle_All_names_what_its_next_click_sets_and_turns_over_at_every_click_whatever_is_ticked() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var path = Path.Combine(session.Folder, "three.json");
+        File.WriteAllText(path, """{"Tiles":[{"Name":"One"},{"Name":"Two"},{"Name":"Three"}],"FileName":"TileDataFile"}""");
+        editor.ImportFile(path);
+        player.Step(2);
+        var dialog = BaseWindow.GetWindow<ImportDialog>();
+        Assert.True(dialog.isOpen);
+
+        var ticks = new List<string>();
+        void Read() => ticks.Add(string.Concat(dialog.importDataList.Select(entry => entry.shouldImport ? "x" : "-")));
+        player.ClickAt(Gui.Controls.First(control => control.Kind == GuiControlKind.Toggle && control.Text == "Import").Rect.Centre);
+        Read();
+        foreach (var label in new[] { "Toggle All Off", "Toggle All On", "Toggle All Off" })
+        {
+            player.Press(label);
+            player.Step();
+            Read();
+        }
+
+        Assert.Equal(["x--", "---", "xxx", "---"], ticks);
+        Assert.Contains("Toggle All On", player.GuiTexts);
+    });
+
+    [Fact]
     public void Tiles_that_are_listed_already_are_refused_without_overwrite() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
