@@ -68,17 +68,18 @@ public class EditorImportTests
         using var session = new EditorSession(host);
         var editor = session.Editor;
         var before = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
-        (string Text, string Said)[] files =
+        (string Name, string Text, string Said)[] files =
         [
-            ("{\"FileName\":\"SegmentDataFile\",\"Segments\":[{\"Name\"", "it is not JSON"),
-            ("{\"Tiles\":[]}", "File must contain data type"),
+            ("cut.json", "{\"FileName\":\"SegmentDataFile\",\"Segments\":[{\"Name\"", "cut.json\": it is not JSON"),
+            ("other.json", "{\"Tiles\":[]}", "File must contain data type! \"{0}\" holds neither tiles nor segments."),
+            ("empty.json", "", "File must contain data type! \"{0}\" is empty."),
         ];
-        foreach (var (text, said) in files)
+        foreach (var (name, text, said) in files)
         {
-            var path = Path.Combine(session.Folder, "bad.json");
+            var path = Path.Combine(session.Folder, name);
             File.WriteAllText(path, text);
             editor.ImportFile(path);
-            ErrorWatch.Expect(said);
+            ErrorWatch.Expect(said.Replace("{0}", path));
         }
 
         editor.ImportFile(Path.Combine(session.Folder, "gone.json"));
@@ -104,6 +105,33 @@ public class EditorImportTests
 
         editor.ImportedSegmentsComplete($$"""{"Segments": [{{entries}}]}""", true);
         Assert.Equal([70, 71, 72], places.Select(place => editor.masterSegments[place].SegmentID));
+    });
+
+    [Fact]
+    public void Toggle_All_names_what_its_next_click_sets_and_turns_over_at_every_click_whatever_is_ticked() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var path = Path.Combine(session.Folder, "three.json");
+        File.WriteAllText(path, """{"Tiles":[{"Name":"One"},{"Name":"Two"},{"Name":"Three"}],"FileName":"TileDataFile"}""");
+        editor.ImportFile(path);
+        player.Step(2);
+        var dialog = BaseWindow.GetWindow<ImportDialog>();
+        Assert.True(dialog.isOpen);
+
+        var ticks = new List<string>();
+        void Read() => ticks.Add(string.Concat(dialog.importDataList.Select(entry => entry.shouldImport ? "x" : "-")));
+        player.ClickAt(Gui.Controls.First(control => control.Kind == GuiControlKind.Toggle && control.Text == "Import").Rect.Centre);
+        Read();
+        foreach (var label in new[] { "Toggle All Off", "Toggle All On", "Toggle All Off" })
+        {
+            player.Press(label);
+            player.Step();
+            Read();
+        }
+
+        Assert.Equal(["x--", "---", "xxx", "---"], ticks);
+        Assert.Contains("Toggle All On", player.GuiTexts);
     });
 
     [Fact]

@@ -35,7 +35,7 @@ public class EditorLogTests
         });
 
     [Fact]
-    public void An_error_opens_the_logs_window_at_its_newest_line_and_the_log_keeps_the_newest_5000() =>
+    public void The_logs_window_opens_at_its_newest_line_and_follows_new_ones_from_there_and_the_log_keeps_the_newest_5000() =>
         Sandbox.Run(host =>
         {
             using var session = new EditorSession(host);
@@ -50,5 +50,23 @@ public class EditorLogTests
             Assert.Contains("something broke", player.GuiTexts);
             Assert.DoesNotContain("line 1", player.GuiTexts);
             ErrorWatch.Expect("something broke");
+
+            // At its end, the window follows the lines that come; scrolled up, it stays; opened again, it is at the end.
+            Log.Info("a later line");
+            player.Step(3);
+            Assert.Contains("a later line", player.GuiTexts);
+            var window = Velorix.Game.RunEdit.BaseWindow.GetWindow<Velorix.Game.RunEdit.DebugLogWindow>();
+            InputFeed.PointerMove(Gui.ToScreen(player.GuiControl("a later line").Rect.Centre));
+            player.Step();
+            InputFeed.TurnWheel(20);
+            player.Step(2);
+            Log.Info("while scrolled up");
+            player.Step(3);
+            Assert.DoesNotContain("while scrolled up", player.GuiTexts);
+            window.Close();
+            player.Step(2);
+            player.Press("Logs");
+            player.Step(3);
+            Assert.Contains("while scrolled up", player.GuiTexts);
         });
 }

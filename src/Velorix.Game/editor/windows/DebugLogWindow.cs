@@ -20,6 +20,11 @@ public sealed class DebugLogWindow : BaseWindow
     private float laidOutWidth;
     private int passesToEnd;
 
+    // Where the end of the list was when it was last asked for, and the newest line then: a view that rests there follows
+    // the lines that come, and one scrolled up stays where it is.
+    private float end;
+    private RELog? newest;
+
     public DebugLogWindow()
     {
         windowName = "Logs";
@@ -29,11 +34,11 @@ public sealed class DebugLogWindow : BaseWindow
 
     protected override Rect DragStrip => new(0, 0, 375, 28);
 
-    /// <summary>Shows the window at its newest lines, where a failure that opens it is.</summary>
-    public void OpenAtEnd()
+    /// <summary>Shows the window at its newest lines, however it is opened.</summary>
+    public override void Open()
     {
         passesToEnd = PassesToMeasure;
-        Open();
+        base.Open();
     }
 
     public override void DrawWindow(int _index)
@@ -41,13 +46,20 @@ public sealed class DebugLogWindow : BaseWindow
         base.DrawWindow(_index);
         var style = Gui.Skin.Label with { Wraps = true };
         var gap = Gui.Skin.Box.Gap;
-        if (passesToEnd > 0)
+        var latest = REMain.DebugLogs.Count > 0 ? REMain.DebugLogs[^1] : null;
+        if (latest != newest && scrollVector.Y >= end)
+            passesToEnd = PassesToMeasure;
+        newest = latest;
+        var toEnd = passesToEnd > 0;
+        if (toEnd)
         {
             passesToEnd--;
             scrollVector = new Vector2(0, float.MaxValue);
         }
 
         scrollVector = Gui.BeginScrollView(scrollVector, Gui.Skin.Box, ListHeight);
+        if (toEnd)
+            end = scrollVector.Y;
         scrollViewRect = Gui.LastRect;
         var width = Gui.GetRect(0, 0).Width;
         if (width != laidOutWidth)

@@ -61,7 +61,8 @@ public sealed partial class REMain
         var isSegmentFile = text.Contains(RELevelFiles.SegmentMarker, StringComparison.Ordinal);
         if (!isSegmentFile && !text.Contains(RELevelFiles.TileMarker, StringComparison.Ordinal))
         {
-            Log.Error("Cannot import data file! File must contain data type!");
+            var what = text.Trim().Length == 0 ? "is empty" : "holds neither tiles nor segments";
+            Log.Error($"Cannot import data file! File must contain data type! \"{path}\" {what}.");
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed partial class REMain
         if (_type is LogLevel.Error or LogLevel.Exception)
         {
             if (Instance is not null)
-                BaseWindow.GetWindow<DebugLogWindow>().OpenAtEnd();
+                BaseWindow.GetWindow<DebugLogWindow>().Open();
             WriteLogFile(() => File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Select(kept => kept.Message + "\n"))));
         }
 
