@@ -51,7 +51,7 @@ public class RaceSightScenarios
             var ghosts = RacingGhostManager.Instance;
             game.Player.WaitUntil(() => ghosts.matchmakingComplete);
             ghosts.ghostOne!.username = ghosts.ghostTwo!.username = longName;
-            game.Player.WaitForText("Starting");
+            game.Player.WaitUntil(() => lobby.rightName.Name.Text == longName && lobby.rightName.Panel.AnchoredPosition.Y <= -lobby.rightName.Panel.Size.Y);
             AssertFitApart([.. new[] { lobby.leftName, lobby.middleName, lobby.rightName }.Select(plate => (plate.Panel, plate.Name))]);
 
             game.WaitFor<MenuRacingPlay>();
