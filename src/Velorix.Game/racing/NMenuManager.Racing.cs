@@ -9,21 +9,18 @@ public sealed partial class NMenuManager
     public required MenuRacingLockedPopup racingLockedPopup;
     public required MenuRacingNewModePopup racingNewModePopup;
 
-    /// <summary>
-    /// Shows the race's head-up display, and loads the results meanwhile, so that they show at the end sequence's moment
-    /// rather than behind a cover of their own.
-    /// </summary>
-    public void DisplayRacingPlayMenu()
-    {
-        PushMenu(menuRacingPlay);
-        Warm(menuRacingComplete);
-    }
+    public void DisplayRacingPlayMenu() => PushMenu(menuRacingPlay);
 
-    /// <summary>Opens the lobby on the main menu alone, so that a race after a race does not pile up its screens.</summary>
+    /// <summary>
+    /// Opens the lobby on the main menu alone, so that a race after a race does not pile up its screens. The results load
+    /// meanwhile, behind the lobby, so that they show when the race's end asks for them rather than behind a cover of
+    /// their own.
+    /// </summary>
     public void DisplayRacingSearchingMenu()
     {
         ClearToMainMenu(_showMainMenu: false);
         PushAsyncMenu(menuRacingSearching);
+        Warm(menuRacingComplete);
     }
 
     public void DisplayRacingUsernamePopup() => PushAsyncMenuNoHide(menuRacingUsername);

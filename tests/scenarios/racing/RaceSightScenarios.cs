@@ -51,7 +51,7 @@ public class RaceSightScenarios
             var ghosts = RacingGhostManager.Instance;
             game.Player.WaitUntil(() => ghosts.matchmakingComplete);
             ghosts.ghostOne!.username = ghosts.ghostTwo!.username = longName;
-            game.Player.WaitForText("Starting");
+            game.Player.WaitUntil(() => lobby.rightName.Name.Text == longName && lobby.rightName.Panel.AnchoredPosition.Y <= -lobby.rightName.Panel.Size.Y);
             AssertFitApart([.. new[] { lobby.leftName, lobby.middleName, lobby.rightName }.Select(plate => (plate.Panel, plate.Name))]);
 
             game.WaitFor<MenuRacingPlay>();
@@ -104,6 +104,37 @@ public class RaceSightScenarios
                     return;
                 asked = true;
                 shown = game.FrontMenu as MenuRacingComplete;
+            }
+        });
+    }
+
+    [Fact]
+    public void No_rivals_name_plate_shows_once_the_countdown_looks_at_the_riders_from_behind()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            SaveData.RacingModePlayerName = "Tester";
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var lobby = game.WaitFor<MenuRacingSearching>().menuReference;
+            var plates = new[] { lobby.leftName, lobby.middleName, lobby.rightName };
+            var countdown = CameraManager.Instance.countdownMenuCamera;
+            var (framesFromBehind, platesSeen) = (0, 0);
+            game.Stepped += Watch;
+            game.WaitFor<MenuRacingPlay>();
+            game.Stepped -= Watch;
+            Assert.True(framesFromBehind > 0);
+            Assert.Equal(0, platesSeen);
+
+            void Watch()
+            {
+                if (countdown.Priority == 0)
+                    return;
+                framesFromBehind++;
+                platesSeen += plates.Count(plate =>
+                    !plate.Panel.ScreenRect.Intersect(((RectNode)plate.Panel.Parent!).ScreenRect).IsEmpty);
             }
         });
     }

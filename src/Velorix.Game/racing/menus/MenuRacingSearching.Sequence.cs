@@ -155,9 +155,8 @@ public sealed partial class MenuRacingSearching
 
     private IEnumerator StartCountdown()
     {
-        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuCountdown, false);
-        yield return HalfSecond;
-
+        // The name plates are laid out over the lanes as the lobby's camera sees them, from the front: they go before the
+        // cut to behind the riders, which would put each rival's name over the other.
         laneMiddle.HideNameplate(true);
         if (!soloRace)
         {
@@ -165,6 +164,8 @@ public sealed partial class MenuRacingSearching
             laneLeft.HideNameplate(true);
         }
 
+        yield return HalfSecond;
+        CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.MenuCountdown, false);
         yield return HalfSecond;
 
         KRIEnumUtility.Instance.TweenPositionAnchored(View.topPanel, BarSlideTime, Vector2.Zero);
