@@ -27,7 +27,7 @@ public static class RaceRides
         new("Ace", new RideGoals { SecondOnPads = 8 }, FiresNitro: true),
     ];
 
-    /// <summary>The skill at which a new player rides.</summary>
+    /// <summary>The skill at which a new player rides: the slowest above the beginners who look away.</summary>
     public static RaceSkill Newcomer => Skills[3];
 
     /// <summary>The race tracks of the shipped level files, for use inside a sandbox.</summary>
@@ -64,7 +64,7 @@ public static class RaceRides
         if (!game.Player.StepUntil(IsRacing, LongestStart))
             return (session.Result(name, "the race never started"), null);
 
-        session.Bot = new RiderBot(skill.Goals) { Lapses = skill.Lapses };
+        session.Bot = skill.NewBot();
         var fault = RideToTheEnd(session, skill);
         if (fault is null && !game.Player.StepUntil(() => RacingMode.Instance.racingFadeRoutine is null, LongestStart))
             fault = "the finish never ended";

@@ -35,9 +35,12 @@ public sealed partial class RunningGame
     }
 
     /// <summary>Has the bot ride until a condition holds.</summary>
-    public void RideUntil(Func<bool> condition, float limit = LongestWait, RideGoals? goals = null)
+    public void RideUntil(Func<bool> condition, float limit = LongestWait, RideGoals? goals = null) =>
+        RideUntil(condition, limit, new RiderBot(goals ?? RideGoals.Survive));
+
+    /// <summary>Has a bot of a kind ride until a condition holds.</summary>
+    public void RideUntil(Func<bool> condition, float limit, RiderBot bot)
     {
-        var bot = new RiderBot(goals ?? RideGoals.Survive);
         Stepped += bot.Think;
         Player.WaitUntil(condition, limit);
         Stepped -= bot.Think;
