@@ -16,8 +16,7 @@ public sealed class RiderBot(RideGoals? goals = null)
     /// <summary>How often keys are pressed at random while the bot looks away.</summary>
     private const float FumbleGap = 0.5f;
 
-    private static readonly Gesture[] Fumbles =
-        [Gesture.SwipeLeft, Gesture.SwipeRight, Gesture.SwipeUp, Gesture.SwipeDown, Gesture.None, Gesture.None];
+    private static readonly Gesture[] Fumbles = [Gesture.SwipeLeft, Gesture.SwipeRight, Gesture.SwipeUp, Gesture.SwipeDown];
 
     private readonly RideGoals goals = goals ?? RideGoals.Survive;
     private readonly TrackView view = new();
@@ -28,7 +27,9 @@ public sealed class RiderBot(RideGoals? goals = null)
     private float routeTime;
     private int nextStop;
     private float ridden;
-    private Random? fumbles;
+
+    /// <summary>Apart from the game's own chance, and the same keys on every ride.</summary>
+    private readonly Random fumbles = new(0);
 
     /// <summary>How a gesture is made: by its key, unless something else is set.</summary>
     public Action<Gesture> Perform { get; init; } = InputFeed.Perform;
@@ -38,9 +39,6 @@ public sealed class RiderBot(RideGoals? goals = null)
     /// does, and rides into whatever comes meanwhile.
     /// </summary>
     public (float Minded, float Missed)? Lapses { get; init; }
-
-    /// <summary>The seed of the keys pressed at random, apart from the game's own chance.</summary>
-    public int Seed { get; init; }
 
     public int Inputs { get; private set; }
 
@@ -64,7 +62,6 @@ public sealed class RiderBot(RideGoals? goals = null)
         {
             route = null;
             lastPosition = rider.Position;
-            fumbles ??= new Random(Seed);
             if (SinceInput >= FumbleGap)
                 Press(Fumbles[fumbles.Next(Fumbles.Length)]);
             return;

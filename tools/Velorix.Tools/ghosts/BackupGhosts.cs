@@ -122,6 +122,7 @@ public static class BackupGhosts
         return (result, ghost.levelTime, RacingGhostManager.ConvertToGZip(text));
     }
 
+    /// <summary>Rounded, and never to a "-0", which would be written so.</summary>
     private static float Round(float value, int digits) => MathF.Round(value, digits) is var rounded && rounded == 0 ? 0 : rounded;
 
     private static string? CheckOne(Track track, string payload, out float time)
