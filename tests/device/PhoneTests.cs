@@ -106,6 +106,28 @@ public class PhoneTests
         Assert.False(fifo.WasOpened);
     }
 
+    // A folder in a file's place is no absent file: it is named, as any other file that cannot be read.
+    [Theory]
+    [InlineData("remote-config.json")]
+    [InlineData("settings.json")]
+    [InlineData("device/consent.json")]
+    [InlineData("device/credentials.json")]
+    public void AFolderInTheDataFolderInAFilesPlaceIsPassedOverWithOneLine(string name)
+    {
+        using var folder = new TempFolder();
+        var data = folder.Path;
+        Directory.CreateDirectory(Path.Combine(data, name));
+        Sandbox.Run(host =>
+        {
+            var named = new List<string>();
+            Log.Written += entry => named.AddRange(entry.Message.Contains(Path.GetFileName(name)) ? [entry.Message] : []);
+            using var phone = TestPhone.Start(data);
+            KRFirebaseManager.Create(KRRemoteConfigData.Instance);
+            host.Step(5);
+            Assert.Contains("is a folder, not a regular file", Assert.Single(named));
+        });
+    }
+
     [Fact]
     public void ATokenThatAnOlderSaveLeftInTheClearIsProtectedAtTheNextStart()
     {

@@ -9,7 +9,8 @@ internal static class JsonFile
     /// <summary>The file's object; a missing value if the file is absent or bad. A bad one is named in the log.</summary>
     public static Json ReadObject(string path)
     {
-        if (!File.Exists(path))
+        // A folder in the file's place is read too, which says that it is one.
+        if (!Path.Exists(path))
             return default;
 
         var json = default(Json);

@@ -184,7 +184,6 @@ public class EditorShellTests
             File.WriteAllText(Path.Combine(working, "ServerData_segments.json"), damaged);
 
             using var session = new EditorSession(host, dataFolder: folder.Path);
-            ErrorWatch.Expect("could not be read");
             var aside = Assert.Single(Directory.GetFiles(working, "ServerData_segments.damaged-*.json"));
             Assert.Equal(damaged, File.ReadAllText(aside));
             Assert.Contains(Path.GetFileName(aside), session.Editor.Message);

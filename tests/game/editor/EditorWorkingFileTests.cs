@@ -146,7 +146,6 @@ public class EditorWorkingFileTests
         Sandbox.Run(host =>
         {
             using var second = new EditorSession(host, dataFolder: folder.Path);
-            ErrorWatch.Expect("could not be read");
             var aside = Assert.Single(Directory.GetFiles(working, SegmentFile + ".damaged-*.json"));
             Assert.Equal(damaged, File.ReadAllBytes(aside));
             var told = second.Player.GuiTexts.Single(text => text.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
@@ -162,7 +161,6 @@ public class EditorWorkingFileTests
         Sandbox.Run(host =>
         {
             using var third = new EditorSession(host, dataFolder: folder.Path);
-            ErrorWatch.Expect("could not be read");
             Assert.Equal(2, Directory.GetFiles(working, SegmentFile + ".damaged-*.json").Length);
             Assert.Single(Directory.GetFiles(working, SegmentFile + ".last-good.damaged-*.json"));
             Assert.Contains(third.Player.GuiTexts, text => text.Contains("the game's own level data", StringComparison.Ordinal));
@@ -185,11 +183,10 @@ public class EditorWorkingFileTests
         };
 
         using var session = new EditorSession(host, dataFolder: folder.Path);
-        ErrorWatch.Expect("is a folder");
-        var error = Assert.Single(said, line => line.Level >= LogLevel.Error);
-        Assert.Contains($"{TileFile}.json", error.Message);
-        Assert.DoesNotContain(said, line => line.Message.Contains("not listed", StringComparison.Ordinal));
+        var told = Assert.Single(said);
+        Assert.Equal(LogLevel.Warning, told.Level);
         var aside = Assert.Single(Directory.GetDirectories(working, TileFile + ".damaged-*.json"));
+        Assert.Contains($"\"{TileFile}.json\" did not read (it is a folder, not a file) and was set aside as \"{Path.GetFileName(aside)}\"", told.Message);
         Assert.Contains(Path.GetFileName(aside), session.Editor.Message);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.new", SearchOption.AllDirectories));
 
@@ -201,7 +198,7 @@ public class EditorWorkingFileTests
         Assert.Equal("Tile and Segment data saved successfully!", session.Editor.Message);
         Assert.Equal(named, Json.Parse(File.ReadAllText(REMain.WorkingFile(SegmentFile)))["Segments"].Items
             .Sum(entry => entry["Tiles"].Count));
-        Assert.Single(said, line => line.Level >= LogLevel.Error);
+        Assert.Single(said);
     });
 
     [Fact]

@@ -108,10 +108,13 @@ public class LevelFileDamageTests
         var aside = Directory.GetFiles(REMain.StreamingAssetsFolder, file + ".damaged-*.json");
         Assert.Equal(damaged, aside.Length == 1 ? File.ReadAllBytes(aside[0]) : File.ReadAllBytes(path));
         if (aside.Length == 1)
+        {
+            // One line says what did not read, why, and what took its place.
             Assert.Contains(Path.GetFileName(aside[0]), session.Editor.Message);
+            Assert.Contains("set aside", Assert.Single(said));
+        }
+
         Assert.Equal(otherBytes, File.ReadAllBytes(other));
-        foreach (var line in said.Where(line => line.Contains("could not be read", StringComparison.Ordinal)).Distinct())
-            ErrorWatch.Expect(line);
         if (damage is "unknown obstacle" or "unknown power-up")
             Assert.Single(said, line => line.Contains(damage is "unknown obstacle" ? "ROCKET" : "Jetpack", StringComparison.Ordinal));
     });

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velorix.Tests;
 
 public class EditorLaunchScenarios
@@ -142,14 +144,18 @@ public class EditorLaunchScenarios
             Assert.False(fifo.WasOpened);
     }
 
-    [Fact]
-    public void A_level_folder_that_is_not_there_says_so()
+    [Theory]
+    [InlineData(false, "there is no folder \"{0}\".")]
+    [InlineData(true, "\"{0}\" is a file, not a folder.")]
+    public void A_level_folder_that_is_not_there_says_so(bool fileInItsPlace, string said)
     {
         using var gameFolder = new TempFolder();
         var data = gameFolder.Path;
         var nowhere = Path.Combine(data, "nowhere");
+        if (fileInItsPlace)
+            File.WriteAllText(nowhere, Tiles);
         var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
             Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = nowhere, Scene = LaunchOptions.NoScene })).Message);
-        Assert.Equal($"The level files cannot be used: there is no folder \"{nowhere}\".", message);
+        Assert.Equal("The level files cannot be used: " + string.Format(CultureInfo.InvariantCulture, said, nowhere), message);
     }
 }

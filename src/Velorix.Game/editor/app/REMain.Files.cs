@@ -13,9 +13,9 @@ public sealed partial class REMain
     // What the working files hold, as a save would write it, to compare with what it would write now.
     private (string Segments, string Tiles) savedTexts;
 
-    // The working files that did not read at the last load. Saving would put what the editor holds in their place, which
-    // is not what they held, so it is refused until a load succeeds.
-    private readonly HashSet<string> unreadFiles = [];
+    // The working files that did not read at the last load, with why. Saving would put what the editor holds in their
+    // place, which is not what they held, so it is refused until a load succeeds.
+    private readonly Dictionary<string, string> unreadFiles = [];
 
     /// <summary>How many listed segments are marked for a play-test.</summary>
     public int numberSegmentsTesting;
@@ -39,20 +39,30 @@ public sealed partial class REMain
     /// </summary>
     public bool LoadFromResources()
     {
+        if (ReadWorkingFiles())
+            return true;
+
+        foreach (var (path, why) in unreadFiles)
+            Log.Error($"The level file \"{path}\" could not be read: {why}");
+        ShowMessage($"Could not read {UnreadNames()}. Nothing was loaded, and saving is off until they load.", "OK");
+        return false;
+    }
+
+    private bool ReadWorkingFiles()
+    {
         var tilePath = WorkingPath(TempFileName + RELevelFiles.TileSuffix);
         var segmentPath = WorkingPath(TempFileName + RELevelFiles.SegmentSuffix);
         var tiles = new List<RETileData>();
         var segments = new List<RESegmentInstance>();
         var lostTiles = new List<string>();
         unreadFiles.Clear();
-        if (!TryRead(tilePath, "Tiles", node => ReadTile(node, tiles)))
-            unreadFiles.Add(tilePath);
-        if (!TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))))
-            unreadFiles.Add(segmentPath);
+        if (TryRead(tilePath, "Tiles", node => ReadTile(node, tiles)) is { } tilesUnread)
+            unreadFiles[tilePath] = tilesUnread;
+        if (TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))) is { } segmentsUnread)
+            unreadFiles[segmentPath] = segmentsUnread;
         if (unreadFiles.Count > 0)
         {
             CountTestedSegments();
-            ShowMessage($"Could not read {UnreadNames()}. Nothing was loaded, and saving is off until they load.", "OK");
             return false;
         }
 
@@ -73,15 +83,15 @@ public sealed partial class REMain
     /// </summary>
     public bool LoadAtStart()
     {
-        if (LoadFromResources())
+        if (ReadWorkingFiles())
             return true;
 
         var told = new List<string>();
-        foreach (var path in unreadFiles.ToList())
+        foreach (var (path, why) in unreadFiles.ToList())
         {
             if (SetAside(path) is not { } aside)
-                return false;
-            var said = $"\"{Path.GetFileName(path)}\" did not read and was set aside as \"{Path.GetFileName(aside)}\"";
+                return LoadFromResources();
+            var said = $"\"{Path.GetFileName(path)}\" did not read ({why.TrimEnd('.')}) and was set aside as \"{Path.GetFileName(aside)}\"";
             var lastGood = LastGoodPath(path);
             if (!Path.Exists(lastGood))
             {
@@ -127,9 +137,11 @@ public sealed partial class REMain
         var tiles = new List<RETileData>(masterTiles);
         var segments = new List<RESegmentInstance>();
         var lostTiles = new List<string>();
-        if (!TryRead(tilePath, "Tiles", node => ReadTile(node, tiles))
-            || !TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))))
+        var (unread, why) = TryRead(tilePath, "Tiles", node => ReadTile(node, tiles)) is { } tilesUnread ? (tilePath, tilesUnread)
+            : (segmentPath, TryRead(segmentPath, "Segments", node => segments.Add(ReadSegment("", node, tiles, lostTiles))));
+        if (why is not null)
         {
+            Log.Error($"The level file \"{unread}\" could not be read: {why}");
             CountTestedSegments();
             return;
         }
@@ -232,7 +244,7 @@ public sealed partial class REMain
     /// <summary>Where the last good save of a working file is kept, beside it.</summary>
     public static string LastGoodPath(string workingPath) => Path.ChangeExtension(workingPath, ".last-good.json");
 
-    private string UnreadNames() => string.Join(" and ", unreadFiles.Select(path => $"\"{Path.GetFileName(path)}\""));
+    private string UnreadNames() => string.Join(" and ", unreadFiles.Keys.Select(path => $"\"{Path.GetFileName(path)}\""));
 
     // Moved under a name of its own, a folder in a file's place too; null when it cannot be moved, which is logged.
     private static string? SetAside(string path)
@@ -259,8 +271,8 @@ public sealed partial class REMain
     // Whether a copy of a working file reads as that file must.
     private static bool ReadsWhole(string copy, string workingPath) =>
         workingPath.EndsWith(RELevelFiles.TileSuffix, StringComparison.Ordinal)
-            ? TryRead(copy, "Tiles", node => ReadTile(node, []))
-            : TryRead(copy, "Segments", node => ReadSegment("", node, [], []));
+            ? TryRead(copy, "Tiles", node => ReadTile(node, [])) is null
+            : TryRead(copy, "Segments", node => ReadSegment("", node, [], [])) is null;
 
     private static bool Restore(string copy, string workingPath)
     {
@@ -307,7 +319,8 @@ public sealed partial class REMain
     private static RETileData? FindTile(List<RETileData> tiles, string name) =>
         tiles.Find(tile => string.Equals(tile.Name, name, StringComparison.Ordinal));
 
-    private static bool TryRead(string path, string list, Action<Json> read)
+    // Why the file does not read, or null when it does.
+    private static string? TryRead(string path, string list, Action<Json> read)
     {
         try
         {
@@ -318,13 +331,12 @@ public sealed partial class REMain
                 throw new FormatException($"it holds no \"{list}\" list");
             foreach (var entry in entries.Items)
                 read(entry);
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException
             or FormatException or InvalidOperationException or ArgumentException or OverflowException)
         {
-            Log.Error($"The level file \"{path}\" could not be read: {failure.Message}");
-            return false;
+            return failure.Message;
         }
     }
 

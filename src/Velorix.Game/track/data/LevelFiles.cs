@@ -44,7 +44,7 @@ public static class LevelFiles
         }
         catch (DirectoryNotFoundException)
         {
-            return $"there is no folder \"{folder}\".";
+            return File.Exists(folder) ? $"\"{folder}\" is a file, not a folder." : $"there is no folder \"{folder}\".";
         }
         catch (UnauthorizedAccessException) when (!Path.Exists(path))
         {
