@@ -82,18 +82,26 @@ public class PhoneTests
         });
     }
 
-    // As a FIFO each would hold the start until something wrote to it; this one offers a file, which must not be taken.
+    // As a FIFO each would hold the start until something wrote to it; this one offers a file, which must not be taken. A
+    // folder in a file's place is no absent file either. A folder as the save refuses the start, which the store's tests show.
     [Theory]
-    [InlineData("remote-config.json")]
-    [InlineData("settings.json")]
-    [InlineData("prefs.json")]
-    [InlineData("device/consent.json")]
-    [InlineData("device/credentials.json")]
-    public void ASpecialFileInTheDataFolderIsPassedOverWithOneLineAndNeverOpened(string name)
+    [InlineData("remote-config.json", "a FIFO")]
+    [InlineData("settings.json", "a FIFO")]
+    [InlineData("prefs.json", "a FIFO")]
+    [InlineData("device/consent.json", "a FIFO")]
+    [InlineData("device/credentials.json", "a FIFO")]
+    [InlineData("remote-config.json", "a folder")]
+    [InlineData("settings.json", "a folder")]
+    [InlineData("device/consent.json", "a folder")]
+    [InlineData("device/credentials.json", "a folder")]
+    public void ASpecialFileInTheDataFolderIsPassedOverWithOneLineAndNeverOpened(string name, string kind)
     {
         using var folder = new TempFolder();
         var data = folder.Path;
-        using var fifo = new OfferedFifo(Path.Combine(data, name));
+        var path = Path.Combine(data, name);
+        using var fifo = kind == "a FIFO" ? new OfferedFifo(path) : null;
+        if (fifo is null)
+            Directory.CreateDirectory(path);
         Sandbox.Run(host =>
         {
             var named = new List<string>();
@@ -101,31 +109,9 @@ public class PhoneTests
             using var phone = TestPhone.Start(data);
             KRFirebaseManager.Create(KRRemoteConfigData.Instance);
             host.Step(5);
-            Assert.Contains("is a FIFO, not a regular file", Assert.Single(named));
+            Assert.Contains($"is {kind}, not a regular file", Assert.Single(named));
         });
-        Assert.False(fifo.WasOpened);
-    }
-
-    // A folder in a file's place is no absent file: it is named, as any other file that cannot be read.
-    [Theory]
-    [InlineData("remote-config.json")]
-    [InlineData("settings.json")]
-    [InlineData("device/consent.json")]
-    [InlineData("device/credentials.json")]
-    public void AFolderInTheDataFolderInAFilesPlaceIsPassedOverWithOneLine(string name)
-    {
-        using var folder = new TempFolder();
-        var data = folder.Path;
-        Directory.CreateDirectory(Path.Combine(data, name));
-        Sandbox.Run(host =>
-        {
-            var named = new List<string>();
-            Log.Written += entry => named.AddRange(entry.Message.Contains(Path.GetFileName(name)) ? [entry.Message] : []);
-            using var phone = TestPhone.Start(data);
-            KRFirebaseManager.Create(KRRemoteConfigData.Instance);
-            host.Step(5);
-            Assert.Contains("is a folder, not a regular file", Assert.Single(named));
-        });
+        Assert.False(fifo is { WasOpened: true });
     }
 
     [Fact]
