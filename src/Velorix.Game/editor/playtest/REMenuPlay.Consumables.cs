@@ -232,9 +232,13 @@ public sealed partial class REMenuPlay
             {
                 var (width, height) = (ButtonWidth * button.Scale, look.Go.LineHeight * 2 * button.Scale);
                 var area = new Rect(left + (ButtonWidth - width) / 2, top + (look.Go.LineHeight * 2 - height) / 2, width, height);
-                if (Gui.Button(area, button.Label, look.Go))
+                // The words grow and shrink with their button, so that they never stand over its edges.
+                var (words, amount) = button.Scale < 1
+                    ? (look.Go with { FontSize = look.Go.FontSize * button.Scale }, look.Body with { Align = 0.5f, FontSize = look.Body.FontSize * button.Scale })
+                    : (look.Go, look.Body with { Align = 0.5f });
+                if (Gui.Button(area, button.Label, words))
                     onClick();
-                Gui.Label(area with { Y = area.Y + area.Height / 2, Height = area.Height / 2 }, button.Amount, look.Body with { Align = 0.5f });
+                Gui.Label(area with { Y = area.Y + area.Height / 2, Height = area.Height / 2 }, button.Amount, amount);
             }
 
             left += ButtonWidth + Margin;
