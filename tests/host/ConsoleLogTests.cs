@@ -23,6 +23,7 @@ public class ConsoleLogTests
                 var host = new HeadlessHost();
                 using var phone = Launcher.Start(new LaunchOptions { DataDirectory = data, Editor = true, Scene = SceneNames.Editor });
                 host.Step(3);
+                Log.Error("Not saved: the disk is full");
                 Log.Guard(() => throw new InvalidOperationException("A fault of the program's own"));
             }
             finally
@@ -42,7 +43,8 @@ public class ConsoleLogTests
                 entries[^1].Add(line);
             return entries;
         });
-        Assert.Contains(entries, entry => entry[0].StartsWith("[Error] ") && entry[0].Contains("ServerData_tiles.json"));
+        Assert.Contains(entries, entry => entry[0].StartsWith("[Warning] ") && entry[0].Contains("ServerData_tiles.json"));
+        Assert.Contains(entries, entry => entry[0] == "[Error] Not saved: the disk is full");
         Assert.All(entries.Where(entry => !entry[0].StartsWith("[Exception] ")), entry => Assert.Single(entry));
         Assert.True(entries.Single(entry => entry[0].Contains("A fault of the program's own")).Count > 1);
     }
