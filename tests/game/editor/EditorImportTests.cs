@@ -39,12 +39,7 @@ public class EditorImportTests
             player.Press("segments to import.json");
             player.Press("Open");
             Assert.Null(editor.fileBrowser);
-            player.Press("Toggle All Off");
-            player.Step();
-            player.Press("Toggle All On");
-            player.Press("Force Overwrite");
-            player.Press("Import");
-            player.Step(2);
+            session.ImportEveryEntryOverwriting();
 
             Assert.Equal("Could not import 1 segments. Check \"LOGS\" for more details.", editor.Message);
             var overwritten = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");

@@ -25,6 +25,17 @@ public sealed class EditorSession : IDisposable
 
     public string Folder { get; }
 
+    /// <summary>In the open import dialog: ticks every entry, with overwrite, and imports them.</summary>
+    public void ImportEveryEntryOverwriting()
+    {
+        Player.Press("Toggle All Off");
+        Player.Step();
+        Player.Press("Toggle All On");
+        Player.Press("Force Overwrite");
+        Player.Press("Import");
+        Player.Step(2);
+    }
+
     public void Dispose()
     {
         phone.Dispose();

@@ -225,12 +225,7 @@ public class EditorWorkingFileTests
             """);
         editor.ImportFile(import);
         player.Step();
-        player.Press("Toggle All Off");
-        player.Step();
-        player.Press("Toggle All On");
-        player.Press("Force Overwrite");
-        player.Press("Import");
-        player.Step(2);
+        session.ImportEveryEntryOverwriting();
         var read = editor.masterSegments.ToDictionary(segment => segment.Name, segment => segment.SegmentID);
         Assert.Equal(0, read["Imported"]);
         Assert.Equal(0, read["Overwritten"]);
