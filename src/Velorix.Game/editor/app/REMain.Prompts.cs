@@ -48,14 +48,17 @@ public sealed partial class REMain
         return false;
     }
 
+    // The window draws the question that stands when it is drawn, so that no frame without one pays for it.
     private void DrawPrompts()
     {
-        if (asking is { } question)
-            Gui.Window(QuestionWindowId, Centred(), _ => DrawQuestion(question), question.Verb);
+        if (asking is not null)
+            Gui.Window(QuestionWindowId, Centred(), DrawQuestion, asking.Verb);
     }
 
-    private void DrawQuestion(Question question)
+    private void DrawQuestion(int _id)
     {
+        if (asking is not { } question)
+            return;
         Gui.Label(question.Text, Gui.Skin.Label with { Wraps = true });
         Gui.Space(LineSpace);
         Gui.BeginRow();
