@@ -31,4 +31,34 @@ public class FullDiskScenarios
             game.LeaveAndReturn();
             Assert.NotEqual(stale, File.ReadAllText(save));
         });
+
+    // The run's start fades in over half a second before the run is under way: a box told then would stand over the run.
+    [Fact]
+    public void A_save_that_fails_while_a_run_starts_is_told_after_the_run_not_over_it() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            var reported = false;
+            void Note(LogEntry entry) => reported |= entry.Message.Contains("could not save");
+            Log.Written += Note;
+            using var full = new ManualResetEventSlim();
+            game.Menus.PlayGame();
+            game.Player.Step();
+
+            TestDisk.Install(room: 10, full: full);
+            SaveData.Coins += 5;
+            Prefs.Flush();
+            Assert.True(full.Wait(TimeSpan.FromSeconds(30)));
+            game.Player.WaitUntil(() => reported);
+            Log.Written -= Note;
+            Assert.NotEqual(GameState.Playing, GameData.GameState);
+
+            game.Player.WaitUntil(() => GameData.GameState == GameState.Playing);
+            game.Player.Wait(2);
+            Assert.False(game.Player.Sees(Notice));
+
+            game.Crash();
+            game.Player.WaitUntil(() => game.Player.Sees(Notice));
+            ErrorWatch.Expect("could not save");
+            TestDisk.Install();
+        });
 }

@@ -5,8 +5,11 @@ public sealed partial class KRMsgBox
 {
     private const string SaveFailureTitle = "Progress Not Saved";
 
-    // Not in the middle of a run, where the box would cost the player the run; it waits for the end or a pause.
-    private static bool CanTellOfSaveFailure => GameData.GameState != GameState.Playing || GameData.IsPaused;
+    // Not in the middle of a run, nor while one fades in, where the box would cost the player the run; it waits for the
+    // end or a pause.
+    private static bool CanTellOfSaveFailure =>
+        (GameData.GameState != GameState.Playing || GameData.IsPaused)
+        && !(NMenuManager.Instance.Exists() && NMenuManager.Instance.IsStartingRun);
 
     private static void TellOfSaveFailure()
     {
