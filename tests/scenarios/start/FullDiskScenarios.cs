@@ -37,19 +37,9 @@ public class FullDiskScenarios
     public void A_save_that_fails_while_a_run_starts_is_told_after_the_run_not_over_it() =>
         Scenario.Play(Saves.Returning, game =>
         {
-            var reported = false;
-            void Note(LogEntry entry) => reported |= entry.Message.Contains("could not save");
-            Log.Written += Note;
-            using var full = new ManualResetEventSlim();
             game.Menus.PlayGame();
             game.Player.Step();
-
-            TestDisk.Install(room: 10, full: full);
-            SaveData.Coins += 5;
-            Prefs.Flush();
-            Assert.True(full.Wait(TimeSpan.FromSeconds(30)));
-            game.Player.WaitUntil(() => reported);
-            Log.Written -= Note;
+            FailASave(game);
             Assert.NotEqual(GameState.Playing, GameData.GameState);
 
             game.Player.WaitUntil(() => GameData.GameState == GameState.Playing);
@@ -61,4 +51,36 @@ public class FullDiskScenarios
             ErrorWatch.Expect("could not save");
             TestDisk.Install();
         });
+
+    // A new player's choice of rider starts the first run by itself: a box told over the choice would stand over the run.
+    [Fact]
+    public void A_save_that_fails_before_a_new_players_first_run_waits_for_the_run_to_end() =>
+        Scenario.Play(Saves.New, game =>
+        {
+            FailASave(game);
+            game.Player.Wait(1);
+            Assert.False(game.Player.Sees(Notice));
+
+            game.Player.TapText("Max");
+            game.WaitFor<MenuPlay>();
+            game.Player.Wait(2);
+            Assert.False(game.Player.Sees(Notice));
+            ErrorWatch.Expect("could not save");
+            TestDisk.Install();
+        });
+
+    // Fills the disk, and returns once a save has failed and the failure is in the log.
+    private static void FailASave(RunningGame game)
+    {
+        var reported = false;
+        void Note(LogEntry entry) => reported |= entry.Message.Contains("could not save");
+        using var full = new ManualResetEventSlim();
+        TestDisk.Install(room: 10, full: full);
+        Log.Written += Note;
+        SaveData.Coins += 5;
+        Prefs.Flush();
+        Assert.True(full.Wait(TimeSpan.FromSeconds(30)));
+        game.Player.WaitUntil(() => reported);
+        Log.Written -= Note;
+    }
 }

@@ -15,9 +15,6 @@ public sealed partial class NMenuManager
         GameData.OptionMusicVolume = SaveData.Music;
     }
 
-    /// <summary>Whether a run is on its way in: from the start of its fade until the fade has cleared over the run.</summary>
-    public bool IsStartingRun => runStartFade.Node.Active;
-
     public void PlayGame(Action? _onGameModeStarted = null)
     {
         LoadGameData();

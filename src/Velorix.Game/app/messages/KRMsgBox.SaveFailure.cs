@@ -5,11 +5,14 @@ public sealed partial class KRMsgBox
 {
     private const string SaveFailureTitle = "Progress Not Saved";
 
-    // Not in the middle of a run, nor while one fades in, where the box would cost the player the run; it waits for the
-    // end or a pause.
-    private static bool CanTellOfSaveFailure =>
-        (GameData.GameState != GameState.Playing || GameData.IsPaused)
-        && !(NMenuManager.Instance.Exists() && NMenuManager.Instance.IsStartingRun);
+    // Once a run has ended, in a pause, or on the main menu with nothing over it: a box told in the middle of a run, as
+    // it fades in, or over a menu that goes on into one (a new player's choice of rider) would cost the player the run.
+    private static bool CanTellOfSaveFailure => GameData.GameState switch
+    {
+        GameState.Playing => GameData.IsPaused,
+        GameState.MainMenu => NMenuManager.Instance.Exists() && NMenuManager.Instance.IsIdleOnMainMenu,
+        _ => true,
+    };
 
     private static void TellOfSaveFailure()
     {
