@@ -5,7 +5,7 @@ namespace Velorix.Host;
 
 /// <summary>
 /// What a value on a command line must be, for the program and the tools alike. A wrong value is refused while the line is
-/// read, in one line that names the option, so that nothing has started and nothing is written.
+/// read, in one line that names the option or argument, before anything has started or been written.
 /// </summary>
 public static class CommandLineRules
 {
@@ -31,7 +31,7 @@ public static class CommandLineRules
     /// <summary>Reads a number above <paramref name="floor"/> and up to <paramref name="most"/>, which leaves out NaN.</summary>
     public static Func<ArgumentResult, float> NumberAbove(float floor, float most)
     {
-        var kind = $"a number above {floor} and up to {most}";
+        var kind = string.Create(CultureInfo.InvariantCulture, $"a number above {floor} and up to {most}");
         return argument => Read<float>(argument, argument.Tokens[0].Value, kind, IsNumber);
 
         bool IsNumber(string text, out float number) =>
