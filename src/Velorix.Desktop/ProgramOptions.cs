@@ -17,12 +17,14 @@ public sealed class ProgramOptions
     private const string GameFolder = "Velorix";
     private const string EditorFolder = "Velorix-Editor";
 
+    private static readonly Func<ArgumentResult, int> ReadWholeNumber = CommandLineRules.WholeNumber();
+
     private readonly Option<string> dataDirectory = new("--data-dir")
     {
         HelpName = "DIR",
         Description = $"The folder that holds the save; by default \"{GameFolder}\" in the user's application data, "
             + $"or for the editor \"{EditorFolder}\" beside it.",
-        Validators = { RefuseBlank },
+        Validators = { CommandLineRules.RefuseBlank },
     };
 
     private readonly Option<PixelSize?> size = SizeOption();
@@ -38,7 +40,7 @@ public sealed class ProgramOptions
     {
         HelpName = "N",
         Description = "Makes chance repeat itself.",
-        CustomParser = ParseSeed,
+        CustomParser = argument => ReadWholeNumber(argument),
     };
 
     private readonly Option<string> link = new("--link") { HelpName = "URL", Description = "Opens the game as if by this link." };
@@ -53,14 +55,14 @@ public sealed class ProgramOptions
     {
         HelpName = "NAME",
         Description = "In the editor, marks the segment of this name for testing, so that a play-test deals only it.",
-        Validators = { RefuseBlank },
+        Validators = { CommandLineRules.RefuseBlank },
     };
 
     private readonly Option<string> levels = new("--levels")
     {
         HelpName = "DIR",
         Description = "Rides the level files in this folder, such as the editor's EditorExportData, in place of the shipped ones.",
-        Validators = { RefuseBlank },
+        Validators = { CommandLineRules.RefuseBlank },
     };
 
     private static string ApplicationData =>
@@ -86,21 +88,6 @@ public sealed class ProgramOptions
     {
         if (command.GetResult(testSegment) is not null && command.GetResult(editor) is null)
             command.AddError($"{testSegment.Name} goes with {editor.Name}.");
-    }
-
-    private static void RefuseBlank(OptionResult option)
-    {
-        if (option.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
-            option.AddError($"{option.Option.Name} cannot be blank.");
-    }
-
-    private static int? ParseSeed(ArgumentResult argument)
-    {
-        var text = argument.Tokens[0].Value;
-        if (int.TryParse(text, out var number))
-            return number;
-        argument.AddError($"--seed takes a whole number, not '{text}'.");
-        return null;
     }
 
     private static PixelSize? ParseSize(ArgumentResult argument)

@@ -2,24 +2,26 @@ using System.CommandLine;
 
 namespace Velorix.Tools;
 
-internal static class Program
+public static class Program
 {
+    /// <summary>Every command of the tools.</summary>
+    public static RootCommand Commands() => new("Developer tools for Velorix.")
+    {
+        new GalleryVerb(),
+        new LevelsVerb(),
+        new RideVerb(),
+        new GhostsVerb(),
+        new EditorRoundTripVerb(),
+        new TourVerb(),
+        new MonkeyVerb(),
+        new BenchVerb(),
+        new InputCountVerb(),
+        new SaveVerb(),
+    };
+
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Developer tools for Velorix.")
-        {
-            new GalleryVerb(),
-            new LevelsVerb(),
-            new RideVerb(),
-            new GhostsVerb(),
-            new EditorRoundTripVerb(),
-            new TourVerb(),
-            new MonkeyVerb(),
-            new BenchVerb(),
-            new InputCountVerb(),
-            new SaveVerb(),
-        };
         new ConsoleLog().Open();
-        return CommandRunner.Run(root, args);
+        return CommandRunner.Run(Commands(), args);
     }
 }

@@ -5,16 +5,25 @@ namespace Velorix.Tools;
 /// <summary>Measures the game against its goals for speed and memory.</summary>
 internal sealed class BenchVerb : Command
 {
-    private readonly Option<int> seed = new("--seed") { Description = "The seed of the run.", DefaultValueFactory = _ => 1 };
-    private readonly Option<float> minutes =
-        new("--minutes") { Description = "The run's length.", DefaultValueFactory = _ => 3 };
+    private readonly Option<int> seed = new("--seed")
+    {
+        Description = "The seed of the run.",
+        DefaultValueFactory = _ => 1,
+        CustomParser = CommandLineRules.WholeNumber(),
+    };
+
+    private readonly Option<float> minutes = ToolOptions.Minutes("The run's length.", 3);
     private readonly Option<bool> quick = new("--quick") { Description = "Leave out the 50 runs and the 30-minute ride." };
     private readonly Option<bool> editorOnly = new("--editor-only") { Description = "Measure the level editor alone." };
     private readonly Option<bool> menusOnly =
         new("--menus-only") { Description = "Measure start-up, a short run and the first opening of each screen alone." };
     private readonly Option<bool> roundTripsOnly =
         new("--round-trips-only") { Description = "Measure start-up and the round trips to every scene alone." };
-    private readonly Option<string?> frames = new("--frames") { Description = "A CSV file for the cost of each frame." };
+    private readonly Option<string?> frames = new("--frames")
+    {
+        Description = "A CSV file for the cost of each frame.",
+        Validators = { CommandLineRules.RequireFileInAFolder },
+    };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
     public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")

@@ -5,7 +5,7 @@ namespace Velorix.Tools;
 /// <summary>Writes out the game's art and sound for a person to judge.</summary>
 internal sealed class GalleryVerb : Command
 {
-    private readonly Argument<string> folder = new("DIR") { Description = "Where the sheets and sounds go." };
+    private readonly Argument<string> folder = ToolOptions.Folder("Where the sheets and sounds go.");
     private readonly Option<string[]> only = new("--only") { Description = "Only assets whose path starts with this." };
     private readonly Option<bool> large = new("--large") { Description = "Large cells, and each model from three sides." };
     private readonly Option<string[]> clip = new("--clip") { Description = "Only clips whose name starts with this." };
@@ -25,8 +25,8 @@ internal sealed class GalleryVerb : Command
         Log.Written += entry => failures += entry.IsFailure ? 1 : 0;
         GameContent.Register();
 
-        var destination = Directory.CreateDirectory(parsed.GetRequiredValue(folder));
-        using var gallery = new Gallery(destination.FullName, parsed.GetValue(large))
+        var destination = ToolOptions.MakeFolder(parsed.GetRequiredValue(folder));
+        using var gallery = new Gallery(destination, parsed.GetValue(large))
         {
             WantsAsset = Prefixes.Filter(parsed.GetValue(only)),
             WantsClip = Prefixes.Filter(parsed.GetValue(clip)),

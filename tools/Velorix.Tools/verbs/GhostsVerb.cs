@@ -13,7 +13,7 @@ internal sealed class GhostsVerb : Command
         {
             Description = "Write nothing: decode and load every backup, and check its track and time.",
         };
-        var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var rate = ToolOptions.FrameRate();
         Add(check);
         Add(rate);
         SetAction(parsed =>

@@ -15,8 +15,9 @@ internal sealed class MonkeyVerb : Command
             Description = "One or more seeds; each also picks the save to start from.",
             DefaultValueFactory = _ => [1],
             AllowMultipleArgumentsPerToken = true,
+            CustomParser = CommandLineRules.WholeNumbers(),
         };
-        var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 30 };
+        var minutes = ToolOptions.Minutes("Game time for each seed.", 30);
         var trace = new Option<bool>("--trace") { Description = "Print every action, not only those before a failure." };
         Array.ForEach<Option>([seeds, minutes, trace], Add);
 

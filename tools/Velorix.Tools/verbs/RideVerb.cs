@@ -23,9 +23,10 @@ internal sealed class RideVerb : Command
             Description = "The seeds of the endless runs.",
             DefaultValueFactory = _ => [1, 2, 3, 4, 5, 6],
             AllowMultipleArgumentsPerToken = true,
+            CustomParser = CommandLineRules.WholeNumbers(),
         };
-        var minutes = new Option<float>("--minutes") { Description = "The length of a run.", DefaultValueFactory = _ => 10 };
-        var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
+        var minutes = ToolOptions.Minutes("The length of a run.", 10);
+        var rate = ToolOptions.FrameRate();
         var popIns = new Option<bool>("--pop-in")
         {
             Description = "Ride endless runs, and runs whose track is rebuilt around the rider, and list what popped in.",

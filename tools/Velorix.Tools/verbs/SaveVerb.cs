@@ -7,7 +7,7 @@ internal sealed class SaveVerb : Command
 {
     public SaveVerb() : base("save", "Writes the save of a player who is through the tutorial, with consent given.")
     {
-        var folder = new Argument<string>("DIR") { Description = "The data folder, which the game then starts on." };
+        var folder = ToolOptions.Folder("The data folder, which the game then starts on.");
         Add(folder);
         SetAction(parsed => Run(parsed.GetRequiredValue(folder)));
     }

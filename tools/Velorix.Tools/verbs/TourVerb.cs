@@ -6,7 +6,7 @@ namespace Velorix.Tools;
 /// <summary>Photographs every screen and district in the real window.</summary>
 internal sealed class TourVerb : Command
 {
-    private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
+    private readonly Argument<string> folder = ToolOptions.Folder("Where the pictures go.");
     private readonly Option<string[]> only = new("--only") { Description = "Only tours whose name starts with this." };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
@@ -20,7 +20,7 @@ internal sealed class TourVerb : Command
 
     private int Run(ParseResult parsed)
     {
-        var pictures = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
+        var pictures = ToolOptions.MakeFolder(parsed.GetRequiredValue(folder));
         var names = Tour.Names.Where(Prefixes.Filter(parsed.GetValue(only)).Invoke).ToList();
         var faults = names.SelectMany(name => Walk(name, pictures, parsed.GetValue(size) ?? new PixelSize(540, 960))).ToList();
 

@@ -27,8 +27,12 @@ public sealed class ProcessDeepLinkManager : Component
                 SaveData.racingModeFirstUnlocked.Value = false;
                 deepLinkResult = DeepLinkResult.Racing;
                 break;
-            case "subwayevent" when LevelEventData.IsEventActive:
-                deepLinkResult = DeepLinkResult.LevelEvent;
+            case "subwayevent":
+                if (LevelEventData.IsEventActive)
+                    deepLinkResult = DeepLinkResult.LevelEvent;
+                break;
+            default:
+                Log.Warning($"The game does not know the link \"{_url.ReplaceLineEndings(" ")}\", and goes on as without it.");
                 break;
         }
     }

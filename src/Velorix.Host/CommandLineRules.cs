@@ -1,0 +1,106 @@
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Velorix.Host;
+
+/// <summary>
+/// What a value on a command line must be, for the program and the tools alike. A wrong value is refused while the line is
+/// read, in one line that names the option or argument, before anything has started or been written.
+/// </summary>
+public static class CommandLineRules
+{
+    /// <summary>Reads whole numbers from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public static Func<ArgumentResult, int[]> WholeNumbers(int least = int.MinValue, int most = int.MaxValue)
+    {
+        var kind = least == int.MinValue && most == int.MaxValue ? "a whole number" : $"a whole number from {least} to {most}";
+        return argument => [.. argument.Tokens.Select(token => Read<int>(argument, token.Value, kind, IsWholeNumber))];
+
+        bool IsWholeNumber(string text, out int number) =>
+            int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number)
+            && number >= least
+            && number <= most;
+    }
+
+    /// <summary>Reads one whole number from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    public static Func<ArgumentResult, int> WholeNumber(int least = int.MinValue, int most = int.MaxValue)
+    {
+        var read = WholeNumbers(least, most);
+        return argument => read(argument).FirstOrDefault();
+    }
+
+    /// <summary>Reads a number above <paramref name="floor"/> and up to <paramref name="most"/>, which leaves out NaN.</summary>
+    public static Func<ArgumentResult, float> NumberAbove(float floor, float most)
+    {
+        var kind = string.Create(CultureInfo.InvariantCulture, $"a number above {floor} and up to {most}");
+        return argument => Read<float>(argument, argument.Tokens[0].Value, kind, IsNumber);
+
+        bool IsNumber(string text, out float number) =>
+            float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && number > floor && number <= most;
+    }
+
+    public static void RefuseBlank(SymbolResult result)
+    {
+        if (result.Tokens.Any(token => string.IsNullOrWhiteSpace(token.Value)))
+            result.AddError($"{NameOf(result)} cannot be blank.");
+    }
+
+    /// <summary>A folder that is there or can be made: neither it nor a folder above it may be a file.</summary>
+    public static void RequireFolder(SymbolResult result)
+    {
+        foreach (var path in PathsIn(result))
+        {
+            if (FileAtOrAbove(path) is not { } file)
+                continue;
+            result.AddError(file == path
+                ? $"{NameOf(result)} must name a folder, and '{path}' is a file."
+                : $"{NameOf(result)} must name a folder, and '{path}' lies under the file '{file}'.");
+        }
+    }
+
+    /// <summary>A file that can be written: not a folder, in a folder that is there.</summary>
+    public static void RequireFileInAFolder(SymbolResult result)
+    {
+        foreach (var path in PathsIn(result))
+        {
+            if (Directory.Exists(path))
+                result.AddError($"{NameOf(result)} must name a file, and '{path}' is a folder.");
+            else if (!Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+                result.AddError($"{NameOf(result)} must name a file in a folder that is there, and '{path}' is in none.");
+        }
+    }
+
+    private delegate bool TryRead<T>(string text, out T value);
+
+    private static T Read<T>(ArgumentResult argument, string text, string kind, TryRead<T> tryRead)
+    {
+        if (tryRead(text, out var value))
+            return value;
+        argument.AddError($"{NameOf(argument.Parent as OptionResult ?? (SymbolResult)argument)} takes {kind}, not '{text}'.");
+        return default!;
+    }
+
+    // A blank path is refused by that rule alone.
+    private static IEnumerable<string> PathsIn(SymbolResult result)
+    {
+        RefuseBlank(result);
+        return result.Tokens.Select(token => token.Value).Where(path => !string.IsNullOrWhiteSpace(path));
+    }
+
+    private static string? FileAtOrAbove(string path)
+    {
+        for (var at = Path.GetFullPath(path); at is not null; at = Path.GetDirectoryName(at))
+        {
+            if (File.Exists(at))
+                return at;
+        }
+
+        return null;
+    }
+
+    private static string NameOf(SymbolResult result) => result switch
+    {
+        OptionResult option => option.Option.Name,
+        ArgumentResult argument => argument.Argument.Name,
+        _ => "The value",
+    };
+}

@@ -1,0 +1,64 @@
+namespace Velorix.Tests;
+
+public class ToolCommandLineTests
+{
+    [Theory]
+    [InlineData("ghosts --fps 0", "--fps takes a whole number from 10 to 240, not '0'.")]
+    [InlineData("ghosts --fps -1", "--fps takes a whole number from 10 to 240, not '-1'.")]
+    [InlineData("ride --fps 0 --no-segments --seeds 1 --minutes 0.05", "--fps takes a whole number from 10 to 240, not '0'.")]
+    [InlineData("ride --fps 100000", "--fps takes a whole number from 10 to 240, not '100000'.")]
+    [InlineData("ride --minutes -3", "--minutes takes a number above 0 and up to 1440, not '-3'.")]
+    [InlineData("ride --minutes NaN", "--minutes takes a number above 0 and up to 1440, not 'NaN'.")]
+    [InlineData("ride --seeds 1 x", "--seeds takes a whole number, not 'x'.")]
+    [InlineData("monkey --minutes -5", "--minutes takes a number above 0 and up to 1440, not '-5'.")]
+    [InlineData("monkey --minutes 1e9", "--minutes takes a number above 0 and up to 1440, not '1e9'.")]
+    [InlineData("monkey --seed 1 2.5", "--seed takes a whole number, not '2.5'.")]
+    [InlineData("bench --minutes -1", "--minutes takes a number above 0 and up to 1440, not '-1'.")]
+    [InlineData("bench --seed 99999999999", "--seed takes a whole number, not '99999999999'.")]
+    [InlineData("bench --frames {folder}", "--frames must name a file, and '{folder}' is a folder.")]
+    [InlineData("bench --frames {file}/frames.csv",
+        "--frames must name a file in a folder that is there, and '{file}/frames.csv' is in none.")]
+    [InlineData("bench --size 0x0", "--size takes two numbers from 100 to 8192, such as 540x960, not '0x0'.")]
+    [InlineData("gallery {file}", "DIR must name a folder, and '{file}' is a file.")]
+    [InlineData("gallery {file}/sheets/large", "DIR must name a folder, and '{file}/sheets/large' lies under the file '{file}'.")]
+    [InlineData("tour {file}/pictures --only Hud", "DIR must name a folder, and '{file}/pictures' lies under the file '{file}'.")]
+    [InlineData("save {file}", "DIR must name a folder, and '{file}' is a file.")]
+    [InlineData("save ", "DIR cannot be blank.")]
+    public void A_wrong_value_is_refused_in_one_line_before_the_command_starts(string line, string told)
+    {
+        using var folder = new TempFolder();
+        var file = Path.Combine(folder.Path, "a-file");
+        File.WriteAllText(file, "");
+        string Fill(string text) => text.Replace("{file}", file).Replace("{folder}", folder.Path);
+
+        Assert.Equal((2, $"Velorix: {Fill(told)} See --help.", ""), Run(Fill(line)));
+        Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("ghosts --fps 10")]
+    [InlineData("ride --seeds -1 7 --minutes 0.05 --fps 240")]
+    [InlineData("monkey --seed 1 2 --minutes 1440")]
+    [InlineData("bench --seed -3 --minutes 1e-3 --frames {folder}/frames.csv")]
+    [InlineData("gallery {folder}/sheets/large")]
+    [InlineData("save {folder}")]
+    public void A_good_value_reaches_its_command(string line)
+    {
+        using var folder = new TempFolder();
+
+        Assert.Equal((0, "", line.Split(' ')[0]), Run(line.Replace("{folder}", folder.Path)));
+    }
+
+    /// <returns>The exit code, what was said and the command that started, with every command's work left out.</returns>
+    private static (int ExitCode, string Said, string Started) Run(string line)
+    {
+        var commands = Program.Commands();
+        var started = "";
+        foreach (var command in commands.Subcommands)
+            command.SetAction(_ => started = command.Name);
+        var errors = new StringWriter();
+
+        var exitCode = CommandRunner.Run(commands, line.Split(' '), errors);
+        return (exitCode, errors.ToString().TrimEnd(), started);
+    }
+}
