@@ -9,8 +9,8 @@ public class ModeScreensTests
     // The driver, the rider, the track and the race, beside the modes.
     private static readonly Type[] RunTypes =
     [
-        typeof(GameModeManager), typeof(GamePlayer), typeof(CellManager), typeof(ZNSegmentManager), typeof(GameCoinManager),
-        typeof(RacingModeManager),
+        typeof(GameModeManager), typeof(GamePlayer), typeof(PlayerMovement), typeof(PlayerPowerups), typeof(PlayerAnimation),
+        typeof(CellManager), typeof(ZNSegmentManager), typeof(GameCoinManager), typeof(RacingModeManager),
     ];
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
