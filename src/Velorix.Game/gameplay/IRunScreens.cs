@@ -31,8 +31,28 @@ public interface IRunScreens
     /// <summary>A race on the track of this id is over, and the rider has gone.</summary>
     void OnRaceFinished(int _trackId);
 
+    /// <summary>Holds all input of the screens until the routine ends, as a way out that waits for a switch of modes does.</summary>
+    void HoldInputDuring(Routine _routine);
+
     /// <summary>Queues a message box with an OK button.</summary>
     void ShowMessage(string _title, string _message);
+
+    // The level event.
+
+    /// <summary>The level event has been switched to: the way into its levels.</summary>
+    void DisplayLevelEventLevelSelectMenu();
+
+    /// <summary>A level of the level event starts, which its result screen has yet to tally.</summary>
+    void OnLevelEventLevelStarted();
+
+    /// <summary>A level of the level event has ended: its head-up display goes, and nothing is shown in its place yet.</summary>
+    void OnLevelEventLevelEnded();
+
+    /// <summary>The rider has reached the end of the level: its result screen.</summary>
+    void DisplayLevelEventLevelCompleteMenu();
+
+    /// <summary>The level's objective has been scored for the first time since the level was chosen.</summary>
+    void OnLevelEventObjectiveScored(LevelEventData.ObjectiveType _objective);
 
     // The glider's meter and the prompts.
     void UpdateGliderDisplay(PlayerState _currentState, float _timeRemaining);

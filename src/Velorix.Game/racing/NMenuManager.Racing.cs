@@ -31,6 +31,17 @@ public sealed partial class NMenuManager
         PushAsyncMenu(menuRacingComplete);
     }
 
+    /// <summary>The results of a finished race on the track of this id.</summary>
+    /// <remarks>The prize is owed in the frame of the finish, so that the results pay it even if the game ends before they show.</remarks>
+    public void DisplayRaceResults(int _trackId)
+    {
+        var prize = RacingModeManager.Instance.RacePrizeAmount;
+        UnpaidEarnings.Owe(prize > 0 ? Payout.Coins(prize) : Payout.Gems(-prize));
+        menuRacingComplete.cachedRacingID = _trackId;
+        menuRacingComplete.prizeClaimed = false;
+        DisplayRacingCompleteMenu(false);
+    }
+
     public void DisplayRacingLockedPopup() => PushAsyncMenuNoHide(racingLockedPopup);
 
     public void DisplayRacingNewModePopup() => PushAsyncMenu(racingNewModePopup);

@@ -21,7 +21,7 @@ public sealed partial class RacingMode
             return;
         var leaving = Instance.leaving = GameModeManager.Instance.StartRoutine(ILeave());
         if (!leaving.IsDone)
-            NMenuManager.Instance.HoldInputDuring(leaving);
+            RunScreens.Current?.HoldInputDuring(leaving);
     }
 
     /// <summary>Whether a race screen that opens now still has a race to open for: one that arrives late has not.</summary>
@@ -33,6 +33,6 @@ public sealed partial class RacingMode
             yield return Wait.Frame;
         if (GameModeManager.CurrentModeType != GameMode.Base)
             GameModeManager.Instance.SwitchModes(GameMode.Base);
-        NMenuManager.Instance.ClearToMainMenu();
+        RunScreens.Current?.ClearToMainMenu();
     }
 }

@@ -101,15 +101,4 @@ public sealed partial class RacingMode
         if (RacingGhostManager.Instance.Exists())
             RacingGhostManager.Instance.DestroyGhosts();
     }
-
-    // The prize is owed in the frame of the finish, so that the results pay it even if the game ends before they show.
-    private static void ShowResults(int trackId)
-    {
-        var prize = Race.RacePrizeAmount;
-        UnpaidEarnings.Owe(prize > 0 ? Payout.Coins(prize) : Payout.Gems(-prize));
-        var results = NMenuManager.Instance.menuRacingComplete;
-        results.cachedRacingID = trackId;
-        results.prizeClaimed = false;
-        NMenuManager.Instance.DisplayRacingCompleteMenu(false);
-    }
 }

@@ -15,10 +15,10 @@ public class AdaptiveDifficultyTests
         AdaptiveGameplayMode from, int seconds, AdaptiveGameplayMode to) => Sandbox.Run(() =>
     {
         var difficulty = new AdaptiveGameplayManager { GameplayMode = from };
-        GameModeManager.currentGameMode = GameMode.LevelEvent;
+        TestMode.Set(GameMode.LevelEvent);
         difficulty.RunGameplayCheck(1000);
 
-        GameModeManager.currentGameMode = GameMode.Base;
+        TestMode.Set(GameMode.Base);
         for (var run = 0; run < 5; run++)
         {
             Assert.Equal(from, difficulty.GameplayMode);

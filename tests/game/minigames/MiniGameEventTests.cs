@@ -68,5 +68,30 @@ public class MiniGameEventTests
         Assert.All(Stunts.aiCharacterPortraits.Append(Stunts.meCharacterPortrait), Assert.NotNull);
     });
 
+    [Fact]
+    public void Every_weekly_event_has_a_window_and_a_scene_of_its_own() => RulesGame.Play(game =>
+    {
+        var events = Enum.GetValues<EventMinigameType>();
+        Assert.All(events, type => Assert.True(Loaded(type).hasGotLatestData));
+        Assert.Equal(events.Length, events.Select(MenuEventsHub.SceneOf).OfType<string>().Intersect(Scenes.Names).Count());
+    });
+
+    [Fact]
+    public void An_event_without_a_window_or_a_scene_never_runs_and_leads_nowhere() => RulesGame.Play(game =>
+    {
+        const EventMinigameType unknown = (EventMinigameType)99;
+        Assert.False(Loaded(unknown).hasGotLatestData);
+        Assert.Null(MenuEventsHub.SceneOf(unknown));
+        ErrorWatch.Expect("no weekly schedule");
+        ErrorWatch.Expect("no scene");
+    });
+
+    private static EventLeaderboardData.EventRemoteConfigData Loaded(EventMinigameType type)
+    {
+        var window = new EventLeaderboardData.EventRemoteConfigData(type, $"Test{(int)type}");
+        window.ParseJson();
+        return window;
+    }
+
     private static string WindowOf(EventLeaderboardData data) => $"{data.StartDate:dd/MM} - {data.EndDate:dd/MM HH:mm}";
 }

@@ -23,7 +23,7 @@ public class PickupTests
         tile.spawnAllPowerups = true;
         Assert.Equal([Magnet, DoubleJump], Placed(track, tile));
 
-        GameModeManager.currentGameMode = GameMode.LevelEvent;
+        TestMode.Set(GameMode.LevelEvent);
         Assert.Equal([Helmet, Magnet, DoubleJump], Placed(track, tile));
     });
 
@@ -73,7 +73,7 @@ public class PickupTests
         var track = NewTrack(host);
         Assert.Empty(Placed(track, KRTile.StartTile));
 
-        GameModeManager.currentGameMode = GameMode.OnboardingBase;
+        TestMode.Set(GameMode.OnboardingBase);
         Assert.Equal([StartPickup], Placed(track, KRTile.StartTile));
     });
 

@@ -84,7 +84,7 @@ public class SegmentPickingTests
             Empty("Lava", Racing, enCellType.Run, enCellType.RacingFinishLine) with { IsLava = true });
         var pad = new ZNObstacleDefinition { Type = ZNObstacleType.RacingPadRed, PositionNodes = [Vector3.Zero] };
         KRTileLoader.TileList()!["Lava 1"].Obstacles = [pad];
-        GameModeManager.currentGameMode = GameMode.LevelEvent;
+        TestMode.Set(GameMode.LevelEvent);
         GameData.CurrentSubTheme = enCellSubTheme.Rirove;
 
         ZNSegmentManager.AddSpecificSegment("LAVA");
@@ -96,7 +96,7 @@ public class SegmentPickingTests
         Assert.Contains(track.Advance(12), cell => cell.tileDefinition!.Segment == "Dry");
         Assert.True(GameData.isLavaActive);
 
-        GameModeManager.currentGameMode = GameMode.Base;
+        TestMode.Set(GameMode.Base);
         GameData.CurrentSubTheme = enCellSubTheme.Default;
         CellManager.Instance.RecreateCells();
         Assert.Equal(enCellType.StartTile, Cells[0].cellType);

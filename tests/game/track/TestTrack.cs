@@ -26,7 +26,7 @@ internal sealed class TestTrack
 
         SaveData.CompletedTutorial = SaveData.CompletedOnboarding = ZNSegmentManager.HasPlayedSkatePark = true;
         SaveData.Quality = SaveData.QualitySetting.Good;
-        GameModeManager.currentGameMode = GameMode.Base;
+        TestMode.Set(GameMode.Base);
         GameData.GameState = GameState.Playing;
     }
 

@@ -13,9 +13,16 @@ public sealed partial class NMenuManager : IRunScreens
 
     public void ShowMessage(string _title, string _message) => KRMsgBox.Show(_title, _message);
 
-    public void OnRaceFinished(int _trackId) => RacingMode.ShowGameResults(_trackId);
+    public void OnRaceFinished(int _trackId) => DisplayRaceResults(_trackId);
 
     public void OnDeathOccurred() => menuPlay.HidePauseButton();
+
+    public void OnLevelEventLevelStarted() => MenuLevelEventComplete.hasTalliedProgress = false;
+
+    public void OnLevelEventLevelEnded() => PopMenu(_showNextMenu: false, _animateShow: false);
+
+    public void OnLevelEventObjectiveScored(LevelEventData.ObjectiveType _objective) =>
+        levelEventHudMenu.SetCollectedObjectivePoint(_objective);
 
     public void ResetPlay() => menuPlay.Reset();
 

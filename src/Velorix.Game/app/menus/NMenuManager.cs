@@ -106,7 +106,7 @@ public sealed partial class NMenuManager : Component
             menuPlay.StartRoutine(menuPlay.WaitForPauseResume());
     }
 
-    internal void HoldInputDuring(Routine exit)
+    public void HoldInputDuring(Routine exit)
     {
         exits.Add(exit);
         exitBlocker.Active = true;

@@ -20,7 +20,7 @@ public sealed class EditorMode : GameModeBase
         GameData.CurrentSubTheme = StartTheme;
         CellManager.Instance.RecreateCells();
         GameAudioController.PlayAmbientStreet();
-        RENMenuManager.Instance.ClearToMainMenu(true);
+        RunScreens.Current?.ClearToMainMenu();
         Log.Info("BaseMode::To");
         return true;
     }

@@ -30,7 +30,33 @@ public sealed partial class RENMenuManager : IRunScreens
 
     public void ClearToMainMenu() => ClearToMainMenu(true);
 
+    // The play-test leaves a race from its own screens, which wait for nothing.
+    public void HoldInputDuring(Routine _routine)
+    {
+    }
+
     public void ShowMessage(string _title, string _message) => REMsgBox.Show(_title, _message);
+
+    // The play-test never enters the level event.
+    public void DisplayLevelEventLevelSelectMenu()
+    {
+    }
+
+    public void OnLevelEventLevelStarted()
+    {
+    }
+
+    public void OnLevelEventLevelEnded()
+    {
+    }
+
+    public void DisplayLevelEventLevelCompleteMenu()
+    {
+    }
+
+    public void OnLevelEventObjectiveScored(LevelEventData.ObjectiveType _objective)
+    {
+    }
 
     // A racing play-test starts its races from its own main menu, to which a lost race has already gone back.
     public void DisplayRacingSearchingMenu()

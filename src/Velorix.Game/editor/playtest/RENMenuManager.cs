@@ -157,9 +157,6 @@ public sealed partial class RENMenuManager : Component, IGuiClient
     {
         REMain.IsInTestingMode = false;
         GameData.GameState = GameState.MainMenu;
-
-        // The editor reads the run's range of speeds, which a race would otherwise leave at the race's own.
-        GameModeManager.currentGameMode = GameMode.Editor;
         Scenes.Load(SceneNames.Editor);
     }
 

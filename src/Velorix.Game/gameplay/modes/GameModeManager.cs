@@ -14,7 +14,6 @@ public sealed class GameModeManager : Component
 
     private static readonly Dictionary<GameMode, GameModeBase> avaliableGameModes = [];
 
-    public static GameMode currentGameMode;
     public static bool isSwitchingModes;
 
     /// <summary>The full-screen fade, with the clips <see cref="FadeInClip"/> and <see cref="FadeOutClip"/>.</summary>
@@ -22,6 +21,12 @@ public sealed class GameModeManager : Component
     public required Camera mainCam;
 
     public static GameModeManager Instance { get; private set; } = null!;
+
+    /// <summary>
+    /// The mode that the game is in, which outlives the scene. Only the driver sets it: it chooses one as it is made and
+    /// started, changes it in a switch alone, and hands the editor back its own when a play-test ends.
+    /// </summary>
+    public static GameMode currentGameMode { get; private set; }
 
     public static GameMode CurrentModeType => currentGameMode;
 
@@ -123,6 +128,14 @@ public sealed class GameModeManager : Component
 
         GameData.timeRunningThisRun += Time.Delta;
         GamePlayer.Instance.OnUpdate();
+    }
+
+    // The editor reads the run's range of speeds and its models by the mode, which a play-test that ends in a race would
+    // otherwise leave at the race's own.
+    protected override void OnDestroyed()
+    {
+        if (GameConstants.RETesting)
+            currentGameMode = GameMode.Editor;
     }
 
     protected override void OnFocusChanged(bool focused)

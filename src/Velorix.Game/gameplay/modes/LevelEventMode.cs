@@ -63,7 +63,7 @@ public sealed partial class LevelEventMode : GameModeBase
     {
         Atmosphere.Bend = BaseMode.WorldBend;
         GameData.CurrentSubTheme = enCellSubTheme.Rirove;
-        NMenuManager.Instance.DisplayLevelEventLevelSelectMenu();
+        RunScreens.Current?.DisplayLevelEventLevelSelectMenu();
         yield return Wait.Frame;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class LevelEventMode : GameModeBase
         hasFinished = levelAborted = hasCrashed = false;
         LayTrack();
         GameData.ResetData();
-        MenuLevelEventComplete.hasTalliedProgress = false;
+        RunScreens.Current?.OnLevelEventLevelStarted();
         if (GameData.isLavaActive)
             GameAudioController.PlayLavaLevelMusic();
         else
@@ -112,7 +112,7 @@ public sealed partial class LevelEventMode : GameModeBase
         player.currentPlayerState = PlayerState.Dead;
         player.CleanupPlayerObjects();
         player.SaveSaveData();
-        NMenuManager.Instance.PopMenu(_showNextMenu: false, _animateShow: false);
+        RunScreens.Current?.OnLevelEventLevelEnded();
     }
 
     /// <summary>Ends the level after the rider's death, with whatever was earned up to then.</summary>
@@ -135,7 +135,7 @@ public sealed partial class LevelEventMode : GameModeBase
             return;
 
         flag.Set(true);
-        NMenuManager.Instance.levelEventHudMenu.SetCollectedObjectivePoint(_objType);
+        RunScreens.Current?.OnLevelEventObjectiveScored(_objType);
     }
 
     private static bool IsEndTile(enCellType type) => type is enCellType.LevelEventEnd or enCellType.RacingFinishLine;
@@ -159,7 +159,7 @@ public sealed partial class LevelEventMode : GameModeBase
         GamePlayer.Instance.ResetSaveData();
 
         EndGame(false);
-        NMenuManager.Instance.DisplayLevelEventLevelCompleteMenu();
+        RunScreens.Current?.DisplayLevelEventLevelCompleteMenu();
         hasFinished = true;
     }
 

@@ -7,6 +7,13 @@ public abstract partial class EventLeaderboardData
     {
         private const int StartHour = 15;
 
+        /// <summary>The day on which each event starts at <see cref="StartHour"/>, and the day and hour at which it ends.</summary>
+        private static readonly Dictionary<EventMinigameType, (DayOfWeek StartDay, DayOfWeek EndDay, int EndHour)> Schedules = new()
+        {
+            [EventMinigameType.DownhillRacing] = (DayOfWeek.Tuesday, DayOfWeek.Friday, 9),
+            [EventMinigameType.MemoryMatch] = (DayOfWeek.Friday, DayOfWeek.Monday, 15),
+        };
+
         public readonly EventMinigameType eventType;
         public readonly string jsonIndex;
         public readonly KRSaveBool requiresReset;
@@ -28,16 +35,21 @@ public abstract partial class EventLeaderboardData
 
         public bool hasGotLatestData { get; private set; }
 
-        private (DayOfWeek StartDay, DayOfWeek EndDay, int EndHour) Schedule => eventType == EventMinigameType.DownhillRacing
-            ? (DayOfWeek.Tuesday, DayOfWeek.Friday, 9)
-            : (DayOfWeek.Friday, DayOfWeek.Monday, 15);
-
-        /// <summary>Finds the running or else the next window, and asks for a reset if the results are from another.</summary>
+        /// <summary>
+        /// Finds the running or else the next window, and asks for a reset if the results are from another. An event that
+        /// has not been given a schedule has no window, and so never runs.
+        /// </summary>
         public void ParseJson()
         {
             Log.Info("PARSE JSON");
+            if (!Schedules.TryGetValue(eventType, out var schedule))
+            {
+                Log.Error($"Event [{eventType}] has no weekly schedule, so it never runs.");
+                return;
+            }
+
             hasGotLatestData = true;
-            FindWindow(GameData.DateTimeNow);
+            FindWindow(GameData.DateTimeNow, schedule);
             Log.Info($"Event [{eventType}] info:  StartDate = ({startDate})   EndDate = ({endDate})");
 
             if (startDate != lastStartDate.Value)
@@ -53,9 +65,9 @@ public abstract partial class EventLeaderboardData
             }
         }
 
-        private void FindWindow(DateTime now)
+        private void FindWindow(DateTime now, (DayOfWeek StartDay, DayOfWeek EndDay, int EndHour) schedule)
         {
-            var (startDay, endDay, endHour) = Schedule;
+            var (startDay, endDay, endHour) = schedule;
             endDate = now.Date.AddDays(Weekdays.DaysFrom(now.DayOfWeek, endDay)).AddHours(endHour);
             if (endDate <= now)
                 endDate = endDate.AddDays(Weekdays.PerWeek);

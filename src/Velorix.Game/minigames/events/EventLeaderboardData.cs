@@ -19,6 +19,9 @@ public abstract partial class EventLeaderboardData(EventMinigameType eventType, 
 
     public abstract string EventName { get; }
 
+    /// <summary>Which of the weekly events this is, by which its scene and its window are found.</summary>
+    public EventMinigameType EventType => eventType;
+
     public IReadOnlyList<Sprite?> aiCharacterPortraits => field ??= [.. aiCharacterIds.Select(PortraitOf)];
 
     public Sprite? meCharacterPortrait => PortraitOf(meCharacterId);

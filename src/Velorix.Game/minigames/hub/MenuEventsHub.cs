@@ -11,6 +11,13 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
 
     private static readonly TimeSpan Ended = TimeSpan.FromSeconds(-1);
 
+    /// <summary>The scene of each weekly event's game.</summary>
+    private static readonly Dictionary<EventMinigameType, string> EventScenes = new()
+    {
+        [EventMinigameType.DownhillRacing] = SceneNames.DownhillRacing,
+        [EventMinigameType.MemoryMatch] = SceneNames.MemoryMatchStunts,
+    };
+
     /// <summary>The event shown; none before the first show.</summary>
     public EventLeaderboardData? currentEvent;
 
@@ -64,7 +71,7 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             SetClaimActive(false);
 
             // A build without the event's game shows its board, but offers no way into it.
-            menuReference.playButton.Node.Active = Scenes.Names.Contains(SceneOf(currentEvent));
+            menuReference.playButton.Node.Active = SceneOf(currentEvent.EventType) is { } scene && Scenes.Names.Contains(scene);
         }
 
         OnUpdate();
@@ -179,8 +186,7 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
             return;
         }
 
-        var scene = SceneOf(currentEvent);
-        if (!Scenes.Names.Contains(scene))
+        if (SceneOf(currentEvent.EventType) is not { } scene || !Scenes.Names.Contains(scene))
             return;
 
         CrossSceneObjects.Instance.sceneLoadingPanel.Active = true;
@@ -233,7 +239,14 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         return place < 0 ? null : place;
     }
 
-    private static string SceneOf(EventLeaderboardData data) => data is DownhillLeaderboardData ? SceneNames.DownhillRacing : SceneNames.MemoryMatchStunts;
+    /// <summary>The scene of the event's game; none, with an error in the log, for an event that has not been given one.</summary>
+    public static string? SceneOf(EventMinigameType _event)
+    {
+        if (EventScenes.TryGetValue(_event, out var scene))
+            return scene;
+        Log.Error($"MenuEventsHub: the event {_event} has no scene, so there is no way into it.");
+        return null;
+    }
 
     private void CloseForNoEvent()
     {
