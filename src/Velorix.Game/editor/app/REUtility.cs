@@ -33,7 +33,7 @@ public static partial class REUtility
     /// Whether D moves what is selected: held with neither Control nor Command, and not pressed with them. The D of a copy
     /// moves nothing, whichever of the keys is let go first.
     /// </summary>
-    public static bool MoveKeyDHeld() =>
+    public static bool MoveRightKeyHeld() =>
         Input.IsHeld(Key.D) && !CommandControlHeld() && !WithCommandControl(Input.PressedWith(Key.D));
 
     private static bool WithCommandControl(Modifiers modifiers) => (modifiers & (Modifiers.Control | Modifiers.Command)) != 0;

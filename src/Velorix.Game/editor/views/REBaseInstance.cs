@@ -321,7 +321,7 @@ public abstract class REBaseInstance
         Nudge(Input.IsHeld(Key.W), new Vector3(0, 0, RESettings.ObjectMoveSpeedZ * dt));
         Nudge(Input.IsHeld(Key.S), new Vector3(0, 0, -RESettings.ObjectMoveSpeedZ * dt));
         Nudge(Input.IsHeld(Key.A), new Vector3(-RESettings.ObjectMoveSpeedX * dt, 0, 0));
-        Nudge(REUtility.MoveKeyDHeld(), new Vector3(RESettings.ObjectMoveSpeedX * dt, 0, 0));
+        Nudge(REUtility.MoveRightKeyHeld(), new Vector3(RESettings.ObjectMoveSpeedX * dt, 0, 0));
         Nudge(Input.IsHeld(Key.R), new Vector3(0, RESettings.ObjectMoveSpeedY * dt, 0));
         Nudge(Input.IsHeld(Key.F), new Vector3(0, -RESettings.ObjectMoveSpeedY * dt, 0));
         if (REUtility.CopyKeyPressed())

@@ -212,7 +212,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
             m.Z -= RESettings.ObjectMoveSpeedZ * dt;
         if (Input.IsHeld(Key.A))
             m.X -= RESettings.ObjectMoveSpeedX * dt;
-        if (REUtility.MoveKeyDHeld())
+        if (REUtility.MoveRightKeyHeld())
             m.X += RESettings.ObjectMoveSpeedX * dt;
         if (Input.IsHeld(Key.R))
             m.Y += RESettings.ObjectMoveSpeedY * dt;
