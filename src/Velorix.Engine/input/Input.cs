@@ -20,6 +20,7 @@ public static class Input
     private static readonly bool[] keysHeld = new bool[KeyCount];
     private static readonly bool[] keysPressed = new bool[KeyCount];
     private static readonly bool[] keysReleased = new bool[KeyCount];
+    private static readonly Modifiers[] keysPressedWith = new Modifiers[KeyCount];
     private static readonly bool[] buttonsHeld = new bool[ButtonCount];
     private static readonly bool[] buttonsPressed = new bool[ButtonCount];
     private static readonly bool[] buttonsReleased = new bool[ButtonCount];
@@ -79,6 +80,13 @@ public static class Input
     public static bool WasPressed(Key key) => Reaches(key) && keysPressed[(int)key];
 
     public static bool WasReleased(Key key) => Reaches(key) && keysReleased[(int)key];
+
+    /// <summary>
+    /// The modifiers held with the key in the frame it last went down, at its press or by the frame's end; repeats aside.
+    /// They stay the key's own while it is held, whatever is let go first: the D of a Control and D counts as pressed with
+    /// Control until D comes up.
+    /// </summary>
+    public static Modifiers PressedWith(Key key) => Reaches(key) ? keysPressedWith[(int)key] : Modifiers.None;
 
     public static bool IsHeld(MouseButton button) =>
         button == MouseButton.Left ? Touch is { IsDown: true } : buttonsHeld[(int)button];
@@ -171,10 +179,17 @@ public static class Input
         }
 
         Modifiers = HeldModifiers();
+        for (var key = 0; key < KeyCount; key++)
+        {
+            if (keysPressed[key])
+                keysPressedWith[key] |= Modifiers;
+        }
     }
 
     private static void Press(Key key, bool repeated, int textAt)
     {
+        if (!repeated || !keysHeld[(int)key])
+            keysPressedWith[(int)key] = HeldModifiers();
         keysHeld[(int)key] = true;
         keysPressed[(int)key] |= !repeated;
         strokes.Add(new KeyStroke(key, HeldModifiers(), repeated, textAt));

@@ -199,6 +199,79 @@ public class EditorViewTests
         Near.Equal(new Vector3(-4 * Frame, 0.5f, 8 + 8 * Frame), row.data.Position);
     });
 
+    /// <summary>What Control with D copies, each by how it is added to a tile and where the tile writes it.</summary>
+    private static readonly Dictionary<string, (Action<RETileData> Add, Func<RETileInstance, REBaseInstance> View, string List)> Copied = new()
+    {
+        ["obstacle"] = (record => record.CreateNewObstacle(), tile => tile.editorObstacles[0], "Obstacles"),
+        ["power-up"] = (record => record.CreateNewPowerup(), tile => tile.editorPowerups[0], "Powerups"),
+        ["coin set"] = (record => record.CreateNewCoinSet(), tile => tile.editorCoinSets[0], "CoinSetData"),
+        ["coin curve"] = (record => record.CreateNewCoinCurve(), tile => tile.editorCoinCurves[0], "CoinCurveData"),
+        ["coin spiral"] = (record => record.CreateNewCoinSpiral(), tile => tile.editorCoinSpirals[0], "CoinSpiralData"),
+        ["nitro set"] = (record => record.CreateNewNitroSet(), tile => tile.editorNitroSets[0], "NitroSetData"),
+        ["nitro curve"] = (record => record.CreateNewNitroCurve(), tile => tile.editorNitroCurves[0], "NitroCurveData"),
+        ["nitro spiral"] = (record => record.CreateNewNitroSpiral(), tile => tile.editorNitroSpirals[0], "NitroSpiralData"),
+    };
+
+    /// <summary>The key changes of each frame, in order: + a key going down, - coming up.</summary>
+    private static readonly Dictionary<string, string[]> ChordOrders = new()
+    {
+        ["let go together"] = ["+LeftControl +D", "-D -LeftControl"],
+        ["D let go first"] = ["+LeftControl +D", "-D", "-LeftControl"],
+        ["Control let go first, D down a frame longer"] = ["+LeftControl +D", "-LeftControl", "-D"],
+        ["Command let go first, D held on"] = ["+RightCommand", "+D", "", "-RightCommand", "", "", "-D"],
+        ["pressed and let go within one frame"] = ["+LeftControl +D -D -LeftControl"],
+    };
+
+    public static TheoryData<string, string> CopiesAndOrders
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var kind in Copied.Keys)
+            {
+                foreach (var order in ChordOrders.Keys)
+                    cases.Add(kind, order);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CopiesAndOrders))]
+    public void Control_with_D_copies_what_is_selected_and_moves_nothing_however_the_keys_are_let_go(string kind, string order) =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (add, view, list) = Copied[kind];
+            var record = new RETileData { Name = "Copies" };
+            add(record);
+            session.Editor.AddToWorkspace(record);
+            var tile = session.Editor.workspaceTiles[0];
+            host.Step();
+            session.Editor.SetSelectedHeirarchyObject(view(tile));
+            InputFeed.PointerMove(new Vector2(700, 450));
+            host.Step();
+            var original = Json.Parse(tile.data.ConstructJSONString())[list].Items.Single().ToString();
+
+            foreach (var frame in ChordOrders[order])
+            {
+                foreach (var change in frame.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    var key = Enum.Parse<Key>(change[1..]);
+                    if (change[0] == '+')
+                        InputFeed.KeyDown(key);
+                    else
+                        InputFeed.KeyUp(key);
+                }
+
+                host.Step();
+            }
+
+            host.Step(3);
+            Assert.Equal([original, original], Json.Parse(tile.data.ConstructJSONString())[list].Items.Select(item => item.ToString()));
+        });
+
     [Fact]
     public void An_obstacle_moves_as_one_point_or_by_its_path_and_draws_the_path_where_its_tile_is() => Sandbox.Run(host =>
     {

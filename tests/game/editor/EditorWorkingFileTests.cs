@@ -202,6 +202,83 @@ public class EditorWorkingFileTests
     });
 
     [Fact]
+    public void A_save_that_leaves_a_tile_out_or_keeps_no_last_good_copy_says_so_in_its_box() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var errors = new List<string>();
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                errors.Add(entry.Message);
+        };
+        var segment = editor.masterSegments.First(segment => segment.tiles.Count > 1);
+        var held = segment.tiles[0].data;
+        editor.DeleteTile(held);
+        editor.ExportSegments([segment]);
+        Assert.Contains($"exported, leaving out tiles no longer listed: \"{held.Name}\" in \"{segment.Name}\"", editor.Message);
+
+        player.Press("Save");
+        var told = editor.Message;
+        Assert.Contains($"\"{held.Name}\" in \"{segment.Name}\"", told);
+        Assert.DoesNotContain("successfully", told);
+        Assert.DoesNotContain("last good", told);
+        var written = Json.Parse(File.ReadAllText(REMain.WorkingFile(SegmentFile)))["Segments"].Items
+            .First(entry => entry["Name"].Text == segment.Name);
+        Assert.DoesNotContain(held.Name, written["Tiles"].Items.Select(tile => tile.Text));
+
+        var lastGood = Path.Combine(REMain.StreamingAssetsFolder, TileFile + ".last-good.json");
+        File.Delete(lastGood);
+        Directory.CreateDirectory(lastGood);
+        player.Press("Save");
+        Assert.Contains($"\"{held.Name}\" in \"{segment.Name}\"", editor.Message);
+        Assert.Contains($"No last good copy was kept: \"{TileFile}.last-good.json\" could not be written", editor.Message);
+        Assert.Single(errors);
+        ErrorWatch.Expect("no last good copy");
+
+        // Read again, the segment no longer holds the tile, and with the folder gone nothing is left out.
+        Directory.Delete(lastGood);
+        player.Press("Load");
+        player.Step();
+        player.Press("Save");
+        Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
+        Assert.True(File.Exists(lastGood));
+    });
+
+    [Theory]
+    [InlineData(TileFile, "truncated")]
+    [InlineData(SegmentFile, "a folder")]
+    public void A_last_good_copy_that_does_not_read_is_named_in_one_line_at_start(string file, string damage)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var first = new EditorSession(host, dataFolder: folder.Path);
+            first.Player.Press("Save");
+        });
+
+        var lastGood = Path.Combine(folder.Path, "StreamingAssets", file + ".last-good.json");
+        var kept = File.ReadAllText(lastGood);
+        File.Delete(lastGood);
+        if (damage == "a folder")
+            Directory.CreateDirectory(lastGood);
+        else
+            File.WriteAllText(lastGood, kept[..(kept.Length / 2)]);
+        Sandbox.Run(host =>
+        {
+            var said = new List<string>();
+            Log.Written += entry =>
+            {
+                if (entry.Level >= LogLevel.Warning)
+                    said.Add(entry.Message);
+            };
+            using var second = new EditorSession(host, dataFolder: folder.Path);
+            Assert.Contains($"\"{file}.last-good.json\"", Assert.Single(said));
+            Assert.Equal("", second.Editor.Message);
+        });
+    }
+
+    [Fact]
     public void A_segment_entry_without_an_id_reads_as_0_when_loaded_and_when_imported() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
 
@@ -20,10 +19,10 @@ public sealed partial class REMain
 
     /// <summary>
     /// The segment file of some segments. A tile that was deleted stays in its segments until they are read again, but
-    /// its name would make the game refuse the file: such tiles are left out, and each is logged unless
-    /// <paramref name="tellLostTiles"/> is off. A tile that an import replaced is still listed by its name, and stays.
+    /// its name would make the game refuse the file: such tiles are left out, each added to <paramref name="leftOut"/>
+    /// with its segment. A tile that an import replaced is still listed by its name, and stays.
     /// </summary>
-    public string SegmentFileText(IEnumerable<RESegmentInstance> segments, bool tellLostTiles = true)
+    public string SegmentFileText(IEnumerable<RESegmentInstance> segments, List<(string Segment, string Tile)>? leftOut = null)
     {
         var texts = new List<string>();
         foreach (var segment in segments)
@@ -35,8 +34,7 @@ public sealed partial class REMain
                 continue;
             }
 
-            foreach (var view in tellLostTiles ? lost : [])
-                Log.Warning($"The segment \"{segment.Name}\" holds the tile \"{view.data.Name}\", which is no longer listed: it is left out of the file.");
+            leftOut?.AddRange(lost.Select(view => (segment.Name, view.data.Name)));
             var all = segment.tiles.ToList();
             segment.tiles.RemoveAll(lost.Contains);
             try
@@ -102,10 +100,13 @@ public sealed partial class REMain
                 tiles.Add(record);
         }
 
+        var leftOut = new List<(string Segment, string Tile)>();
+        var segmentText = SegmentFileText(segments, leftOut);
+        TellLeftOut(leftOut);
         try
         {
             KRFile.CreateDirectory(ExportFolder);
-            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedSegmentsName), Indented(SegmentFileText(segments)));
+            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedSegmentsName), Indented(segmentText));
             KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedTilesName), Indented(RELevelFiles.WriteTiles(tiles)));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -115,7 +116,7 @@ public sealed partial class REMain
         }
 
         RevealExported(Path.Combine(ExportFolder, ExportedTilesName));
-        BaseWindow.GetWindow<ConfirmationDialog>().Open(ExportedMessage, "Continue", null);
+        ShowMessage(Outcome(ExportedMessage, "exported", leftOut, null), ContinueButton);
     }
 
     // There is no file manager to open here, so the log says where the copies went.

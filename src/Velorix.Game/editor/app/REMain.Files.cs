@@ -10,6 +10,9 @@ public sealed partial class REMain
     private const string SavedMessage = "Tile and Segment data saved successfully!";
     private const string ContinueButton = "Continue";
 
+    // So many left-out tiles a save's box names; the log names every one.
+    private const int MostLeftOutNamed = 3;
+
     // What the working files hold, as a save would write it, to compare with what it would write now.
     private (string Segments, string Tiles) savedTexts;
 
@@ -72,7 +75,7 @@ public sealed partial class REMain
         masterTiles = tiles;
         masterSegments = segments;
         CountTestedSegments();
-        savedTexts = Compared(FileTexts(tellLostTiles: false));
+        savedTexts = Compared(FileTexts());
         return true;
     }
 
@@ -83,7 +86,9 @@ public sealed partial class REMain
     /// </summary>
     public bool LoadAtStart()
     {
-        if (ReadWorkingFiles())
+        var read = ReadWorkingFiles();
+        TellUnreadableLastGoods();
+        if (read)
             return true;
 
         var told = new List<string>();
@@ -97,7 +102,7 @@ public sealed partial class REMain
             {
                 told.Add($"{said}; there is no last good save of it, so the game's own level data took its place");
             }
-            else if (!ReadsWhole(lastGood, path))
+            else if (WhyUnread(lastGood, path) is not null)
             {
                 var lastAside = SetAside(lastGood);
                 told.Add(lastAside is null
@@ -185,7 +190,9 @@ public sealed partial class REMain
         }
 
         UpdateAllPolyLimits();
-        var texts = FileTexts(tellLostTiles: true);
+        var leftOut = new List<(string Segment, string Tile)>();
+        var texts = FileTexts(leftOut);
+        TellLeftOut(leftOut);
         if (_saveOnline)
             UploadChanged();
         var written = new[]
@@ -210,25 +217,80 @@ public sealed partial class REMain
 
         if (_filename == TempFileName)
             savedTexts = Compared(texts);
-        try
-        {
-            foreach (var (path, text) in written)
-                KRFile.WriteAllText(LastGoodPath(path), text);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The level files were saved, but no last good copy of them could be kept: {failure.Message}");
-        }
-
+        var lastGoodLost = KeepLastGoods(written);
         if (_exportData)
-            ShowMessage(ExportedMessage, ContinueButton);
+            ShowMessage(Outcome(ExportedMessage, "exported", leftOut, lastGoodLost), ContinueButton);
         else if (_showConfirmationDialog)
-            ShowMessage(SavedMessage, ContinueButton);
+            ShowMessage(Outcome(SavedMessage, "saved", leftOut, lastGoodLost), ContinueButton);
         return true;
     }
 
+    // Stops at the first that cannot be written, so that the two copies stay of one save as far as they can; that one's
+    // name is returned.
+    private static string? KeepLastGoods(IEnumerable<(string Path, string Text)> written)
+    {
+        foreach (var (path, text) in written)
+        {
+            try
+            {
+                KRFile.WriteAllText(LastGoodPath(path), text);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The level files were saved, but no last good copy of them could be kept: {failure.Message}");
+                return Path.GetFileName(LastGoodPath(path));
+            }
+        }
+
+        return null;
+    }
+
+    // What a save or an export says in its box: that it went well, or what the files lack and what could not be kept.
+    private static string Outcome(string success, string done, List<(string Segment, string Tile)> leftOut, string? lastGoodLost)
+    {
+        if (leftOut.Count == 0 && lastGoodLost is null)
+            return success;
+        var lastGood = $"last good copy was kept: \"{lastGoodLost}\" could not be written.";
+        if (leftOut.Count == 0)
+            return $"Tile and Segment data {done}, but no {lastGood}";
+        var said = $"Tile and Segment data {done}, leaving out tiles no longer listed: {LeftOutNames(leftOut)}.";
+        return lastGoodLost is null ? said : $"{said} No {lastGood}";
+    }
+
+    // Each tile with the segments that held it, the first few of them: the log holds them all.
+    private static string LeftOutNames(List<(string Segment, string Tile)> leftOut)
+    {
+        var named = leftOut.GroupBy(lost => lost.Tile, lost => lost.Segment)
+            .Select(tile => $"\"{tile.Key}\" in " + string.Join(", ", tile.Distinct().Select(segment => $"\"{segment}\"")))
+            .ToList();
+        return named.Count <= MostLeftOutNamed
+            ? string.Join("; ", named)
+            : string.Join("; ", named.Take(MostLeftOutNamed)) + $"; and {named.Count - MostLeftOutNamed} more (see Logs)";
+    }
+
+    private static void TellLeftOut(List<(string Segment, string Tile)> leftOut)
+    {
+        foreach (var (segment, tile) in leftOut)
+            Log.Warning($"The segment \"{segment}\" holds the tile \"{tile}\", which is no longer listed: it is left out of the file.");
+    }
+
+    // A last good save that does not read could not stand in for its working file: said at start, before it is needed.
+    // Those of working files that did not read are dealt with, and said, where they are needed.
+    private void TellUnreadableLastGoods()
+    {
+        foreach (var path in WorkingPaths.Where(path => !unreadFiles.ContainsKey(path)))
+        {
+            var lastGood = LastGoodPath(path);
+            if (Path.Exists(lastGood) && !HoldsTheSame(lastGood, path) && WhyUnread(lastGood, path) is { } why)
+            {
+                Log.Warning($"The last good save \"{Path.GetFileName(lastGood)}\" does not read ({why.TrimEnd('.')}), so it could not "
+                    + $"take the place of \"{Path.GetFileName(path)}\" if that were damaged.");
+            }
+        }
+    }
+
     /// <summary>Whether the lists hold what the working files do not: what a save would write differs from what they hold.</summary>
-    public bool HasUnsavedChanges => Compared(FileTexts(tellLostTiles: false)) != savedTexts;
+    public bool HasUnsavedChanges => Compared(FileTexts()) != savedTexts;
 
     // The triangle counts, which the shell keeps current in every shown segment, are left out: the game does not read
     // them, and showing a segment is no edit.
@@ -238,8 +300,8 @@ public sealed partial class REMain
     [GeneratedRegex("\"MaxPolyCount\":-?[0-9]+")]
     private static partial Regex PolyCounts();
 
-    private (string Segments, string Tiles) FileTexts(bool tellLostTiles) =>
-        (SegmentFileText(masterSegments, tellLostTiles), RELevelFiles.WriteTiles(masterTiles));
+    private (string Segments, string Tiles) FileTexts(List<(string Segment, string Tile)>? leftOut = null) =>
+        (SegmentFileText(masterSegments, leftOut), RELevelFiles.WriteTiles(masterTiles));
 
     /// <summary>Where the last good save of a working file is kept, beside it.</summary>
     public static string LastGoodPath(string workingPath) => Path.ChangeExtension(workingPath, ".last-good.json");
@@ -268,11 +330,25 @@ public sealed partial class REMain
         }
     }
 
-    // Whether a copy of a working file reads as that file must.
-    private static bool ReadsWhole(string copy, string workingPath) =>
+    // Why a copy of a working file does not read as that file must, or null when it does.
+    private static string? WhyUnread(string copy, string workingPath) =>
         workingPath.EndsWith(RELevelFiles.TileSuffix, StringComparison.Ordinal)
-            ? TryRead(copy, "Tiles", node => ReadTile(node, [])) is null
-            : TryRead(copy, "Segments", node => ReadSegment("", node, [], [])) is null;
+            ? TryRead(copy, "Tiles", node => ReadTile(node, []))
+            : TryRead(copy, "Segments", node => ReadSegment("", node, [], []));
+
+    // A copy that holds what its working file holds, as after every save, reads as that file did.
+    private static bool HoldsTheSame(string copy, string workingPath)
+    {
+        try
+        {
+            return File.Exists(copy) && new FileInfo(copy).Length == new FileInfo(workingPath).Length
+                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(workingPath));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private static bool Restore(string copy, string workingPath)
     {
@@ -289,6 +365,9 @@ public sealed partial class REMain
     }
 
     private static string WorkingPath(string fileName) => Path.Combine(StreamingAssetsFolder, fileName);
+
+    private static IEnumerable<string> WorkingPaths =>
+        [WorkingPath(TempFileName + RELevelFiles.TileSuffix), WorkingPath(TempFileName + RELevelFiles.SegmentSuffix)];
 
     private static void ReadTile(Json node, List<RETileData> tiles)
     {

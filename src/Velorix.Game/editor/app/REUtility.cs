@@ -26,6 +26,18 @@ public static partial class REUtility
         Input.IsHeld(Key.LeftControl) || Input.IsHeld(Key.RightControl)
         || Input.IsHeld(Key.LeftCommand) || Input.IsHeld(Key.RightCommand);
 
+    /// <summary>Whether D went down with Control or Command in this frame, which copies what is selected.</summary>
+    public static bool CopyKeyPressed() => Input.WasPressed(Key.D) && WithCommandControl(Input.PressedWith(Key.D));
+
+    /// <summary>
+    /// Whether D moves what is selected: held with neither Control nor Command, and not pressed with them. The D of a copy
+    /// moves nothing, whichever of the keys is let go first.
+    /// </summary>
+    public static bool MoveRightKeyHeld() =>
+        Input.IsHeld(Key.D) && !CommandControlHeld() && !WithCommandControl(Input.PressedWith(Key.D));
+
+    private static bool WithCommandControl(Modifiers modifiers) => (modifiers & (Modifiers.Control | Modifiers.Command)) != 0;
+
     public static bool ShiftHeld() => Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift);
 
     /// <summary>A label with a black outline one pixel out on each diagonal, readable over any part of the workspace.</summary>

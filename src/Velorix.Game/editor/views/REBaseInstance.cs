@@ -318,24 +318,22 @@ public abstract class REBaseInstance
     /// </summary>
     protected static void ApplyMovementKeys(float dt, Func<Vector3> read, Action<Vector3> write, Action duplicate)
     {
-        var command = REUtility.CommandControlHeld();
-        Nudge(Key.W, new Vector3(0, 0, RESettings.ObjectMoveSpeedZ * dt));
-        Nudge(Key.S, new Vector3(0, 0, -RESettings.ObjectMoveSpeedZ * dt));
-        Nudge(Key.A, new Vector3(-RESettings.ObjectMoveSpeedX * dt, 0, 0));
-        if (!command)
-            Nudge(Key.D, new Vector3(RESettings.ObjectMoveSpeedX * dt, 0, 0));
-        Nudge(Key.R, new Vector3(0, RESettings.ObjectMoveSpeedY * dt, 0));
-        Nudge(Key.F, new Vector3(0, -RESettings.ObjectMoveSpeedY * dt, 0));
-        if (command && Input.WasPressed(Key.D))
+        Nudge(Input.IsHeld(Key.W), new Vector3(0, 0, RESettings.ObjectMoveSpeedZ * dt));
+        Nudge(Input.IsHeld(Key.S), new Vector3(0, 0, -RESettings.ObjectMoveSpeedZ * dt));
+        Nudge(Input.IsHeld(Key.A), new Vector3(-RESettings.ObjectMoveSpeedX * dt, 0, 0));
+        Nudge(REUtility.MoveRightKeyHeld(), new Vector3(RESettings.ObjectMoveSpeedX * dt, 0, 0));
+        Nudge(Input.IsHeld(Key.R), new Vector3(0, RESettings.ObjectMoveSpeedY * dt, 0));
+        Nudge(Input.IsHeld(Key.F), new Vector3(0, -RESettings.ObjectMoveSpeedY * dt, 0));
+        if (REUtility.CopyKeyPressed())
             duplicate();
         if (Input.WasPressed(Key.LeftBracket))
             write(read() with { X = LaneToLeft(read().X) });
         if (Input.WasPressed(Key.RightBracket))
             write(read() with { X = LaneToRight(read().X) });
 
-        void Nudge(Key key, Vector3 by)
+        void Nudge(bool held, Vector3 by)
         {
-            if (Input.IsHeld(key))
+            if (held)
                 write(read() + by);
         }
     }

@@ -212,7 +212,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
             m.Z -= RESettings.ObjectMoveSpeedZ * dt;
         if (Input.IsHeld(Key.A))
             m.X -= RESettings.ObjectMoveSpeedX * dt;
-        if (Input.IsHeld(Key.D) && !REUtility.CommandControlHeld())
+        if (REUtility.MoveRightKeyHeld())
             m.X += RESettings.ObjectMoveSpeedX * dt;
         if (Input.IsHeld(Key.R))
             m.Y += RESettings.ObjectMoveSpeedY * dt;
@@ -232,7 +232,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
             Data.StartRotation += new Vector3(0, QuarterTurn, 0);
         if (Input.WasPressed(Key.Period))
             Data.StartRotation -= new Vector3(0, QuarterTurn, 0);
-        if (Input.WasPressed(Key.D) && REUtility.CommandControlHeld())
+        if (REUtility.CopyKeyPressed())
             tileParent.Duplicate(Data);
         if (Input.WasPressed(Key.LeftBracket))
             ChangeLane(LaneToLeft, shift);
