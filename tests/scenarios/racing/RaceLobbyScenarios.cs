@@ -211,11 +211,25 @@ public class RaceLobbyScenarios
             Assert.Equal((GameMode.Racing, false, true),
                 (GameModeManager.CurrentModeType, GameModeManager.isSwitchingModes, results.panel!.ActiveInScene));
 
+            // After it the results give way to the lobby only behind the race's fade, which covers them whole.
+            var fade = GameModeManager.Instance.racingFadeOut.Node;
+            var coveredAsTheyWent = false;
+            game.Stepped += () =>
+            {
+                if (results.panel.ActiveInScene)
+                    coveredAsTheyWent = fade.Require<Image>().Alpha > 0.99f;
+            };
             game.Player.TapAt(Screen.Size / 2);
             if (way == "Play")
+            {
                 game.WaitFor<MenuRacingSearching>();
+                Assert.True(coveredAsTheyWent);
+                Assert.True(fade.GetAbove<Canvas>()!.Order > results.panel.GetAbove<Canvas>()!.Order);
+            }
             else
+            {
                 game.WaitFor<MenuMain2>();
+            }
         });
     }
 
