@@ -8,13 +8,14 @@ public static class RunScene
         var run = new Node("Run");
         var camera = run.AddChild(CameraRig.Build()).Require<CameraManager>().GetMainCamera;
         var overlays = run.AddChild(Canvas.Create("Run overlays", CanvasOrder.RunOverlays));
+        var fade = run.AddChild(Canvas.Create("Run fade", CanvasOrder.RunFade));
 
         run.Add(new InputManager { CreationOrder = CreationOrders.Gestures });
         run.Add(new GameModeManager
         {
             CreationOrder = CreationOrders.GameModes,
             mainCam = camera,
-            racingFadeOut = overlays.AddChild(RunOverlays.Fade()).Require<ClipPlayer>(),
+            racingFadeOut = fade.AddChild(RunOverlays.Fade()).Require<ClipPlayer>(),
         });
         run.Add(new AdaptiveGameplayManager());
         run.Add(new AnimationSpeedController());

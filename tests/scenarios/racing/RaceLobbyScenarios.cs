@@ -188,6 +188,51 @@ public class RaceLobbyScenarios
         });
     }
 
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Close")]
+    public void The_results_stay_behind_the_closing_advert_until_it_is_closed_and_only_then_give_way(string way)
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy };
+        scenario.Play(game =>
+        {
+            SaveData.RacingModePlayerName = "Tester";
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            game.WaitFor<MenuRacingPlay>();
+            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+            var results = game.WaitFor<MenuRacingComplete>();
+            game.Player.Tap(way == "Play" ? results.menuReference.playButton : results.menuReference.closeButton);
+
+            // A player reads the advert for a while: nothing may change behind it, or the results come back after it.
+            game.Player.WaitForText("Tap to continue");
+            game.Player.Wait(3);
+            Assert.Equal((GameMode.Racing, false, true),
+                (GameModeManager.CurrentModeType, GameModeManager.isSwitchingModes, results.panel!.ActiveInScene));
+
+            // After it the results give way to the lobby only behind the race's fade, which covers them whole.
+            var fade = GameModeManager.Instance.racingFadeOut.Node;
+            var coveredAsTheyWent = false;
+            game.Stepped += () =>
+            {
+                if (results.panel.ActiveInScene)
+                    coveredAsTheyWent = fade.Require<Image>().Alpha > 0.99f;
+            };
+            game.Player.TapAt(Screen.Size / 2);
+            if (way == "Play")
+            {
+                game.WaitFor<MenuRacingSearching>();
+                Assert.True(coveredAsTheyWent);
+                Assert.True(fade.GetAbove<Canvas>()!.Order > results.panel.GetAbove<Canvas>()!.Order);
+            }
+            else
+            {
+                game.WaitFor<MenuMain2>();
+            }
+        });
+    }
+
     [Fact]
     public void A_way_out_asked_for_while_the_game_switches_into_racing_waits_for_the_switch_and_then_leaves_it()
     {

@@ -22,19 +22,22 @@ public class TutorialRideScenarios
     });
 
     [Fact]
-    public void A_banner_of_the_missions_done_in_the_tutorial_gives_way_to_the_lessons_prompt() =>
+    public void A_banner_of_the_missions_done_in_the_tutorial_gives_way_to_the_lessons_prompt_and_drops_once() =>
         Scenario.Play(Saves.New, game =>
         {
             var hud = game.Menus.menuPlay;
             var longestShowing = new Dictionary<string, float>();
+            var drops = new Dictionary<string, int>();
             var (overlaps, showing, prompted) = (0, 0f, 0f);
             game.Stepped += () =>
             {
                 var bannerUp = hud.IsLoaded && hud.notificationObject.Active;
                 var promptUp = hud.IsLoaded && hud.arrowPrompts.Any(prompt => prompt.promptObject is { Active: true });
                 overlaps += bannerUp && promptUp ? 1 : 0;
-                showing = bannerUp ? showing + Time.Delta : 0;
                 var banner = $"{hud.notifTitleLoc.Text}: {hud.notificationDescription.Text}";
+                if (bannerUp && showing == 0)
+                    drops[banner] = drops.GetValueOrDefault(banner) + 1;
+                showing = bannerUp ? showing + Time.Delta : 0;
                 if (bannerUp)
                     longestShowing[banner] = MathF.Max(longestShowing.GetValueOrDefault(banner), showing);
 
@@ -48,9 +51,10 @@ public class TutorialRideScenarios
             game.Player.WaitUntil(() => TutorialTiles.IsFinishLine(GamePlayer.CurrentTileName), limit: 180);
             Assert.Equal(0, overlaps);
 
-            // A banner cut short by a lesson comes back in full after it.
+            // Each completion is told once, in full: a banner waits for a stretch without a lesson to drop in.
             Assert.NotEmpty(longestShowing);
             Assert.All(longestShowing, banner => Assert.True(banner.Value >= 3, banner.Key));
+            Assert.All(drops, banner => Assert.True(banner.Value == 1, $"{banner.Key} dropped {banner.Value} times"));
         });
 
     [Fact]

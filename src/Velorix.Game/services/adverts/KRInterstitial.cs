@@ -20,6 +20,8 @@ public sealed class KRInterstitial
         advert.PaidImpression += owner.PostPaidImpression;
     }
 
+    /// <summary>True from an accepted show, a frame before the advert is up, until it closes, so that a caller who waits
+    /// on it from the moment it asked waits for the advert.</summary>
     public bool IsOpen { get; private set; }
 
     public bool IsReady() => interstitial is { IsReady: true };
@@ -28,8 +30,10 @@ public sealed class KRInterstitial
     public void Show()
     {
         AdvertLog.Verbose("Interstitial: Show called");
-        if (IsReady())
-            owner.StartRoutine(IShow());
+        if (!IsReady())
+            return;
+        IsOpen = true;
+        owner.StartRoutine(IShow());
     }
 
     internal void Create() => interstitial?.Load(KRAdMobData.Instance.InterstitialKey);
@@ -39,7 +43,6 @@ public sealed class KRInterstitial
         owner.advertBlockerAction?.Invoke(true);
         yield return Wait.Frame;
         interstitial?.Show();
-        IsOpen = true;
         AdvertLog.Verbose("Interstitial: Showing");
     }
 

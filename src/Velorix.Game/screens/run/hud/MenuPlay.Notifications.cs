@@ -23,12 +23,18 @@ public sealed partial class MenuPlay
     private bool currentlyShowingNotification => dropDownRoutine is { IsDone: false };
 
     // A lesson's prompt stands where the banner drops, so in the tutorial the banner keeps off the tiles that teach: it
-    // leaves when the rider comes to one, at once if the prompt is already up, and comes back in full after the lesson.
+    // drops only when neither this tile nor the next teaches, as a tile takes the rider about as long as a banner stays,
+    // so that each is told once and in full. Should a lesson come sooner, the banner leaves when the rider comes to it,
+    // at once if the prompt is already up, and comes back in full after the lesson.
     private bool LessonShowing =>
         !SaveData.CompletedTutorial && currentActivePrompt is { promptObject.Active: true };
 
-    private bool LessonAhead => LessonShowing ||
-        (!SaveData.CompletedTutorial && GameData.PlayerCurrentCell?.tileDefinition is { } tile && LessonAt(tile.Name, 1) is not null);
+    private bool LessonAhead => LessonShowing || Teaches(GameData.PlayerCurrentCell);
+
+    private bool LessonNear => LessonAhead || Teaches(GameData.PlayerCurrentCell?.neighbourNorth);
+
+    private static bool Teaches(StCell? cell) =>
+        !SaveData.CompletedTutorial && cell?.tileDefinition is { } tile && LessonAt(tile.Name, 1) is not null;
 
     public void ShowNotification(string _titleKey, string _description, NotifSpriteType _spriteType) =>
         Enqueue(new Notification(notifSprite.GetSprite(_spriteType), _titleKey, _description));
@@ -58,7 +64,7 @@ public sealed partial class MenuPlay
     {
         while (notificationQueue.Count > 0)
         {
-            while (GameData.stuntJumpArea || LessonAhead)
+            while (GameData.stuntJumpArea || LessonNear)
                 yield return Wait.Frame;
 
             FillBanner(notificationQueue.Peek());
