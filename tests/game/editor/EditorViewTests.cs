@@ -432,6 +432,14 @@ public class EditorViewTests
             Assert.All(rows, row => Assert.True(Gui.MeasureText(row.Text, Gui.Skin.Label) <= row.Rect.Width, row.Text));
         }
 
+        // A new tile keeps the start type, which the game lays as its start square and the preview does not show.
+        editor.SetSelectedHeirarchyObject(tile);
+        host.Step(2);
+        Assert.Contains(RETileInstance.StartTileNote, session.Player.GuiTexts);
+        record.Type = Run;
+        host.Step(2);
+        Assert.DoesNotContain(RETileInstance.StartTileNote, session.Player.GuiTexts);
+
         Assert.Contains("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", tile.editorObstacles.Select(view => view.GetHeirarchyName()));
         Assert.Contains(session.Player.GuiTexts, text =>
             text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
