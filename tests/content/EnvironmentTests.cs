@@ -99,6 +99,7 @@ public class EnvironmentTests
 
         if (!hasWalls && tile.Name != "Drav_Tile_Hill")
             Assert.DoesNotContain(points, overLanes.Contains);
+        Assert.DoesNotContain(points, point => MathF.Abs(point.Z) > KRTile.HalfLength && OverNeighbour(tile, point));
         if (tile.Name.EndsWith("For_Glider") || tile.Name.StartsWith("Park_"))
             Assert.DoesNotContain(points, glideCorridor.Contains);
     }));
@@ -155,6 +156,16 @@ public class EnvironmentTests
                 }
             }
         });
+    }
+
+    /// <summary>
+    /// Whether a point that a tile builds past one of its ends stands over the lanes of the tile there, where a rider
+    /// meets it whatever that tile is: behind a tile the road is level with its start, ahead with its end.
+    /// </summary>
+    private static bool OverNeighbour(Node tile, Vector3 point)
+    {
+        var road = point.Z < 0 ? 0 : Ground(tile, 0, KRTile.HalfLength).Point.Y - tile.Position.Y;
+        return MathF.Abs(point.X) < 1.8f && point.Y > road + 0.4f && point.Y < road + 3.7f;
     }
 
     private static RayHit Ground(Node tile, float x, float z)

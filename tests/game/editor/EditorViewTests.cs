@@ -494,6 +494,7 @@ public class EditorViewTests
         ];
 
         var panelLeft = Screen.Width - RESettings.HierarchyWidth;
+        var smallest = Gui.Skin.Label with { FontSize = RESettings.SmallestFontSize };
         foreach (var view in views)
         {
             editor.SetSelectedHeirarchyObject(view);
@@ -502,12 +503,49 @@ public class EditorViewTests
             Assert.DoesNotContain(session.Player.GuiTexts, text => text.Contains("::", StringComparison.Ordinal));
             var rows = Gui.Controls.Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= panelLeft).ToList();
             Assert.Equal(views.Length, rows.Count(row => row.Text.Length > 1));
-            Assert.All(rows, row => Assert.True(Gui.MeasureText(row.Text, Gui.Skin.Label) <= row.Rect.Width, row.Text));
+            Assert.All(rows, row => Assert.True(Gui.MeasureText(row.Text, smallest) <= row.Rect.Width, row.Text));
         }
+
+        // A new tile keeps the start type, which the game lays as its start square and the preview does not show.
+        editor.SetSelectedHeirarchyObject(tile);
+        host.Step(2);
+        Assert.Contains(RETileInstance.StartTileNote, session.Player.GuiTexts);
+        record.Type = Run;
+        host.Step(2);
+        Assert.DoesNotContain(RETileInstance.StartTileNote, session.Player.GuiTexts);
 
         Assert.Contains("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", tile.editorObstacles.Select(view => view.GetHeirarchyName()));
         Assert.Contains(session.Player.GuiTexts, text =>
             text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void The_rows_of_a_tiles_content_in_a_segment_show_their_whole_names_where_they_first_stand() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        editor.CreateNewSegmentInWorkspace("Rows");
+        var segment = editor.workspaceSegments.Single();
+        editor.CreateNewTileInSegment(segment, "Rows 1");
+        host.Step(2);
+        if (editor.Message.Length > 0)
+            session.Player.Press("Continue");
+        var record = segment.tiles[0].data;
+        record.CreateNewCoinSet();
+        record.CreateNewCoinCurve();
+        record.CreateNewCoinSpiral();
+        record.CreateNewNitroSet();
+        record.CreateNewNitroCurve();
+        record.CreateNewNitroSpiral();
+        segment.expanded = segment.tiles[0].expanded = true;
+        host.Step(2);
+
+        string[] rows = [.. segment.tiles[0].editorCoinSets.Concat<REBaseInstance>(segment.tiles[0].editorCoinCurves)
+            .Concat(segment.tiles[0].editorCoinSpirals).Concat(segment.tiles[0].editorNitroSets)
+            .Concat(segment.tiles[0].editorNitroCurves).Concat(segment.tiles[0].editorNitroSpirals)
+            .Select(view => view.GetHeirarchyName())];
+        Assert.Contains("Coin Curve (0.00, 0.50, 0.00)", rows);
+        Assert.All(rows, row => Assert.Contains(row, session.Player.GuiTexts));
     });
 
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)

@@ -84,6 +84,32 @@ public class EditorWidgetTests
         Assert.Equal("1.5", point.xWidget.textString);
     });
 
+    [Fact]
+    public void An_inspectors_number_fields_show_their_whole_values_without_running_into_each_other() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var editor = session.Editor;
+        editor.CreateNewTileInWorkspace("Fields");
+        host.Step(2);
+        if (editor.Message.Length > 0)
+            session.Player.Press("Continue");
+        var record = editor.workspaceTiles.Single().data;
+        record.CreateNewCoinCurve();
+        var curve = record.CoinCurveData[0];
+        (curve.Position, curve.EndPosXOffset, curve.CurrentSpeed) = (new Vector3(-11.20687f, 0.5f, 16.65571f), 8.2086f, 0.4f);
+        editor.SetSelectedHeirarchyObject(editor.workspaceTiles.Single().editorCoinCurves[0]);
+        host.Step(2);
+
+        var inspector = Screen.Width - REBaseInstance.InspectorRight;
+        var fields = Gui.Controls.Where(control => control.Kind == GuiControlKind.TextField && control.Rect.X > inspector).ToList();
+        Assert.Equal(["-11.20687", "0.5", "16.65571", "8.2086"], fields.Take(4).Select(field => field.Text));
+        Assert.All(fields, field => Assert.True(Gui.SizeOf(field.Text, Gui.Skin.TextField).X <= field.Rect.Width, field.Text));
+        var point = Gui.Controls.SkipWhile(control => control.Text != "X:").Take(6).ToList();
+        Assert.Equal(["X:", "-11.20687", "Y:", "0.5", "Z:", "16.65571"], point.Select(control => control.Text));
+        Assert.All(point.Zip(point.Skip(1)), pair => Assert.True(pair.First.Rect.Max.X <= pair.Second.Rect.X, pair.Second.Text));
+        Assert.True(point[^1].Rect.Max.X <= Screen.Width - RESettings.HierarchyWidth);
+    });
+
     private static Vector2 FieldOf(string text) =>
         Gui.Controls.Last(control => control.Kind == GuiControlKind.TextField && control.Text == text).Rect.Centre;
 

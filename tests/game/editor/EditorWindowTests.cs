@@ -38,6 +38,30 @@ public class EditorWindowTests
         Assert.NotSame(dialog, BaseWindow.GetWindow<ConfirmationDialog>());
     });
 
+    [Fact]
+    public void A_dialog_grows_to_a_long_message_and_back_to_its_own_height_for_a_short_one() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
+        var report = string.Join(" ", Enumerable.Repeat("A segment named in a long report of what did not save.", 8));
+        float HeightFor(string message)
+        {
+            dialog.Open(message, "Continue", null);
+            session.Player.Step(3);
+            return dialog.windowRect.Height;
+        }
+
+        var tall = HeightFor(report);
+        Assert.True(tall > 150, $"{tall}");
+        Assert.Equal(150, HeightFor("Done."));
+
+        // Closed while grown and opened again.
+        Assert.Equal(tall, HeightFor(report));
+        dialog.Close();
+        session.Player.Step();
+        Assert.Equal(150, HeightFor("Done."));
+    });
+
     [Theory]
     [InlineData("Segments", "Toggle Test All Segments", true)]
     [InlineData("Export", "Toggle All Segments", false)]

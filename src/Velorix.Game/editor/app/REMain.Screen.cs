@@ -40,8 +40,6 @@ public sealed partial class REMain : IGuiClient
     private readonly CachedText<DateTime> updateLine = new("Last Update: {0}", TextCulture.British);
     private readonly CachedText<int> testingLine = new("Testing {0} segments", TextCulture.British);
     private readonly CachedText<float> eventTokenShown = new("{0:f2}", CultureInfo.InvariantCulture);
-    private GuiStyle? wrappedFrom;
-    private GuiStyle? wrappedLabel;
 
     private Vector2 workspaceHierarchyScrollVector;
     private Vector2 toolboxScroll;
@@ -159,7 +157,7 @@ public sealed partial class REMain : IGuiClient
             OpenWindow<GlobalMegaRampSettingsWindow>();
         if (Gui.Button("Racing Sett."))
             OpenWindow<GlobalRacingSettingsWindow>();
-        Gui.Label("Event Token Interval:", WrappedLabel());
+        Gui.Label("Event Token Interval:", REUtility.WrappedLabel());
         DrawEventTokenField();
         Gui.Space(GroupSpace * gaps);
         if (Gui.Button("Segments"))
@@ -173,7 +171,7 @@ public sealed partial class REMain : IGuiClient
         Gui.Space(TightSpace * gaps);
         if (Gui.Button("Test"))
             pendingGUIOperations.Add(StartTest);
-        Gui.Label(testingLine.Of(numberSegmentsTesting), WrappedLabel());
+        Gui.Label(testingLine.Of(numberSegmentsTesting), REUtility.WrappedLabel());
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Logs"))
             OpenWindow<DebugLogWindow>();
@@ -260,12 +258,4 @@ public sealed partial class REMain : IGuiClient
     private readonly GUIPopup themeDropDown = new();
 
     private static bool PointerIn(Rect area) => area.Contains(Gui.Event.MousePosition);
-
-    // The skin's label that wraps its lines, made again only if the skin's label changes.
-    private GuiStyle WrappedLabel()
-    {
-        if (!ReferenceEquals(wrappedFrom, Gui.Skin.Label))
-            (wrappedFrom, wrappedLabel) = (Gui.Skin.Label, Gui.Skin.Label with { Wraps = true });
-        return wrappedLabel!;
-    }
 }

@@ -15,6 +15,9 @@ public static partial class RESettings
     public const float DialogHeight = 150;
     public const float CoinDialogWidth = 200;
 
+    /// <summary>The smallest type the editor sets, for a name that would otherwise be cut a little short.</summary>
+    public const float SmallestFontSize = 13;
+
     /// <summary>A segment's triangles over any run of consecutive tiles above this show in yellow.</summary>
     public const int PolyCountWarning = 25000;
 

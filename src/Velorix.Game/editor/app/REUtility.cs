@@ -8,6 +8,8 @@ public static partial class REUtility
 
     private static GuiSkin? outlinedFor;
     private static GuiStyle outlined = new();
+    private static GuiStyle? wrappedFrom;
+    private static GuiStyle? wrapped;
 
     /// <summary>The float widgets drawn so far in this pass, which gives each its own control name.</summary>
     public static int DrawCalls { get; set; }
@@ -51,6 +53,14 @@ public static partial class REUtility
         }
 
         Gui.Label(text, outlined, width);
+    }
+
+    /// <summary>The skin's label that wraps its lines, made again only if the skin's label changes.</summary>
+    public static GuiStyle WrappedLabel()
+    {
+        if (!ReferenceEquals(wrappedFrom, Gui.Skin.Label))
+            (wrappedFrom, wrapped) = (Gui.Skin.Label, Gui.Skin.Label with { Wraps = true });
+        return wrapped!;
     }
 
     /// <summary>A label in a style of its own with a black shadow one pixel down and right.</summary>

@@ -10,7 +10,7 @@ public abstract class REBaseInstance
     private CachedText<int>? polysLine;
     private float rowWidth;
     private GuiStyle? rowStyle;
-    private string fittedRowName = "";
+    private (string Text, GuiStyle Style) fittedRow = ("", new GuiStyle());
 
     /// <summary>Distance from the right edge of the screen to the left edge of the inspectors.</summary>
     public const float InspectorRight = 590;
@@ -201,18 +201,25 @@ public abstract class REBaseInstance
             Gui.Space(level * RESettings.HierarchyTabSize);
         var style = RowStyle(selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
         var area = Gui.GetRect(0, style.LineHeight);
-        if (Gui.Button(area, RowNameFitting(style, area.Width), style))
+        var (text, fitted) = RowNameFitting(style, area.Width);
+        if (Gui.Button(area, text, fitted))
             OnClickedInHeirarchy();
     }
 
-    // Every shown row is drawn every frame, and cutting a long name to its width measures it again and again: the cut is
-    // kept until the name, the style or the width changes.
-    private string RowNameFitting(GuiStyle style, float width)
+    // A name a little too long for its row is set in the editor's smallest type, and only one longer still is cut. Every
+    // shown row is drawn every frame, and fitting a name measures it again and again: the fit is kept until the name, the
+    // style or the width changes.
+    private (string Text, GuiStyle Style) RowNameFitting(GuiStyle style, float width)
     {
         var name = GetHeirarchyName();
         if (name != rowName || width != rowWidth || !ReferenceEquals(style, rowStyle))
-            (rowName, rowWidth, rowStyle, fittedRowName) = (name, width, style, FitToWidth(name, style, width));
-        return fittedRowName;
+        {
+            (rowName, rowWidth, rowStyle) = (name, width, style);
+            var small = Smallest(style);
+            fittedRow = Fits(name, style, width) ? (name, style) : (FitToWidth(name, small, width), small);
+        }
+
+        return fittedRow;
     }
 
     /// <summary>
@@ -239,19 +246,21 @@ public abstract class REBaseInstance
     /// </summary>
     private static string FitToWidth(string text, GuiStyle style, float width)
     {
-        var room = width - 2 * style.Padding.X;
-        if (Gui.MeasureText(text, style) <= room)
+        if (Fits(text, style, width))
             return text;
         for (var kept = text.Length - 1; kept > 0; kept--)
         {
             var tail = kept / 2;
             var shortened = string.Concat(text.AsSpan(0, kept - tail).TrimEnd(), Ellipsis, text.AsSpan(text.Length - tail).TrimStart());
-            if (Gui.MeasureText(shortened, style) <= room)
+            if (Fits(shortened, style, width))
                 return shortened;
         }
 
         return Ellipsis;
     }
+
+    private static bool Fits(string text, GuiStyle style, float width) =>
+        Gui.MeasureText(text, style) <= width - 2 * style.Padding.X;
 
     /// <summary>The row of a view without children.</summary>
     /// <summary>The row of a view that holds others: a button that shows or hides them, then the name.</summary>
@@ -348,9 +357,15 @@ public abstract class REBaseInstance
         ? row
         : rowStyles[label] = label with { Hover = RowHover, Active = RowHover, Border = Color.Clear, Align = 0 };
 
+    private static GuiStyle Smallest(GuiStyle row) => smallestStyles.TryGetValue(row, out var small)
+        ? small
+        : smallestStyles[row] = row with { FontSize = RESettings.SmallestFontSize };
+
     private const string Ellipsis = "\u2026";
 
     private static readonly Color RowHover = new(1, 1, 1, 0.12f);
 
     private static readonly Dictionary<GuiStyle, GuiStyle> rowStyles = new(ReferenceEqualityComparer.Instance);
+
+    private static readonly Dictionary<GuiStyle, GuiStyle> smallestStyles = new(ReferenceEqualityComparer.Instance);
 }

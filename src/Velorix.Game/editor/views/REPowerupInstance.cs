@@ -6,7 +6,6 @@ namespace Velorix.Game;
 /// </summary>
 public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
 {
-    private const float FieldWidth = 46;
     private const string EverySegmentHint = "-1: every segment";
 
     private static readonly string[] powerupTypeDropdownContent = Enum.GetNames<PowerUpType>();
@@ -163,7 +162,7 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
     {
         Gui.BeginRow();
         REUtility.Label("Spawn Chance (%):");
-        spawnChanceStr = Gui.TextField(spawnChanceStr, width: FieldWidth);
+        spawnChanceStr = Gui.TextField(spawnChanceStr, width: REGUIText.FieldWidth(spawnChanceStr));
         Gui.EndRow();
         if (REGUIText.TryParseFloat(spawnChanceStr, out var chance))
             data.SpawnChance = chance;
@@ -173,7 +172,7 @@ public sealed class REPowerupInstance : REBaseInstance, IREPowerupView
     {
         Gui.BeginRow();
         REUtility.Label("Spawn Segment ID:");
-        spawnSegmentId = Gui.TextField(spawnSegmentId, width: FieldWidth);
+        spawnSegmentId = Gui.TextField(spawnSegmentId, width: REGUIText.FieldWidth(spawnSegmentId));
 
         // A new slot belongs to the segment with ID 0, which is seldom the one that it was placed on.
         REUtility.Label(EverySegmentHint);

@@ -74,7 +74,7 @@ public sealed partial class RESegmentInstance
         if (Gui.FocusedControl != IdFieldName)
             segmentIdText = idText.Of(SegmentID);
         Gui.SetNextControlName(IdFieldName);
-        segmentIdText = Gui.TextField(segmentIdText, width: IdFieldWidth);
+        segmentIdText = Gui.TextField(segmentIdText, width: REGUIText.FieldWidth(segmentIdText, IdFieldWidth));
         Gui.EndRow();
         if (REGUIText.TryParseInt(segmentIdText, out var id) && id >= 0 && id != SegmentID)
             SegmentID = id;

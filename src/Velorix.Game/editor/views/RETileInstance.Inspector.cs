@@ -5,6 +5,10 @@ namespace Velorix.Game;
 // The inspector, the grid, and the environment model of each kind of tile.
 public sealed partial class RETileInstance
 {
+    /// <summary>A new tile's type, which the game rides as its start square and the editor previews as the fallback.</summary>
+    public const string StartTileNote =
+        "In the game a StartTile is the start square, not the tile shown here; Run is a plain straight.";
+
     private const string Fallback = "Env/Park/Underpass/Drav_Tile_Underpass_Park_End";
     private const string CityStraight = "Env/NewYork/Drav_Tile_Straight";
     private const string ParkPavement = "Env/Park/Park_Pavement";
@@ -17,11 +21,11 @@ public sealed partial class RETileInstance
     /// <summary>Below this the grid would have more lines than anyone can see, or never end.</summary>
     private const float FinestGrid = 0.1f;
 
-    /// <summary>The model of each kind, in a city and in the subway; a kind that is not listed has the fallback.</summary>
     private readonly List<CachedText<string, int>> polyCountLines = [];
     private Action? drawInspectorFields;
     private Action? rename;
 
+    /// <summary>The model of each kind, in a city and in the subway; a kind that is not listed has the fallback.</summary>
     private static readonly Dictionary<enCellType, (string City, string Subway)> Models = new()
     {
         [Hill_Down] = Everywhere("Env/NewYork/Drav_Tile_Hill"),
@@ -91,6 +95,8 @@ public sealed partial class RETileInstance
         var chosen = typeDropDown.List(new Rect(0, 0, 100, 16), tileTypeDropdownContent, Gui.Skin.Box, Gui.Skin.Button);
         Gui.EndRow();
         data.Type = (enCellType)chosen;
+        if (data.Type == StartTile)
+            Gui.Label(StartTileNote, REUtility.WrappedLabel());
     }
 
     public void DrawButtonsWidget()

@@ -6,8 +6,6 @@ namespace Velorix.Game;
 /// </summary>
 public sealed class REGUIFloatWidget
 {
-    private const float FieldWidth = 46;
-
     public string textString;
     public string previousTextString = "";
     public string uniqueName = "";
@@ -43,6 +41,9 @@ public sealed class REGUIFloatWidget
 
     public float GetValue() => value;
 
+    /// <summary>What the name and the field that shows the whole value take of a row, less the gap between them.</summary>
+    public float Width => Gui.SizeOf(caption, Gui.Skin.Label).X + REGUIText.FieldWidth(textString);
+
     public float OnDraw()
     {
         Gui.BeginRow();
@@ -50,7 +51,7 @@ public sealed class REGUIFloatWidget
         uniqueName = REUtility.NumberedName("REGUIFloatWidget", REUtility.DrawCalls);
         REUtility.DrawCalls++;
         Gui.SetNextControlName(uniqueName);
-        textString = Gui.TextField(textString, width: FieldWidth);
+        textString = Gui.TextField(textString, width: REGUIText.FieldWidth(textString));
         Gui.EndRow();
         if (Gui.FocusedControl != uniqueName && previousTextString != textString)
             ParseTextValue(textString);

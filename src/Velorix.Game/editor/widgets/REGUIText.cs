@@ -8,6 +8,12 @@ namespace Velorix.Game;
 /// </summary>
 public static class REGUIText
 {
+    /// <summary>How narrow a number field may be: room for a short value such as "0.5".</summary>
+    private const float NarrowestField = 46;
+
+    /// <summary>Past the last letter, for the caret.</summary>
+    private const float CaretRoom = 2;
+
     public static string Show(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
@@ -21,6 +27,13 @@ public static class REGUIText
     /// names do.
     /// </summary>
     public static string Caption(string name) => name.EndsWith(':') ? name : name + ":";
+
+    /// <summary>
+    /// The width of a number field that shows the whole of its text, which may grow as it is typed, and is never narrower
+    /// than the field's own width.
+    /// </summary>
+    public static float FieldWidth(string text, float narrowest = NarrowestField) =>
+        MathF.Max(narrowest, Gui.SizeOf(text, Gui.Skin.TextField).X + CaretRoom);
 
     public static bool TryParseInt(string text, out int value) =>
         int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);

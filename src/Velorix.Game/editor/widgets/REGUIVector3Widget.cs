@@ -6,8 +6,11 @@ public sealed class REGUIVector3Widget
     /// <summary>Points nearer than this are the same point.</summary>
     private const float Tolerance = 1e-5f;
 
-    /// <summary>Room for a field's name and its box; three fit across an inspector.</summary>
-    private const float ColumnWidth = 96;
+    /// <summary>Room for a field's name and its box; three fit across an inspector, so that they line up in rows.</summary>
+    private const float ColumnWidth = 104;
+
+    /// <summary>More than the gap between a field's name and its box, so that a long value never reaches the next name.</summary>
+    private const float ColumnSlack = 4;
 
     public readonly REGUIFloatWidget xWidget = new("X", 0);
     public readonly REGUIFloatWidget yWidget = new("Y", 0);
@@ -41,33 +44,36 @@ public sealed class REGUIVector3Widget
     public void OnDraw()
     {
         Gui.BeginRow();
-        Gui.BeginColumn(ColumnWidth);
-        var x = xWidget.OnDraw();
+        var x = Column(xWidget);
         if (x != position.X)
         {
             position.X = x;
             SendOnPositionChanged(position);
         }
 
-        Gui.EndColumn();
-        Gui.BeginColumn(ColumnWidth);
-        var y = yWidget.OnDraw();
+        var y = Column(yWidget);
         if (y != position.Y)
         {
             position.Y = y;
             SendOnPositionChanged(position);
         }
 
-        Gui.EndColumn();
-        Gui.BeginColumn(ColumnWidth);
-        var z = zWidget.OnDraw();
+        var z = Column(zWidget);
         if (z != position.Z)
         {
             position.Z = z;
             SendOnPositionChanged(position);
         }
 
-        Gui.EndColumn();
         Gui.EndRow();
+    }
+
+    // As wide as the value needs, so that a long one moves the next column on rather than running over it.
+    private static float Column(REGUIFloatWidget widget)
+    {
+        Gui.BeginColumn(MathF.Max(ColumnWidth, widget.Width + ColumnSlack));
+        var value = widget.OnDraw();
+        Gui.EndColumn();
+        return value;
     }
 }

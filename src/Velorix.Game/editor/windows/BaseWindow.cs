@@ -18,6 +18,9 @@ public abstract class BaseWindow
     /// <summary>In creation order; a window's place in it is its id in the interface.</summary>
     private static List<BaseWindow>? windows;
 
+    private Rect rect;
+    private Vector2 ownSize;
+
     protected BaseWindow()
     {
         mainInstance = REMain.Instance;
@@ -37,7 +40,15 @@ public abstract class BaseWindow
     /// <summary>Where the window's list was laid out in its last drawing, in the window's coordinates.</summary>
     public Rect scrollViewRect { get; protected set; }
 
-    public Rect windowRect { get; set; }
+    /// <summary>
+    /// Where the window is and how big it was drawn last. Setting it also gives the window its own size, from which it
+    /// grows in each drawing only as far as what it holds then needs.
+    /// </summary>
+    public Rect windowRect
+    {
+        get => rect;
+        set => (rect, ownSize) = (value, value.Size);
+    }
 
     public Rect dragAreaRect { get; protected set; }
 
@@ -86,7 +97,7 @@ public abstract class BaseWindow
             y = 0;
         if (y >= Screen.Height - ReachableEdge)
             y = Screen.Height - windowRect.Height;
-        windowRect = windowRect with { X = x, Y = y };
+        rect = rect with { X = x, Y = y };
     }
 
     /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
@@ -97,7 +108,7 @@ public abstract class BaseWindow
     {
         var x = Math.Clamp(windowRect.X, 0, MathF.Max(0, Screen.Width - windowRect.Width));
         var y = Math.Clamp(windowRect.Y, 0, MathF.Max(0, Screen.Height - windowRect.Height));
-        windowRect = windowRect with { X = x, Y = y };
+        rect = rect with { X = x, Y = y };
     }
 
     public virtual void OnRequiresRefresh()
@@ -112,12 +123,12 @@ public abstract class BaseWindow
     {
         if (!isOpen)
             return;
-        var before = windowRect;
-        windowRect = Gui.Window(_index, windowRect, DrawWindow, windowName);
+        var before = rect;
+        rect = Gui.Window(_index, rect with { Width = ownSize.X, Height = ownSize.Y }, DrawWindow, windowName);
 
         // A window that grew to fit what it holds keeps its foot on the screen, so that its last buttons stay in reach.
-        if (windowRect.Height > before.Height && windowRect.Max.Y > Screen.Height)
-            windowRect = windowRect with { Y = MathF.Max(0, Screen.Height - windowRect.Height) };
+        if (rect.Height > before.Height && rect.Max.Y > Screen.Height)
+            rect = rect with { Y = MathF.Max(0, Screen.Height - rect.Height) };
     }
 
     /// <summary>What every window draws first: the close button and the strip that drags it.</summary>

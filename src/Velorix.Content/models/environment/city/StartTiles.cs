@@ -126,14 +126,22 @@ internal static class StartTiles
         }
     }
 
-    /// <summary>A crescent of houses around the back of the square.</summary>
+    /// <summary>
+    /// A crescent of houses around the back of the square, open where the street leaves it behind the rider: a start tile
+    /// may follow another tile, and a house there would stand across that tile's road.
+    /// </summary>
     private static void Terrace(Tile tile)
     {
         const float Step = HouseWidth / SquareRadius * Maths.ToDegrees;
+        var opening = Step / 2 + MathF.Asin(Tile.RoadEdge / SquareRadius) * Maths.ToDegrees;
         tile.Scenery.SliceLength = 0;
         for (var plot = -7; plot <= 4; plot++)
         {
-            using var _ = FacingRider(tile.Scenery, ShopBearing + plot * Step, SquareRadius);
+            var bearing = ShopBearing + plot * Step;
+            if (MathF.Abs(bearing) < opening)
+                continue;
+
+            using var _ = FacingRider(tile.Scenery, bearing, SquareRadius);
             if (plot == 0)
                 BikeShop(tile);
             else if (plot is >= -4 and <= 2)
