@@ -58,32 +58,6 @@ public class EditorImportTests
         });
 
     [Fact]
-    public void The_chooser_opens_in_the_editors_folder_and_goes_back_to_the_folder_last_imported_from_at_a_press() =>
-        Sandbox.Run(host =>
-        {
-            using var session = new EditorSession(host);
-            var (editor, player) = (session.Editor, session.Player);
-            var imports = Directory.CreateDirectory(Path.Combine(session.Folder, "imports")).FullName;
-            File.WriteAllText(Path.Combine(imports, "tiles.json"), """{"FileName":"TileDataFile","Version":1,"Tiles":[]}""");
-
-            player.Press("Import");
-            Assert.DoesNotContain(REFileBrowser.LastFolderButton, player.GuiTexts);
-            player.Press("imports/");
-            player.Step();
-            player.Press("tiles.json");
-            player.Press("Open");
-            BaseWindow.GetWindow<ImportDialog>().Close();
-            player.Step(2);
-
-            player.Press("Import");
-            Assert.Equal(Path.GetFullPath(session.Folder), editor.fileBrowser!.CurrentFolder);
-            player.Press(REFileBrowser.LastFolderButton);
-            player.Step();
-            Assert.Equal(imports, editor.fileBrowser.CurrentFolder);
-            Assert.Equal(["tiles.json"], editor.fileBrowser.Entries);
-        });
-
-    [Fact]
     public void A_file_that_cannot_be_imported_is_logged_and_changes_nothing() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);

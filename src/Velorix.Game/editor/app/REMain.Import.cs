@@ -10,24 +10,19 @@ public sealed partial class REMain
     private const float ChooserHeight = 500;
     private const string JsonPattern = "*.json";
 
-    /// <summary>The folder of the file last chosen to import, for as long as the program runs.</summary>
-    private static string? lastImportFolder;
-
     /// <summary>The open file chooser, if any.</summary>
     public REFileBrowser? fileBrowser { get; private set; }
 
-    /// <summary>Opens the chooser of the file to import, in the editor's data folder, one press from the last import's.</summary>
+    /// <summary>Opens the chooser of the file to import, in the editor's data folder.</summary>
     public void OpenImportChooser()
     {
         var area = new Rect((Screen.Width - ChooserWidth) * 0.5f, (Screen.Height - ChooserHeight) * 0.5f, ChooserWidth, ChooserHeight);
         fileBrowser = new REFileBrowser(area, "Choose JSON File", Platform.Facts.DataDirectory, JsonPattern, path =>
         {
             fileBrowser = null;
-            if (path.Length == 0)
-                return;
-            lastImportFolder = Path.GetDirectoryName(path);
-            ImportFile(path);
-        }, lastImportFolder);
+            if (path.Length > 0)
+                ImportFile(path);
+        });
     }
 
     /// <summary>Draws the chooser while it is open.</summary>

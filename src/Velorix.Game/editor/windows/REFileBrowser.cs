@@ -2,13 +2,10 @@ namespace Velorix.Game;
 
 /// <summary>
 /// A file chooser drawn in the editor's own interface: it lists the folders and the matching files of one folder, goes
-/// into a folder at a click, up one level by its button and back to the folder of the last choice by another, and reports
-/// the chosen path, or the empty path when cancelled.
+/// into a folder at a click and up one level by its button, and reports the chosen path, or the empty path when cancelled.
 /// </summary>
 public sealed class REFileBrowser
 {
-    public const string LastFolderButton = "Last Folder";
-
     /// <summary>Above every window of the registry, which numbers its windows from 0.</summary>
     private const int WindowId = 1000;
 
@@ -29,7 +26,6 @@ public sealed class REFileBrowser
     private readonly Action<string> finished;
     private readonly List<string> folders = [];
     private readonly List<string> files = [];
-    private readonly string? lastFolder;
     private Rect area;
     private Vector2 scroll;
     private string? selected;
@@ -37,15 +33,12 @@ public sealed class REFileBrowser
     private bool isDone;
 
     /// <param name="finished">Told the chosen file's full path, or the empty path; once.</param>
-    /// <param name="lastFolder">Where the last file was chosen, which the chooser offers to go back to while it exists.</param>
-    public REFileBrowser(
-        Rect area, string title, string startFolder, string pattern, Action<string> finished, string? lastFolder = null)
+    public REFileBrowser(Rect area, string title, string startFolder, string pattern, Action<string> finished)
     {
         this.area = area;
         this.title = title;
         this.pattern = pattern;
         this.finished = finished;
-        this.lastFolder = lastFolder is not null && Directory.Exists(lastFolder) ? Path.GetFullPath(lastFolder) : null;
         Enter(startFolder);
     }
 
@@ -110,13 +103,6 @@ public sealed class REFileBrowser
         Gui.Enabled = parent is not null;
         if (Gui.Button("Up One Level", width: ButtonWidth) && parent is not null)
             Enter(parent.FullName);
-        if (lastFolder is not null)
-        {
-            Gui.Enabled = lastFolder != CurrentFolder;
-            if (Gui.Button(LastFolderButton, width: ButtonWidth))
-                Enter(lastFolder);
-        }
-
         Gui.Enabled = true;
         Gui.Label(CurrentFolder, Gui.Skin.Label);
         Gui.EndRow();
