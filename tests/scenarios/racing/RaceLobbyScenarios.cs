@@ -66,13 +66,7 @@ public class RaceLobbyScenarios
         using var scenario = new Scenario { Save = Saves.Wealthy };
         scenario.Play(game =>
         {
-            SaveData.RacingModePlayerName = "Tester";
-            RaceFixture.InstallTrack();
-            RaceFixture.InstallBackups();
-            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
-            game.WaitFor<MenuRacingPlay>();
-            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
-            var results = game.WaitFor<MenuRacingComplete>();
+            var results = RaceToResults(game);
             var paid = (SaveData.Coins, SaveData.Gems);
 
             game.Player.Tap(results.menuReference.doubleUpButton);
@@ -196,13 +190,7 @@ public class RaceLobbyScenarios
         using var scenario = new Scenario { Save = Saves.Wealthy };
         scenario.Play(game =>
         {
-            SaveData.RacingModePlayerName = "Tester";
-            RaceFixture.InstallTrack();
-            RaceFixture.InstallBackups();
-            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
-            game.WaitFor<MenuRacingPlay>();
-            game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
-            var results = game.WaitFor<MenuRacingComplete>();
+            var results = RaceToResults(game);
             game.Player.Tap(way == "Play" ? results.menuReference.playButton : results.menuReference.closeButton);
 
             // A player reads the advert for a while: nothing may change behind it, or the results come back after it.
@@ -334,5 +322,17 @@ public class RaceLobbyScenarios
 
             Assert.Equal(1, shown);
         });
+    }
+
+    /// <summary>A named player's race on the fixture's track, from the main menu to its results.</summary>
+    private static MenuRacingComplete RaceToResults(RunningGame game)
+    {
+        SaveData.RacingModePlayerName = "Tester";
+        RaceFixture.InstallTrack();
+        RaceFixture.InstallBackups();
+        game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+        game.WaitFor<MenuRacingPlay>();
+        game.RideUntil(() => game.FrontMenu is MenuRacingComplete, limit: 90);
+        return game.WaitFor<MenuRacingComplete>();
     }
 }
