@@ -77,10 +77,11 @@ public class HillJumpRideScenarios
                 hidden.Add($"{ride.FinishProgress * MathF.Sign(rider.Position.Z - ride.finishLine.Position.Z):0}m {what}");
         }
 
+        Assert.Equal(HillJumpController.GameState.Ended, ride.currentGameState);
+        var metres = (int)MathF.Floor(ride.FinishProgress);
         InputFeed.KeyUp(Key.Space);
         game.Player.Step();
-        Assert.Equal(HillJumpController.GameState.Ended, ride.currentGameState);
-        return new RideLog(seconds, (int)MathF.Floor(ride.FinishProgress), longestFlight, hidden);
+        return new RideLog(seconds, metres, longestFlight, hidden);
     }
 
     // What stands between the camera and the rider, or "off screen" when the camera has lost it.

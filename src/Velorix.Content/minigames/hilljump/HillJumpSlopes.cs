@@ -12,7 +12,7 @@ internal static class HillJumpSlopes
     // The board that names the slope stands beside the level top, to the right, clear of the camera's view of the rider.
     private const float BoardAhead = HillJumpSlope.LevelTop - 2;
     private const float BoardNear = 2.8f;
-    private const float BoardFar = 6.4f;
+    private const float BoardFar = 7.6f;
     private const float BoardLow = 2.1f;
     private const float BoardHigh = 3.5f;
 
@@ -57,10 +57,11 @@ internal static class HillJumpSlopes
         (350, 4, 8), (400, 4, 8), (450, 3.5f, 8), (500, 4, 8), (550, 3.5f, 8), (595, 3, 8),
     ], 7);
 
-    public static readonly HillJumpSlope Steep = new("Steep slope", 540, 130, 1.7f,
+    public static readonly HillJumpSlope Steep = new("Steep slope", 550, 132, 1.7f,
     [
         (46, 4.5f, 6), (86, 5, 7), (126, 4.5f, 7), (170, 5, 7), (215, 5, 7), (260, 4.5f, 7),
-        (305, 5, 7), (350, 4.5f, 7), (395, 5, 7), (440, 4.5f, 7), (485, 4.5f, 7),
+        (305, 5, 7), (350, 4.5f, 7), (395, 5, 7), (440, 4.5f, 7),
+        (485, 5, 7), (520, 4.5f, 7),
     ], 13);
 
     /// <summary>The slope's node, standing where the rider starts, hidden until its ride comes round.</summary>
