@@ -37,7 +37,7 @@ public class HillJumpScenarios
             Assert.Equal(waiting, ride.player.thisTransform.Position);
             Assert.Equal(HillJumpController.GameState.NotStarted, ride.currentGameState);
 
-            // The banner's words go once the ride is under way, as the rider passes under them.
+            // The board's words go once the ride is under way.
             game.Player.TapAt(OnTheSlope);
             game.Player.Wait(1);
             Assert.True(ride.player.thisTransform.Position.Z > waiting.Z + 0.5f);

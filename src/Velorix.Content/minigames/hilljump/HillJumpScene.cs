@@ -8,7 +8,7 @@ namespace Velorix.Content;
 /// </summary>
 internal static class HillJumpScene
 {
-    private const float Far = 320;
+    private const float Far = 250;
     private const float RunOutLength = 900;
     private const float RunOutHalfWidth = 40;
     private const float BoardSpacing = 10;

@@ -1,8 +1,8 @@
 namespace Velorix.Content;
 
 /// <summary>
-/// The two hill-jump slopes: a long straight one and a short steep one, each running down along +z over humps to the
-/// finish line at z = 0, with coins over the humps, meadow and woods to either side, and a start hut at the top.
+/// The two hill-jump slopes: a long straight one and a shorter, steeper one, each running down along +z over humps to the
+/// finish line at z = 0, with coins over the humps, meadow and woods to either side, and a start hut and a name board at the top.
 /// </summary>
 internal static class HillJumpSlopes
 {
@@ -34,7 +34,7 @@ internal static class HillJumpSlopes
     private const float Behind = 40;
 
     // A long slope is drawn in stretches, so that a camera draws only those before it.
-    private const float StretchLength = 80;
+    private const float StretchLength = 40;
 
     // Where the bands of the valley meet, across it: the track's white edges are bands of their own.
     private static readonly float[] Across =
@@ -170,7 +170,7 @@ internal static class HillJumpSlopes
 
     private static void Woods(Func<float, MeshBuilder> stretchAt, HillJumpSlope slope, Random dice)
     {
-        for (var along = -30f; along < slope.Length + 10; along += 2.2f + (float)dice.NextDouble() * 2.5f)
+        for (var along = -30f; along < slope.Length + 10; along += 3 + (float)dice.NextDouble() * 3)
         {
             var mesh = stretchAt(along);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
