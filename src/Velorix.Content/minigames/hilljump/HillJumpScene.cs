@@ -22,7 +22,7 @@ internal static class HillJumpScene
     private const float RiderDrag = 0.5f;
     private const float RiderFriction = 0.02f;
 
-    private static readonly Vector3 CameraOffset = new(-2.4f, 4.2f, -7.2f);
+    private static readonly Vector3 CameraOffset = new(-2.4f, 5.2f, -7.6f);
     private static readonly Vector3 CameraAim = new(0, 0.8f, 5);
     private static readonly Vector3 CameraDamping = new(0.15f, 0.25f, 0.1f);
     private static readonly Color RunOutGrass = Color.Hex(0x8ED255);
