@@ -37,7 +37,7 @@ public class HillJumpScenarios
             Assert.Equal(waiting, ride.player.thisTransform.Position);
             Assert.Equal(HillJumpController.GameState.NotStarted, ride.currentGameState);
 
-            // The banner's words go once the ride is under way, as the rider passes under them.
+            // The board's words go once the ride is under way.
             game.Player.TapAt(OnTheSlope);
             game.Player.Wait(1);
             Assert.True(ride.player.thisTransform.Position.Z > waiting.Z + 0.5f);
@@ -121,14 +121,16 @@ public class HillJumpScenarios
         {
             (ride.straightSlope.Active, ride.steepSlope.Active) = (slope == ride.straightSlope, slope == ride.steepSlope);
             game.Player.Step();
-            var valley = slope.GetAllBelow<MeshRenderer>().Single(renderer => renderer.Node.Name == "Valley");
-            var corners = valley.Mesh.Vertices.Select(vertex => valley.Node.Position + vertex.Position).ToArray();
+            var valleys = slope.GetAllBelow<MeshRenderer>()
+                .Where(renderer => renderer.Node.Name.StartsWith("Valley", StringComparison.Ordinal))
+                .Select(valley => (valley.Mesh, Corners: valley.Mesh.Vertices.Select(vertex => valley.Node.Position + vertex.Position).ToArray()))
+                .ToList();
             var top = slope.Position.Z;
             foreach (var x in (ReadOnlySpan<float>)[-2.3f, -2.2f, -2.1f, 0, 2.1f, 2.2f, 2.3f])
             {
                 for (var z = top + 0.25f; z < ride.finishLine.Position.Z; z += 3.7f)
                 {
-                    var seen = HeightsSeenAt(valley.Mesh, corners, x, z);
+                    List<float> seen = [.. valleys.SelectMany(valley => HeightsSeenAt(valley.Mesh, valley.Corners, x, z)).DistinctBy(height => MathF.Round(height, 3))];
                     Assert.True(Physics.Ray(new Vector3(x, 200, z), Vector3.Down, out var ground, 400, LayerMask.Only(Layers.Walkable)));
                     Assert.True(seen.Count == 1 && MathF.Abs(seen[0] - ground.Point.Y) < 0.01f,
                         $"{slope.Name} at ({x}, {z - top:0.0} from the top): seen at [{string.Join(", ", seen.Select(y => y.ToString("0.000")))}], ridden at {ground.Point.Y:0.000}");
@@ -137,7 +139,8 @@ public class HillJumpScenarios
         }
     });
 
-    // The heights of the surfaces that lie over a point of the ground; triangles that meet there count once.
+    // The heights of the surfaces that lie over a point of the ground; triangles that meet there count once, in the
+    // stretch of the valley that holds them and in the next.
     private static List<float> HeightsSeenAt(Mesh mesh, Vector3[] corners, float x, float z)
     {
         var heights = new List<float>();

@@ -8,7 +8,7 @@ namespace Velorix.Content;
 /// </summary>
 internal static class HillJumpScene
 {
-    private const float Far = 320;
+    private const float Far = 250;
     private const float RunOutLength = 900;
     private const float RunOutHalfWidth = 40;
     private const float BoardSpacing = 10;
@@ -22,7 +22,7 @@ internal static class HillJumpScene
     private const float RiderDrag = 0.5f;
     private const float RiderFriction = 0.02f;
 
-    private static readonly Vector3 CameraOffset = new(-2.4f, 3.2f, -6.8f);
+    private static readonly Vector3 CameraOffset = new(-2.4f, 5.2f, -7.6f);
     private static readonly Vector3 CameraAim = new(0, 0.8f, 5);
     private static readonly Vector3 CameraDamping = new(0.15f, 0.25f, 0.1f);
     private static readonly Color RunOutGrass = Color.Hex(0x8ED255);
@@ -61,7 +61,7 @@ internal static class HillJumpScene
         var previousLabel = MarkerLabel("PREVIOUS: 0m", Tone.Blue, previousMarker, -LabelStagger);
         var bestLabel = MarkerLabel("BEST: 0m", Tone.Gold, bestMarker, LabelStagger);
         var banner = Kit.Heading("Straight slope").Tinted(Color.White).OneLine();
-        banner.RectNode.Add(new WorldLabel { Target = straight, Offset = HillJumpSlopes.BannerFromStart });
+        banner.RectNode.Add(new WorldLabel { Target = straight, Offset = HillJumpSlopes.BoardFromStart });
         var labels = Canvas.Create("Hill jump labels", CanvasOrder.RunOverlays).With(previousLabel.RectNode, bestLabel.RectNode, banner.RectNode);
 
         var start = HillJumpStartView.Build();
@@ -111,10 +111,11 @@ internal static class HillJumpScene
         return (node, node.Add(new HillJumpPlayer { rBody = body, modelHolder = models }));
     }
 
-    // A chequered band across the track under a banner on two posts; only its place counts for the ride.
+    // A chequered band across the track under a banner on two posts; only its place counts for the ride. The banner hangs
+    // high enough for the camera to pass under it behind a rider that flies over the line.
     private static Node FinishLine()
     {
-        const float halfWidth = 3.2f, height = 3.6f, check = 0.5f;
+        const float halfWidth = 3.2f, height = 9, check = 0.5f;
         var mesh = new MeshBuilder();
         for (var x = -halfWidth; x < halfWidth - 0.01f; x += check)
         {

@@ -8,7 +8,8 @@ namespace Velorix.Content;
 internal sealed record HillJumpSlope(
     string Name, float Length, float Drop, float Curve, (float Crest, float Rise, float Width)[] Humps, int Seed)
 {
-    private const float LevelTop = 8;
+    /// <summary>The length of the level stretch at the top, where the rider sets off.</summary>
+    public const float LevelTop = 16;
     private const float FallingShare = 0.55f;
 
     /// <summary>The height of the ground at a distance along the slope from its top.</summary>

@@ -1,21 +1,23 @@
 namespace Velorix.Content;
 
 /// <summary>
-/// The two hill-jump slopes: a long straight one and a short steep one, each running down along +z over humps to the
-/// finish line at z = 0, with coins over the humps, meadow and woods to either side, and a start hut at the top.
+/// The two hill-jump slopes: a long straight one and a shorter, steeper one, each running down along +z over humps to the
+/// finish line at z = 0, with coins over the humps, meadow and woods to either side, and a start hut and a name board at the top.
 /// </summary>
 internal static class HillJumpSlopes
 {
     /// <summary>Where the rider's body stands above the ground at the top.</summary>
     public const float RiderLift = 0.5f;
 
-    private const float FlatTop = 8;
-    private const float GateAhead = FlatTop - 2;
-    private const float GateHalfWidth = 2.6f;
-    private const float BannerHeight = 2.85f;
+    // The board that names the slope stands beside the level top, to the right, clear of the camera's view of the rider.
+    private const float BoardAhead = HillJumpSlope.LevelTop - 2;
+    private const float BoardNear = 2.8f;
+    private const float BoardFar = 7.6f;
+    private const float BoardLow = 2.1f;
+    private const float BoardHigh = 3.5f;
 
-    /// <summary>The middle of the start gate's banner, from where the rider starts.</summary>
-    public static readonly Vector3 BannerFromStart = new(0, BannerHeight - RiderLift, GateAhead);
+    /// <summary>The middle of the board that names the slope, from where the rider starts.</summary>
+    public static readonly Vector3 BoardFromStart = new((BoardNear + BoardFar) / 2, (BoardLow + BoardHigh) / 2 - RiderLift, BoardAhead);
 
     private const float Step = 1;
 
@@ -29,6 +31,10 @@ internal static class HillJumpSlopes
     private const int CoinsAGroup = 5;
     private const float WoodsFrom = 7;
     private const float WoodsDepth = 34;
+    private const float Behind = 40;
+
+    // A long slope is drawn in stretches, so that a camera draws only those before it.
+    private const float StretchLength = 40;
 
     // Where the bands of the valley meet, across it: the track's white edges are bands of their own.
     private static readonly float[] Across =
@@ -44,8 +50,19 @@ internal static class HillJumpSlopes
     private static readonly Color FarMeadow = Color.Hex(0x6FB548);
     private static readonly Color Ridge = Color.Hex(0x4E9A45);
 
-    public static readonly HillJumpSlope Straight = new("Straight slope", 190, 42, 1.5f, [(58, 3, 7), (104, 3.5f, 7), (150, 3, 8)], 7);
-    public static readonly HillJumpSlope Steep = new("Steep slope", 150, 58, 1.9f, [(46, 4.5f, 6), (86, 5.5f, 7), (122, 4.5f, 7)], 13);
+    // A pushed ride takes about twenty seconds down the straight slope and a few less down the steep one.
+    public static readonly HillJumpSlope Straight = new("Straight slope", 640, 90, 1.3f,
+    [
+        (58, 3, 7), (104, 3.5f, 7), (150, 3, 8), (200, 3.5f, 8), (250, 4, 8), (300, 3.5f, 8),
+        (350, 4, 8), (400, 4, 8), (450, 3.5f, 8), (500, 4, 8), (550, 3.5f, 8), (595, 3, 8),
+    ], 7);
+
+    public static readonly HillJumpSlope Steep = new("Steep slope", 550, 132, 1.7f,
+    [
+        (46, 4.5f, 6), (86, 5, 7), (126, 4.5f, 7), (170, 5, 7), (215, 5, 7), (260, 4.5f, 7),
+        (305, 5, 7), (350, 4.5f, 7), (395, 5, 7), (440, 4.5f, 7),
+        (485, 5, 7), (520, 4.5f, 7),
+    ], 13);
 
     /// <summary>The slope's node, standing where the rider starts, hidden until its ride comes round.</summary>
     public static Node Build(HillJumpSlope slope)
@@ -56,16 +73,24 @@ internal static class HillJumpSlopes
         // The meshes are drawn in the world's own places, under a child that undoes the slope's offset.
         var world = root.AddChild(new Node("Ground") { LocalPosition = -top });
         var surface = new MeshBuilder();
-        var ground = new MeshBuilder { SliceLength = 8 };
-        var scenery = new MeshBuilder();
+        var stretches = (int)MathF.Ceiling((slope.Length + Behind) / StretchLength);
+        var grounds = Enumerable.Range(0, stretches).Select(_ => new MeshBuilder { SliceLength = 8 }).ToArray();
+        var sceneries = Enumerable.Range(0, stretches).Select(_ => new MeshBuilder()).ToArray();
+        MeshBuilder StretchAt(MeshBuilder[] builders, float along) =>
+            builders[Math.Clamp((int)((along + Behind) / StretchLength), 0, stretches - 1)];
+
         Surface(surface, slope);
-        Valley(ground, slope);
-        Woods(scenery, slope, new Random(slope.Seed));
-        StartHut(scenery, slope);
+        Valley(along => StretchAt(grounds, along), slope);
+        Woods(along => StretchAt(sceneries, along), slope, new Random(slope.Seed));
+        StartHut(StretchAt(sceneries, 0), slope);
         world.AddChild(new Node("Hill") { Layer = Layers.Walkable, Tag = Tags.Hill })
             .Add(new MeshCollider { Mesh = surface.Build(), Friction = SurfaceFriction });
-        world.AddMesh("Valley", ground, Materials.Road);
-        world.AddMesh("Scenery", scenery, Materials.Scenery);
+        for (var stretch = 0; stretch < stretches; stretch++)
+        {
+            world.AddMesh($"Valley {stretch + 1}", grounds[stretch], Materials.Road);
+            world.AddMesh($"Scenery {stretch + 1}", sceneries[stretch], Materials.Scenery);
+        }
+
         Coins(world, slope);
         return root;
     }
@@ -84,13 +109,13 @@ internal static class HillJumpSlopes
 
     // What is seen: the track with white edges, meadow beside it, and banks that rise to ridges; it runs on past the top.
     // It is one sheet, in the collider's steps, so that the rider rides on what is seen and nothing lies on the track.
-    private static void Valley(MeshBuilder mesh, HillJumpSlope slope)
+    private static void Valley(Func<float, MeshBuilder> stretchAt, HillJumpSlope slope)
     {
-        const float behind = 40;
-        var previous = Section(slope, -behind);
-        for (var along = -behind + Step; along <= slope.Length; along += Step)
+        var previous = Section(slope, -Behind);
+        for (var along = -Behind + Step; along <= slope.Length; along += Step)
         {
             var next = Section(slope, along);
+            var mesh = stretchAt(along - Step / 2);
             for (var band = 0; band < Across.Length - 1; band++)
                 mesh.Quad(previous[band], next[band], next[band + 1], previous[band + 1], BandColour(band));
             previous = next;
@@ -143,10 +168,11 @@ internal static class HillJumpSlopes
         }
     }
 
-    private static void Woods(MeshBuilder mesh, HillJumpSlope slope, Random dice)
+    private static void Woods(Func<float, MeshBuilder> stretchAt, HillJumpSlope slope, Random dice)
     {
-        for (var along = -30f; along < slope.Length + 10; along += 2.2f + (float)dice.NextDouble() * 2.5f)
+        for (var along = -30f; along < slope.Length + 10; along += 3 + (float)dice.NextDouble() * 3)
         {
+            var mesh = stretchAt(along);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var offset = side * (WoodsFrom + (float)Math.Pow(dice.NextDouble(), 1.5) * WoodsDepth);
@@ -179,15 +205,16 @@ internal static class HillJumpSlopes
         }
     }
 
-    // A timber hut with a striped roof beside the top, and a start gate over the track, whose banner the scene letters.
+    // A timber hut with a striped roof beside the top, and a board on two posts beside the track, which the scene letters.
     private static void StartHut(MeshBuilder mesh, HillJumpSlope slope)
     {
         var top = new Vector3(0, slope.Height(0), -slope.Length);
         mesh.Block(top + new Vector3(4.6f, 0, -1), new Vector3(2.6f, 2.2f, 2.6f), Paint.Shaded(Palette.Wood));
         mesh.Block(top + new Vector3(4.6f, 2.2f, -1), new Vector3(3.2f, 0.5f, 3.2f), Paint.Shaded(Palette.Red), taper: new Vector2(0.5f, 0.5f));
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Cylinder(top + new Vector3(side * GateHalfWidth, 0, GateAhead), top + new Vector3(side * GateHalfWidth, 3.2f, GateAhead), 0.12f, Palette.White, 6);
-        var bar = top + new Vector3(0, BannerHeight, GateAhead);
-        mesh.Beam(bar - Vector3.Right * GateHalfWidth, bar + Vector3.Right * GateHalfWidth, 0.08f, 0.7f, Paint.Shaded(Palette.Green));
+        var foot = top + Vector3.Forward * BoardAhead;
+        foreach (var x in (ReadOnlySpan<float>)[BoardNear + 0.3f, BoardFar - 0.3f])
+            mesh.Cylinder(foot + new Vector3(x, 0, 0), foot + new Vector3(x, BoardHigh + 0.2f, 0), 0.12f, Palette.White, 6);
+        var middle = foot + new Vector3(0, (BoardLow + BoardHigh) / 2, 0);
+        mesh.Beam(middle + Vector3.Right * BoardNear, middle + Vector3.Right * BoardFar, 0.08f, BoardHigh - BoardLow, Paint.Shaded(Palette.Green));
     }
 }

@@ -2,7 +2,7 @@ namespace Velorix.Content;
 
 /// <summary>
 /// Before a ride: the call to tap, the slope and its best, what the finger does, and the way home. The words stand above
-/// and below the start gate, whose banner names the slope.
+/// and below the board beside the start that names the slope.
 /// </summary>
 internal static class HillJumpStartView
 {

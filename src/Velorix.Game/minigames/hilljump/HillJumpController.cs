@@ -39,7 +39,7 @@ public sealed partial class HillJumpController : Component
     public required Label previousScoreText;
     public required Label bestScoreText;
 
-    /// <summary>The words on the start gate's banner, which name the slope; held over the gate of the slope shown.</summary>
+    /// <summary>The words on the board beside the start that name the slope; held over the board of the slope shown.</summary>
     public required Label startBannerText;
 
     /// <summary>Follows the rider, easing after it during a ride and standing still behind it at the top.</summary>

@@ -1,0 +1,121 @@
+namespace Velorix.Tests;
+
+public class HillJumpRideScenarios
+{
+    // The points of the rider that must stay in sight: its wheels' height and its head, over the body's middle.
+    private static readonly float[] RiderPoints = [-0.3f, 0.7f];
+
+    // What the camera may look through on its way to the rider: the ground at the wheels, and what the rider touches.
+    private const float NearRider = 1;
+
+    [Fact]
+    public void A_ride_held_down_either_slope_lasts_about_twenty_seconds_in_sight_and_goes_further_than_one_that_only_dabs() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            game.WaitFor<MenuMain2>();
+            game.Player.TapText("Hills");
+            game.Player.WaitUntil(() => HillJumpController.Instance.Exists() && HillJumpMenuManager.Instance.startMenu.panel.Active);
+            var ride = HillJumpController.Instance;
+            var complete = HillJumpMenuManager.Instance.completeMenu;
+
+            var held = new List<RideLog>();
+            foreach (var slope in (string[])["Straight slope", "Steep slope"])
+            {
+                var log = Ride(game, ride, dabs: false);
+                held.Add(log);
+                Assert.True(log.Seconds is >= 15 and <= 25, $"{slope}: {log}");
+                Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
+                Assert.Equal($"{log.Metres:N0}m", complete.distanceText.Text);
+                game.Player.Tap(complete.playButton);
+            }
+
+            // Pressing only now and then gets a slower rider down, which the humps throw less far.
+            for (var slope = 0; slope < 2; slope++)
+            {
+                var log = Ride(game, ride, dabs: true);
+                Assert.True(log.Metres < held[slope].Metres && log.LongestFlight < held[slope].LongestFlight, $"dabbed {log}, held {held[slope]}");
+                game.Player.Tap(complete.playButton);
+            }
+
+            // Back on the straight slope, the best and the last distance stand as far past the line as they read.
+            var (best, previous) = (held[0].Metres, ride.previousDistanceSlopeOne);
+            Assert.Equal(("BEST: " + $"{best:N0}m", "PREVIOUS: " + $"{previous:N0}m"), (ride.bestScoreText.Text, ride.previousScoreText.Text));
+            Assert.Equal(ride.finishLine.Position.Z + best / 3, ride.bestScoreMarker.Position.Z, 0.01f);
+            Assert.Equal(ride.finishLine.Position.Z + previous / 3, ride.previousScoreMarker.Position.Z, 0.01f);
+        });
+
+    // Rides from the start tap to the stop, holding the space bar throughout or pressing it for a third of each second or so.
+    private static RideLog Ride(RunningGame game, HillJumpController ride, bool dabs)
+    {
+        const float dabEvery = 1.2f, dabFor = 0.4f, limit = 90;
+        var rider = ride.player.thisTransform;
+        var watched = Stage.FindAll<MeshRenderer>().Where(renderer => IsScenery(renderer, ride)).ToList();
+        var hidden = new List<string>();
+        var (seconds, longestFlight, takeOff) = (0f, 0f, (float?)null);
+        var holding = true;
+        InputFeed.KeyDown(Key.Space);
+        while (ride.currentGameState != HillJumpController.GameState.Ended && seconds < limit)
+        {
+            game.Player.Step();
+            seconds += Time.Delta;
+            if (dabs && holding != seconds % dabEvery < dabFor)
+            {
+                holding = !holding;
+                if (holding)
+                    InputFeed.KeyDown(Key.Space);
+                else
+                    InputFeed.KeyUp(Key.Space);
+            }
+
+            var flying = !ride.player.isOnGround && !ride.player.finishLine;
+            if (flying)
+                takeOff ??= rider.Position.Z;
+            else if (takeOff is { } from)
+                (longestFlight, takeOff) = (MathF.Max(longestFlight, rider.Position.Z - from), null);
+
+            if (WhatHides(rider.Position, watched) is { } what)
+                hidden.Add($"{ride.FinishProgress * MathF.Sign(rider.Position.Z - ride.finishLine.Position.Z):0}m {what}");
+        }
+
+        Assert.Equal(HillJumpController.GameState.Ended, ride.currentGameState);
+        var metres = (int)MathF.Floor(ride.FinishProgress);
+        InputFeed.KeyUp(Key.Space);
+        game.Player.Step();
+        return new RideLog(seconds, metres, longestFlight, hidden);
+    }
+
+    // What stands between the camera and the rider, or "off screen" when the camera has lost it.
+    private static string? WhatHides(Vector3 body, List<MeshRenderer> watched)
+    {
+        var camera = Camera.OnScreen!;
+        var eye = camera.Node.Position;
+        foreach (var lift in RiderPoints)
+        {
+            var target = body + Vector3.Up * lift;
+            var seen = camera.WorldToScreen(target);
+            if (seen.Z <= camera.Near || seen.X < 0 || seen.X > Screen.Width || seen.Y < 0 || seen.Y > Screen.Height)
+                return "off screen";
+
+            var along = (target - eye).Normalized;
+            var (from, to) = (eye + along * camera.Near, target - along * NearRider);
+            foreach (var renderer in watched)
+            {
+                if (renderer.IsRunning && Matrix4x4.Invert(renderer.Node.WorldMatrix, out var local) &&
+                    renderer.Mesh.Meets(Vector3.Transform(from, local), Vector3.Transform(to, local)))
+                    return renderer.Node.Path;
+            }
+        }
+
+        return null;
+    }
+
+    // All that is drawn but the rider, its shadow, the coins that it rides through and the sky round the camera.
+    private static bool IsScenery(MeshRenderer renderer, HillJumpController ride) =>
+        !renderer.Node.IsInside(ride.player.Node) && renderer.Node != ride.shadow && !renderer.Node.IsInside(ride.shadow) &&
+        renderer.Node.GetAbove<HillJumpCoinHolder>() is null && renderer.Node.GetAbove<Camera>() is null;
+
+    private sealed record RideLog(float Seconds, int Metres, float LongestFlight, List<string> Hidden)
+    {
+        public override string ToString() => $"{Seconds:0.0} s to the stop, {Metres} m, longest flight {LongestFlight:0} units";
+    }
+}
