@@ -8,6 +8,10 @@ public class HillJumpRideScenarios
     // What the camera may look through on its way to the rider: the ground at the wheels, and what the rider touches.
     private const float NearRider = 1;
 
+    // About twenty seconds: the bodies' contacts differ a little from ride to ride, the steep slope's most, so a held ride
+    // has been seen to take from 17.8 to 24.4 s there.
+    private const float ShortestRide = 14, LongestRide = 26;
+
     [Fact]
     public void A_ride_held_down_either_slope_lasts_about_twenty_seconds_in_sight_and_goes_further_than_one_that_only_dabs() =>
         Scenario.Play(Saves.Returning, game =>
@@ -23,7 +27,7 @@ public class HillJumpRideScenarios
             {
                 var log = Ride(game, ride, dabs: false);
                 held.Add(log);
-                Assert.True(log.Seconds is >= 15 and <= 25, $"{slope}: {log}");
+                Assert.True(log.Seconds is >= ShortestRide and <= LongestRide, $"{slope}: {log}");
                 Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
                 Assert.Equal($"{log.Metres:N0}m", complete.distanceText.Text);
                 game.Player.Tap(complete.playButton);
