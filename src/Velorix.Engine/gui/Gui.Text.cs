@@ -21,6 +21,7 @@ public static partial class Gui
     private static readonly Dictionary<(string, Font, float), PlacedText> layouts = [];
     private static readonly Dictionary<SameText, PlacedText> layoutsOfStrings = [];
     private static (string Text, Font Font, float Size, PlacedText Layout)? lastLaidOut;
+    private static float[] measured = new float[64];
 
     /// <summary>The text with line breaks where it must break to fit a width, between words where it can.</summary>
     public static string Wrap(string text, GuiStyle style, float width)
@@ -88,20 +89,50 @@ public static partial class Gui
     /// <remarks>Measured afresh, for a text tried once, such as a piece of a line being wrapped.</remarks>
     public static float MeasureText(string text, GuiStyle style)
     {
-        var font = style.Font ?? Skin.Font;
+        if (measured.Length < text.Length)
+            measured = new float[text.Length * 2];
+        var advances = measured.AsSpan(0, text.Length);
+        Advances(text, style.Font ?? Skin.Font, style.FontSize, advances);
         float width = 0, widest = 0;
-        foreach (var rune in text.EnumerateRunes())
+        for (var i = 0; i < text.Length; i++)
         {
-            if (rune.Value == '\n')
-            {
+            if (text[i] == '\n')
                 (widest, width) = (MathF.Max(widest, width), 0);
-                continue;
-            }
-
-            width += Advance(font, rune, style.FontSize);
+            else
+                width += advances[i];
         }
 
         return MathF.Ceiling(MathF.Max(widest, width));
+    }
+
+    /// <summary>
+    /// Measures the advance after each character of a text, in pixels, kerned: the one measure of the interface's
+    /// texts, for drawing, fitting, wrapping and a field's caret alike. The second half of a pair advances nothing.
+    /// </summary>
+    internal static void Advances(ReadOnlySpan<char> text, Font font, float size, Span<float> advances)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            advances[i] = text[i] == '\n' || CharacterAt(text, i) is not { } character
+                ? 0
+                : font.Find(character.Value)?.Advance ?? MissingAdvance;
+        }
+
+        font.Kern(text, advances);
+        foreach (ref var advance in advances)
+            advance *= size;
+    }
+
+    /// <summary>
+    /// The character that starts at a place of a text: none for the second half of a pair; a half alone reads as the
+    /// replacement character.
+    /// </summary>
+    internal static Rune? CharacterAt(ReadOnlySpan<char> text, int index)
+    {
+        if (index > 0 && char.IsLowSurrogate(text[index]) && char.IsHighSurrogate(text[index - 1]))
+            return null;
+        Rune.DecodeFromUtf16(text[index..], out var character, out _);
+        return character;
     }
 
     private static PlacedText Layout(string text, GuiStyle style) => Layout(text, style.Font ?? Skin.Font, style.FontSize);
@@ -147,8 +178,6 @@ public static partial class Gui
         return new Vector2(Layout(text, style).Widest + 2 * style.Padding.X, lines * lineHeight + 2 * style.Padding.Y);
     }
 
-    private static float Advance(Font font, Rune rune, float size) => (font.Find(rune.Value)?.Advance ?? MissingAdvance) * size;
-
     /// <summary>Draws text in a box, lines from its top, each centred in a line's height.</summary>
     /// <param name="align">In place of the style's alignment, from 0 at the left to 1 at the right.</param>
     private static void DrawText(string text, GuiStyle style, Rect absolute, Color color, float scrollX = 0, float? align = null)
@@ -190,30 +219,25 @@ public static partial class Gui
             page.Draws.Add(new GuiDraw(default, tinted, null, Clip) { Text = layout, FirstLine = firstLine, Outline = outline });
     }
 
-    private static float MeasureSpan(Font font, ReadOnlySpan<char> text, float size)
-    {
-        var width = 0f;
-        foreach (var rune in text.EnumerateRunes())
-            width += Advance(font, rune, size);
-        return width;
-    }
-
-    /// <summary>The place in a line of text nearest to a distance from its start.</summary>
+    /// <summary>The place in a line of text nearest to a distance from its start; never inside a pair.</summary>
     private static int IndexAt(string text, int lineStart, int lineEnd, GuiStyle style, float distance)
     {
-        var font = style.Font ?? Skin.Font;
-        var x = 0f;
+        var layout = Layout(text, style);
         for (var i = lineStart; i < lineEnd; i++)
         {
-            var advance = Advance(font, new Rune(char.IsSurrogate(text[i]) ? '?' : text[i]), style.FontSize);
-            if (distance < x + advance / 2)
+            if (CharacterAt(text, i) is null)
+                continue;
+            var next = i + 1 < lineEnd && CharacterAt(text, i + 1) is null ? i + 2 : i + 1;
+            if (distance < (layout.StartOf(i) + layout.StartOf(next)) / 2)
                 return i;
-            x += advance;
         }
 
         return lineEnd;
     }
 
-    private static float DistanceTo(string text, int lineStart, int index, GuiStyle style) =>
-        MeasureSpan(style.Font ?? Skin.Font, text.AsSpan(lineStart, index - lineStart), style.FontSize);
+    private static float DistanceTo(string text, int lineStart, int index, GuiStyle style)
+    {
+        var layout = Layout(text, style);
+        return layout.StartOf(index) - layout.StartOf(lineStart);
+    }
 }

@@ -1,13 +1,16 @@
+using System.Text;
+
 namespace Velorix.Engine;
 
 /// <summary>
-/// A text laid out once in a font and size: the width of each line, and each letter's picture and box from its line's
-/// start on the baseline. The interface draws the same texts every frame, and finding and measuring every letter again
-/// each time was most of its pass.
+/// A text laid out once in a font and size: the width of each line, where each character starts on its line, and each
+/// letter's picture and box from its line's start on the baseline. The interface draws the same texts every frame, and
+/// finding and measuring every letter again each time was most of its pass.
 /// </summary>
 internal sealed class PlacedText
 {
     private readonly float size;
+    private readonly float[] starts;
     private readonly Letter[] letters;
     private Letter[]? outlined;
     private float outlinedBy;
@@ -15,29 +18,29 @@ internal sealed class PlacedText
     public PlacedText(string text, Font font, float size)
     {
         this.size = size;
+        var advances = new float[text.Length];
+        Gui.Advances(text, font, size, advances);
+        starts = new float[text.Length + 1];
         var widths = new List<float>();
         var placed = new List<Letter>(text.Length);
-        var width = 0f;
-        foreach (var rune in text.EnumerateRunes())
+        var pen = 0f;
+        for (var i = 0; i < text.Length; i++)
         {
-            if (rune.Value == '\n')
+            starts[i] = pen;
+            if (text[i] == '\n')
             {
-                widths.Add(width);
-                width = 0;
+                widths.Add(pen);
+                pen = 0;
+                continue;
             }
-            else if (font.Find(rune.Value) is not { } glyph)
-            {
-                width += Gui.MissingAdvance * size;
-            }
-            else
-            {
-                if (!glyph.Ink.IsEmpty)
-                    placed.Add(new Letter(widths.Count, width, glyph, default, null!));
-                width += glyph.Advance * size;
-            }
+
+            if (Gui.CharacterAt(text, i) is { } character && font.Find(character.Value) is { Ink.IsEmpty: false } glyph)
+                placed.Add(new Letter(widths.Count, pen, glyph, default, null!));
+            pen += advances[i];
         }
 
-        widths.Add(width);
+        starts[text.Length] = pen;
+        widths.Add(pen);
         LineWidths = [.. widths];
         Widest = MathF.Ceiling(LineWidths.Max());
         letters = Placed([.. placed], 0);
@@ -48,6 +51,9 @@ internal sealed class PlacedText
 
     /// <summary>The widest line, in whole pixels.</summary>
     public float Widest { get; }
+
+    /// <summary>How far from its line's start a character of the text starts, in pixels; the end of the text too.</summary>
+    public float StartOf(int index) => starts[index];
 
     /// <summary>The letters with ink, each on its line; grown all round by an outline, in ems, when one is given.</summary>
     public ReadOnlySpan<Letter> Letters(float outline = 0)

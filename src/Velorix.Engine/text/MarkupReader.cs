@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Velorix.Engine;
@@ -16,6 +17,10 @@ internal static class MarkupReader
     private static readonly Stack<Color?> colors = [];
     private static readonly Stack<float> sizes = [];
     private static readonly Stack<Font> fonts = [];
+
+    // The characters of a run being shaped, and what shaping adds to their advances.
+    private static char[] shapedCharacters = new char[64];
+    private static float[] kerning = new float[64];
 
     /// <summary>Fills <paramref name="items"/>, and returns whether the fonts had every character.</summary>
     public static bool Read(ReadOnlySpan<char> text, in TextRun plain, bool readsTags, List<TextItem> items)
@@ -40,7 +45,52 @@ internal static class MarkupReader
             text = text[length..];
         }
 
+        Kern(CollectionsMarshal.AsSpan(items));
         return complete;
+    }
+
+    // Letters of one typeface and size are shaped together, across a colour tag; a sprite, a line break or another
+    // typeface or size parts them.
+    private static void Kern(Span<TextItem> items)
+    {
+        for (var start = 0; start < items.Length;)
+        {
+            var end = start + 1;
+            if (items[start].Font is { } font)
+            {
+                while (end < items.Length && items[end].Font == font && items[end].Size == items[start].Size)
+                    end++;
+                Kern(items[start..end], font);
+            }
+
+            start = end;
+        }
+    }
+
+    private static void Kern(Span<TextItem> run, Font font)
+    {
+        var length = 0;
+        foreach (ref readonly var item in run)
+            length += item.Character.Utf16SequenceLength;
+        if (shapedCharacters.Length < length)
+            (shapedCharacters, kerning) = (new char[length * 2], new float[length * 2]);
+
+        var characters = shapedCharacters.AsSpan(0, length);
+        var changes = kerning.AsSpan(0, length);
+        changes.Clear();
+        var at = 0;
+        foreach (ref readonly var item in run)
+            at += item.Character.EncodeToUtf16(characters[at..]);
+        font.Kern(characters, changes);
+
+        at = 0;
+        foreach (ref var item in run)
+        {
+            var units = item.Character.Utf16SequenceLength;
+            foreach (var change in changes.Slice(at, units))
+                item.Advance += change * item.Size;
+            at += units;
+        }
     }
 
     // A letter that the font lacks reads as a question mark; a symbol is left out.
@@ -54,7 +104,7 @@ internal static class MarkupReader
 
         var own = run.Font.Find(item.IsSpace ? ' ' : rune.Value);
         if ((own ?? (Rune.IsLetterOrDigit(rune) ? run.Font.Find('?') : null)) is { } glyph)
-            items.Add(item with { Glyph = glyph, Advance = glyph.Advance * run.Size });
+            items.Add(item with { Font = run.Font, Glyph = glyph, Advance = glyph.Advance * run.Size });
         return own is not null;
     }
 

@@ -6,6 +6,10 @@ namespace Velorix.Engine;
 internal struct TextItem
 {
     public Rune Character;
+
+    /// <summary>The typeface of a character; none for a line break or a sprite.</summary>
+    public Font? Font;
+
     public Glyph? Glyph;
     public Sprite? Sprite;
     public Color? Color;
