@@ -36,53 +36,41 @@ public static partial class Gui
         return wraps[(text, style, width)] = Wrapped(text, style, room);
     }
 
+    // Broken as a label on the canvas breaks its text, by the same measure as it is drawn. A break between words takes the
+    // place of the space there; a word wider than the room, such as a path, breaks where it must, never inside a pair.
     private static string Wrapped(string text, GuiStyle style, float room)
     {
-        var wrapped = new StringBuilder(text.Length + 8);
-        foreach (var paragraph in text.Split('\n'))
+        var advances = new float[text.Length];
+        Advances(text, style.Font ?? Skin.Font, style.FontSize, advances);
+        var items = new TextItem[text.Length];
+        var starts = new int[text.Length + 1];
+        var count = 0;
+        for (var i = 0; i < text.Length; i++)
         {
-            if (wrapped.Length > 0)
-                wrapped.Append('\n');
-            var line = new StringBuilder();
-            foreach (var word in paragraph.Split(' '))
+            if (CharacterAt(text, i) is not { } character)
             {
-                var tried = line.Length == 0 ? word : $"{line} {word}";
-                if (MeasureText(tried, style) <= room)
-                {
-                    line.Clear().Append(tried);
-                    continue;
-                }
-
-                if (line.Length > 0)
-                    wrapped.Append(line).Append('\n');
-
-                // A word wider than the room, such as a path, breaks where it must.
-                var rest = word;
-                while (rest.Length > 1 && MeasureText(rest, style) > room)
-                {
-                    var fit = Fitting(rest, style, room);
-                    wrapped.Append(rest, 0, fit).Append('\n');
-                    rest = rest[fit..];
-                }
-
-                line.Clear().Append(rest);
+                items[count - 1].Advance += advances[i];
+                continue;
             }
 
-            wrapped.Append(line);
+            items[count] = new TextItem { Character = character, Advance = advances[i] };
+            starts[count++] = i;
+        }
+
+        starts[count] = text.Length;
+        var wrapped = new StringBuilder(text.Length + 8);
+        for (var start = 0; start < count;)
+        {
+            var end = TextLayout.EndOfLine(items.AsSpan(0, count), start, room, out _);
+            var last = items[end - 1];
+            if (end == count || last.IsLineBreak)
+                wrapped.Append(text, starts[start], starts[end] - starts[start]);
+            else
+                wrapped.Append(text, starts[start], starts[end] - starts[start] - (last.IsSpace ? 1 : 0)).Append('\n');
+            start = end;
         }
 
         return wrapped.ToString();
-    }
-
-    // How many characters from the start fit the room: one at least, and never half of a pair.
-    private static int Fitting(string word, GuiStyle style, float room)
-    {
-        var fit = 1;
-        while (fit < word.Length && MeasureText(word[..(fit + 1)], style) <= room)
-            fit++;
-        if (fit < word.Length && char.IsHighSurrogate(word[fit - 1]))
-            fit += fit > 1 ? -1 : 1;
-        return fit;
     }
 
     /// <summary>The width of a line of text in a style, in pixels.</summary>

@@ -28,7 +28,8 @@ internal sealed class TextLayout
         var items = CollectionsMarshal.AsSpan(Items);
         for (var start = 0; start < items.Length;)
         {
-            var end = EndOfLine(items, start, width + Slack);
+            var end = EndOfLine(items, start, width, out var splitsWord);
+            SplitsWord |= splitsWord;
             var line = Measure(items, start, end, lineSpacing);
             lines.Add(line);
             Size = new Vector2(MathF.Max(Size.X, line.Width), Size.Y + line.Height);
@@ -72,8 +73,14 @@ internal sealed class TextLayout
         return new Line(start, end, width, fontSize * lineSpacing, fontSize);
     }
 
-    private int EndOfLine(ReadOnlySpan<TextItem> items, int start, float width)
+    /// <summary>
+    /// Where the line that starts at an item ends: just after a line break; else after the spaces that follow the last
+    /// word that fits the width; else, when the first word alone is too wide, before its first letter that does not fit.
+    /// The interface's texts break by it too.
+    /// </summary>
+    internal static int EndOfLine(ReadOnlySpan<TextItem> items, int start, float width, out bool splitsWord)
     {
+        splitsWord = false;
         var pen = 0f;
         var afterSpace = start;
         for (var i = start; i < items.Length; i++)
@@ -86,10 +93,10 @@ internal sealed class TextLayout
             {
                 afterSpace = i + 1;
             }
-            else if (pen > width && i > start)
+            else if (pen > width + Slack && i > start)
             {
-                SplitsWord |= afterSpace == start;
-                return afterSpace == start ? i : afterSpace;
+                splitsWord = afterSpace == start;
+                return splitsWord ? i : afterSpace;
             }
         }
 

@@ -238,7 +238,7 @@ public sealed partial class RacingGhostManager
         ghostTwo = null;
         matchmakingComplete = true;
         Log.Error("Still no ghost backups for segment 0! Will need to send the user back to the main menu!");
-        KRMsgBox.Show("An Error Occurred", "Something went wrong getting ghosts for this race, please try again soon!");
+        RunScreens.Current?.ShowMessage("An Error Occurred", "Something went wrong getting ghosts for this race, please try again soon!");
         RacingMode.ReturnToMainMenu();
     }
 }

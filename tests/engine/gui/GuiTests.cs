@@ -140,6 +140,47 @@ public class GuiTests
         });
 
     [Fact]
+    public void The_interface_breaks_a_text_into_the_lines_that_a_label_on_the_canvas_breaks_it_into() => Sandbox.Run(host =>
+    {
+        _ = new GuiBench(host, () => { });
+        var style = Gui.Skin.Label;
+        const string fits = "A line that fits its room";
+        var advances = new float[fits.Length];
+        Gui.Advances(fits, Typefaces.Body, style.FontSize, advances);
+        var fitted = advances.Sum();
+        Assert.NotEqual(MathF.Ceiling(fitted), fitted);
+
+        (string Text, float Room)[] cases =
+        [
+            ("short words only, and more of them than fit a line", 116),
+            ("Exported to \"/tmp/editor data/EditorExportData/ServerData_tiles.json\"", 116),
+            ("Could not read the file\n    at Velorix.Game.LevelFiles.Read(String path)\n    at Velorix.Game.Open()", 200),
+            ($"{fits}\n{fits}, and then a good many words more", fitted),
+        ];
+        var wrapped = cases.Select(at => Gui.Wrap(at.Text, style, at.Room + 2 * style.Padding.X).Split('\n')).ToArray();
+        for (var i = 0; i < cases.Length; i++)
+            Assert.Equal(LabelLines(cases[i].Text, style.FontSize, cases[i].Room), wrapped[i].Select(line => line.TrimEnd(' ')));
+
+        // A wrapped paragraph keeps the spaces it starts with, and a line as wide as its room is not broken.
+        Assert.Equal(2, wrapped[2].Count(line => line.StartsWith("    at", StringComparison.Ordinal)));
+        Assert.Equal(fits, wrapped[3][0]);
+    });
+
+    // The lines of a label on the canvas, by their places once laid out, without the spaces at their ends.
+    private static string[] LabelLines(string text, float size, float width)
+    {
+        var layout = new TextLayout();
+        MarkupReader.Read(text, new TextRun(Typefaces.Body, size, null, false), false, layout.Items);
+        layout.BreakLines(width, 1);
+        layout.Place(new Rect(0, 0, width, 1000), Vector2.Zero, 1, Typefaces.Body.CapHeight);
+        return
+        [
+            .. layout.Items.Where(item => !item.IsLineBreak).GroupBy(item => item.Position.Y)
+                .Select(line => string.Concat(line.Select(item => item.Character)).TrimEnd(' ')),
+        ];
+    }
+
+    [Fact]
     public void Toggles_and_grids_change_at_a_click_and_say_so() => Sandbox.Run(host =>
     {
         var (on, picked, changes) = (false, 0, 0);

@@ -6,11 +6,18 @@ namespace Velorix.Tests;
 /// <summary>The run reaches its screens only through their interface, so that it plays under any set of menus.</summary>
 public class ModeScreensTests
 {
-    // The driver, the rider, the track and the race, beside the modes.
+    // The driver, the rider, the track and its coins, and the race, beside the modes: those that the architecture notes name.
     private static readonly Type[] RunTypes =
     [
         typeof(GameModeManager), typeof(GamePlayer), typeof(PlayerMovement), typeof(PlayerPowerups), typeof(PlayerAnimation),
-        typeof(CellManager), typeof(ZNSegmentManager), typeof(GameCoinManager), typeof(RacingModeManager),
+        typeof(CellManager), typeof(ZNSegmentManager), typeof(GameCoinManager), typeof(RacingModeManager), typeof(RacingGhostManager),
+    ];
+
+    // The menu managers, the screens and the message boxes of the game, the play-test and the mini-games, and what derives from them.
+    private static readonly Type[] Screens =
+    [
+        typeof(NMenuManager), typeof(RENMenuManager), typeof(MiniGameMenuManager), typeof(IMenu), typeof(REIMenu), typeof(MiniGamePanel),
+        typeof(KRMsgBox), typeof(REMsgBox),
     ];
 
     private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes)
@@ -26,6 +33,7 @@ public class ModeScreensTests
             .Where(type => OutermostOf(type) is var outer && (typeof(GameModeBase).IsAssignableFrom(outer) || RunTypes.Contains(outer)))
             .ToArray();
         Assert.Contains(typeof(EditorMode), run);
+        Assert.Contains(typeof(RacingMode), run);
 
         var reached = run
             .SelectMany(type => type.GetMembers(BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
@@ -37,9 +45,7 @@ public class ModeScreensTests
 
     private static Type OutermostOf(Type type) => type.DeclaringType is { } outer ? OutermostOf(outer) : type;
 
-    private static bool IsScreens(Type type) =>
-        type == typeof(NMenuManager) || type == typeof(RENMenuManager) || type == typeof(KRMsgBox) || type == typeof(REMsgBox) ||
-        type.IsSubclassOf(typeof(IMenu)) || type.IsSubclassOf(typeof(REIMenu));
+    private static bool IsScreens(Type type) => Screens.Any(screens => screens.IsAssignableFrom(type));
 
     // The types of the fields, methods and types that the method's code names.
     private static IEnumerable<Type> TypesNamedIn(MethodBase method)
