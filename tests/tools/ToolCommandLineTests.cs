@@ -49,6 +49,30 @@ public class ToolCommandLineTests
         Assert.Equal((0, "", line.Split(' ')[0]), Run(line.Replace("{folder}", folder.Path)));
     }
 
+    // A disk with no room is what a read-only or a full one is to a command: the place is tried before any work.
+    [Theory]
+    [InlineData("gallery {folder}", "DIR must name a folder that can be written, and '{folder}' cannot be")]
+    [InlineData("gallery {folder}/sheets/large", "DIR must name a folder that can be written, and '{folder}/sheets/large' cannot be")]
+    [InlineData("tour {folder} --only MainMenu", "DIR must name a folder that can be written, and '{folder}' cannot be")]
+    [InlineData("save {folder}/data", "DIR must name a folder that can be written, and '{folder}/data' cannot be")]
+    [InlineData("bench --quick --menus-only --frames {folder}/frames.csv",
+        "--frames must name a file that can be written, and '{folder}/frames.csv' cannot be")]
+    public void A_place_that_cannot_be_written_is_refused_in_one_line_before_the_command_starts(string line, string told)
+    {
+        using var folder = new TempFolder();
+        string Fill(string text) => text.Replace("{folder}", folder.Path);
+        line = Fill(line);
+
+        var outcome = Sandbox.Get(() =>
+        {
+            TestDisk.Install(room: 0);
+            return Run(line);
+        });
+
+        Assert.Equal((2, $"Velorix: {Fill(told)}: No space left on device. See --help.", ""), outcome);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
     /// <returns>The exit code, what was said and the command that started, with every command's work left out.</returns>
     private static (int ExitCode, string Said, string Started) Run(string line)
     {

@@ -38,7 +38,7 @@ internal sealed class TourVerb : Command
         }
         catch (Exception failure)
         {
-            return [$"{name} broke off: {failure}"];
+            return [$"{name} broke off: {(CommandRunner.IsFileFault(failure) ? failure.Message : failure)}"];
         }
     }
 }
