@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Velorix.Tests;
 
 public class ToolCommandLineTests
@@ -71,6 +73,34 @@ public class ToolCommandLineTests
 
         Assert.Equal((2, $"Velorix: {Fill(told)}: No space left on device. See --help.", ""), outcome);
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("gallery {folder}/sheets")]
+    [InlineData("tour {folder}/pictures --only MainMenu")]
+    [InlineData("bench --quick --menus-only --frames {folder}/frames.csv")]
+    public void A_command_that_needs_a_window_and_has_no_display_says_so_in_one_line_and_writes_nothing(string line)
+    {
+        using var folder = new TempFolder();
+        var args = line.Replace("{folder}", folder.Path).Split(' ');
+
+        // The library's stand-in for a display, which shows nothing, is what it falls back on when there is none.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy");
+        try
+        {
+            var outcome = Sandbox.Get(() =>
+            {
+                var errors = new StringWriter();
+                return (CommandRunner.Run(Program.Commands(), args, errors), errors.ToString().TrimEnd());
+            });
+
+            Assert.Equal((1, "Velorix: There is no display to open a window on."), outcome);
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        }
+        finally
+        {
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_VIDEO_DRIVER);
+        }
     }
 
     /// <returns>The exit code, what was said and the command that started, with every command's work left out.</returns>

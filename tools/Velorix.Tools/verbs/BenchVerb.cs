@@ -34,6 +34,7 @@ internal sealed class BenchVerb : Command
 
     private int Run(ParseResult parsed)
     {
+        WindowHost.RequireDisplay();
         using var bench = new Bench(parsed.GetValue(seed), parsed.GetValue(size) ?? new PixelSize(540, 960));
         var faults = bench.Figures.Misses;
         try
