@@ -44,28 +44,39 @@ public static class CommandLineRules
             result.AddError($"{NameOf(result)} cannot be blank.");
     }
 
-    /// <summary>A folder that is there or can be made: neither it nor a folder above it may be a file.</summary>
-    public static void RequireFolder(SymbolResult result)
+    /// <summary>
+    /// A folder to write in, which is there or can be made: neither it nor a folder above it may be a file, and the nearest
+    /// of them that is there must take a file, which is tried with one that is then removed.
+    /// </summary>
+    public static void RequireWritableFolder(SymbolResult result)
     {
         foreach (var path in PathsIn(result))
         {
-            if (FileAtOrAbove(path) is not { } file)
-                continue;
-            result.AddError(file == path
-                ? $"{NameOf(result)} must name a folder, and '{path}' is a file."
-                : $"{NameOf(result)} must name a folder, and '{path}' lies under the file '{file}'.");
+            if (FileAtOrAbove(path) is { } file)
+            {
+                result.AddError(file == path
+                    ? $"{NameOf(result)} must name a folder, and '{path}' is a file."
+                    : $"{NameOf(result)} must name a folder, and '{path}' lies under the file '{file}'.");
+            }
+            else if (WholeFile.WhyNotWritable(NearestFolder(path)) is { } reason)
+            {
+                result.AddError($"{NameOf(result)} must name a folder that can be written, and '{path}' cannot be: {reason}.");
+            }
         }
     }
 
-    /// <summary>A file that can be written: not a folder, in a folder that is there.</summary>
-    public static void RequireFileInAFolder(SymbolResult result)
+    /// <summary>A file to write: not a folder, in a folder that is there and takes a file, which is tried as above.</summary>
+    public static void RequireWritableFile(SymbolResult result)
     {
         foreach (var path in PathsIn(result))
         {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (Directory.Exists(path))
                 result.AddError($"{NameOf(result)} must name a file, and '{path}' is a folder.");
-            else if (!Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(path))))
+            else if (!Directory.Exists(folder))
                 result.AddError($"{NameOf(result)} must name a file in a folder that is there, and '{path}' is in none.");
+            else if (WholeFile.WhyNotWritable(folder) is { } reason)
+                result.AddError($"{NameOf(result)} must name a file that can be written, and '{path}' cannot be: {reason}.");
         }
     }
 
@@ -95,6 +106,14 @@ public static class CommandLineRules
         }
 
         return null;
+    }
+
+    private static string NearestFolder(string path)
+    {
+        var at = Path.GetFullPath(path);
+        while (!Directory.Exists(at) && Path.GetDirectoryName(at) is { } above)
+            at = above;
+        return at;
     }
 
     private static string NameOf(SymbolResult result) => result switch

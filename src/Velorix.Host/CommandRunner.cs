@@ -6,11 +6,15 @@ namespace Velorix.Host;
 public static class CommandRunner
 {
     private const int CannotStart = 1;
+    private const int Failed = 1;
     private const int BadUsage = 2;
 
     /// <param name="errors">Where the one line goes; standard error by default.</param>
+    /// <param name="fileFaultsInOneLine">
+    /// Whether a file or folder that fails the command as it works, as a full disk does, is told in one line too.
+    /// </param>
     /// <returns>The exit code.</returns>
-    public static int Run(RootCommand command, string[] args, TextWriter? errors = null)
+    public static int Run(RootCommand command, string[] args, TextWriter? errors = null, bool fileFaultsInOneLine = false)
     {
         errors ??= Console.Error;
         TextCulture.Apply();
@@ -26,7 +30,16 @@ public static class CommandRunner
         {
             return Fail(errors, CannotStart, failure.Message);
         }
+        catch (Exception failure) when (fileFaultsInOneLine && IsFileFault(failure))
+        {
+            return Fail(errors, Failed, failure.Message);
+        }
     }
+
+    /// <summary>
+    /// Whether a failure lies with the machine's files rather than with the program, so that its trace would tell nothing.
+    /// </summary>
+    public static bool IsFileFault(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     // A command of verbs that is given none, or a word that is none of them, is told which there are.
     private static string UsageError(RootCommand command, ParseResult parsed)

@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Velorix.Tests;
 
 public class ToolCommandLineTests
@@ -47,6 +49,58 @@ public class ToolCommandLineTests
         using var folder = new TempFolder();
 
         Assert.Equal((0, "", line.Split(' ')[0]), Run(line.Replace("{folder}", folder.Path)));
+    }
+
+    // A disk with no room is what a read-only or a full one is to a command: the place is tried before any work.
+    [Theory]
+    [InlineData("gallery {folder}", "DIR must name a folder that can be written, and '{folder}' cannot be")]
+    [InlineData("gallery {folder}/sheets/large", "DIR must name a folder that can be written, and '{folder}/sheets/large' cannot be")]
+    [InlineData("tour {folder} --only MainMenu", "DIR must name a folder that can be written, and '{folder}' cannot be")]
+    [InlineData("save {folder}/data", "DIR must name a folder that can be written, and '{folder}/data' cannot be")]
+    [InlineData("bench --quick --menus-only --frames {folder}/frames.csv",
+        "--frames must name a file that can be written, and '{folder}/frames.csv' cannot be")]
+    public void A_place_that_cannot_be_written_is_refused_in_one_line_before_the_command_starts(string line, string told)
+    {
+        using var folder = new TempFolder();
+        string Fill(string text) => text.Replace("{folder}", folder.Path);
+        line = Fill(line);
+
+        var outcome = Sandbox.Get(() =>
+        {
+            TestDisk.Install(room: 0);
+            return Run(line);
+        });
+
+        Assert.Equal((2, $"Velorix: {Fill(told)}: No space left on device. See --help.", ""), outcome);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Theory]
+    [InlineData("gallery {folder}/sheets")]
+    [InlineData("tour {folder}/pictures --only MainMenu")]
+    [InlineData("bench --quick --menus-only --frames {folder}/frames.csv")]
+    public void A_command_that_needs_a_window_and_has_no_display_says_so_in_one_line_and_writes_nothing(string line)
+    {
+        using var folder = new TempFolder();
+        var args = line.Replace("{folder}", folder.Path).Split(' ');
+
+        // The library's stand-in for a display, which shows nothing, is what it falls back on when there is none.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "dummy");
+        try
+        {
+            var outcome = Sandbox.Get(() =>
+            {
+                var errors = new StringWriter();
+                return (CommandRunner.Run(Program.Commands(), args, errors), errors.ToString().TrimEnd());
+            });
+
+            Assert.Equal((1, "Velorix: There is no display to open a window on."), outcome);
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        }
+        finally
+        {
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_VIDEO_DRIVER);
+        }
     }
 
     /// <returns>The exit code, what was said and the command that started, with every command's work left out.</returns>

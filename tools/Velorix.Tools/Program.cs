@@ -22,6 +22,6 @@ public static class Program
     private static int Main(string[] args)
     {
         new ConsoleLog().Open();
-        return CommandRunner.Run(Commands(), args);
+        return CommandRunner.Run(Commands(), args, fileFaultsInOneLine: true);
     }
 }

@@ -11,7 +11,7 @@ public static class WholeFile
     /// <summary>What the draft is called beside the file while it is written.</summary>
     public const string DraftSuffix = ".new";
 
-    /// <summary>Opens the draft. A test puts a disk of its own here, such as one that fills up.</summary>
+    /// <summary>Opens the draft, or a probe. A test puts a disk of its own here, such as one that fills up.</summary>
     internal static Func<string, FileStreamOptions, FileStream> OpenDraft { get; set; } =
         (path, options) => new FileStream(path, options);
 
@@ -61,6 +61,37 @@ public static class WholeFile
         }
 
         FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+    }
+
+    /// <summary>
+    /// Writes a byte into a file of a new name in the folder, and removes it: whether the folder takes files and has room
+    /// for them now, asked before work whose files would otherwise be lost at its end.
+    /// </summary>
+    /// <param name="folder">A folder that is there.</param>
+    /// <returns>Why it does not, such as a disk that is read-only or full; null if it does.</returns>
+    public static string? WhyNotWritable(string folder)
+    {
+        var probe = Path.Combine(folder, Path.GetRandomFileName());
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
+        try
+        {
+            using var stream = OpenDraft(probe, options);
+            stream.Write([0]);
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "access is denied";
+        }
+        catch (IOException failure)
+        {
+            // The probe's own name would only puzzle whoever reads the reason.
+            return failure.Message.Replace($" : '{probe}'", "");
+        }
+        finally
+        {
+            Discard(probe);
+        }
     }
 
     private static void Discard(string draft)

@@ -108,14 +108,27 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <exception cref="StartupException">There is no display to open a window on.</exception>
+    public static void RequireDisplay()
+    {
+        InitVideo();
+        SDL_Quit();
+    }
+
     private static void StartVideo(string title)
     {
         SDL_SetAppMetadata(title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "velorix");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
 
         // Closing the window is a request that the program may hold, to ask first; it is not an order to quit.
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        InitVideo();
+        DisplayLoss.Watch(SDL_GetCurrentVideoDriver());
+    }
+
+    private static void InitVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
 
@@ -125,8 +138,6 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_Quit();
             throw new StartupException("There is no display to open a window on.");
         }
-
-        DisplayLoss.Watch(SDL_GetCurrentVideoDriver());
     }
 
     private static StartupException Failure(string what)

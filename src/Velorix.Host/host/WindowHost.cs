@@ -33,6 +33,10 @@ public sealed unsafe class WindowHost : IDisposable
         App.Lulled += Housekeeping.FreeMemory;
     }
 
+    /// <summary>Makes sure that a window can be opened, before work that needs one starts; none is opened.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void RequireDisplay() => GameWindow.RequireDisplay();
+
     /// <summary>What the last frame took to draw.</summary>
     public DrawStatistics Statistics => renderer.Statistics;
 

@@ -100,12 +100,23 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
             return new[] { centre - half, centre + half };
         }));
 
-    // An asset that cannot be built is logged, and the rest are still shown.
+    // An asset that cannot be built is logged, and the rest are still shown. A sheet that cannot be written ends the
+    // gallery, since no other could be.
     private int Each<T>(Func<string, T, int> show) where T : class
     {
         var count = 0;
         foreach (var path in Assets.PathsOf<T>().Where(path => WantsAsset(path)).Order().ToList())
-            Log.Guard(() => count += show(path, Assets.Require<T>(path)));
+        {
+            try
+            {
+                count += show(path, Assets.Require<T>(path));
+            }
+            catch (Exception failure) when (!CommandRunner.IsFileFault(failure))
+            {
+                Log.Exception(failure);
+            }
+        }
+
         return count;
     }
 

@@ -1,6 +1,6 @@
 namespace Velorix.Tools;
 
-/// <summary>Writes sounds as 16-bit WAV files.</summary>
+/// <summary>Writes sounds as 16-bit WAV files, each whole or not at all.</summary>
 internal static class Wav
 {
     private const int HeaderBytesAfterLength = 36;
@@ -10,7 +10,8 @@ internal static class Wav
     public static void Write(string path, SoundClip clip)
     {
         var dataBytes = clip.Samples.Length * sizeof(short);
-        using var file = new BinaryWriter(File.Create(path));
+        using var bytes = new MemoryStream(HeaderBytesAfterLength + 8 + dataBytes);
+        using var file = new BinaryWriter(bytes);
         file.Write("RIFF"u8);
         file.Write(HeaderBytesAfterLength + dataBytes);
         file.Write("WAVEfmt "u8);
@@ -25,5 +26,7 @@ internal static class Wav
         file.Write(dataBytes);
         foreach (var sample in clip.Samples)
             file.Write(sample);
+        file.Flush();
+        WholeFile.Write(path, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
     }
 }

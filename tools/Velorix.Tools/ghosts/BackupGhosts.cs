@@ -32,6 +32,10 @@ public static class BackupGhosts
     /// <summary>Races every track at every skill and writes the ghosts; returns the faults.</summary>
     public static List<string> Write(float frameTime, int workers)
     {
+        // The races take minutes, and would be lost if their ghosts could not be written at the end.
+        var root = FindRepository();
+        ToolOptions.WritableFolder(Path.Combine(root, GhostFolder));
+        ToolOptions.WritableFolder(Path.GetDirectoryName(Path.Combine(root, PrintsFile))!);
         var tracks = Sandbox.Get(Tracks);
         var jobs = tracks.SelectMany(_ => RaceRides.Skills, (track, skill) => (track.Id, Skill: skill));
         var races = jobs.AsParallel().AsOrdered().WithDegreeOfParallelism(workers)
@@ -49,7 +53,6 @@ public static class BackupGhosts
         if (faults.Count > 0)
             return faults;
 
-        var root = FindRepository();
         foreach (var track in races.GroupBy(race => race.Id))
         {
             var folder = Path.Combine(root, GhostFolder, $"{track.Key}");

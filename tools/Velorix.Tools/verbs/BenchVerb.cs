@@ -22,7 +22,7 @@ internal sealed class BenchVerb : Command
     private readonly Option<string?> frames = new("--frames")
     {
         Description = "A CSV file for the cost of each frame.",
-        Validators = { CommandLineRules.RequireFileInAFolder },
+        Validators = { CommandLineRules.RequireWritableFile },
     };
     private readonly Option<PixelSize?> size = ProgramOptions.SizeOption();
 
@@ -34,6 +34,7 @@ internal sealed class BenchVerb : Command
 
     private int Run(ParseResult parsed)
     {
+        WindowHost.RequireDisplay();
         using var bench = new Bench(parsed.GetValue(seed), parsed.GetValue(size) ?? new PixelSize(540, 960));
         var faults = bench.Figures.Misses;
         try
@@ -43,13 +44,17 @@ internal sealed class BenchVerb : Command
         }
         catch (Exception failure)
         {
-            faults.Add($"The benchmark broke off: {failure}");
+            faults.Add($"The benchmark broke off: {(CommandRunner.IsFileFault(failure) ? failure.Message : failure)}");
         }
 
-        if (parsed.GetValue(frames) is { } file)
-            WriteFrames(file, bench);
         faults.ForEach(Console.Error.WriteLine);
         bench.Figures.Lines.ForEach(Console.WriteLine);
+        if (parsed.GetValue(frames) is { } file && WriteFrames(file, bench) is { } unwritten)
+        {
+            Console.Error.WriteLine(unwritten);
+            faults.Add(unwritten);
+        }
+
         Console.WriteLine($"faults={faults.Count}");
         return faults.Count > 0 ? 1 : 0;
     }
@@ -94,7 +99,20 @@ internal sealed class BenchVerb : Command
         bench.Edit();
     }
 
-    private static void WriteFrames(string file, Bench bench) => File.WriteAllLines(file, bench.Frames
-        .SelectMany(frames => frames.Costs.Select((cost, index) => $"{frames.Stretch},{index},{cost}"))
-        .Prepend($"stretch,frame,{FrameCost.Columns}"));
+    /// <returns>Why the file could not be written, or null.</returns>
+    private static string? WriteFrames(string file, Bench bench)
+    {
+        var lines = bench.Frames
+            .SelectMany(frames => frames.Costs.Select((cost, index) => $"{frames.Stretch},{index},{cost}\n"))
+            .Prepend($"stretch,frame,{FrameCost.Columns}\n");
+        try
+        {
+            WholeFile.Write(file, string.Concat(lines));
+            return null;
+        }
+        catch (Exception failure) when (CommandRunner.IsFileFault(failure))
+        {
+            return $"The frames could not be written to {file}: {failure.Message}";
+        }
+    }
 }

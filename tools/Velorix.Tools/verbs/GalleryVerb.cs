@@ -21,6 +21,7 @@ internal sealed class GalleryVerb : Command
 
     private int Run(ParseResult parsed)
     {
+        WindowHost.RequireDisplay();
         var failures = 0;
         Log.Written += entry => failures += entry.IsFailure ? 1 : 0;
         GameContent.Register();

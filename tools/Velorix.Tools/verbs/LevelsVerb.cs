@@ -17,8 +17,8 @@ internal sealed class LevelsVerb : Command
 
     private static int Run(bool checkOnly)
     {
+        var folder = checkOnly ? FindDataFolder() : ToolOptions.WritableFolder(FindDataFolder());
         var plans = LevelComposer.ShippedPlans.ToList();
-        var folder = FindDataFolder();
         var stale = Compose(plans)
             .Select(file => (Path: Path.Combine(folder, file.Key), Text: file.Value))
             .Where(file => !File.Exists(file.Path) || File.ReadAllText(file.Path) != file.Text)
@@ -27,7 +27,7 @@ internal sealed class LevelsVerb : Command
         foreach (var (path, text) in stale)
         {
             if (!checkOnly)
-                File.WriteAllText(path, text);
+                WholeFile.Write(path, text);
             Console.Error.WriteLine(checkOnly ? $"{path} is out of date: run the levels command." : $"Wrote {path}");
         }
 
@@ -54,7 +54,7 @@ internal sealed class LevelsVerb : Command
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, SolutionFile)))
-                return Directory.CreateDirectory(Path.Combine(folder.FullName, DataFolder)).FullName;
+                return Path.Combine(folder.FullName, DataFolder);
         }
 
         throw new StartupException(

@@ -34,8 +34,18 @@ internal static class ToolOptions
     public static Argument<string> Folder(string description) => new("DIR")
     {
         Description = description,
-        Validators = { CommandLineRules.RequireFolder },
+        Validators = { CommandLineRules.RequireWritableFolder },
     };
+
+    /// <summary>Makes a folder that the command writes in, and tries a file in it, or ends the command in one line.</summary>
+    /// <returns>Its full path.</returns>
+    public static string WritableFolder(string path)
+    {
+        var folder = MakeFolder(path);
+        return WholeFile.WhyNotWritable(folder) is { } reason
+            ? throw new StartupException($"Cannot write in the folder \"{folder}\": {reason}.")
+            : folder;
+    }
 
     /// <summary>Makes the folder that a <see cref="Folder"/> names, or ends the command in one line if it cannot.</summary>
     /// <returns>Its full path.</returns>

@@ -20,6 +20,7 @@ internal sealed class TourVerb : Command
 
     private int Run(ParseResult parsed)
     {
+        WindowHost.RequireDisplay();
         var pictures = ToolOptions.MakeFolder(parsed.GetRequiredValue(folder));
         var names = Tour.Names.Where(Prefixes.Filter(parsed.GetValue(only)).Invoke).ToList();
         var faults = names.SelectMany(name => Walk(name, pictures, parsed.GetValue(size) ?? new PixelSize(540, 960))).ToList();
@@ -38,7 +39,7 @@ internal sealed class TourVerb : Command
         }
         catch (Exception failure)
         {
-            return [$"{name} broke off: {failure}"];
+            return [$"{name} broke off: {(CommandRunner.IsFileFault(failure) ? failure.Message : failure)}"];
         }
     }
 }
