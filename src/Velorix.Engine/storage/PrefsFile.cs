@@ -96,8 +96,10 @@ internal sealed class PrefsFile : IDisposable
 
         if (lost.Count > 0)
         {
-            var sections = lost.Count == 1 ? $"the section \"{lost[0]}\" is" : $"the sections {string.Join(", ", lost.Select(name => $"\"{name}\""))} are";
-            Log.Warning($"Prefs: in \"{path}\", {sections} missing or damaged and take their defaults; the rest is kept, "
+            var sections = lost.Count == 1
+                ? $"the section \"{lost[0]}\" is missing or damaged, so its values take"
+                : $"the sections {string.Join(", ", lost.Select(name => $"\"{name}\""))} are missing or damaged, so their values take";
+            Log.Warning($"Prefs: in \"{path}\", {sections} their defaults; the rest is kept, "
                 + $"and the file was set aside as \"{Path.GetFileName(SetAside.Move(path))}\".");
             KeptPart = true;
         }
