@@ -1,3 +1,4 @@
+using System.Globalization;
 namespace Velorix.Tests;
 
 public class PhoneTests
@@ -59,7 +60,26 @@ public class PhoneTests
             Assert.NotEmpty(SaveData.TessalAccessToken);
         });
 
-        Assert.Equal(4, Directory.GetFiles(device, "*.unreadable").Length);
+        Assert.Equal(4, Directory.GetFiles(device, "*.unreadable-1").Length);
+    }
+
+    [Fact]
+    public void EachDamagedFileIsSetAsideUnderANameOfItsOwnAndTheLatestAreKept()
+    {
+        using var folder = new TempFolder();
+        var device = Directory.CreateDirectory(Path.Combine(folder.Path, "device")).FullName;
+        var consent = Path.Combine(device, "consent.json");
+        var damaged = Enumerable.Range(1, SetAside.MostKept + 2).Select(start => $"DAMAGED {start}").ToList();
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(consent, text);
+            TestPhone.Run(folder.Path, (host, _) => host.Step());
+        }
+
+        var kept = Directory.GetFiles(device, "consent.json.unreadable-*")
+            .OrderBy(path => int.Parse(path[(path.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture))
+            .Select(File.ReadAllText);
+        Assert.Equal(damaged.TakeLast(SetAside.MostKept), kept);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class DeviceFile : IProtectedStorage
         this.path = path;
         var stored = JsonFile.ReadObject(path);
         if (!stored.Exists && File.Exists(path))
-            FileWork.Try(path, () => File.Move(path, $"{path}.unreadable", overwrite: true));
+            FileWork.Try(path, () => SetAside.Move(path));
         foreach (var (key, value) in stored.Members)
         {
             if (value.IsScalar)

@@ -19,6 +19,10 @@ public static class Prefs
             entries[key] = value;
 
         writer = new PrefsWriter(file, stored);
+
+        // What was kept of a damaged file is in memory only: it goes to the disk as any change would.
+        if (file.KeptPart)
+            writer.Submit(entries, changed);
         App.Suspending += WriteNow;
         return new Session(writer);
     }

@@ -40,6 +40,12 @@ internal sealed class PrefsFile : IDisposable
     /// <summary>The new file takes the place of the old, which becomes the last good one.</summary>
     public void Write(ReadOnlySpan<byte> text) => WholeFile.Write(currentPath, text, keepOldAs: lastGoodPath);
 
+    /// <summary>
+    /// Whether the file read was set aside with a part of it kept, so that what was kept lives in memory only until the
+    /// next write.
+    /// </summary>
+    public bool KeptPart { get; private set; }
+
     public void Dispose() => folderLock.Dispose();
 
     private static void RequireWritable(string folder)
@@ -70,21 +76,35 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    private static Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path, List<string>? unread = null)
+    // A file of which only some sections read is set aside too, and what read is kept.
+    private Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path, List<string>? unread = null)
     {
         if (!File.Exists(path))
             return null;
+        var lost = new List<string>();
+        Dictionary<PrefKey, PrefValue> entries;
         try
         {
-            return PrefsFormat.Read(OutsideFile.Read(path, MostBytes), unread);
+            entries = PrefsFormat.Read(OutsideFile.Read(path, MostBytes), lost, unread);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
-            File.Move(path, aside);
+            var aside = SetAside.Move(path);
             Log.Warning($"Prefs: \"{path}\" is unreadable and was set aside as \"{Path.GetFileName(aside)}\": {failure.Message}");
             return null;
         }
+
+        if (lost.Count > 0)
+        {
+            var sections = lost.Count == 1
+                ? $"the section \"{lost[0]}\" is missing or damaged, so its values take"
+                : $"the sections {string.Join(", ", lost.Select(name => $"\"{name}\""))} are missing or damaged, so their values take";
+            Log.Warning($"Prefs: in \"{path}\", {sections} their defaults; the rest is kept, "
+                + $"and the file was set aside as \"{Path.GetFileName(SetAside.Move(path))}\".");
+            KeptPart = true;
+        }
+
+        return entries;
     }
 
     private Dictionary<PrefKey, PrefValue> Read()

@@ -40,32 +40,36 @@ internal static class PrefsFormat
 
     /// <summary>
     /// Reads the entries. One whose value does not read as its kind is left out, so that it takes its default, and named
-    /// in <paramref name="unread"/>.
+    /// in <paramref name="unread"/>; so is a section that is missing or not an object, named in <paramref name="lost"/>,
+    /// and the other sections are read.
     /// </summary>
-    /// <exception cref="JsonException">The bytes are not a whole preference file.</exception>
-    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<string>? unread = null)
+    /// <exception cref="JsonException">The bytes are not a preference file: not JSON, or no section of one.</exception>
+    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<string> lost, List<string>? unread = null)
     {
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        var root = document.RootElement;
         var entries = new Dictionary<PrefKey, PrefValue>();
-        try
+        var sectionsRead = 0;
+        foreach (var section in Sections)
         {
-            foreach (var section in Sections)
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(section.Name, out var entriesOf)
+                || entriesOf.ValueKind != JsonValueKind.Object)
             {
-                foreach (var entry in document.RootElement.GetProperty(section.Name).EnumerateObject())
-                {
-                    if (ReadValue(entry.Value, section.Kind) is { } value)
-                        entries[new PrefKey(entry.Name, section.IsPlugin)] = value;
-                    else
-                        unread?.Add($"\"{entry.Name}\" of the {section.Name}");
-                }
+                lost.Add(section.Name);
+                continue;
+            }
+
+            sectionsRead++;
+            foreach (var entry in entriesOf.EnumerateObject())
+            {
+                if (ReadValue(entry.Value, section.Kind) is { } value)
+                    entries[new PrefKey(entry.Name, section.IsPlugin)] = value;
+                else
+                    unread?.Add($"\"{entry.Name}\" of the {section.Name}");
             }
         }
-        catch (Exception failure) when (failure is KeyNotFoundException or InvalidOperationException)
-        {
-            throw new JsonException("It is not a preference file.", failure);
-        }
 
-        return entries;
+        return sectionsRead > 0 ? entries : throw new JsonException("It is not a preference file.");
     }
 
     // Floats go in quotes, since JSON has no number for infinity or NaN.

@@ -11,6 +11,9 @@ public static class WholeFile
     /// <summary>What the draft is called beside the file while it is written.</summary>
     public const string DraftSuffix = ".new";
 
+    /// <summary>What a file replaced by one written with others is called until all of them stand.</summary>
+    public const string ReplacedSuffix = ".old";
+
     /// <summary>Opens the draft, or a probe. A test puts a disk of its own here, such as one that fills up.</summary>
     internal static Func<string, FileStreamOptions, FileStream> OpenDraft { get; set; } =
         (path, options) => new FileStream(path, options);
@@ -28,8 +31,95 @@ public static class WholeFile
     /// <exception cref="UnauthorizedAccessException">The file or its folder may not be written; it is as it was.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? keepOldAs = null, bool ownerOnly = false)
     {
+        var draft = WriteDraft(path, bytes, ownerOnly);
+        try
+        {
+            if (keepOldAs is not null && File.Exists(path))
+                File.Replace(draft, path, keepOldAs);
+            else
+                File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+
+        FolderSync.Flush(FolderOf(path));
+    }
+
+    /// <summary>
+    /// Writes files that belong together, as UTF-8, all or none: every draft is written before any file is replaced, and
+    /// a file that cannot take its place puts back those replaced before it.
+    /// </summary>
+    /// <param name="files">Each file, whose folder must exist, with all that it will hold.</param>
+    /// <exception cref="IOException">The files could not be written; each is as it was.</exception>
+    /// <exception cref="UnauthorizedAccessException">A file or its folder may not be written; each is as it was.</exception>
+    public static void WriteTogether(IReadOnlyList<(string Path, string Text)> files)
+    {
+        var drafts = new List<string>(files.Count);
+        try
+        {
+            foreach (var (path, text) in files)
+                drafts.Add(WriteDraft(path, Encoding.UTF8.GetBytes(text), ownerOnly: false));
+            PutInPlace(files.Select(file => file.Path).ToList(), drafts);
+        }
+        catch
+        {
+            drafts.ForEach(Discard);
+            throw;
+        }
+
+        foreach (var folder in files.Select(file => FolderOf(file.Path)).Distinct())
+            FolderSync.Flush(folder);
+    }
+
+    // Each file replaced stays beside its successor, under another name, until all stand.
+    private static void PutInPlace(List<string> paths, List<string> drafts)
+    {
+        var placed = new List<(string Path, bool Replaced)>();
+        try
+        {
+            for (var i = 0; i < paths.Count; i++)
+            {
+                var replaced = File.Exists(paths[i]);
+                if (replaced)
+                    File.Replace(drafts[i], paths[i], paths[i] + ReplacedSuffix);
+                else
+                    File.Move(drafts[i], paths[i], overwrite: true);
+                placed.Add((paths[i], replaced));
+            }
+        }
+        catch
+        {
+            foreach (var (path, replaced) in placed)
+                PutBack(path, replaced);
+            throw;
+        }
+
+        foreach (var (path, replaced) in placed.Where(file => file.Replaced))
+            Discard(path + ReplacedSuffix);
+    }
+
+    private static void PutBack(string path, bool replaced)
+    {
+        try
+        {
+            if (replaced)
+                File.Move(path + ReplacedSuffix, path, overwrite: true);
+            else
+                File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The old file stays beside it, under the name it was given.
+        }
+    }
+
+    // Made afresh, so that the mode is its own and not that of whatever lay there before.
+    private static string WriteDraft(string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
+    {
         var draft = path + DraftSuffix;
-        // Made afresh, so that the mode is its own and not that of whatever lay there before.
         var options = new FileStreamOptions
         {
             Mode = FileMode.CreateNew,
@@ -43,16 +133,9 @@ public static class WholeFile
         File.Delete(draft);
         try
         {
-            using (var stream = OpenDraft(draft, options))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (keepOldAs is not null && File.Exists(path))
-                File.Replace(draft, path, keepOldAs);
-            else
-                File.Move(draft, path, overwrite: true);
+            using var stream = OpenDraft(draft, options);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
         }
         catch
         {
@@ -60,7 +143,7 @@ public static class WholeFile
             throw;
         }
 
-        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        return draft;
     }
 
     /// <summary>
@@ -93,6 +176,8 @@ public static class WholeFile
             Discard(probe);
         }
     }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 
     private static void Discard(string draft)
     {

@@ -91,8 +91,8 @@ public class PrefsTests
     [InlineData("")]
     [InlineData("\0\0\0\0")]
     [InlineData("""{"integers": {"Coins": 2""")]
-    [InlineData("""{"integers": {"Coins": 2}}""")]
-    [InlineData("""{"integers": {}, "floats": {}, "texts": {}, "pluginIntegers": []}""")]
+    [InlineData("{}")]
+    [InlineData("""{"integers": [], "floats": 1, "texts": null, "pluginIntegers": "x"}""")]
     [InlineData("[1, 2]")]
     public void An_unreadable_file_is_set_aside_and_the_last_good_one_loaded(string damage)
     {
@@ -114,6 +114,59 @@ public class PrefsTests
             });
             Assert.Equal(Enumerable.Repeat(damage, time), Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
         }
+    }
+
+    [Theory]
+    [InlineData("pluginIntegers", null)]
+    [InlineData("integers", "[1]")]
+    [InlineData("floats", "\"loud\"")]
+    [InlineData("texts", "null")]
+    public void A_missing_or_damaged_section_takes_its_defaults_and_every_other_value_is_kept(string section, string? damage)
+    {
+        using var temp = new TempFolder();
+        var folder = temp.Path;
+        SaveCoins(folder, 1);
+        SaveCoins(folder, 2);
+        var sections = new Dictionary<string, string>
+        {
+            ["integers"] = """{"Coins": 199482, "Runs": 50}""",
+            ["floats"] = """{"Music": "0.5"}""",
+            ["texts"] = """{"Name": "Ann"}""",
+            ["pluginIntegers"] = """{"Level": 3}""",
+        };
+        if (damage is null)
+            sections.Remove(section);
+        else
+            sections[section] = damage;
+        var damaged = "{" + string.Join(", ", sections.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), damaged);
+
+        for (var start = 0; start < 2; start++)
+        {
+            Sandbox.Run(() =>
+            {
+                var lines = new List<string>();
+                Log.Written += entry => lines.Add(entry.Message);
+                using var prefs = Prefs.Open(folder);
+                var read = (Prefs.GetInt("Coins", -1), Prefs.GetInt("Runs", -1), Prefs.GetFloat("Music", -1),
+                    Prefs.GetString("Name", "-"), PluginPrefs.GetInt("Level", -1));
+                Assert.Equal(section switch
+                {
+                    "integers" => (-1, -1, 0.5f, "Ann", 3),
+                    "floats" => (199482, 50, -1f, "Ann", 3),
+                    "texts" => (199482, 50, 0.5f, "-", 3),
+                    _ => (199482, 50, 0.5f, "Ann", -1),
+                }, read);
+                var told = lines.Where(line => line.Contains("set aside")).ToList();
+                if (start == 0)
+                    Assert.Contains($"\"{section}\" is missing or damaged", Assert.Single(told));
+                else
+                    Assert.Empty(told);
+            });
+        }
+
+        // Set aside as it was; what was kept, written in its place though nothing changed, was what the second start read.
+        Assert.Equal([damaged], Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
     }
 
     [Fact]

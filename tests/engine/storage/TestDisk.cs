@@ -4,15 +4,24 @@ namespace Velorix.Tests;
 
 /// <summary>
 /// A disk with room for so many bytes in a file, which notes each file that it puts on the platter and signals each write
-/// that did not fit.
+/// that did not fit; or one that refuses to make a file, as a folder whose rights forbid it would.
 /// </summary>
 internal sealed class TestDisk(
     string path, FileStreamOptions options, long room, ConcurrentQueue<string>? synced, ManualResetEventSlim? full)
     : FileStream(path, options)
 {
     /// <summary>Makes the disk of every whole file written from now on, in this load context.</summary>
-    public static void Install(long room = long.MaxValue, ConcurrentQueue<string>? synced = null, ManualResetEventSlim? full = null) =>
-        WholeFile.OpenDraft = (path, options) => new TestDisk(path, options, room, synced, full);
+    /// <param name="at">The drafts that have only <paramref name="room"/>; without it, every one.</param>
+    public static void Install(
+        long room = long.MaxValue, ConcurrentQueue<string>? synced = null, ManualResetEventSlim? full = null, Func<string, bool>? at = null) =>
+        WholeFile.OpenDraft = (path, options) =>
+            new TestDisk(path, options, at is null || at(path) ? room : long.MaxValue, synced, full);
+
+    /// <summary>Makes a disk on which the drafts that <paramref name="at"/> picks cannot be made.</summary>
+    public static void InstallRefusing(Func<string, bool> at) =>
+        WholeFile.OpenDraft = (path, options) => at(path)
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : new FileStream(path, options);
 
     public override void Write(ReadOnlySpan<byte> buffer)
     {

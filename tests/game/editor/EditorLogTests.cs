@@ -3,7 +3,7 @@ namespace Velorix.Tests;
 public class EditorLogTests
 {
     [Fact]
-    public void The_log_file_holds_every_kept_line_at_each_failure_and_a_restarted_shell_hooks_the_log_once() =>
+    public void The_log_file_takes_each_line_once_at_the_next_failure_and_a_restarted_shell_hooks_the_log_once() =>
         Sandbox.Run(host =>
         {
             using var session = new EditorSession(host);
@@ -12,7 +12,7 @@ public class EditorLogTests
             REMain.DebugLogs.Clear();
             REMain.InitDebugLogging();
             var header = File.ReadAllText(path);
-            Assert.StartsWith("DebugLogs.txt.     Opened: ", header);
+            Assert.Matches("^DebugLogs.txt.     Opened: [^\n]+\n$", header);
 
             Log.Warning("first warning");
             Log.Error("first error");
@@ -21,16 +21,20 @@ public class EditorLogTests
             var exception = REMain.DebugLogs[^1];
             Assert.Equal(LogLevel.Exception, exception.LType);
             Assert.StartsWith("InvalidOperationException: second error" + Environment.NewLine, exception.Message);
-            Assert.StartsWith(header + "first warning\nfirst error\nfirst warning\nfirst error\nInvalidOperationException", File.ReadAllText(path));
+            Log.Info("a later line");
+            for (var error = 0; error < 20; error++)
+                Log.Error($"error {error}");
+            Assert.Equal(header + string.Concat(REMain.DebugLogs.Select(line => line.Message + "\n")), File.ReadAllText(path));
 
             // A play-test and back start the shell again: the file starts afresh and a line is kept and written once.
             REMain.InitDebugLogging();
             REMain.DebugLogs.Clear();
             Log.Error("after the play-test");
             Assert.Single(REMain.DebugLogs);
-            Assert.EndsWith("Opened: " + header["DebugLogs.txt.     Opened: ".Length..] + "after the play-test\n", File.ReadAllText(path));
+            Assert.Matches("^DebugLogs.txt.     Opened: [^\n]+\nafter the play-test\n$", File.ReadAllText(path));
             ErrorWatch.Expect("first error");
             ErrorWatch.Expect("second error");
+            ErrorWatch.Expect("error ");
             ErrorWatch.Expect("after the play-test");
         });
 

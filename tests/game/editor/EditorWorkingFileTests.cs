@@ -202,16 +202,10 @@ public class EditorWorkingFileTests
     });
 
     [Fact]
-    public void A_save_that_leaves_a_tile_out_or_keeps_no_last_good_copy_says_so_in_its_box() => Sandbox.Run(host =>
+    public void A_save_that_leaves_a_tile_out_says_so_in_its_box() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
-        var errors = new List<string>();
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
-        };
         var segment = editor.masterSegments.First(segment => segment.tiles.Count > 1);
         var held = segment.tiles[0].data;
         editor.DeleteTile(held);
@@ -222,28 +216,79 @@ public class EditorWorkingFileTests
         var told = editor.Message;
         Assert.Contains($"\"{held.Name}\" in \"{segment.Name}\"", told);
         Assert.DoesNotContain("successfully", told);
-        Assert.DoesNotContain("last good", told);
         var written = Json.Parse(File.ReadAllText(REMain.WorkingFile(SegmentFile)))["Segments"].Items
             .First(entry => entry["Name"].Text == segment.Name);
         Assert.DoesNotContain(held.Name, written["Tiles"].Items.Select(tile => tile.Text));
 
-        var lastGood = Path.Combine(REMain.StreamingAssetsFolder, TileFile + ".last-good.json");
-        File.Delete(lastGood);
-        Directory.CreateDirectory(lastGood);
-        player.Press("Save");
-        Assert.Contains($"\"{held.Name}\" in \"{segment.Name}\"", editor.Message);
-        Assert.Contains($"No last good copy was kept: \"{TileFile}.last-good.json\" could not be written", editor.Message);
-        Assert.Single(errors);
-        ErrorWatch.Expect("no last good copy");
-
-        // Read again, the segment no longer holds the tile, and with the folder gone nothing is left out.
-        Directory.Delete(lastGood);
+        // Read again, the segment no longer holds the tile, and nothing is left out.
         player.Press("Load");
         player.Step();
         player.Press("Save");
         Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
-        Assert.True(File.Exists(lastGood));
     });
+
+    public static TheoryData<string, string> FailedWrites()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var file in (string[])[SegmentFile + ".json", TileFile + ".json", SegmentFile + ".last-good.json", TileFile + ".last-good.json"])
+        {
+            cases.Add(file, "fills");
+            cases.Add(file, "refuses");
+        }
+
+        cases.Add(TileFile + ".last-good.json", "is a folder");
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedWrites))]
+    public void A_save_that_fails_at_any_of_its_writes_leaves_every_file_as_it_was_and_says_so(string file, string failure) =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var (editor, player) = (session.Editor, session.Player);
+            player.Press("Save");
+            var target = Path.Combine(REMain.StreamingAssetsFolder, file);
+            if (failure == "is a folder")
+            {
+                File.Delete(target);
+                Directory.CreateDirectory(target);
+            }
+
+            var before = WorkingFolder();
+            editor.DeleteTile(editor.masterSegments.First(segment => segment.tiles.Count > 1).tiles[0].data);
+            bool Picked(string path) => Path.GetFileName(path) == file + WholeFile.DraftSuffix;
+            if (failure == "fills")
+                TestDisk.Install(room: 100, at: Picked);
+            else if (failure == "refuses")
+                TestDisk.InstallRefusing(Picked);
+
+            player.Press("Save");
+            Assert.StartsWith("Not saved, and the files are as they were: ", editor.Message);
+            Assert.Contains(file, editor.Message);
+            ErrorWatch.Expect("could not be saved");
+            Assert.Equal(before, WorkingFolder());
+            Assert.True(editor.HasUnsavedChanges);
+
+            // Once the disk takes it, the same save writes all four.
+            TestDisk.Install();
+            if (failure == "is a folder")
+                Directory.Delete(target);
+            player.Press("OK");
+            player.Press("Save");
+            Assert.StartsWith("Tile and Segment data saved, leaving out", editor.Message);
+            var after = WorkingFolder();
+            Assert.Equal(before.Keys.Union([file]).Order(), after.Keys);
+            Assert.Equal(after[TileFile + ".json"], after[TileFile + ".last-good.json"]);
+            Assert.Equal(after[SegmentFile + ".json"], after[SegmentFile + ".last-good.json"]);
+            Assert.NotEqual(before[TileFile + ".json"], after[TileFile + ".json"]);
+            Assert.NotEqual(before[SegmentFile + ".json"], after[SegmentFile + ".json"]);
+        });
+
+    // Each file of the editor's folder with what it holds.
+    private static SortedDictionary<string, string> WorkingFolder() => new(
+        Directory.GetFiles(REMain.StreamingAssetsFolder).ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path))),
+        StringComparer.Ordinal);
 
     [Theory]
     [InlineData(TileFile, "truncated")]

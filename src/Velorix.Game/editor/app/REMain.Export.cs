@@ -55,12 +55,15 @@ public sealed partial class REMain
     private RETileData? ListedRecord(RETileInstance view) =>
         masterTiles.Contains(view.data) ? view.data : GetTileByName(view.data.Name);
 
-    /// <summary>Readable copies of the two files just saved, in the export folder.</summary>
-    private static void WriteExportCopies(string filename, string segmentText, string tileText)
+    /// <summary>Readable copies of the two files being saved, in the export folder, which is made here.</summary>
+    private static (string Path, string Text)[] ExportCopies(string filename, string segmentText, string tileText)
     {
         KRFile.CreateDirectory(ExportFolder);
-        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.SegmentSuffix), Indented(segmentText));
-        KRFile.WriteAllText(Path.Combine(ExportFolder, filename + RELevelFiles.TileSuffix), Indented(tileText));
+        return
+        [
+            (Path.Combine(ExportFolder, filename + RELevelFiles.SegmentSuffix), Indented(segmentText)),
+            (Path.Combine(ExportFolder, filename + RELevelFiles.TileSuffix), Indented(tileText)),
+        ];
     }
 
     // A record stays changed until the server says it holds it, so that a failed upload goes again with the next save.
@@ -106,8 +109,11 @@ public sealed partial class REMain
         try
         {
             KRFile.CreateDirectory(ExportFolder);
-            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedSegmentsName), Indented(segmentText));
-            KRFile.WriteAllText(Path.Combine(ExportFolder, ExportedTilesName), Indented(RELevelFiles.WriteTiles(tiles)));
+            KRFile.WriteAllTogether(
+            [
+                (Path.Combine(ExportFolder, ExportedSegmentsName), Indented(segmentText)),
+                (Path.Combine(ExportFolder, ExportedTilesName), Indented(RELevelFiles.WriteTiles(tiles))),
+            ]);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -116,7 +122,7 @@ public sealed partial class REMain
         }
 
         RevealExported(Path.Combine(ExportFolder, ExportedTilesName));
-        ShowMessage(Outcome(ExportedMessage, "exported", leftOut, null), ContinueButton);
+        ShowMessage(Outcome(ExportedMessage, "exported", leftOut), ContinueButton);
     }
 
     // There is no file manager to open here, so the log says where the copies went.

@@ -177,9 +177,9 @@ public sealed partial class REMain
     public void Save(string _filename, bool _showConfirmationDialog) => Save(_filename, false, false, _showConfirmationDialog);
 
     /// <summary>
-    /// Writes both working files, each whole or not at all, and then a copy of each beside it, the last good save, which
-    /// takes the place of a working file that is found damaged at the next start. While a working file did not read,
-    /// nothing is written, and the editor says why.
+    /// Writes both working files and a copy of each beside it, the last good save, which takes the place of a working file
+    /// that is found damaged at the next start: all of them or, when one cannot be written, none, and the box says why.
+    /// While a working file did not read, nothing is written, and the editor says why.
     /// </summary>
     public bool Save(string _filename, bool _saveOnline, bool _exportData, bool _showConfirmationDialog)
     {
@@ -195,67 +195,43 @@ public sealed partial class REMain
         TellLeftOut(leftOut);
         if (_saveOnline)
             UploadChanged();
-        var written = new[]
+        var segmentPath = WorkingPath(_filename + RELevelFiles.SegmentSuffix);
+        var tilePath = WorkingPath(_filename + RELevelFiles.TileSuffix);
+        var written = new List<(string Path, string Text)>
         {
-            (Path: WorkingPath(_filename + RELevelFiles.SegmentSuffix), Text: texts.Segments),
-            (Path: WorkingPath(_filename + RELevelFiles.TileSuffix), Text: texts.Tiles),
+            (segmentPath, texts.Segments),
+            (tilePath, texts.Tiles),
+            (LastGoodPath(segmentPath), texts.Segments),
+            (LastGoodPath(tilePath), texts.Tiles),
         };
         try
         {
             KRFile.CreateDirectory(StreamingAssetsFolder);
-            foreach (var (path, text) in written)
-                KRFile.WriteAllText(path, text);
             if (_exportData)
-                WriteExportCopies(_filename, texts.Segments, texts.Tiles);
+                written.AddRange(ExportCopies(_filename, texts.Segments, texts.Tiles));
+            KRFile.WriteAllTogether(written);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The level files could not be saved: {failure.Message}");
-            ShowMessage($"Not saved: {failure.Message}", "OK");
+            Log.Error($"The level files could not be saved, and are as they were: {failure.Message}");
+            // The box is narrow: the folder is the editor's own, and the log names it.
+            var why = failure.Message.Replace(StreamingAssetsFolder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+            ShowMessage($"Not saved, and the files are as they were: {why}", "OK");
             return false;
         }
 
         if (_filename == TempFileName)
             savedTexts = Compared(texts);
-        var lastGoodLost = KeepLastGoods(written);
         if (_exportData)
-            ShowMessage(Outcome(ExportedMessage, "exported", leftOut, lastGoodLost), ContinueButton);
+            ShowMessage(Outcome(ExportedMessage, "exported", leftOut), ContinueButton);
         else if (_showConfirmationDialog)
-            ShowMessage(Outcome(SavedMessage, "saved", leftOut, lastGoodLost), ContinueButton);
+            ShowMessage(Outcome(SavedMessage, "saved", leftOut), ContinueButton);
         return true;
     }
 
-    // Stops at the first that cannot be written, so that the two copies stay of one save as far as they can; that one's
-    // name is returned.
-    private static string? KeepLastGoods(IEnumerable<(string Path, string Text)> written)
-    {
-        foreach (var (path, text) in written)
-        {
-            try
-            {
-                KRFile.WriteAllText(LastGoodPath(path), text);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"The level files were saved, but no last good copy of them could be kept: {failure.Message}");
-                return Path.GetFileName(LastGoodPath(path));
-            }
-        }
-
-        return null;
-    }
-
-    // What a save or an export says in its box: that it went well, or what the files lack and what could not be kept.
-    private static string Outcome(string success, string done, List<(string Segment, string Tile)> leftOut, string? lastGoodLost)
-    {
-        if (leftOut.Count == 0 && lastGoodLost is null)
-            return success;
-        var lastGood = $"last good copy was kept: \"{lastGoodLost}\" could not be written.";
-        if (leftOut.Count == 0)
-            return $"Tile and Segment data {done}, but no {lastGood}";
-        var said = $"Tile and Segment data {done}, leaving out tiles no longer listed: {LeftOutNames(leftOut)}.";
-        return lastGoodLost is null ? said : $"{said} No {lastGood}";
-    }
+    // What a save or an export says in its box: that it went well, or what the files lack.
+    private static string Outcome(string success, string done, List<(string Segment, string Tile)> leftOut) =>
+        leftOut.Count == 0 ? success : $"Tile and Segment data {done}, leaving out tiles no longer listed: {LeftOutNames(leftOut)}.";
 
     // Each tile with the segments that held it, the first few of them: the log holds them all.
     private static string LeftOutNames(List<(string Segment, string Tile)> leftOut)
@@ -342,7 +318,7 @@ public sealed partial class REMain
         try
         {
             return File.Exists(copy) && new FileInfo(copy).Length == new FileInfo(workingPath).Length
-                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(workingPath));
+                && OutsideFile.Read(copy, KRFile.MostBytes).AsSpan().SequenceEqual(OutsideFile.Read(workingPath, KRFile.MostBytes));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,8 @@ using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
 
-// The editor keeps every line of the log, shows them in its "Logs" window, and writes them all to a file at each failure.
+// The editor keeps every line of the log, shows them in its "Logs" window, and at each failure writes to a file those
+// that it does not hold yet.
 public sealed partial class REMain
 {
     private const string LogFileName = "DebugLogs.txt";
@@ -11,6 +12,9 @@ public sealed partial class REMain
     // kept and written once for each shell started since.
     private static bool isLogHooked;
     private static bool logFileFailed;
+
+    // How many of the kept lines, from the oldest, the file holds.
+    private static int linesInFile;
 
     /// <summary>The kept lines, oldest first, for the whole process.</summary>
     public static List<RELog> DebugLogs { get; } = [];
@@ -22,8 +26,9 @@ public sealed partial class REMain
     public static void InitDebugLogging()
     {
         logFileFailed = false;
-        var header = string.Format(TextCulture.British, "DebugLogs.txt.     Opened: {0}", Clock.Now);
-        WriteLogFile(() => File.WriteAllText(DebugLogPath, header));
+        linesInFile = 0;
+        var header = string.Format(TextCulture.British, "DebugLogs.txt.     Opened: {0}\n", Clock.Now);
+        WriteLogFile(() => WholeFile.Write(DebugLogPath, header));
         if (isLogHooked)
             return;
         isLogHooked = true;
@@ -38,11 +43,19 @@ public sealed partial class REMain
         {
             if (Instance is not null)
                 BaseWindow.GetWindow<DebugLogWindow>().Open();
-            WriteLogFile(() => File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Select(kept => kept.Message + "\n"))));
+            WriteLogFile(() =>
+            {
+                File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Skip(linesInFile).Select(kept => kept.Message + "\n")));
+                linesInFile = DebugLogs.Count;
+            });
         }
 
         if (DebugLogs.Count > RESettings.MaxDebugLogs)
-            DebugLogs.RemoveRange(0, DebugLogs.Count - RESettings.MaxDebugLogs);
+        {
+            var dropped = DebugLogs.Count - RESettings.MaxDebugLogs;
+            DebugLogs.RemoveRange(0, dropped);
+            linesInFile = Math.Max(0, linesInFile - dropped);
+        }
     }
 
     // A file that cannot be written is said once, in the window, and not tried again until the next start: logging it

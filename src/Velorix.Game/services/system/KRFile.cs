@@ -11,6 +11,9 @@ public static class KRFile
 
     public static void WriteAllText(string path, string contents) => WholeFile.Write(path, contents);
 
+    /// <summary>Writes files that belong together, all or none: a failure leaves each as it was.</summary>
+    public static void WriteAllTogether(IReadOnlyList<(string Path, string Text)> files) => WholeFile.WriteTogether(files);
+
     public static void CreateDirectory(string _path) => Directory.CreateDirectory(_path);
 
     public static bool Exists(string path) => File.Exists(path);
