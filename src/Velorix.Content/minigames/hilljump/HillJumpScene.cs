@@ -19,7 +19,11 @@ internal static class HillJumpScene
     private const float LabelHeight = 0.9f;
     private const float LabelStagger = Kit.TagHeight * 0.75f;
     private const float RiderMass = 1;
-    private const float RiderDrag = 0.5f;
+
+    // Hardly any drag at a crawl and much at speed, so that gravity alone brings a rider down in good time while a
+    // rider pushing all the way is held to a speed at which the humps still throw it.
+    private const float RiderDrag = 0.01f;
+    private const float RiderAirDrag = 0.006f;
     private const float RiderFriction = 0.02f;
 
     private static readonly Vector3 CameraOffset = new(-2.4f, 5.2f, -7.6f);
@@ -104,6 +108,7 @@ internal static class HillJumpScene
             Radius = RiderRadius,
             Mass = RiderMass,
             Drag = RiderDrag,
+            AirDrag = RiderAirDrag,
             Friction = RiderFriction,
             FreezeRotation = true,
         });
