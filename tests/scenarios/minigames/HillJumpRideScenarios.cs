@@ -11,8 +11,13 @@ public class HillJumpRideScenarios
     // Fifteen to twenty seconds pushed: the bodies' contacts differ a little from ride to ride, so the bounds are wide.
     private const float ShortestRide = 12, LongestRide = 27;
 
-    // A rider that only nudges the bike on now and then is down and stopped within about three quarters of a minute.
-    private const float LongestNudgedRide = 47;
+    // A rider that only nudges the bike on now and then is down and stopped within about three quarters of a minute,
+    // and one left alone after the start tap within a minute.
+    private const float LongestNudgedRide = 47, LongestRideAlone = 65;
+
+    private static readonly Func<float, bool> Held = _ => true;
+    private static readonly Func<float, bool> Nudged = seconds => seconds % 1.5f < 0.12f;
+    private static readonly Func<float, bool> Alone = seconds => seconds < 0.1f;
 
     [Fact]
     public void A_ride_down_either_slope_held_or_only_nudged_ends_in_good_time_in_sight_and_held_goes_further() =>
@@ -27,7 +32,7 @@ public class HillJumpRideScenarios
             var held = new List<RideLog>();
             foreach (var slope in (string[])["Straight slope", "Steep slope"])
             {
-                var log = Ride(game, ride, dabs: false);
+                var log = Ride(game, ride, Held);
                 held.Add(log);
                 Assert.True(log.Seconds is >= ShortestRide and <= LongestRide, $"{slope}: {log}");
                 Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
@@ -35,16 +40,19 @@ public class HillJumpRideScenarios
                 game.Player.Tap(complete.playButton);
             }
 
-            // A short press every second and a half gets a slower rider down, which the humps throw less far, and the
-            // camera keeps it in sight as it rolls slowly over the crests.
-            foreach (var slope in (string[])["Straight slope", "Steep slope"])
+            // A short press every second and a half, or none at all, gets a slower rider down, which the humps throw less
+            // far, and the camera keeps it in sight as it rolls slowly over the crests.
+            foreach (var (press, longest) in new[] { (Nudged, LongestNudgedRide), (Alone, LongestRideAlone) })
             {
-                var log = Ride(game, ride, dabs: true);
-                var pushed = held[slope == "Straight slope" ? 0 : 1];
-                Assert.True(log.Seconds <= LongestNudgedRide, $"{slope} nudged: {log}");
-                Assert.True(log.Hidden.Count == 0, $"{slope} nudged: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
-                Assert.True(log.Metres < pushed.Metres && log.LongestFlight < pushed.LongestFlight, $"{slope}: nudged {log}, held {pushed}");
-                game.Player.Tap(complete.playButton);
+                foreach (var slope in (string[])["Straight slope", "Steep slope"])
+                {
+                    var log = Ride(game, ride, press);
+                    var pushed = held[slope == "Straight slope" ? 0 : 1];
+                    Assert.True(log.Seconds <= longest, $"{slope}: {log}");
+                    Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
+                    Assert.True(log.Metres < pushed.Metres && log.LongestFlight < pushed.LongestFlight, $"{slope}: {log}, held {pushed}");
+                    game.Player.Tap(complete.playButton);
+                }
             }
 
             // Back on the straight slope, the best and the last distance stand as far past the line as they read.
@@ -54,10 +62,10 @@ public class HillJumpRideScenarios
             Assert.Equal(ride.finishLine.Position.Z + previous / 3, ride.previousScoreMarker.Position.Z, 0.01f);
         });
 
-    // Rides from the start tap to the stop, holding the space bar throughout or pressing it briefly every second and a half.
-    private static RideLog Ride(RunningGame game, HillJumpController ride, bool dabs)
+    // Rides from the start tap to the stop, with the space bar down whenever the press says so at the ride's time.
+    private static RideLog Ride(RunningGame game, HillJumpController ride, Func<float, bool> press)
     {
-        const float dabEvery = 1.5f, dabFor = 0.12f, limit = 150;
+        const float limit = 150;
         var rider = ride.player.thisTransform;
         var watched = Stage.FindAll<MeshRenderer>().Where(renderer => IsScenery(renderer, ride)).ToList();
         var hidden = new List<string>();
@@ -68,7 +76,7 @@ public class HillJumpRideScenarios
         {
             game.Player.Step();
             seconds += Time.Delta;
-            if (dabs && holding != seconds % dabEvery < dabFor)
+            if (holding != press(seconds))
             {
                 holding = !holding;
                 if (holding)
