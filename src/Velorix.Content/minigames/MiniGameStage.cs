@@ -13,16 +13,19 @@ internal static class MiniGameStage
 
     /// <summary>The main camera under the sky, listening for the scene, and the ride camera that it films through.</summary>
     /// <summary>The camera that rides with a mini-game's rider: it follows and watches the rider, with no blend in.</summary>
-    public static VirtualCamera RideCamera(Node rider, Vector3 offset, Vector3 aim, Vector3 damping, float fieldOfView) => new()
-    {
-        Follow = rider,
-        LookAt = rider,
-        FollowOffset = offset,
-        LookAtOffset = aim,
-        Damping = damping,
-        BlendTime = 0,
-        FieldOfView = fieldOfView,
-    };
+    public static VirtualCamera RideCamera(
+        Node rider, Vector3 offset, Vector3 aim, Vector3 damping, float fieldOfView, LayerMask? keepsSightOver = null, Vector3 sightOffset = default) => new()
+        {
+            KeepsSightOver = keepsSightOver,
+            SightOffset = sightOffset,
+            Follow = rider,
+            LookAt = rider,
+            FollowOffset = offset,
+            LookAtOffset = aim,
+            Damping = damping,
+            BlendTime = 0,
+            FieldOfView = fieldOfView,
+        };
 
     public static Node Cameras(float far, VirtualCamera ride)
     {

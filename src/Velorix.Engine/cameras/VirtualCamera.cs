@@ -46,6 +46,15 @@ public class VirtualCamera : Component
     /// <summary>The most by which what the camera follows may count as lower than what it looks at.</summary>
     public float Leash { get; init; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Ground of these layers never stands between the camera and the point <see cref="SightOffset"/> from what it
+    /// follows: where it would, the camera rises over it at once, and eases back down after.
+    /// </summary>
+    public LayerMask? KeepsSightOver { get; init; }
+
+    /// <summary>The point of what the camera follows that <see cref="KeepsSightOver"/> keeps in sight.</summary>
+    public Vector3 SightOffset { get; init; }
+
     /// <summary>For each world axis, the seconds in which the camera makes up about two thirds of its lag.</summary>
     public Vector3 Damping { get; set; }
 
@@ -78,6 +87,8 @@ public class VirtualCamera : Component
             var wanted = Offset(place, OffsetTurnsWithFollow ? followed.Rotation.Rotate(FollowOffset) : FollowOffset);
             var lag = new Vector3(LagLeft(Damping.X, elapsed), LagLeft(Damping.Y, elapsed), LagLeft(Damping.Z, elapsed));
             Node.Position = wanted + (Node.Position - wanted) * lag;
+            if (KeepsSightOver is { } ground)
+                Node.Position = OverGround(followed.Position + SightOffset, Node.Position, ground);
         }
 
         if (watched is not null)
@@ -93,6 +104,27 @@ public class VirtualCamera : Component
     {
         var aside = subject.X > MirroredBeyond ? -offset.X : offset.X;
         return subject + offset with { X = aside - Math.Clamp(subject.X * Centring, -CentringLimit, CentringLimit) };
+    }
+
+    // Raises the eye until no ground lies across its line to the point watched; what touches that point does not count.
+    private static Vector3 OverGround(Vector3 watched, Vector3 eye, LayerMask ground)
+    {
+        const float nearWatched = 1, clearance = 0.3f;
+        const int tries = 4;
+        for (var i = 0; i < tries; i++)
+        {
+            var line = eye - watched;
+            var length = line.Length();
+            if (length <= nearWatched)
+                break;
+            var along = line / length;
+            if (!Physics.Ray(watched + along * nearWatched, along, out var hit, length - nearWatched, ground))
+                break;
+            var share = (hit.Distance + nearWatched) / length;
+            eye.Y = watched.Y + (hit.Point.Y + clearance - watched.Y) / share;
+        }
+
+        return eye;
     }
 
     private float LagLeft(float damping, float elapsed) => Snaps || damping <= 0 ? 0 : MathF.Exp(-elapsed / damping);

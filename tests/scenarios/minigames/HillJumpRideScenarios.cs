@@ -8,12 +8,19 @@ public class HillJumpRideScenarios
     // What the camera may look through on its way to the rider: the ground at the wheels, and what the rider touches.
     private const float NearRider = 1;
 
-    // About twenty seconds: the bodies' contacts differ a little from ride to ride, the steep slope's most, so a held ride
-    // has been seen to take from 17.8 to 24.4 s there.
-    private const float ShortestRide = 14, LongestRide = 26;
+    // Fifteen to twenty seconds pushed: the bodies' contacts differ a little from ride to ride, so the bounds are wide.
+    private const float ShortestRide = 12, LongestRide = 27;
+
+    // A rider that only nudges the bike on now and then is down and stopped within about three quarters of a minute,
+    // and one left alone after the start tap within a minute.
+    private const float LongestNudgedRide = 47, LongestRideAlone = 65;
+
+    private static readonly Func<float, bool> Held = _ => true;
+    private static readonly Func<float, bool> Nudged = seconds => seconds % 1.5f < 0.12f;
+    private static readonly Func<float, bool> Alone = seconds => seconds < 0.1f;
 
     [Fact]
-    public void A_ride_held_down_either_slope_lasts_about_twenty_seconds_in_sight_and_goes_further_than_one_that_only_dabs() =>
+    public void A_ride_down_either_slope_held_or_only_nudged_ends_in_good_time_in_sight_and_held_goes_further() =>
         Scenario.Play(Saves.Returning, game =>
         {
             game.WaitFor<MenuMain2>();
@@ -25,7 +32,7 @@ public class HillJumpRideScenarios
             var held = new List<RideLog>();
             foreach (var slope in (string[])["Straight slope", "Steep slope"])
             {
-                var log = Ride(game, ride, dabs: false);
+                var log = Ride(game, ride, Held);
                 held.Add(log);
                 Assert.True(log.Seconds is >= ShortestRide and <= LongestRide, $"{slope}: {log}");
                 Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
@@ -33,12 +40,19 @@ public class HillJumpRideScenarios
                 game.Player.Tap(complete.playButton);
             }
 
-            // Pressing only now and then gets a slower rider down, which the humps throw less far.
-            for (var slope = 0; slope < 2; slope++)
+            // A short press every second and a half, or none at all, gets a slower rider down, which the humps throw less
+            // far, and the camera keeps it in sight as it rolls slowly over the crests.
+            foreach (var (press, longest) in new[] { (Nudged, LongestNudgedRide), (Alone, LongestRideAlone) })
             {
-                var log = Ride(game, ride, dabs: true);
-                Assert.True(log.Metres < held[slope].Metres && log.LongestFlight < held[slope].LongestFlight, $"dabbed {log}, held {held[slope]}");
-                game.Player.Tap(complete.playButton);
+                foreach (var slope in (string[])["Straight slope", "Steep slope"])
+                {
+                    var log = Ride(game, ride, press);
+                    var pushed = held[slope == "Straight slope" ? 0 : 1];
+                    Assert.True(log.Seconds <= longest, $"{slope}: {log}");
+                    Assert.True(log.Hidden.Count == 0, $"{slope}: {log}, hidden at {string.Join("; ", log.Hidden.Take(10))}");
+                    Assert.True(log.Metres < pushed.Metres && log.LongestFlight < pushed.LongestFlight, $"{slope}: {log}, held {pushed}");
+                    game.Player.Tap(complete.playButton);
+                }
             }
 
             // Back on the straight slope, the best and the last distance stand as far past the line as they read.
@@ -48,10 +62,10 @@ public class HillJumpRideScenarios
             Assert.Equal(ride.finishLine.Position.Z + previous / 3, ride.previousScoreMarker.Position.Z, 0.01f);
         });
 
-    // Rides from the start tap to the stop, holding the space bar throughout or pressing it for a third of each second or so.
-    private static RideLog Ride(RunningGame game, HillJumpController ride, bool dabs)
+    // Rides from the start tap to the stop, with the space bar down whenever the press says so at the ride's time.
+    private static RideLog Ride(RunningGame game, HillJumpController ride, Func<float, bool> press)
     {
-        const float dabEvery = 1.2f, dabFor = 0.4f, limit = 90;
+        const float limit = 150;
         var rider = ride.player.thisTransform;
         var watched = Stage.FindAll<MeshRenderer>().Where(renderer => IsScenery(renderer, ride)).ToList();
         var hidden = new List<string>();
@@ -62,7 +76,7 @@ public class HillJumpRideScenarios
         {
             game.Player.Step();
             seconds += Time.Delta;
-            if (dabs && holding != seconds % dabEvery < dabFor)
+            if (holding != press(seconds))
             {
                 holding = !holding;
                 if (holding)

@@ -75,8 +75,13 @@ public class HillJumpScenarios
     public void Something_other_than_a_slope_touched_before_the_line_does_not_end_the_ride_short() => Scenario.Play(Saves.Returning, game =>
     {
         var ride = EnterHillJump(game);
-        // A plank lying on the level top, which the rider rolls over.
-        var plank = new Node("Plank") { LocalPosition = ride.straightSlope.Position + new Vector3(0, -0.53f, 3) };
+        // A plank lying along the top's gentle fall, which the rider rolls over.
+        const float fall = 0.2f;
+        var plank = new Node("Plank")
+        {
+            LocalPosition = ride.straightSlope.Position + new Vector3(0, -0.53f - 3 * fall, 3),
+            LocalRotation = Quaternion.Euler(MathF.Atan(fall) * 180 / MathF.PI, 0, 0),
+        };
         plank.Add(new BoxCollider { Size = new Vector3(4, 0.1f, 3) });
         Stage.Add(plank);
 

@@ -19,10 +19,15 @@ internal static class HillJumpScene
     private const float LabelHeight = 0.9f;
     private const float LabelStagger = Kit.TagHeight * 0.75f;
     private const float RiderMass = 1;
-    private const float RiderDrag = 0.5f;
+
+    // Hardly any drag at a crawl and much at speed, so that gravity alone brings a rider down in good time while a
+    // rider pushing all the way is held to a speed at which the humps still throw it.
+    private const float RiderDrag = 0.01f;
+    private const float RiderAirDrag = 0.006f;
     private const float RiderFriction = 0.02f;
 
     private static readonly Vector3 CameraOffset = new(-2.4f, 5.2f, -7.6f);
+    // The camera keeps the rider's wheels in sight over every crest, rising over one that a slow rider rolls down behind.
     private static readonly Vector3 CameraAim = new(0, 0.8f, 5);
     private static readonly Vector3 CameraDamping = new(0.15f, 0.25f, 0.1f);
     private static readonly Color RunOutGrass = Color.Hex(0x8ED255);
@@ -35,7 +40,8 @@ internal static class HillJumpScene
         var finish = FinishLine();
         var runOut = RunOut();
         var (rider, player) = Rider();
-        var rideCamera = MiniGameStage.RideCamera(rider, CameraOffset, CameraAim, CameraDamping, 55);
+        var rideCamera = MiniGameStage.RideCamera(
+            rider, CameraOffset, CameraAim, CameraDamping, 55, LayerMask.Only(Layers.Walkable), Vector3.Down * RiderRadius * 0.6f);
         var shadowMaterial = EffectMaterials.Shadow.Copy();
         var shadow = Effects.BlobShadow();
         shadow.Material = shadowMaterial;
@@ -104,6 +110,7 @@ internal static class HillJumpScene
             Radius = RiderRadius,
             Mass = RiderMass,
             Drag = RiderDrag,
+            AirDrag = RiderAirDrag,
             Friction = RiderFriction,
             FreezeRotation = true,
         });

@@ -9,15 +9,18 @@ internal static class HillJumpSlopes
     /// <summary>Where the rider's body stands above the ground at the top.</summary>
     public const float RiderLift = 0.5f;
 
-    // The board that names the slope stands beside the level top, to the right, clear of the camera's view of the rider.
-    private const float BoardAhead = HillJumpSlope.LevelTop - 2;
+    // The board that names the slope stands beside the top, to the right, clear of the camera's view of the rider.
+    private const float BoardAhead = HillJumpSlope.TopLength - 2;
     private const float BoardNear = 2.8f;
     private const float BoardFar = 7.6f;
     private const float BoardLow = 2.1f;
     private const float BoardHigh = 3.5f;
 
     /// <summary>The middle of the board that names the slope, from where the rider starts.</summary>
-    public static readonly Vector3 BoardFromStart = new((BoardNear + BoardFar) / 2, (BoardLow + BoardHigh) / 2 - RiderLift, BoardAhead);
+    public static readonly Vector3 BoardFromStart = new((BoardNear + BoardFar) / 2, (BoardLow + BoardHigh) / 2 - RiderLift - BoardSunk, BoardAhead);
+
+    // How far the ground under the board lies below the top, down the top's gentle fall.
+    private const float BoardSunk = HillJumpSlope.TopFall * BoardAhead;
 
     private const float Step = 1;
 
@@ -50,18 +53,19 @@ internal static class HillJumpSlopes
     private static readonly Color FarMeadow = Color.Hex(0x6FB548);
     private static readonly Color Ridge = Color.Hex(0x4E9A45);
 
-    // A pushed ride takes about twenty seconds down the straight slope and a few less down the steep one.
-    public static readonly HillJumpSlope Straight = new("Straight slope", 640, 90, 1.3f,
+    // A pushed ride takes between fifteen and twenty seconds down either slope, and one that is only nudged now and then
+    // about forty: the humps are low enough for a rider that gravity alone brings down to carry over them.
+    public static readonly HillJumpSlope Straight = new("Straight slope", 640, 130, 1.3f,
     [
-        (58, 3, 7), (104, 3.5f, 7), (150, 3, 8), (200, 3.5f, 8), (250, 4, 8), (300, 3.5f, 8),
-        (350, 4, 8), (400, 4, 8), (450, 3.5f, 8), (500, 4, 8), (550, 3.5f, 8), (595, 3, 8),
+        (58, 2.7f, 7), (104, 3.15f, 7), (150, 2.7f, 8), (200, 3.15f, 8), (250, 3.6f, 8), (300, 3.15f, 8),
+        (350, 3.6f, 8), (400, 3.6f, 8), (450, 3.15f, 8), (500, 3.6f, 8), (550, 3.15f, 8), (595, 2.7f, 8),
     ], 7);
 
-    public static readonly HillJumpSlope Steep = new("Steep slope", 550, 132, 1.7f,
+    public static readonly HillJumpSlope Steep = new("Steep slope", 550, 150, 1.7f,
     [
-        (46, 4.5f, 6), (86, 5, 7), (126, 4.5f, 7), (170, 5, 7), (215, 5, 7), (260, 4.5f, 7),
-        (305, 5, 7), (350, 4.5f, 7), (395, 5, 7), (440, 4.5f, 7),
-        (485, 5, 7), (520, 4.5f, 7),
+        (46, 4.05f, 6), (86, 4.5f, 7), (126, 4.05f, 7), (170, 4.5f, 7), (215, 4.5f, 7), (260, 4.05f, 7),
+        (305, 4.5f, 7), (350, 4.05f, 7), (395, 4.5f, 7), (440, 4.05f, 7),
+        (485, 4.5f, 7), (520, 4.05f, 7),
     ], 13);
 
     /// <summary>The slope's node, standing where the rider starts, hidden until its ride comes round.</summary>
@@ -211,7 +215,7 @@ internal static class HillJumpSlopes
         var top = new Vector3(0, slope.Height(0), -slope.Length);
         mesh.Block(top + new Vector3(4.6f, 0, -1), new Vector3(2.6f, 2.2f, 2.6f), Paint.Shaded(Palette.Wood));
         mesh.Block(top + new Vector3(4.6f, 2.2f, -1), new Vector3(3.2f, 0.5f, 3.2f), Paint.Shaded(Palette.Red), taper: new Vector2(0.5f, 0.5f));
-        var foot = top + Vector3.Forward * BoardAhead;
+        var foot = top + Vector3.Forward * BoardAhead + Vector3.Down * BoardSunk;
         foreach (var x in (ReadOnlySpan<float>)[BoardNear + 0.3f, BoardFar - 0.3f])
             mesh.Cylinder(foot + new Vector3(x, 0, 0), foot + new Vector3(x, BoardHigh + 0.2f, 0), 0.12f, Palette.White, 6);
         var middle = foot + new Vector3(0, (BoardLow + BoardHigh) / 2, 0);

@@ -30,6 +30,12 @@ public sealed class RigidBody : Component
     /// <summary>The share of its speed that the body loses in a second; unset, only the slight damping of every body.</summary>
     public float? Drag { get; init; }
 
+    /// <summary>
+    /// The pull of the air, which grows with the square of the speed: at a speed of one unit a second the body loses this
+    /// much speed a second, at ten units a hundred times as much. Fast bodies feel it; slow ones hardly do.
+    /// </summary>
+    public float AirDrag { get; init; }
+
     public bool UseGravity
     {
         get;
@@ -119,6 +125,11 @@ public sealed class RigidBody : Component
     {
         if (writtenPose != Node.PoseVersion)
             PushPose();
+        if (AirDrag > 0 && body is not null)
+        {
+            var velocity = body.Velocity.ToEngine();
+            body.AddForce((velocity * (-AirDrag * velocity.Length() * Mass)).ToJitter(), wakeup: true);
+        }
     }
 
     internal void AfterStep()
