@@ -9,6 +9,11 @@ public sealed partial class RacingMode : GameModeBase
     /// <summary>The rider's progress through the finish tile at which the race is over.</summary>
     private const float FinishLineProgress = 0.5f;
 
+    public const string NoRaceTrackTitle = "No Race Track";
+
+    public const string NoRaceTrackText = "No race track is marked for testing. In the editor, open Segments and tick Test " +
+        "beside a segment whose Type is Racing, then press Test again.";
+
     private static readonly Wait SceneryChangeTime = Wait.Seconds(2);
     private static readonly Wait EndStepTime = Wait.RealSeconds(1);
 
@@ -148,10 +153,20 @@ public sealed partial class RacingMode : GameModeBase
         LeaveRace();
     }
 
+    /// <summary>
+    /// What the player is told when the track runs out. A play-test deals only the segments marked for it, and a race is
+    /// built from racing segments alone: with none of them marked there is no race to ride, which the designer can mend.
+    /// </summary>
+    public static (string Title, string Text) LostTrackMessage() =>
+        GameConstants.RETesting && GameModeManager.currentGameMode == GameMode.Racing && ZNSegmentManager.racingSegments.All.Length == 0
+            ? (NoRaceTrackTitle, NoRaceTrackText)
+            : ("An Error Occurred", "Something went wrong with the level, please try again later");
+
     private void LoseTrack()
     {
+        var (title, text) = LostTrackMessage();
         LeaveRace();
-        RunScreens.Current?.ShowMessage("An Error Occurred", "Something went wrong with the level, please try again later");
+        RunScreens.Current?.ShowMessage(title, text);
     }
 
     // Takes down everything that the race put up, as if it had never started.

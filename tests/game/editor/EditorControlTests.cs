@@ -71,6 +71,41 @@ public class EditorControlTests
         }
     });
 
+    // A field keeps no more digits than the level file: it shows the value kept, in its own form where it has one, and the
+    // file holds the same value.
+    [Fact]
+    public void A_typed_number_shows_as_the_value_kept_which_is_what_the_file_holds() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        var segment = NewSegment(session);
+        Type("Max Spawn:", "1234.5678", "1234.57", () => segment.MaxSpawn, 1234.568f);
+        Type("Min Spawn:", "0.456", "0.46", () => segment.MinSpawn, 0.456f);
+        var spiral = NewTile(session, "+ Coin Spiral", "Coin Spiral ").editorCoinSpirals[0];
+        Type("Radius:", "3.14159265", "3.141593", () => spiral.data.Radius, 3.141593f);
+        Type("Radius:", "12.345678", "12.34568", () => spiral.data.Radius, 12.34568f);
+        Type("Radius:", "0.1", "0.1", () => spiral.data.Radius, 0.1f);
+        Type("Start Angle:", "-1234.5678", "-1234.568", () => spiral.data.StartAngle, -1234.568f);
+
+        player.Press("Save");
+        var segments = File.ReadAllText(REMain.WorkingFile("ServerData_segments"));
+        var tiles = File.ReadAllText(REMain.WorkingFile("ServerData_tiles"));
+        Assert.Contains("\"MaxSpawnDistance\":\"1234.568\"", segments, StringComparison.Ordinal);
+        Assert.Contains("\"MinSpawnDistance\":\"0.456\"", segments, StringComparison.Ordinal);
+        Assert.Contains("\"Radius\":\"0.1\"", tiles, StringComparison.Ordinal);
+        Assert.Contains("\"StartAngle\":\"-1234.568\"", tiles, StringComparison.Ordinal);
+
+        void Type(string label, string typed, string shown, Func<float> read, float kept)
+        {
+            player.ClickAt(FieldBeside(label).Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type(typed);
+            player.PressKey(Key.Return);
+            player.Step(2);
+            Assert.Equal((kept, shown), (read(), FieldBeside(label).Text));
+        }
+    });
+
     [Fact]
     public void Return_ends_the_edit_of_a_one_line_field_which_takes_no_line_break_and_keeps_its_height() => Sandbox.Run(host =>
     {

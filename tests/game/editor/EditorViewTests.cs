@@ -446,10 +446,10 @@ public class EditorViewTests
         segment.IsDirty = false;
         Assert.Equal(0.456f, segment.MinSpawn);
 
+        // The speeds show in hundredths, which is no edit.
         var player = session.Player;
-        player.Press("0.456");
+        player.Press("0.46");
         player.PressKey(Key.End);
-        player.PressKey(Key.Backspace);
         player.PressKey(Key.Backspace);
         player.PressKey(Key.Backspace);
         host.Step(3);
@@ -459,7 +459,7 @@ public class EditorViewTests
         player.PressKey(Key.Return);
         host.Step(2);
         Assert.Equal((0.5f, true), (segment.MinSpawn, segment.IsDirty));
-        Assert.Contains("0.5", player.GuiTexts);
+        Assert.Contains("0.50", player.GuiTexts);
     });
 
     [Fact]
@@ -519,34 +519,67 @@ public class EditorViewTests
             text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
     });
 
-    [Fact]
-    public void The_rows_of_a_tiles_content_in_a_segment_show_their_whole_names_where_they_first_stand() => Sandbox.Run(host =>
-    {
-        using var session = new EditorSession(host);
-        var editor = session.Editor;
-        editor.CreateNewSegmentInWorkspace("Rows");
-        var segment = editor.workspaceSegments.Single();
-        editor.CreateNewTileInSegment(segment, "Rows 1");
-        host.Step(2);
-        if (editor.Message.Length > 0)
-            session.Player.Press("Continue");
-        var record = segment.tiles[0].data;
-        record.CreateNewCoinSet();
-        record.CreateNewCoinCurve();
-        record.CreateNewCoinSpiral();
-        record.CreateNewNitroSet();
-        record.CreateNewNitroCurve();
-        record.CreateNewNitroSpiral();
-        segment.expanded = segment.tiles[0].expanded = true;
-        host.Step(2);
+    // A narrow row gives up letters of the kind's name, never of the position, which is what tells one row from the next.
+    [Theory]
+    [InlineData(0, 0.5f, 0, "(0.00, 0.50, 0.00)")]
+    [InlineData(-1.5f, 0.5f, 12.25f, "(-1.50, 0.50, 12.25)")]
+    [InlineData(-12.5f, -10, -118.25f, "(-12.50, -10.00, -118.25)")]
+    public void The_rows_of_a_tiles_content_in_a_segment_show_their_whole_positions(float x, float y, float z, string shown) =>
+        Sandbox.Run(host =>
+        {
+            using var session = new EditorSession(host);
+            var editor = session.Editor;
+            editor.CreateNewSegmentInWorkspace("Rows");
+            var segment = editor.workspaceSegments.Single();
+            editor.CreateNewTileInSegment(segment, "Rows 1");
+            host.Step(2);
+            if (editor.Message.Length > 0)
+                session.Player.Press("Continue");
+            var tile = segment.tiles[0];
+            var record = tile.data;
+            var at = new Vector3(x, y, z);
+            record.CreateNewPowerup();
+            record.CreateNewObstacle();
+            record.Obstacles[0].CreateNewCoinSet();
+            record.Obstacles[0].CoinSetData[0].Position = at;
+            record.CreateNewCoinSet();
+            record.CoinSetData[0].Position = at;
+            record.CreateNewCoinCurve();
+            record.CoinCurveData[0].Position = at;
+            record.CreateNewCoinSpiral();
+            record.CoinSpiralData[0].BasePosition = at;
+            record.CreateNewNitroSet();
+            record.NitroSetData[0].Position = at;
+            record.CreateNewNitroCurve();
+            record.NitroCurveData[0].Position = at;
+            record.CreateNewNitroSpiral();
+            record.NitroSpiralData[0].BasePosition = at;
+            segment.expanded = tile.expanded = tile.editorObstacles[0].expanded = true;
+            host.Step(2);
 
-        string[] rows = [.. segment.tiles[0].editorCoinSets.Concat<REBaseInstance>(segment.tiles[0].editorCoinCurves)
-            .Concat(segment.tiles[0].editorCoinSpirals).Concat(segment.tiles[0].editorNitroSets)
-            .Concat(segment.tiles[0].editorNitroCurves).Concat(segment.tiles[0].editorNitroSpirals)
-            .Select(view => view.GetHeirarchyName())];
-        Assert.Contains("Coin Curve (0.00, 0.50, 0.00)", rows);
-        Assert.All(rows, row => Assert.Contains(row, session.Player.GuiTexts));
-    });
+            REBaseInstance[] formations =
+            [
+                .. tile.editorObstacles[0].editorCoinSets, .. tile.editorCoinSets, .. tile.editorCoinCurves, .. tile.editorCoinSpirals,
+                .. tile.editorNitroSets, .. tile.editorNitroCurves, .. tile.editorNitroSpirals,
+            ];
+            Assert.Equal(7, formations.Length);
+            var panelLeft = Screen.Width - RESettings.HierarchyWidth;
+            var smallest = Gui.Skin.Label with { FontSize = RESettings.SmallestFontSize };
+            foreach (var selected in (REBaseInstance?[])[null, formations[0], formations[^1]])
+            {
+                if (selected is not null)
+                    editor.SetSelectedHeirarchyObject(selected);
+                host.Step(2);
+                var rows = Gui.Controls.Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= panelLeft).ToList();
+                var positioned = rows.Where(row => row.Text.EndsWith(" " + shown, StringComparison.Ordinal)).ToList();
+                Assert.Equal(formations.Length, positioned.Count);
+                Assert.All(positioned, row => Assert.True(Gui.MeasureText(row.Text, smallest) <= row.Rect.Width, row.Text));
+                Assert.Contains(rows, row => row.Text == tile.editorPowerups[0].GetHeirarchyName());
+                // Where they first stand, the tile's own rows have room for their whole names.
+                if (at == new Vector3(0, 0.5f, 0) && selected is null)
+                    Assert.All(formations[1..], view => Assert.Contains(rows, row => row.Text == view.GetHeirarchyName()));
+            }
+        });
 
     private static void Hold(HeadlessHost host, Key[] keys, Action step, int frames)
     {

@@ -187,7 +187,84 @@ public class PlayTestScenarios
         return dealt;
     }
 
-    private static VirtualPhone StartEditor(string folder, string? segmentToTest)
+    [Fact]
+    public void A_play_test_in_winter_leaves_no_snow_on_the_editors_previews()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(folder.Path, CitySegment, new DateTime(2026, 12, 30, 12, 0, 0));
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            player.Press("Test");
+            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            Assert.True(SnowMaterialEnabler.Instance is { SnowActive: true });
+            player.Press(REMenuMain2.BackToEditorLabel);
+            player.Step();
+            player.Press("Yes");
+            player.WaitUntil(() => REMain.Instance is not null);
+
+            var editor = REMain.Instance!;
+            var segment = editor.masterSegments.First(segment => segment.Name == CitySegment);
+            editor.AddToWorkspace(segment);
+            player.Step(2);
+            var dressings = segment.RenderParent!.GetAllBelow<WinterDressing>().Where(dressing => dressing.Node.ActiveInScene).ToList();
+            Assert.NotEmpty(dressings);
+            Assert.All(dressings, dressing => Assert.False(dressing.Node.Require<MeshRenderer>().Enabled, dressing.Node.Path));
+        });
+    }
+
+    [Fact]
+    public void A_racing_play_test_of_no_race_track_says_how_to_mark_one()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(folder.Path, CitySegment);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            player.Press("Test Racing");
+            player.Press("Test");
+            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            player.Press(REMenuMain2.TapToPlayLabel);
+            player.WaitUntil(REMsgBox.IsShowingDialog, 30);
+            ErrorWatch.Expect("no segment can be drawn for Racing");
+
+            var box = REMsgBox.Instance!.Current!;
+            Assert.Equal((RacingMode.NoRaceTrackTitle, RacingMode.NoRaceTrackText), (box.keyTitle, box.keyText));
+            Assert.Contains("Racing", box.keyText, StringComparison.Ordinal);
+            player.GuiControl(RacingMode.NoRaceTrackTitle);
+            player.Press("OK");
+            player.WaitUntil(() => RENMenuManager.Instance.reMenuMain2.IsPanelShowing());
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_the_play_tests_main_menu_the_rider_stands_before_the_camera_in_either_mode(bool racing)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(folder.Path, null);
+            host.Step(3);
+            var player = new Driver(() => host.Step());
+            if (racing)
+                player.Press("Test Racing");
+            player.Press("Test");
+            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            player.Wait(2);
+
+            // In the middle of the picture, and nearly half its height, as the game's main menu shows it.
+            var rider = GamePlayer.Instance.playerTransform!.Position;
+            var (feet, head) = (Camera.Main!.WorldToScreen(rider), Camera.Main.WorldToScreen(rider + Vector3.Up * 1.5f));
+            Assert.InRange(feet.X / Screen.Width, 0.45f, 0.55f);
+            Assert.InRange(MathF.Abs(head.Y - feet.Y) / Screen.Height, 0.4f, 0.55f);
+        });
+    }
+
+    private static VirtualPhone StartEditor(string folder, string? segmentToTest, DateTime? now = null)
     {
         Screen.UseDesktopShape(1600, 900);
         return Launcher.Start(new LaunchOptions
@@ -196,6 +273,7 @@ public class PlayTestScenarios
             Editor = true,
             Scene = SceneNames.Editor,
             TestSegment = segmentToTest,
+            Now = now,
         });
     }
 }

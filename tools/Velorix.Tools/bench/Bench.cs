@@ -89,7 +89,7 @@ internal sealed partial class Bench : IDisposable
                 enCellSubTheme.Rirove => Subway,
                 var district => district.ToString(),
             });
-            if (SnowMaterialEnabler.Instance.SnowActive)
+            if (SnowMaterialEnabler.Instance is { SnowActive: true })
                 met.Add(Snow);
             memory = Math.Max(memory, ResidentMegabytes);
         }
@@ -99,18 +99,18 @@ internal sealed partial class Bench : IDisposable
         LeaveLevel();
 
         var start = Measure("run start", () => game.StartRun());
-        var snowed = SnowMaterialEnabler.Instance.SnowActive;
+        var snowed = SnowMaterialEnabler.Instance is { SnowActive: true };
         List<FrameCost> frames =
         [
             .. subway,
             .. Measure("run", () => Ride(seconds * (1 - SnowShare), Note)),
             .. Measure("snow", () =>
             {
-                SnowMaterialEnabler.Instance.SetActive(true);
+                SnowMaterialEnabler.Instance!.SetActive(true);
                 Ride(seconds * SnowShare, Note);
             }),
         ];
-        SnowMaterialEnabler.Instance.SetActive(snowed);
+        SnowMaterialEnabler.Instance!.SetActive(snowed);
 
         Figures.Add("districts", string.Join(',', met), expected: string.Join(',', Districts.Order()));
         Figures.Add("run_start_frame_ms_max", start.Max(frame => frame.Total));

@@ -30,7 +30,7 @@ internal sealed class DistrictTour : Tour
         WalkSkatePark(game);
         WalkMegaRamp(game);
 
-        SnowMaterialEnabler.Instance.SetActive(true);
+        SnowMaterialEnabler.Instance!.SetActive(true);
         Ride(game, "Rush Hour", (14, "snow-city"));
         Ride(game, "Park Gates", (50, "snow-park"));
     }

@@ -22,7 +22,7 @@ internal sealed class GearTour : Tour
     {
         var sight = new SightWatch();
         game.Stepped += sight.AfterFrame;
-        SnowMaterialEnabler.Instance.SetActive(true);
+        SnowMaterialEnabler.Instance!.SetActive(true);
         var hud = game.TapToPlay();
         game.Player.Wait(0.5f);
 

@@ -198,8 +198,7 @@ public sealed partial class REMain : IGuiClient
             eventTokenText = text;
         if (Gui.FocusedControl == EventTokenField || eventTokenText is not { } typed)
             return;
-        if (float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            && value != EventTokenInterval)
+        if (REGUIText.TryParseFloat(typed, out var value) && value != EventTokenInterval)
             EventTokenInterval = value;
         eventTokenText = null;
     }

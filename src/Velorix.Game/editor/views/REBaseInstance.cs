@@ -216,7 +216,7 @@ public abstract class REBaseInstance
         {
             (rowName, rowWidth, rowStyle) = (name, width, style);
             var small = Smallest(style);
-            fittedRow = Fits(name, style, width) ? (name, style) : (FitToWidth(name, small, width), small);
+            fittedRow = Fits(name, style, width) ? (name, style) : (FitToWidth(name, small, width, WholeTail(name)), small);
         }
 
         return fittedRow;
@@ -240,23 +240,30 @@ public abstract class REBaseInstance
         Gui.EndRow();
     }
 
+    /// <summary>How many letters at the end of the row's name stand whole however narrow the row is.</summary>
+    protected virtual int WholeTail(string name) => 0;
+
     /// <summary>
     /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
-    /// ends inside the panel and still shows how it begins and ends: the number of a tile, the z of a row.
+    /// ends inside the panel and still shows how it begins and ends: the number of a tile. The last
+    /// <paramref name="wholeTail"/> letters, a row's position, are never cut: the middle of what stands before them goes,
+    /// which keeps both words of a kind such as "Coin Spiral" to tell it from "Coin Set".
     /// </summary>
-    private static string FitToWidth(string text, GuiStyle style, float width)
+    private static string FitToWidth(string text, GuiStyle style, float width, int wholeTail = 0)
     {
         if (Fits(text, style, width))
             return text;
-        for (var kept = text.Length - 1; kept > 0; kept--)
+        var head = text.AsSpan(0, text.Length - wholeTail);
+        var whole = text.AsSpan(text.Length - wholeTail);
+        for (var kept = head.Length - 1; kept >= (wholeTail > 0 ? 0 : 1); kept--)
         {
-            var tail = kept / 2;
-            var shortened = string.Concat(text.AsSpan(0, kept - tail).TrimEnd(), Ellipsis, text.AsSpan(text.Length - tail).TrimStart());
+            var end = kept / 2;
+            var shortened = string.Concat(head[..(kept - end)].TrimEnd(), Ellipsis, head[(head.Length - end)..].TrimStart(), whole);
             if (Fits(shortened, style, width))
                 return shortened;
         }
 
-        return Ellipsis;
+        return wholeTail > 0 ? whole.TrimStart().ToString() : Ellipsis;
     }
 
     private static bool Fits(string text, GuiStyle style, float width) =>

@@ -12,14 +12,15 @@ public sealed partial class RESegmentInstance
     private const float SpawnSpace = 40;
     private const float SpawnColumnWidth = 130;
     private const string IdFieldName = "RESegmentInstanceID";
+    private const string SpawnFormat = "0.00";
 
     private static readonly string[] tileTypeDropdownContent = Enum.GetNames<SegmentSpawnLoc>();
 
     private readonly GUIPopup typeDropDown = new();
 
-    // The speeds keep their text while they are edited, and take it when the edit ends.
-    private readonly REGUIFloatWidget minSpawnField = new("Min Spawn", 0);
-    private readonly REGUIFloatWidget maxSpawnField = new("Max Spawn", 0);
+    // The speeds keep their text while they are edited, and take it when the edit ends; they show in hundredths.
+    private readonly REGUIFloatWidget minSpawnField = new("Min Spawn", 0, _format: SpawnFormat);
+    private readonly REGUIFloatWidget maxSpawnField = new("Max Spawn", 0, _format: SpawnFormat);
     private readonly CachedText<int> idText = new("{0}", CultureInfo.InvariantCulture);
     private readonly List<CachedText<int, int>> tileCountLines = [];
     private Action? drawInspectorFields;

@@ -6,7 +6,7 @@ namespace Velorix.Game;
 /// </summary>
 public sealed class REGUIFloatWidget
 {
-    public string textString;
+    public string textString = "";
     public string previousTextString = "";
     public string uniqueName = "";
     public readonly string name;
@@ -14,9 +14,12 @@ public sealed class REGUIFloatWidget
     public float value;
     public readonly bool saveLoad;
     private readonly KRSaveFloat? savedValue;
+    private readonly string? format;
 
-    public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false)
+    /// <param name="_format">How the field shows its value, where the field has a form of its own, such as "0.00".</param>
+    public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false, string? _format = null)
     {
+        format = _format;
         name = _name;
         caption = REGUIText.Caption(_name);
         saveLoad = _saveLoad;
@@ -30,13 +33,13 @@ public sealed class REGUIFloatWidget
             value = _defaultValue;
         }
 
-        textString = REGUIText.Show(value);
+        Shows(value);
     }
 
     public void SetValue(float _val)
     {
         value = _val;
-        textString = REGUIText.Show(_val);
+        Shows(_val);
     }
 
     public float GetValue() => value;
@@ -58,14 +61,24 @@ public sealed class REGUIFloatWidget
         return value;
     }
 
-    /// <summary>Text that is no finite number leaves the value as it was, and stays shown.</summary>
+    /// <summary>
+    /// Text that is no finite number leaves the value as it was, and stays shown; a number is then shown as the field
+    /// shows its values.
+    /// </summary>
     public void ParseTextValue(string _text)
     {
-        textString = _text;
+        textString = previousTextString = _text;
         if (REGUIText.TryParseFloat(_text, out var parsed))
+        {
             value = parsed;
-        previousTextString = textString;
+            Shows(parsed);
+        }
+
         if (saveLoad)
             savedValue!.Value = value;
     }
+
+    // The text shown for a value is no edit: it is not read back, which would take a value of more digits than a field
+    // keeps, or one shown in the field's own form, for another.
+    private void Shows(float shown) => textString = previousTextString = REGUIText.Show(shown, format);
 }

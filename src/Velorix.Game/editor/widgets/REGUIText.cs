@@ -14,13 +14,26 @@ public static class REGUIText
     /// <summary>Past the last letter, for the caret.</summary>
     private const float CaretRoom = 2;
 
-    public static string Show(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The value in the field's own form when it has one, else the shortest text that reads back as the same value. A
+    /// value taken from a field holds no more digits than a level file keeps, so that text is what was typed, as far as
+    /// those digits go, and what the file will hold.
+    /// </summary>
+    public static string Show(float value, string? format = null) => value.ToString(format, CultureInfo.InvariantCulture);
 
     public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>"1,5" does not read: a comma is never a decimal point here.</summary>
-    public static bool TryParseFloat(string text, out float value) =>
-        float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+    /// <summary>
+    /// "1,5" does not read: a comma is never a decimal point here. The number is kept to the digits that a level file
+    /// stores, so that the editor never holds a value that its own file would read back as another.
+    /// </summary>
+    public static bool TryParseFloat(string text, out float value)
+    {
+        if (!float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out value) || !float.IsFinite(value))
+            return false;
+        value = value.ToStoredText().FloatForeignCharacterParse();
+        return true;
+    }
 
     /// <summary>
     /// A field's name as its label: followed by a colon, unless the name already ends in one, as several inspectors'

@@ -98,7 +98,7 @@ public sealed class GameModeManager : Component
         AwardManager.Instance.SetProgressForAwards(
             AwardTypes.UpgradePowerups,
             SaveData.Magnet + SaveData.ScoreDoubler + SaveData.DoubleJump + SaveData.Glider + SaveData.RocketPowerup);
-        SnowMaterialEnabler.Instance.SetActive(
+        SnowMaterialEnabler.Instance?.SetActive(
             GameData.DateTimeNow.Month == December ||
             SaveData.CharacterSelected == SnowRider || SaveData.BikeSelected == SnowBike);
         if (!GameConstants.RETesting)

@@ -74,7 +74,7 @@ public sealed partial class GamePlayer
         createdMenuPlayer = _fromMenu;
         LoadModel(SelectedRider().CharacterReference(SaveData.CharacterCostumeSelected), rider =>
         {
-            AdoptRider(rider);
+            AdoptRider(rider, _fromMenu);
             LoadBike(_fromMenu, _onCreatedPlayer);
         });
     }
@@ -145,10 +145,12 @@ public sealed partial class GamePlayer
         });
     }
 
-    private void AdoptRider(Node rider)
+    // The menu's rider stands where the main menu's camera looks, in every mode; a race's grid lies further back, and
+    // only a run starts there.
+    private void AdoptRider(Node rider, bool fromMenu)
     {
         rider.Active = false;
-        rider.Position = StartPosition;
+        rider.Position = fromMenu ? startPosition : StartPosition;
         playerTransform = rider;
         playerNullObject = rider.Require<AnimationReferenceHolder>().mainAnimationObject;
     }

@@ -65,11 +65,12 @@ public sealed partial class GamePlayer
 
     private static void AbandonBrokenTrack()
     {
+        var (title, text) = RacingMode.LostTrackMessage();
         GameModeManager.CurrentMode.EndGame(false);
         GameData.GameState = GameState.MainMenu;
         RunScreens.Current?.ClearToMainMenu();
         GameModeManager.Instance.SwitchModes(RunScreens.Current?.FallbackMode ?? GameMode.Base);
-        RunScreens.Current?.ShowMessage("An Error Occurred", "Something went wrong with the level, please try again later");
+        RunScreens.Current?.ShowMessage(title, text);
     }
 
     private static void ApplyStuntArea(KRTile tile)

@@ -6,7 +6,8 @@ public sealed class SnowMaterialEnabler : Component
     public List<MaterialData> materialDataList = [];
     public List<Node> otherSnowEffectObjects = [];
 
-    public static SnowMaterialEnabler Instance { get; private set; } = null!;
+    /// <summary>The switch of the scene that stands; none once it has gone, so that a later scene starts without snow.</summary>
+    public static SnowMaterialEnabler? Instance { get; private set; }
 
     public bool SnowActive { get; private set; }
 
@@ -26,6 +27,16 @@ public sealed class SnowMaterialEnabler : Component
     protected override void OnCreated()
     {
         Instance = this;
+        Changed?.Invoke();
+    }
+
+    // The editor's scene, which comes back after a play-test, has no switch of its own: the winter of the run must not
+    // stay on its previews. Only the look of this scene goes; the materials are the next scene's to set.
+    protected override void OnDestroyed()
+    {
+        if (Instance != this)
+            return;
+        Instance = null;
         Changed?.Invoke();
     }
 

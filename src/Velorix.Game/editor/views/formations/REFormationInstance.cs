@@ -50,6 +50,9 @@ public abstract class REFormationInstance : REBaseInstance, IREFormationView
         return string.Create(CultureInfo.InvariantCulture, $"{NamePrefix}({p.X:F2}, {p.Y:F2}, {p.Z:F2})");
     }
 
+    // The position tells one formation from the next, so a narrow row cuts the kind's name and never the position.
+    protected override int WholeTail(string name) => name.Length - NamePrefix.TrimEnd().Length;
+
     public override void DrawGUIInHierarchy(int level) => DrawLeafRow(level);
 
     public override bool DrawInspectorWindow() => DrawLeafInspector(InspectorTitle, LeafInspectorRect(), () =>
