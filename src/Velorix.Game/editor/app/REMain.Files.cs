@@ -342,7 +342,7 @@ public sealed partial class REMain
         try
         {
             return File.Exists(copy) && new FileInfo(copy).Length == new FileInfo(workingPath).Length
-                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(File.ReadAllBytes(workingPath));
+                && OutsideFile.Read(copy, KRFile.MostBytes).AsSpan().SequenceEqual(OutsideFile.Read(workingPath, KRFile.MostBytes));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -23,7 +23,7 @@ public sealed partial class REMain
     {
         logFileFailed = false;
         var header = string.Format(TextCulture.British, "DebugLogs.txt.     Opened: {0}", Clock.Now);
-        WriteLogFile(() => File.WriteAllText(DebugLogPath, header));
+        WriteLogFile(() => OutsideFile.WriteInPlace(DebugLogPath, header, append: false));
         if (isLogHooked)
             return;
         isLogHooked = true;
@@ -38,7 +38,7 @@ public sealed partial class REMain
         {
             if (Instance is not null)
                 BaseWindow.GetWindow<DebugLogWindow>().Open();
-            WriteLogFile(() => File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Select(kept => kept.Message + "\n"))));
+            WriteLogFile(() => OutsideFile.WriteInPlace(DebugLogPath, string.Concat(DebugLogs.Select(kept => kept.Message + "\n")), append: true));
         }
 
         if (DebugLogs.Count > RESettings.MaxDebugLogs)
