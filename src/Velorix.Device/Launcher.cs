@@ -21,14 +21,15 @@ public static class Launcher
             REMain.SegmentToTest = options.TestSegment;
         }
 
+        // What is refused is refused before the phone makes the data folder and its files: a refused start writes nothing.
         if (options.LevelFolder is { } levels)
             UseLevelFolder(levels);
+        GameContent.Register();
+        RefuseAnotherProgramsScene(options.Scene, options.Editor);
 
         var phone = new VirtualPhone(options);
         try
         {
-            GameContent.Register();
-            RefuseAnotherProgramsScene(options.Scene, options.Editor);
             if (options.Editor)
                 REMain.SeedWorkingFiles();
             PluginStartup.Run();

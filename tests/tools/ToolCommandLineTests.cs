@@ -24,6 +24,7 @@ public class ToolCommandLineTests
     [InlineData("gallery {file}", "DIR must name a folder, and '{file}' is a file.")]
     [InlineData("gallery {file}/sheets/large", "DIR must name a folder, and '{file}/sheets/large' lies under the file '{file}'.")]
     [InlineData("tour {file}/pictures --only Hud", "DIR must name a folder, and '{file}/pictures' lies under the file '{file}'.")]
+    [InlineData("tour {folder}/pictures --only MainMenu --only zzz", "No tour's name starts with 'zzz'. The tours are: {tours}.")]
     [InlineData("save {file}", "DIR must name a folder, and '{file}' is a file.")]
     [InlineData("save ", "DIR cannot be blank.")]
     public void A_wrong_value_is_refused_in_one_line_before_the_command_starts(string line, string told)
@@ -31,7 +32,8 @@ public class ToolCommandLineTests
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, "a-file");
         File.WriteAllText(file, "");
-        string Fill(string text) => text.Replace("{file}", file).Replace("{folder}", folder.Path);
+        string Fill(string text) =>
+            text.Replace("{file}", file).Replace("{folder}", folder.Path).Replace("{tours}", string.Join(", ", Tour.Names));
 
         Assert.Equal((2, $"Velorix: {Fill(told)} See --help.", ""), Run(Fill(line)));
         Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));

@@ -2,13 +2,17 @@ using System.Text;
 
 namespace Velorix.Device;
 
-/// <summary>A text log that is written in batches and, when full, starts afresh and keeps one predecessor.</summary>
+/// <summary>
+/// A text log that is written in batches and, when full, starts afresh and keeps one predecessor. Something else than a
+/// file in its place is said once, and the log is then kept no longer.
+/// </summary>
 internal sealed class BoundedLog(string path)
 {
     private const int LargestFile = 256 << 10;
     private const int LargestBatch = 8 << 10;
 
     private readonly StringBuilder batch = new();
+    private bool refused;
 
     public void Write(string line)
     {
@@ -21,7 +25,8 @@ internal sealed class BoundedLog(string path)
     {
         if (batch.Length == 0)
             return;
-        FileWork.Try(path, Append);
+        if (!refused)
+            FileWork.Try(path, Append);
         batch.Clear();
     }
 
@@ -30,6 +35,14 @@ internal sealed class BoundedLog(string path)
         FileWork.CreateFolderOf(path);
         if (new FileInfo(path) is { Exists: true, Length: >= LargestFile })
             File.Move(path, $"{path}.old", overwrite: true);
-        File.AppendAllText(path, batch.ToString());
+        try
+        {
+            OutsideFile.WriteInPlace(path, batch.ToString(), append: true);
+        }
+        catch (SpecialFileException)
+        {
+            refused = true;
+            throw;
+        }
     }
 }

@@ -4,12 +4,14 @@ using System.Text;
 namespace Velorix.Engine;
 
 /// <summary>
-/// Reads a file that a user or a disk hands the program: a save, a setting, a level file. Only a regular file is read,
-/// and never more of it than a cap.
+/// Reads a file that a user or a disk hands the program: a save, a setting, a level file; and opens one of the program's
+/// own that it appends to or holds, such as a log or a lock. Only a regular file is read or opened, and never more of it
+/// read than a cap.
 /// </summary>
 /// <remarks>
-/// A FIFO holds whoever opens it until something writes to it, and a device such as /dev/zero never ends; both report a
-/// length of 0, so the cap counts the bytes actually read, and the kind of file is asked of the system before it is opened.
+/// A FIFO holds whoever opens it until something writes to it, or reads it, and a device such as /dev/zero never ends;
+/// both report a length of 0, so the cap counts the bytes actually read, and the kind of file is asked of the system
+/// before it is opened. A file that is opened to be written is never reached through a link, which could lead anywhere.
 /// </remarks>
 public static class OutsideFile
 {
@@ -23,12 +25,12 @@ public static class OutsideFile
     public static byte[] Read(string path, int mostBytes)
     {
         // What cannot be asked about is opened, which then says why it cannot be read.
-        if (KindAt(path) is { } kind)
-            RequireRegular(path, kind);
+        if (KindAt(path, followLink: true) is { } kind)
+            RequireRegular(path, kind, "read");
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
         // Asked again of what was opened, in case the name was given to something else in the meantime.
-        RequireRegular(path, KindOf(stream));
+        RequireRegular(path, KindOf(stream), "read");
         if (stream.Length > mostBytes)
             throw TooLong(path, mostBytes);
         using var read = new MemoryStream((int)stream.Length);
@@ -51,13 +53,48 @@ public static class OutsideFile
         return reader.ReadToEnd();
     }
 
+    /// <summary>
+    /// Opens a file that the program appends to or holds, making it if the mode says so, unless something else than a
+    /// regular file, or a link, lies in its place.
+    /// </summary>
+    /// <exception cref="SpecialFileException">Something else lies in its place, which is left as it is.</exception>
+    /// <exception cref="IOException">It cannot be opened, or it is held by another; some systems say that access is denied with an
+    /// <see cref="UnauthorizedAccessException"/>.</exception>
+    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        if (KindAt(path, followLink: false) is { } kind)
+            RequireRegular(path, kind, "opened");
+        var stream = new FileStream(path, mode, access, share, bufferSize: 0);
+        try
+        {
+            RequireRegular(path, KindOf(stream), "opened");
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes the text as UTF-8 at the end of the file, or in place of all it held, making it if it is absent. Unlike
+    /// <see cref="WholeFile.Write(string, string, string?, bool)"/>, a failure may leave a part of it: for a log.
+    /// </summary>
+    /// <exception cref="IOException">As for <see cref="Open"/>.</exception>
+    public static void WriteInPlace(string path, string text, bool append)
+    {
+        using var stream = Open(path, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.Read);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
     private static IOException TooLong(string path, int mostBytes) =>
         new($"'{path}' is longer than {(mostBytes >= 1 << 20 ? $"{mostBytes >> 20} MB" : $"{mostBytes >> 10} KB")}, more than such a file can be.");
 
-    private static void RequireRegular(string path, FileKind kind)
+    private static void RequireRegular(string path, FileKind kind, string done)
     {
         if (kind != FileKind.Regular)
-            throw new IOException($"'{path}' is {Describe(kind)}, not a regular file, so it is not read.");
+            throw new SpecialFileException($"'{path}' is {Describe(kind)}, not a regular file, so it is not {done}.");
     }
 
     private static string Describe(FileKind kind) => kind switch
@@ -67,15 +104,21 @@ public static class OutsideFile
         FileKind.CharacterDevice => "a character device",
         FileKind.BlockDevice => "a block device",
         FileKind.Socket => "a socket",
+        FileKind.Link => "a link",
         _ => "of another kind",
     };
 
-    // On Windows a file's attributes tell a folder or a device from a file.
-    private static FileKind? KindAt(string path)
+    // On Windows a file's attributes tell a folder, a device or a link from a file.
+    private static FileKind? KindAt(string path, bool followLink)
     {
         if (OperatingSystem.IsWindows())
+        {
+            if (!followLink && new FileInfo(path).LinkTarget is not null)
+                return FileKind.Link;
             return Path.Exists(path) ? FromAttributes(File.GetAttributes(path)) : null;
-        return Unix.Stat(path, out var status) == 0 ? status.Kind : null;
+        }
+
+        return (followLink ? Unix.Stat(path, out var status) : Unix.LStat(path, out status)) == 0 ? status.Kind : null;
     }
 
     private static FileKind KindOf(FileStream stream)
@@ -98,6 +141,7 @@ public static class OutsideFile
         CharacterDevice,
         BlockDevice,
         Socket,
+        Link,
         Other,
     }
 
@@ -111,6 +155,9 @@ public static class OutsideFile
 
         [DllImport(Library, EntryPoint = "SystemNative_Stat", SetLastError = true)]
         public static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+        [DllImport(Library, EntryPoint = "SystemNative_LStat", SetLastError = true)]
+        public static extern int LStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
 
         [DllImport(Library, EntryPoint = "SystemNative_FStat", SetLastError = true)]
         public static extern int FStat(SafeHandle file, out Status status);
@@ -132,6 +179,7 @@ public static class OutsideFile
                 0x2000 => FileKind.CharacterDevice,
                 0x6000 => FileKind.BlockDevice,
                 0xC000 => FileKind.Socket,
+                0xA000 => FileKind.Link,
                 _ => FileKind.Other,
             };
         }

@@ -63,12 +63,17 @@ internal sealed class PrefsFile : IDisposable
             throw new StartupException($"Cannot use the data folder \"{folder}\": \"{Path.GetFileName(path)}\" in it is a folder, not a file.");
     }
 
-    // The system releases the lock however the process ends, so a file left behind blocks nothing.
+    // The system releases the lock however the process ends, so a file left behind blocks nothing. Anything else in its
+    // place would hold the start, say that another copy holds it, or lead the lock out of the folder.
     private static FileStream TakeLock(string folder)
     {
         try
         {
-            return new FileStream(Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return OutsideFile.Open(Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (SpecialFileException failure)
+        {
+            throw new StartupException($"Cannot use the data folder \"{folder}\": {failure.Message}", failure);
         }
         catch (IOException failure)
         {

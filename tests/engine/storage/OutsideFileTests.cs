@@ -35,7 +35,7 @@ public class OutsideFileTests
         else if (fifo is null)
             File.CreateSymbolicLink(path, kind);
 
-        var refused = Assert.Throws<IOException>(() => OutsideFile.Read(path, Cap));
+        var refused = Assert.Throws<SpecialFileException>(() => OutsideFile.Read(path, Cap));
         Assert.Contains($"is {said}, not a regular file", refused.Message);
         if (fifo is not null)
             Assert.False(fifo.WasOpened);

@@ -144,6 +144,48 @@ public class EditorLaunchScenarios
             Assert.False(fifo.WasOpened);
     }
 
+    // Files that load, from which a district draws no segment: the game would ride an empty street there.
+    [Theory]
+    [InlineData(Shapeless, RideableSegments, "the city nor in the park: 0 of its 2 segments read, with 0 of the 0 tiles")]
+    [InlineData(WrongShapes, RideableSegments, "the city nor in the park: 0 of its 2 segments read, with 0 of the 3 tiles")]
+    [InlineData(RideableTiles, Shapeless, "the city nor in the park: 0 of its 0 segments read, with 1 of the 1 tiles")]
+    [InlineData(RideableTiles, WrongShapes, "the city nor in the park: 0 of its 1 segments read, with 1 of the 1 tiles")]
+    [InlineData(RideableTiles, CitySegment, "the park: 1 of its 1 segments")]
+    public void Level_files_from_which_a_district_draws_nothing_are_refused_before_anything_is_written(string tiles, string segments, string said)
+    {
+        using var folder = new TempFolder();
+        var levels = Directory.CreateDirectory(Path.Combine(folder.Path, "levels")).FullName;
+        var data = Path.Combine(folder.Path, "data");
+        File.WriteAllText(Path.Combine(levels, "ServerData_tiles.json"), tiles);
+        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), segments);
+
+        var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
+            Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = levels, Scene = LaunchOptions.NoScene })).Message);
+        Assert.StartsWith("The level files cannot be used: ServerData_segments.json has no segment that can be drawn in ", message);
+        Assert.Contains(said, message);
+        Assert.DoesNotContain('\n', message);
+        Assert.False(Path.Exists(data));
+
+        // With a segment in each district, the same tiles start the game.
+        if (tiles != RideableTiles)
+            return;
+        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), RideableSegments);
+        Sandbox.Run(() => Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = levels, Scene = LaunchOptions.NoScene }).Dispose());
+    }
+
+    private const string Shapeless = """{"Tiles": [], "Segments": []}""";
+    private const string WrongShapes = """{"Tiles": [1, "a", null], "Segments": [{"x": 1}]}""";
+    private const string RideableTiles = """{"Tiles": [{"Name": "T", "Type": "Run"}]}""";
+    private const string CitySegment = """
+        {"Segments": [{"Name": "C", "location": "City", "Tiles": ["T"], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
+
+    private const string RideableSegments = """
+        {"Segments": [
+          {"Name": "C", "location": "City", "Tiles": ["T"], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0},
+          {"Name": "P", "location": "Park", "Tiles": ["T"], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
+
     [Theory]
     [InlineData(false, "there is no folder \"{0}\".")]
     [InlineData(true, "\"{0}\" is a file, not a folder.")]

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Velorix.Desktop;
 
 namespace Velorix.Tools;
@@ -13,6 +14,7 @@ internal sealed class TourVerb : Command
     public TourVerb() : base("tour", "Reaches every screen and district in the real window and saves a picture of each.")
     {
         Add(folder);
+        only.Validators.Add(RefuseUnknownTours);
         Add(only);
         Add(size);
         SetAction(Run);
@@ -29,6 +31,13 @@ internal sealed class TourVerb : Command
         Console.WriteLine($"tours={names.Count}");
         Console.WriteLine($"faults={faults.Count}");
         return faults.Count == 0 && names.Count > 0 ? 0 : 1;
+    }
+
+    // Before the folder is made: a word that names no tour would make it, and take no picture.
+    private static void RefuseUnknownTours(OptionResult result)
+    {
+        foreach (var prefix in result.Tokens.Select(token => token.Value).Where(prefix => !Tour.Names.Any(Prefixes.Filter([prefix]).Invoke)))
+            result.AddError($"No tour's name starts with '{prefix}'. The tours are: {string.Join(", ", Tour.Names)}.");
     }
 
     private static List<string> Walk(string name, string pictures, PixelSize size)

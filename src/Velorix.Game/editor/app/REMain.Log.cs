@@ -45,7 +45,7 @@ public sealed partial class REMain
                 BaseWindow.GetWindow<DebugLogWindow>().Open();
             WriteLogFile(() =>
             {
-                File.AppendAllText(DebugLogPath, string.Concat(DebugLogs.Skip(linesInFile).Select(kept => kept.Message + "\n")));
+                OutsideFile.WriteInPlace(DebugLogPath, string.Concat(DebugLogs.Skip(linesInFile).Select(kept => kept.Message + "\n")), append: true);
                 linesInFile = DebugLogs.Count;
             });
         }

@@ -63,7 +63,7 @@ public sealed class KRSegmentLoader : Component
         {
             if (record.LenientBool("EditorDev"))
                 return;
-            var segment = ReadSegment(record);
+            var segment = ReadSegment(record, FindTile);
             segments.Add(segment);
             if (REMain.IsInTestingMode && record.LenientBool("ShouldTest") && segment.location is not (Tutorial or Stunt))
                 underTest.Add(segment);
@@ -75,14 +75,37 @@ public sealed class KRSegmentLoader : Component
     private static bool CanBePlayTestedAlone(SegmentSpawnLoc location) =>
         location is Anywhere or City or Park or Racing or Glider or Glider2 or Boost or GliderOrBoost or SkatePark or Rirove;
 
-    private static ZNSegment ReadSegment(LevelRecord segment) => new()
+    /// <summary>
+    /// The segments of a segment file's list that read, with these tiles, as a load would file them; nothing is logged.
+    /// </summary>
+    internal static List<ZNSegment> ReadQuietly(Json list, IReadOnlyDictionary<string, KRTile> tiles)
+    {
+        var read = new List<ZNSegment>();
+        foreach (var item in list.Items)
+        {
+            var record = new LevelRecord(item, $"segment \"{item["Name"].Text}\"");
+            try
+            {
+                if (!record.LenientBool("EditorDev"))
+                    read.Add(ReadSegment(record, (segment, name) => tiles.GetValueOrDefault(name) ?? throw segment.Fault("Tiles", "names an unknown tile")));
+            }
+            catch (LevelDataException)
+            {
+                // Left out, as a load leaves it out.
+            }
+        }
+
+        return read;
+    }
+
+    private static ZNSegment ReadSegment(LevelRecord segment, Func<LevelRecord, string, KRTile> findTile) => new()
     {
         name = segment.Text("Name").TrimEnd(),
         segmentID = segment.LenientInt("SegmentID"),
         isLavaSegment = segment.LenientBool("IsLavaSegment"),
         alwaysSpawnPowerups = segment.LenientBool("AlwaysSpawnPowerups"),
         location = segment.Enum<SegmentSpawnLoc>("location", Anywhere),
-        definitions = [.. segment.Texts("Tiles").Select(name => FindTile(segment, name))],
+        definitions = [.. segment.Texts("Tiles").Select(name => findTile(segment, name))],
         minSpawnDistance = segment.Float("MinSpawnDistance"),
         maxSpawnDistance = segment.Float("MaxSpawnDistance"),
         timeUntilNextAllowed = segment.Float("TimeUntilNextAllowed"),

@@ -72,6 +72,26 @@ public sealed class KRTileLoader : Component
 
     protected override void OnCreated() => Instance = this;
 
+    /// <summary>The tiles of a tile file's list that read, by name, as a load would keep them; nothing is logged.</summary>
+    internal static Dictionary<string, KRTile> ReadQuietly(Json list)
+    {
+        var read = new Dictionary<string, KRTile>();
+        foreach (var item in list.Items)
+        {
+            try
+            {
+                var tile = ReadTile(new LevelRecord(item, $"tile \"{item["Name"].Text}\""));
+                read.TryAdd(tile.Name, tile);
+            }
+            catch (LevelDataException)
+            {
+                // Left out, as a load leaves it out.
+            }
+        }
+
+        return read;
+    }
+
     private void AddTile(LevelRecord record)
     {
         KRTile tile;

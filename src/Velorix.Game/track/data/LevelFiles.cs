@@ -8,11 +8,16 @@ public static class LevelFiles
     /// <summary>The base name of each level file, and the list that it holds.</summary>
     private static readonly (string Name, string List)[] Files = [("ServerData_tiles", "Tiles"), ("ServerData_segments", "Segments")];
 
+    /// <summary>The districts of an endless run, and the list from which each draws its segments.</summary>
+    private static readonly (string Name, SegmentList List)[] Districts =
+        [("the city", ZNSegmentManager.citySegments), ("the park", ZNSegmentManager.parkSegments)];
+
     /// <summary>A folder whose level files the game rides in place of the shipped ones, such as the editor's export.</summary>
     public static string? Folder { get; private set; }
 
     /// <summary>
-    /// Rides the level files of a folder from now on. Both must be there and load, or the game would ride an empty road.
+    /// Rides the level files of a folder from now on. Both must be there and load, and each district must have a segment
+    /// that can be drawn, or the game would ride an empty road.
     /// </summary>
     /// <exception cref="IOException">The folder or a file cannot be read, or a file does not load; the message says why.</exception>
     public static void UseFolder(string folder)
@@ -24,11 +29,31 @@ public static class LevelFiles
                 throw new IOException(problem);
         }
 
+        if (WhereNothingCanBeDrawn(full) is { } missing)
+            throw new IOException(missing);
         Folder = full;
     }
 
     /// <summary>Where a level file of a base name lies in a folder.</summary>
     public static string PathIn(string folder, string name) => Path.Combine(folder, name + ".json");
+
+    // A run draws from a district's list at the slowest speed when it holds nothing for the speed of the moment, and lays
+    // empty straights when that is empty too. Both files have loaded by now.
+    private static string? WhereNothingCanBeDrawn(string folder)
+    {
+        var tileList = LevelRecord.ListIn(KRFile.ReadAllText(PathIn(folder, Files[0].Name)), Files[0].List);
+        var segmentList = LevelRecord.ListIn(KRFile.ReadAllText(PathIn(folder, Files[1].Name)), Files[1].List);
+        var tiles = KRTileLoader.ReadQuietly(tileList);
+        var segments = KRSegmentLoader.ReadQuietly(segmentList, tiles);
+        var empty = Districts.Where(district => !district.List.WouldDraw(segments, ZNSegmentManager.spawnSpeeds[0]))
+            .Select(district => district.Name)
+            .ToList();
+        if (empty.Count == 0)
+            return null;
+        return $"{Files[1].Name}.json has no segment that can be drawn in {string.Join(" nor in ", empty)}: {segments.Count} of its "
+            + $"{segmentList.Count} segments read, with {tiles.Count} of the {tileList.Count} tiles in {Files[0].Name}.json, and a "
+            + "district needs one placed in it or Anywhere, whose tiles all read, that a run may take at the slowest speed.";
+    }
 
     private static string? WhyNotLoaded(string folder, string name, string list)
     {

@@ -16,6 +16,6 @@ public sealed class FindAllText : Component
             .Where(text => text.Any(char.IsLetter))
             .Distinct();
         var path = Path.Combine(Platform.Facts.DataDirectory, FileName);
-        File.AppendAllLines(path, texts.Select((text, index) => $"Text {index}: {text}"));
+        OutsideFile.WriteInPlace(path, string.Concat(texts.Select((text, index) => $"Text {index}: {text}\n")), append: true);
     }
 }
