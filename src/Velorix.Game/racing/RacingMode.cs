@@ -43,6 +43,8 @@ public sealed partial class RacingMode : GameModeBase
 
     public override void OnUpdate()
     {
+        KeepReplaysOnTheClock();
+
         // Past the finish the rider rides on to the end of the run-off, which is no loss of the track.
         if (racingFadeRoutine is not null)
             return;
@@ -67,6 +69,17 @@ public sealed partial class RacingMode : GameModeBase
         KRFirebaseManager.Analytics.LogEvent("Race", "action", "Completed");
         racingFadeRoutine = GameModeManager.Instance.StartRoutine(RacingEndGame());
         KRFirebaseManager.Analytics.LogEvent("Race", "value", $"{Race.playerRacePostition}");
+    }
+
+    // The opponents ride on the clock that the rider's ride is recorded on, which the rider's step after this one moves on
+    // as the replays move on after it: each ghost then stands where its rider stood at the same time of its own race,
+    // however late in its first frames its replay was started.
+    private static void KeepReplaysOnTheClock()
+    {
+        if (Opponents is not var (one, two))
+            return;
+        one.SetReplayTime(GameData.racingCurrentLevelTime);
+        two.SetReplayTime(GameData.racingCurrentLevelTime);
     }
 
     public override bool SwitchToThisMode()
