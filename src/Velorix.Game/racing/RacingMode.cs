@@ -101,7 +101,9 @@ public sealed partial class RacingMode : GameModeBase
 
     public override IEnumerator ISwitchToThisMode()
     {
-        fadeOutImage.Play(GameModeManager.FadeInClip);
+        // From the results the fade is already down; played again, it would first lift to show them.
+        if (!IsScreenCovered)
+            fadeOutImage.Play(GameModeManager.FadeInClip);
         GameAudioController.PlayRacingCrowd(false);
         GameAudioController.PrepareRacingMusic();
         yield return SceneryChangeTime;

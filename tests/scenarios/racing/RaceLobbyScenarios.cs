@@ -325,7 +325,7 @@ public class RaceLobbyScenarios
     }
 
     /// <summary>A named player's race on the fixture's track, from the main menu to its results.</summary>
-    private static MenuRacingComplete RaceToResults(RunningGame game)
+    internal static MenuRacingComplete RaceToResults(RunningGame game)
     {
         SaveData.RacingModePlayerName = "Tester";
         RaceFixture.InstallTrack();
