@@ -62,6 +62,32 @@ public class RaceSightScenarios
         });
     }
 
+    [Fact]
+    public void Each_rider_in_the_lobby_stands_under_its_own_name_plate()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            SaveData.RacingModePlayerName = "Tester";
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var menu = game.WaitFor<MenuRacingSearching>();
+            var lobby = menu.menuReference;
+            game.Player.WaitUntil(() => lobby.searchingLoc.Text == "Starting" && menu.laneLeft.IsOccupied && menu.laneRight.IsOccupied);
+            var camera = Camera.OnScreen!;
+            var lanes = new[] { (menu.laneLeft, lobby.leftName), (menu.laneMiddle, lobby.middleName), (menu.laneRight, lobby.rightName) };
+            foreach (var (lane, plate) in lanes)
+            {
+                // On the middle of its lane, as the lane's burst is, and under the middle of its plate as the camera sees it.
+                var rider = lane.character!.Position;
+                Assert.Equal(lane.spawnParticle.Node.Position.X, rider.X, 0.01f);
+                var rect = plate.Panel.ScreenRect;
+                Assert.InRange(camera.WorldToScreen(rider).X, rect.Min.X + rect.Size.X / 4, rect.Max.X - rect.Size.X / 4);
+            }
+        });
+    }
+
     // Each name reads whole on one line inside its plate, each plate lies in its box and within the screen's margins, and
     // no plate lies over another.
     private static void AssertFitApart((RectNode Plate, Label Name)[] plates)

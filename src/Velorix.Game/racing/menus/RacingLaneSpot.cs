@@ -7,8 +7,10 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
     private const float OffsetTolerance = 1e-5f;
 
     private static readonly Vector2 nameplateShown = new(0, -60);
+    // The player's rider waits a little nearer the camera than the rivals, on its own lane: our riders stand on the middle
+    // of their bikes, so no sideways shift is needed to put one under its name.
     private static readonly Vector3 girlPlayerOffset = new(0, 0, 0.2f);
-    private static readonly Vector3 boyPlayerOffset = new(0.2f, 0, 0.475f);
+    private static readonly Vector3 boyPlayerOffset = new(0, 0, 0.475f);
 
     public required ParticleEmitter spawnParticle;
     public required RectNode nameplatePanel;
