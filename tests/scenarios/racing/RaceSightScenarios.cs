@@ -79,11 +79,13 @@ public class RaceSightScenarios
             var lanes = new[] { (menu.laneLeft, lobby.leftName), (menu.laneMiddle, lobby.middleName), (menu.laneRight, lobby.rightName) };
             foreach (var (lane, plate) in lanes)
             {
-                // On the middle of its lane, as the lane's burst is, and under the middle of its plate as the camera sees it.
-                var rider = lane.character!.Position;
-                Assert.Equal(lane.spawnParticle.Node.Position.X, rider.X, 0.01f);
+                // As its clip poses it, the middle of the rider and its bike is on the middle of its lane, where the lane's
+                // burst is, and under the middle of its plate as the camera sees it.
+                var parts = lane.character!.GetAllBelow<MeshRenderer>(activeOnly: true).Select(part => part.Node.Position).ToList();
+                var middle = parts.Aggregate(Vector3.Zero, (sum, part) => sum + part) / parts.Count;
+                Assert.Equal(lane.spawnParticle.Node.Position.X, middle.X, 0.15f);
                 var rect = plate.Panel.ScreenRect;
-                Assert.InRange(camera.WorldToScreen(rider).X, rect.Min.X + rect.Size.X / 4, rect.Max.X - rect.Size.X / 4);
+                Assert.InRange(camera.WorldToScreen(middle).X, rect.Min.X + rect.Size.X / 4, rect.Max.X - rect.Size.X / 4);
             }
         });
     }

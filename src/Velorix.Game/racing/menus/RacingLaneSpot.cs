@@ -22,6 +22,9 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
 
     private static ClipPlayer? BikeClipsOf(Node? bike) => ClipsOf(bike);
 
+    /// <summary>The waiting clips step a rider and its bike aside, as for two riders offered together: here, back.</summary>
+    protected override Vector3 ModelPlace => new(IsGirl ? WaitingPose.SideStep : -WaitingPose.SideStep, 0, 0);
+
     public void OccupyPlayerSpot()
     {
         spot.Active = true;
@@ -58,7 +61,7 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
             bikeRequest = null;
             bike = model;
             spot.AddChild(model);
-            model.LocalPosition = Vector3.Zero;
+            model.LocalPosition = ModelPlace;
             model.LocalRotation = Quaternion.Identity;
             model.Get<BikeTrailDisabler>()?.TrailsSetActive(false);
             if (bikeAnimName.Length > 0)
