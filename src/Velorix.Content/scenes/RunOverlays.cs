@@ -7,7 +7,8 @@ internal static class RunOverlays
 
     public static RectNode Fade() => Cover("Fade", Color.White,
         Opacity(GameModeManager.FadeInClip, (0, 0), (0.9f, 0), (1.8f, 1)),
-        Opacity(GameModeManager.FadeOutClip, (0, 1), (0.5f, 0)));
+        Opacity(GameModeManager.FadeOutClip, (0, 1), (0.5f, 0)),
+        Opacity(GameModeManager.CoverClip, (0, 0), (0.4f, 1)));
 
     /// <summary>
     /// A blink that hides the track being swapped behind it, in the first frames. The rider is already on the way

@@ -32,7 +32,13 @@ public sealed partial class GhostData
         });
     }
 
-    /// <summary>Removes the bike and then the rider, and lets go of their assets.</summary>
+    /// <summary>Puts a replay that is playing at the given time of its race, from which the frame's clips move it on.</summary>
+    public void SetReplayTime(float seconds)
+    {
+        if (ghostAnim is { CurrentClip: GhostAnimationData.ClipName } replay)
+            replay[GhostAnimationData.ClipName]!.Time = seconds;
+    }
+
     /// <summary>Brings back what was put out of sight for the rider, so that a model goes back to its pool whole.</summary>
     public void ShowHiddenParts()
     {
@@ -45,6 +51,7 @@ public sealed partial class GhostData
         partsHiddenForTheRider.Clear();
     }
 
+    /// <summary>Removes the bike and then the rider, and lets go of their assets.</summary>
     public void DestroyModels()
     {
         ShowHiddenParts();

@@ -4,7 +4,7 @@ namespace Velorix.Game;
 /// The display over a race: the race clock, the live place, the progress of the rider and both opponents along the track,
 /// and the nitro meter that turns into a button when it is full.
 /// </summary>
-/// <remarks>It runs the race clock, which stops whenever it is not the current menu.</remarks>
+/// <remarks>It shows the race clock, which the rider keeps with the ghost that it records.</remarks>
 public sealed class MenuRacingPlay : IMenu
 {
     /// <summary>The meter fills at least this many nitros a second, and faster the further it lags.</summary>
@@ -88,7 +88,6 @@ public sealed class MenuRacingPlay : IMenu
         {
             UpdateNitroUI();
             UpdateRaceProgressBarUI();
-            Race.currentRaceTime += Time.Delta;
         }
 
         if (GameData.GameState != GameState.Playing)

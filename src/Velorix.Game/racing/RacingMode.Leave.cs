@@ -24,6 +24,20 @@ public sealed partial class RacingMode
             RunScreens.Current?.HoldInputDuring(leaving);
     }
 
+    /// <summary>Whether the fade hides the whole screen.</summary>
+    public static bool IsScreenCovered => Instance.fadeOutImage.Node.Get<Image>() is not { Alpha: < 1 };
+
+    /// <summary>
+    /// Brings the fade down over a screen that the player leaves, so that it is not seen again on the way to the next one,
+    /// whatever comes between (an advert, a switch of modes).
+    /// </summary>
+    public static void CoverTheScreen()
+    {
+        var cover = Instance.fadeOutImage;
+        if (!IsScreenCovered && !cover.IsPlaying(GameModeManager.CoverClip))
+            cover.Play(GameModeManager.CoverClip);
+    }
+
     /// <summary>Whether a race screen that opens now still has a race to open for: one that arrives late has not.</summary>
     public static bool IsEntered => GameModeManager.CurrentModeType == GameMode.Racing && !IsLeaving;
 

@@ -48,6 +48,8 @@ public sealed partial class RacingMode : GameModeBase
 
     public override void OnUpdate()
     {
+        KeepReplaysOnTheClock();
+
         // Past the finish the rider rides on to the end of the run-off, which is no loss of the track.
         if (racingFadeRoutine is not null)
             return;
@@ -74,6 +76,17 @@ public sealed partial class RacingMode : GameModeBase
         KRFirebaseManager.Analytics.LogEvent("Race", "value", $"{Race.playerRacePostition}");
     }
 
+    // The opponents ride on the clock that the rider's ride is recorded on, which the rider's step after this one moves on
+    // as the replays move on after it: each ghost then stands where its rider stood at the same time of its own race,
+    // however late in its first frames its replay was started.
+    private static void KeepReplaysOnTheClock()
+    {
+        if (Opponents is not var (one, two))
+            return;
+        one.SetReplayTime(GameData.racingCurrentLevelTime);
+        two.SetReplayTime(GameData.racingCurrentLevelTime);
+    }
+
     public override bool SwitchToThisMode()
     {
         Log.Info("RacingMode::To");
@@ -93,7 +106,9 @@ public sealed partial class RacingMode : GameModeBase
 
     public override IEnumerator ISwitchToThisMode()
     {
-        fadeOutImage.Play(GameModeManager.FadeInClip);
+        // From the results the fade is already down; played again, it would first lift to show them.
+        if (!IsScreenCovered)
+            fadeOutImage.Play(GameModeManager.FadeInClip);
         GameAudioController.PlayRacingCrowd(false);
         GameAudioController.PrepareRacingMusic();
         yield return SceneryChangeTime;

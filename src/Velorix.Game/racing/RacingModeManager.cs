@@ -12,7 +12,7 @@ public sealed partial class RacingModeManager : Component
     public int timesCrashedThisRun;
     public int totalNitrosCollectedThisRun;
 
-    /// <summary>The race clock in seconds, which the race's head-up display runs.</summary>
+    /// <summary>The race clock in seconds: the rider's recording clock, stopped at the finish line.</summary>
     public float currentRaceTime;
 
     public required Node nitroPickup;

@@ -242,6 +242,41 @@ public class RaceLobbyScenarios
     }
 
     [Fact]
+    public void A_boost_looks_pressable_only_while_a_tap_on_its_middle_reaches_it_from_the_moment_the_name_is_confirmed()
+    {
+        using var scenario = new Scenario { Save = Saves.Wealthy };
+        scenario.Play(game =>
+        {
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var naming = game.WaitFor<MenuRacingUsername>();
+            game.Player.Type("Ria Quick");
+            game.Player.Tap(naming.menuReference.confirmButton);
+            game.Player.WaitForText("Would you like your username to be Ria Quick");
+            game.Player.TapText("Yes");
+
+            // A button looks live exactly while it is interactable; so a live one must be the one that a tap at its middle
+            // reaches, however the screen moves over it.
+            var lobby = game.Menus.menuRacingSearching.menuReference;
+            var nitro = lobby.nitroButton.Button;
+            var (framesLiveButCovered, framesLive) = (0, 0);
+            while (lobby.searchingLoc.Text != "Starting")
+            {
+                game.Player.Step();
+                if (!nitro.Interactable)
+                    continue;
+                framesLive++;
+                if (PointerDispatcher.ControlAt(nitro.RectNode.ScreenRect.Centre) != nitro)
+                    framesLiveButCovered++;
+            }
+
+            Assert.Equal(0, framesLiveButCovered);
+            Assert.InRange(framesLive, 60, int.MaxValue);
+        });
+    }
+
+    [Fact]
     public void The_racing_name_is_trimmed_and_refused_when_short_or_rude_and_a_blank_one_takes_the_offered_name()
     {
         // A blank name saved before names were trimmed is no name: the lobby asks for one.
@@ -325,7 +360,7 @@ public class RaceLobbyScenarios
     }
 
     /// <summary>A named player's race on the fixture's track, from the main menu to its results.</summary>
-    private static MenuRacingComplete RaceToResults(RunningGame game)
+    internal static MenuRacingComplete RaceToResults(RunningGame game)
     {
         SaveData.RacingModePlayerName = "Tester";
         RaceFixture.InstallTrack();

@@ -62,6 +62,34 @@ public class RaceSightScenarios
         });
     }
 
+    [Fact]
+    public void Each_rider_in_the_lobby_stands_under_its_own_name_plate()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            RaceFixture.InstallTrack();
+            RaceFixture.InstallBackups();
+            SaveData.RacingModePlayerName = "Tester";
+            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+            var menu = game.WaitFor<MenuRacingSearching>();
+            var lobby = menu.menuReference;
+            game.Player.WaitUntil(() => lobby.searchingLoc.Text == "Starting" && menu.laneLeft.IsOccupied && menu.laneRight.IsOccupied);
+            var camera = Camera.OnScreen!;
+            var lanes = new[] { (menu.laneLeft, lobby.leftName), (menu.laneMiddle, lobby.middleName), (menu.laneRight, lobby.rightName) };
+            foreach (var (lane, plate) in lanes)
+            {
+                // As its clip poses it, the middle of the rider and its bike is on the middle of its lane, where the lane's
+                // burst is, and under the middle of its plate as the camera sees it.
+                var parts = lane.character!.GetAllBelow<MeshRenderer>(activeOnly: true).Select(part => part.Node.Position).ToList();
+                var middle = parts.Aggregate(Vector3.Zero, (sum, part) => sum + part) / parts.Count;
+                Assert.Equal(lane.spawnParticle.Node.Position.X, middle.X, 0.15f);
+                var rect = plate.Panel.ScreenRect;
+                Assert.InRange(camera.WorldToScreen(middle).X, rect.Min.X + rect.Size.X / 4, rect.Max.X - rect.Size.X / 4);
+            }
+        });
+    }
+
     // Each name reads whole on one line inside its plate, each plate lies in its box and within the screen's margins, and
     // no plate lies over another.
     private static void AssertFitApart((RectNode Plate, Label Name)[] plates)

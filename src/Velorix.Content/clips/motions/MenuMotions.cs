@@ -46,7 +46,7 @@ internal static class MenuMotions
 
     // The menu's camera looks at the riders from the front, so its left is their right.
     private static readonly Stance offered =
-        Waiting with { Shift = new(0.42f, 0, 0), Turn = new(0, -16, 0), Head = new(-10, 12, 0) };
+        Waiting with { Shift = new(WaitingPose.SideStep, 0, 0), Turn = new(0, -16, 0), Head = new(-10, 12, 0) };
     private static readonly Stance chosen = offered with
     {
         RightHand = Limb.At(0.31f, 0.43f, 0.06f),

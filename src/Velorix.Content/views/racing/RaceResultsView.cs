@@ -35,15 +35,18 @@ internal static class RaceResultsView
         var stand = viewport.Node.Add(new ModelStand { renderImg = viewport, setSource = PodiumSet.Build(picture, trophy) });
 
         var views = new RacingCompleteReference.PlaceView[places.Length];
-        var overlays = new List<IHasRect>();
+        var (lights, overlays) = (new List<IHasRect>(), new List<IHasRect>());
         foreach (var (index, place) in places.Index())
         {
-            var (view, pieces) = Place(place);
+            var (view, light, pieces) = Place(place);
             views[index] = view;
+            lights.Add(light);
             overlays.AddRange(pieces);
         }
 
-        var podium = Kit.Box(PodiumWidth, PodiumHeight, [Kit.Sunburst(1300, Theme.Gold), viewport, .. overlays]).Named("Podium");
+        // A spotlight shines from behind its rider: laid over the picture, it would wash the rider out in its gold.
+        var podium = Kit.Box(PodiumWidth, PodiumHeight, [Kit.Sunburst(1300, Theme.Gold), .. lights, viewport, .. overlays])
+            .Named("Podium");
 
         var reward = Kit.Well(
                 Kit.Row(
@@ -88,7 +91,7 @@ internal static class RaceResultsView
         });
     }
 
-    private static (RacingCompleteReference.PlaceView View, IHasRect[] Pieces) Place(
+    private static (RacingCompleteReference.PlaceView View, IHasRect Spotlight, IHasRect[] Pieces) Place(
         (string Spot, float X, float HeadY, float StepY, float PlateY, Sprite Rosette) place)
     {
         var spotlight = Kit.Glow(380, Theme.Gold).Pin(Align.Centre, place.X, place.StepY + 220 - PodiumHeight / 2).Named("Spotlight").Hidden();
@@ -121,6 +124,6 @@ internal static class RaceResultsView
 
         var view = new RacingCompleteReference.PlaceView(
             place.Spot, plates.Node, name, time, rosette, burst.Node, spotlight.Node, shine);
-        return (view, [spotlight, plates, rosette]);
+        return (view, spotlight, [plates, rosette]);
     }
 }

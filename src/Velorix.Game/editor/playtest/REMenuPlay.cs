@@ -78,10 +78,6 @@ public sealed partial class REMenuPlay : REIMenu
         if (!Panel.Active)
             return;
 
-        // The race's clock is the head-up display's to keep, as in the game's own race.
-        if (IsRacing && GameData.raceRunning && Playing)
-            RacingModeManager.Instance.currentRaceTime += Time.Delta;
-
         if (GameData.PlayerCurrentCell?.tileDefinition is { } tile)
         {
             RETestSpeed = "Current Speed: " + GameData.PlayerRunSpeed.ToString("N2", TextCulture.British);

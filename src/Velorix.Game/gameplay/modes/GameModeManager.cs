@@ -6,6 +6,9 @@ public sealed class GameModeManager : Component
     public const string FadeInClip = "MenuFadeIn";
     public const string FadeOutClip = "MenuFadeOut";
 
+    /// <summary>Brings the fade down at once, over a screen that the player has just left.</summary>
+    public const string CoverClip = "MenuCover";
+
     private const int PooledCoins = 200;
     private const int December = 12;
     private const int SnowRider = 22;
@@ -16,7 +19,7 @@ public sealed class GameModeManager : Component
 
     public static bool isSwitchingModes;
 
-    /// <summary>The full-screen fade, with the clips <see cref="FadeInClip"/> and <see cref="FadeOutClip"/>.</summary>
+    /// <summary>The full-screen fade, with its clips <see cref="FadeInClip"/>, <see cref="FadeOutClip"/>, <see cref="CoverClip"/>.</summary>
     public required ClipPlayer racingFadeOut;
     public required Camera mainCam;
 

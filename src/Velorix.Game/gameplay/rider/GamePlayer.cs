@@ -213,7 +213,11 @@ public sealed partial class GamePlayer : Component
         if (!InRacingMode)
             return;
 
+        // One clock for the race and its recording, from the rider's first step: the time that a ghost keeps is then the
+        // time at which its replay reaches the line. The recording runs on past the line, where the race clock stops.
         GameData.racingCurrentLevelTime += Time.Delta;
+        if (GameData.raceRunning)
+            RacingModeManager.Instance.currentRaceTime = GameData.racingCurrentLevelTime;
         if (++frames % FramesPerGhostSnapshot == 0)
             RecordGhost(RacingGhostManager.PlainSnapshot);
     }

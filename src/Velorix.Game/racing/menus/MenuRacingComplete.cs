@@ -210,12 +210,15 @@ public sealed class MenuRacingComplete : OnDemandMenu<RacingCompleteReference>
         yield return firstPlace.ShowRosette(_results[0].charID);
     }
 
+    // The results are left as the player taps: the fade comes down over them at once, and stays down through the advert
+    // and until the next screen lifts it.
     private IEnumerator ICloseMenu(bool _clickedPlay)
     {
+        RacingMode.CoverTheScreen();
         if (GameData.IsOnline)
             KRAdMobManager.Interstitial.Show();
         yield return Wait.EndOfFrame;
-        while (KRAdMobManager.Interstitial.IsOpen)
+        while (KRAdMobManager.Interstitial.IsOpen || !RacingMode.IsScreenCovered)
             yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
 

@@ -49,6 +49,7 @@ public sealed partial class MenuRacingSearching
         }
 
         searchStarted = false;
+        boostsOpened = false;
         SetBoostsInteractable(false);
         laneLeft.Clear();
         laneRight.Clear();
@@ -98,8 +99,10 @@ public sealed partial class MenuRacingSearching
     {
         RacingGhostManager.Instance.SetRaceGhosts();
         searchStarted = true;
-        SetBoostsInteractable(true);
-        yield return OneSecond;
+
+        // The lower bar takes the taps on the boosts until it has slid off them, so only then do they turn live.
+        yield return BarSlideWait;
+        OpenBoosts();
         laneMiddle.SetNamePlate(SaveData.RacingModePlayerName, true);
         yield return OneSecond;
         StartRoutine(ShowRaceCharacters());

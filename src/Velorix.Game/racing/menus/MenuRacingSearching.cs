@@ -17,6 +17,7 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
     private static readonly Wait HalfSecond = Wait.Seconds(0.5f);
     private static readonly Wait ThreeQuarterSecond = Wait.Seconds(0.75f);
     private static readonly Wait OneSecond = Wait.Seconds(1);
+    private static readonly Wait BarSlideWait = Wait.Seconds(BarSlideTime);
 
     public bool isPaused = true;
     public string searchingDots = "";
@@ -33,6 +34,9 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
 
     /// <summary>Whether this visit's opening has got as far as the search for opponents.</summary>
     private bool searchStarted;
+
+    /// <summary>Whether this visit's boosts have been offered, which they are once the search has begun.</summary>
+    private bool boostsOpened;
 
     /// <summary>Set once the countdown hands over to the race, which takes the bought boosts with it.</summary>
     private bool raceStarting;
@@ -162,6 +166,9 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
 
     public void ResumeSearching()
     {
+        // A pause in the search's first second came before the boosts turned live.
+        if (searchStarted && !boostsOpened)
+            OpenBoosts();
         isPaused = false;
         StartRoutine(ShowRaceCharacters());
     }
@@ -220,6 +227,12 @@ public sealed partial class MenuRacingSearching : OnDemandMenu<RacingSearchingRe
             powerActiveDisplay = view.Active,
             powerType = type,
         };
+
+    private void OpenBoosts()
+    {
+        boostsOpened = true;
+        SetBoostsInteractable(true);
+    }
 
     private void SetBoostsInteractable(bool interactable)
     {

@@ -27,6 +27,9 @@ public class RacingCharacterSpot
 
     public void OccupySpot(int _charID, int _costumeID) => CreateCharacterModel(_charID, _costumeID);
 
+    /// <summary>Where the models stand under the spot, so that as their clips pose them they stand on it.</summary>
+    protected virtual Vector3 ModelPlace => Vector3.Zero;
+
     public virtual void CreateCharacterModel(int _charID, int _costumeID)
     {
         modelData = CharacterData.GetDataForID(_charID);
@@ -49,7 +52,7 @@ public class RacingCharacterSpot
             request = null;
             Release(character);
             spot.AddChild(rider);
-            rider.LocalPosition = Vector3.Zero;
+            rider.LocalPosition = ModelPlace;
             rider.LocalRotation = Quaternion.Identity;
             if (_charID is DravCharacterBikeIds.Footballer or DravCharacterBikeIds.Monkey)
                 rider.Get<AdditionalObjectReference>()?.OptionalObject.Active = false;

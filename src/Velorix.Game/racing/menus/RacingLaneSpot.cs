@@ -7,8 +7,10 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
     private const float OffsetTolerance = 1e-5f;
 
     private static readonly Vector2 nameplateShown = new(0, -60);
+    // The player's rider waits a little nearer the camera than the rivals, on its own lane: our riders stand on the middle
+    // of their bikes, so no sideways shift is needed to put one under its name.
     private static readonly Vector3 girlPlayerOffset = new(0, 0, 0.2f);
-    private static readonly Vector3 boyPlayerOffset = new(0.2f, 0, 0.475f);
+    private static readonly Vector3 boyPlayerOffset = new(0, 0, 0.475f);
 
     public required ParticleEmitter spawnParticle;
     public required RectNode nameplatePanel;
@@ -19,6 +21,9 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
     private object? bikeRequest;
 
     private static ClipPlayer? BikeClipsOf(Node? bike) => ClipsOf(bike);
+
+    /// <summary>The waiting clips step a rider and its bike aside, as for two riders offered together: here, back.</summary>
+    protected override Vector3 ModelPlace => new(IsGirl ? WaitingPose.SideStep : -WaitingPose.SideStep, 0, 0);
 
     public void OccupyPlayerSpot()
     {
@@ -56,7 +61,7 @@ public sealed class RacingLaneSpot : RacingCharacterSpot
             bikeRequest = null;
             bike = model;
             spot.AddChild(model);
-            model.LocalPosition = Vector3.Zero;
+            model.LocalPosition = ModelPlace;
             model.LocalRotation = Quaternion.Identity;
             model.Get<BikeTrailDisabler>()?.TrailsSetActive(false);
             if (bikeAnimName.Length > 0)

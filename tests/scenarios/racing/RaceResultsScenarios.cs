@@ -1,0 +1,58 @@
+namespace Velorix.Tests;
+
+public class RaceResultsScenarios
+{
+    /// <summary>As long as the fade takes to come down over the results once they are left.</summary>
+    private const float LeavingSeconds = 0.5f;
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void Results_that_the_player_leaves_are_not_seen_again_on_the_way_to_the_next_screen(bool playAgain, bool advert)
+    {
+        using var scenario = new Scenario { Save = Saves.Returning };
+        scenario.Play(game =>
+        {
+            var results = RaceLobbyScenarios.RaceToResults(game);
+            game.Phone.Faults.Set(Fault.AdvertShow, !advert);
+            var cover = GameModeManager.Instance.racingFadeOut.Node.Require<Image>();
+            var (secondsSeenLeaving, framesSeenAgain, hidden) = (0f, 0, false);
+            game.Stepped += Watch;
+            game.Player.Tap(playAgain ? results.menuReference.playButton : results.menuReference.closeButton);
+            if (advert)
+            {
+                game.Player.WaitUntil(() => game.Phone.Adverts.Showing is not null);
+                game.Player.Wait(1);
+                game.Phone.Adverts.Showing!.Close();
+            }
+
+            if (playAgain)
+                game.WaitFor<MenuRacingSearching>();
+            else
+                game.WaitFor<MenuMain2>();
+            game.Player.WaitUntil(() => cover.Alpha == 0);
+            game.Stepped -= Watch;
+            if (!advert)
+                ErrorWatch.Expect("Interstitial");
+
+            Assert.Equal(0, framesSeenAgain);
+            Assert.InRange(secondsSeenLeaving, 0, LeavingSeconds);
+
+            // The results stand uncovered only while the fade comes down over them; once it is down, or an advert
+            // covers them, they are never seen again.
+            void Watch()
+            {
+                var covered = cover.Alpha >= 1 || game.Phone.Adverts.Showing is not null;
+                hidden |= covered;
+                if (covered || !results.IsPanelShowing())
+                    return;
+                if (hidden)
+                    framesSeenAgain++;
+                else
+                    secondsSeenLeaving += Time.RealDelta;
+            }
+        });
+    }
+}
