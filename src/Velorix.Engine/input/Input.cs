@@ -118,7 +118,7 @@ public static class Input
         ReadButtons();
         ReadKeys();
         if (KeyMeaning is { } meaning)
-            Log.Guard(meaning.Interpret);
+            Log.Guard(static meaning => meaning.Interpret(), meaning);
         Gesture = InputFeed.Gestures.TryDequeue(out var gesture) && !IsCaptured ? gesture : Gesture.None;
         var back = InputFeed.TakeBackPress();
         BackPressed = back && !IsCaptured;

@@ -117,6 +117,38 @@ public class HillJumpScenarios
             Assert.Equal(SceneNames.Main, Scenes.Current);
         });
 
+    // A ride's frames are the same work over again, so they leave no garbage: the slope's ground is made before the start
+    // tap, and what little a frame may leave (a coin taken, the line crossed) is left by few of them.
+    [Fact]
+    public void A_ride_down_either_slope_makes_nothing_in_its_frames_and_few_of_them_leave_garbage() => Scenario.Play(Saves.Returning, game =>
+    {
+        const int MostBytesAFrame = 16 * 1024;
+        var ride = EnterHillJump(game);
+        for (var slope = 0; slope < 3; slope++)
+        {
+            if (slope > 0)
+                game.Player.Tap(HillJumpMenuManager.Instance.completeMenu.playButton);
+            game.Player.Step();
+
+            // The frame that ends the ride shows its panel, which is not the ride's.
+            var (frames, allocating, most) = (0, 0, 0L);
+            InputFeed.KeyDown(Key.Space);
+            for (; frames < 60 * App.TargetFrameRate; frames++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                game.Player.Step();
+                if (ride.currentGameState == HillJumpController.GameState.Ended)
+                    break;
+                var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                (allocating, most) = (allocating + (bytes > 0 ? 1 : 0), Math.Max(most, bytes));
+            }
+
+            InputFeed.KeyUp(Key.Space);
+            Assert.Equal(HillJumpController.GameState.Ended, ride.currentGameState);
+            Assert.True(most <= MostBytesAFrame && allocating * 10 < frames, $"ride {slope + 1}: {allocating} of {frames} frames allocated, at most {most} bytes");
+        }
+    });
+
     // Seams show where two surfaces lie on one another, or where what is seen leaves the ground that is ridden.
     [Fact]
     public void Each_slope_is_seen_as_one_sheet_on_the_ground_that_is_ridden_its_edges_too() => Scenario.Play(Saves.Returning, game =>

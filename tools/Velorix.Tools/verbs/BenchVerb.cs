@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Velorix.Tools;
 
@@ -19,6 +20,13 @@ internal sealed class BenchVerb : Command
         new("--menus-only") { Description = "Measure start-up, a short run and the first opening of each screen alone." };
     private readonly Option<bool> roundTripsOnly =
         new("--round-trips-only") { Description = "Measure start-up and the round trips to every scene alone." };
+    private readonly Option<string[]> only = new("--only")
+    {
+        Description = $"Measure start-up and these parts alone, in the usual order, from {string.Join(", ", PartNames)}.",
+        HelpName = "part,part",
+        CustomParser = argument => [.. argument.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))],
+        Validators = { RequireKnownParts },
+    };
     private readonly Option<string?> frames = new("--frames")
     {
         Description = "A CSV file for the cost of each frame.",
@@ -28,7 +36,7 @@ internal sealed class BenchVerb : Command
 
     public BenchVerb() : base("bench", "Measures start-up, a run and the menus in the real window, and then looks for leaks.")
     {
-        Array.ForEach<Option>([seed, minutes, quick, editorOnly, menusOnly, roundTripsOnly, frames, size], Add);
+        Array.ForEach<Option>([seed, minutes, quick, editorOnly, menusOnly, roundTripsOnly, only, frames, size], Add);
         SetAction(Run);
     }
 
@@ -81,22 +89,44 @@ internal sealed class BenchVerb : Command
             return;
         }
 
-        bench.Run(parsed.GetValue(minutes) * 60);
-        bench.CheckQuality();
-        bench.Limit();
-        bench.VisitMenus();
-        bench.RideDownhill();
-        bench.RideHillJump();
-        bench.PlayMemoryMatch();
-        bench.Race();
-        bench.TravelBetweenScenes();
-        if (!parsed.GetValue(quick))
+        var chosen = parsed.GetValue(only);
+        foreach (var (name, play, isLong) in Parts)
         {
-            bench.RepeatRuns();
-            bench.RideHeadless();
+            if (chosen is { Length: > 0 } ? chosen.Contains(name) : !(isLong && parsed.GetValue(quick)))
+                play(bench, parsed.GetValue(minutes));
         }
+    }
 
-        bench.Edit();
+    // Every part of the whole benchmark after start-up, in its order; a quick one leaves out the long ones. The run is
+    // ended by the game's check of the frame rate, and its typical frame is then drawn bare on a scene of its own.
+    private static readonly (string Name, Action<Bench, float> Play, bool IsLong)[] Parts =
+    [
+        ("run", (bench, minutes) =>
+        {
+            bench.Run(minutes * 60);
+            bench.CheckQuality();
+            bench.Limit();
+        }, false),
+        ("menus", (bench, _) => bench.VisitMenus(), false),
+        ("downhill", (bench, _) => bench.RideDownhill(), false),
+        ("hilljump", (bench, _) => bench.RideHillJump(), false),
+        ("memory", (bench, _) => bench.PlayMemoryMatch(), false),
+        ("race", (bench, _) => bench.Race(), false),
+        ("trips", (bench, _) => bench.TravelBetweenScenes(), false),
+        ("runs", (bench, _) => bench.RepeatRuns(), true),
+        ("headless", (bench, _) => bench.RideHeadless(), true),
+        ("editor", (bench, _) => bench.Edit(), false),
+    ];
+
+    private static string[] PartNames => [.. Parts.Select(part => part.Name)];
+
+    private static void RequireKnownParts(OptionResult result)
+    {
+        foreach (var name in result.GetValueOrDefault<string[]>() ?? [])
+        {
+            if (!PartNames.Contains(name))
+                result.AddError($"{result.Option.Name} takes parts from {string.Join(", ", PartNames)}, not '{name}'.");
+        }
     }
 
     /// <returns>Why the file could not be written, or null.</returns>

@@ -112,6 +112,12 @@ public static class Dynamics
             Step(span / steps);
     }
 
+    /// <summary>
+    /// Makes the solids of the colliders running now, which the next step would otherwise make, so that a scene can make
+    /// them while the player waits rather than in the first frame that moves.
+    /// </summary>
+    public static void Prepare() => SyncSolids();
+
     internal static void FixedStep(float step)
     {
         if (AutoSimulation)
@@ -140,7 +146,8 @@ public static class Dynamics
             body.AfterStep();
     }
 
-    // Mirrors the running colliders as fixed solids: new ones are added, moved ones rebuilt, and gone ones removed.
+    // Mirrors the running colliders as fixed solids: new ones are added, moved ones rebuilt, and gone ones removed. One
+    // that is only switched off keeps its shapes out of the world, to come back as it was without being made again.
     private static void SyncSolids()
     {
         sync++;
@@ -151,11 +158,19 @@ public static class Dynamics
             solid.Seen = sync;
             if (solid.Counts && solid.BuiltPose != collider.Node.PoseVersion)
                 solid.Build();
+            else if (solid.Counts)
+                solid.Show();
         }
 
         foreach (var (collider, solid) in solids)
         {
-            if (solid.Seen != sync)
+            if (solid.Seen == sync)
+                continue;
+            if (collider.Exists())
+            {
+                solid.Hide();
+            }
+            else
             {
                 solid.Clear();
                 solids.Remove(collider);
@@ -166,6 +181,8 @@ public static class Dynamics
     private sealed class Solid(Collider collider, bool counts)
     {
         private Jitter2.Dynamics.RigidBody? body;
+        private List<RigidBodyShape> shapes = [];
+        private bool hidden;
 
         public bool Counts { get; } = counts;
 
@@ -186,16 +203,34 @@ public static class Dynamics
             {
                 case BoxCollider box:
                     var shape = new BoxShape((box.Size * node.WorldScale).ToJitter());
-                    body.AddShape(new TransformedShape(shape, (box.Centre * node.WorldScale).ToJitter()), MassInertiaUpdateMode.Preserve);
+                    shapes = [new TransformedShape(shape, (box.Centre * node.WorldScale).ToJitter())];
                     body.Position = node.Position.ToJitter();
                     body.Orientation = node.Rotation.ToJitter();
                     break;
                 case MeshCollider mesh:
-                    body.AddShapes(TriangleShape.CreateAllShapes(WorldMesh(mesh)), MassInertiaUpdateMode.Preserve);
+                    shapes = [.. TriangleShape.CreateAllShapes(WorldMesh(mesh))];
                     break;
             }
 
+            body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
             BuiltPose = node.PoseVersion;
+        }
+
+        // Takes the shapes out of the world while the collider is switched off, and puts them back when it is on again.
+        public void Hide()
+        {
+            if (body is null || hidden)
+                return;
+            body.ClearShapes(MassInertiaUpdateMode.Preserve);
+            hidden = true;
+        }
+
+        public void Show()
+        {
+            if (body is null || !hidden)
+                return;
+            body.AddShapes(shapes, MassInertiaUpdateMode.Preserve);
+            hidden = false;
         }
 
         public void Clear()
@@ -203,6 +238,8 @@ public static class Dynamics
             if (body is not null)
                 World.Remove(body);
             body = null;
+            shapes = [];
+            hidden = false;
         }
 
         private static TriangleMesh WorldMesh(MeshCollider collider)

@@ -118,6 +118,9 @@ public sealed partial class HillJumpController : Component
         straightSlope.Active = slopeIndex == 0;
         steepSlope.Active = slopeIndex == 1;
         slopeLength = Vector3.Distance(Slope.Position, finishLine.Position);
+
+        // The slope's ground is made while its start panel shows, not in the frame of the start tap.
+        Dynamics.Prepare();
         player.ResetPlayer(Slope.Position);
         rideCamera.Snaps = true;
 

@@ -17,9 +17,11 @@ public sealed class MenuHillJumpComplete : MiniGamePanel
     public required Label gemsText;
     public required Label coinsText;
 
-    /// <summary>Whole metres, with thousands separated, then "m".</summary>
+    /// <summary>Whole metres, in thousands as the player's language writes them, and the unit.</summary>
+    public const string DistanceFormat = "#,0'm'";
+
     public static string FormatDistance(float metres) =>
-        string.Format(CultureInfo.CurrentCulture, "{0:N0}m", (int)MathF.Floor(metres));
+        ((int)MathF.Floor(metres)).ToString(DistanceFormat, CultureInfo.CurrentCulture);
 
     public override void Show()
     {

@@ -48,6 +48,6 @@ public sealed class MenuHillJumpHud : MiniGamePanel
         if (metres == shownMetres)
             return;
         shownMetres = metres;
-        finishDistanceText.Text = MenuHillJumpComplete.FormatDistance(metres);
+        finishDistanceText.SetNumber(metres, MenuHillJumpComplete.DistanceFormat);
     }
 }
