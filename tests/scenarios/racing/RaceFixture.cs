@@ -29,4 +29,14 @@ internal static class RaceFixture
 
     /// <summary>The track's two backups, drawn by hand.</summary>
     public static void InstallBackups() => DrawnGhosts.InstallBackups(TrackId, RaceTiles - 1);
+
+    /// <summary>Opens the lobby from the main menu, for a race on this track under the player's name.</summary>
+    public static MenuRacingSearching OpenLobby(RunningGame game, string playerName = "Tester")
+    {
+        InstallTrack();
+        InstallBackups();
+        SaveData.RacingModePlayerName = playerName;
+        game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
+        return game.WaitFor<MenuRacingSearching>();
+    }
 }

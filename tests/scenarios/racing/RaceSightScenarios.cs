@@ -43,11 +43,7 @@ public class RaceSightScenarios
         scenario.Play(game =>
         {
             Assert.Equal(MenuRacingUsername.NameLimit, longName.Length);
-            RaceFixture.InstallTrack();
-            RaceFixture.InstallBackups();
-            SaveData.RacingModePlayerName = longName;
-            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
-            var lobby = game.WaitFor<MenuRacingSearching>().menuReference;
+            var lobby = RaceFixture.OpenLobby(game, longName).menuReference;
             var ghosts = RacingGhostManager.Instance;
             game.Player.WaitUntil(() => ghosts.matchmakingComplete);
             ghosts.ghostOne!.username = ghosts.ghostTwo!.username = longName;
@@ -68,11 +64,7 @@ public class RaceSightScenarios
         using var scenario = new Scenario { Save = Saves.Returning };
         scenario.Play(game =>
         {
-            RaceFixture.InstallTrack();
-            RaceFixture.InstallBackups();
-            SaveData.RacingModePlayerName = "Tester";
-            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
-            var menu = game.WaitFor<MenuRacingSearching>();
+            var menu = RaceFixture.OpenLobby(game);
             var lobby = menu.menuReference;
             game.Player.WaitUntil(() => lobby.searchingLoc.Text == "Starting" && menu.laneLeft.IsOccupied && menu.laneRight.IsOccupied);
             var camera = Camera.OnScreen!;
@@ -142,11 +134,7 @@ public class RaceSightScenarios
         using var scenario = new Scenario { Save = Saves.Returning };
         scenario.Play(game =>
         {
-            RaceFixture.InstallTrack();
-            RaceFixture.InstallBackups();
-            SaveData.RacingModePlayerName = "Tester";
-            game.Player.Tap(game.WaitFor<MenuMain2>().racingButton);
-            var lobby = game.WaitFor<MenuRacingSearching>().menuReference;
+            var lobby = RaceFixture.OpenLobby(game).menuReference;
             var plates = new[] { lobby.leftName, lobby.middleName, lobby.rightName };
             var countdown = CameraManager.Instance.countdownMenuCamera;
             var (framesFromBehind, platesSeen) = (0, 0);
