@@ -194,8 +194,8 @@ internal static class HillJumpSlopes
     {
         using (mesh.At(foot, new Vector3(0, (float)dice.NextDouble() * 360, 0), new Vector3(size)))
         {
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.8f, 0.16f, Palette.Bark, 4, caps: false);
-            mesh.Lathe(Vector3.Zero, [new(1.3f, 0.7f), new(0.5f, 2.1f), new(1f, 2f), new(0.3f, 3.3f), new(0.7f, 3.2f), new(0, 4.8f)], Plants.Deep, 6);
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 0.8f, 0.16f, Palette.Bark, 3, caps: false);
+            mesh.Lathe(Vector3.Zero, [new(1.3f, 0.7f), new(0.5f, 2.1f), new(1f, 2f), new(0.3f, 3.3f), new(0.7f, 3.2f), new(0, 4.8f)], Plants.Deep, 5);
         }
     }
 
@@ -204,8 +204,8 @@ internal static class HillJumpSlopes
         var crown = Plants.Crowns[dice.Next(Plants.Crowns.Length)];
         using (mesh.At(foot, Vector3.Zero, new Vector3(size)))
         {
-            mesh.Cylinder(Vector3.Zero, Vector3.Up * 2.2f, 0.17f, Palette.Bark, 5, endRadius: 0.1f, caps: false);
-            mesh.Ellipsoid(Vector3.Up * 2.7f, new Vector3(1.2f, 1.25f, 1.2f), crown, 7, 4);
+            mesh.Cylinder(Vector3.Zero, Vector3.Up * 2.2f, 0.17f, Palette.Bark, 4, endRadius: 0.1f, caps: false);
+            mesh.Ellipsoid(Vector3.Up * 2.7f, new Vector3(1.2f, 1.25f, 1.2f), crown, 6, 4);
         }
     }
 
