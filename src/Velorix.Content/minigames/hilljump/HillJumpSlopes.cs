@@ -24,6 +24,10 @@ internal static class HillJumpSlopes
 
     private const float Step = 1;
 
+    // How far the ground that is seen may stand off the ground that is ridden: less than a pixel from the camera.
+    private const float ValleyTolerance = 0.005f;
+    private const float LongestValleyStep = 8;
+
     // Packed and dry: the rider slides down it nearly freely.
     private const float SurfaceFriction = 0.02f;
     private const float TrackHalfWidth = 2.2f;
@@ -112,19 +116,46 @@ internal static class HillJumpSlopes
     }
 
     // What is seen: the track with white edges, meadow beside it, and banks that rise to ridges; it runs on past the top.
-    // It is one sheet, in the collider's steps, so that the rider rides on what is seen and nothing lies on the track.
+    // It is one sheet on the collider's steps, so that the rider rides on what is seen and nothing lies on the track; where
+    // the ground runs nearly straight, steps are left out while it stays within a hair of the collider.
     private static void Valley(Func<float, MeshBuilder> stretchAt, HillJumpSlope slope)
     {
-        var previous = Section(slope, -Behind);
-        for (var along = -Behind + Step; along <= slope.Length; along += Step)
+        var from = -Behind;
+        var previous = Section(slope, from);
+        while (from < slope.Length)
         {
-            var next = Section(slope, along);
-            var mesh = stretchAt(along - Step / 2);
+            var to = NextSection(slope, from);
+            var next = Section(slope, to);
+            var mesh = stretchAt((from + to) / 2);
             for (var band = 0; band < Across.Length - 1; band++)
                 mesh.Quad(previous[band], next[band], next[band + 1], previous[band + 1], BandColour(band));
-            previous = next;
+            (from, previous) = (to, next);
         }
     }
+
+    // The furthest of the collider's steps that a straight line from here reaches without leaving it, within its stretch.
+    private static float NextSection(HillJumpSlope slope, float from)
+    {
+        var stretchEnd = -Behind + (MathF.Floor((from + Behind) / StretchLength) + 1) * StretchLength;
+        var last = MathF.Min(MathF.Min(from + LongestValleyStep, stretchEnd), slope.Length);
+        var reached = from + Step;
+        for (var to = reached + Step; to <= last; to += Step)
+        {
+            var (start, end) = (GroundAt(slope, from), GroundAt(slope, to));
+            for (var between = from + Step; between < to; between += Step)
+            {
+                var onLine = start + (end - start) * (between - from) / (to - from);
+                if (MathF.Abs(GroundAt(slope, between) - onLine) > ValleyTolerance)
+                    return reached;
+            }
+
+            reached = to;
+        }
+
+        return reached;
+    }
+
+    private static float GroundAt(HillJumpSlope slope, float along) => slope.Height(Math.Clamp(along, 0, slope.Length));
 
     private static Color BandColour(int band) => (Across[band], Across[band + 1]) switch
     {
@@ -138,7 +169,7 @@ internal static class HillJumpSlopes
 
     private static Vector3[] Section(HillJumpSlope slope, float along)
     {
-        var y = slope.Height(Math.Clamp(along, 0, slope.Length));
+        var y = GroundAt(slope, along);
         var z = along - slope.Length;
         return [.. Across.Select(offset => new Vector3(offset, y + Bank(offset), z))];
     }
@@ -180,7 +211,7 @@ internal static class HillJumpSlopes
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var offset = side * (WoodsFrom + (float)Math.Pow(dice.NextDouble(), 1.5) * WoodsDepth);
-                var foot = new Vector3(offset, slope.Height(Math.Clamp(along, 0, slope.Length)) + Bank(offset) - 0.1f, along - slope.Length);
+                var foot = new Vector3(offset, GroundAt(slope, along) + Bank(offset) - 0.1f, along - slope.Length);
                 var size = 0.9f + (float)dice.NextDouble() * 0.8f;
                 if (dice.NextDouble() < 0.6)
                     Pine(mesh, foot, size, dice);
