@@ -13,13 +13,10 @@ public class PlayTestScenarios
         var working = Path.Combine(folder.Path, "StreamingAssets", "ServerData_tiles.json");
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(folder.Path, CitySegment);
-            host.Step(3);
-            var player = new Driver(() => host.Step());
+            using var phone = StartEditor(host, folder.Path, CitySegment, out var player);
             var tilesBefore = File.ReadAllText(working);
 
-            player.Press("Test");
-            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            OpenPlayTest(player);
             Assert.True(REMain.IsInTestingMode);
             player.Press(REMenuMain2.TapToPlayLabel);
             var hud = RENMenuManager.Instance.reMenuPlay;
@@ -73,13 +70,10 @@ public class PlayTestScenarios
         using var folder = new TempFolder();
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(folder.Path, null);
-            host.Step(3);
-            var player = new Driver(() => host.Step());
+            using var phone = StartEditor(host, folder.Path, null, out var player);
             var editorSpeed = REMain.TestingSpeed;
             player.Press("Test Racing");
-            player.Press("Test");
-            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            OpenPlayTest(player);
             player.Step();
             Assert.Equal(GameMode.Racing, GameModeManager.CurrentModeType);
             player.Press(REMenuMain2.TapToPlayLabel);
@@ -138,13 +132,10 @@ public class PlayTestScenarios
     private static void PlayThreeTestsAndClear(string editor) =>
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(editor, CitySegment);
-            host.Step(3);
-            var player = new Driver(() => host.Step());
+            using var phone = StartEditor(host, editor, CitySegment, out var player);
             for (var test = 0; test < 3; test++)
             {
-                player.Press("Test");
-                player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+                OpenPlayTest(player);
                 player.Step();
                 player.Press(REMenuMain2.TapToPlayLabel);
                 var menus = RENMenuManager.Instance;
@@ -193,11 +184,8 @@ public class PlayTestScenarios
         using var folder = new TempFolder();
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(folder.Path, CitySegment, new DateTime(2026, 12, 30, 12, 0, 0));
-            host.Step(3);
-            var player = new Driver(() => host.Step());
-            player.Press("Test");
-            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            using var phone = StartEditor(host, folder.Path, CitySegment, out var player, new DateTime(2026, 12, 30, 12, 0, 0));
+            OpenPlayTest(player);
             Assert.True(SnowMaterialEnabler.Instance is { SnowActive: true });
             player.Press(REMenuMain2.BackToEditorLabel);
             player.Step();
@@ -220,12 +208,9 @@ public class PlayTestScenarios
         using var folder = new TempFolder();
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(folder.Path, CitySegment);
-            host.Step(3);
-            var player = new Driver(() => host.Step());
+            using var phone = StartEditor(host, folder.Path, CitySegment, out var player);
             player.Press("Test Racing");
-            player.Press("Test");
-            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            OpenPlayTest(player);
             player.Press(REMenuMain2.TapToPlayLabel);
             player.WaitUntil(REMsgBox.IsShowingDialog, 30);
             ErrorWatch.Expect("no segment can be drawn for Racing");
@@ -247,13 +232,10 @@ public class PlayTestScenarios
         using var folder = new TempFolder();
         Sandbox.Run(host =>
         {
-            using var phone = StartEditor(folder.Path, null);
-            host.Step(3);
-            var player = new Driver(() => host.Step());
+            using var phone = StartEditor(host, folder.Path, null, out var player);
             if (racing)
                 player.Press("Test Racing");
-            player.Press("Test");
-            player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
+            OpenPlayTest(player);
             player.Wait(2);
 
             // In the middle of the picture, and nearly half its height, as the game's main menu shows it.
@@ -264,10 +246,11 @@ public class PlayTestScenarios
         });
     }
 
-    private static VirtualPhone StartEditor(string folder, string? segmentToTest, DateTime? now = null)
+    /// <summary>The editor, started on a fresh data folder and given its first frames, and a player to drive it.</summary>
+    private static VirtualPhone StartEditor(HeadlessHost host, string folder, string? segmentToTest, out Driver player, DateTime? now = null)
     {
         Screen.UseDesktopShape(1600, 900);
-        return Launcher.Start(new LaunchOptions
+        var phone = Launcher.Start(new LaunchOptions
         {
             DataDirectory = folder,
             Editor = true,
@@ -275,5 +258,15 @@ public class PlayTestScenarios
             TestSegment = segmentToTest,
             Now = now,
         });
+        host.Step(3);
+        player = new Driver(() => host.Step());
+        return phone;
+    }
+
+    /// <summary>Presses Test and waits until the play-test's main menu has loaded.</summary>
+    private static void OpenPlayTest(Driver player)
+    {
+        player.Press("Test");
+        player.WaitUntil(() => RENMenuManager.Instance.Exists() && !RENMenuManager.Instance.reMenuMain2.PreloaderShowing);
     }
 }
