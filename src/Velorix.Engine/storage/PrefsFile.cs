@@ -159,7 +159,6 @@ internal sealed class PrefsFile : IDisposable
                 + $"\"{Path.GetFileName(lastGoodPath)}\"");
         }
 
-
         if (defaulted.Count > 0)
         {
             var lacking = standIn is null ? "" : $", as the last good file lacks {(defaulted.Count == 1 ? "it" : "them")} too";
