@@ -37,14 +37,21 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    /// <summary>The new file takes the place of the old, which becomes the last good one.</summary>
-    public void Write(ReadOnlySpan<byte> text) => WholeFile.Write(currentPath, text, keepOldAs: lastGoodPath);
+    /// <summary>
+    /// The new file takes the place of the old, which becomes the last good one, unless what was read lacks a section:
+    /// the last good file may be all that is left of it.
+    /// </summary>
+    public void Write(ReadOnlySpan<byte> text) =>
+        WholeFile.Write(currentPath, text, keepOldAs: Defaulted ? null : lastGoodPath);
 
     /// <summary>
     /// Whether the file read was set aside with a part of it kept, so that what was kept lives in memory only until the
     /// next write.
     /// </summary>
     public bool KeptPart { get; private set; }
+
+    // Whether a section of what was read takes its defaults, as neither file held it.
+    private bool Defaulted { get; set; }
 
     public void Dispose() => folderLock.Dispose();
 
@@ -81,16 +88,18 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    // A file of which only some sections read is set aside too, and what read is kept.
-    private Dictionary<PrefKey, PrefValue>? ReadOrSetAside(string path, List<string>? unread = null)
+    // What a file held, and the sections of it that were missing or damaged.
+    private sealed record Contents(Dictionary<PrefKey, PrefValue> Entries, List<string> Lost);
+
+    // Null when the file is not there, or nothing of it reads and it was set aside.
+    private static Contents? ReadOrSetAside(string path, List<string>? unread = null)
     {
         if (!File.Exists(path))
             return null;
         var lost = new List<string>();
-        Dictionary<PrefKey, PrefValue> entries;
         try
         {
-            entries = PrefsFormat.Read(OutsideFile.Read(path, MostBytes), lost, unread);
+            return new Contents(PrefsFormat.Read(OutsideFile.Read(path, MostBytes), lost, unread), lost);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -98,18 +107,6 @@ internal sealed class PrefsFile : IDisposable
             Log.Warning($"Prefs: \"{path}\" is unreadable and was set aside as \"{Path.GetFileName(aside)}\": {failure.Message}");
             return null;
         }
-
-        if (lost.Count > 0)
-        {
-            var sections = lost.Count == 1
-                ? $"the section \"{lost[0]}\" is missing or damaged, so its values take"
-                : $"the sections {string.Join(", ", lost.Select(name => $"\"{name}\""))} are missing or damaged, so their values take";
-            Log.Warning($"Prefs: in \"{path}\", {sections} their defaults; the rest is kept, "
-                + $"and the file was set aside as \"{Path.GetFileName(SetAside.Move(path))}\".");
-            KeptPart = true;
-        }
-
-        return entries;
     }
 
     private Dictionary<PrefKey, PrefValue> Read()
@@ -117,20 +114,68 @@ internal sealed class PrefsFile : IDisposable
         var unread = new List<string>();
         if (ReadOrSetAside(currentPath, unread) is { } current)
         {
-            // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write.
-            _ = ReadOrSetAside(lastGoodPath);
+            // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write,
+            // and so that it can stand in for a section of the current one that does not read.
+            var lastGood = ReadOrSetAside(lastGoodPath);
+            KeepWhatRead(currentPath, current, lastGood);
+            if (lastGood is { Lost.Count: > 0 })
+            {
+                Log.Warning($"Prefs: in \"{lastGoodPath}\", {Sections(lastGood.Lost)} missing or damaged, "
+                    + $"so the file was set aside as \"{Path.GetFileName(SetAside.Move(lastGoodPath))}\".");
+            }
+
             NameUnread(currentPath, unread);
-            return current;
+            return current.Entries;
         }
 
         unread.Clear();
-        if (ReadOrSetAside(lastGoodPath, unread) is not { } lastGood)
+        if (ReadOrSetAside(lastGoodPath, unread) is not { } loaded)
             return [];
 
         Log.Warning($"Prefs: loaded the last good file, \"{lastGoodPath}\".");
+        KeepWhatRead(lastGoodPath, loaded, standIn: null);
         NameUnread(lastGoodPath, unread);
-        return lastGood;
+        return loaded.Entries;
     }
+
+    // A file loaded of which only some sections read is set aside as it was, and what read is kept. Each section that
+    // did not read is taken from the stand-in where it reads there, and otherwise its values take their defaults.
+    private void KeepWhatRead(string path, Contents contents, Contents? standIn)
+    {
+        if (contents.Lost.Count == 0)
+            return;
+        var taken = standIn is null ? [] : contents.Lost.Except(standIn.Lost).ToList();
+        foreach (var (key, value) in standIn?.Entries ?? [])
+        {
+            if (taken.Contains(PrefsFormat.SectionOf(key, value)))
+                contents.Entries[key] = value;
+        }
+
+        var defaulted = contents.Lost.Except(taken).ToList();
+        var told = new List<string>();
+        if (taken.Count > 0)
+        {
+            told.Add($"{Sections(taken)} missing or damaged, so {Its(taken)} values were taken from the last good file, "
+                + $"\"{Path.GetFileName(lastGoodPath)}\"");
+        }
+
+        if (defaulted.Count > 0)
+        {
+            var lacking = standIn is null ? "" : $", as the last good file lacks {(defaulted.Count == 1 ? "it" : "them")} too";
+            told.Add($"{Sections(defaulted)} missing or damaged, so {Its(defaulted)} values take their defaults{lacking}");
+        }
+
+        Log.Warning($"Prefs: in \"{path}\", {string.Join("; ", told)}; the rest is kept, "
+            + $"and the file was set aside as \"{Path.GetFileName(SetAside.Move(path))}\".");
+        KeptPart = true;
+        Defaulted = defaulted.Count > 0;
+    }
+
+    private static string Sections(List<string> names) => names.Count == 1
+        ? $"the section \"{names[0]}\" is"
+        : $"the sections {string.Join(", ", names.Select(name => $"\"{name}\""))} are";
+
+    private static string Its(List<string> names) => names.Count == 1 ? "its" : "their";
 
     private static void NameUnread(string path, List<string> unread)
     {

@@ -72,6 +72,10 @@ internal static class PrefsFormat
         return sectionsRead > 0 ? entries : throw new JsonException("It is not a preference file.");
     }
 
+    /// <summary>The name of the section that an entry is written in.</summary>
+    public static string SectionOf(PrefKey key, PrefValue value) =>
+        Sections.First(section => section.Kind == value.Kind && section.IsPlugin == key.IsPlugin).Name;
+
     // Floats go in quotes, since JSON has no number for infinity or NaN.
     private static void WriteEntry(Utf8JsonWriter json, string name, PrefValue value)
     {

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Velorix.Engine;
 
 /// <summary>
-/// Moves a file that does not read out of the way, beside it under a name of its own (<c>prefs.json.unreadable-1</c>,
-/// <c>-2</c>...), so that what it held can still be looked at and the next one set aside never takes its place.
+/// Moves a file that does not read out of the way, or a folder in a file's place, beside it under a name of its own
+/// (<c>prefs.json.unreadable-1</c>, <c>-2</c>...), so that what it held can still be looked at and the next one set aside
+/// never takes its place.
 /// </summary>
 public static class SetAside
 {
@@ -20,7 +21,10 @@ public static class SetAside
     {
         var kept = Numbers(path);
         var aside = path + Mark + (kept.Count == 0 ? 1 : kept[^1] + 1);
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
         foreach (var number in kept.Take(kept.Count + 1 - MostKept))
             Delete(path + Mark + number);
         return aside;
@@ -40,11 +44,13 @@ public static class SetAside
             .ToList();
     }
 
+    // A folder set aside is left as it is: what it holds was never ours to delete.
     private static void Delete(string path)
     {
         try
         {
-            File.Delete(path);
+            if (!Directory.Exists(path))
+                File.Delete(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

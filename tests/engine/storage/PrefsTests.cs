@@ -117,30 +117,51 @@ public class PrefsTests
     }
 
     [Theory]
-    [InlineData("pluginIntegers", null)]
-    [InlineData("integers", "[1]")]
-    [InlineData("floats", "\"loud\"")]
-    [InlineData("texts", "null")]
-    public void A_missing_or_damaged_section_takes_its_defaults_and_every_other_value_is_kept(string section, string? damage)
+    [InlineData("integers", null, false)]
+    [InlineData("floats", "\"loud\"", false)]
+    [InlineData("texts", "null", false)]
+    [InlineData("pluginIntegers", "[1]", false)]
+    [InlineData("integers", "[1]", true)]
+    [InlineData("texts", null, true)]
+    public void A_missing_or_damaged_section_is_taken_from_the_last_good_file_and_every_other_value_is_kept(
+        string section, string? damage, bool lastGoodLacksIt)
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
-        SaveCoins(folder, 1);
-        SaveCoins(folder, 2);
-        var sections = new Dictionary<string, string>
+        var before = new Dictionary<string, string>
         {
-            ["integers"] = """{"Coins": 199482, "Runs": 50}""",
+            ["integers"] = """{"Coins": 123456, "Gems": 678, "Best": 4200}""",
             ["floats"] = """{"Music": "0.5"}""",
             ["texts"] = """{"Name": "Ann"}""",
             ["pluginIntegers"] = """{"Level": 3}""",
         };
+        var now = new Dictionary<string, string>
+        {
+            ["integers"] = """{"Coins": 123999, "Gems": 700, "Best": 4300}""",
+            ["floats"] = """{"Music": "0.25"}""",
+            ["texts"] = """{"Name": "Bea"}""",
+            ["pluginIntegers"] = """{"Level": 4}""",
+        };
+        if (lastGoodLacksIt)
+            before.Remove(section);
         if (damage is null)
-            sections.Remove(section);
+            now.Remove(section);
         else
-            sections[section] = damage;
-        var damaged = "{" + string.Join(", ", sections.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
+            now[section] = damage;
+        var lastGood = "{" + string.Join(", ", before.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
+        var damaged = "{" + string.Join(", ", now.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
+        File.WriteAllText(Path.Combine(folder, "prefs.last-good.json"), lastGood);
         File.WriteAllText(Path.Combine(folder, "prefs.json"), damaged);
 
+        (int, int, int, float, string, int) expected = (section, lastGoodLacksIt) switch
+        {
+            ("integers", false) => (123456, 678, 4200, 0.25f, "Bea", 4),
+            ("floats", false) => (123999, 700, 4300, 0.5f, "Bea", 4),
+            ("texts", false) => (123999, 700, 4300, 0.25f, "Ann", 4),
+            ("pluginIntegers", false) => (123999, 700, 4300, 0.25f, "Bea", 3),
+            ("integers", true) => (-1, -1, -1, 0.25f, "Bea", 4),
+            _ => (123999, 700, 4300, 0.25f, "-", 4),
+        };
         for (var start = 0; start < 2; start++)
         {
             Sandbox.Run(() =>
@@ -148,25 +169,43 @@ public class PrefsTests
                 var lines = new List<string>();
                 Log.Written += entry => lines.Add(entry.Message);
                 using var prefs = Prefs.Open(folder);
-                var read = (Prefs.GetInt("Coins", -1), Prefs.GetInt("Runs", -1), Prefs.GetFloat("Music", -1),
-                    Prefs.GetString("Name", "-"), PluginPrefs.GetInt("Level", -1));
-                Assert.Equal(section switch
-                {
-                    "integers" => (-1, -1, 0.5f, "Ann", 3),
-                    "floats" => (199482, 50, -1f, "Ann", 3),
-                    "texts" => (199482, 50, 0.5f, "-", 3),
-                    _ => (199482, 50, 0.5f, "Ann", -1),
-                }, read);
+                Assert.Equal(expected, Read());
                 var told = lines.Where(line => line.Contains("set aside")).ToList();
                 if (start == 0)
-                    Assert.Contains($"\"{section}\" is missing or damaged", Assert.Single(told));
+                {
+                    var said = Assert.Single(told, line => line.Contains($"\"{Path.Combine(folder, "prefs.json")}\""));
+                    Assert.Contains($"\"{section}\" is missing or damaged, so its values "
+                        + (lastGoodLacksIt ? "take their defaults, as the last good file lacks it too" : "were taken from the last good file"), said);
+                }
                 else
+                {
                     Assert.Empty(told);
+                }
+
+                // Two writes, the second of which would make the first the last good file.
+                Prefs.SetInt("Runs", start + 1);
+                App.SetPaused(true);
+                App.SetPaused(false);
+                Prefs.SetInt("Runs", start + 2);
             });
+
+            // Nor is a save that lacks the section made the last good file.
+            Assert.Equal(start > 0 || !lastGoodLacksIt, File.Exists(Path.Combine(folder, "prefs.last-good.json")));
         }
 
-        // Set aside as it was; what was kept, written in its place though nothing changed, was what the second start read.
-        Assert.Equal([damaged], Directory.GetFiles(folder, "*.unreadable-*").Select(File.ReadAllText));
+        // Set aside as they were; the last good file holds what the player had.
+        Assert.Equal([damaged], Directory.GetFiles(folder, "prefs.json.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(lastGoodLacksIt ? [lastGood] : [],
+            Directory.GetFiles(folder, "prefs.last-good.json.unreadable-*").Select(File.ReadAllText));
+        File.Delete(Path.Combine(folder, "prefs.json"));
+        Sandbox.Run(() =>
+        {
+            using var prefs = Prefs.Open(folder);
+            Assert.Equal(expected, Read());
+        });
+
+        static (int, int, int, float, string, int) Read() => (Prefs.GetInt("Coins", -1), Prefs.GetInt("Gems", -1),
+            Prefs.GetInt("Best", -1), Prefs.GetFloat("Music", -1), Prefs.GetString("Name", "-"), PluginPrefs.GetInt("Level", -1));
     }
 
     [Fact]

@@ -184,7 +184,7 @@ public class EditorShellTests
             File.WriteAllText(Path.Combine(working, "ServerData_segments.json"), damaged);
 
             using var session = new EditorSession(host, dataFolder: folder.Path);
-            var aside = Assert.Single(Directory.GetFiles(working, "ServerData_segments.damaged-*.json"));
+            var aside = Assert.Single(Directory.GetFiles(working, "ServerData_segments.json.unreadable-*"));
             Assert.Equal(damaged, File.ReadAllText(aside));
             Assert.Contains(Path.GetFileName(aside), session.Editor.Message);
             Assert.True(session.Editor.GetMasterSegmentList().Count > 100);

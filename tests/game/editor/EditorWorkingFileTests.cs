@@ -126,7 +126,7 @@ public class EditorWorkingFileTests
         });
 
     [Fact]
-    public void A_damaged_working_file_gives_way_to_the_last_good_save_and_both_are_named()
+    public void A_damaged_working_file_gives_way_to_the_last_good_save_and_both_are_named_and_the_latest_five_kept()
     {
         using var folder = new TempFolder();
         var working = Path.Combine(folder.Path, "StreamingAssets");
@@ -143,10 +143,12 @@ public class EditorWorkingFileTests
         Assert.StartsWith("New Segment", own);
         var damaged = File.ReadAllBytes(segments)[..100];
         File.WriteAllBytes(segments, damaged);
+        for (var earlier = 1; earlier <= 4; earlier++)
+            File.WriteAllText(segments + ".unreadable-" + earlier, $"earlier {earlier}");
         Sandbox.Run(host =>
         {
             using var second = new EditorSession(host, dataFolder: folder.Path);
-            var aside = Assert.Single(Directory.GetFiles(working, SegmentFile + ".damaged-*.json"));
+            var aside = segments + ".unreadable-5";
             Assert.Equal(damaged, File.ReadAllBytes(aside));
             var told = second.Player.GuiTexts.Single(text => text.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
             Assert.Contains($"\"{SegmentFile}.json\"", told);
@@ -155,14 +157,16 @@ public class EditorWorkingFileTests
             Assert.False(second.Editor.HasUnreadFiles);
         });
 
-        // The last good save damaged too: both are set aside, and the shipped data take their place.
+        // The last good save damaged too: both are set aside, the oldest copy goes, and the shipped data take their place.
         File.WriteAllText(segments, "");
         File.WriteAllText(Path.Combine(working, SegmentFile + ".last-good.json"), "{");
         Sandbox.Run(host =>
         {
             using var third = new EditorSession(host, dataFolder: folder.Path);
-            Assert.Equal(2, Directory.GetFiles(working, SegmentFile + ".damaged-*.json").Length);
-            Assert.Single(Directory.GetFiles(working, SegmentFile + ".last-good.damaged-*.json"));
+            Assert.Equal(["earlier 2", "earlier 3", "earlier 4", System.Text.Encoding.UTF8.GetString(damaged), ""],
+                Enumerable.Range(2, 5).Select(number => File.ReadAllText(segments + ".unreadable-" + number)));
+            Assert.Equal(5, Directory.GetFiles(working, SegmentFile + ".json.unreadable-*").Length);
+            Assert.Equal("{", File.ReadAllText(Path.Combine(working, SegmentFile + ".last-good.json.unreadable-1")));
             Assert.Contains(third.Player.GuiTexts, text => text.Contains("the game's own level data", StringComparison.Ordinal));
             Assert.DoesNotContain(third.Editor.masterSegments, segment => segment.Name == own);
             Assert.True(third.Editor.masterSegments.Count > 100);
@@ -185,7 +189,7 @@ public class EditorWorkingFileTests
         using var session = new EditorSession(host, dataFolder: folder.Path);
         var told = Assert.Single(said);
         Assert.Equal(LogLevel.Warning, told.Level);
-        var aside = Assert.Single(Directory.GetDirectories(working, TileFile + ".damaged-*.json"));
+        var aside = Assert.Single(Directory.GetDirectories(working, TileFile + ".json.unreadable-*"));
         Assert.Contains($"\"{TileFile}.json\" did not read (it is a folder, not a file) and was set aside as \"{Path.GetFileName(aside)}\"", told.Message);
         Assert.Contains(Path.GetFileName(aside), session.Editor.Message);
         Assert.Empty(Directory.GetFiles(folder.Path, "*.new", SearchOption.AllDirectories));

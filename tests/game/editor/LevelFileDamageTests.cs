@@ -105,7 +105,7 @@ public class LevelFileDamageTests
         Assert.True(session.Editor.LoadAtStart());
         Assert.False(session.Editor.HasUnreadFiles);
         Assert.True(session.Editor.GetMasterSegmentList().Count > 100);
-        var aside = Directory.GetFiles(REMain.StreamingAssetsFolder, file + ".damaged-*.json");
+        var aside = Directory.GetFiles(REMain.StreamingAssetsFolder, file + ".json.unreadable-*");
         Assert.Equal(damaged, aside.Length == 1 ? File.ReadAllBytes(aside[0]) : File.ReadAllBytes(path));
         if (aside.Length == 1)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -94,7 +93,7 @@ public sealed partial class REMain
         var told = new List<string>();
         foreach (var (path, why) in unreadFiles.ToList())
         {
-            if (SetAside(path) is not { } aside)
+            if (MoveAside(path) is not { } aside)
                 return LoadFromResources();
             var said = $"\"{Path.GetFileName(path)}\" did not read ({why.TrimEnd('.')}) and was set aside as \"{Path.GetFileName(aside)}\"";
             var lastGood = LastGoodPath(path);
@@ -104,7 +103,7 @@ public sealed partial class REMain
             }
             else if (WhyUnread(lastGood, path) is not null)
             {
-                var lastAside = SetAside(lastGood);
+                var lastAside = MoveAside(lastGood);
                 told.Add(lastAside is null
                     ? $"{said}; its last good save did not read either, so the game's own level data took its place"
                     : $"{said}; its last good save did not read either and was set aside as \"{Path.GetFileName(lastAside)}\", so the game's own level data took its place");
@@ -285,19 +284,11 @@ public sealed partial class REMain
     private string UnreadNames() => string.Join(" and ", unreadFiles.Keys.Select(path => $"\"{Path.GetFileName(path)}\""));
 
     // Moved under a name of its own, a folder in a file's place too; null when it cannot be moved, which is logged.
-    private static string? SetAside(string path)
+    private static string? MoveAside(string path)
     {
-        var stamp = Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(n => Path.ChangeExtension(path, n == 1 ? $".damaged-{stamp}.json" : $".damaged-{stamp}-{n}.json"))
-            .First(name => !Path.Exists(name));
         try
         {
-            if (Directory.Exists(path))
-                Directory.Move(path, aside);
-            else
-                File.Move(path, aside);
-            return aside;
+            return SetAside.Move(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
