@@ -295,22 +295,18 @@ public class EditorWorkingFileTests
         player.Press("Export");
         player.Press("Toggle All Segments");
         player.Step();
-        SortedDictionary<string, string> Exported() => new(
-            Directory.Exists(REMain.ExportFolder) ? Directory.GetFiles(REMain.ExportFolder).ToDictionary(
-                path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path))) : [],
-            StringComparer.Ordinal);
 
         // Nothing there before, or the last export: either stays as it was.
         foreach (var first in (bool[])[true, false])
         {
-            var before = Exported();
+            var before = FilesIn(REMain.ExportFolder);
             Assert.Equal(first ? 0 : 2, before.Count);
             TestDisk.Install(room: 8 << 10);
             player.Press("Export");
             player.Step();
             Assert.StartsWith("Nothing was exported, and the files are as they were: No space left on device", editor.Message);
             ErrorWatch.Expect("could not be exported");
-            Assert.Equal(before, Exported());
+            Assert.Equal(before, FilesIn(REMain.ExportFolder));
             player.Press("OK");
             player.Step();
             Assert.Equal("", editor.Message);
@@ -431,9 +427,13 @@ public class EditorWorkingFileTests
             Assert.NotEqual(before[SegmentFile + ".json"], after[SegmentFile + ".json"]);
         });
 
-    // Each file of the editor's folder with what it holds.
-    private static SortedDictionary<string, string> WorkingFolder() => new(
-        Directory.GetFiles(REMain.StreamingAssetsFolder).ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path))),
+    private static SortedDictionary<string, string> WorkingFolder() => FilesIn(REMain.StreamingAssetsFolder);
+
+    // Each file of a folder with what it holds; none while there is no folder.
+    private static SortedDictionary<string, string> FilesIn(string folder) => new(
+        Directory.Exists(folder)
+            ? Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)))
+            : [],
         StringComparer.Ordinal);
 
     [Theory]
