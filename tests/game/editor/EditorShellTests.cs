@@ -161,14 +161,14 @@ public class EditorShellTests
         player.Press("OK");
         player.Press("Load");
         player.Press("Save");
-        Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
+        Assert.EndsWith("tiles that did not load (the game skips those segments until they do): \"Gone\" in \"S\".", editor.Message);
         var tile = Assert.Single(editor.GetMasterTileList());
         Assert.Equal(enCellType.Run, tile.Type);
         Assert.StartsWith(
             """{"FileName":"SegmentDataFile","Version":1,"Level":"default","Segments":[{"Name":"S","SegmentID":-1,""",
             File.ReadAllText(segmentFile));
         Assert.Contains("""
-            "location":"Anywhere","Tiles":["A"],
+            "location":"Anywhere","Tiles":["A","Gone"],
             """, File.ReadAllText(segmentFile));
         Assert.StartsWith("""{"FileName":"TileDataFile","Version":1,"Tiles":[{"Name":"A",""", File.ReadAllText(tileFile));
     });

@@ -231,6 +231,148 @@ public class EditorWorkingFileTests
         Assert.Equal("Tile and Segment data saved successfully!", editor.Message);
     });
 
+    [Fact]
+    public void A_segment_keeps_its_tiles_through_a_save_while_they_do_not_load_and_is_whole_once_they_do()
+    {
+        using var folder = new TempFolder();
+        var working = Path.Combine(folder.Path, "StreamingAssets");
+        var tiles = Path.Combine(working, TileFile + ".json");
+        var (name, own, mended) = ("", new List<string>(), Array.Empty<byte>());
+        Sandbox.Run(host =>
+        {
+            using var first = new EditorSession(host, dataFolder: folder.Path);
+            var (editor, player) = (first.Editor, first.Player);
+            player.Press("New Seg.");
+            player.Press("Create");
+            player.Step(2);
+            var segment = editor.masterSegments[^1];
+            for (var i = 0; i < 3; i++)
+            {
+                editor.SetSelectedHeirarchyObject(segment);
+                player.Step();
+                player.Press("Create New Tile");
+                player.Step();
+                player.Press("Create");
+                player.Step(2);
+            }
+
+            (name, own) = (segment.Name, segment.tiles.ConvertAll(tile => tile.data.Name));
+        });
+        Assert.Equal(3, own.Distinct().Count());
+        mended = File.ReadAllBytes(tiles);
+
+        File.WriteAllText(tiles, "garbage");
+        File.WriteAllText(Path.Combine(working, TileFile + ".last-good.json"), "garbage");
+        Sandbox.Run(host =>
+        {
+            using var second = new EditorSession(host, dataFolder: folder.Path);
+            var (editor, player) = (second.Editor, second.Player);
+            Assert.Contains("the game's own level data", editor.Message);
+            Assert.Empty(editor.masterSegments.Single(segment => segment.Name == name).tiles);
+            player.Press("OK");
+            player.Press("Save");
+            Assert.DoesNotContain("successfully", editor.Message);
+            Assert.All(own, tile => Assert.Contains($"\"{tile}\" in \"{name}\"", editor.Message));
+            Assert.False(editor.HasUnsavedChanges);
+        });
+        foreach (var file in (string[])[SegmentFile + ".json", SegmentFile + ".last-good.json"])
+        {
+            var entry = Json.Parse(File.ReadAllText(Path.Combine(working, file)))["Segments"].Items.Single(entry => entry["Name"].Text == name);
+            Assert.Equal(own, entry["Tiles"].Items.Select(tile => tile.Text));
+        }
+
+        File.WriteAllBytes(tiles, mended);
+        Sandbox.Run(host =>
+        {
+            using var third = new EditorSession(host, dataFolder: folder.Path);
+            Assert.Equal(own, third.Editor.masterSegments.Single(segment => segment.Name == name).tiles.Select(tile => tile.data.Name));
+            third.Player.Press("Save");
+            Assert.Equal("Tile and Segment data saved successfully!", third.Editor.Message);
+        });
+    }
+
+    [Fact]
+    public void An_export_that_fails_says_so_in_its_box_and_leaves_the_exported_files_as_they_were() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        player.Press("Export");
+        player.Press("Toggle All Segments");
+        player.Step();
+
+        // Nothing there before, or the last export: either stays as it was.
+        foreach (var first in (bool[])[true, false])
+        {
+            var before = FilesIn(REMain.ExportFolder);
+            Assert.Equal(first ? 0 : 2, before.Count);
+            TestDisk.Install(room: 8 << 10);
+            player.Press("Export");
+            player.Step();
+            Assert.StartsWith("Nothing was exported, and the files are as they were: No space left on device", editor.Message);
+            ErrorWatch.Expect("could not be exported");
+            Assert.Equal(before, FilesIn(REMain.ExportFolder));
+            player.Press("OK");
+            player.Step();
+            Assert.Equal("", editor.Message);
+
+            // The log, which opens with the error, over the window's button.
+            player.Press("X");
+            player.Step();
+            TestDisk.Install();
+            player.Press("Export");
+            player.Step();
+            Assert.Equal("Tile and Segment data exported successfully!", editor.Message);
+            player.Press("Continue");
+            player.Step();
+        }
+    });
+
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Load")]
+    public void A_save_asked_for_that_fails_leaves_only_its_box_and_no_question_behind_it(string verb) => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        var question = verb == "Quit" ? QuitQuestion : LoadQuestion;
+        Unsave(editor, player);
+        if (verb == "Quit")
+            player.PressKey(Key.Escape);
+        else
+            player.Press("Load");
+        player.GuiControl(question);
+        var before = WorkingFolder();
+
+        TestDisk.Install(room: 100);
+        player.Press($"Save and {verb}");
+        player.Step(2);
+        ErrorWatch.Expect("could not be saved");
+        Assert.False(App.QuitRequested);
+        Assert.StartsWith("Not saved, and the files are as they were: ", editor.Message);
+        Assert.DoesNotContain(question, player.GuiTexts);
+        Assert.Equal(before, WorkingFolder());
+        Assert.True(editor.HasUnsavedChanges);
+
+        // Back in the editor: its answer gone, nothing comes up again, and the next save and export show only their own.
+        player.Press("OK");
+        player.Step(2);
+        Assert.DoesNotContain(question, player.GuiTexts);
+        Assert.Equal("", editor.Message);
+        TestDisk.Install();
+        player.Press("Save");
+        player.Press("Continue");
+        player.Press("Export");
+        player.Press("Toggle All Segments");
+        player.Step();
+        player.Press("Export");
+        player.Step();
+        player.Press("Continue");
+        player.Step(2);
+        Assert.DoesNotContain(question, player.GuiTexts);
+        Assert.False(App.QuitRequested);
+        Assert.False(editor.HasUnsavedChanges);
+    });
+
     public static TheoryData<string, string> FailedWrites()
     {
         var cases = new TheoryData<string, string>();
@@ -289,9 +431,13 @@ public class EditorWorkingFileTests
             Assert.NotEqual(before[SegmentFile + ".json"], after[SegmentFile + ".json"]);
         });
 
-    // Each file of the editor's folder with what it holds.
-    private static SortedDictionary<string, string> WorkingFolder() => new(
-        Directory.GetFiles(REMain.StreamingAssetsFolder).ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path))),
+    private static SortedDictionary<string, string> WorkingFolder() => FilesIn(REMain.StreamingAssetsFolder);
+
+    // Each file of a folder with what it holds; none while there is no folder.
+    private static SortedDictionary<string, string> FilesIn(string folder) => new(
+        Directory.Exists(folder)
+            ? Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), path => Convert.ToBase64String(File.ReadAllBytes(path)))
+            : [],
         StringComparer.Ordinal);
 
     [Theory]

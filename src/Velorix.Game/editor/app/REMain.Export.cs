@@ -88,8 +88,8 @@ public sealed partial class REMain
     /// <summary>Saves, with readable copies of both files in the export folder.</summary>
     public void Export(string _filename)
     {
-        Save(_filename, false, true, false);
-        RevealExported(Path.Combine(ExportFolder, _filename + RELevelFiles.TileSuffix));
+        if (Save(_filename, false, true, false))
+            RevealExported(Path.Combine(ExportFolder, _filename + RELevelFiles.TileSuffix));
     }
 
     /// <summary>Readable copies of some segments and of the tiles they use, each tile once; the working files stay.</summary>
@@ -117,12 +117,13 @@ public sealed partial class REMain
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The segments could not be exported to \"{ExportFolder}\": {failure.Message}");
+            TellNotWritten($"The segments could not be exported to \"{ExportFolder}\", and the files are as they were",
+                "Nothing was exported, and the files are as they were", ExportFolder, failure);
             return;
         }
 
         RevealExported(Path.Combine(ExportFolder, ExportedTilesName));
-        ShowMessage(Outcome(ExportedMessage, "exported", leftOut), ContinueButton);
+        ShowMessage(Outcome(ExportedMessage, "exported", leftOut, segments), ContinueButton);
     }
 
     // There is no file manager to open here, so the log says where the copies went.

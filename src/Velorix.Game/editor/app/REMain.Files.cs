@@ -212,25 +212,42 @@ public sealed partial class REMain
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The level files could not be saved, and are as they were: {failure.Message}");
-            // The box is narrow: the folder is the editor's own, and the log names it.
-            var why = failure.Message.Replace(StreamingAssetsFolder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
-            ShowMessage($"Not saved, and the files are as they were: {why}", "OK");
+            TellNotWritten("The level files could not be saved, and are as they were", "Not saved, and the files are as they were",
+                StreamingAssetsFolder, failure);
             return false;
         }
 
         if (_filename == TempFileName)
             savedTexts = Compared(texts);
         if (_exportData)
-            ShowMessage(Outcome(ExportedMessage, "exported", leftOut), ContinueButton);
+            ShowMessage(Outcome(ExportedMessage, "exported", leftOut, masterSegments), ContinueButton);
         else if (_showConfirmationDialog)
-            ShowMessage(Outcome(SavedMessage, "saved", leftOut), ContinueButton);
+            ShowMessage(Outcome(SavedMessage, "saved", leftOut, masterSegments), ContinueButton);
         return true;
     }
 
-    // What a save or an export says in its box: that it went well, or what the files lack.
-    private static string Outcome(string success, string done, List<(string Segment, string Tile)> leftOut) =>
-        leftOut.Count == 0 ? success : $"Tile and Segment data {done}, leaving out tiles no longer listed: {LeftOutNames(leftOut)}.";
+    // A save or an export that could not write: the log says what and where, and the box why. The box is narrow: the folder
+    // written to is the editor's own, and the log names it.
+    private void TellNotWritten(string logged, string told, string folder, Exception failure)
+    {
+        Log.Error($"{logged}: {failure.Message}");
+        var why = failure.Message.Replace(folder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal);
+        ShowMessage($"{told}: {why}", "OK");
+    }
+
+    // What a save or an export says in its box: that it went well, or what the files lack, and the tiles that did not load,
+    // which the written segments still name.
+    private static string Outcome(
+        string success, string done, List<(string Segment, string Tile)> leftOut, IEnumerable<RESegmentInstance> written)
+    {
+        var kept = written.SelectMany(segment => segment.unreadTiles.Select(tile => (segment.Name, tile.Name))).ToList();
+        List<string> told = [];
+        if (leftOut.Count > 0)
+            told.Add($"leaving out tiles no longer listed: {LeftOutNames(leftOut)}");
+        if (kept.Count > 0)
+            told.Add($"keeping in their segments tiles that did not load (the game skips those segments until they do): {LeftOutNames(kept)}");
+        return told.Count == 0 ? success : $"Tile and Segment data {done}, {string.Join("; and ", told)}.";
+    }
 
     // Each tile with the segments that held it, the first few of them: the log holds them all.
     private static string LeftOutNames(List<(string Segment, string Tile)> leftOut)
@@ -352,11 +369,10 @@ public sealed partial class REMain
         var segment = RESegmentInstance.CreateFromJSONNode(node, tileName => FindTile(tiles, tileName));
         if (name.Length > 0)
             segment.Name = name;
-        var lost = node["Tiles"].Items.Select(tile => tile.Text).Where(tileName => FindTile(tiles, tileName) is null).ToList();
-        if (lost.Count > 0)
+        if (segment.unreadTiles.Count > 0)
         {
-            lostTiles.Add($"Segment \"{segment.Name}\" names tiles that are not listed, which the next save leaves out: "
-                + string.Join(", ", lost.Select(tileName => $"\"{tileName}\"")));
+            lostTiles.Add($"Segment \"{segment.Name}\" names tiles that are not listed: it shows without them, and keeps their names "
+                + "in its file until they load: " + string.Join(", ", segment.unreadTiles.Select(tile => $"\"{tile.Name}\"")));
         }
 
         return segment;

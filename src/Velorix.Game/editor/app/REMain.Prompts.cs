@@ -62,8 +62,14 @@ public sealed partial class REMain
         Gui.Label(question.Text, Gui.Skin.Label with { Wraps = true });
         Gui.Space(LineSpace);
         Gui.BeginRow();
-        if (Gui.Button(question.SaveFirst) && Save(TempFileName, false, false, false))
-            Answer(question);
+        if (Gui.Button(question.SaveFirst))
+        {
+            // A save that fails says why in its own box, which is then the only one: the question does not wait behind it.
+            asking = null;
+            if (Save(TempFileName, false, false, false))
+                question.Then(this);
+        }
+
         if (Gui.Button(question.WithoutSaving))
             Answer(question);
         if (Gui.Button("Cancel"))

@@ -35,6 +35,12 @@ public sealed partial class RESegmentInstance : REBaseInstance
     /// <summary>In track order; several views may show one tile.</summary>
     public readonly List<RETileInstance> tiles = [];
 
+    /// <summary>
+    /// The tiles that the segment's entry named but that were not there to read, each at its place in the entry's list:
+    /// the segment keeps their names and writes them back, so that it is whole again once they read.
+    /// </summary>
+    public readonly List<(int Place, string Name)> unreadTiles = [];
+
     /// <summary>What the tiles' models hang under while the segment is shown.</summary>
     public Node? RenderParent;
 
@@ -56,6 +62,7 @@ public sealed partial class RESegmentInstance : REBaseInstance
         segmentLocation = _copyFrom.SegmentLocation;
         foreach (var tile in _copyFrom.tiles)
             tiles.Add(new RETileInstance(tile.data, false));
+        unreadTiles.AddRange(_copyFrom.unreadTiles);
         typeDropDown.SetSelectedItemIndex((int)SegmentLocation);
         IsDirty = true;
     }
@@ -143,7 +150,7 @@ public sealed partial class RESegmentInstance : REBaseInstance
     /// <summary>
     /// A segment read from its entry, as every reader of an entry takes it. A key that is missing reads as empty text,
     /// which gives 0 or false; an id that is there but no whole number reads as -1. Tile names that
-    /// <paramref name="tileByName"/> does not know are left out.
+    /// <paramref name="tileByName"/> does not know are kept as <see cref="unreadTiles"/>.
     /// </summary>
     public static RESegmentInstance CreateFromJSONNode(Json node, Func<string, RETileData?> tileByName)
     {
@@ -152,8 +159,14 @@ public sealed partial class RESegmentInstance : REBaseInstance
         {
             TimeUntilNextAllowed = node["TimeUntilNextAllowed"].Float,
         };
-        foreach (var tile in node["Tiles"].Items.Select(name => tileByName(name.Text)).OfType<RETileData>())
-            segment.AddTileToSegment(new RETileInstance(tile, false), false);
+        var names = node["Tiles"].Items.Select(name => name.Text).ToList();
+        for (var place = 0; place < names.Count; place++)
+        {
+            if (tileByName(names[place]) is { } tile)
+                segment.AddTileToSegment(new RETileInstance(tile, false), false);
+            else
+                segment.unreadTiles.Add((place, names[place]));
+        }
 
         // The flags are not trusted in an entry whose location does not read.
         if (ParseEnum<SegmentSpawnLoc>(node, "location") is { } location)
@@ -181,11 +194,20 @@ public sealed partial class RESegmentInstance : REBaseInstance
         .Text("AlwaysSpawnPowerups", alwaysSpawnPowerups)
         .Number("MaxPolyCount", MaxPolyCount)
         .Text("location", SegmentLocation)
-        .Array("Tiles", tiles.Select(tile => Quote(tile.data.Name)))
+        .Array("Tiles", TileNames().Select(Quote))
         .Text("MinSpawnDistance", MinSpawn)
         .Text("MaxSpawnDistance", MaxSpawn)
         .Text("TimeUntilNextAllowed", TimeUntilNextAllowed)
         .ToString();
+
+    /// <summary>The names that the segment's entry holds: its tiles', with those that did not read back in their places.</summary>
+    private List<string> TileNames()
+    {
+        var names = tiles.Select(tile => tile.data.Name).ToList();
+        foreach (var (place, name) in unreadTiles)
+            names.Insert(Math.Min(place, names.Count), name);
+        return names;
+    }
 
     public override string GetHeirarchyName() => isEditorDevVersion ? Name + " DEV" : Name;
 
