@@ -151,6 +151,8 @@ public class EditorLaunchScenarios
     [InlineData(RideableTiles, Shapeless, "the city nor in the park: 0 of its 0 segments read, with 1 of the 1 tiles")]
     [InlineData(RideableTiles, WrongShapes, "the city nor in the park: 0 of its 1 segments read, with 1 of the 1 tiles")]
     [InlineData(RideableTiles, CitySegment, "the park: 1 of its 1 segments")]
+    [InlineData(NoTiles, SegmentsWithoutTiles, "the city nor in the park: 2 of its 2 segments read, 2 of them with no tiles, with 0 of the 0")]
+    [InlineData(RideableTiles, AnywhereWithoutTiles, "the city nor in the park: 1 of its 1 segments read, 1 of them with no tiles, with 1 of the 1")]
     public void Level_files_from_which_a_district_draws_nothing_are_refused_before_anything_is_written(string tiles, string segments, string said)
     {
         using var folder = new TempFolder();
@@ -174,6 +176,16 @@ public class EditorLaunchScenarios
     }
 
     private const string Shapeless = """{"Tiles": [], "Segments": []}""";
+    private const string NoTiles = """{"Tiles": []}""";
+    private const string SegmentsWithoutTiles = """
+        {"Segments": [
+          {"Name": "Bus Stop", "location": "City", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0},
+          {"Name": "Picnic", "location": "Park", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
+
+    private const string AnywhereWithoutTiles = """
+        {"Segments": [{"Name": "A", "location": "Anywhere", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
     private const string WrongShapes = """{"Tiles": [1, "a", null], "Segments": [{"x": 1}]}""";
     private const string RideableTiles = """{"Tiles": [{"Name": "T", "Type": "Run"}]}""";
     private const string CitySegment = """
