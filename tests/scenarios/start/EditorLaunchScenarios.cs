@@ -115,6 +115,7 @@ public class EditorLaunchScenarios
         { "fifo", Tiles, "ServerData_tiles.json does not load: '" },
         { "/dev/zero", "", "is a character device, not a regular file" },
         { "folder", "", "is a folder, not a regular file" },
+        { "link that leads nowhere", "", "ServerData_tiles.json is a link that leads nowhere." },
     };
 
     [Theory]
@@ -130,6 +131,8 @@ public class EditorLaunchScenarios
             File.CreateSymbolicLink(tilePath, damage);
         else if (damage == "folder")
             Directory.CreateDirectory(tilePath);
+        else if (damage == "link that leads nowhere")
+            File.CreateSymbolicLink(tilePath, tilePath + ".removed");
         else if (fifo is null)
             File.WriteAllText(tilePath, tiles);
 
@@ -199,15 +202,18 @@ public class EditorLaunchScenarios
         """;
 
     [Theory]
-    [InlineData(false, "there is no folder \"{0}\".")]
-    [InlineData(true, "\"{0}\" is a file, not a folder.")]
-    public void A_level_folder_that_is_not_there_says_so(bool fileInItsPlace, string said)
+    [InlineData("nothing", "there is no folder \"{0}\".")]
+    [InlineData("a file", "\"{0}\" is a file, not a folder.")]
+    [InlineData("a link that leads nowhere", "\"{0}\" is a link that leads nowhere, not a folder.")]
+    public void A_level_folder_that_is_not_there_says_so(string inItsPlace, string said)
     {
         using var gameFolder = new TempFolder();
         var data = gameFolder.Path;
         var nowhere = Path.Combine(data, "nowhere");
-        if (fileInItsPlace)
+        if (inItsPlace == "a file")
             File.WriteAllText(nowhere, Tiles);
+        else if (inItsPlace == "a link that leads nowhere")
+            File.CreateSymbolicLink(nowhere, Path.Combine(data, "removed"));
         var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
             Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = nowhere, Scene = LaunchOptions.NoScene })).Message);
         Assert.Equal("The level files cannot be used: " + string.Format(CultureInfo.InvariantCulture, said, nowhere), message);

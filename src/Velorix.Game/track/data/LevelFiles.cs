@@ -67,11 +67,15 @@ public static class LevelFiles
         }
         catch (FileNotFoundException)
         {
+            if (OutsideFile.IsDanglingLink(path))
+                return $"{name}.json is a link that leads nowhere.";
             return $"\"{folder}\" has no {name}.json; the editor's export writes both level files.";
         }
         catch (DirectoryNotFoundException)
         {
-            return File.Exists(folder) ? $"\"{folder}\" is a file, not a folder." : $"there is no folder \"{folder}\".";
+            return OutsideFile.IsDanglingLink(folder) ? $"\"{folder}\" is a link that leads nowhere, not a folder."
+                : File.Exists(folder) ? $"\"{folder}\" is a file, not a folder."
+                : $"there is no folder \"{folder}\".";
         }
         catch (UnauthorizedAccessException) when (!Path.Exists(path))
         {
