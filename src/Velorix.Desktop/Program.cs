@@ -18,6 +18,8 @@ internal static class Program
 
     private static NativeUtilsStandIn PlayUntilClosed(LaunchOptions options, PixelSize? size)
     {
+        // Before the data folder is made: without a display, nothing is written.
+        WindowHost.RequireDisplay();
         GameWarmUp.Start();
         var log = new ConsoleLog();
         using var stop = new StopSignals();

@@ -24,7 +24,7 @@ public sealed class ProgramOptions
         HelpName = "DIR",
         Description = $"The folder that holds the save; by default \"{GameFolder}\" in the user's application data, "
             + $"or for the editor \"{EditorFolder}\" beside it.",
-        Validators = { CommandLineRules.RefuseBlank },
+        Validators = { CommandLineRules.RequireFolder },
     };
 
     private readonly Option<PixelSize?> size = SizeOption();

@@ -45,27 +45,37 @@ public static class CommandLineRules
     }
 
     /// <summary>
-    /// A folder to write in, which is there or can be made: neither it nor a folder above it may be a file, and the nearest
-    /// of them that is there must take a file, which is tried with one that is then removed.
+    /// A folder that is there or can be made: neither it nor a folder above it may be a file, or a link that leads nowhere.
+    /// Nothing is written to find out.
+    /// </summary>
+    public static void RequireFolder(SymbolResult result)
+    {
+        foreach (var path in PathsIn(result))
+        {
+            if (WhyNotAFolder(result, path) is { } reason)
+                result.AddError(reason);
+        }
+    }
+
+    /// <summary>
+    /// A folder to write in, as <see cref="RequireFolder"/> asks, of which the nearest folder that is there, it or one above
+    /// it, must take a file, which is tried with one that is then removed.
     /// </summary>
     public static void RequireWritableFolder(SymbolResult result)
     {
         foreach (var path in PathsIn(result))
         {
-            if (FileAtOrAbove(path) is { } file)
-            {
-                result.AddError(file == path
-                    ? $"{NameOf(result)} must name a folder, and '{path}' is a file."
-                    : $"{NameOf(result)} must name a folder, and '{path}' lies under the file '{file}'.");
-            }
-            else if (WholeFile.WhyNotWritable(NearestFolder(path)) is { } reason)
-            {
-                result.AddError($"{NameOf(result)} must name a folder that can be written, and '{path}' cannot be: {reason}.");
-            }
+            if (WhyNotAFolder(result, path) is { } reason)
+                result.AddError(reason);
+            else if (WholeFile.WhyNotWritable(NearestFolder(path)) is { } unwritable)
+                result.AddError($"{NameOf(result)} must name a folder that can be written, and '{path}' cannot be: {unwritable}.");
         }
     }
 
-    /// <summary>A file to write: not a folder, in a folder that is there and takes a file, which is tried as above.</summary>
+    /// <summary>
+    /// A file to write: not a folder, nor a link, through which nothing is written, in a folder that is there and takes a
+    /// file, which is tried as above.
+    /// </summary>
     public static void RequireWritableFile(SymbolResult result)
     {
         foreach (var path in PathsIn(result))
@@ -73,6 +83,10 @@ public static class CommandLineRules
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (Directory.Exists(path))
                 result.AddError($"{NameOf(result)} must name a file, and '{path}' is a folder.");
+            else if (OutsideFile.IsDanglingLink(path))
+                result.AddError($"{NameOf(result)} must name a file, and '{path}' is a link that leads nowhere.");
+            else if (new FileInfo(path).LinkTarget is not null)
+                result.AddError($"{NameOf(result)} must name a file, and '{path}' is a link, through which nothing is written.");
             else if (!Directory.Exists(folder))
                 result.AddError($"{NameOf(result)} must name a file in a folder that is there, and '{path}' is in none.");
             else if (WholeFile.WhyNotWritable(folder) is { } reason)
@@ -97,12 +111,19 @@ public static class CommandLineRules
         return result.Tokens.Select(token => token.Value).Where(path => !string.IsNullOrWhiteSpace(path));
     }
 
-    private static string? FileAtOrAbove(string path)
+    // Why the path, or a folder above it, is not a folder and could not be made one.
+    private static string? WhyNotAFolder(SymbolResult result, string path)
     {
-        for (var at = Path.GetFullPath(path); at is not null; at = Path.GetDirectoryName(at))
+        var full = Path.GetFullPath(path);
+        for (var at = full; at is not null; at = Path.GetDirectoryName(at))
         {
-            if (File.Exists(at))
-                return at;
+            var kind = OutsideFile.IsDanglingLink(at) ? "link" : File.Exists(at) ? "file" : null;
+            if (kind is null)
+                continue;
+            var nowhere = kind == "link" ? " that leads nowhere" : "";
+            return at == full
+                ? $"{NameOf(result)} must name a folder, and '{path}' is a {kind}{nowhere}."
+                : $"{NameOf(result)} must name a folder, and '{path}' lies under the {kind} '{at}'{nowhere}.";
         }
 
         return null;

@@ -1,3 +1,5 @@
+using System.CommandLine;
+using System.Reflection;
 using SDL;
 
 namespace Velorix.Tests;
@@ -27,16 +29,29 @@ public class ToolCommandLineTests
     [InlineData("tour {folder}/pictures --only MainMenu --only zzz", "No tour's name starts with 'zzz'. The tours are: {tours}.")]
     [InlineData("save {file}", "DIR must name a folder, and '{file}' is a file.")]
     [InlineData("save ", "DIR cannot be blank.")]
+    [InlineData("gallery {nowhere}", "DIR must name a folder, and '{nowhere}' is a link that leads nowhere.")]
+    [InlineData("save {nowhere}", "DIR must name a folder, and '{nowhere}' is a link that leads nowhere.")]
+    [InlineData("tour {nowhere}/pictures", "DIR must name a folder, and '{nowhere}/pictures' lies under the link '{nowhere}' that leads nowhere.")]
+    [InlineData("bench --frames {nowhere}", "--frames must name a file, and '{nowhere}' is a link that leads nowhere.")]
+    [InlineData("bench --frames {link}", "--frames must name a file, and '{link}' is a link, through which nothing is written.")]
+    [InlineData("{game} --data-dir {nowhere}", "--data-dir must name a folder, and '{nowhere}' is a link that leads nowhere.")]
+    [InlineData("{game} --data-dir {nowhere}/data", "--data-dir must name a folder, and '{nowhere}/data' lies under the link '{nowhere}' that leads nowhere.")]
+    [InlineData("{game} --editor --data-dir {file}", "--data-dir must name a folder, and '{file}' is a file.")]
+    [InlineData("{game} --data-dir {file}/data", "--data-dir must name a folder, and '{file}/data' lies under the file '{file}'.")]
     public void A_wrong_value_is_refused_in_one_line_before_the_command_starts(string line, string told)
     {
         using var folder = new TempFolder();
         var file = Path.Combine(folder.Path, "a-file");
         File.WriteAllText(file, "");
-        string Fill(string text) =>
-            text.Replace("{file}", file).Replace("{folder}", folder.Path).Replace("{tours}", string.Join(", ", Tour.Names));
+        var nowhere = File.CreateSymbolicLink(Path.Combine(folder.Path, "nowhere"), Path.Combine(folder.Path, "removed")).FullName;
+        var link = File.CreateSymbolicLink(Path.Combine(folder.Path, "link"), file).FullName;
+        var entries = Directory.GetFileSystemEntries(folder.Path);
+        string Fill(string text) => text.Replace("{file}", file).Replace("{nowhere}", nowhere).Replace("{link}", link)
+            .Replace("{folder}", folder.Path).Replace("{tours}", string.Join(", ", Tour.Names));
 
         Assert.Equal((2, $"Velorix: {Fill(told)} See --help.", ""), Run(Fill(line)));
-        Assert.Equal([file], Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal(entries, Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal("", File.ReadAllText(file));
     }
 
     [Theory]
@@ -46,6 +61,7 @@ public class ToolCommandLineTests
     [InlineData("bench --seed -3 --minutes 1e-3 --frames {folder}/frames.csv")]
     [InlineData("gallery {folder}/sheets/large")]
     [InlineData("save {folder}")]
+    [InlineData("{game} --data-dir {folder}/data")]
     public void A_good_value_reaches_its_command(string line)
     {
         using var folder = new TempFolder();
@@ -81,6 +97,8 @@ public class ToolCommandLineTests
     [InlineData("gallery {folder}/sheets")]
     [InlineData("tour {folder}/pictures --only MainMenu")]
     [InlineData("bench --quick --menus-only --frames {folder}/frames.csv")]
+    [InlineData("{game} --data-dir {folder}/data")]
+    [InlineData("{game} --editor --data-dir {folder}/editor")]
     public void A_command_that_needs_a_window_and_has_no_display_says_so_in_one_line_and_writes_nothing(string line)
     {
         using var folder = new TempFolder();
@@ -93,7 +111,8 @@ public class ToolCommandLineTests
             var outcome = Sandbox.Get(() =>
             {
                 var errors = new StringWriter();
-                return (CommandRunner.Run(Program.Commands(), args, errors), errors.ToString().TrimEnd());
+                var (command, rest) = args[0] == "{game}" ? (Game(), args[1..]) : (Program.Commands(), args);
+                return (CommandRunner.Run(command, rest, errors), errors.ToString().TrimEnd());
             });
 
             Assert.Equal((1, "Velorix: There is no display to open a window on."), outcome);
@@ -105,16 +124,26 @@ public class ToolCommandLineTests
         }
     }
 
+    /// <summary>The game's own command line, which plays what it reads.</summary>
+    private static RootCommand Game()
+    {
+        var program = typeof(ProgramOptions).Assembly.EntryPoint!.DeclaringType!;
+        var play = program.GetMethod("Play", BindingFlags.Static | BindingFlags.NonPublic)!;
+        return new ProgramOptions().CommandFor(play.CreateDelegate<Action<LaunchOptions, PixelSize?>>());
+    }
+
     /// <returns>The exit code, what was said and the command that started, with every command's work left out.</returns>
+    /// <remarks>The game's own command line is <c>{game}</c>.</remarks>
     private static (int ExitCode, string Said, string Started) Run(string line)
     {
-        var commands = Program.Commands();
         var started = "";
+        var args = line.Split(' ');
+        var commands = args[0] == "{game}" ? new ProgramOptions().CommandFor((_, _) => started = args[0]) : Program.Commands();
         foreach (var command in commands.Subcommands)
             command.SetAction(_ => started = command.Name);
         var errors = new StringWriter();
 
-        var exitCode = CommandRunner.Run(commands, line.Split(' '), errors);
+        var exitCode = CommandRunner.Run(commands, args[0] == "{game}" ? args[1..] : args, errors);
         return (exitCode, errors.ToString().TrimEnd(), started);
     }
 }

@@ -4,15 +4,23 @@ namespace Velorix.Device;
 
 /// <summary>
 /// A text log that is written in batches and, when full, starts afresh and keeps one predecessor. Something else than a
-/// file in its place is said once, and the log is then kept no longer.
+/// file in its place is said once, and the log is then kept no longer: as the log is made, for a log that may never be
+/// written to, or when something takes its place later.
 /// </summary>
-internal sealed class BoundedLog(string path)
+internal sealed class BoundedLog
 {
     private const int LargestFile = 256 << 10;
     private const int LargestBatch = 8 << 10;
 
+    private readonly string path;
     private readonly StringBuilder batch = new();
     private bool refused;
+
+    public BoundedLog(string path)
+    {
+        this.path = path;
+        refused = !FileWork.Try(path, () => OutsideFile.RequireOpenable(path));
+    }
 
     public void Write(string line)
     {

@@ -62,8 +62,7 @@ public static class OutsideFile
     /// <see cref="UnauthorizedAccessException"/>.</exception>
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share)
     {
-        if (KindAt(path, followLink: false) is { } kind)
-            RequireRegular(path, kind, "opened");
+        RequireOpenable(path);
         var stream = new FileStream(path, mode, access, share, bufferSize: 0);
         try
         {
@@ -76,6 +75,21 @@ public static class OutsideFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Refuses what <see cref="Open"/> would refuse before it opens anything: something else than a regular file, or a
+    /// link, in the file's place. A place with nothing in it passes.
+    /// </summary>
+    /// <exception cref="SpecialFileException">Something else lies in its place.</exception>
+    public static void RequireOpenable(string path)
+    {
+        if (KindAt(path, followLink: false) is { } kind)
+            RequireRegular(path, kind, "opened");
+    }
+
+    /// <summary>Whether a link lies at the path that leads to nothing there is, as one to a removed folder or one of a loop does.</summary>
+    public static bool IsDanglingLink(string path) =>
+        KindAt(path, followLink: false) == FileKind.Link && KindAt(path, followLink: true) is null;
 
     /// <summary>
     /// Writes the text as UTF-8 at the end of the file, or in place of all it held, making it if it is absent. Unlike

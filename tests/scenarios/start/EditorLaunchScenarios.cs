@@ -115,6 +115,7 @@ public class EditorLaunchScenarios
         { "fifo", Tiles, "ServerData_tiles.json does not load: '" },
         { "/dev/zero", "", "is a character device, not a regular file" },
         { "folder", "", "is a folder, not a regular file" },
+        { "link that leads nowhere", "", "ServerData_tiles.json is a link that leads nowhere." },
     };
 
     [Theory]
@@ -130,6 +131,8 @@ public class EditorLaunchScenarios
             File.CreateSymbolicLink(tilePath, damage);
         else if (damage == "folder")
             Directory.CreateDirectory(tilePath);
+        else if (damage == "link that leads nowhere")
+            File.CreateSymbolicLink(tilePath, tilePath + ".removed");
         else if (fifo is null)
             File.WriteAllText(tilePath, tiles);
 
@@ -151,6 +154,8 @@ public class EditorLaunchScenarios
     [InlineData(RideableTiles, Shapeless, "the city nor in the park: 0 of its 0 segments read, with 1 of the 1 tiles")]
     [InlineData(RideableTiles, WrongShapes, "the city nor in the park: 0 of its 1 segments read, with 1 of the 1 tiles")]
     [InlineData(RideableTiles, CitySegment, "the park: 1 of its 1 segments")]
+    [InlineData(NoTiles, SegmentsWithoutTiles, "the city nor in the park: 2 of its 2 segments read, 2 of them with no tiles, with 0 of the 0")]
+    [InlineData(RideableTiles, AnywhereWithoutTiles, "the city nor in the park: 1 of its 1 segments read, 1 of them with no tiles, with 1 of the 1")]
     public void Level_files_from_which_a_district_draws_nothing_are_refused_before_anything_is_written(string tiles, string segments, string said)
     {
         using var folder = new TempFolder();
@@ -174,6 +179,16 @@ public class EditorLaunchScenarios
     }
 
     private const string Shapeless = """{"Tiles": [], "Segments": []}""";
+    private const string NoTiles = """{"Tiles": []}""";
+    private const string SegmentsWithoutTiles = """
+        {"Segments": [
+          {"Name": "Bus Stop", "location": "City", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0},
+          {"Name": "Picnic", "location": "Park", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
+
+    private const string AnywhereWithoutTiles = """
+        {"Segments": [{"Name": "A", "location": "Anywhere", "Tiles": [], "MinSpawnDistance": 0, "MaxSpawnDistance": 0, "TimeUntilNextAllowed": 0}]}
+        """;
     private const string WrongShapes = """{"Tiles": [1, "a", null], "Segments": [{"x": 1}]}""";
     private const string RideableTiles = """{"Tiles": [{"Name": "T", "Type": "Run"}]}""";
     private const string CitySegment = """
@@ -187,15 +202,18 @@ public class EditorLaunchScenarios
         """;
 
     [Theory]
-    [InlineData(false, "there is no folder \"{0}\".")]
-    [InlineData(true, "\"{0}\" is a file, not a folder.")]
-    public void A_level_folder_that_is_not_there_says_so(bool fileInItsPlace, string said)
+    [InlineData("nothing", "there is no folder \"{0}\".")]
+    [InlineData("a file", "\"{0}\" is a file, not a folder.")]
+    [InlineData("a link that leads nowhere", "\"{0}\" is a link that leads nowhere, not a folder.")]
+    public void A_level_folder_that_is_not_there_says_so(string inItsPlace, string said)
     {
         using var gameFolder = new TempFolder();
         var data = gameFolder.Path;
         var nowhere = Path.Combine(data, "nowhere");
-        if (fileInItsPlace)
+        if (inItsPlace == "a file")
             File.WriteAllText(nowhere, Tiles);
+        else if (inItsPlace == "a link that leads nowhere")
+            File.CreateSymbolicLink(nowhere, Path.Combine(data, "removed"));
         var message = Sandbox.Get(() => Assert.Throws<StartupException>(() =>
             Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = nowhere, Scene = LaunchOptions.NoScene })).Message);
         Assert.Equal("The level files cannot be used: " + string.Format(CultureInfo.InvariantCulture, said, nowhere), message);

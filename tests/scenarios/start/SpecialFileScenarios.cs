@@ -104,6 +104,45 @@ public class SpecialFileScenarios
             Assert.Contains(lines, line => line.Contains(kind));
     }
 
+    public static TheoryData<string, string> Logs()
+    {
+        var logs = new TheoryData<string, string>();
+        foreach (var log in new[] { "analytics.log", "crashes.log", "notifications.log", "utilities.log" })
+            Array.ForEach(SpecialFile.Kinds, kind => logs.Add(log, kind));
+        return logs;
+    }
+
+    // A log that a start never writes to, such as that of crashes, tells of what lies in its place as any other does:
+    // once, as the game starts, and no more when a line for it comes later.
+    [Theory]
+    [MemberData(nameof(Logs))]
+    public void A_log_with_something_else_in_its_place_says_so_once_as_the_game_starts(string log, string kind)
+    {
+        using var folder = new TempFolder();
+        using var special = new SpecialFile(Path.Combine(folder.Path, "device", log), kind);
+
+        var (atStart, atEnd) = (new List<string>(), new List<string>());
+        var thrown = special.Guard(() => Sandbox.Run(host =>
+        {
+            var said = atStart;
+            Log.Written += entry => said.AddRange(entry.Message.Contains(log) ? [$"{entry.Level} {entry.Message}"] : []);
+            using (var phone = Launcher.Start(new LaunchOptions { DataDirectory = folder.Path, Scene = LaunchOptions.NoScene }))
+            {
+                host.Step(3);
+                said = atEnd;
+                phone.CrashReports.Record(new InvalidOperationException("probe"));
+                phone.NativeUtils.Vibrate(1, 1);
+                phone.Analytics.LogEvent("probe", []);
+                phone.Notifications.RemoveAll();
+            }
+        }));
+
+        Assert.Null(thrown);
+        Assert.Contains(kind, Assert.Single(atStart));
+        Assert.StartsWith($"{LogLevel.Warning} ", atStart[0]);
+        Assert.Empty(atEnd);
+    }
+
     // The working files and their last good copies, as a save leaves them.
     private static void SeedEditor(string data) => Sandbox.Run(host =>
     {

@@ -50,9 +50,11 @@ public static class LevelFiles
             .ToList();
         if (empty.Count == 0)
             return null;
+        var bare = segments.Count(segment => segment.definitions.Length == 0);
         return $"{Files[1].Name}.json has no segment that can be drawn in {string.Join(" nor in ", empty)}: {segments.Count} of its "
-            + $"{segmentList.Count} segments read, with {tiles.Count} of the {tileList.Count} tiles in {Files[0].Name}.json, and a "
-            + "district needs one placed in it or Anywhere, whose tiles all read, that a run may take at the slowest speed.";
+            + $"{segmentList.Count} segments read{(bare > 0 ? $", {bare} of them with no tiles" : "")}, with {tiles.Count} of the "
+            + $"{tileList.Count} tiles in {Files[0].Name}.json, and a "
+            + "district needs one placed in it or Anywhere, with tiles that all read, that a run may take at the slowest speed.";
     }
 
     private static string? WhyNotLoaded(string folder, string name, string list)
@@ -65,11 +67,15 @@ public static class LevelFiles
         }
         catch (FileNotFoundException)
         {
+            if (OutsideFile.IsDanglingLink(path))
+                return $"{name}.json is a link that leads nowhere.";
             return $"\"{folder}\" has no {name}.json; the editor's export writes both level files.";
         }
         catch (DirectoryNotFoundException)
         {
-            return File.Exists(folder) ? $"\"{folder}\" is a file, not a folder." : $"there is no folder \"{folder}\".";
+            return OutsideFile.IsDanglingLink(folder) ? $"\"{folder}\" is a link that leads nowhere, not a folder."
+                : File.Exists(folder) ? $"\"{folder}\" is a file, not a folder."
+                : $"there is no folder \"{folder}\".";
         }
         catch (UnauthorizedAccessException) when (!Path.Exists(path))
         {

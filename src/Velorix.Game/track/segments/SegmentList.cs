@@ -25,9 +25,12 @@ public sealed class SegmentList(params SegmentSpawnLoc[] locations)
         ById = [.. All.OrderBy(segment => segment.segmentID)];
     }
 
-    /// <summary>Whether a run at this speed could draw one of these segments from the list, were it filled with them.</summary>
+    /// <summary>
+    /// Whether a run at this speed could draw one of these segments from the list, were it filled with them, that lays a
+    /// tile: one with none would leave the street bare.
+    /// </summary>
     public bool WouldDraw(IEnumerable<ZNSegment> segments, float speed) =>
-        segments.Any(segment => locations.Contains(segment.location) && segment.SuitsSpeed(speed));
+        segments.Any(segment => locations.Contains(segment.location) && segment.SuitsSpeed(speed) && segment.definitions.Length > 0);
 
     /// <summary>A random segment of the bucket, or of the first one if that is empty.</summary>
     public ZNSegment? Draw(int bucket) => DrawFrom(this[Has(bucket) ? bucket : 0]);
