@@ -9,12 +9,14 @@ public sealed class VirtualPhone : IDisposable
 
     private readonly IDisposable preferences;
     private readonly List<BoundedLog> logs = [];
+    private readonly ProgramLog programLog;
     private readonly string folder;
 
     internal VirtualPhone(LaunchOptions options)
     {
         var dataDirectory = Path.GetFullPath(options.DataDirectory);
         preferences = Prefs.Open(dataDirectory);
+        programLog = new ProgramLog(dataDirectory);
         folder = Path.Combine(dataDirectory, FolderName);
         Root = Stage.Keep(new Node("Phone"));
         Faults = new FaultSwitches(options.Seed ?? 0);
@@ -70,6 +72,7 @@ public sealed class VirtualPhone : IDisposable
         CrashReports.Dispose();
         FlushLogs();
         preferences.Dispose();
+        programLog.Dispose();
     }
 
     private static void Describe(DeviceFacts facts, string dataDirectory, bool inHouse)
@@ -111,5 +114,9 @@ public sealed class VirtualPhone : IDisposable
         return log;
     }
 
-    private void FlushLogs() => logs.ForEach(log => log.Flush());
+    private void FlushLogs()
+    {
+        logs.ForEach(log => log.Flush());
+        programLog.Flush();
+    }
 }

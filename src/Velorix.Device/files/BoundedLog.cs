@@ -22,9 +22,12 @@ internal sealed class BoundedLog
         refused = !FileWork.Try(path, () => OutsideFile.RequireOpenable(path));
     }
 
-    public void Write(string line)
+    public void Write(string line) => Write(line, Clock.Now);
+
+    /// <summary>A line stamped with the moment it arose.</summary>
+    public void Write(string line, DateTime at)
     {
-        batch.AppendLine($"{Clock.Now:s} {line}");
+        batch.AppendLine($"{at:s} {line}");
         if (batch.Length >= LargestBatch)
             Flush();
     }

@@ -32,7 +32,7 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
         var target = url.StartsWith(KRNativeManager.StoreLinkPrefix) ? storePage : url;
         if (!Uri.TryCreate(target, UriKind.Absolute, out var link) || !IsWebOrMail(link) || faults.Strikes(Fault.Link))
         {
-            Log.Info($"The link \"{url}\" was not opened.");
+            Log.Notice($"The link \"{url}\" was not opened.");
             LinkRefused?.Invoke();
             return;
         }
@@ -48,7 +48,7 @@ public sealed class ShellStandIn : ISystemShell, IReviewSdk
             return;
         }
 
-        Log.Info($"{title} \"{subject}\" \"{text}\" {path}");
+        Log.Notice($"{title} \"{subject}\" \"{text}\" {path}");
         PictureSaved?.Invoke(path);
     });
 

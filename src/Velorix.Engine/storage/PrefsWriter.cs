@@ -135,7 +135,7 @@ internal sealed class PrefsWriter : IDisposable
                 file.Write(text.WrittenSpan);
                 writtenVersion = version;
                 if (Interlocked.Exchange(ref failing, 0) == 1)
-                    MainThread.Post(() => Log.Info("Prefs: saved again."));
+                    MainThread.Post(() => Log.Notice("Prefs: saved again."));
                 return null;
             }
             catch (Exception failure)

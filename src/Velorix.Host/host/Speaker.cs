@@ -35,7 +35,7 @@ internal sealed unsafe class Speaker : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null)
         {
-            Log.Info($"There is no sound device, so the game runs silent ({SDL_GetError()}).");
+            Log.Notice($"There is no sound device, so the game runs silent ({SDL_GetError()}).");
             return;
         }
 

@@ -29,6 +29,7 @@ public class SpecialFileScenarios
             Add(read, Said, Said, Said, Passed);
         foreach (var log in new[] { "device/analytics.log", "device/crashes.log", "device/notifications.log", "device/utilities.log" })
             Add(log, Said, Said, Said, Said);
+        Add("velorix.log", Said, Said, Said, Said);
 
         // The editor's log starts afresh, written whole over whatever lies there; a folder there, which a file cannot
         // replace, leaves it unwritten with a line that says so.

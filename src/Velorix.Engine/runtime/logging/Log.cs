@@ -11,6 +11,9 @@ public static class Log
 
     public static void Info(string message) => Write(new LogEntry(LogLevel.Info, message, ""));
 
+    /// <summary>A line for the user as much as for the log: the program's terminal shows it, as it shows a warning.</summary>
+    public static void Notice(string message) => Write(new LogEntry(LogLevel.Notice, message, ""));
+
     public static void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message, ""));
 
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message, new StackTrace(1).ToString()));

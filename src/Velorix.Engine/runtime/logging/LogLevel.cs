@@ -4,6 +4,9 @@ namespace Velorix.Engine;
 public enum LogLevel
 {
     Info,
+
+    /// <summary>A line that the user needs, though nothing went wrong, such as that the game runs silent.</summary>
+    Notice,
     Warning,
     Error,
     Exception,
