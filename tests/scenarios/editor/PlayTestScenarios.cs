@@ -33,7 +33,21 @@ public class PlayTestScenarios
             // Straight on into the first bus. The first run of a save ends at once; from the second on, a crash offers to
             // ride on.
             var end = RENMenuManager.Instance.reMenuDeath;
-            Assert.Equal([CitySegment], SegmentsUntil(player, end.IsPanelShowing));
+            Assert.Equal([CitySegment], SegmentsUntil(player, () => GamePlayer.Instance.currentPlayerState == PlayerState.Dead));
+
+            // The run ends at a fraction of a point, which the display's last frame and the end screen tell alike.
+            GameData.ScoreThisRun = MathF.Floor(GameData.ScoreThisRun) + 0.6f;
+            var whole = MathF.Floor(GameData.ScoreThisRun).ToString("N0", TextCulture.British);
+            var (lastShown, framesShown) = ("", 0);
+            player.WaitUntil(() =>
+            {
+                if (hud.IsPanelShowing())
+                    (lastShown, framesShown) = (hud.ScoreText, framesShown + 1);
+                return end.IsPanelShowing();
+            }, 60);
+            player.Step(2);
+            Assert.True(framesShown > 0, "The display never showed the score that the run ended at.");
+            Assert.Equal((whole, whole), (lastShown, end.ScoreValue));
             player.Press(REMenuDeath.PlayLabel);
             Assert.Equal([RENMenuManager.Instance.reMenuPlay], RENMenuManager.Instance.MenuStack);
 

@@ -62,6 +62,58 @@ public class HillJumpRideScenarios
             Assert.Equal(ride.finishLine.Position.Z + previous / 3, ride.previousScoreMarker.Position.Z, 0.01f);
         });
 
+    // The start panel introduces the rider and the slope's board, and the display that follows it must not cover the
+    // rider either, on either slope.
+    [Fact]
+    public void Neither_the_start_panel_nor_the_display_after_it_covers_the_rider() => Scenario.Play(Saves.Returning, game =>
+    {
+        game.WaitFor<MenuMain2>();
+        game.Player.TapText("Hills");
+        game.Player.WaitUntil(() => HillJumpController.Instance.Exists() && HillJumpMenuManager.Instance.startMenu.panel.Active);
+        var (ride, menus) = (HillJumpController.Instance, HillJumpMenuManager.Instance);
+        foreach (var slope in (string[])["Straight slope", "Steep slope"])
+        {
+            game.Player.Wait(0.5f);
+            var onStart = Covering(menus.startMenu.panel, ride).ToList();
+            Assert.True(onStart.Count == 0, $"{slope}: {string.Join(", ", onStart)}");
+
+            game.Player.Tap(menus.startMenu.playButton);
+            var covered = new List<string>();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Player.Step();
+                covered.AddRange(Covering(menus.hudMenu.panel, ride).Select(part => $"{slope}, riding: {part}"));
+            }
+
+            Assert.True(covered.Count == 0, string.Join(", ", covered.Distinct()));
+            Ride(game, ride, Held);
+            game.Player.Tap(menus.completeMenu.playButton);
+        }
+    });
+
+    // The parts of a panel that are drawn over the rider and its bike, as they stand on the screen.
+    private static IEnumerable<string> Covering(Node panel, HillJumpController ride)
+    {
+        var camera = Camera.OnScreen!;
+        var corners = Stage.FindAll<MeshRenderer>()
+            .Where(renderer => renderer.IsRunning && renderer.Node.IsInside(ride.player.Node))
+            .SelectMany(renderer => Corners(renderer.Mesh.Bounds).Select(corner => Vector3.Transform(corner, renderer.Node.WorldMatrix)))
+            .Select(corner => camera.WorldToScreen(corner).XY)
+            .ToList();
+        var rider = Rect.Between(
+            corners.Aggregate(Vector2.Min),
+            corners.Aggregate(Vector2.Max));
+        return panel.GetAllBelow<Widget>(activeOnly: true)
+            .Where(widget => widget.Alpha > 0 && widget.Node is RectNode shown && !shown.ScreenRect.Intersect(rider).IsEmpty)
+            .Select(widget => widget.Node.Path);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (float[])[box.Min.X, box.Max.X]
+        from y in (float[])[box.Min.Y, box.Max.Y]
+        from z in (float[])[box.Min.Z, box.Max.Z]
+        select new Vector3(x, y, z);
+
     // Rides from the start tap to the stop, with the space bar down whenever the press says so at the ride's time.
     private static RideLog Ride(RunningGame game, HillJumpController ride, Func<float, bool> press)
     {

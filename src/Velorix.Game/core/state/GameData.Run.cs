@@ -44,6 +44,12 @@ public static partial class GameData
 
     public static string CoinHUDString = "";
 
+    /// <summary>
+    /// The run's score as every screen shows it and the records keep it: its whole part, so that a fraction never shows
+    /// as a point more on the display than the results and the best score give.
+    /// </summary>
+    public static int WholeScoreThisRun => (int)ScoreThisRun;
+
     private static void ResetRunState()
     {
         CoinsCollectedOnRun = CoinsMissed = DistanceThisRun = PowerupsCollected = ResurrectionsThisRun = 0;

@@ -89,7 +89,7 @@ public sealed class REMenuDeath : REIMenu
     {
         if (!seenThisRun)
         {
-            scoreThisRun = (int)GameData.ScoreThisRun;
+            scoreThisRun = GameData.WholeScoreThisRun;
             distanceThisRun = GameData.DistanceThisRun;
             coinsCollectedOnRun = GameData.CoinsCollectedOnRun;
             hasHitHighscore = GameData.HitHighscore;

@@ -88,7 +88,7 @@ public sealed partial class REMenuPlay : REIMenu
         if (GameData.CoinsCollectedOnRun != oldCoin)
             UpdateCoinDisplay();
         UpdatePowerups();
-        newScore = Number(GameData.ScoreThisRun);
+        newScore = Number(GameData.WholeScoreThisRun);
         ScoreText = newScore;
         PauseUnderMessageBox();
         UpdateTutorial();

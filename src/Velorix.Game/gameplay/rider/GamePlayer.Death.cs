@@ -81,10 +81,10 @@ public sealed partial class GamePlayer
         UnpaidEarnings.Owe(Payout.Coins(GameData.CoinsCollectedOnRun));
         SaveData.MostCoins = Math.Max(SaveData.MostCoins, GameData.CoinsCollectedOnRun);
         SaveData.FurthestDistance = Math.Max(SaveData.FurthestDistance, GameData.DistanceThisRun);
-        if (GameData.ScoreThisRun <= SaveData.BestScore)
+        if (GameData.WholeScoreThisRun <= SaveData.BestScore)
             return;
 
-        SaveData.BestScore = GameData.BestScore = (int)GameData.ScoreThisRun;
+        SaveData.BestScore = GameData.BestScore = GameData.WholeScoreThisRun;
         GameData.HitHighscore = true;
         FakeLeaderboardManager.Instance.SetHighscoreList();
     }
@@ -136,13 +136,13 @@ public sealed partial class GamePlayer
 
     private static void RecordWeeklyBest()
     {
-        var score = GameData.ScoreThisRun;
+        var score = GameData.WholeScoreThisRun;
         if (score > GameData.BestScoreWeekly)
-            GameData.BestScoreWeekly = (int)score;
+            GameData.BestScoreWeekly = score;
         if (score <= SaveData.WeeklyBestScore)
             return;
 
-        SaveData.WeeklyBestScore = (int)score;
+        SaveData.WeeklyBestScore = score;
         FakeLeaderboardManager.Instance.UpdateUserWeeklyScore();
         RunScreens.Current?.UpdateOwnLeaderboardScore();
     }

@@ -105,8 +105,8 @@ public sealed partial class MenuResurrection : IMenu
 
     private void ShowDistanceToBest()
     {
-        var missing = GameData.BestScore - (int)GameData.ScoreThisRun;
-        highscoreLoc.Text = GameData.ScoreThisRun > GameData.BestScore
+        var missing = GameData.BestScore - GameData.WholeScoreThisRun;
+        highscoreLoc.Text = missing < 0
             ? $"{HighscoreHeading}<size=+6><color=#FFCC00>PASSED</color></size>"
             : $"{HighscoreHeading}{LineFont}in <font=default><size=+6><color=#FFCC00>{missing:N0}</color></size></font> points";
     }

@@ -104,6 +104,42 @@ public class ResultScenarios
         }
     }
 
+    // The score grows by fractions of a point, and each screen must tell the same whole number of it.
+    [Fact]
+    public void A_run_that_ends_at_a_fraction_tells_one_score_from_its_last_display_to_the_missions_map() => Scenario.Play(Saves.Returning, game =>
+    {
+        SaveData.BestScore = GameData.BestScore = 100;
+        SaveData.Revived = true;
+        var shown = new List<string>();
+        var display = MenuTopBar.Instance.highscore.text;
+        game.Stepped += () =>
+        {
+            if (game.Menus.menuPlay.IsPanelShowing())
+                shown.Add(display.Text);
+        };
+        game.StartRun();
+        game.Crash();
+        GameData.ScoreThisRun = 406.6f;
+        var displayed = shown.Count;
+        game.WaitFor<MenuResurrection>();
+        Assert.True(shown.Count > displayed, "The display never showed the score that the run ended at.");
+
+        const string Whole = "406";
+        Assert.Equal(Whole, shown[^1]);
+        Assert.Equal(Whole, game.BackTo<MenuHighScore>().menuReference.highscoreText.Text);
+        var results = game.BackTo<MenuEndOfLevel>().menuReference;
+        game.Player.Wait(3);
+        Assert.Equal(Whole, results.highscoreCountText.Text);
+
+        // The results are written afresh when a screen over them closes.
+        game.Menus.DisplayShopMenu(ShopNavigation.Coins);
+        game.WaitFor<MenuShop>();
+        game.BackTo<MenuEndOfLevel>();
+        Assert.Equal(Whole, results.highscoreCountText.Text);
+        Assert.Equal(Whole, game.BackTo<MenuMissionsMap>().menuReference.lastScoreText.Text);
+        Assert.Equal(406, SaveData.BestScore);
+    });
+
     [Fact]
     public void The_next_run_starts_with_a_clean_tally_and_a_new_offer() => Scenario.Play(Saves.Returning, game =>
     {

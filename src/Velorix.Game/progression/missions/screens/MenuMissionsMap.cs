@@ -42,7 +42,7 @@ public sealed partial class MenuMissionsMap : CareerMenu<MissionMapMenuReference
         KRFirebaseManager.Analytics.LogPageView("MenuMissionsMap");
         UpdateUI();
         var view = menuReference;
-        view.lastScoreText.SetNumber((long)GameData.ScoreThisRun, "N0");
+        view.lastScoreText.SetNumber(GameData.WholeScoreThisRun, "N0");
         view.highscoreText.SetNumber(SaveData.BestScore, "N0");
         MenuTopBar.Instance.SetXpAmount(tempEarnedXp);
 

@@ -69,7 +69,7 @@ public sealed partial class MenuPlay : IMenu
         if (IsRiding)
             UpdatePowerups();
         CheckTrophy();
-        topBar?.SetHighscoreAmount(GameData.ScoreThisRun, GameData.ScoreMultiplier);
+        topBar?.SetHighscoreAmount(GameData.WholeScoreThisRun, GameData.ScoreMultiplier);
         UpdateDebugInfo();
         if (!SaveData.CompletedTutorial)
             UpdateOnboardingPrompts();

@@ -150,7 +150,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
 
         if (_seenDeathThisRun)
         {
-            menuReference.highscoreCountText.Text = $"{GameData.ScoreThisRun:N0}";
+            menuReference.highscoreCountText.SetNumber(scoreThisRun, "N0");
             menuReference.coinCountText.Text = $"{CoinsOfRun}";
         }
         else
@@ -165,7 +165,7 @@ public sealed class MenuEndOfLevel : OnDemandMenu<EndOfLevelMenuReference>
     private void ResetForRun()
     {
         var view = menuReference;
-        scoreThisRun = (int)GameData.ScoreThisRun;
+        scoreThisRun = GameData.WholeScoreThisRun;
         hasHitHighscore = GameData.HitHighscore;
         view.highscoreMultiplierText.Text = $"x{GameData.ScoreMultiplier}";
         view.highscoreCountText.Text = "0";
