@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Velorix.Game.REUtility.JSONParsing;
 
 namespace Velorix.Game;
 
@@ -47,7 +47,7 @@ public abstract class REFormationInstance : REBaseInstance, IREFormationView
     public override string GetHeirarchyName()
     {
         var p = RecordPosition;
-        return string.Create(CultureInfo.InvariantCulture, $"{NamePrefix}({p.X:F2}, {p.Y:F2}, {p.Z:F2})");
+        return $"{NamePrefix}({TwoDecimals(p.X)}, {TwoDecimals(p.Y)}, {TwoDecimals(p.Z)})";
     }
 
     // The position tells one formation from the next, so a narrow row cuts the kind's name and never the position.
