@@ -120,7 +120,7 @@ public class EditorWindowTests
     });
 
     [Fact]
-    public void The_explorer_deletes_the_very_segment_it_shows_selected_and_saving_leaves_out_a_deleted_tile() =>
+    public void The_explorer_deletes_the_very_segment_it_shows_selected_and_a_deleted_tile_leaves_its_segment_with_the_save() =>
         Sandbox.Run(host =>
         {
             using var session = new EditorSession(host);
@@ -135,9 +135,17 @@ public class EditorWindowTests
             player.Step();
             Assert.Equal([stunts[0], stunts[1]], editor.masterSegments.Where(segment => segment.Name == "Stunt Test"));
 
-            // A tile deleted from the explorer stays in its segment until the next save leaves it out of the file.
+            // A tile deleted from the explorer stays in its segment until the next save leaves it out of the file, and the
+            // segment's rows in the hierarchy with it.
             var busStop = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");
             var doomed = busStop.tiles[1].data;
+            SetField(player, "Search:", "Bus Stop");
+            player.Press("Bus Stop");
+            player.Press("Add To Workspace");
+            player.Step(2);
+            player.Press("+");
+            player.Step(2);
+            Assert.Equal(["Bus Stop 1", "Bus Stop 2", "Bus Stop 3", "Bus Stop 4"], HierarchyRows().Skip(1));
             player.Press("X");
             player.Step();
             // The explorer grows to hold its page and then lifts itself onto the screen, a pass later.
@@ -153,7 +161,11 @@ public class EditorWindowTests
             player.Press("Save");
             var file = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
             Assert.Contains("\"Tiles\":[\"Bus Stop 1\",\"Bus Stop 3\",\"Bus Stop 4\"]", file);
-            Assert.Equal(4, busStop.tiles.Count);
+            player.Press("Continue");
+            player.Step(2);
+            Assert.Equal(["Bus Stop 1", "Bus Stop 3", "Bus Stop 4"], busStop.tiles.Select(view => view.data.Name));
+            Assert.Equal(["Bus Stop", "Bus Stop 1", "Bus Stop 3", "Bus Stop 4"], HierarchyRows());
+            Assert.False(editor.HasUnsavedChanges);
             Assert.Contains(REMain.DebugLogs, line => line.LType == LogLevel.Warning && line.Message.Contains("\"Bus Stop 2\""));
             Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
             Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles")))));
@@ -299,6 +311,12 @@ public class EditorWindowTests
         host.Step(3);
         return phone;
     }
+
+    // The names in the workspace's hierarchy, at the right of the screen.
+    private static IEnumerable<string> HierarchyRows() => Gui.Controls
+        .Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= Screen.Width - RESettings.HierarchyWidth
+            && control.Text.Length > 1)
+        .Select(control => control.Text);
 
     // The field follows its label in its row; the edit ends with Return.
     private static void SetField(Driver player, string label, string text)
