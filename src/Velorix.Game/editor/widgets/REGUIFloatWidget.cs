@@ -84,7 +84,7 @@ public sealed class REGUIFloatWidget
     public void DrawRefusal()
     {
         if (refusal is { } why)
-            REUtility.Label(why, RefusalStyle);
+            Gui.Label(why, RefusalStyle);
     }
 
     /// <summary>
