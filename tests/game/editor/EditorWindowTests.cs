@@ -62,6 +62,64 @@ public class EditorWindowTests
         Assert.Equal(150, HeightFor("Done."));
     });
 
+    // Within the windows' own sizes: the settings windows open side by side, a segment's name takes a second line rather
+    // than running out of its list, and a message breaks between words, a file's name kept whole on its line.
+    [Fact]
+    public void The_settings_windows_open_side_by_side_and_every_name_and_word_shows_whole() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        player.Press("Coin Sett.");
+        player.Press("Mega Ramp Sett.");
+        player.Press("Racing Sett.");
+        player.Step(2);
+        Rect[] settings =
+        [
+            BaseWindow.GetWindow<GlobalCoinSettingsWindow>().windowRect,
+            BaseWindow.GetWindow<GlobalMegaRampSettingsWindow>().windowRect,
+            BaseWindow.GetWindow<GlobalRacingSettingsWindow>().windowRect,
+        ];
+        foreach (var (window, title) in settings.Zip(["Global Coin Settings", "Global Mega Ramp Settings", "Global Racing Settings"]))
+        {
+            Assert.All(settings.Where(other => other != window), other => Assert.True(window.Intersect(other).IsEmpty, title));
+            Assert.True(window.Min.X >= 0 && window.Max.X <= Screen.Width && window.Max.Y <= Screen.Height, title);
+            Assert.Equal(title, Gui.ControlAt(window.Min + new Vector2(20, 10))?.Text);
+        }
+
+        player.Press("X");
+        player.Press("X");
+        player.Press("X");
+        player.Press("Segments");
+        var explorer = BaseWindow.GetWindow<SegmentExplorerWindow>();
+        SetField(player, "Search:", "Racing");
+        player.Step();
+        var list = explorer.scrollViewRect with { X = explorer.scrollViewRect.X + explorer.windowRect.X, Y = 0, Height = Screen.Height };
+        foreach (var name in explorer.Shown.Select(segment => segment.GetHeirarchyName()))
+        {
+            var label = player.GuiControl(name).Rect;
+            Assert.True(label.Max.X <= list.Max.X, name);
+            var lines = Gui.Wrap(name, Gui.Skin.Label, label.Width);
+            Assert.Equal(name, lines.Replace('\n', ' '));
+            Assert.True(Gui.SizeOf(lines, Gui.Skin.Label).Y <= label.Height, name);
+        }
+
+        Assert.Contains(explorer.Shown, segment => segment.Name == "RacingDemo (EventVersion)");
+
+        var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
+        const string Told = "\"ServerData_segments.json\" did not read and was set aside as "
+            + "\"ServerData_segments.damaged-20261231-022938.json\"; its last good save, \"ServerData_segments.last-good.json\", "
+            + "was loaded in its place.";
+        dialog.Open(Told, "OK", null);
+        player.Step(3);
+        var told = player.GuiControl(Told).Rect;
+        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace('\n', ' '));
+        Assert.True(dialog.windowRect.Min.X >= 0 && dialog.windowRect.Max.X <= Screen.Width);
+        Assert.True(told.Max.X <= dialog.windowRect.Max.X);
+        dialog.Open("Done.", "OK", null);
+        player.Step(3);
+        Assert.Equal(400, dialog.windowRect.Width);
+    });
+
     [Theory]
     [InlineData("Segments", "Toggle Test All Segments", true)]
     [InlineData("Export", "Toggle All Segments", false)]
