@@ -63,7 +63,7 @@ public class EditorWindowTests
     });
 
     // Within the windows' own sizes: the settings windows open side by side, a segment's name takes a second line rather
-    // than running out of its list, and a message breaks between words, a file's name kept whole on its line.
+    // than running out of its list, and a message breaks between words, a long name kept whole on its line.
     [Fact]
     public void The_settings_windows_open_side_by_side_and_every_name_and_word_shows_whole() => Sandbox.Run(host =>
     {
@@ -106,9 +106,8 @@ public class EditorWindowTests
         Assert.Contains(explorer.Shown, segment => segment.Name == "RacingDemo (EventVersion)");
 
         var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
-        const string Told = "\"ServerData_segments.json\" did not read and was set aside as "
-            + "\"ServerData_segments.damaged-20261231-022938.json\"; its last good save, \"ServerData_segments.last-good.json\", "
-            + "was loaded in its place.";
+        const string Told = "Tile and Segment data saved, leaving out tiles no longer listed: "
+            + "\"RacingDemo_EventVersion_Finish_Straight_Longest_Copy\" in \"RacingDemo (EventVersion)\".";
         dialog.Open(Told, "OK", null);
         player.Step(3);
         var told = player.GuiControl(Told).Rect;
