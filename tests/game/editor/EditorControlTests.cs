@@ -106,6 +106,96 @@ public class EditorControlTests
         }
     });
 
+    // What does not read is not taken, and not left standing in the field either: the field shows the value kept again, on
+    // Return as on leaving it, and a line under it says why, until a number is taken.
+    [Fact]
+    public void A_refused_entry_goes_back_to_the_value_kept_and_the_field_says_why() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        var tile = NewTile(session, "+ Obstacle", "Obstacle: ");
+        var obstacle = tile.editorObstacles[0].Data;
+        Assert.Equal("0", StartY().Text);
+
+        foreach (var (typed, leave, why) in new (string, Action, string)[]
+        {
+            ("abc", () => player.PressKey(Key.Return), "\"abc\" is not a number. Y stays 0."),
+            ("12,5", () => player.ClickAt(FieldBeside("Speed:").Rect.Centre), "\"12,5\" is not a number: write 12.5, with a point. Y stays 0."),
+        })
+        {
+            player.ClickAt(StartY().Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type(typed);
+            leave();
+            player.Step(2);
+            Assert.Equal(("0", 0f), (StartY().Text, obstacle.StartPosition.Y));
+            Assert.Contains(why, player.GuiTexts);
+            player.Press("Save");
+            player.Press("Continue");
+            player.Step(2);
+            Assert.Equal("0", StartY().Text);
+            Assert.Contains(why, player.GuiTexts);
+            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
+                .Single(entry => entry["Name"].Text == tile.data.Name)["Obstacles"][0];
+            Assert.Equal("0.00,0.00,0.00", saved["locationNodes"][0].Text);
+        }
+
+        player.ClickAt(StartY().Rect.Centre);
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type("2.5");
+        player.PressKey(Key.Return);
+        player.Step(2);
+        Assert.Equal(("2.5", 2.5f), (StartY().Text, obstacle.StartPosition.Y));
+        Assert.DoesNotContain(player.GuiTexts, text => text.Contains("stays", StringComparison.Ordinal));
+
+        // The Y of the start's row of fields, under "Start/End Position:".
+        static GuiControl StartY()
+        {
+            var controls = Gui.Controls.SkipWhile(control => control.Text != "Start/End Position:");
+            return controls.SkipWhile(control => control.Text != "Y:").First(control => control.Kind == GuiControlKind.TextField);
+        }
+    });
+
+    // A level file keeps a point to two decimals, and shows no sign on a zero: nor do the field and the row.
+    [Fact]
+    public void A_points_field_its_row_and_the_file_show_the_same_value_and_never_a_negative_zero() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        var tile = NewTile(session, "+ Coin Set", "Coin Set ");
+        var coins = tile.editorCoinSets[0];
+
+        foreach (var (typed, field, row, file) in new[]
+        {
+            ("-0.001", "0", "(0.00, 0.00, 0.00)", "0.00,0.00,0.00"),
+            ("-0.004", "0", "(0.00, 0.00, 0.00)", "0.00,0.00,0.00"),
+            ("1.239", "1.24", "(0.00, 1.24, 0.00)", "0.00,1.24,0.00"),
+            ("-2.5", "-2.5", "(0.00, -2.50, 0.00)", "0.00,-2.50,0.00"),
+        })
+        {
+            player.ClickAt(FieldBeside("Y:").Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type(typed);
+            player.PressKey(Key.Return);
+            player.Step(2);
+            player.Press("Save");
+            player.Press("Continue");
+            player.Step(2);
+            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
+                .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
+            Assert.Equal((field, "Coin Set " + row, file), (FieldBeside("Y:").Text, coins.GetHeirarchyName(), saved["Position"].Text));
+            Assert.Equal(file, REUtility.JSONParsing.Vec3ToJSON(coins.data.Position).Trim('"'));
+            Assert.Contains(player.GuiTexts, text => text.EndsWith(row, StringComparison.Ordinal));
+        }
+
+        // Moved by the keys, a point takes values of more digits, which show as the file will keep them.
+        coins.data.Position = new Vector3(-0.004f, 0.5f, 0.0449f);
+        player.Step(2);
+        Assert.Equal(("Coin Set (0.00, 0.50, 0.04)", "0", "0.04"),
+            (coins.GetHeirarchyName(), FieldBeside("X:").Text, FieldBeside("Z:").Text));
+        Assert.DoesNotContain(player.GuiTexts, text => text == "-0" || text.Contains("-0.00", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void Return_ends_the_edit_of_a_one_line_field_which_takes_no_line_break_and_keeps_its_height() => Sandbox.Run(host =>
     {

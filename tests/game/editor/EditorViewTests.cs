@@ -515,15 +515,20 @@ public class EditorViewTests
         Assert.DoesNotContain(RETileInstance.StartTileNote, session.Player.GuiTexts);
 
         Assert.Contains("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", tile.editorObstacles.Select(view => view.GetHeirarchyName()));
+        // A name too long for one line of the row takes two, and every letter of it shows.
         Assert.Contains(session.Player.GuiTexts, text =>
-            text.StartsWith("Obstacle: G", StringComparison.Ordinal) && text.Contains('\u2026') && text.EndsWith("_HIGH", StringComparison.Ordinal));
+            text.Contains('\n') && Letters(text) == Letters("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH"));
+        static string Letters(string text) => text.Replace("\n", "").Replace(" ", "");
     });
 
-    // A narrow row gives up letters of the kind's name, never of the position, which is what tells one row from the next.
+    // A row too narrow for its name, drawn bold while selected too, puts the position, which tells one row from the next,
+    // on a line below the kind's name: every letter of both shows, down to the third level.
     [Theory]
     [InlineData(0, 0.5f, 0, "(0.00, 0.50, 0.00)")]
     [InlineData(-1.5f, 0.5f, 12.25f, "(-1.50, 0.50, 12.25)")]
+    [InlineData(1.5f, 0.5f, 12.24f, "(1.50, 0.50, 12.24)")]
     [InlineData(-12.5f, -10, -118.25f, "(-12.50, -10.00, -118.25)")]
+    [InlineData(-123.45f, 10.25f, -150.75f, "(-123.45, 10.25, -150.75)")]
     public void The_rows_of_a_tiles_content_in_a_segment_show_their_whole_positions(float x, float y, float z, string shown) =>
         Sandbox.Run(host =>
         {
@@ -571,9 +576,10 @@ public class EditorViewTests
                     editor.SetSelectedHeirarchyObject(selected);
                 host.Step(2);
                 var rows = Gui.Controls.Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= panelLeft).ToList();
-                var positioned = rows.Where(row => row.Text.EndsWith(" " + shown, StringComparison.Ordinal)).ToList();
-                Assert.Equal(formations.Length, positioned.Count);
+                var positioned = rows.Where(row => row.Text.EndsWith(shown, StringComparison.Ordinal)).ToList();
+                Assert.Equal(formations.Select(view => view.GetHeirarchyName()), positioned.Select(row => row.Text.Replace('\n', ' ')));
                 Assert.All(positioned, row => Assert.True(Gui.MeasureText(row.Text, smallest) <= row.Rect.Width, row.Text));
+                Assert.All(positioned, row => Assert.True(Gui.SizeOf(row.Text, smallest).Y <= row.Rect.Height, row.Text));
                 Assert.Contains(rows, row => row.Text == tile.editorPowerups[0].GetHeirarchyName());
                 // Where they first stand, the tile's own rows have room for their whole names.
                 if (at == new Vector3(0, 0.5f, 0) && selected is null)

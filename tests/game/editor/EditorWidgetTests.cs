@@ -16,15 +16,17 @@ public class EditorWidgetTests
         host.Step(2);
         var player = session.Player;
 
-        foreach (var (typed, end, expected, shown) in new (string, Action, float, string)[]
+        // A refused text gives the field back the value kept, and the refusal says why.
+        foreach (var (typed, end, expected, refusal) in new (string, Action, float, string?)[]
         {
-            ("12", () => player.PressKey(Key.Return), 12, "12"),
-            ("2.5", () => player.ClickAt(FieldOf("0")), 2.5f, "2.5"),
-            ("1,5", () => player.PressKey(Key.Return), 2.5f, "1,5"),
-            ("NaN", () => player.PressKey(Key.Return), 2.5f, "NaN"),
-            ("Infinity", () => player.PressKey(Key.Return), 2.5f, "Infinity"),
-            ("abc", () => player.ClickAt(FieldOf("0")), 2.5f, "abc"),
-            ("3.5\n", () => { }, 3.5f, "3.5"),
+            ("12", () => player.PressKey(Key.Return), 12, null),
+            ("2.5", () => player.ClickAt(FieldOf("0")), 2.5f, null),
+            ("1,5", () => player.PressKey(Key.Return), 2.5f, "\"1,5\" is not a number: write 1.5, with a point. Speed stays 2.5."),
+            ("NaN", () => player.PressKey(Key.Return), 2.5f, "\"NaN\" is not a number that a level file can hold. Speed stays 2.5."),
+            ("Infinity", () => player.PressKey(Key.Return), 2.5f,
+                "\"Infinity\" is not a number that a level file can hold. Speed stays 2.5."),
+            ("abc", () => player.ClickAt(FieldOf("0")), 2.5f, "\"abc\" is not a number. Speed stays 2.5."),
+            ("3.5\n", () => { }, 3.5f, null),
         })
         {
             var before = field.value;
@@ -43,7 +45,8 @@ public class EditorWidgetTests
             }
 
             host.Step(2);
-            Assert.Equal((expected, shown), (field.value, field.textString));
+            Assert.Equal((expected, REGUIText.Show(expected), refusal), (field.value, field.textString, field.refusal));
+            Assert.Equal(refusal is not null, player.GuiTexts.Contains(refusal));
             Assert.NotEqual(field.uniqueName, Gui.FocusedControl);
         }
     });
@@ -102,10 +105,11 @@ public class EditorWidgetTests
 
         var inspector = Screen.Width - REBaseInstance.InspectorRight;
         var fields = Gui.Controls.Where(control => control.Kind == GuiControlKind.TextField && control.Rect.X > inspector).ToList();
-        Assert.Equal(["-11.20687", "0.5", "16.65571", "8.2086"], fields.Take(4).Select(field => field.Text));
+        // A point's fields show it to the two decimals that the level file keeps of it.
+        Assert.Equal(["-11.21", "0.5", "16.66", "8.2086"], fields.Take(4).Select(field => field.Text));
         Assert.All(fields, field => Assert.True(Gui.SizeOf(field.Text, Gui.Skin.TextField).X <= field.Rect.Width, field.Text));
         var point = Gui.Controls.SkipWhile(control => control.Text != "X:").Take(6).ToList();
-        Assert.Equal(["X:", "-11.20687", "Y:", "0.5", "Z:", "16.65571"], point.Select(control => control.Text));
+        Assert.Equal(["X:", "-11.21", "Y:", "0.5", "Z:", "16.66"], point.Select(control => control.Text));
         Assert.All(point.Zip(point.Skip(1)), pair => Assert.True(pair.First.Rect.Max.X <= pair.Second.Rect.X, pair.Second.Text));
         Assert.True(point[^1].Rect.Max.X <= Screen.Width - RESettings.HierarchyWidth);
     });

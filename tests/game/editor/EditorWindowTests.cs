@@ -62,6 +62,63 @@ public class EditorWindowTests
         Assert.Equal(150, HeightFor("Done."));
     });
 
+    // Within the windows' own sizes: the settings windows open side by side, a segment's name takes a second line rather
+    // than running out of its list, and a message breaks between words, a long name kept whole on its line.
+    [Fact]
+    public void The_settings_windows_open_side_by_side_and_every_name_and_word_shows_whole() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        player.Press("Coin Sett.");
+        player.Press("Mega Ramp Sett.");
+        player.Press("Racing Sett.");
+        player.Step(2);
+        Rect[] settings =
+        [
+            BaseWindow.GetWindow<GlobalCoinSettingsWindow>().windowRect,
+            BaseWindow.GetWindow<GlobalMegaRampSettingsWindow>().windowRect,
+            BaseWindow.GetWindow<GlobalRacingSettingsWindow>().windowRect,
+        ];
+        foreach (var (window, title) in settings.Zip(["Global Coin Settings", "Global Mega Ramp Settings", "Global Racing Settings"]))
+        {
+            Assert.All(settings.Where(other => other != window), other => Assert.True(window.Intersect(other).IsEmpty, title));
+            Assert.True(window.Min.X >= 0 && window.Max.X <= Screen.Width && window.Max.Y <= Screen.Height, title);
+            Assert.Equal(title, Gui.ControlAt(window.Min + new Vector2(20, 10))?.Text);
+        }
+
+        player.Press("X");
+        player.Press("X");
+        player.Press("X");
+        player.Press("Segments");
+        var explorer = BaseWindow.GetWindow<SegmentExplorerWindow>();
+        SetField(player, "Search:", "Racing");
+        player.Step();
+        var list = explorer.scrollViewRect with { X = explorer.scrollViewRect.X + explorer.windowRect.X, Y = 0, Height = Screen.Height };
+        foreach (var name in explorer.Shown.Select(segment => segment.GetHeirarchyName()))
+        {
+            var label = player.GuiControl(name).Rect;
+            Assert.True(label.Max.X <= list.Max.X, name);
+            var lines = Gui.Wrap(name, Gui.Skin.Label, label.Width);
+            Assert.Equal(name, lines.Replace('\n', ' '));
+            Assert.True(Gui.SizeOf(lines, Gui.Skin.Label).Y <= label.Height, name);
+        }
+
+        Assert.Contains(explorer.Shown, segment => segment.Name == "RacingDemo (EventVersion)");
+
+        var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
+        const string Told = "Tile and Segment data saved, leaving out tiles no longer listed: "
+            + "\"RacingDemo_EventVersion_Finish_Straight_Longest_Copy\" in \"RacingDemo (EventVersion)\".";
+        dialog.Open(Told, "OK", null);
+        player.Step(3);
+        var told = player.GuiControl(Told).Rect;
+        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace('\n', ' '));
+        Assert.True(dialog.windowRect.Min.X >= 0 && dialog.windowRect.Max.X <= Screen.Width);
+        Assert.True(told.Max.X <= dialog.windowRect.Max.X);
+        dialog.Open("Done.", "OK", null);
+        player.Step(3);
+        Assert.Equal(400, dialog.windowRect.Width);
+    });
+
     [Theory]
     [InlineData("Segments", "Toggle Test All Segments", true)]
     [InlineData("Export", "Toggle All Segments", false)]
@@ -120,7 +177,7 @@ public class EditorWindowTests
     });
 
     [Fact]
-    public void The_explorer_deletes_the_very_segment_it_shows_selected_and_saving_leaves_out_a_deleted_tile() =>
+    public void The_explorer_deletes_the_very_segment_it_shows_selected_and_a_deleted_tile_leaves_its_segment_with_the_save() =>
         Sandbox.Run(host =>
         {
             using var session = new EditorSession(host);
@@ -135,9 +192,17 @@ public class EditorWindowTests
             player.Step();
             Assert.Equal([stunts[0], stunts[1]], editor.masterSegments.Where(segment => segment.Name == "Stunt Test"));
 
-            // A tile deleted from the explorer stays in its segment until the next save leaves it out of the file.
+            // A tile deleted from the explorer stays in its segment until the next save leaves it out of the file, and the
+            // segment's rows in the hierarchy with it.
             var busStop = editor.masterSegments.Single(segment => segment.Name == "Bus Stop");
             var doomed = busStop.tiles[1].data;
+            SetField(player, "Search:", "Bus Stop");
+            player.Press("Bus Stop");
+            player.Press("Add To Workspace");
+            player.Step(2);
+            player.Press("+");
+            player.Step(2);
+            Assert.Equal(["Bus Stop 1", "Bus Stop 2", "Bus Stop 3", "Bus Stop 4"], HierarchyRows().Skip(1));
             player.Press("X");
             player.Step();
             // The explorer grows to hold its page and then lifts itself onto the screen, a pass later.
@@ -153,7 +218,11 @@ public class EditorWindowTests
             player.Press("Save");
             var file = File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_segments"));
             Assert.Contains("\"Tiles\":[\"Bus Stop 1\",\"Bus Stop 3\",\"Bus Stop 4\"]", file);
-            Assert.Equal(4, busStop.tiles.Count);
+            player.Press("Continue");
+            player.Step(2);
+            Assert.Equal(["Bus Stop 1", "Bus Stop 3", "Bus Stop 4"], busStop.tiles.Select(view => view.data.Name));
+            Assert.Equal(["Bus Stop", "Bus Stop 1", "Bus Stop 3", "Bus Stop 4"], HierarchyRows());
+            Assert.False(editor.HasUnsavedChanges);
             Assert.Contains(REMain.DebugLogs, line => line.LType == LogLevel.Warning && line.Message.Contains("\"Bus Stop 2\""));
             Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
             Assert.True(KRTileLoader.Load(TestTrack.Supply("tiles", File.ReadAllText(REMain.WorkingFile(REMain.TempFileName + "_tiles")))));
@@ -299,6 +368,12 @@ public class EditorWindowTests
         host.Step(3);
         return phone;
     }
+
+    // The names in the workspace's hierarchy, at the right of the screen.
+    private static IEnumerable<string> HierarchyRows() => Gui.Controls
+        .Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= Screen.Width - RESettings.HierarchyWidth
+            && control.Text.Length > 1)
+        .Select(control => control.Text);
 
     // The field follows its label in its row; the edit ends with Return.
     private static void SetField(Driver player, string label, string text)

@@ -111,7 +111,7 @@ public sealed partial class REMain
 
     /// <summary>
     /// Takes a record's loose views off the workspace and the record out of the list. Segments keep their views over it
-    /// until the next save leaves it out of the file; nothing is saved.
+    /// until the next save leaves it out of the file, and them with it; nothing is saved.
     /// </summary>
     public void DeleteTile(RETileData? _tile)
     {
@@ -120,6 +120,17 @@ public sealed partial class REMain
         foreach (var view in workspaceTiles.Where(view => view.data == _tile).Reverse().ToList())
             RemoveFromWorkspace(view);
         masterTiles.RemoveAll(tile => tile == _tile);
+    }
+
+    // Once the files leave a tile out, its segments let go of their views over it, so that the hierarchy shows what the files
+    // hold.
+    private void DropTilesLeftOut()
+    {
+        foreach (var segment in masterSegments)
+        {
+            foreach (var view in segment.tiles.Where(view => ListedRecord(view) is null).ToList())
+                segment.RemoveTileFromList(view);
+        }
     }
 
     /// <summary>Empties both lists and the workspace, and saves the empty files.</summary>

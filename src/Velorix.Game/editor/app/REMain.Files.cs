@@ -217,6 +217,8 @@ public sealed partial class REMain
             return false;
         }
 
+        if (leftOut.Count > 0)
+            DropTilesLeftOut();
         if (_filename == TempFileName)
             savedTexts = Compared(texts);
         if (_exportData)

@@ -115,6 +115,9 @@ public static partial class RESettings
     /// <summary>To be raised after any of the three coin settings has changed.</summary>
     public static Action? OnCoinSettingsChanged;
 
+    /// <summary>The line under a field that says why what was typed there was not taken.</summary>
+    public static readonly Color RefusalText = new(1, 0.45f, 0.35f, 1);
+
     private static readonly Color SelectedText = Color.Hex(0xFFEB04);
     private static readonly Color DeleteText = new(1, 0, 0, 1);
 

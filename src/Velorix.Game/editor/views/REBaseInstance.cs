@@ -10,7 +10,7 @@ public abstract class REBaseInstance
     private CachedText<int>? polysLine;
     private float rowWidth;
     private GuiStyle? rowStyle;
-    private (string Text, GuiStyle Style) fittedRow = ("", new GuiStyle());
+    private (string Text, GuiStyle Style, float Height) fittedRow = ("", new GuiStyle(), 0);
 
     /// <summary>Distance from the right edge of the screen to the left edge of the inspectors.</summary>
     public const float InspectorRight = 590;
@@ -200,26 +200,40 @@ public abstract class REBaseInstance
         if (level > 0)
             Gui.Space(level * RESettings.HierarchyTabSize);
         var style = RowStyle(selected ? RESettings.LabelSelectedStyle : Gui.Skin.Label);
-        var area = Gui.GetRect(0, style.LineHeight);
-        var (text, fitted) = RowNameFitting(style, area.Width);
+
+        // The row is as tall as its name needs at the width it had in the last pass, which only a new width changes.
+        var name = GetHeirarchyName();
+        var (_, _, height) = RowNameFitting(name, style, rowWidth);
+        var area = Gui.GetRect(0, height);
+        var (text, fitted, _) = RowNameFitting(name, style, area.Width);
         if (Gui.Button(area, text, fitted))
             OnClickedInHeirarchy();
     }
 
-    // A name a little too long for its row is set in the editor's smallest type, and only one longer still is cut. Every
+    // A name a little too long for its row is set in the editor's smallest type, and one longer still takes a second
+    // line, broken between words: a formation's position goes below its kind, so that every letter of both shows. Every
     // shown row is drawn every frame, and fitting a name measures it again and again: the fit is kept until the name, the
     // style or the width changes.
-    private (string Text, GuiStyle Style) RowNameFitting(GuiStyle style, float width)
+    private (string Text, GuiStyle Style, float Height) RowNameFitting(string name, GuiStyle style, float width)
     {
-        var name = GetHeirarchyName();
         if (name != rowName || width != rowWidth || !ReferenceEquals(style, rowStyle))
         {
             (rowName, rowWidth, rowStyle) = (name, width, style);
             var small = Smallest(style);
-            fittedRow = Fits(name, style, width) ? (name, style) : (FitToWidth(name, small, width, WholeTail(name)), small);
+            var (text, fitted) = width <= 0 || Fits(name, style, width) ? (name, style)
+                : Fits(name, small, width) ? (name, small)
+                : (Gui.Wrap(BrokenBeforeTail(name), small, width), small);
+            fittedRow = (text, fitted, Gui.SizeOf(text, fitted).Y);
         }
 
         return fittedRow;
+    }
+
+    // The name with a line break before the letters at its end that stand whole, where it has such letters.
+    private string BrokenBeforeTail(string name)
+    {
+        var tail = WholeTail(name);
+        return tail > 0 && tail < name.Length ? $"{name[..^tail].TrimEnd()}\n{name[^tail..].TrimStart()}" : name;
     }
 
     /// <summary>
@@ -240,30 +254,26 @@ public abstract class REBaseInstance
         Gui.EndRow();
     }
 
-    /// <summary>How many letters at the end of the row's name stand whole however narrow the row is.</summary>
+    /// <summary>How many letters at the end of the row's name stand whole on a line of their own, where it takes two.</summary>
     protected virtual int WholeTail(string name) => 0;
 
     /// <summary>
     /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
-    /// ends inside the panel and still shows how it begins and ends: the number of a tile. The last
-    /// <paramref name="wholeTail"/> letters, a row's position, are never cut: the middle of what stands before them goes,
-    /// which keeps both words of a kind such as "Coin Spiral" to tell it from "Coin Set".
+    /// ends inside the panel and still shows how it begins and ends: the number of a tile.
     /// </summary>
-    private static string FitToWidth(string text, GuiStyle style, float width, int wholeTail = 0)
+    private static string FitToWidth(string text, GuiStyle style, float width)
     {
         if (Fits(text, style, width))
             return text;
-        var head = text.AsSpan(0, text.Length - wholeTail);
-        var whole = text.AsSpan(text.Length - wholeTail);
-        for (var kept = head.Length - 1; kept >= (wholeTail > 0 ? 0 : 1); kept--)
+        for (var kept = text.Length - 1; kept >= 1; kept--)
         {
             var end = kept / 2;
-            var shortened = string.Concat(head[..(kept - end)].TrimEnd(), Ellipsis, head[(head.Length - end)..].TrimStart(), whole);
+            var shortened = string.Concat(text.AsSpan(0, kept - end).TrimEnd(), Ellipsis, text.AsSpan(text.Length - end).TrimStart());
             if (Fits(shortened, style, width))
                 return shortened;
         }
 
-        return wholeTail > 0 ? whole.TrimStart().ToString() : Ellipsis;
+        return Ellipsis;
     }
 
     private static bool Fits(string text, GuiStyle style, float width) =>

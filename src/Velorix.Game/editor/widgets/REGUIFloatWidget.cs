@@ -2,7 +2,8 @@ namespace Velorix.Game;
 
 /// <summary>
 /// A labelled number field whose value changes only when the edit ends: on Return, on a line break typed or pasted, or when
-/// another control takes the keyboard. It may keep its value in the preference store.
+/// another control takes the keyboard. A text that does not read is not taken: the field shows the value kept again, and
+/// a line under it says why. It may keep its value in the preference store.
 /// </summary>
 public sealed class REGUIFloatWidget
 {
@@ -15,11 +16,17 @@ public sealed class REGUIFloatWidget
     public readonly bool saveLoad;
     private readonly KRSaveFloat? savedValue;
     private readonly string? format;
+    private readonly bool keptAsShown;
 
     /// <param name="_format">How the field shows its value, where the field has a form of its own, such as "0.00".</param>
-    public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false, string? _format = null)
+    /// <param name="_keptAsShown">
+    /// The value is stored in the field's form, so a typed value is kept as the field shows it: as the file will hold it.
+    /// </param>
+    public REGUIFloatWidget(string _name, float _defaultValue, bool _saveLoad = false, string? _format = null,
+        bool _keptAsShown = false)
     {
         format = _format;
+        keptAsShown = _keptAsShown;
         name = _name;
         caption = REGUIText.Caption(_name);
         saveLoad = _saveLoad;
@@ -36,9 +43,13 @@ public sealed class REGUIFloatWidget
         Shows(value);
     }
 
+    /// <summary>Why the last text typed was not taken; none once a text is taken or the field is given a value.</summary>
+    public string? refusal { get; private set; }
+
     public void SetValue(float _val)
     {
         value = _val;
+        refusal = null;
         Shows(_val);
     }
 
@@ -48,6 +59,14 @@ public sealed class REGUIFloatWidget
     public float Width => Gui.SizeOf(caption, Gui.Skin.Label).X + REGUIText.FieldWidth(textString);
 
     public float OnDraw()
+    {
+        DrawField();
+        DrawRefusal();
+        return value;
+    }
+
+    /// <summary>The name and the field, in a row, without the line of a refusal, which a row of fields draws under itself.</summary>
+    public float DrawField()
     {
         Gui.BeginRow();
         REUtility.Label(caption);
@@ -61,22 +80,35 @@ public sealed class REGUIFloatWidget
         return value;
     }
 
+    /// <summary>The line that says why the last text typed was not taken, while there is one.</summary>
+    public void DrawRefusal()
+    {
+        if (refusal is { } why)
+            Gui.Label(why, RefusalStyle);
+    }
+
     /// <summary>
-    /// Text that is no finite number leaves the value as it was, and stays shown; a number is then shown as the field
-    /// shows its values.
+    /// A number is kept, and shown as the field shows its values. Text that is no finite number leaves the value as it was,
+    /// which the field shows again, and the refusal says why.
     /// </summary>
     public void ParseTextValue(string _text)
     {
-        textString = previousTextString = _text;
         if (REGUIText.TryParseFloat(_text, out var parsed))
         {
-            value = parsed;
-            Shows(parsed);
+            value = keptAsShown ? REGUIText.Show(parsed, format).FloatForeignCharacterParse() : parsed;
+            refusal = null;
+        }
+        else
+        {
+            refusal = REGUIText.Refusal(_text, name, REGUIText.Show(value, format));
         }
 
+        Shows(value);
         if (saveLoad)
             savedValue!.Value = value;
     }
+
+    private static GuiStyle RefusalStyle => field ??= Gui.Skin.Label with { Wraps = true, Text = RESettings.RefusalText };
 
     // The text shown for a value is no edit: it is not read back, which would take a value of more digits than a field
     // keeps, or one shown in the field's own form, for another.

@@ -19,7 +19,7 @@ public static class REGUIText
     /// value taken from a field holds no more digits than a level file keeps, so that text is what was typed, as far as
     /// those digits go, and what the file will hold.
     /// </summary>
-    public static string Show(float value, string? format = null) => value.ToString(format, CultureInfo.InvariantCulture);
+    public static string Show(float value, string? format = null) => value.ToText(format);
 
     public static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
 
@@ -33,6 +33,22 @@ public static class REGUIText
             return false;
         value = value.ToStoredText().FloatForeignCharacterParse();
         return true;
+    }
+
+    /// <summary>
+    /// Why a text that does not read was not taken, for the line under its field: what was typed, why, and the value that
+    /// the field keeps, and shows again.
+    /// </summary>
+    public static string Refusal(string text, string field, string kept)
+    {
+        var typed = text.Trim();
+        var pointed = typed.Replace(',', '.');
+        var why = pointed != typed && TryParseFloat(pointed, out _)
+            ? $"\"{typed}\" is not a number: write {pointed}, with a point"
+            : float.TryParse(typed, NumberStyles.Float, CultureInfo.InvariantCulture, out _)
+                ? $"\"{typed}\" is not a number that a level file can hold"
+                : $"\"{typed}\" is not a number";
+        return $"{why}. {field.TrimEnd(':')} stays {kept}.";
     }
 
     /// <summary>

@@ -12,9 +12,12 @@ public sealed class REGUIVector3Widget
     /// <summary>More than the gap between a field's name and its box, so that a long value never reaches the next name.</summary>
     private const float ColumnSlack = 4;
 
-    public readonly REGUIFloatWidget xWidget = new("X", 0);
-    public readonly REGUIFloatWidget yWidget = new("Y", 0);
-    public readonly REGUIFloatWidget zWidget = new("Z", 0);
+    /// <summary>How a level file keeps a point: to two decimals, which the fields show, shortest, and keep of what is typed.</summary>
+    private const string StoredForm = "0.##";
+
+    public readonly REGUIFloatWidget xWidget = new("X", 0, _format: StoredForm, _keptAsShown: true);
+    public readonly REGUIFloatWidget yWidget = new("Y", 0, _format: StoredForm, _keptAsShown: true);
+    public readonly REGUIFloatWidget zWidget = new("Z", 0, _format: StoredForm, _keptAsShown: true);
     private Vector3 position;
 
     public event Action<Vector3>? OnPositionChanged;
@@ -66,13 +69,16 @@ public sealed class REGUIVector3Widget
         }
 
         Gui.EndRow();
+        xWidget.DrawRefusal();
+        yWidget.DrawRefusal();
+        zWidget.DrawRefusal();
     }
 
     // As wide as the value needs, so that a long one moves the next column on rather than running over it.
     private static float Column(REGUIFloatWidget widget)
     {
         Gui.BeginColumn(MathF.Max(ColumnWidth, widget.Width + ColumnSlack));
-        var value = widget.OnDraw();
+        var value = widget.DrawField();
         Gui.EndColumn();
         return value;
     }

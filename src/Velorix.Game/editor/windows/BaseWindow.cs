@@ -20,6 +20,8 @@ public abstract class BaseWindow
 
     private Rect rect;
     private Vector2 ownSize;
+    private string? measuredMessage;
+    private float widestWord;
 
     protected BaseWindow()
     {
@@ -126,9 +128,12 @@ public abstract class BaseWindow
         var before = rect;
         rect = Gui.Window(_index, rect with { Width = ownSize.X, Height = ownSize.Y }, DrawWindow, windowName);
 
-        // A window that grew to fit what it holds keeps its foot on the screen, so that its last buttons stay in reach.
+        // A window that grew to fit what it holds keeps its foot and its right edge on the screen, so that its last buttons
+        // stay in reach.
         if (rect.Height > before.Height && rect.Max.Y > Screen.Height)
             rect = rect with { Y = MathF.Max(0, Screen.Height - rect.Height) };
+        if (rect.Width > before.Width && rect.Max.X > Screen.Width)
+            rect = rect with { X = MathF.Max(0, Screen.Width - rect.Width) };
     }
 
     /// <summary>What every window draws first: the close button and the strip that drags it.</summary>
@@ -164,6 +169,24 @@ public abstract class BaseWindow
             operation();
     }
 
-    /// <summary>A label that wraps at the window's width.</summary>
-    protected static void Message(string text) => Gui.Label(text, Gui.Skin.Label with { Wraps = true, Align = 0.5f });
+    /// <summary>
+    /// A label that wraps at the window's width, between words: a word wider than the window's own width, such as the name
+    /// of a file, widens the window from the next pass on to hold it whole on its line, as far as the screen allows.
+    /// </summary>
+    protected void Message(string text, float ownWidth)
+    {
+        var style = MessageStyle;
+        if (text != measuredMessage)
+            (measuredMessage, widestWord) = (text, text.Split(' ', '\n').Max(word => Gui.MeasureText(word, style)) + 2 * style.Padding.X);
+        ownSize.X = MathF.Min(MathF.Max(ownWidth, widestWord + 2 * Gui.Skin.Window.Padding.X), Screen.Width);
+        Gui.Label(text, style, ContentWidth);
+    }
+
+    /// <summary>
+    /// The width inside the window's own: what a control given it takes, so that the window, which grows to what its
+    /// controls take, comes back to its own width once they need no more.
+    /// </summary>
+    protected float ContentWidth => ownSize.X - 2 * Gui.Skin.Window.Padding.X;
+
+    private static GuiStyle MessageStyle => field ??= Gui.Skin.Label with { Wraps = true, Align = 0.5f };
 }

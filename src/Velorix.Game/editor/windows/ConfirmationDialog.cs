@@ -33,8 +33,8 @@ public sealed class ConfirmationDialog : BaseWindow
     {
         base.DrawWindow(_index);
         Gui.Space(SpaceAbove);
-        Message(message);
-        if (Gui.Button(buttonText) && LeftClick)
+        Message(message, Width);
+        if (Gui.Button(buttonText, width: ContentWidth) && LeftClick)
         {
             finishAction?.Invoke();
             Close();

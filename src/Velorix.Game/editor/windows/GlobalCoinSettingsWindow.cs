@@ -9,7 +9,7 @@ public sealed class GlobalCoinSettingsWindow : SettingsWindow
     private readonly REGUIFloatWidget m_CoinLength = new("Length", RESettings.coinLength);
     private readonly REGUIFloatWidget m_CoinsPerSet = new("Coins Per Set", RESettings.coinNumberPerSpawn);
 
-    public GlobalCoinSettingsWindow() : base("Global Coin Settings", RESettings.CoinDialogWidth, 150)
+    public GlobalCoinSettingsWindow() : base("Global Coin Settings", 0, 150)
     {
     }
 

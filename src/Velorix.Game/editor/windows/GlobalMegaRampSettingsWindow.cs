@@ -6,7 +6,7 @@ public sealed class GlobalMegaRampSettingsWindow : SettingsWindow
     private readonly REGUIFloatWidget minMegaRampTime = new("Min Time", RESettings.minGameEventSpawnSpawn);
     private readonly REGUIFloatWidget maxMegaRampTime = new("Max Time", RESettings.maxGameEventSpawn);
 
-    public GlobalMegaRampSettingsWindow() : base("Global Mega Ramp Settings", 300, 200)
+    public GlobalMegaRampSettingsWindow() : base("Global Mega Ramp Settings", 1, 200)
     {
     }
 

@@ -9,7 +9,7 @@ public sealed class GlobalRacingSettingsWindow : SettingsWindow
 
     private readonly Row[][] groups;
 
-    public GlobalRacingSettingsWindow() : base("Global Racing Settings", 300, 150)
+    public GlobalRacingSettingsWindow() : base("Global Racing Settings", 2, 150)
     {
         groups =
         [

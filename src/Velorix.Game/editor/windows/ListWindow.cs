@@ -44,6 +44,10 @@ public abstract class ListWindow<T> : BaseWindow where T : class
 
     protected static GuiStyle SelectedStyle => RESettings.LabelSelectedStyle;
 
+    private static GuiStyle NameStyle => field ??= Gui.Skin.Label with { Outline = Color.Black, Wraps = true };
+
+    private static GuiStyle SelectedNameStyle => field ??= SelectedStyle with { Wraps = true };
+
     /// <summary>Narrows the list to the names that hold the term, in any case.</summary>
     public void Search(string term)
     {
@@ -65,13 +69,15 @@ public abstract class ListWindow<T> : BaseWindow where T : class
             Defer(() => Search(typed));
     }
 
-    /// <summary>A name in a row, lit when selected; a press on it selects it, unless it is scrolled out of the list's box.</summary>
+    /// <summary>
+    /// A name in the rest of its row, lit when selected, on as many lines as it needs there, broken between words; a press
+    /// on it selects it, unless it is scrolled out of the list's box.
+    /// </summary>
     protected void DrawName(T entry, bool isSelected, Action select)
     {
-        if (isSelected)
-            REUtility.Label(NameOf(entry), SelectedStyle);
-        else
-            REUtility.Label(NameOf(entry));
+        Gui.BeginColumn();
+        Gui.Label(NameOf(entry), isSelected ? SelectedNameStyle : NameStyle);
+        Gui.EndColumn();
 
         REUtility.CheckLastGUIObjectMouseDown(() =>
         {

@@ -1,12 +1,27 @@
 namespace Velorix.Game.RunEdit;
 
-/// <summary>What the global settings windows share: their place in the middle of the screen and their drag strip.</summary>
+/// <summary>
+/// What the global settings windows share: their places side by side in the middle of the screen, so that none opens over
+/// another, and their drag strip.
+/// </summary>
 public abstract class SettingsWindow : BaseWindow
 {
-    protected SettingsWindow(string title, float width, float height)
+    private const float CoinWidth = RESettings.CoinDialogWidth;
+    private const float MegaRampWidth = 300;
+    private const float RacingWidth = 300;
+
+    private const float Gap = 10;
+
+    /// <summary>The widths of the three, from the left, in the order of their buttons.</summary>
+    private static readonly float[] widths = [CoinWidth, MegaRampWidth, RacingWidth];
+
+    /// <param name="place">Which of the three it is, from the left: the coin, mega ramp or racing window.</param>
+    protected SettingsWindow(string title, int place, float height)
     {
         windowName = title;
-        windowRect = new Rect(Screen.Width / 2 - 100, Screen.Height / 2 - 75, width, height);
+        var row = widths.Sum() + Gap * (widths.Length - 1);
+        var left = Screen.Width / 2 - row / 2 + widths.Take(place).Sum() + Gap * place;
+        windowRect = new Rect(MathF.Floor(left), Screen.Height / 2 - 75, widths[place], height);
         UpdateCloseButtonRect();
     }
 

@@ -30,7 +30,7 @@ public sealed class YesNoDialog : BaseWindow
     {
         base.DrawWindow(_index);
         Gui.Space(SpaceAbove);
-        Message(message);
+        Message(message, Width);
         Gui.BeginRow();
         var no = Gui.Button("No", width: (Width - 24) / 2) && LeftClick;
         var yes = Gui.Button("Yes", width: (Width - 24) / 2) && LeftClick;

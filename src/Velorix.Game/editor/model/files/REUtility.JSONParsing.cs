@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velorix.Game;
 
 /// <summary>Helpers that the editor's model, views and windows share.</summary>
@@ -32,7 +30,6 @@ public static partial class REUtility
 
         public static string Quote(string text) => GenericExtensions.Quoted(text);
 
-        public static string TwoDecimals(float value) =>
-            value.ToString("F2", CultureInfo.InvariantCulture).Replace("-0.00", "0.00");
+        public static string TwoDecimals(float value) => value.ToText("F2");
     }
 }

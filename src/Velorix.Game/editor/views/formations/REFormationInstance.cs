@@ -1,4 +1,4 @@
-using System.Globalization;
+using static Velorix.Game.REUtility.JSONParsing;
 
 namespace Velorix.Game;
 
@@ -44,13 +44,15 @@ public abstract class REFormationInstance : REBaseInstance, IREFormationView
 
     protected override void OnPolyCountChanged() => parent.OnChildPolyCountChanged();
 
+    /// <summary>The kind and the position, as the level file holds it.</summary>
     public override string GetHeirarchyName()
     {
         var p = RecordPosition;
-        return string.Create(CultureInfo.InvariantCulture, $"{NamePrefix}({p.X:F2}, {p.Y:F2}, {p.Z:F2})");
+        return $"{NamePrefix}({TwoDecimals(p.X)}, {TwoDecimals(p.Y)}, {TwoDecimals(p.Z)})";
     }
 
-    // The position tells one formation from the next, so a narrow row cuts the kind's name and never the position.
+    // The position tells one formation from the next: a row too narrow for the whole name shows it on a line of its own,
+    // below the kind's.
     protected override int WholeTail(string name) => name.Length - NamePrefix.TrimEnd().Length;
 
     public override void DrawGUIInHierarchy(int level) => DrawLeafRow(level);
