@@ -61,9 +61,14 @@ internal sealed class HudTour : Tour
         game.Player.Wait(0.4f);
         Stop("letter");
 
+        // An award that is won as the first pickup shows waits for its picture to go.
         game.RideUntil(() => GameData.ScoreMultiplierTimeRemaining > 0, LongRide, RideGoals.Collect);
+        hud.ShowNotification("Award Complete", "Double Trouble", NotifSpriteType.Award);
         game.RideFor(1.9f);
         Stop("first-pickup");
+        game.RideUntil(() => game.Player.Sees("Award Complete"), LongRide);
+        game.RideFor(0.5f);
+        Stop("award-after-pickup");
 
         game.RideUntil(() => GameData.hasShownHighscore, LongRide);
         game.RideFor(1.9f);
