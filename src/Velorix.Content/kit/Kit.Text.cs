@@ -61,10 +61,14 @@ public static partial class Kit
     public static TextPiece Badge(string text = "!") =>
         Capsule(text, Tone.Red, BadgeSize, 16).Named("Badge").Pin(Align.TopRight, -14, -10);
 
-    /// <summary>A speech bubble that points down.</summary>
-    public static TextPiece Bubble(string text = "")
+    /// <summary>A speech bubble that points down, or up at what lies above it.</summary>
+    public static TextPiece Bubble(string text = "", bool pointsUp = false)
     {
-        var tail = Shape(Skins.BubbleTail).Sized(BubbleTailSize, BubbleTailSize).Pin(Align.Bottom, 0, -12);
+        var tail = Shape(Skins.BubbleTail).Sized(BubbleTailSize, BubbleTailSize);
+        if (pointsUp)
+            tail.Turned(180).Pin(Align.Top, 0, 12);
+        else
+            tail.Pin(Align.Bottom, 0, -12);
         var bubble = Card(Body(text).As(out var label), tail).Named("Bubble");
         bubble.Require<Image>().HitTarget = false;
         return new TextPiece(bubble.Require<Image>(), label);

@@ -7,9 +7,13 @@ internal static class CanvasOrder
     public const int ModelMenus = 10;
     public const int Menus = 20;
 
-    /// <summary>The fade between races and their screens, which hides the menus that give way behind it as well.</summary>
-    public const int RunFade = 25;
     public const int BarsAndCovers = 30;
+
+    /// <summary>
+    /// The fade between races and their screens, which hides the menus that give way behind it as well, with their top
+    /// bar, boxes and loading cover.
+    /// </summary>
+    public const int RunFade = 32;
     public const int Splash = 35;
     public const int AcrossScenes = 40;
 

@@ -29,10 +29,12 @@ public sealed partial class RacingMode
 
     /// <summary>
     /// Brings the fade down over a screen that the player leaves, so that it is not seen again on the way to the next one,
-    /// whatever comes between (an advert, a switch of modes).
+    /// whatever comes between (an advert, a switch of modes). The banner, which the phone draws over everything, goes
+    /// with the screen; the next screen that has one puts it up again.
     /// </summary>
     public static void CoverTheScreen()
     {
+        KRAdMobManager.Banner.Hide();
         var cover = Instance.fadeOutImage;
         if (!IsScreenCovered && !cover.IsPlaying(GameModeManager.CoverClip))
             cover.Play(GameModeManager.CoverClip);

@@ -5,6 +5,7 @@ public class EventsHubScenarios
     private static readonly DateTime Wednesday = new(2026, 12, 30, 12, 0, 0);
     private static readonly DateTime Saturday = new(2027, 1, 2, 12, 0, 0);
     private static readonly DateTime NextTuesday = new(2027, 1, 5, 12, 0, 0);
+    private static readonly DateTime BetweenEvents = new(2027, 1, 8, 12, 0, 0);
 
     [Fact]
     public void The_hub_shows_the_card_of_the_event_that_runs_and_no_other()
@@ -30,6 +31,44 @@ public class EventsHubScenarios
                 Assert.False(hub.IsPanelShowing());
             });
         }
+    }
+
+    [Fact]
+    public void Between_events_the_locked_button_shows_only_the_box_over_the_main_menu_as_it_stood()
+    {
+        using var scenario = new Scenario { Save = Saves.Returning, Now = BetweenEvents };
+        scenario.Play(game =>
+        {
+            var main = game.WaitFor<MenuMain2>();
+            game.Player.Wait(1);
+            Assert.False(main.vazudurozuPopupPanel.Active);
+            var seen = new HashSet<string>();
+            game.Stepped += Watch;
+            game.Player.TapNamed("Events locked");
+            game.Player.WaitForText("No Event Active");
+            game.Player.Wait(2);
+            Assert.True(game.Player.Sees("No Event Active"));
+            game.Player.TapText("OK");
+            game.Player.Wait(1);
+            game.Stepped -= Watch;
+
+            // Nothing loads behind a cover, and the menu is not entered afresh with its own popup under the box.
+            Assert.Empty(seen);
+            Assert.Equal(InitialisationStatus.Uninitialised, game.Menus.eventsHub.menuInitStatus);
+            Assert.Same(main, game.Menus.TopMenu);
+            Assert.False(KRMsgBox.IsShowingDialog());
+            Assert.True(game.Player.CanTap(main.tapToPlay));
+
+            void Watch()
+            {
+                if (MenuTransitionPanel.Instance.IsPanelShowing())
+                    seen.Add("the loading cover");
+                if (main.vazudurozuPopupPanel.Active)
+                    seen.Add("the collection event's popup");
+                if (game.Menus.eventsHub.IsPanelShowing())
+                    seen.Add("the hub");
+            }
+        });
     }
 
     [Fact]

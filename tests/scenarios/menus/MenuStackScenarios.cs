@@ -38,13 +38,20 @@ public class MenuStackScenarios
         game.Player.Wait(1);
         game.Player.TapText("Yes");
 
-        KRMsgBox.ShowReward(KRMsgBox.Instance.gemsSprite, 5, answers.Add);
+        // The prize shows once while it waits, and once more only when it has flown into the header.
+        var gems = KRMsgBox.Instance.gemsSprite;
+        KRMsgBox.ShowReward(gems, 5, answers.Add);
         game.Player.Wait(1);
+        Assert.Equal(1, PicturesOf(gems));
         game.Player.TapText("Get");
         game.Player.Back();
         game.Player.Wait(2);
+        Assert.Equal(0, PicturesOf(gems));
 
         Assert.Equal([KRMsgBoxResponse.No, KRMsgBoxResponse.Yes, KRMsgBoxResponse.Ok], answers);
+
+        static int PicturesOf(Sprite prize) =>
+            KRMsgBox.Instance.Node.GetAllBelow<Image>(activeOnly: true).Count(image => image.Sprite == prize);
     });
 
     [Theory]

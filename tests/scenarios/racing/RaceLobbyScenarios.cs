@@ -334,7 +334,7 @@ public class RaceLobbyScenarios
             game.Player.Tap(main.racingButton);
             var locked = game.WaitFor<MenuRacingLockedPopup>();
             Assert.True(game.Player.Sees("Racing unlocks in 2 runs!"));
-            game.Player.Tap(locked.menuReference.closeButton);
+            game.Player.Tap(locked.closeButton);
             game.WaitFor<MenuMain2>();
             Assert.Equal(GameMode.Base, GameModeManager.CurrentModeType);
 

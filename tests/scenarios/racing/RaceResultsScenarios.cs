@@ -19,6 +19,7 @@ public class RaceResultsScenarios
             game.Phone.Faults.Set(Fault.AdvertShow, !advert);
             var cover = GameModeManager.Instance.racingFadeOut.Node.Require<Image>();
             var (secondsSeenLeaving, framesSeenAgain, hidden) = (0f, 0, false);
+            var overTheCover = new HashSet<string>();
             game.Stepped += Watch;
             game.Player.Tap(playAgain ? results.menuReference.playButton : results.menuReference.closeButton);
             if (advert)
@@ -38,12 +39,20 @@ public class RaceResultsScenarios
                 ErrorWatch.Expect("Interstitial");
 
             Assert.Equal(0, framesSeenAgain);
+            Assert.Empty(overTheCover);
             Assert.InRange(secondsSeenLeaving, 0, LeavingSeconds);
 
             // The results stand uncovered only while the fade comes down over them; once it is down, or an advert
             // covers them, they are never seen again.
             void Watch()
             {
+                // Nothing of the screen left behind is drawn over the fade while it is down: not the top bar's
+                // counters, nor the banner that the phone lays over everything.
+                if (cover.Alpha >= 1 && DrawsOver(MenuTopBar.Instance.panel, cover.Node))
+                    overTheCover.Add("the top bar");
+                if (cover.Alpha >= 1 && KRAdMobManager.Banner.IsBannerShowing)
+                    overTheCover.Add("the banner");
+
                 var covered = cover.Alpha >= 1 || game.Phone.Adverts.Showing is not null;
                 hidden |= covered;
                 if (covered || !results.IsPanelShowing())
@@ -55,4 +64,7 @@ public class RaceResultsScenarios
             }
         });
     }
+
+    private static bool DrawsOver(Node node, Node cover) =>
+        node.ActiveInScene && node.GetAbove<Canvas>()!.Order > cover.GetAbove<Canvas>()!.Order;
 }

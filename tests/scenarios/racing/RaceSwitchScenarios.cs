@@ -25,7 +25,7 @@ public class RaceSwitchScenarios
     }
 
     [Fact]
-    public void The_locked_popup_closes_by_the_back_key_the_button_or_both_at_once_and_leaves_the_main_menu_whole()
+    public void The_locked_popup_opens_at_once_with_nothing_over_it_and_closes_by_the_back_key_the_button_or_both_at_once_leaving_the_main_menu_whole()
     {
         using var scenario = new Scenario
         {
@@ -38,15 +38,21 @@ public class RaceSwitchScenarios
         scenario.Play(game =>
         {
             var main = game.WaitFor<MenuMain2>();
+            var covered = false;
+            game.Stepped += () => covered |= MenuTransitionPanel.Instance.IsPanelShowing();
             foreach (var way in new[] { "back", "close", "both" })
             {
                 game.Player.Tap(main.racingButton);
-                var locked = game.WaitFor<MenuRacingLockedPopup>();
+                game.Player.Step();
+                var locked = Assert.IsType<MenuRacingLockedPopup>(game.Menus.TopMenu);
+                Assert.True(locked.IsPanelShowing());
+                Assert.False(covered, $"The loading cover came up over the popup before {way}.");
                 if (way != "close")
                     InputFeed.PressBack();
                 if (way != "back")
-                    game.Player.Tap(locked.menuReference.closeButton);
+                    game.Player.Tap(locked.closeButton);
                 game.Player.Wait(1);
+                Assert.False(covered, $"The loading cover came up after {way}.");
 
                 Assert.Same(main, game.Menus.TopMenu);
                 Assert.Single(game.Menus.MenuStack);

@@ -8,6 +8,8 @@ public static partial class LayoutLint
     // Lines carry air above and below their letters, and neighbours may share it.
     private const float AirShare = 0.18f;
     private const float Tolerance = 1;
+    private const string BubbleName = "Bubble";
+    private const string RibbonName = "Ribbon";
 
     /// <summary>One line for each fault, with the text and the path of its node.</summary>
     public static List<string> Check()
@@ -22,8 +24,34 @@ public static partial class LayoutLint
             faults.AddRange(FaultsOf(shown).Concat(overlaps).Select(fault => $"{Describe(shown)} {fault}"));
         }
 
+        faults.AddRange(HintsOverTitles());
         return faults;
     }
+
+    /// <summary>
+    /// A speech bubble lies over no title that shows under it, the lesson's own dimmer aside, as the title of the panel
+    /// whose button a lesson points at.
+    /// </summary>
+    private static IEnumerable<string> HintsOverTitles()
+    {
+        var drawn = ShownWidget.Drawn();
+        foreach (var (at, bubble) in drawn.Index().Where(entry => IsBubble(entry.Item)))
+        {
+            var between = drawn[..at];
+            var dimmer = between.FindLastIndex(shown => shown.Hides(bubble));
+            foreach (var (index, title) in between.Index().Where(entry => IsTitle(entry.Item)))
+            {
+                var shown = InkOf(title).Intersect(title.Clip).Intersect(bubble.VisibleArea);
+                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(title));
+                if (shown is { Width: > Tolerance, Height: > Tolerance } && !hidden)
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the title {Describe(title)}";
+            }
+        }
+    }
+
+    private static bool IsBubble(ShownWidget shown) => shown.Widget is Image && shown.Widget.Node.Name == BubbleName;
+
+    private static bool IsTitle(ShownWidget shown) => shown.IsLegible && shown.Widget.Node.Parent?.Name == RibbonName;
 
     private static IEnumerable<string> FaultsOf(ShownWidget shown)
     {

@@ -14,13 +14,21 @@ internal readonly record struct ShownWidget(Widget Widget, float Alpha, Rect Cli
     /// <summary>The labels that a player can read: not empty, faded, scrolled away or behind a panel or a dimmer.</summary>
     public static List<ShownWidget> ReadableLabels()
     {
-        var all = new List<ShownWidget>();
-        foreach (var canvas in Canvas.Running)
-            Gather(canvas.Node, 1, Screen.Rect, all);
+        var all = Drawn();
         return [.. all.Where((shown, index) => shown.IsLegible && !all.Skip(index + 1).Any(later => later.Hides(shown)))];
     }
 
-    private bool IsLegible =>
+    /// <summary>Every widget that a canvas draws now, in drawing order.</summary>
+    public static List<ShownWidget> Drawn()
+    {
+        var all = new List<ShownWidget>();
+        foreach (var canvas in Canvas.Running)
+            Gather(canvas.Node, 1, Screen.Rect, all);
+        return all;
+    }
+
+    /// <summary>A text that shows, legible or not for what lies over it.</summary>
+    public bool IsLegible =>
         Widget is Label label && Alpha > FaintestText && !string.IsNullOrWhiteSpace(label.ShownText) && !VisibleArea.IsEmpty;
 
     private static void Gather(Node node, float alpha, Rect clip, List<ShownWidget> all)
@@ -35,7 +43,8 @@ internal readonly record struct ShownWidget(Widget Widget, float Alpha, Rect Cli
             Gather(child, alpha, clip, all);
     }
 
-    private bool Hides(ShownWidget other) => Widget is Image { HitTarget: true }
+    /// <summary>Whether it lies over the middle of another, as a panel or a dimmer that takes touches.</summary>
+    public bool Hides(ShownWidget other) => Widget is Image { HitTarget: true }
         && Alpha > FaintestCover
         && VisibleArea.Contains(other.VisibleArea.Centre);
 }

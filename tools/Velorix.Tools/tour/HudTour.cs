@@ -61,9 +61,15 @@ internal sealed class HudTour : Tour
         game.Player.Wait(0.4f);
         Stop("letter");
 
+        // The doubler is picked up as for the first time, and an award won at that moment waits for its picture to go.
+        SaveData.FirstScoreMulti = false;
         game.RideUntil(() => GameData.ScoreMultiplierTimeRemaining > 0, LongRide, RideGoals.Collect);
-        game.RideFor(1.9f);
+        hud.ShowNotification("Award Complete", "Double Trouble", NotifSpriteType.Award);
+        game.RideFor(0.6f);
         Stop("first-pickup");
+        game.RideUntil(() => game.Player.Sees("Award Complete"), LongRide);
+        game.RideFor(0.5f);
+        Stop("award-after-pickup");
 
         game.RideUntil(() => GameData.hasShownHighscore, LongRide);
         game.RideFor(1.9f);

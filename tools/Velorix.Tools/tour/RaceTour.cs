@@ -2,7 +2,7 @@ namespace Velorix.Tools;
 
 /// <summary>
 /// A race from the main menu, as a newcomer to racing meets it: the racing name, the lobby as it searches, lines up and
-/// counts down, the display over the race, and the podium with its prize.
+/// counts down, the display over the race, the podium with its prize doubled, and the way into another race.
 /// </summary>
 internal sealed class RaceTour : Tour
 {
@@ -52,6 +52,28 @@ internal sealed class RaceTour : Tour
         game.WaitFor<MenuRacingComplete>();
         player.Wait(4);
         Stop("race-results");
+
+        // The prize doubled by a video, in a box of its own over the results.
+        var results = game.WaitFor<MenuRacingComplete>();
+        player.Tap(results.menuReference.doubleUpButton);
+        game.WatchVideo();
+        player.WaitUntil(KRMsgBox.IsShowingDialog);
+        player.Wait(1);
+        Stop("race-prize-doubled");
+        player.TapText("Get");
+        player.WaitUntil(() => !KRMsgBox.IsShowingDialog());
+
+        // Another race: the fade covers the results, and lifts on the lobby.
+        player.Tap(results.menuReference.playButton);
+        player.StepUntil(() => game.Phone.Adverts.Showing is not null, 1);
+        game.Phone.Adverts.Showing?.Close();
+        player.WaitUntil(() => RacingMode.IsScreenCovered);
+        player.Wait(0.3f);
+        Stop("race-again-covered");
+        game.WaitFor<MenuRacingSearching>();
+        player.WaitUntil(() => GameModeManager.Instance.racingFadeOut.Node.Require<Image>().Alpha == 0);
+        player.Wait(1);
+        Stop("race-again-lobby");
     }
 
     private static bool IsFinish(KRTile tile) => tile.Name == RacingModeManager.FinishTileName;

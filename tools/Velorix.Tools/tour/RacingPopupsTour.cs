@@ -20,7 +20,7 @@ internal sealed class RacingPopupsTour : Tour
         game.Player.Tap(main.racingButton);
         var locked = game.WaitFor<MenuRacingLockedPopup>();
         Stop("racing-locked");
-        game.Player.Tap(locked.menuReference.closeButton);
+        game.Player.Tap(locked.closeButton);
         game.WaitFor<MenuMain2>();
 
         // A link from outside gives racing at once, and the main menu announces it on the way back.

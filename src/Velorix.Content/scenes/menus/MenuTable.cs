@@ -60,7 +60,7 @@ internal static class MenuTable
         OnDemand<MenuRacingSearching>(RaceLobbyView.Build) with { TopBar = Gems, PlusButtons = false },
         OnDemand<MenuRacingUsername>(RacingUsernameView.Build),
         OnDemand<MenuRacingComplete>(RaceResultsView.Build) with { TopBar = Wallet, PlusButtons = false, Banner = true, ShowsModels = true },
-        OnDemand<MenuRacingLockedPopup>(RacingPopupViews.Locked),
+        InScene(RacingPopupViews.Locked),
         OnDemand<MenuRacingNewModePopup>(RacingPopupViews.NewMode),
     ];
 

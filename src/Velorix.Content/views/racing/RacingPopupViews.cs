@@ -3,7 +3,7 @@ namespace Velorix.Content;
 /// <summary>The two popups about racing on the main menu: still locked, and newly open.</summary>
 internal static class RacingPopupViews
 {
-    public static RacingPopupReference Locked()
+    public static MenuRacingLockedPopup Locked()
     {
         var popup = Kit.Popup("Racing",
             Kit.Hero(Art.Flag, 260),
@@ -11,13 +11,13 @@ internal static class RacingPopupViews
             Kit.Well(Kit.Title("Racing unlocks in 5 runs!").As(out var counter)),
             Kit.Button("OK", size: ButtonSize.Large).As(out var ok));
 
-        return popup.Root.Add(new RacingPopupReference
+        return new MenuRacingLockedPopup
         {
             panel = popup.Root,
             closeButton = popup.Close,
-            goButton = ok,
+            okButton = ok,
             unlockCounterText = counter,
-        });
+        };
     }
 
     public static RacingPopupReference NewMode()

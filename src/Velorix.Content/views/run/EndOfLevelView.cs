@@ -59,7 +59,10 @@ internal static class EndOfLevelView
                 screen.Root,
                 HighlightsView.Step(PowerUpsButton(), "Make your power-ups last longer!", powerUps),
                 HighlightsView.Step(
-                    Kit.Button("FREE", size: ButtonSize.Small), "Your first magnet upgrade is free!", upgrades.magnet.buyButton),
+                    Kit.Button("FREE", size: ButtonSize.Small),
+                    "Your first magnet upgrade is free!",
+                    upgrades.magnet.buyButton,
+                    hintBelow: true),
                 HighlightsView.Step(Kit.CloseButton(), "Nice! Now close the power-ups.", popup.Close),
                 ContinueStep(proceed)),
             powerUpReturnSequence = HighlightsView.Sequence(screen.Root, ContinueStep(proceed)),

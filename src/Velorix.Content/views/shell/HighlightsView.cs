@@ -6,6 +6,9 @@ internal static class HighlightsView
     private const float HandSize = 170;
     private const float HintWidth = 520;
 
+    /// <summary>From the middle of the button to the near edge of its hint.</summary>
+    private const float HintDistance = 150;
+
     public static MenuHighlighter Build(MenuSet menus)
     {
         var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting!", menus.Get<MenuMain2>().charactersButton);
@@ -24,16 +27,19 @@ internal static class HighlightsView
         });
     }
 
-    /// <summary>A copy of a button that keeps to the place of the real one, with a pointing hand and a hint above it.</summary>
-    public static MenuHighlighter.HighlightStep Step(ButtonPiece copy, string hint, Control? original)
+    /// <summary>
+    /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint above it, or below it
+    /// where what lies above is what the player must read, such as the title of the panel that the button is on.
+    /// </summary>
+    public static MenuHighlighter.HighlightStep Step(ButtonPiece copy, string hint, Control? original, bool hintBelow = false)
     {
-        var bubble = Kit.Bubble(hint);
+        var bubble = Kit.Bubble(hint, pointsUp: hintBelow);
         bubble.Label.Wide(HintWidth);
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
             Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
             copy.Silent().Pin(Align.Centre).Pulsing(),
             Kit.Layer(Kit.Picture(Art.Hand, HandSize).Turned(50).Floating().Pin(Align.Right, 50, -30)).As(out var handSide),
-            bubble.Pin(Align.Top, 0, 150));
+            hintBelow ? bubble.Pin(Align.Bottom, 0, -HintDistance) : bubble.Pin(Align.Top, 0, HintDistance));
 
         var step = new MenuHighlighter.HighlightStep
         {

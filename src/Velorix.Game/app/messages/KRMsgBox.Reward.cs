@@ -29,7 +29,10 @@ public sealed partial class KRMsgBox
         yield return Wait.Frame;
         yield return Wait.Until(() => messageBoxQueue.Count == 0 && !isCollecting);
 
+        // The header is where the prize goes, and it shows only once the prize is there: a second picture of the prize
+        // over the first would read as a second prize.
         rewardImage.Node.Active = rewardText.Node.Active = rewardStarburst.Active = true;
+        headerHolder.Active = false;
         rewardImage.Sprite = headerImage.Sprite = sprite;
         rewardText.Text = $"x{amount}";
         Open(new KRMsgBoxMessage("", "", KRMsgBoxType.Get, callback), asReward: true);
@@ -46,6 +49,7 @@ public sealed partial class KRMsgBox
         isCollecting = true;
         buttonGet.Node.Active = rewardText.Node.Active = rewardStarburst.Active = false;
         yield return PrizeFlight.Fly(rewardImage.Node, headerHolder, FlightTime);
+        headerHolder.Active = true;
 
         if (rewardImage.Sprite == coinsSprite)
             GameAudioController.PlayCoinPickUp();

@@ -135,6 +135,12 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
         return true;
     }
 
+    /// <summary>Whether the hub has a card to show: a claim that waits, or an event that runs.</summary>
+    public bool HasCardToShow() => ShowEventFinishedPanel(out _) || GetEventActive(out _);
+
+    /// <summary>Says that no event runs, in a box over whatever is in front.</summary>
+    public static void TellNoEvent() => KRMsgBox.Show(NoEventTitle, NoEventText);
+
     /// <summary>Whether an event runs now, and for how much longer.</summary>
     public bool GetEventActive(out TimeSpan _timer)
     {
@@ -252,7 +258,7 @@ public sealed class MenuEventsHub : OnDemandMenu<EventsHubMenuReference>
     {
         currentEvent = null;
         Menus.PopMenu();
-        KRMsgBox.Show(NoEventTitle, NoEventText);
+        TellNoEvent();
     }
 
     private IEnumerator AnimatedShow()

@@ -1,19 +1,19 @@
 namespace Velorix.Game;
 
-/// <summary>Tells a player who taps the race button too early how many more runs unlock racing.</summary>
-public sealed class MenuRacingLockedPopup : OnDemandMenu<RacingPopupReference>
+/// <summary>
+/// Tells a player who taps the race button too early how many more runs unlock racing. It is built with the scene, so
+/// that the tap shows it at once, and nothing covers the screen while it loads.
+/// </summary>
+public sealed class MenuRacingLockedPopup : IMenu
 {
-    public override void InitialiseMenu()
-    {
-        menuReference.closeButton.Clicked += CloseButtonOnClick;
-        if (menuReference.goButton is { } ok)
-            ok.Clicked += CloseButtonOnClick;
-    }
+    public required Button closeButton;
+    public required Button okButton;
+    public required Label unlockCounterText;
 
     public override void Show(bool _animate)
     {
         var remaining = KRRemoteConfigData.RaceModeRunsToUnlock - SaveData.SavedNumberOfRuns;
-        menuReference.unlockCounterText?.Text = $"Racing unlocks in {remaining} runs!";
+        unlockCounterText.Text = $"Racing unlocks in {remaining} runs!";
         base.Show(_animate);
         KRFirebaseManager.Analytics.LogPageView("MenuRacingLocked");
     }
@@ -33,5 +33,11 @@ public sealed class MenuRacingLockedPopup : OnDemandMenu<RacingPopupReference>
 
         // The popup put its own (empty) top bar up; the main menu's comes back as the player left it.
         Menus.TopMenu?.ReShowTopBar();
+    }
+
+    protected override void OnStart()
+    {
+        closeButton.Clicked += CloseButtonOnClick;
+        okButton.Clicked += CloseButtonOnClick;
     }
 }

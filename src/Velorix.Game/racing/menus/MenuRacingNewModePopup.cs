@@ -5,8 +5,7 @@ public sealed class MenuRacingNewModePopup : OnDemandMenu<RacingPopupReference>
 {
     public override void InitialiseMenu()
     {
-        if (menuReference.goButton is { } go)
-            go.Clicked += GoButtonOnClick;
+        menuReference.goButton.Clicked += GoButtonOnClick;
         menuReference.closeButton.Clicked += CloseButtonOnClick;
     }
 

@@ -1,9 +1,8 @@
 namespace Velorix.Game;
 
-/// <summary>A popup about racing with a close button, a button that leads on, and a line of text.</summary>
+/// <summary>The popup that announces racing: a close button and the button that leads into a race.</summary>
 public sealed class RacingPopupReference : IMenuReference
 {
     public required Button closeButton;
-    public Button? goButton;
-    public Label? unlockCounterText;
+    public required Button goButton;
 }

@@ -134,6 +134,39 @@ public class HudScenarios
     });
 
     [Fact]
+    public void Banners_come_one_at_a_time_and_one_that_gives_way_to_a_first_pickup_comes_back_after_it() =>
+        Scenario.Play(Saves.Returning, game =>
+        {
+            var hud = game.StartRun();
+            RideSession.ClearTheRoad();
+            var together = new List<string>();
+            game.Stepped += Watch;
+
+            // A banner that is down when the picture of a first pickup pops up leaves, and drops again once it has gone.
+            hud.ShowNotification("Award Complete", "Magnetic", NotifSpriteType.Award);
+            game.RideUntil(() => game.Player.Sees("Award Complete"));
+            hud.FirstTimePowerupPickup(null, "Coin Magnet");
+            game.RideUntil(() => game.Player.Sees("Coin Magnet"));
+            game.RideUntil(() => game.Player.Sees("Award Complete"));
+            Assert.False(game.Player.Sees("Coin Magnet"));
+
+            // One that comes while the picture shows waits for it.
+            game.RideUntil(() => !hud.notificationObject.Active);
+            hud.FirstTimePowerupPickup(null, "Score Doubler");
+            hud.ShowNotification("Mission Completed!", "Ride 500m", NotifSpriteType.Mission);
+            game.RideUntil(() => game.Player.Sees("Mission Completed!"));
+            Assert.False(game.Player.Sees("Score Doubler"));
+            game.Stepped -= Watch;
+            Assert.Empty(together);
+
+            void Watch()
+            {
+                if (hud.notificationObject.ActiveInScene && hud.firstPowerupAnim.Node.LocalScale != Vector3.Zero)
+                    together.Add($"\"{hud.notifTitleLoc.Text}\" over \"{hud.firstPowerupName.Text}\"");
+            }
+        });
+
+    [Fact]
     public void A_frame_of_the_display_allocates_nothing() => Scenario.Play(Saves.Wealthy, game =>
     {
         var hud = game.StartRun();

@@ -33,6 +33,15 @@ public sealed partial class MenuPlay
 
     private bool LessonNear => LessonAhead || Teaches(GameData.PlayerCurrentCell?.neighbourNorth);
 
+    // The picture of a first pickup pops up where the banner drops too, so the banner gives way to it as to a lesson's
+    // prompt, and comes back in full once it has gone: banners come one at a time.
+    private bool PickupShowing =>
+        firstPowerupAnim.GetBool(ShowPowerupTrigger) || firstPowerupAnim.State != firstPowerupAnim.InitialState;
+
+    private bool MustGiveWay => LessonShowing || PickupShowing;
+
+    private bool WillGiveWay => LessonAhead || PickupShowing;
+
     private static bool Teaches(StCell? cell) =>
         !SaveData.CompletedTutorial && cell?.tileDefinition is { } tile && LessonAt(tile.Name, 1) is not null;
 
@@ -64,15 +73,15 @@ public sealed partial class MenuPlay
     {
         while (notificationQueue.Count > 0)
         {
-            while (GameData.stuntJumpArea || LessonNear)
+            while (GameData.stuntJumpArea || LessonNear || PickupShowing)
                 yield return Wait.Frame;
 
             FillBanner(notificationQueue.Peek());
             notificationObject.Active = true;
             yield return SlideBanner(origNotificationPos, notificationDropDownPos, TweenPosTime);
-            for (var left = NotificationSeconds - TweenPosTime; left > 0 && !LessonAhead; left -= Time.Delta)
+            for (var left = NotificationSeconds - TweenPosTime; left > 0 && !WillGiveWay; left -= Time.Delta)
                 yield return Wait.Frame;
-            if (!LessonAhead)
+            if (!WillGiveWay)
                 notificationQueue.Dequeue();
             yield return SlideBanner(notificationDropDownPos, origNotificationPos, 2 * TweenPosTime);
             notificationObject.Active = false;
@@ -81,14 +90,14 @@ public sealed partial class MenuPlay
 
     private IEnumerator SlideBanner(Vector2 from, Vector2 to, float seconds)
     {
-        for (var time = 0f; time < seconds && !LessonShowing; time += Time.Delta)
+        for (var time = 0f; time < seconds && !MustGiveWay; time += Time.Delta)
         {
             notificationObject.AnchoredPosition = Vector2.Lerp(from, to, time / seconds);
             yield return Wait.Frame;
         }
 
-        notificationObject.AnchoredPosition = LessonShowing ? origNotificationPos : to;
-        if (LessonShowing)
+        notificationObject.AnchoredPosition = MustGiveWay ? origNotificationPos : to;
+        if (MustGiveWay)
             notificationObject.Active = false;
     }
 
