@@ -3,7 +3,7 @@ using static Velorix.Game.ZNSegmentManager;
 
 namespace Velorix.Tests;
 
-/// <summary>What a race needs of its track: the first race's id, a finish by name with room after it, pads and nitro.</summary>
+/// <summary>What a race needs of its track: the first race's id, a finish by name with room after it, pads and nitro, and rides.</summary>
 public class RaceTrackTests
 {
     private const int RunOffTiles = 4;
@@ -34,6 +34,30 @@ public class RaceTrackTests
             Assert.Contains(obstacles, type => type is RacingPadGreen or RacingPadGreenDouble);
             Assert.Contains(obstacles, type => type is RacingPadRed or RacingPadRedDouble);
             Assert.InRange(tiles.Sum(tile => tile.NitroLocations.Length), NitrosThatFillTheMeter, int.MaxValue);
+        });
+    });
+
+    /// <summary>Ten races of two rivals, and one more to choose from, meet a time only once.</summary>
+    [Fact]
+    public void Every_track_ships_rides_enough_for_ten_races_no_two_in_the_same_time_and_none_far_from_the_next() => Sandbox.Run(() =>
+    {
+        const int ridesForTenRaces = 21;
+        const float widestGap = 4.5f;
+        GameContent.Register();
+        Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+        Assert.True(KRTileLoader.Load("ServerData_tiles") && KRSegmentLoader.Load("ServerData_segments"));
+        SortSegments();
+
+        Assert.All(racingSegments.ById, track =>
+        {
+            var times = RacingGhostManager.GetBackupGhostGhostForSegment(track.segmentID)
+                .Select(ride => RacingGhostManager.TimeOf(ride.Read(), track.segmentID))
+                .ToList();
+            Assert.All(times, time => Assert.NotNull(time));
+            var order = times.Select(time => time!.Value).Order().ToList();
+            Assert.InRange(order.Count, ridesForTenRaces, int.MaxValue);
+            Assert.Equal(order.Count, order.Distinct().Count());
+            Assert.All(order.Zip(order.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, widestGap));
         });
     });
 }

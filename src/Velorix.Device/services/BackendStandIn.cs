@@ -13,6 +13,9 @@ public sealed class BackendStandIn : IHttpTransport
 
     private const int TokenDigits = 48;
 
+    /// <summary>So many races in a row on a level meet no rival twice, where the level holds rides enough.</summary>
+    private const int RacesRemembered = 9;
+
     /// <summary>Before the key of a kept ghost that did not read, once a new one has taken its place.</summary>
     private const string SetAside = "unreadable/";
 
@@ -131,36 +134,37 @@ public sealed class BackendStandIn : IHttpTransport
     }
 
     /// <summary>
-    /// Of the rides nearest the score, one more than are asked for, all but one left out at random: never the very rivals
-    /// that the account was dealt last on the level.
+    /// Of the rides nearest the score that the account has not met in its last races on the level, one more than are asked
+    /// for, all but one left out at random. When too few are left, those that it met longest ago come back first.
     /// </summary>
     private HttpReply Match(string level, string user, float score, string? count)
     {
         var wanted = int.TryParse(count, out var asked) ? Math.Max(asked, 0) : 0;
-        var nearest = file.Keys
+        var ghosts = file.Keys
             .Where(key => key.StartsWith($"ghost/{level}/"))
             .Select(ReadJson)
             .Where(ghost => IsSound(ghost) && ghost["user_id"].Text != user)
             .Concat(RidesOf(level))
-            .OrderBy(ghost => Math.Abs(ghost["score"].Float - score))
-            .Take(wanted + 1)
             .ToList();
 
         var dealtKey = $"dealt/{level}/{user}";
-        var rivals = nearest;
-        if (nearest.Count > wanted)
-        {
-            var left = Rng.Range(0, nearest.Count);
-            rivals = [.. nearest.Where((_, index) => index != left)];
-            if (Names(rivals) == file.Read(dealtKey))
-                rivals = [.. nearest.Where((_, index) => index != (left + 1) % nearest.Count)];
-        }
+        var met = (file.Read(dealtKey) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeLast(RacesRemembered * wanted).ToList();
+        while (met.Count > 0 && ghosts.Count(ghost => !met.Contains(IdOf(ghost))) <= wanted)
+            met.RemoveAt(0);
 
-        file.Write(dealtKey, Names(rivals));
+        var nearest = ghosts
+            .Where(ghost => !met.Contains(IdOf(ghost)))
+            .OrderBy(ghost => Math.Abs(ghost["score"].Float - score))
+            .Take(wanted + 1)
+            .ToList();
+        var left = nearest.Count > wanted ? Rng.Range(0, nearest.Count) : -1;
+        var rivals = nearest.Where((_, index) => index != left).ToList();
+
+        file.Write(dealtKey, string.Join(' ', met.Concat(rivals.Select(IdOf)).TakeLast(RacesRemembered * wanted)));
         return Success(new JsonObject { ["ghosts"] = new JsonArray([.. rivals.Select(ghost => JsonNode.Parse(ghost.ToString()))]) });
     }
 
-    private static string Names(List<Json> ghosts) => string.Join(' ', ghosts.Select(ghost => ghost["user_id"].Text).Order());
+    private static string IdOf(Json ghost) => ghost["user_id"].Text;
 
     /// <summary>The game's own backups of the track, ridden by the bot at every skill, as kept ghosts of their own.</summary>
     private List<Json> RidesOf(string level)
@@ -174,13 +178,13 @@ public sealed class BackendStandIn : IHttpTransport
             foreach (var (index, backup) in RacingGhostManager.GetBackupGhostGhostForSegment(track).Index())
             {
                 var payload = backup.Read();
-                if (RacingGhostManager.LoadGhost(payload, track, out _) is not { } ride)
+                if (RacingGhostManager.TimeOf(payload, track) is not { } time)
                     continue;
                 var ghost = new JsonObject
                 {
                     ["user_id"] = $"ride-{index}",
                     ["level_key"] = level,
-                    ["score"] = ride.levelTime,
+                    ["score"] = time,
                     ["ghost_data"] = payload,
                 };
                 known.Add(Json.Parse(ghost.ToJsonString()));

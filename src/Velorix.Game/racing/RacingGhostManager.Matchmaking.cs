@@ -110,11 +110,36 @@ public sealed partial class RacingGhostManager
             return null;
         }
 
-        fault = ghost.segmentID != segmentId ? $"it is of track {ghost.segmentID}, not {segmentId}"
-            : !(ghost.levelTime is > 0 and <= LongestRace) ? $"its finishing time of {ghost.levelTime} s is none that a race takes"
-            : "";
+        fault = FaultOf(ghost.segmentID, ghost.levelTime, segmentId);
         return fault.Length == 0 ? ghost : null;
     }
+
+    /// <summary>
+    /// The finishing time of a payload's ghost, read without building its replay or giving it a name; null when the ghost
+    /// could not be raced on the track.
+    /// </summary>
+    public static float? TimeOf(string payload, int segmentId)
+    {
+        string text;
+        try
+        {
+            text = ConvertFromGZip(payload);
+        }
+        catch (Exception failure) when (failure is FormatException or InvalidDataException)
+        {
+            return null;
+        }
+
+        if (!Json.TryParse(text, out var ghost) || !ghost.IsObject)
+            return null;
+        var time = ghost["LevelTime"].Float;
+        return FaultOf(ghost["SegmentID"].Int, time, segmentId).Length == 0 ? time : null;
+    }
+
+    private static string FaultOf(int ghostSegment, float time, int segmentId) =>
+        ghostSegment != segmentId ? $"it is of track {ghostSegment}, not {segmentId}"
+        : !(time is > 0 and <= LongestRace) ? $"its finishing time of {time} s is none that a race takes"
+        : "";
 
     private static GhostData? TryLoad(string payload, int segmentId, string source)
     {

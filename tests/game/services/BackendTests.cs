@@ -153,37 +153,52 @@ public class BackendTests
         });
     }
 
-    [Fact]
-    public void TheLocalBackendDealsTwoOfTheThreeRidesNearestThePlayersTimeAndNeverThePairOfTheLastRace() =>
-        TestPhone.Run((host, phone) =>
+    /// <summary>At each skill, ten races on every track, with the names that the rivals are given as the race loads them.</summary>
+    [Theory]
+    [InlineData("a newcomer slower than every ride")]
+    [InlineData("a beginner")]
+    [InlineData("a middling rider")]
+    [InlineData("an ace")]
+    public void TheLocalBackendDealsRidesNearThePlayersTimeNoneOfThemTwiceInTenRacesAndUnderNamesNotRepeatedInTheLastFew(string player) =>
+        TestPhone.Run((host, _) =>
         {
+            const int races = 10;
+            const int racesWithNewNames = 4;
+            const float close = 5;
             TessalManager.Instance.Create();
             host.Step(2);
-            var rides = RacingGhostManager.GetBackupGhostGhostForSegment(0)
-                .Select(backup => RacingGhostManager.LoadGhost(backup.Read(), 0, out _)!.levelTime)
-                .ToList();
-
-            var dealtTimes = new Dictionary<float, List<float>>();
-            foreach (var score in new[] { 50f, rides.Min() })
+            foreach (var track in new[] { 0, 1, 2 })
             {
-                var nearest = rides.OrderBy(time => MathF.Abs(time - score)).Take(3).ToList();
-                string? last = null;
-                for (var race = 0; race < 8; race++)
+                var rides = RacingGhostManager.GetBackupGhostGhostForSegment(track)
+                    .Select(backup => RacingGhostManager.TimeOf(backup.Read(), track)!.Value)
+                    .Order()
+                    .ToList();
+                var score = player switch
+                {
+                    "a newcomer slower than every ride" => rides[^1] + 2,
+                    "a beginner" => rides[^1],
+                    "a middling rider" => rides[rides.Count / 2],
+                    _ => rides[0],
+                };
+
+                var dealt = new List<(float Time, string Name)[]>();
+                for (var race = 0; race < races; race++)
                 {
                     List<GhostResource>? ghosts = null;
-                    LoopbackServer.Complete(host, Tessal.Matchmaking.MatcmakeGhosts("0", score, 2, (answer, _) => ghosts = answer));
-                    var times = ghosts!.Select(ghost => RacingGhostManager.LoadGhost(ghost.ghostData, 0, out _)!.levelTime).Order().ToList();
-                    Assert.Equal(2, times.Count);
-                    Assert.All(times, time => Assert.Contains(time, nearest));
-                    var pair = string.Join(" ", times);
-                    Assert.NotEqual(last, pair);
-                    last = pair;
-                    dealtTimes.TryAdd(score, []);
-                    dealtTimes[score].AddRange(times);
+                    LoopbackServer.Complete(host, Tessal.Matchmaking.MatcmakeGhosts($"{track}", score, 2, (answer, _) => ghosts = answer));
+                    dealt.Add([.. ghosts!.Select(ghost => RacingGhostManager.LoadGhost(ghost.ghostData, track, out var _)!)
+                        .Select(ghost => (ghost.levelTime, ghost.username))]);
+                    Assert.Equal(2, dealt[^1].Length);
+                }
+
+                var times = dealt.SelectMany(rivals => rivals.Select(rival => rival.Time)).ToList();
+                Assert.True(times.Distinct().Count() == times.Count, $"Track {track} at {score} s dealt {string.Join(", ", times)}");
+                Assert.All(dealt[0], rival => Assert.InRange(rival.Time, score - close, score + close));
+                foreach (var race in Enumerable.Range(0, races - racesWithNewNames + 1))
+                {
+                    var names = dealt.Skip(race).Take(racesWithNewNames).SelectMany(rivals => rivals.Select(rival => rival.Name)).ToList();
+                    Assert.Equal(names.Count, names.Distinct().Count());
                 }
             }
-
-            // A player as slow as the default time meets the slowest rides; one as fast as the fastest, the fastest.
-            Assert.True(dealtTimes[rides.Min()].Max() < dealtTimes[50].Min());
         });
 }

@@ -5,6 +5,9 @@ public class RaceFinishScenarios
 {
     private const float Frame = 1 / 60f;
 
+    /// <summary>A shipped ghost keeps its finishing time and the times of its samples to the millisecond.</summary>
+    private const float Kept = 0.001f;
+
     /// <summary>The long frames of a real machine at the start of a race, while the models come in and the display shows.</summary>
     private const float StartFrame = 0.1f;
 
@@ -79,7 +82,7 @@ public class RaceFinishScenarios
         game.Stepped -= Watch;
 
         Assert.True(GameData.raceRunning, "the rider finished before the ghosts");
-        Assert.All(new[] { one, two }, ghost => Assert.InRange(crossings[ghost] - ghost.levelTime, -Frame, Frame));
+        Assert.All(new[] { one, two }, ghost => Assert.InRange(crossings[ghost] - ghost.levelTime, -Frame - Kept, Frame + Kept));
 
         void Watch()
         {

@@ -55,7 +55,39 @@ public class RaceSightScenarios
             var results = game.WaitFor<MenuRacingComplete>().menuReference;
             game.Player.WaitUntil(() => results.first.Name.Text == longName);
             AssertFitApart([.. new[] { results.first, results.second, results.third }.Select(place => ((RectNode)place.Plates, place.Name))]);
+            AssertPodiumHidesNothing(game.WaitFor<MenuRacingComplete>());
         });
+    }
+
+    // Every rider's feet show above the plates, and a rosette's gleam at rest lies wholly outside the rosette.
+    private static void AssertPodiumHidesNothing(MenuRacingComplete menu)
+    {
+        var view = menu.menuReference;
+        var picture = view.podium.renderImg.RectNode.ScreenRect;
+        var camera = Camera.Running.ToArray().Single(camera => camera.Node.Name == "Podium camera");
+        var plates = new[] { view.first, view.second, view.third }.Select(place => ((RectNode)place.Plates).ScreenRect).ToList();
+        foreach (var place in new[] { menu.firstPlace, menu.secondPlace, menu.thirdPlace })
+        {
+            // The soles: the lowest of the bottoms of the rider's parts, where the camera's field of view shows it.
+            var soles = place.character!.GetAllBelow<MeshRenderer>(activeOnly: true)
+                .Select(part => part.Node.ToWorld(part.Mesh.Bounds.Centre with { Y = part.Mesh.Bounds.Min.Y }))
+                .MinBy(point => point.Y);
+            var local = Quaternion.Inverse(camera.Node.Rotation).Rotate(soles - camera.Node.Position);
+            var halfHeight = local.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+            var halfWidth = halfHeight * picture.Width / picture.Height;
+            var feet = picture.Centre + new Vector2(local.X / halfWidth * picture.Width, local.Y / halfHeight * picture.Height) / 2;
+            Assert.All(plates, plate => Assert.False(plate.Contains(feet), $"A plate hides the feet on the {place.spot.Name}"));
+        }
+
+        foreach (var shine in new[] { view.first, view.second, view.third }.Select(place => place.Shine))
+        {
+            var rosette = ((RectNode)shine.streak.Parent!).ScreenRect;
+            foreach (var rest in new[] { 0f, 1 })
+            {
+                shine.ShineLocation = rest;
+                Assert.True(shine.streak.ScreenRect.Intersect(rosette).Width < 0.5f, $"The gleam shows at {rest}");
+            }
+        }
     }
 
     [Fact]
@@ -72,12 +104,12 @@ public class RaceSightScenarios
             foreach (var (lane, plate) in lanes)
             {
                 // As its clip poses it, the middle of the rider and its bike is on the middle of its lane, where the lane's
-                // burst is, and under the middle of its plate as the camera sees it.
+                // burst is, and under the middle of its plate as the camera sees it, within a tenth of the plate.
                 var parts = lane.character!.GetAllBelow<MeshRenderer>(activeOnly: true).Select(part => part.Node.Position).ToList();
                 var middle = parts.Aggregate(Vector3.Zero, (sum, part) => sum + part) / parts.Count;
                 Assert.Equal(lane.spawnParticle.Node.Position.X, middle.X, 0.15f);
                 var rect = plate.Panel.ScreenRect;
-                Assert.InRange(camera.WorldToScreen(middle).X, rect.Min.X + rect.Size.X / 4, rect.Max.X - rect.Size.X / 4);
+                Assert.InRange(camera.WorldToScreen(middle).X, rect.Centre.X - rect.Size.X / 20, rect.Centre.X + rect.Size.X / 20);
             }
         });
     }

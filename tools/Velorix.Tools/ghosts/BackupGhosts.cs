@@ -14,8 +14,14 @@ public static class BackupGhosts
     private const string GhostFolder = "src/Velorix.Content/data/BackupGhostData";
     private const string PrintsFile = "tools/Velorix.Tools/ghosts/BackupTracks.txt";
 
-    /// <summary>Enough for the stand-in backend to deal two rivals near any time that is not the last two it dealt.</summary>
-    private const int LeastPerTrack = 3;
+    /// <summary>
+    /// Enough for the stand-in backend to deal ten races in a row on a track, two rivals each and one more to choose from,
+    /// without one that the player has met.
+    /// </summary>
+    private const int LeastPerTrack = 21;
+
+    /// <summary>The most by which two neighbouring rides may differ: no player's time lies further than half of it from a ride.</summary>
+    private const float WidestGap = 4.5f;
 
     /// <summary>Fewer than this many samples a second of racing, and the ghost would not show what its rider did.</summary>
     private const float LeastSamplesPerSecond = 8;
@@ -37,7 +43,7 @@ public static class BackupGhosts
         ToolOptions.WritableFolder(Path.Combine(root, GhostFolder));
         ToolOptions.WritableFolder(Path.GetDirectoryName(Path.Combine(root, PrintsFile))!);
         var tracks = Sandbox.Get(Tracks);
-        var jobs = tracks.SelectMany(_ => RaceRides.Skills, (track, skill) => (track.Id, Skill: skill));
+        var jobs = tracks.SelectMany(_ => RaceRides.Ladder, (track, skill) => (track.Id, Skill: skill));
         var races = jobs.AsParallel().AsOrdered().WithDegreeOfParallelism(workers)
             .Select(job => (job.Id, job.Skill, Race: Sandbox.Get(() => RaceAndCompact(job.Id, job.Skill, frameTime))))
             .ToList();
@@ -59,9 +65,10 @@ public static class BackupGhosts
             if (Directory.Exists(folder))
                 Directory.Delete(folder, recursive: true);
             Directory.CreateDirectory(folder);
-            var slowestFirst = track.OrderByDescending(race => race.Race.Time).Index();
+            // Two rides that end in the same time would be met as the same rival under two names: one is enough.
+            var slowestFirst = track.DistinctBy(race => race.Race.Time).OrderByDescending(race => race.Race.Time).Index();
             foreach (var (rank, (_, skill, (_, _, payload))) in slowestFirst)
-                File.WriteAllText(Path.Combine(folder, $"{rank + 1:00}-{skill.Name.ToLowerInvariant()}.txt"), payload);
+                File.WriteAllText(Path.Combine(folder, $"{rank + 1:00}-{skill.Name.ToLowerInvariant().Replace(' ', '-')}.txt"), payload);
         }
 
         File.WriteAllLines(Path.Combine(root, PrintsFile), tracks.Select(track => $"{track.Id} {track.Print}"));
@@ -90,8 +97,10 @@ public static class BackupGhosts
                 {
                     if (CheckOne(track, backup.Read(), out var time) is { } fault)
                         faults.Add($"Backup {index} of track {track.Id}: {fault}");
-                    else if (times.Count > 0 && time > times[^1])
-                        faults.Add($"Backup {index} of track {track.Id} is slower than the one before: run the ghosts command.");
+                    else if (times.Count > 0 && time >= times[^1])
+                        faults.Add($"Backup {index} of track {track.Id} is not faster than the one before: run the ghosts command.");
+                    else if (times.Count > 0 && times[^1] - time > WidestGap)
+                        faults.Add($"Backup {index} of track {track.Id} is {times[^1] - time:0.00} s faster than the one before, more than {WidestGap} s.");
                     times.Add(time);
                 }
 

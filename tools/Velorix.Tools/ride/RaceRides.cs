@@ -30,6 +30,40 @@ public static class RaceRides
     /// <summary>The skill at which a new player rides: the slowest above the beginners who look away.</summary>
     public static RaceSkill Newcomer => Skills[3];
 
+    /// <summary>Seconds minded between two lapses of a rider who otherwise minds the road all the time.</summary>
+    private static readonly float[] RareLapses = [8, 4];
+
+    /// <summary>How much more a rider who minds the road all the time goes for the pads in its keener ride.</summary>
+    private const float KeenerOnPads = 2;
+
+    private static readonly float[] MoreOrLessMinded = [0.7f, 1.4f];
+
+    /// <summary>
+    /// Every skill ridden several ways, so that each track has rides all along the spread of times, close to any player's:
+    /// as it is, and by a beginner minding the road a little less and a little more, or by a careful rider looking away now
+    /// and then, or going a little more for the pads.
+    /// </summary>
+    public static readonly RaceSkill[] Ladder = [.. Skills.SelectMany(Variants)];
+
+    private static IEnumerable<RaceSkill> Variants(RaceSkill skill)
+    {
+        yield return skill;
+        if (skill.Lapses is var (minded, missed))
+        {
+            foreach (var (index, share) in MoreOrLessMinded.Index())
+                yield return skill with { Name = $"{skill.Name} {index + 2}", Lapses = (minded * share, missed) };
+            yield break;
+        }
+
+        foreach (var (index, seconds) in RareLapses.Index())
+            yield return skill with { Name = $"{skill.Name} {index + 2}", Lapses = (seconds, 1) };
+        yield return skill with
+        {
+            Name = $"{skill.Name} {RareLapses.Length + 2}",
+            Goals = skill.Goals with { SecondOnPads = skill.Goals.SecondOnPads + KeenerOnPads },
+        };
+    }
+
     /// <summary>The race tracks of the shipped level files, for use inside a sandbox.</summary>
     public static ZNSegment[] LoadTracks()
     {

@@ -24,13 +24,19 @@ internal static class RaceLobbySetView
         return set;
     }
 
+    /// <summary>
+    /// Nearer together than the road's lanes: the name plates share the screen between its margins, and the lobby's camera
+    /// sees the road's lanes wider apart than the plates, so the riders would stand outside the middles of their plates.
+    /// </summary>
+    private const float LaneSpacing = 1.11f;
+
     // The lobby's camera faces the riders, so the lane on the left of its picture, under the left name plate, is the
     // road's right.
     private static (Node Spot, ParticleEmitter Burst) Lane(Node scenery, int side)
     {
         var lane = scenery.AddChild(new Node(side switch { < 0 => "Left lane", 0 => "Middle lane", _ => "Right lane" })
         {
-            LocalPosition = Vector3.Left * (side * ObstacleShapes.LaneWidth),
+            LocalPosition = Vector3.Left * (side * LaneSpacing),
         });
         var spot = lane.AddChild(new Node("Spot") { Active = false });
         var burst = lane.Adopt(Effects.RaceSpawn());

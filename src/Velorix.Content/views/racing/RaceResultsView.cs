@@ -10,19 +10,20 @@ internal static class RaceResultsView
     private const float PodiumHeight = 760;
     private const float PlaceSpacing = 330;
     private const float RosetteSize = 120;
-    private const float PlateHeight = 140;
+    private const float PlateHeight = 120;
 
     // The plates of the second and third places meet under the winner's, and each is wide enough for the longest racing
     // name on one line.
     private const float PlateWidth = (PodiumWidth - Theme.Gap) / 2;
     private const float PlateReach = (PodiumWidth - PlateWidth) / 2;
 
-    // Where each place's head, step and plates show in the picture, from the bottom middle of the podium.
+    // Where each place's head, step and plates show in the picture, from the bottom middle of the podium. The winner's
+    // plate stands on the front of its step, below the rider's feet, and over the plates of the others.
     private static readonly (string Spot, float X, float HeadY, float StepY, float PlateY, Sprite Rosette)[] places =
     [
-        (PodiumSet.First, 0, 610, 230, 230, Art.RankFirst),
-        (PodiumSet.Second, -PlaceSpacing, 560, 165, 80, Art.RankSecond),
-        (PodiumSet.Third, PlaceSpacing, 520, 120, 80, Art.RankThird),
+        (PodiumSet.First, 0, 610, 230, 190, Art.RankFirst),
+        (PodiumSet.Second, -PlaceSpacing, 560, 165, 62, Art.RankSecond),
+        (PodiumSet.Third, PlaceSpacing, 520, 120, 62, Art.RankThird),
     ];
 
     public static RacingCompleteReference Build()

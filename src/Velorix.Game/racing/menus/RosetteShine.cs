@@ -14,6 +14,16 @@ public sealed class RosetteShine : Component
         set => outline.Alpha = value;
     }
 
+    /// <summary>How wide the streak stands as it leans, so that at rest none of it shows inside the rosette.</summary>
+    private float Reach
+    {
+        get
+        {
+            var lean = float.DegreesToRadians(streak.LocalEuler.Z);
+            return MathF.Abs(streak.Size.X * MathF.Cos(lean)) + MathF.Abs(streak.Size.Y * MathF.Sin(lean));
+        }
+    }
+
     /// <summary>0 before the left edge, 1 past the right one.</summary>
     public float ShineLocation
     {
@@ -22,7 +32,7 @@ public sealed class RosetteShine : Component
         {
             field = value;
             var width = streak.Parent is RectNode mask ? mask.Size.X : 0;
-            streak.AnchoredPosition = new Vector2((value - 0.5f) * (width + streak.Size.X), 0);
+            streak.AnchoredPosition = new Vector2((value - 0.5f) * (width + Reach), 0);
         }
     }
 }

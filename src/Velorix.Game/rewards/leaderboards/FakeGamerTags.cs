@@ -7,7 +7,12 @@ public static class FakeGamerTags
 
     private const string FallbackName = "Rider";
 
+    /// <summary>The names of the rivals of the last four races.</summary>
+    private const int RecentNames = 8;
+
     private static string[] loaded = [];
+
+    private static readonly Queue<string> recent = new();
 
     /// <summary>Never empty: without a usable list, every rival has one plain name.</summary>
     public static IReadOnlyList<string> tags
@@ -32,6 +37,18 @@ public static class FakeGamerTags
         loaded = [FallbackName];
     }
 
-    /// <summary>Any name but the last of the list; it may repeat.</summary>
-    public static string GetRandomName() => tags[Rng.Range(0, tags.Count - 1)];
+    /// <summary>
+    /// Any name but the last of the list, and none of those drawn last while the list holds others, so that no two rivals
+    /// of a race, nor of the few races before it, share a name.
+    /// </summary>
+    public static string GetRandomName()
+    {
+        var drawable = tags.Take(Math.Max(tags.Count - 1, 1)).ToList();
+        var fresh = drawable.Where(name => !recent.Contains(name)).ToList();
+        var name = fresh.Count > 0 ? fresh[Rng.Range(0, fresh.Count)] : drawable[Rng.Range(0, drawable.Count)];
+        recent.Enqueue(name);
+        if (recent.Count > RecentNames)
+            recent.Dequeue();
+        return name;
+    }
 }
