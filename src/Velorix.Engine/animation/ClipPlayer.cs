@@ -204,16 +204,44 @@ public sealed class ClipPlayer : Component
         }
     }
 
+    // The events are in order of time, so only those in the step are visited: a replay's clip holds one for every
+    // recorded sample, too many to walk through every frame.
     private void RaiseEvents(Clip clip, float from, float to)
     {
-        foreach (var clipEvent in clip.Events)
+        var events = clip.Events;
+        var upToTo = CountUpTo(events, to);
+        if (to < from)
         {
-            var sinceFrom = clipEvent.Time > from || (from == 0 && to > 0);
-            var untilTo = clipEvent.Time <= to;
-            var looped = to < from;
-            if (looped ? sinceFrom || untilTo : sinceFrom && untilTo)
-                Log.Guard(clipEvent.Raise, Node);
+            // Looped: the start of the clip up to the new time, then the end of it after the old.
+            Raise(events, 0, upToTo);
+            Raise(events, CountUpTo(events, from), events.Length);
+            return;
         }
+
+        // A clip that starts from the beginning raises the events at its first instant too.
+        Raise(events, from == 0 && to > 0 ? 0 : CountUpTo(events, from), upToTo);
+    }
+
+    private void Raise(ClipEvent[] events, int start, int end)
+    {
+        for (var i = start; i < end; i++)
+            Log.Guard(events[i].Raise, Node);
+    }
+
+    // How many of the events, in order of time, come at or before the time.
+    private static int CountUpTo(ClipEvent[] events, float time)
+    {
+        int low = 0, high = events.Length;
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (events[middle].Time <= time)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 
     private void FadeOutCurrent(float seconds)

@@ -64,6 +64,22 @@ public class RunTimeClipTests
             ClipEvent Event(float time, int order) => new(time, _ => fired.Add(order));
         });
 
+    [Fact]
+    public void A_looping_clip_with_an_event_at_every_sample_fires_each_once_a_lap_in_order() => Sandbox.Run(host =>
+    {
+        var fired = new List<int>();
+        var events = Enumerable.Range(0, 400).Select(i => new ClipEvent(0.0025f * i + 0.001f, _ => fired.Add(i)));
+        var lap = new Clip("Lap", 1) { Ending = ClipEnding.Loop, Events = [.. events] };
+        var player = Stage.Add(new Node()).Add(new ClipPlayer { Clips = [lap] });
+
+        player.Play();
+        host.Run(2.5f);
+
+        var laps = Enumerable.Range(0, 400);
+        Assert.Equal([.. laps, .. laps, .. laps.Take(fired.Count - 800)], fired);
+        Assert.InRange(fired.Count, 1000, 1400);
+    });
+
     private static float AngleBetween(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * 180 / MathF.PI;
 }
