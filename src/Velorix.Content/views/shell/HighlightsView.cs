@@ -6,6 +6,12 @@ internal static class HighlightsView
     private const float HandSize = 170;
     private const float HintWidth = 520;
 
+    /// <summary>A hint beside its button shares the width of the screen with it, and wraps sooner.</summary>
+    private const float SideHintWidth = 340;
+
+    /// <summary>From the right edge of a button to the near edge of a hint beside it, past the hand.</summary>
+    private const float HandReach = 150;
+
     /// <summary>From the middle of the button to the near edge of its hint.</summary>
     private const float HintDistance = 150;
 
@@ -28,18 +34,25 @@ internal static class HighlightsView
     }
 
     /// <summary>
-    /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint above it, or below it
-    /// where what lies above is what the player must read, such as the title of the panel that the button is on.
+    /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint where the lesson
+    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel.
     /// </summary>
-    public static MenuHighlighter.HighlightStep Step(ButtonPiece copy, string hint, Control? original, bool hintBelow = false)
+    public static MenuHighlighter.HighlightStep Step(
+        ButtonPiece copy, string hint, Control? original, HintPlace place = HintPlace.Above, RectNode? panel = null)
     {
-        var bubble = Kit.Bubble(hint, pointsUp: hintBelow);
-        bubble.Label.Wide(HintWidth);
+        var bubble = place switch
+        {
+            HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -HintDistance),
+            HintPlace.Right => Kit.Bubble(hint, Align.Left).Pin(Align.Right),
+            HintPlace.UnderPanel => Kit.Bubble(hint, tailSide: null).Pin(Align.Bottom),
+            _ => Kit.Bubble(hint).Pin(Align.Top, 0, HintDistance),
+        };
+        bubble.Label.Wide(place == HintPlace.Right ? SideHintWidth : HintWidth);
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
             Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
             copy.Silent().Pin(Align.Centre).Pulsing(),
             Kit.Layer(Kit.Picture(Art.Hand, HandSize).Turned(50).Floating().Pin(Align.Right, 50, -30)).As(out var handSide),
-            hintBelow ? bubble.Pin(Align.Bottom, 0, -HintDistance) : bubble.Pin(Align.Top, 0, HintDistance));
+            bubble);
 
         var step = new MenuHighlighter.HighlightStep
         {
@@ -47,7 +60,14 @@ internal static class HighlightsView
             stepInteract = copy,
             elementParent = holder.Hidden(),
         };
-        holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode, HandSide = handSide });
+        holder.Named("Lesson").Having(new HighlightPlacer
+        {
+            Step = step,
+            Hint = bubble.RectNode,
+            HandSide = handSide,
+            SideReach = place == HintPlace.Right ? HandReach : null,
+            Panel = place == HintPlace.UnderPanel ? panel ?? throw new ArgumentNullException(nameof(panel)) : null,
+        });
         return step;
     }
 
