@@ -18,8 +18,13 @@ internal static class HighlightsView
     public static MenuHighlighter Build(MenuSet menus)
     {
         var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting!", menus.Get<MenuMain2>().charactersButton);
+        var resurrection = menus.Get<MenuResurrection>();
         var revive = Single(
-            ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
+            ResurrectionView.FreeButton(),
+            "Get back on your bike!",
+            resurrection.buttonTutorial,
+            HintPlace.UnderPanel,
+            (RectNode)resurrection.scaleParent);
         var helicopter = Single(
             ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
 
@@ -87,9 +92,9 @@ internal static class HighlightsView
     }
 
     private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(
-        ButtonPiece copy, string hint, Control? original)
+        ButtonPiece copy, string hint, Control? original, HintPlace place = HintPlace.Above, RectNode? panel = null)
     {
         var root = Kit.Layer();
-        return (root, Single(root, Step(copy, hint, original)));
+        return (root, Single(root, Step(copy, hint, original, place, panel)));
     }
 }
