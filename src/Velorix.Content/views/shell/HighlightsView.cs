@@ -12,7 +12,7 @@ internal static class HighlightsView
     /// <summary>From the right edge of a button to the near edge of a hint beside it, past the hand.</summary>
     private const float HandReach = 150;
 
-    /// <summary>From the middle of the button to the near edge of its hint.</summary>
+    /// <summary>From the edge of the button to the middle of a hint above or below it, unless the lesson says less.</summary>
     private const float HintDistance = 150;
 
     public static MenuHighlighter Build(MenuSet menus)
@@ -43,14 +43,19 @@ internal static class HighlightsView
     /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel.
     /// </summary>
     public static MenuHighlighter.HighlightStep Step(
-        ButtonPiece copy, string hint, Control? original, HintPlace place = HintPlace.Above, RectNode? panel = null)
+        ButtonPiece copy,
+        string hint,
+        Control? original,
+        HintPlace place = HintPlace.Above,
+        RectNode? panel = null,
+        float distance = HintDistance)
     {
         var bubble = place switch
         {
-            HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -HintDistance),
+            HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -distance),
             HintPlace.Right => Kit.Bubble(hint, Align.Left).Pin(Align.Right),
             HintPlace.UnderPanel => Kit.Bubble(hint, tailSide: null).Pin(Align.Bottom),
-            _ => Kit.Bubble(hint).Pin(Align.Top, 0, HintDistance),
+            _ => Kit.Bubble(hint).Pin(Align.Top, 0, distance),
         };
         bubble.Label.Wide(place == HintPlace.Right ? SideHintWidth : HintWidth);
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
