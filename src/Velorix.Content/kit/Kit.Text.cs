@@ -62,14 +62,22 @@ public static partial class Kit
         Capsule(text, Tone.Red, BadgeSize, 16).Named("Badge").Pin(Align.TopRight, -14, -10);
 
     /// <summary>A speech bubble that points down, or up at what lies above it.</summary>
-    public static TextPiece Bubble(string text = "", bool pointsUp = false)
+    public static TextPiece Bubble(string text = "", bool pointsUp = false) => Bubble(text, pointsUp ? Align.Top : Align.Bottom);
+
+    /// <summary>
+    /// A speech bubble whose tail, named "Tail", points out of its top, bottom or left side; or one without a tail,
+    /// for a hint that stands away from what it speaks of.
+    /// </summary>
+    public static TextPiece Bubble(string text, Vector2? tailSide)
     {
-        var tail = Shape(Skins.BubbleTail).Sized(BubbleTailSize, BubbleTailSize);
-        if (pointsUp)
-            tail.Turned(180).Pin(Align.Top, 0, 12);
-        else
-            tail.Pin(Align.Bottom, 0, -12);
-        var bubble = Card(Body(text).As(out var label), tail).Named("Bubble");
+        var bubble = Card(Body(text).As(out var label)).Named("Bubble");
+        if (tailSide is { } side)
+        {
+            var tail = Shape(Skins.BubbleTail).Sized(BubbleTailSize, BubbleTailSize).Named("Tail");
+            var (turn, x, y) = side == Align.Top ? (180, 0f, 12f) : side == Align.Left ? (-90, -12f, 0f) : (0, 0f, -12f);
+            bubble.With(tail.Turned(turn).Pin(side, x, y));
+        }
+
         bubble.Require<Image>().HitTarget = false;
         return new TextPiece(bubble.Require<Image>(), label);
     }

@@ -9,7 +9,8 @@ public static partial class LayoutLint
     private const float AirShare = 0.18f;
     private const float Tolerance = 1;
     private const string BubbleName = "Bubble";
-    private const string RibbonName = "Ribbon";
+    private const string LessonName = "Lesson";
+    private const string TailName = "Tail";
 
     /// <summary>One line for each fault, with the text and the path of its node.</summary>
     public static List<string> Check()
@@ -24,34 +25,44 @@ public static partial class LayoutLint
             faults.AddRange(FaultsOf(shown).Concat(overlaps).Select(fault => $"{Describe(shown)} {fault}"));
         }
 
-        faults.AddRange(HintsOverTitles());
+        faults.AddRange(HintsOverText());
         return faults;
     }
 
     /// <summary>
-    /// A speech bubble lies over no title that shows under it, the lesson's own dimmer aside, as the title of the panel
-    /// whose button a lesson points at.
+    /// A speech bubble, its tail too, lies over no text that shows under it, the lesson's own dimmer aside, as the
+    /// title of the panel whose button a lesson points at, or the name of the next row of a list. Only its own lesson's
+    /// text, such as the label of the copy of the button that it points at, may lie under it.
     /// </summary>
-    private static IEnumerable<string> HintsOverTitles()
+    private static IEnumerable<string> HintsOverText()
     {
         var drawn = ShownWidget.Drawn();
         foreach (var (at, bubble) in drawn.Index().Where(entry => IsBubble(entry.Item)))
         {
             var between = drawn[..at];
             var dimmer = between.FindLastIndex(shown => shown.Hides(bubble));
-            foreach (var (index, title) in between.Index().Where(entry => IsTitle(entry.Item)))
+            var lesson = LessonOf(bubble.Widget.Node);
+            var areas = drawn.Where(shown => shown.Widget.Node.IsInside(bubble.Widget.Node) && shown.Widget.Node.Name == TailName)
+                .Select(tail => TipOf(tail.VisibleArea)).Prepend(bubble.VisibleArea).ToList();
+            foreach (var (index, text) in between.Index().Where(entry => entry.Item.IsLegible))
             {
-                var shown = InkOf(title).Intersect(title.Clip).Intersect(bubble.VisibleArea);
-                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(title));
-                if (shown is { Width: > Tolerance, Height: > Tolerance } && !hidden)
-                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the title {Describe(title)}";
+                if (lesson is not null && text.Widget.Node.IsInside(lesson))
+                    continue;
+                var ink = InkOf(text).Intersect(text.Clip);
+                var covered = areas.Any(area => ink.Intersect(area) is { Width: > Tolerance, Height: > Tolerance });
+                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(text));
+                if (covered && !hidden)
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {Describe(text)}";
             }
         }
     }
 
-    private static bool IsBubble(ShownWidget shown) => shown.Widget is Image && shown.Widget.Node.Name == BubbleName;
+    private static Node? LessonOf(Node node) => node.Name == LessonName ? node : node.Parent is { } parent ? LessonOf(parent) : null;
 
-    private static bool IsTitle(ShownWidget shown) => shown.IsLegible && shown.Widget.Node.Parent?.Name == RibbonName;
+    // A tail is a triangle in a square box: its middle stands for it.
+    private static Rect TipOf(Rect box) => Rect.Between(box.Min + box.Size / 4, box.Max - box.Size / 4);
+
+    private static bool IsBubble(ShownWidget shown) => shown.Widget is Image && shown.Widget.Node.Name == BubbleName;
 
     private static IEnumerable<string> FaultsOf(ShownWidget shown)
     {

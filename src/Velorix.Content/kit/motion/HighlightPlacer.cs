@@ -10,6 +10,12 @@ internal sealed class HighlightPlacer : Component
     /// <summary>Holds the hand, and is mirrored to keep it on the side that faces the middle of the screen.</summary>
     public required Node HandSide { get; init; }
 
+    /// <summary>For a hint to the right of the button: from the button's right edge to the hint's near edge.</summary>
+    public float? SideReach { get; init; }
+
+    /// <summary>For a hint under the panel that holds the button: the panel, whose foot the hint keeps below.</summary>
+    public RectNode? Panel { get; init; }
+
     protected override void OnEnabled() => OnLateFrame();
 
     protected override void OnLateFrame()
@@ -21,10 +27,27 @@ internal sealed class HighlightPlacer : Component
         Node.Position = new Vector3(centre, 0);
         HandSide.LocalScale = new Vector3(centre.X > Screen.Width * 0.6f ? -1 : 1, 1, 1);
 
+        if (SideReach is { } reach)
+        {
+            Hint.AnchoredPosition = new Vector2(reach + Hint.Width / 2, 0);
+            return;
+        }
+
         var margin = Hint.Width / 2 + Theme.Gap;
         var shift = Math.Clamp(centre.X, margin, Screen.Width - margin) - centre.X;
         Hint.AnchoredPosition = Hint.AnchoredPosition with { X = shift };
-        if (Hint.Children[^1] is RectNode tail)
+        if (Hint.Find("Tail") is RectNode tail)
             tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
+        if (Panel is not null)
+            KeepBelow(Panel);
+    }
+
+    private void KeepBelow(RectNode panel)
+    {
+        var holder = (RectNode)Node;
+        var area = panel.ScreenRect;
+        var foot = MathF.Min(holder.FromScreen(area.Min).Y, holder.FromScreen(area.Max).Y);
+        var top = Hint.LocalPosition.Y + Hint.Rect.Max.Y;
+        Hint.AnchoredPosition += new Vector2(0, foot - Theme.Gap - top);
     }
 }

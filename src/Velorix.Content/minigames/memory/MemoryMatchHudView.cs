@@ -6,7 +6,8 @@ namespace Velorix.Content;
 /// </summary>
 internal static class MemoryMatchHudView
 {
-    private const float StripTop = 1480;
+    // Low enough that the strip and its gold frame stand clear of the rider's wheels.
+    private const float StripTop = 1580;
     private const float ArrowSize = 200;
     private const float SlotSpacing = 300;
     private const float FrameSize = 290;

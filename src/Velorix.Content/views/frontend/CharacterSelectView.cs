@@ -66,7 +66,8 @@ internal static class CharacterSelectView
             outfitUnlockSequence = HighlightsView.Sequence(
                 screen.Root,
                 HighlightsView.Step(giftCopy, "Try on this outfit!", outfits[ScrollviewCharacter.OnboardingCostume].toggle),
-                HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy),
+                // Close over its button, under the feet of the rider on the podium.
+                HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy, distance: 76),
                 PlayStep(bar)),
             outfitUnlockReturnHighlight = HighlightsView.Single(screen.Root, PlayStep(bar)),
         });

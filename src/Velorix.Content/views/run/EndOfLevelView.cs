@@ -57,12 +57,13 @@ internal static class EndOfLevelView
             upgrades = upgrades,
             powerUpSequence = HighlightsView.Sequence(
                 screen.Root,
-                HighlightsView.Step(PowerUpsButton(), "Make your power-ups last longer!", powerUps),
+                HighlightsView.Step(PowerUpsButton(), "Make your power-ups last longer!", powerUps, HintPlace.Right),
                 HighlightsView.Step(
                     Kit.Button("FREE", size: ButtonSize.Small),
                     "Your first magnet upgrade is free!",
                     upgrades.magnet.buyButton,
-                    hintBelow: true),
+                    HintPlace.UnderPanel,
+                    popup.Body),
                 HighlightsView.Step(Kit.CloseButton(), "Nice! Now close the power-ups.", popup.Close),
                 ContinueStep(proceed)),
             powerUpReturnSequence = HighlightsView.Sequence(screen.Root, ContinueStep(proceed)),

@@ -13,7 +13,7 @@ internal static class ResurrectionView
                 Kit.FillRing(RingSize)
                     .With(Kit.Glow(RiderSize, Theme.Sky), Kit.Picture(null, RiderSize).As(out var rider)).As(out var ring),
                 Kit.Picture(Art.Heart, 130).Pin(Align.BottomRight, -56, 56).Pulsing()),
-            // Above the line about the best score, so that the first offer's hint does not hide that line.
+            // The first offer comes first, under the ring; its hint stands under the popup, clear of the rider and the score.
             FreeButton().As(out var free),
             Kit.Well(Kit.Row(Kit.Picture(Art.Trophy, 110), Kit.Strong().As(out var distance))),
             Kit.PriceButton(Art.Gem, size: ButtonSize.Large).As(out var gems),

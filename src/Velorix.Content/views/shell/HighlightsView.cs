@@ -6,14 +6,25 @@ internal static class HighlightsView
     private const float HandSize = 170;
     private const float HintWidth = 520;
 
-    /// <summary>From the middle of the button to the near edge of its hint.</summary>
+    /// <summary>A hint beside its button shares the width of the screen with it, and wraps sooner.</summary>
+    private const float SideHintWidth = 340;
+
+    /// <summary>From the right edge of a button to the near edge of a hint beside it, past the hand.</summary>
+    private const float HandReach = 150;
+
+    /// <summary>From the edge of the button to the middle of a hint above or below it, unless the lesson says less.</summary>
     private const float HintDistance = 150;
 
     public static MenuHighlighter Build(MenuSet menus)
     {
         var riders = Single(MainMenuView.RidersButton(), "A new outfit is waiting!", menus.Get<MenuMain2>().charactersButton);
+        var resurrection = menus.Get<MenuResurrection>();
         var revive = Single(
-            ResurrectionView.FreeButton(), "Get back on your bike!", menus.Get<MenuResurrection>().buttonTutorial);
+            ResurrectionView.FreeButton(),
+            "Get back on your bike!",
+            resurrection.buttonTutorial,
+            HintPlace.UnderPanel,
+            (RectNode)resurrection.scaleParent);
         var helicopter = Single(
             ConsumablesView.BoostButton(), "Try a Super Boost!", menus.Get<MenuPlay>().superBoostPowerup.powerupButton);
 
@@ -28,18 +39,30 @@ internal static class HighlightsView
     }
 
     /// <summary>
-    /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint above it, or below it
-    /// where what lies above is what the player must read, such as the title of the panel that the button is on.
+    /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint where the lesson
+    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel.
     /// </summary>
-    public static MenuHighlighter.HighlightStep Step(ButtonPiece copy, string hint, Control? original, bool hintBelow = false)
+    public static MenuHighlighter.HighlightStep Step(
+        ButtonPiece copy,
+        string hint,
+        Control? original,
+        HintPlace place = HintPlace.Above,
+        RectNode? panel = null,
+        float distance = HintDistance)
     {
-        var bubble = Kit.Bubble(hint, pointsUp: hintBelow);
-        bubble.Label.Wide(HintWidth);
+        var bubble = place switch
+        {
+            HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -distance),
+            HintPlace.Right => Kit.Bubble(hint, Align.Left).Pin(Align.Right),
+            HintPlace.UnderPanel => Kit.Bubble(hint, tailSide: null).Pin(Align.Bottom),
+            _ => Kit.Bubble(hint).Pin(Align.Top, 0, distance),
+        };
+        bubble.Label.Wide(place == HintPlace.Right ? SideHintWidth : HintWidth);
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
             Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
             copy.Silent().Pin(Align.Centre).Pulsing(),
             Kit.Layer(Kit.Picture(Art.Hand, HandSize).Turned(50).Floating().Pin(Align.Right, 50, -30)).As(out var handSide),
-            hintBelow ? bubble.Pin(Align.Bottom, 0, -HintDistance) : bubble.Pin(Align.Top, 0, HintDistance));
+            bubble);
 
         var step = new MenuHighlighter.HighlightStep
         {
@@ -47,7 +70,14 @@ internal static class HighlightsView
             stepInteract = copy,
             elementParent = holder.Hidden(),
         };
-        holder.Named("Lesson").Having(new HighlightPlacer { Step = step, Hint = bubble.RectNode, HandSide = handSide });
+        holder.Named("Lesson").Having(new HighlightPlacer
+        {
+            Step = step,
+            Hint = bubble.RectNode,
+            HandSide = handSide,
+            SideReach = place == HintPlace.Right ? HandReach : null,
+            Panel = place == HintPlace.UnderPanel ? panel ?? throw new ArgumentNullException(nameof(panel)) : null,
+        });
         return step;
     }
 
@@ -67,9 +97,9 @@ internal static class HighlightsView
     }
 
     private static (RectNode Root, MenuHighlighter.HighlightSingle Highlight) Single(
-        ButtonPiece copy, string hint, Control? original)
+        ButtonPiece copy, string hint, Control? original, HintPlace place = HintPlace.Above, RectNode? panel = null)
     {
         var root = Kit.Layer();
-        return (root, Single(root, Step(copy, hint, original)));
+        return (root, Single(root, Step(copy, hint, original, place, panel)));
     }
 }

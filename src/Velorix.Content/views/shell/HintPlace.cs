@@ -1,0 +1,20 @@
+namespace Velorix.Content;
+
+/// <summary>Where a lesson's hint stands, by the button that its hand points at.</summary>
+internal enum HintPlace
+{
+    /// <summary>Over the button.</summary>
+    Above,
+
+    /// <summary>Under it, where what lies above is what the player must read, such as the title of its panel.</summary>
+    Below,
+
+    /// <summary>To its right, past the hand, where what lies above and below it must be read; for a button at the left.</summary>
+    Right,
+
+    /// <summary>
+    /// Under the whole panel that holds the button, without a tail, where every side of the button is a name or a
+    /// price that the player must read, as in a list.
+    /// </summary>
+    UnderPanel,
+}
