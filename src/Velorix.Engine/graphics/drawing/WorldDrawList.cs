@@ -137,7 +137,8 @@ public sealed class WorldDrawList
     private Vertex Corner(in QuadEdge edge, float side, Vector2 uv) =>
         new(edge.Centre - Viewpoint.Position + edge.Across * side, Vector3.Up, uv, edge.Color.Packed);
 
-    // See-through copies are not joined, because each must take its own place in the order.
+    // Blended copies are not joined, because each must take its own place in the order. Light that is added comes out
+    // the same in any order, so the glows of one mesh are one draw, in the place of the farthest.
     private void BatchPlacings()
     {
         var sorted = CollectionsMarshal.AsSpan(placings);
@@ -145,10 +146,17 @@ public sealed class WorldDrawList
         for (var i = 0; i < sorted.Length; i++)
         {
             ref readonly var placing = ref sorted[i];
-            if (i > 0 && placing.Material.Blend == BlendMode.Opaque && placing.IsLike(sorted[i - 1]))
+            if (i > 0 && placing.Material.Blend != BlendMode.Alpha && placing.IsLike(sorted[i - 1]))
+            {
                 CollectionsMarshal.AsSpan(batches)[^1].Count++;
+                if (placing.Material.Blend == BlendMode.Additive)
+                    CollectionsMarshal.AsSpan(batchKeys)[^1] = Rank(placing.Material, placing.Distance);
+            }
             else
+            {
                 AddBatch(new WorldBatch(placing.Mesh, placing.Material, i, 1, placing.Mirrored), placing.Distance);
+            }
+
             copies.Add(placing.Copy);
         }
     }
@@ -156,10 +164,12 @@ public sealed class WorldDrawList
     private void AddBatch(WorldBatch batch, float distance)
     {
         batches.Add(batch);
-        batchKeys.Add(batch.Material.Overlay ? RankGap * 4
-            : batch.Material.Blend == BlendMode.Opaque ? distance
-            : RankGap * (batch.Material.OnGround ? 2 : 3) - distance);
+        batchKeys.Add(Rank(batch.Material, distance));
     }
+
+    private static double Rank(Material material, float distance) => material.Overlay ? RankGap * 4
+        : material.Blend == BlendMode.Opaque ? distance
+        : RankGap * (material.OnGround ? 2 : 3) - distance;
 
     private readonly record struct Placing(Mesh Mesh, Material Material, bool Mirrored, MeshCopy Copy, float Distance)
     {
