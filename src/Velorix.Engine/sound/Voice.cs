@@ -111,12 +111,16 @@ internal sealed class Voice
             }
 
             var index = (int)at;
-            var next = index + 1 < length ? index + 1 : loops ? 0 : index;
-            var (here, there) = (index * channels, next * channels);
-            var sample = Vector2.Lerp(
-                new Vector2(samples[here], samples[here + right]),
-                new Vector2(samples[there], samples[there + right]),
-                (float)(at - index)) / SoundClip.FullScale;
+            var here = index * channels;
+            var sample = new Vector2(samples[here], samples[here + right]);
+            var between = (float)(at - index);
+            if (between > 0)
+            {
+                var there = (index + 1 < length ? index + 1 : loops ? 0 : index) * channels;
+                sample = Vector2.Lerp(sample, new Vector2(samples[there], samples[there + right]), between);
+            }
+
+            sample /= SoundClip.FullScale;
             if (filters)
             {
                 first = Vector2.Lerp(first, sample, openness);

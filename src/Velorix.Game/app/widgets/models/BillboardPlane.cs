@@ -3,7 +3,8 @@ namespace Velorix.Game;
 /// <summary>Keeps a flat model turned to the main camera.</summary>
 public sealed class BillboardPlane : Component
 {
-    private const float QuarterTurn = 90;
+    private static readonly Quaternion StandUp = Quaternion.Euler(Vector3.Right * 90);
+    private static readonly Quaternion RollOver = Quaternion.Euler(Vector3.Forward * 90);
 
     /// <summary>Whether the model lies flat and must be stood up; otherwise it is rolled onto its side.</summary>
     public bool rotated = true;
@@ -13,6 +14,6 @@ public sealed class BillboardPlane : Component
         if (Camera.Main is not { } camera)
             return;
         Node.LookAt(camera.Node.Position);
-        Node.Turn((rotated ? Vector3.Right : Vector3.Forward) * QuarterTurn);
+        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * (rotated ? StandUp : RollOver));
     }
 }
