@@ -31,6 +31,12 @@ public sealed class ClipPlayer : Component
     /// <summary>Whether the clips ignore <see cref="Time.Scale"/>.</summary>
     public bool UsesRealTime { get; init; }
 
+    /// <summary>
+    /// Whether the nodes are posed only while the renderer on the player's own node was in view in the last frame drawn;
+    /// time and events go on regardless. For the many small models of a track.
+    /// </summary>
+    public bool PosesOnlyInView { get; init; }
+
     /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(StateList);
 
@@ -177,7 +183,8 @@ public sealed class ClipPlayer : Component
         var from = state.Time;
         state.Advance(elapsed);
         var to = state.Time;
-        Sample();
+        if (!PosesOnlyInView || Node.Get<Renderer>() is not { WasInView: false })
+            Sample();
         if (state.IsOver)
         {
             state.Time = 0;

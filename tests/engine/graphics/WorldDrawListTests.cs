@@ -47,6 +47,22 @@ public class WorldDrawListTests
         Assert.True(list.Batches[2].Mirrored);
     });
 
+    [Fact]
+    public void A_renderer_is_out_of_view_only_while_the_last_frame_drawn_left_it_out() => Sandbox.Run(host =>
+    {
+        var ahead = Place(Cube(), new Material(), Vector3.Forward * 10).Require<MeshRenderer>();
+        var behind = Place(Cube(), new Material(), Vector3.Back * 10).Require<MeshRenderer>();
+        Assert.True(ahead.WasInView && behind.WasInView, "Nothing was drawn yet.");
+
+        Seen(new Camera());
+        host.Step();
+        Assert.True(ahead.WasInView);
+        Assert.False(behind.WasInView);
+
+        host.Step();
+        Assert.True(behind.WasInView, "No frame was drawn lately.");
+    });
+
     // The subject stands 10 ahead. A unit cube at z gives way only if it is between, and not right beside the subject.
     [Theory]
     [InlineData(0, 5, true, false)]

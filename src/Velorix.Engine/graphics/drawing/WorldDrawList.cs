@@ -39,6 +39,7 @@ public sealed class WorldDrawList
     internal void Collect(in Viewpoint viewpoint, ReadOnlySpan<Renderer> renderers, ReadOnlySpan<RenderGroup> groups = default)
     {
         Clear();
+        Renderer.NoteLook();
         Viewpoint = viewpoint;
         volume = new ViewVolume(viewpoint);
         Submit(renderers);
@@ -62,11 +63,12 @@ public sealed class WorldDrawList
         }
     }
 
-    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)
+    /// <returns>Whether the copy may show, and so was added.</returns>
+    internal bool AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)
     {
         var bounds = mesh.Bounds.Transformed(pose);
         if (!volume.MayShow(bounds, material.Bends))
-            return;
+            return false;
 
         var copy = new MeshCopy(
             pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), pose.Translation - Viewpoint.Position, color.Packed);
@@ -77,6 +79,7 @@ public sealed class WorldDrawList
         // Sorting by this brings the copies of a mesh together, nearest first.
         var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), RuntimeHelpers.GetHashCode(material), mirrored);
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
+        return true;
     }
 
     /// <summary>Whether a mesh so placed stands between the eye and the viewpoint's subject.</summary>

@@ -9,9 +9,14 @@ public sealed class BillboardPlane : Component
     /// <summary>Whether the model lies flat and must be stood up; otherwise it is rolled onto its side.</summary>
     public bool rotated = true;
 
+    private Renderer? look;
+
+    protected override void OnEnabled() => look ??= Node.Get<Renderer>();
+
+    // Unseen, it need not turn: it is turned again before it is drawn next.
     protected override void OnFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || look is { WasInView: false })
             return;
         Node.LookAt(camera.Node.Position);
         Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * (rotated ? StandUp : RollOver));
