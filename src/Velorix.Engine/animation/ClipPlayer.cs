@@ -12,6 +12,7 @@ public sealed class ClipPlayer : Component
     private readonly List<Joint> joints = [];
     private readonly List<Clip> clips = [];
     private List<ClipState>? states;
+    private List<MeshRenderer>? meshes;
     private ClipState? current;
     private float fadeLength;
     private float fadeLeft;
@@ -32,10 +33,10 @@ public sealed class ClipPlayer : Component
     public bool UsesRealTime { get; init; }
 
     /// <summary>
-    /// Whether the nodes are posed only while the renderer on the player's own node was in view in the last frame drawn;
-    /// time and events go on regardless. For the many small models of a track.
+    /// Whether the nodes are posed only while a mesh at or below the player's node was in view in the last frame drawn;
+    /// time and events go on regardless. For the models of a track, many of which are behind the camera or far ahead.
     /// </summary>
-    public bool PosesOnlyInView { get; init; }
+    public bool PosesOnlyInView { get; set; }
 
     /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(StateList);
@@ -183,7 +184,7 @@ public sealed class ClipPlayer : Component
         var from = state.Time;
         state.Advance(elapsed);
         var to = state.Time;
-        if (!PosesOnlyInView || Node.Get<Renderer>() is not { WasInView: false })
+        if (!PosesOnlyInView || WasInView())
             Sample();
         if (state.IsOver)
         {
@@ -193,6 +194,18 @@ public sealed class ClipPlayer : Component
 
         if (state.Speed > 0)
             RaiseEvents(state.Clip, from, to);
+    }
+
+    private bool WasInView()
+    {
+        meshes ??= Node.GetAllBelow<MeshRenderer>();
+        foreach (var mesh in meshes)
+        {
+            if (mesh.WasInView)
+                return true;
+        }
+
+        return meshes.Count == 0;
     }
 
     private void AdvanceFades(float elapsed)
