@@ -12,6 +12,7 @@ public sealed class ClipPlayer : Component
     private readonly List<Joint> joints = [];
     private readonly List<Clip> clips = [];
     private List<ClipState>? states;
+    private List<MeshRenderer>? meshes;
     private ClipState? current;
     private float fadeLength;
     private float fadeLeft;
@@ -30,6 +31,12 @@ public sealed class ClipPlayer : Component
 
     /// <summary>Whether the clips ignore <see cref="Time.Scale"/>.</summary>
     public bool UsesRealTime { get; init; }
+
+    /// <summary>
+    /// Whether the nodes are posed only while a mesh at or below the player's node was in view in the last frame drawn;
+    /// time and events go on regardless. For the models of a track, many of which are behind the camera or far ahead.
+    /// </summary>
+    public bool PosesOnlyInView { get; set; }
 
     /// <summary>The state of every clip, in the order of <see cref="Clips"/>.</summary>
     public ReadOnlySpan<ClipState> States => CollectionsMarshal.AsSpan(StateList);
@@ -177,7 +184,8 @@ public sealed class ClipPlayer : Component
         var from = state.Time;
         state.Advance(elapsed);
         var to = state.Time;
-        Sample();
+        if (!PosesOnlyInView || WasInView())
+            Sample();
         if (state.IsOver)
         {
             state.Time = 0;
@@ -186,6 +194,18 @@ public sealed class ClipPlayer : Component
 
         if (state.Speed > 0)
             RaiseEvents(state.Clip, from, to);
+    }
+
+    private bool WasInView()
+    {
+        meshes ??= Node.GetAllBelow<MeshRenderer>();
+        foreach (var mesh in meshes)
+        {
+            if (mesh.WasInView)
+                return true;
+        }
+
+        return meshes.Count == 0;
     }
 
     private void AdvanceFades(float elapsed)

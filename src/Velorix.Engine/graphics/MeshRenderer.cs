@@ -30,6 +30,7 @@ public sealed class MeshRenderer : Renderer
         ref readonly var pose = ref Node.WorldMatrix;
         if (GivesWay && list.HidesSubject(Mesh, pose))
             return;
-        list.AddMesh(Mesh, Material, pose, Tint);
+        if (list.AddMesh(Mesh, Material, pose, Tint))
+            NoteSeen();
     }
 }

@@ -5,6 +5,10 @@ public abstract class Renderer : Component
 {
     private static readonly RunningSet<Renderer> running = new();
 
+    // The frame in which a camera last looked for what it sees, and the frame in which this one was last among it.
+    private static int lookedInFrame = int.MinValue;
+    private int seenInFrame = int.MinValue;
+
     public required Material Material
     {
         get;
@@ -20,6 +24,17 @@ public abstract class Renderer : Component
 
     /// <summary>The group that keeps it while it runs; null if cameras look at it by itself.</summary>
     internal RenderGroup? Group { get; private set; }
+
+    /// <summary>
+    /// Whether a camera showed it in the last frame that was drawn. While no frame has been drawn lately, as without a
+    /// window, everything counts as in view.
+    /// </summary>
+    /// <remarks>For motions that nobody sees at a distance or behind the camera, such as a pickup's sway.</remarks>
+    public bool WasInView => seenInFrame == lookedInFrame || (uint)(Time.FrameCount - lookedInFrame) > 1;
+
+    internal static void NoteLook() => lookedInFrame = Time.FrameCount;
+
+    internal void NoteSeen() => seenInFrame = Time.FrameCount;
 
     internal abstract void Submit(WorldDrawList list);
 

@@ -25,7 +25,12 @@ public sealed class ParticleEmitter : Renderer
     public void Stop() => ForEachSwarm(Node, static swarm => swarm.Stop());
 
     /// <summary>Moves this emitter's time on. The engine does so every frame while it is running.</summary>
-    public void Advance(float seconds) => Swarm.Advance(seconds, Style.InWorld ? Node.WorldMatrix : Matrix4x4.Identity);
+    /// <remarks>An idle one is passed over, so that its pose, which a moving model makes stale, is not worked out.</remarks>
+    public void Advance(float seconds)
+    {
+        if (!Swarm.IsIdle)
+            Swarm.Advance(seconds, Style.InWorld ? Node.WorldMatrix : Matrix4x4.Identity);
+    }
 
     internal override void Submit(WorldDrawList list)
     {

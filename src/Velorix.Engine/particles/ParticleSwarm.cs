@@ -17,6 +17,9 @@ public sealed class ParticleSwarm(ParticleStyle style)
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Whether moving time on would change nothing: no particle lives, and none is to be born.</summary>
+    public bool IsIdle => count == 0 && !IsEmitting;
+
     /// <summary>Starts emitting from the beginning. Live particles stay.</summary>
     public void Play()
     {

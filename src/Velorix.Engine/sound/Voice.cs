@@ -87,32 +87,59 @@ internal sealed class Voice
     }
 
     /// <summary>Adds the next samples to the output. False once they have run out.</summary>
+    /// <remarks>Several voices play all the time, so the loop works on locals and does no more than it must.</remarks>
     private bool Render(Span<Vector2> output, Orders now, short[] samples)
     {
-        var length = samples.Length / Clip.Channels;
+        var channels = Clip.Channels;
+        var right = channels - 1;
+        var length = samples.Length / channels;
         var (wantedGain, step, openness, loops, _, _) = now;
+        var filters = openness < 1;
+        var (at, level, first, second) = (position, gain, firstStage, secondStage);
+        var playing = true;
         foreach (ref var frame in output)
         {
-            if (position >= length && !loops)
-                return false;
-            if (position >= length)
-                position %= length;
+            if (at >= length)
+            {
+                if (!loops)
+                {
+                    playing = false;
+                    break;
+                }
 
-            var index = (int)position;
-            var next = index + 1 < length ? index + 1 : loops ? 0 : index;
-            var sample = Vector2.Lerp(FrameAt(samples, index), FrameAt(samples, next), (float)(position - index));
-            firstStage = Vector2.Lerp(firstStage, sample, openness);
-            secondStage = Vector2.Lerp(secondStage, firstStage, openness);
-            gain += Math.Clamp(wantedGain - gain, -GainStep, GainStep);
-            frame += secondStage * gain;
-            position += step;
+                at %= length;
+            }
+
+            var index = (int)at;
+            var here = index * channels;
+            var sample = new Vector2(samples[here], samples[here + right]);
+            var between = (float)(at - index);
+            if (between > 0)
+            {
+                var there = (index + 1 < length ? index + 1 : loops ? 0 : index) * channels;
+                sample = Vector2.Lerp(sample, new Vector2(samples[there], samples[there + right]), between);
+            }
+
+            sample /= SoundClip.FullScale;
+            if (filters)
+            {
+                first = Vector2.Lerp(first, sample, openness);
+                second = Vector2.Lerp(second, first, openness);
+            }
+            else
+            {
+                first = second = sample;
+            }
+
+            if (level != wantedGain)
+                level += Math.Clamp(wantedGain - level, -GainStep, GainStep);
+            frame += second * level;
+            at += step;
         }
 
-        return true;
+        (position, gain, firstStage, secondStage) = (at, level, first, second);
+        return playing;
     }
-
-    private Vector2 FrameAt(short[] samples, int index) =>
-        new Vector2(samples[index * Clip.Channels], samples[(index + 1) * Clip.Channels - 1]) / SoundClip.FullScale;
 
     private readonly record struct Orders(float Gain, float Step, float Openness, bool Loops, bool IsHeld, bool Ends);
 }

@@ -8,24 +8,23 @@ public sealed class NitroAnim : Component
 
     public required ClipPlayer anim;
 
-    private float startAt = float.PositiveInfinity;
+    private Routine? waiting;
 
     /// <summary>Whether the sway is still to start.</summary>
-    public bool IsWaiting => startAt < float.PositiveInfinity;
+    public bool IsWaiting => waiting is { IsDone: false };
 
-    protected override void OnEnabled() => startAt = Time.Now + Rng.Range(0f, LongestDelay);
-
-    protected override void OnFrame()
-    {
-        if (Time.Now < startAt)
-            return;
-        startAt = float.PositiveInfinity;
-        anim.Play();
-    }
+    // A routine waits, rather than a check every frame: a track has dozens of pickups in view.
+    protected override void OnEnabled() => waiting = StartRoutine(SwayLater(Rng.Range(0f, LongestDelay)));
 
     protected override void OnDisabled()
     {
-        startAt = float.PositiveInfinity;
+        waiting = null;
         anim.Stop();
+    }
+
+    private IEnumerator SwayLater(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        anim.Play();
     }
 }

@@ -24,14 +24,17 @@ public class WorldDrawListTests
     });
 
     [Fact]
-    public void Solid_copies_are_one_draw_and_see_through_ones_follow_from_far_to_near() => Sandbox.Run(() =>
+    public void Solid_and_glowing_copies_are_one_draw_and_see_through_ones_follow_from_far_to_near() => Sandbox.Run(() =>
     {
         var (coin, solid) = (Cube(), new Material());
         var (glass, shadow) =
             (new Material { Blend = BlendMode.Alpha }, new Material { Blend = BlendMode.Alpha, OnGround = true });
+        var glow = new Material { Blend = BlendMode.Additive };
         Place(coin, glass, Vector3.Forward * 5);
         Place(coin, glass, Vector3.Forward * 50);
         Place(coin, shadow, Vector3.Forward * 6);
+        foreach (var z in new[] { 8, 35, 12 })
+            Place(coin, glow, Vector3.Forward * z);
         Place(Cube(), solid, Vector3.Forward * 40);
         foreach (var z in new[] { 30, 10, 20 })
             Place(coin, solid, Vector3.Forward * z);
@@ -40,8 +43,24 @@ public class WorldDrawListTests
         var list = Seen(new Camera());
         var draws = list.Batches.ToArray().Select(batch =>
             string.Join('+', list.Copies.Slice(batch.First, batch.Count).ToArray().Select(copy => copy.Origin.Z)));
-        Assert.Equal("10+20+30 40 45 6 50 5", string.Join(' ', draws));
+        Assert.Equal("10+20+30 40 45 6 50 8+12+35 5", string.Join(' ', draws));
         Assert.True(list.Batches[2].Mirrored);
+    });
+
+    [Fact]
+    public void A_renderer_is_out_of_view_only_while_the_last_frame_drawn_left_it_out() => Sandbox.Run(host =>
+    {
+        var ahead = Place(Cube(), new Material(), Vector3.Forward * 10).Require<MeshRenderer>();
+        var behind = Place(Cube(), new Material(), Vector3.Back * 10).Require<MeshRenderer>();
+        Assert.True(ahead.WasInView && behind.WasInView, "Nothing was drawn yet.");
+
+        Seen(new Camera());
+        host.Step();
+        Assert.True(ahead.WasInView);
+        Assert.False(behind.WasInView);
+
+        host.Step();
+        Assert.True(behind.WasInView, "No frame was drawn lately.");
     });
 
     // The subject stands 10 ahead. A unit cube at z gives way only if it is between, and not right beside the subject.

@@ -28,6 +28,22 @@ public class PointerTests
     });
 
     [Fact]
+    public void A_control_that_comes_under_a_pointer_at_rest_is_hovered_soon_and_left_at_once_when_the_pointer_moves() =>
+        Sandbox.Run(host =>
+        {
+            var ui = new TestCanvas(host);
+            InputFeed.PointerMove(Middle);
+            host.Step(2);
+            var button = ui.Show(Kit.Button("Go")).Button;
+            host.Step(6);
+            Assert.True(button.IsHovered);
+
+            InputFeed.PointerMove(Vector2.Zero);
+            host.Step();
+            Assert.False(button.IsHovered);
+        });
+
+    [Fact]
     public void A_click_needs_press_and_release_on_a_live_button() => Sandbox.Run(host =>
     {
         var ui = new TestCanvas(host);

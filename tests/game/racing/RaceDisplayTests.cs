@@ -40,4 +40,17 @@ public class RaceDisplayTests
             Assert.Equal(half, display.raceProgressPlayer.AnchoredPosition.Y, 2);
         }
     });
+
+    // The clock's box is measured once, on its first text: any other time must show whole at the full size in it.
+    [Fact]
+    public void Every_time_fits_the_clock_at_its_full_size() => Scenario.Play(Saves.Returning, game =>
+    {
+        var clock = game.Menus.menuRacingPlay.timeText;
+        foreach (var time in new[] { "0:00:000", "1:11:111", "4:47:474", "9:59:999", "8:88:888" })
+        {
+            clock.Text = time;
+            Assert.False(clock.Overflows, time);
+            Assert.Equal(clock.FontSize, clock.ShownFontSize);
+        }
+    });
 }

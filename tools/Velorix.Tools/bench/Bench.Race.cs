@@ -14,6 +14,8 @@ internal sealed partial class Bench
     /// <summary>Rides the first race track against two opponents, from the start to the finish line.</summary>
     public void Race()
     {
+        // A run left riding by the parts before would still be under way beneath the race.
+        ReturnToMainMenu();
         game.WaitForIdleMenu();
         if (ZNSegmentManager.racingSegments.ById.FirstOrDefault(track => track.segmentID == FirstTrack) is { } first)
             DrawnGhosts.InstallBackups(FirstTrack, Array.FindIndex(first.definitions, IsFinish));

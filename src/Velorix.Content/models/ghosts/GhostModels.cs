@@ -35,9 +35,12 @@ internal static class GhostModels
             rider = RiderModels.Build($"Ghost {id}", RiderDesigns.All[id][0]);
         Sheen(rider);
 
-        // The replay sets the root's pose; the rider's own moves are not to be mistaken for a ride.
+        // The replay sets the root's pose; the rider's own moves are not to be mistaken for a ride. An opponent is often
+        // far ahead or behind, and its moves are then not worked out.
         rider.Add(new ClipPlayer { Clips = [] });
-        rider.Require<AnimationReferenceHolder>().mainAnimation.DefaultClip = RiderClips.Wait;
+        var moves = rider.Require<AnimationReferenceHolder>().mainAnimation;
+        moves.DefaultClip = RiderClips.Wait;
+        moves.PosesOnlyInView = true;
         var stun = rider.Adopt(Effects.Stun());
         stun.Node.LocalPosition = stunOffset;
         rider.Add(new GhostActionEvent { stunParticleEffect = stun });
@@ -50,6 +53,7 @@ internal static class GhostModels
         Node bike;
         using (MeshBuilder.Coarsely(BikeShare))
             bike = BikeModels.Build("Ghost bike", design);
+        bike.Require<AnimationReferenceHolder>().mainAnimation.PosesOnlyInView = true;
 
         var nitro = bike.Adopt(Effects.GhostNitro()).Node;
         nitro.LocalPosition = nitroPlace;

@@ -100,7 +100,7 @@ internal static class PickupLooks
         var root = new Node(name);
         var floating = root.AddChild(new Node("Float") { LocalPosition = Vector3.Up * 0.22f, LocalScale = new(PickupScale) });
         floating.Add(new PowerupFloatEffect { offset = 0.09f });
-        floating.AddMesh("Look", mesh).Add(new ClipPlayer { Clips = [Sway], PlayOnEnable = swaysAtOnce });
+        floating.AddMesh("Look", mesh).Add(new ClipPlayer { Clips = [Sway], PlayOnEnable = swaysAtOnce, PosesOnlyInView = true });
         floating.AddMesh("Halo", Halo(halo), Materials.Halo, Vector3.Forward * 0.45f).Add(new BillboardPlane { rotated = false });
         return root;
     }

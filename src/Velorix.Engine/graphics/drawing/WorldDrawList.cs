@@ -39,6 +39,7 @@ public sealed class WorldDrawList
     internal void Collect(in Viewpoint viewpoint, ReadOnlySpan<Renderer> renderers, ReadOnlySpan<RenderGroup> groups = default)
     {
         Clear();
+        Renderer.NoteLook();
         Viewpoint = viewpoint;
         volume = new ViewVolume(viewpoint);
         Submit(renderers);
@@ -62,11 +63,12 @@ public sealed class WorldDrawList
         }
     }
 
-    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)
+    /// <returns>Whether the copy may show, and so was added.</returns>
+    internal bool AddMesh(Mesh mesh, Material material, in Matrix4x4 pose, Color color)
     {
         var bounds = mesh.Bounds.Transformed(pose);
         if (!volume.MayShow(bounds, material.Bends))
-            return;
+            return false;
 
         var copy = new MeshCopy(
             pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), pose.Translation - Viewpoint.Position, color.Packed);
@@ -77,6 +79,7 @@ public sealed class WorldDrawList
         // Sorting by this brings the copies of a mesh together, nearest first.
         var kind = HashCode.Combine(RuntimeHelpers.GetHashCode(mesh), RuntimeHelpers.GetHashCode(material), mirrored);
         placingKeys.Add((long)kind << 32 | BitConverter.SingleToUInt32Bits(distance));
+        return true;
     }
 
     /// <summary>Whether a mesh so placed stands between the eye and the viewpoint's subject.</summary>
@@ -137,7 +140,8 @@ public sealed class WorldDrawList
     private Vertex Corner(in QuadEdge edge, float side, Vector2 uv) =>
         new(edge.Centre - Viewpoint.Position + edge.Across * side, Vector3.Up, uv, edge.Color.Packed);
 
-    // See-through copies are not joined, because each must take its own place in the order.
+    // Blended copies are not joined, because each must take its own place in the order. Light that is added comes out
+    // the same in any order, so the glows of one mesh are one draw, in the place of the farthest.
     private void BatchPlacings()
     {
         var sorted = CollectionsMarshal.AsSpan(placings);
@@ -145,10 +149,17 @@ public sealed class WorldDrawList
         for (var i = 0; i < sorted.Length; i++)
         {
             ref readonly var placing = ref sorted[i];
-            if (i > 0 && placing.Material.Blend == BlendMode.Opaque && placing.IsLike(sorted[i - 1]))
+            if (i > 0 && placing.Material.Blend != BlendMode.Alpha && placing.IsLike(sorted[i - 1]))
+            {
                 CollectionsMarshal.AsSpan(batches)[^1].Count++;
+                if (placing.Material.Blend == BlendMode.Additive)
+                    CollectionsMarshal.AsSpan(batchKeys)[^1] = Rank(placing.Material, placing.Distance);
+            }
             else
+            {
                 AddBatch(new WorldBatch(placing.Mesh, placing.Material, i, 1, placing.Mirrored), placing.Distance);
+            }
+
             copies.Add(placing.Copy);
         }
     }
@@ -156,10 +167,12 @@ public sealed class WorldDrawList
     private void AddBatch(WorldBatch batch, float distance)
     {
         batches.Add(batch);
-        batchKeys.Add(batch.Material.Overlay ? RankGap * 4
-            : batch.Material.Blend == BlendMode.Opaque ? distance
-            : RankGap * (batch.Material.OnGround ? 2 : 3) - distance);
+        batchKeys.Add(Rank(batch.Material, distance));
     }
+
+    private static double Rank(Material material, float distance) => material.Overlay ? RankGap * 4
+        : material.Blend == BlendMode.Opaque ? distance
+        : RankGap * (material.OnGround ? 2 : 3) - distance;
 
     private readonly record struct Placing(Mesh Mesh, Material Material, bool Mirrored, MeshCopy Copy, float Distance)
     {

@@ -5,10 +5,15 @@ public sealed class PointerDispatcher : Component
 {
     private const float DragThreshold = 24;
 
+    /// <summary>How often the control under a pointer that stays still is looked for again, as what lies there may move.</summary>
+    private const int StillPointerFrames = 6;
+
     private static int running;
     private static Node? touched;
     private static Vector2 touchOrigin;
     private static IDraggable? dragged;
+    private static Vector2 lookedAt;
+    private static int lookedInFrame;
 
     public static bool IsOn => running > 0;
 
@@ -42,7 +47,18 @@ public sealed class PointerDispatcher : Component
             return;
         }
 
-        var target = HitTest(Input.PointerPosition)?.Node;
+        // Finding the control under the pointer visits every node of every canvas, so a pointer at rest is not looked
+        // under in every frame.
+        var point = Input.PointerPosition;
+        if (Input.Touch is null && Input.Wheel == 0 && point == lookedAt
+            && (uint)(Time.FrameCount - lookedInFrame) < StillPointerFrames
+            && Hovered is null or { IsRunning: true })
+        {
+            return;
+        }
+
+        (lookedAt, lookedInFrame) = (point, Time.FrameCount);
+        var target = HitTest(point)?.Node;
         Hovered = ControlAbove(target);
         if (Input.Wheel != 0)
             target?.GetAbove<ScrollView>()?.TurnWheel(Input.Wheel);

@@ -63,8 +63,11 @@ public sealed class CanvasParticles : Widget
         Swarm.Clear();
     }
 
-    private protected override void OnSettle() =>
-        Swarm.Advance(Style.UsesRealTime ? Time.RealDelta : Time.Delta, Style.InWorld ? Node.WorldMatrix : Matrix4x4.Identity);
+    private protected override void OnSettle()
+    {
+        if (!Swarm.IsIdle)
+            Swarm.Advance(Style.UsesRealTime ? Time.RealDelta : Time.Delta, Style.InWorld ? Node.WorldMatrix : Matrix4x4.Identity);
+    }
 
     private static void ForEachSwarm(Node node, Action<ParticleSwarm> act)
     {

@@ -11,11 +11,19 @@ public sealed class PowerupFloatEffect : Component
 
     private Vector3 rest;
     private float phase;
+    private Renderer? look;
 
-    protected override void OnEnabled() => rest = Node.LocalPosition;
+    protected override void OnEnabled()
+    {
+        rest = Node.LocalPosition;
+        look ??= Node.GetBelow<Renderer>();
+    }
 
+    // Unseen, it holds still: a track has dozens of pickups alive, many of them behind the camera.
     protected override void OnFrame()
     {
+        if (look is { WasInView: false })
+            return;
         phase = Maths.Wrap(phase + effectSpeed * Time.Delta, 1);
         Node.LocalPosition = rest + Vector3.Up * (offset * MathF.Sin(phase * MathF.Tau));
     }

@@ -21,7 +21,7 @@ internal static class RaceHudView
         var clock = Kit.Shape(Skins.Groove)
             .Sized(ClockWidth, 104)
             .At(Align.Top, 0, Theme.Margin)
-            .With(Kit.Row(Kit.Picture(Art.Clock, 64), Kit.Title("0:00:000").OneLine().As(out var time))
+            .With(Kit.Row(Kit.Picture(Art.Clock, 64), ClockFace().As(out var time))
                 .Gap(Theme.TightGap)
                 .Fill());
 
@@ -87,6 +87,14 @@ internal static class RaceHudView
             debugPanel = debug,
             nitroButtonOutline = ring,
         };
+    }
+
+    // The time changes every frame and its digits are all as wide, so it keeps the size of the first, which the layout
+    // then never measures again.
+    private static Label ClockFace()
+    {
+        var face = Kit.Title("0:00:000").OneLine();
+        return face.Sized(face.PreferredLength(Axis.Horizontal), face.PreferredLength(Axis.Vertical));
     }
 
     // An opponent's disc sits to one side of the bar, so that riders close together can all be seen.
