@@ -18,7 +18,7 @@ public sealed class BillboardPlane : Component
     {
         if (Camera.Main is not { } camera || look is { WasInView: false })
             return;
-        Node.LookAt(camera.Node.Position);
-        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * (rotated ? StandUp : RollOver));
+        var facing = Quaternion.Facing(camera.Node.Position - Node.Position);
+        Node.Rotation = Quaternion.Normalize(facing * (rotated ? StandUp : RollOver));
     }
 }
