@@ -13,6 +13,9 @@ internal sealed class HighlightPlacer : Component
     /// <summary>For a hint to the right of the button: from the button's right edge to the hint's near edge.</summary>
     public float? SideReach { get; init; }
 
+    /// <summary>For a hint whose right edge keeps to the button's, beside what stands to its left.</summary>
+    public bool KeepsRightEdge { get; init; }
+
     /// <summary>For a hint under the panel that holds the button: the panel, whose foot the hint keeps below.</summary>
     public RectNode? Panel { get; init; }
 
@@ -34,7 +37,8 @@ internal sealed class HighlightPlacer : Component
         }
 
         var margin = Hint.Width / 2 + Theme.Gap;
-        var shift = Math.Clamp(centre.X, margin, Screen.Width - margin) - centre.X;
+        var aside = KeepsRightEdge ? (((RectNode)Node).Width - Hint.Width) / 2 : 0;
+        var shift = Math.Clamp(centre.X + aside, margin, Screen.Width - margin) - centre.X;
         Hint.AnchoredPosition = Hint.AnchoredPosition with { X = shift };
         if (Hint.Find("Tail") is RectNode tail)
             tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };

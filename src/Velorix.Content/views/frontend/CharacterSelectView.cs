@@ -65,7 +65,14 @@ internal static class CharacterSelectView
             navBar = bar,
             outfitUnlockSequence = HighlightsView.Sequence(
                 screen.Root,
-                HighlightsView.Step(giftCopy, "Try on this outfit!", outfits[ScrollviewCharacter.OnboardingCostume].toggle),
+                // Under the outfit, left of the buy button: over it stand the other outfits, beside it the rider.
+                HighlightsView.Step(
+                    giftCopy,
+                    "Try on this outfit!",
+                    outfits[ScrollviewCharacter.OnboardingCostume].toggle,
+                    HintPlace.Below,
+                    distance: 120,
+                    narrow: true),
                 // Close over its button, under the feet of the rider on the podium.
                 HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy, distance: 76),
                 PlayStep(bar)),
