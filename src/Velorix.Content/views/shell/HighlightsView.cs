@@ -10,7 +10,7 @@ internal static class HighlightsView
     private const float SideHintWidth = 340;
 
     /// <summary>A hint in a corner, or high over its button beside what stands to its left, keeps to two short lines.</summary>
-    private const float CornerHintWidth = 260;
+    private const float CornerHintWidth = 280;
 
     /// <summary>From the right edge of a button to the near edge of a hint beside it, past the hand.</summary>
     private const float HandReach = 150;
@@ -43,7 +43,9 @@ internal static class HighlightsView
 
     /// <summary>
     /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint where the lesson
-    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel. A narrow
+    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel; one high
+    /// over its button keeps above the panel given, without a tail, as a hint under a panel does, and else stands at
+    /// its distance. A narrow
     /// hint wraps to two short lines, for a corner.
     /// </summary>
     public static MenuHighlighter.HighlightStep Step(
@@ -60,6 +62,7 @@ internal static class HighlightsView
             HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -distance),
             HintPlace.Right => Kit.Bubble(hint, Align.Left).Pin(Align.Right),
             HintPlace.UnderPanel => Kit.Bubble(hint, tailSide: null).Pin(Align.Bottom),
+            HintPlace.AboveRight when panel is not null => Kit.Bubble(hint, tailSide: null).Pin(Align.Top, 0, distance),
             _ => Kit.Bubble(hint).Pin(Align.Top, 0, distance),
         };
         bubble.Label.Wide(place switch
@@ -88,6 +91,7 @@ internal static class HighlightsView
             SideReach = place == HintPlace.Right ? HandReach : null,
             KeepsRightEdge = place == HintPlace.AboveRight,
             Panel = place == HintPlace.UnderPanel ? panel ?? throw new ArgumentNullException(nameof(panel)) : null,
+            Over = place == HintPlace.AboveRight ? panel : null,
         });
         return step;
     }

@@ -11,7 +11,8 @@ internal enum HintPlace
 
     /// <summary>
     /// High over the button and narrow, its right edge at the button's, in the free right-hand part of what stands
-    /// above: clear of a line of text between them and of the figures to the left.
+    /// above: clear of a line of text between them and of the figures to the left; or, without a tail, over a panel
+    /// between them, where every side of the button is a tile or a name, as a hint under a panel stands.
     /// </summary>
     AboveRight,
 
