@@ -9,7 +9,8 @@ internal static class OnScreen
         var camera = Camera.OnScreen!;
         var corners = Stage.FindAll<MeshRenderer>()
             .Where(renderer => renderer.IsRunning && renderer.Node.IsInside(model))
-            .SelectMany(renderer => Corners(renderer.Mesh.Bounds).Select(corner => Vector3.Transform(corner, renderer.Node.WorldMatrix)))
+            .SelectMany(renderer => Corners(renderer.Mesh.Bounds)
+                .Select(corner => Vector3.Transform(corner, renderer.Node.WorldMatrix)))
             .Select(corner => camera.WorldToScreen(corner).XY)
             .ToList();
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));

@@ -278,7 +278,8 @@ public class PlayTestScenarios
             player.Press("No");
 
             player.Press(REMenuMain2.TapToPlayLabel);
-            player.WaitUntil(() => RENMenuManager.Instance.reMenuPlay.IsPanelShowing() && GamePlayer.Instance.createdPlayerModels);
+            var hud = RENMenuManager.Instance.reMenuPlay;
+            player.WaitUntil(() => hud.IsPanelShowing() && GamePlayer.Instance.createdPlayerModels);
             player.Wait(0.6f);
             player.Press(REMenuPlay.SuperBoostLabel);
             player.Step(2);

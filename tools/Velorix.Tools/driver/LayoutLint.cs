@@ -43,7 +43,8 @@ public static partial class LayoutLint
         {
             if (shown.Widget is not Image || shown.Widget.Node.Name != RibbonName || shown.Alpha <= FaintestRibbon)
                 continue;
-            if (shown.Widget.Node.GetAbove<Mask>() is null && Vector2.Distance(shown.Area.Intersect(inside).Size, shown.Area.Size) > Tolerance)
+            var cut = Vector2.Distance(shown.Area.Intersect(inside).Size, shown.Area.Size) > Tolerance;
+            if (cut && shown.Widget.Node.GetAbove<Mask>() is null)
                 yield return $"A ribbon ({shown.Widget.Node.Path}) stands at the edge of the screen";
         }
     }
@@ -65,7 +66,8 @@ public static partial class LayoutLint
                 .Select(tail => TipOf(tail.VisibleArea)).Prepend(bubble.VisibleArea).ToList();
             var beside = lesson is null ? [] : NeighboursOfTheOneOffered(lesson, between);
             var told = new HashSet<Node>();
-            foreach (var (index, shown) in between.Index().Where(entry => entry.Item.IsLegible || TileOf(entry.Item, beside) is not null))
+            var looked = between.Index().Where(entry => entry.Item.IsLegible || TileOf(entry.Item, beside) is not null);
+            foreach (var (index, shown) in looked)
             {
                 if (lesson is not null && shown.Widget.Node.IsInside(lesson))
                     continue;
@@ -76,8 +78,8 @@ public static partial class LayoutLint
                     continue;
                 if (shown.IsLegible)
                     yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {Describe(shown)}";
-                else if (told.Add(TileOf(shown, beside)!))
-                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the tile beside the one it offers ({TileOf(shown, beside)!.Path})";
+                else if (TileOf(shown, beside) is { } tile && told.Add(tile))
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the tile beside the one it offers ({tile.Path})";
             }
         }
     }
@@ -92,7 +94,8 @@ public static partial class LayoutLint
     /// </summary>
     private static HashSet<Node> NeighboursOfTheOneOffered(Node lesson, List<ShownWidget> under)
     {
-        var copy = under.FirstOrDefault(shown => shown.Widget.Node.IsInside(lesson) && shown.Widget.Node.GetAbove<Control>() is not null);
+        var copy = under.FirstOrDefault(shown =>
+            shown.Widget.Node.IsInside(lesson) && shown.Widget.Node.GetAbove<Control>() is not null);
         if (copy.Widget is null)
             return [];
         var place = copy.Widget.Node.GetAbove<Control>()!.RectNode.ScreenRect.Centre;

@@ -16,7 +16,9 @@ internal sealed class HighlightPlacer : Component
     /// <summary>For a hint whose right edge keeps to the button's, beside what stands to its left.</summary>
     public bool KeepsRightEdge { get; init; }
 
-    /// <summary>For a hint high over its button, past a panel between them: the panel, whose top the hint keeps above.</summary>
+    /// <summary>
+    /// For a hint high over its button, past a panel between them: the panel, whose top the hint, without a tail, keeps above.
+    /// </summary>
     public RectNode? Over { get; init; }
 
     /// <summary>For a hint under the panel that holds the button: the panel, whose foot the hint keeps below.</summary>
@@ -43,21 +45,21 @@ internal sealed class HighlightPlacer : Component
         var aside = KeepsRightEdge ? (((RectNode)Node).Width - Hint.Width) / 2 : 0;
         var shift = Math.Clamp(centre.X + aside, margin, Screen.Width - margin) - centre.X;
         Hint.AnchoredPosition = Hint.AnchoredPosition with { X = shift };
-        var tail = Hint.Find("Tail") as RectNode;
-        tail?.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
+        if (Hint.Find("Tail") is RectNode tail)
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
         if (Panel is not null)
             KeepBelow(Panel);
         if (Over is not null)
-            KeepAbove(Over, tail);
+            KeepAbove(Over);
     }
 
-    private void KeepAbove(RectNode panel, RectNode? tail)
+    private void KeepAbove(RectNode panel)
     {
         var holder = (RectNode)Node;
         var area = panel.ScreenRect;
         var top = MathF.Max(holder.FromScreen(area.Min).Y, holder.FromScreen(area.Max).Y);
-        var lowest = Hint.LocalPosition.Y + (tail is null ? Hint.Rect.Min.Y : tail.LocalPosition.Y + tail.Rect.Min.Y);
-        Hint.AnchoredPosition += new Vector2(0, top + Theme.Gap - lowest);
+        var bottom = Hint.LocalPosition.Y + Hint.Rect.Min.Y;
+        Hint.AnchoredPosition += new Vector2(0, top + Theme.Gap - bottom);
     }
 
     private void KeepBelow(RectNode panel)

@@ -84,7 +84,8 @@ internal static class CharacterSelectView
 
     // Over the list of riders, right of the buy button: the list fills the screen down to the bar that holds Play.
     private static MenuHighlighter.HighlightStep PlayStep(NavigationBar bar, RectNode list) =>
-        HighlightsView.Step(Kit.IconButton(Art.Play, Tone.Green), "Looking good! Let's ride.", bar.playButton, HintPlace.AboveRight, list);
+        HighlightsView.Step(
+            Kit.IconButton(Art.Play, Tone.Green), "Looking good! Let's ride.", bar.playButton, HintPlace.AboveRight, list);
 
     private static MenuCharacterSelect.ScrollviewToggle Outfit(int costume)
     {

@@ -79,7 +79,8 @@ internal static class EndOfLevelView
 
     // In the coin well's free right-hand part, over the line of news and clear of the coins, the rider and "Score".
     private static MenuHighlighter.HighlightStep ContinueStep(Button original) =>
-        HighlightsView.Step(ContinueButton(), "Great riding! Carry on.", original, HintPlace.AboveRight, distance: ContinueHintHeight);
+        HighlightsView.Step(
+            ContinueButton(), "Great riding! Carry on.", original, HintPlace.AboveRight, distance: ContinueHintHeight);
 
     private static DeathScreenInfoPanel InfoPanel()
     {

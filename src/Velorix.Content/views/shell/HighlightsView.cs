@@ -45,8 +45,7 @@ internal static class HighlightsView
     /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint where the lesson
     /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel; one high
     /// over its button keeps above the panel given, without a tail, as a hint under a panel does, and else stands at
-    /// its distance. A narrow
-    /// hint wraps to two short lines, for a corner.
+    /// its distance. A narrow hint wraps to two short lines, for a corner.
     /// </summary>
     public static MenuHighlighter.HighlightStep Step(
         ButtonPiece copy,
