@@ -260,6 +260,50 @@ public class PlayTestScenarios
         });
     }
 
+    // A box that asks something while the rider is on the screen, before the ride or during it, leaves the rider in sight.
+    [Fact]
+    public void The_boxes_that_ask_before_and_during_a_play_test_stand_clear_of_the_rider()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(host =>
+        {
+            using var phone = StartEditor(host, folder.Path, CitySegment, out var player);
+            OpenPlayTest(player);
+            player.Wait(2);
+            player.Press(REMenuMain2.BackToEditorLabel);
+            player.Step(2);
+            var covered = new List<string>();
+            if (CardOf("Are You Sure?").Intersect(RiderOnScreen()) is { Width: > 0, Height: > 0 })
+                covered.Add("Are You Sure?");
+            player.Press("No");
+
+            player.Press(REMenuMain2.TapToPlayLabel);
+            var hud = RENMenuManager.Instance.reMenuPlay;
+            player.WaitUntil(() => hud.IsPanelShowing() && GamePlayer.Instance.createdPlayerModels);
+            player.Wait(0.6f);
+            player.Press(REMenuPlay.SuperBoostLabel);
+            player.Step(2);
+            if (CardOf(REMenuPlay.SuperBoostLabel).Intersect(RiderOnScreen()) is { Width: > 0, Height: > 0 })
+                covered.Add(REMenuPlay.SuperBoostLabel);
+            Assert.Empty(covered);
+        });
+
+        // The card is the plain control that holds the title.
+        static Rect CardOf(string title)
+        {
+            var heading = Gui.Controls.First(control => control.Text == title && control.Kind == GuiControlKind.Label).Rect;
+            return Gui.Controls.Where(control => control.Text == "" && control.Rect.Intersect(heading) == heading)
+                .Select(control => control.Rect).MinBy(rect => rect.Width * rect.Height);
+        }
+
+        // The rider as it stands on the screen, measured from the top as the play-test's controls are.
+        static Rect RiderOnScreen()
+        {
+            var area = OnScreen.AreaOf(GamePlayer.Instance.playerTransform!);
+            return area with { Y = Screen.Height - area.Y - area.Height };
+        }
+    }
+
     /// <summary>The editor, started on a fresh data folder and given its first frames, and a player to drive it.</summary>
     private static VirtualPhone StartEditor(HeadlessHost host, string folder, string? segmentToTest, out Driver player, DateTime? now = null)
     {

@@ -102,6 +102,15 @@ public class EventsHubScenarios
             Assert.Equal([second[0].name, "Me", second[1].name, second[2].name], Names(card.leaderboardPanels));
             Assert.Equal(MiniGameTime.Format(between), card.leaderboardPanels[1].userScoreText.Text);
             Assert.True(card.leaderboardPanels[1].meParticles.Node.Active);
+            Assert.Equal(LooksOf(chosen: 1), LooksOf(card));
+
+            // A level passed over looks as pressable as the other, however far the choices before had taken it.
+            game.Player.Tap(card.levelThreeButton);
+            game.Player.Wait(0.5f);
+            Assert.Equal(LooksOf(chosen: 2), LooksOf(card));
+            game.Player.Tap(card.levelOneButton);
+            game.Player.Wait(0.5f);
+            Assert.Equal(LooksOf(chosen: 0), LooksOf(card));
         });
     }
 
@@ -214,6 +223,17 @@ public class EventsHubScenarios
         game.WaitFor<MenuWeeklyLeaderboardReward>();
         game.Player.TapNamed("Close");
     }
+
+    /// <summary>The scale of each level's button and the opacity of its number, the chosen one whole.</summary>
+    private static (float Scale, float Opacity)[] LooksOf(int chosen) =>
+        [.. Enumerable.Range(0, DownhillLeaderboardData.Levels).Select(level => level == chosen ? (1f, 1f) : (0.6f, 0.5f))];
+
+    private static (float Scale, float Opacity)[] LooksOf(DownhillEventPanel card) =>
+    [
+        .. ((Button[])[card.levelOneButton, card.levelTwoButton, card.levelThreeButton])
+            .Zip((Label[])[card.levelOneText, card.levelTwoText, card.levelThreeText])
+            .Select(level => (MathF.Round(level.First.Node.LocalScale.X, 2), MathF.Round(level.Second.Color.A, 2))),
+    ];
 
     private static MenuEventsHub OpenHub(RunningGame game)
     {

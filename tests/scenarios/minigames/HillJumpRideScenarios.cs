@@ -94,25 +94,11 @@ public class HillJumpRideScenarios
     // The parts of a panel that are drawn over the rider and its bike, as they stand on the screen.
     private static IEnumerable<string> Covering(Node panel, HillJumpController ride)
     {
-        var camera = Camera.OnScreen!;
-        var corners = Stage.FindAll<MeshRenderer>()
-            .Where(renderer => renderer.IsRunning && renderer.Node.IsInside(ride.player.Node))
-            .SelectMany(renderer => Corners(renderer.Mesh.Bounds).Select(corner => Vector3.Transform(corner, renderer.Node.WorldMatrix)))
-            .Select(corner => camera.WorldToScreen(corner).XY)
-            .ToList();
-        var rider = Rect.Between(
-            corners.Aggregate(Vector2.Min),
-            corners.Aggregate(Vector2.Max));
+        var rider = OnScreen.AreaOf(ride.player.Node);
         return panel.GetAllBelow<Widget>(activeOnly: true)
             .Where(widget => widget.Alpha > 0 && widget.Node is RectNode shown && !shown.ScreenRect.Intersect(rider).IsEmpty)
             .Select(widget => widget.Node.Path);
     }
-
-    private static IEnumerable<Vector3> Corners(Bounds box) =>
-        from x in (float[])[box.Min.X, box.Max.X]
-        from y in (float[])[box.Min.Y, box.Max.Y]
-        from z in (float[])[box.Min.Z, box.Max.Z]
-        select new Vector3(x, y, z);
 
     // Rides from the start tap to the stop, with the space bar down whenever the press says so at the ride's time.
     private static RideLog Ride(RunningGame game, HillJumpController ride, Func<float, bool> press)

@@ -11,6 +11,8 @@ public static partial class LayoutLint
     private const string BubbleName = "Bubble";
     private const string LessonName = "Lesson";
     private const string TailName = "Tail";
+    private const string RibbonName = "Ribbon";
+    private const float FaintestRibbon = 0.05f;
 
     /// <summary>One line for each fault, with the text and the path of its node.</summary>
     public static List<string> Check()
@@ -26,13 +28,31 @@ public static partial class LayoutLint
         }
 
         faults.AddRange(HintsOverText());
+        faults.AddRange(RibbonsAtTheEdge());
         return faults;
     }
 
     /// <summary>
+    /// A title's ribbon stands inside the screen, with room to spare: a ribbon against an edge reads as cut off. One in a
+    /// scrolled list may pass out of view.
+    /// </summary>
+    private static IEnumerable<string> RibbonsAtTheEdge()
+    {
+        var inside = Rect.Between(Screen.Rect.Min + new Vector2(Theme.TightGap), Screen.Rect.Max - new Vector2(Theme.TightGap));
+        foreach (var shown in ShownWidget.Drawn())
+        {
+            if (shown.Widget is not Image || shown.Widget.Node.Name != RibbonName || shown.Alpha <= FaintestRibbon)
+                continue;
+            var cut = Vector2.Distance(shown.Area.Intersect(inside).Size, shown.Area.Size) > Tolerance;
+            if (cut && shown.Widget.Node.GetAbove<Mask>() is null)
+                yield return $"A ribbon ({shown.Widget.Node.Path}) stands at the edge of the screen";
+        }
+    }
+
+    /// <summary>
     /// A speech bubble, its tail too, lies over no text that shows under it, the lesson's own dimmer aside, as the
-    /// title of the panel whose button a lesson points at, or the name of the next row of a list. Only its own lesson's
-    /// text, such as the label of the copy of the button that it points at, may lie under it.
+    /// title of the panel whose button a lesson points at or the name of the next row of a list, and over no tile beside
+    /// the one it offers, as the picture of the next outfit. Only its own lesson's copy of the button may lie under it.
     /// </summary>
     private static IEnumerable<string> HintsOverText()
     {
@@ -44,15 +64,22 @@ public static partial class LayoutLint
             var lesson = LessonOf(bubble.Widget.Node);
             var areas = drawn.Where(shown => shown.Widget.Node.IsInside(bubble.Widget.Node) && shown.Widget.Node.Name == TailName)
                 .Select(tail => TipOf(tail.VisibleArea)).Prepend(bubble.VisibleArea).ToList();
-            foreach (var (index, text) in between.Index().Where(entry => entry.Item.IsLegible))
+            var beside = lesson is null ? [] : NeighboursOfTheOneOffered(lesson, between);
+            var told = new HashSet<Node>();
+            var looked = between.Index().Where(entry => entry.Item.IsLegible || TileOf(entry.Item, beside) is not null);
+            foreach (var (index, shown) in looked)
             {
-                if (lesson is not null && text.Widget.Node.IsInside(lesson))
+                if (lesson is not null && shown.Widget.Node.IsInside(lesson))
                     continue;
-                var ink = InkOf(text).Intersect(text.Clip);
-                var covered = areas.Any(area => ink.Intersect(area) is { Width: > Tolerance, Height: > Tolerance });
-                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(text));
-                if (covered && !hidden)
-                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {Describe(text)}";
+                var area = shown.IsLegible ? InkOf(shown).Intersect(shown.Clip) : shown.VisibleArea;
+                var covered = areas.Any(bubbleArea => area.Intersect(bubbleArea) is { Width: > Tolerance, Height: > Tolerance });
+                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(shown));
+                if (!covered || hidden)
+                    continue;
+                if (shown.IsLegible)
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {Describe(shown)}";
+                else if (TileOf(shown, beside) is { } tile && told.Add(tile))
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the tile beside the one it offers ({tile.Path})";
             }
         }
     }
@@ -61,6 +88,29 @@ public static partial class LayoutLint
 
     // A tail is a triangle in a square box: its middle stands for it.
     private static Rect TipOf(Rect box) => Rect.Between(box.Min + box.Size / 4, box.Max - box.Size / 4);
+
+    /// <summary>
+    /// The other tiles of the row or column that holds the control a lesson offers: the one whose place its copy keeps.
+    /// </summary>
+    private static HashSet<Node> NeighboursOfTheOneOffered(Node lesson, List<ShownWidget> under)
+    {
+        var copy = under.FirstOrDefault(shown =>
+            shown.Widget.Node.IsInside(lesson) && shown.Widget.Node.GetAbove<Control>() is not null);
+        if (copy.Widget is null)
+            return [];
+        var place = copy.Widget.Node.GetAbove<Control>()!.RectNode.ScreenRect.Centre;
+        var offered = under.Select(shown => shown.Widget.Node.GetAbove<Control>()?.Node)
+            .FirstOrDefault(node => node is not null && !node.IsInside(lesson)
+                && Vector2.Distance(((RectNode)node).ScreenRect.Centre, place) <= Tolerance);
+        if (offered?.Parent is not { } row)
+            return [];
+        return [.. row.Children.Where(tile => tile != offered && tile.Get<Control>() is not null)];
+    }
+
+    // The tile, of those beside the one offered, that a picture shows on.
+    private static Node? TileOf(ShownWidget shown, HashSet<Node> beside) =>
+        shown.Widget is Image && shown.Alpha > FaintestRibbon && shown.Widget.Node.GetAbove<Control>()?.Node is { } tile
+            && beside.Contains(tile) ? tile : null;
 
     private static bool IsBubble(ShownWidget shown) => shown.Widget is Image && shown.Widget.Node.Name == BubbleName;
 

@@ -13,6 +13,14 @@ internal sealed class HighlightPlacer : Component
     /// <summary>For a hint to the right of the button: from the button's right edge to the hint's near edge.</summary>
     public float? SideReach { get; init; }
 
+    /// <summary>For a hint whose right edge keeps to the button's, beside what stands to its left.</summary>
+    public bool KeepsRightEdge { get; init; }
+
+    /// <summary>
+    /// For a hint high over its button, past a panel between them: the panel, whose top the hint, without a tail, keeps above.
+    /// </summary>
+    public RectNode? Over { get; init; }
+
     /// <summary>For a hint under the panel that holds the button: the panel, whose foot the hint keeps below.</summary>
     public RectNode? Panel { get; init; }
 
@@ -34,12 +42,24 @@ internal sealed class HighlightPlacer : Component
         }
 
         var margin = Hint.Width / 2 + Theme.Gap;
-        var shift = Math.Clamp(centre.X, margin, Screen.Width - margin) - centre.X;
+        var aside = KeepsRightEdge ? (((RectNode)Node).Width - Hint.Width) / 2 : 0;
+        var shift = Math.Clamp(centre.X + aside, margin, Screen.Width - margin) - centre.X;
         Hint.AnchoredPosition = Hint.AnchoredPosition with { X = shift };
         if (Hint.Find("Tail") is RectNode tail)
             tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
         if (Panel is not null)
             KeepBelow(Panel);
+        if (Over is not null)
+            KeepAbove(Over);
+    }
+
+    private void KeepAbove(RectNode panel)
+    {
+        var holder = (RectNode)Node;
+        var area = panel.ScreenRect;
+        var top = MathF.Max(holder.FromScreen(area.Min).Y, holder.FromScreen(area.Max).Y);
+        var bottom = Hint.LocalPosition.Y + Hint.Rect.Min.Y;
+        Hint.AnchoredPosition += new Vector2(0, top + Theme.Gap - bottom);
     }
 
     private void KeepBelow(RectNode panel)

@@ -14,6 +14,10 @@ internal static class MemoryMatchHudView
     private const float PlaybackArrowSize = 300;
     private const float PlaybackTop = 600;
 
+    // The ribbon's middle stands this far into the readout, whose top goes down so that the ribbon keeps the screen's
+    // margin above it, level with the pause button.
+    private const float RibbonDrop = Theme.Gap;
+
     // The five slots, from off the left edge to off the right: how far out each stands, how large and how bright.
     private static readonly (int Place, float Scale, float Alpha)[] slotLooks =
         [(-2, 0.45f, 0), (-1, 0.66f, 0.6f), (0, 1, 1), (1, 0.66f, 0.6f), (2, 0.45f, 0)];
@@ -26,8 +30,8 @@ internal static class MemoryMatchHudView
                 .Sized(300, 190).At(Align.Bottom)
                 .With(Kit.Layer(Kit.Picture(Art.StuntArrow, 90).Tinted(Theme.Green).Pin(Align.Centre, 0, -150).Hidden().As(out var rise))
                     .Fill(0, Theme.Gap, 0, Theme.TightGap).Having(new Mask())),
-            Kit.Ribbon("Stunts", width: 460).Pin(Align.Top, 0, -Theme.Gap))
-            .At(Align.Top, 0, Theme.Margin);
+            Kit.Ribbon("Stunts", width: 460).Pin(Align.Top, 0, -RibbonDrop))
+            .At(Align.Top, 0, Theme.Margin + Skins.RibbonHeight / 2 - RibbonDrop);
         var coins = Kit.Amount(Art.Coins, "0", TypeStyle.Heading).At(Align.TopLeft, Theme.Margin, Theme.Margin + 40);
         var pause = Kit.IconButton(Art.Pause, Tone.Blue).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin);
 

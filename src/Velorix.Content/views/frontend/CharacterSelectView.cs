@@ -33,7 +33,7 @@ internal static class CharacterSelectView
                     Kit.ProgressBar(Tone.Orange, 300).As(out var videos),
                     Kit.VideoButton("Unlock").Silent().As(out var watch)).As(out var videoOffer)),
             Kit.Space(0),
-            Kit.Well(grid).Padded(8, 4).Grow().Stretch()).WithBar(bar);
+            Kit.Well(grid).Padded(8, 4).Grow().Stretch().As(out var well)).WithBar(bar);
         screen.HidingStreet().Content.Gap(Theme.TightGap);
 
         var giftCopy = Kit.IconButton(Art.Rider, Tone.Gold, OutfitSize);
@@ -65,18 +65,27 @@ internal static class CharacterSelectView
             navBar = bar,
             outfitUnlockSequence = HighlightsView.Sequence(
                 screen.Root,
-                HighlightsView.Step(giftCopy, "Try on this outfit!", outfits[ScrollviewCharacter.OnboardingCostume].toggle),
+                // Under the outfit, left of the buy button: over it stand the other outfits, beside it the rider.
+                HighlightsView.Step(
+                    giftCopy,
+                    "Try on this outfit!",
+                    outfits[ScrollviewCharacter.OnboardingCostume].toggle,
+                    HintPlace.Below,
+                    distance: 120,
+                    narrow: true),
                 // Close over its button, under the feet of the rider on the podium.
                 HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy, distance: 76),
-                PlayStep(bar)),
-            outfitUnlockReturnHighlight = HighlightsView.Single(screen.Root, PlayStep(bar)),
+                PlayStep(bar, well)),
+            outfitUnlockReturnHighlight = HighlightsView.Single(screen.Root, PlayStep(bar, well)),
         });
     }
 
     private static ButtonPiece BuyButton(string text) => Kit.Button(text).Wide(460).Silent().Named("Buy");
 
-    private static MenuHighlighter.HighlightStep PlayStep(NavigationBar bar) =>
-        HighlightsView.Step(Kit.IconButton(Art.Play, Tone.Green), "Looking good! Let's ride.", bar.playButton);
+    // Over the list of riders, right of the buy button: the list fills the screen down to the bar that holds Play.
+    private static MenuHighlighter.HighlightStep PlayStep(NavigationBar bar, RectNode list) =>
+        HighlightsView.Step(
+            Kit.IconButton(Art.Play, Tone.Green), "Looking good! Let's ride.", bar.playButton, HintPlace.AboveRight, list);
 
     private static MenuCharacterSelect.ScrollviewToggle Outfit(int costume)
     {

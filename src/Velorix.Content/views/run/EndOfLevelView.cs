@@ -3,6 +3,9 @@ namespace Velorix.Content;
 /// <summary>A run's result: the rider and bike on a podium, over the score and the coins.</summary>
 internal static class EndOfLevelView
 {
+    /// <summary>From the top of the way on to the middle of its hint, which stands in the coin well.</summary>
+    private const float ContinueHintHeight = 250;
+
     public static EndOfLevelMenuReference Build()
     {
         var stand = Kit.Stand(1000, 680, headroom: 1.34f, radius: 0.8f);
@@ -74,8 +77,10 @@ internal static class EndOfLevelView
 
     private static ButtonPiece ContinueButton() => Kit.Button("Continue", size: ButtonSize.Large).Wide(524).Silent();
 
+    // In the coin well's free right-hand part, over the line of news and clear of the coins, the rider and "Score".
     private static MenuHighlighter.HighlightStep ContinueStep(Button original) =>
-        HighlightsView.Step(ContinueButton(), "Great riding! Carry on.", original);
+        HighlightsView.Step(
+            ContinueButton(), "Great riding! Carry on.", original, HintPlace.AboveRight, distance: ContinueHintHeight);
 
     private static DeathScreenInfoPanel InfoPanel()
     {

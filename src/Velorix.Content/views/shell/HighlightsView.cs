@@ -9,6 +9,9 @@ internal static class HighlightsView
     /// <summary>A hint beside its button shares the width of the screen with it, and wraps sooner.</summary>
     private const float SideHintWidth = 340;
 
+    /// <summary>A hint in a corner, or high over its button beside what stands to its left, keeps to two short lines.</summary>
+    private const float CornerHintWidth = 280;
+
     /// <summary>From the right edge of a button to the near edge of a hint beside it, past the hand.</summary>
     private const float HandReach = 150;
 
@@ -40,7 +43,9 @@ internal static class HighlightsView
 
     /// <summary>
     /// A copy of a button that keeps to the place of the real one, with a pointing hand and a hint where the lesson
-    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel.
+    /// puts it: above the button at first (see <see cref="HintPlace"/>). A hint under a panel needs the panel; one high
+    /// over its button keeps above the panel given, without a tail, as a hint under a panel does, and else stands at
+    /// its distance. A narrow hint wraps to two short lines, for a corner.
     /// </summary>
     public static MenuHighlighter.HighlightStep Step(
         ButtonPiece copy,
@@ -48,16 +53,23 @@ internal static class HighlightsView
         Control? original,
         HintPlace place = HintPlace.Above,
         RectNode? panel = null,
-        float distance = HintDistance)
+        float distance = HintDistance,
+        bool narrow = false)
     {
         var bubble = place switch
         {
             HintPlace.Below => Kit.Bubble(hint, pointsUp: true).Pin(Align.Bottom, 0, -distance),
             HintPlace.Right => Kit.Bubble(hint, Align.Left).Pin(Align.Right),
             HintPlace.UnderPanel => Kit.Bubble(hint, tailSide: null).Pin(Align.Bottom),
+            HintPlace.AboveRight when panel is not null => Kit.Bubble(hint, tailSide: null).Pin(Align.Top, 0, distance),
             _ => Kit.Bubble(hint).Pin(Align.Top, 0, distance),
         };
-        bubble.Label.Wide(place == HintPlace.Right ? SideHintWidth : HintWidth);
+        bubble.Label.Wide(place switch
+        {
+            _ when narrow || place == HintPlace.AboveRight => CornerHintWidth,
+            HintPlace.Right => SideHintWidth,
+            _ => HintWidth,
+        });
         var holder = Kit.Box(copy.RectNode.Width, copy.RectNode.Height,
             Kit.Sunburst(2 * copy.RectNode.Height + 200, Theme.Gold),
             copy.Silent().Pin(Align.Centre).Pulsing(),
@@ -76,7 +88,9 @@ internal static class HighlightsView
             Hint = bubble.RectNode,
             HandSide = handSide,
             SideReach = place == HintPlace.Right ? HandReach : null,
+            KeepsRightEdge = place == HintPlace.AboveRight,
             Panel = place == HintPlace.UnderPanel ? panel ?? throw new ArgumentNullException(nameof(panel)) : null,
+            Over = place == HintPlace.AboveRight ? panel : null,
         });
         return step;
     }

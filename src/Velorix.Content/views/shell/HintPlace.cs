@@ -9,6 +9,13 @@ internal enum HintPlace
     /// <summary>Under it, where what lies above is what the player must read, such as the title of its panel.</summary>
     Below,
 
+    /// <summary>
+    /// High over the button and narrow, its right edge at the button's, in the free right-hand part of what stands
+    /// above: clear of a line of text between them and of the figures to the left; or, without a tail, over a panel
+    /// between them, where every side of the button is a tile or a name, as a hint under a panel stands.
+    /// </summary>
+    AboveRight,
+
     /// <summary>To its right, past the hand, where what lies above and below it must be read; for a button at the left.</summary>
     Right,
 

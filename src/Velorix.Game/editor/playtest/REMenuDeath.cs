@@ -69,7 +69,7 @@ public sealed class REMenuDeath : REIMenu
     {
         var height = REPlayTestCard.Height(
             look, look.Title.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, look.Figure.LineHeight, Gap, look.Go.LineHeight);
-        REPlayTestCard.BeginCentred(look, CardWidth, height);
+        REPlayTestCard.BeginAboveRider(look, CardWidth, height);
         Gui.Label(hasHitHighscore ? "New Best Score!" : "Run Over", look.Title);
         REPlayTestCard.Figure(look, "Score", ScoreValue, CardWidth / 2);
         REPlayTestCard.Figure(look, "Coins", CoinsValue, CardWidth / 2);

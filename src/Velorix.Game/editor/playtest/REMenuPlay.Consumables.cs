@@ -256,7 +256,7 @@ public sealed partial class REMenuPlay
     private static void DrawBuyWindow(REPlayTestLook look, string title, string coins, string amount, Action buy, Action close)
     {
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, look.Body.LineHeight, look.Body.LineHeight, Margin, look.Go.LineHeight);
-        REPlayTestCard.BeginCentred(look, WindowWidth, height);
+        REPlayTestCard.BeginAboveRider(look, WindowWidth, height);
         Gui.Label(title, look.Title);
         Gui.Label("Your coins: " + coins, look.Body);
         Gui.Label(amount, look.Body);

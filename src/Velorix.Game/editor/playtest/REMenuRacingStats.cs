@@ -43,7 +43,7 @@ public sealed class REMenuRacingStats : REIMenu
     {
         var lines = Gui.SizeOf(statsText, look.Body).Y;
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, lines, Gap, look.Go.LineHeight);
-        REPlayTestCard.BeginCentred(look, CardWidth, height);
+        REPlayTestCard.BeginAboveRider(look, CardWidth, height);
         Gui.Label("Race Over", look.Title);
         Gui.Label(statsText, look.Body);
         Gui.Space(Gap);

@@ -57,7 +57,7 @@ public sealed class REMsgBox : Component
         var text = Gui.Wrap(message.keyText, look.Body, Width - 2 * look.Card.Padding.X);
         var textHeight = Gui.SizeOf(text, look.Body).Y;
         var height = REPlayTestCard.Height(look, look.Title.LineHeight, textHeight, ButtonGap, look.Go.LineHeight);
-        REPlayTestCard.BeginCentred(look, Width, height);
+        REPlayTestCard.BeginAboveRider(look, Width, height);
         Gui.Label(message.keyTitle, look.Title);
         Gui.Label(message.keyText, look.Body with { Wraps = true });
         Gui.Space(ButtonGap);

@@ -3,6 +3,9 @@ namespace Velorix.Game;
 /// <summary>The card of a play-test screen that asks one question.</summary>
 public static class REPlayTestCard
 {
+    /// <summary>Where a card's top stands, as a share of the screen's height from its top.</summary>
+    private const float CardTop = 0.14f;
+
     /// <summary>
     /// Lays the controls that follow out on a card, until <see cref="Gui.EndArea"/>. The card itself does not take the
     /// pointer, so that the play-test's keys work wherever the pointer rests.
@@ -14,9 +17,13 @@ public static class REPlayTestCard
         Gui.BeginArea(new Rect(area.X + padding.X, area.Y + padding.Y, area.Width - 2 * padding.X, area.Height - 2 * padding.Y));
     }
 
-    /// <summary>Lays out a card of this size in the middle of the screen, as <see cref="Begin"/> does.</summary>
-    public static void BeginCentred(REPlayTestLook look, float width, float height) =>
-        Begin(look, new Rect((Screen.Width - width) / 2, (Screen.Height - height) / 2, width, height));
+    /// <summary>
+    /// Lays out a card of this size across the middle of the screen, as <see cref="Begin"/> does, high enough to stand
+    /// clear of the rider, who rides below the middle and waits on the menu's podium below the top third, and under the
+    /// notices that drop from the top.
+    /// </summary>
+    public static void BeginAboveRider(REPlayTestLook look, float width, float height) =>
+        Begin(look, new Rect((Screen.Width - width) / 2, Screen.Height * CardTop, width, height));
 
     /// <summary>A name and its figure in a row, level with each other, as tall as a plain figure whatever the style.</summary>
     public static void Figure(REPlayTestLook look, string name, string value, float nameWidth, GuiStyle? style = null)
@@ -50,13 +57,13 @@ public static class REPlayTestCard
     public static float Height(REPlayTestLook look, params float[] rows) =>
         2 * look.Card.Padding.Y + rows.Sum() + look.Skin.Label.Gap * rows.Length;
 
-    /// <summary>Draws the card in the middle of the screen; the answer, if a button was clicked in this pass.</summary>
+    /// <summary>Draws the card over the rider; the answer, if a button was clicked in this pass.</summary>
     public static KRMsgBoxResponse? YesNo(REPlayTestLook look, string title, string question, float width, float buttonWidth, float gap)
     {
         var inner = width - 2 * look.Card.Padding.X;
         var text = Gui.Wrap(question, look.Body, inner);
         var height = Height(look, look.Title.LineHeight, Gui.SizeOf(text, look.Body).Y, gap, look.Go.LineHeight);
-        BeginCentred(look, width, height);
+        BeginAboveRider(look, width, height);
         Gui.Label(title, look.Title);
         Gui.Label(question, look.Body with { Wraps = true });
         Gui.Space(gap);

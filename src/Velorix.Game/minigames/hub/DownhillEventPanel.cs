@@ -7,7 +7,7 @@ public sealed partial class DownhillEventPanel : Component
     private const float OtherScale = 0.6f;
     private const float OtherLabelAlpha = 0.5f;
 
-    // The animation lasts a quarter of a second, in which a scale moves by at most that much.
+    // The animation lasts a quarter of a second.
     private const float AnimationSpeed = 4;
     private const string NoTimeText = "Not Set";
 
@@ -110,31 +110,38 @@ public sealed partial class DownhillEventPanel : Component
     };
 
     /// <summary>
-    /// Grows the chosen level's button and shrinks the others for a quarter of a second, then shows its board.
-    /// A scale moves by at most the frame time a frame, so it may stop short; the next choice goes on from there.
+    /// Grows the chosen level's button and shrinks the others for a quarter of a second, then shows its board. Every
+    /// button ends at its own look, however far the last choice had taken it: a level not chosen never looks paler or
+    /// smaller than another, as if it could not be pressed.
     /// </summary>
     public IEnumerator AnimateLevelButtons(int _indexToShow)
     {
         animating = true;
         var buttons = LevelButtons;
         var texts = LevelTexts;
+        var scales = buttons.Select(button => button.Node.LocalScale).ToArray();
+        var colours = texts.Select(text => text.Color).ToArray();
         for (var t = 0f; t < 1; t += AnimationSpeed * Time.Delta)
+        {
+            Pose(t);
+            yield return Wait.Frame;
+        }
+
+        Pose(1);
+        Show(_indexToShow, _animate: false);
+        animating = false;
+
+        void Pose(float t)
         {
             for (var level = 0; level < DownhillLeaderboardData.Levels; level++)
             {
                 var isChosen = level == _indexToShow;
-                var node = buttons[level].Node;
                 var scale = new Vector3(isChosen ? ChosenScale : OtherScale);
-                node.LocalScale = Vector3X.MoveTowards(node.LocalScale, scale, Time.Delta);
+                buttons[level].Node.LocalScale = Vector3.Blend(scales[level], scale, t);
                 var colour = isChosen ? ColorX.white : ColorX.white.SetAlpha(OtherLabelAlpha);
-                texts[level].Color = ColorX.MoveTowards(texts[level].Color, colour, Time.Delta);
+                texts[level].Color = Color.Blend(colours[level], colour, t);
             }
-
-            yield return Wait.Frame;
         }
-
-        Show(_indexToShow, _animate: false);
-        animating = false;
     }
 
     private void Choose(int level)
