@@ -25,12 +25,30 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public bool GivesWay { get; set; }
 
+    /// <summary>
+    /// For a flat mesh that always shows its face: it is drawn turned to the eye of each picture and then by this turn,
+    /// whatever its node's rotation. Null for one drawn as its node stands.
+    /// </summary>
+    public Quaternion? FacesEye { get; set; }
+
     internal override void Submit(WorldDrawList list)
     {
         ref readonly var pose = ref Node.WorldMatrix;
         if (GivesWay && list.HidesSubject(Mesh, pose))
             return;
-        if (list.AddMesh(Mesh, Material, pose, Tint))
+        var added = FacesEye is { } turn
+            ? list.AddMesh(Mesh, Material, TurnedTo(list.Viewpoint.Position, pose, turn), Tint)
+            : list.AddMesh(Mesh, Material, pose, Tint);
+        if (added)
             NoteSeen();
+    }
+
+    // The node's place and size, its face to the eye.
+    private static Matrix4x4 TurnedTo(Vector3 eye, in Matrix4x4 pose, Quaternion turn)
+    {
+        var size = new Vector3(pose.X.AsVector3().Length(), pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length());
+        var turned = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.Facing(eye - pose.Translation) * turn);
+        turned.Translation = pose.Translation;
+        return turned;
     }
 }

@@ -95,6 +95,9 @@ internal sealed class Voice
         var length = samples.Length / channels;
         var (wantedGain, step, openness, loops, _, _) = now;
         var filters = openness < 1;
+        if (step == 1 && !filters && gain == wantedGain && position == (int)position)
+            return RenderSteady(output, samples, loops);
+
         var (at, level, first, second) = (position, gain, firstStage, secondStage);
         var playing = true;
         foreach (ref var frame in output)
@@ -138,6 +141,42 @@ internal sealed class Voice
         }
 
         (position, gain, firstStage, secondStage) = (at, level, first, second);
+        return playing;
+    }
+
+    // Music and the crowd play at their own pitch at a settled volume: whole runs of samples, scaled and added.
+    private bool RenderSteady(Span<Vector2> output, short[] samples, bool loops)
+    {
+        var channels = Clip.Channels;
+        var right = channels - 1;
+        var length = samples.Length / channels;
+        var index = (int)position;
+        var scale = gain / SoundClip.FullScale;
+        var playing = true;
+        while (!output.IsEmpty)
+        {
+            if (index >= length)
+            {
+                if (!loops)
+                {
+                    playing = false;
+                    break;
+                }
+
+                index = 0;
+            }
+
+            var count = Math.Min(output.Length, length - index);
+            var from = samples.AsSpan(index * channels, count * channels);
+            for (var i = 0; i < count; i++)
+                output[i] += new Vector2(from[i * channels], from[i * channels + right]) * scale;
+            index += count;
+            output = output[count..];
+            var last = (index - 1) * channels;
+            firstStage = secondStage = new Vector2(samples[last], samples[last + right]) / SoundClip.FullScale;
+        }
+
+        position = index;
         return playing;
     }
 

@@ -177,6 +177,27 @@ public class WorldDrawListTests
         }
     });
 
+    // A glow's node keeps its own rotation; the picture of each camera turns it, at its size, to that camera's eye.
+    [Fact]
+    public void A_mesh_that_faces_the_eye_is_drawn_turned_to_each_camera_at_its_size() => Sandbox.Run(() =>
+    {
+        var glow = Place(Cube(), new Material(), new Vector3(3, 0, 10));
+        glow.LocalScale = new Vector3(2);
+        glow.LocalEuler = new Vector3(0, 45, 0);
+        glow.Require<MeshRenderer>().FacesEye = Quaternion.Identity;
+
+        foreach (var eye in new[] { Vector3.Zero, new Vector3(3, 0, 0), new Vector3(0, 4, 2) })
+        {
+            var camera = new Camera();
+            var list = new WorldDrawList();
+            list.Collect(Stage.Add(new Node { LocalPosition = eye, LocalRotation = Quaternion.Facing(glow.Position - eye) }).Add(camera));
+            var copy = Assert.Single(list.Copies.ToArray());
+            Near.Equal(Vector3.Normalize(eye - glow.Position) * 2, copy.Forward);
+            Assert.Equal(2, copy.Right.Length(), 0.001f);
+            Assert.Equal(0, copy.Right.Y, 0.001f);
+        }
+    });
+
     private static Mesh Cube()
     {
         var mesh = new MeshBuilder();

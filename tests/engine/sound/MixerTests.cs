@@ -112,6 +112,52 @@ public class MixerTests
         Assert.Equal((int)(SoundClip.LongLength * Mixer.SampleRate), music.Samples.Length);
     });
 
+    // A clip whose frames all differ shows any sample played twice, skipped, swapped between sides or late after a loop.
+    [Fact]
+    public void A_loop_plays_every_sample_in_order_across_its_end_at_its_own_pitch_and_after_a_change() => Sandbox.Run(() =>
+    {
+        const int Frames = 10;
+        var clip = new SoundClip("Ramp", Frames / (float)Mixer.SampleRate,
+            () => [.. Enumerable.Range(0, Frames).SelectMany(i => new[] { i / 20f, -i / 40f })], channels: 2);
+        Assert.NotEmpty(clip.Samples);
+        var source = Stage.Add(new Node()).Add(new SoundSource { Clip = clip, Loop = true });
+        source.Play();
+        var output = new float[2 * 7];
+        var heard = new List<float>();
+        void Hear(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                MixAfterFrame(output);
+                for (var frame = 0; frame < output.Length; frame += 2)
+                {
+                    Assert.Equal(-output[frame] / 2, output[frame + 1], 0.0001f);
+                    heard.Add(MathF.Round(output[frame] * 20, 2));
+                }
+            }
+        }
+
+        Hear(3);
+        Assert.Equal([.. Enumerable.Range(0, 21).Select(i => (float)(i % Frames))], heard);
+
+        heard.Clear();
+        source.Pitch = 2;
+        Hear(1);
+        Assert.Equal([1, 3, 5, 7, 9, 1, 3], heard);
+
+        heard.Clear();
+        source.Pitch = 0.5f;
+        Hear(1);
+        Assert.Equal([5, 5.5f, 6, 6.5f, 7, 7.5f, 8], heard);
+
+        heard.Clear();
+        source.Pitch = 1;
+        Hear(1);
+
+        // Between the last sample and the first, a loop blends the two.
+        Assert.Equal([8.5f, 4.5f, 0.5f, 1.5f, 2.5f, 3.5f, 4.5f], heard);
+    });
+
     private static void MixAfterFrame(float[] output)
     {
         FrameLoop.Step(0);

@@ -1,6 +1,7 @@
 namespace Velorix.Game;
 
-/// <summary>Keeps a flat model turned to the main camera.</summary>
+/// <summary>Keeps a flat model turned to the eye of every picture that shows it.</summary>
+/// <remarks>It is turned as it is drawn, which costs no work in a frame: a track has dozens of pickups with a glow.</remarks>
 public sealed class BillboardPlane : Component
 {
     private static readonly Quaternion StandUp = Quaternion.Euler(Vector3.Right * 90);
@@ -9,16 +10,7 @@ public sealed class BillboardPlane : Component
     /// <summary>Whether the model lies flat and must be stood up; otherwise it is rolled onto its side.</summary>
     public bool rotated = true;
 
-    private Renderer? look;
+    protected override void OnEnabled() => Node.Get<MeshRenderer>()?.FacesEye = rotated ? StandUp : RollOver;
 
-    protected override void OnEnabled() => look ??= Node.Get<Renderer>();
-
-    // Unseen, it need not turn: it is turned again before it is drawn next.
-    protected override void OnFrame()
-    {
-        if (Camera.Main is not { } camera || look is { WasInView: false })
-            return;
-        Node.LookAt(camera.Node.Position);
-        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * (rotated ? StandUp : RollOver));
-    }
+    protected override void OnDisabled() => Node.Get<MeshRenderer>()?.FacesEye = null;
 }
