@@ -40,7 +40,8 @@ public class EnvironmentTests
         var budget = tile.Name == "Drav_Tile_Start" ? StartTileBudget : TileBudget;
         Assert.InRange(renderers.Sum(renderer => renderer.Mesh.TriangleCount), 1000, budget);
         Assert.InRange(winter.Sum(renderer => renderer.Mesh.TriangleCount), 0, budget / 2);
-        Assert.InRange(renderers.Count, 1, 5);
+        Assert.InRange(renderers.DistinctBy(renderer => renderer.Node.Name).Count(), 1, 5);
+        Assert.InRange(renderers.Count, 1, 8);
     }));
 
     [Fact]

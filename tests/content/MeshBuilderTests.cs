@@ -46,6 +46,30 @@ public class MeshBuilderTests
         Assert.Equal(Lettering.Width("GO 42!", 1), mesh.Bounds.Size.X, tolerance: 0.01f);
     }
 
+    // A box that lies across the cut at 0 is parted face by face; one beyond the last band joins it.
+    [Fact]
+    public void Bands_share_out_every_triangle_once_by_its_middle_with_its_corners_as_they_were()
+    {
+        var builder = new MeshBuilder();
+        foreach (var z in (float[])[-15, -6, -0.2f, 4, 30])
+            builder.Box(new Vector3(1, 0, z), new Vector3(1, 1, 1.2f), grey);
+        static string Listed(IEnumerable<(Vertex A, Vertex B, Vertex C)> triangles) =>
+            string.Join('\n', triangles.Select(t => $"{t}").Order());
+
+        var bands = builder.BuildInBands(-20, 10, 4);
+
+        Assert.Equal(Listed(Triangles(builder.Build())), Listed(bands.SelectMany(Triangles)));
+        Assert.Equal(4, bands.Count);
+        for (var band = 0; band < bands.Count; band++)
+        {
+            Assert.All(Triangles(bands[band]), t => Assert.Equal(
+                band, Math.Clamp((int)MathF.Floor(((t.A.Position.Z + t.B.Position.Z + t.C.Position.Z) / 3 + 20) / 10), 0, 3)));
+            Assert.Equal(bands[band].Vertices.Length, bands[band].Indices.Distinct().Count());
+        }
+
+        Assert.Empty(new MeshBuilder().BuildInBands(-20, 10, 4));
+    }
+
     private static IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>
         mesh.Indices.Chunk(3).Select(corner => (mesh.Vertices[corner[0]], mesh.Vertices[corner[1]], mesh.Vertices[corner[2]]));
 

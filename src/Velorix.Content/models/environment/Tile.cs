@@ -44,6 +44,12 @@ internal sealed partial class Tile(int seed, int variant)
     /// <summary>What is there only while snow lies.</summary>
     public MeshBuilder Winter { get; } = new() { SliceLength = Slice, IsHidden = LooksDownTheTrack };
 
+    /// <summary>
+    /// Into how many meshes the scenery is cut across the tile, so that the camera leaves out the ones behind it: for a
+    /// tile lined with small faces from end to end, such as stands full of fans.
+    /// </summary>
+    public int SceneryBands { get; set; } = 1;
+
     /// <summary>Keeps the snow off.</summary>
     public bool Indoors { get; set; }
 
@@ -124,7 +130,7 @@ internal sealed partial class Tile(int seed, int variant)
             Floor(Stretch.Whole);
 
         AddIfUsed("Road", Road, Indoors ? Materials.Solid : Materials.Road);
-        AddIfUsed("Scenery", Scenery, Indoors ? Materials.Solid : Materials.Scenery);
+        AddIfUsed("Scenery", Scenery, Indoors ? Materials.Solid : Materials.Scenery, bands: SceneryBands);
         AddIfUsed("Overhead", overhead, Indoors ? Materials.Solid : Materials.Scenery, GiveWay);
         AddIfUsed("Shadows", shadows, Materials.GroundShadow);
         AddIfUsed("Water", Water, Materials.Water);
@@ -146,16 +152,19 @@ internal sealed partial class Tile(int seed, int variant)
             SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
-    private void AddIfUsed(string name, MeshBuilder builder, Material material, Action<Node>? equip = null)
+    private void AddIfUsed(string name, MeshBuilder builder, Material material, Action<Node>? equip = null, int bands = 1)
     {
         if (builder.TriangleCount == 0)
             return;
-        var mesh = builder.Build();
-        parts.Add(root =>
+        var meshes = bands == 1 ? [builder.Build()] : builder.BuildInBands(-KRTile.HalfLength, KRTile.Length / bands, bands);
+        foreach (var mesh in meshes)
         {
-            var node = root.AddChild(new Node(name));
-            node.Add(new MeshRenderer { Mesh = mesh, Material = material });
-            equip?.Invoke(node);
-        });
+            parts.Add(root =>
+            {
+                var node = root.AddChild(new Node(name));
+                node.Add(new MeshRenderer { Mesh = mesh, Material = material });
+                equip?.Invoke(node);
+            });
+        }
     }
 }

@@ -82,6 +82,35 @@ public sealed partial class MeshBuilder
 
     public Mesh Build() => new(CollectionsMarshal.AsSpan(vertices).ToArray(), CollectionsMarshal.AsSpan(indices).ToArray());
 
+    /// <summary>
+    /// The mesh cut across z into bands of a length from a point, each triangle in the band of its middle and those
+    /// beyond either end in the band there, so that a camera can leave out the bands behind it. Empty bands are left out.
+    /// </summary>
+    public IReadOnlyList<Mesh> BuildInBands(float from, float length, int count)
+    {
+        var bands = Enumerable.Range(0, count).Select(_ => new MeshBuilder()).ToArray();
+        var copies = new Dictionary<int, int>[count];
+        for (var corner = 0; corner < indices.Count; corner += 3)
+        {
+            var middle = (vertices[indices[corner]].Position.Z + vertices[indices[corner + 1]].Position.Z
+                + vertices[indices[corner + 2]].Position.Z) / 3;
+            var band = Math.Clamp((int)MathF.Floor((middle - from) / length), 0, count - 1);
+            var copied = copies[band] ??= [];
+            foreach (var index in indices.Slice(corner, 3))
+            {
+                if (!copied.TryGetValue(index, out var copy))
+                {
+                    copied[index] = copy = bands[band].vertices.Count;
+                    bands[band].vertices.Add(vertices[index]);
+                }
+
+                bands[band].indices.Add(copy);
+            }
+        }
+
+        return [.. bands.Where(band => band.TriangleCount > 0).Select(band => band.Build())];
+    }
+
     /// <summary>A node that draws the mesh, with <see cref="Materials.Solid"/> unless another is given.</summary>
     public Node ToNode(string name, Material? material = null)
     {

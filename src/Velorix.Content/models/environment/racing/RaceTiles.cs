@@ -7,6 +7,9 @@ internal static class RaceTiles
 {
     private const float SkylineX = 17;
 
+    /// <summary>A race tile's stands and fans run its whole length, and the camera of a race never looks back.</summary>
+    private const int SceneryBands = 4;
+
     private static readonly (string Word, Color Frame, Color Board)[] banners =
     [
         ("RACE DAY", Red, Navy), ("VELORIX CUP", Gold, Red), ("GO GO GO", Blue, Magenta), ("NITRO ZONE", Teal, Navy),
@@ -19,6 +22,7 @@ internal static class RaceTiles
     public static void Straight(Tile tile)
     {
         var standSide = tile.Variant % 2 == 0 ? Tile.Right : Tile.Left;
+        tile.SceneryBands = SceneryBands;
         Circuit.Track(tile, Stretch.Whole);
         Grandstand.Stand(tile, standSide, Stretch.Whole);
         if (tile.Variant / 2 % 2 == 0)
@@ -38,6 +42,7 @@ internal static class RaceTiles
     /// <summary>Stands on both sides, the chequered line and the finish gantry.</summary>
     public static void Finish(Tile tile)
     {
+        tile.SceneryBands = SceneryBands;
         Circuit.Track(tile, Stretch.Whole);
         foreach (var side in Tile.BothSides)
             Grandstand.Stand(tile, side, Stretch.Whole, crowd: 0.5f);
