@@ -44,6 +44,25 @@ public class EnvironmentTests
         Assert.InRange(renderers.Count, 1, 8);
     }));
 
+    // The distant twin is dressed by the same dice as the tile: were they to part, a band would change as it came near.
+    [Fact]
+    public void A_band_of_scenery_seen_from_afar_keeps_faces_of_its_own_and_far_fewer() => Sandbox.Run(() =>
+    {
+        var bands = 0;
+        ForEveryTile(tile =>
+        {
+            foreach (var band in tile.GetAllBelow<MeshRenderer>(activeOnly: true).Where(renderer => renderer.Distant is not null))
+            {
+                var near = Triangles(band.Mesh).ToHashSet();
+                var far = Triangles(band.Distant!).ToList();
+                Assert.All(far, triangle => Assert.Contains(triangle, near));
+                Assert.InRange(far.Count, 1, near.Count * 0.8f);
+                bands++;
+            }
+        });
+        Assert.True(bands >= 16, $"{bands} bands have a distant look.");
+    });
+
     [Fact]
     public void Every_spot_has_a_floor_that_joins_the_next_tile() => Sandbox.Run(() => ForEveryTile(tile =>
     {
@@ -174,4 +193,7 @@ public class EnvironmentTests
         Physics.Ray(tile.ToWorld(new Vector3(x, 2 + RayHeight, z)), Vector3.Down, out var hit, 20);
         return hit;
     }
+
+    private static IEnumerable<(Vertex, Vertex, Vertex)> Triangles(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Select(corner => (mesh.Vertices[corner[0]], mesh.Vertices[corner[1]], mesh.Vertices[corner[2]]));
 }

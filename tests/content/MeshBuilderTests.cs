@@ -67,7 +67,7 @@ public class MeshBuilderTests
             Assert.Equal(bands[band].Vertices.Length, bands[band].Indices.Distinct().Count());
         }
 
-        Assert.Empty(new MeshBuilder().BuildInBands(-20, 10, 4));
+        Assert.All(new MeshBuilder().BuildInBands(-20, 10, 4), band => Assert.Equal(0, band.TriangleCount));
     }
 
     private static IEnumerable<(Vertex A, Vertex B, Vertex C)> Triangles(Mesh mesh) =>

@@ -31,16 +31,31 @@ public sealed class MeshRenderer : Renderer
     /// </summary>
     public Quaternion? FacesEye { get; set; }
 
+    /// <summary>
+    /// A mesh of fewer faces drawn in its place in a picture whose eye is <see cref="DistantFrom"/> or farther from all of
+    /// it: for parts too small there to show more than the face they turn to the eye. Null for none.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
+    public float DistantFrom { get; set; }
+
     internal override void Submit(WorldDrawList list)
     {
         ref readonly var pose = ref Node.WorldMatrix;
         if (GivesWay && list.HidesSubject(Mesh, pose))
             return;
+        var mesh = Distant is { } distant && IsAllBeyond(list.Viewpoint.Position, DistantFrom) ? distant : Mesh;
         var added = FacesEye is { } turn
-            ? list.AddMesh(Mesh, Material, TurnedTo(list.Viewpoint.Position, pose, turn), Tint)
-            : list.AddMesh(Mesh, Material, pose, Tint);
+            ? list.AddMesh(mesh, Material, TurnedTo(list.Viewpoint.Position, pose, turn), Tint)
+            : list.AddMesh(mesh, Material, pose, Tint);
         if (added)
             NoteSeen();
+    }
+
+    private bool IsAllBeyond(Vector3 eye, float distance)
+    {
+        var bounds = WorldBounds;
+        return Vector3.DistanceSquared(Vector3.Clamp(eye, bounds.Min, bounds.Max), eye) >= distance * distance;
     }
 
     // The node's place and size, its face to the eye.

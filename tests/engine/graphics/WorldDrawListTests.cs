@@ -198,6 +198,27 @@ public class WorldDrawListTests
         }
     });
 
+    // The box's near face is 9.5 from the first eye; the second eye, which looks from the side, has all of it 10.6 away.
+    [Theory]
+    [InlineData(9.5f, true, true)]
+    [InlineData(9.6f, false, true)]
+    [InlineData(10.7f, false, false)]
+    public void A_mesh_is_drawn_in_its_distant_look_by_eyes_that_have_all_of_it_that_far_away(
+        float from, bool distantToFirst, bool distantToSecond) => Sandbox.Run(() =>
+    {
+        var (near, distant) = (Cube(), Cube());
+        var renderer = Place(near, new Material(), new Vector3(0, 0, 10)).Require<MeshRenderer>();
+        (renderer.Distant, renderer.DistantFrom) = (distant, from);
+
+        foreach (var (eye, isDistant) in new[] { (Vector3.Zero, distantToFirst), (new Vector3(-11.1f, 0, 10), distantToSecond) })
+        {
+            var list = new WorldDrawList();
+            list.Collect(Stage.Add(new Node { LocalPosition = eye, LocalRotation = Quaternion.Facing(renderer.Node.Position - eye) })
+                .Add(new Camera()));
+            Assert.Same(isDistant ? distant : near, Assert.Single(list.Batches.ToArray()).Mesh);
+        }
+    });
+
     private static Mesh Cube()
     {
         var mesh = new MeshBuilder();

@@ -117,7 +117,10 @@ public static class EnvironmentModels
         {
             var tile = new Tile(seed, variant);
             entry.Dress(tile);
-            variants[variant] = tile.Finish();
+            Tile? distant = null;
+            if (tile.SceneryBands > 1)
+                entry.Dress(distant = new Tile(seed, variant, isDistant: true));
+            variants[variant] = tile.Finish(distant);
         }
 
         return variants;

@@ -2,7 +2,7 @@ namespace Velorix.Content;
 
 /// <summary>One environment model in the making: its meshes, its colliders and the dice that vary its dressing.</summary>
 /// <remarks>It touches no node, so it can be made on any thread.</remarks>
-internal sealed partial class Tile(int seed, int variant)
+internal sealed partial class Tile(int seed, int variant, bool isDistant = false)
 {
     /// <summary>Half the width of the three lanes with their margins. Nothing may stand nearer the middle.</summary>
     public const float RoadEdge = 2.35f;
@@ -44,11 +44,21 @@ internal sealed partial class Tile(int seed, int variant)
     /// <summary>What is there only while snow lies.</summary>
     public MeshBuilder Winter { get; } = new() { SliceLength = Slice, IsHidden = LooksDownTheTrack };
 
+    /// <summary>A band of scenery this far from the eye or farther is drawn as the tile's distant twin built it.</summary>
+    public const float DistantFrom = 50;
+
     /// <summary>
-    /// Into how many meshes the scenery is cut across the tile, so that the camera leaves out the ones behind it: for a
-    /// tile lined with small faces from end to end, such as stands full of fans.
+    /// Into how many meshes the scenery is cut across the tile, so that the camera leaves out the ones behind it, and
+    /// draws those far away in their distant look: for a tile lined with small parts from end to end, such as stands full
+    /// of fans.
     /// </summary>
     public int SceneryBands { get; set; } = 1;
+
+    /// <summary>
+    /// Whether it is the twin that gives the distant look of the tile's scenery, dressed as the tile is, by the same dice:
+    /// small parts then have only the faces that show from far along the road.
+    /// </summary>
+    public bool IsDistant => isDistant;
 
     /// <summary>Keeps the snow off.</summary>
     public bool Indoors { get; set; }
@@ -124,13 +134,14 @@ internal sealed partial class Tile(int seed, int variant)
     }
 
     /// <summary>The steps that hang the finished meshes and colliders on a node.</summary>
-    public IReadOnlyList<Action<Node>> Finish()
+    /// <param name="distant">The distant twin, dressed, for a tile whose scenery is cut in bands.</param>
+    public IReadOnlyList<Action<Node>> Finish(Tile? distant = null)
     {
         if (!hasFloor)
             Floor(Stretch.Whole);
 
         AddIfUsed("Road", Road, Indoors ? Materials.Solid : Materials.Road);
-        AddIfUsed("Scenery", Scenery, Indoors ? Materials.Solid : Materials.Scenery, bands: SceneryBands);
+        AddScenery(distant);
         AddIfUsed("Overhead", overhead, Indoors ? Materials.Solid : Materials.Scenery, GiveWay);
         AddIfUsed("Shadows", shadows, Materials.GroundShadow);
         AddIfUsed("Water", Water, Materials.Water);
@@ -152,18 +163,40 @@ internal sealed partial class Tile(int seed, int variant)
             SteepestDown * normal.Y, -SteepestUp * normal.Y) + 0.01f;
     }
 
-    private void AddIfUsed(string name, MeshBuilder builder, Material material, Action<Node>? equip = null, int bands = 1)
+    private void AddIfUsed(string name, MeshBuilder builder, Material material, Action<Node>? equip = null)
     {
-        if (builder.TriangleCount == 0)
-            return;
-        var meshes = bands == 1 ? [builder.Build()] : builder.BuildInBands(-KRTile.HalfLength, KRTile.Length / bands, bands);
-        foreach (var mesh in meshes)
+        if (builder.TriangleCount > 0)
+            AddMesh(name, builder.Build(), material, equip);
+    }
+
+    private void AddMesh(string name, Mesh mesh, Material material, Action<Node>? equip = null) => parts.Add(root =>
+    {
+        var node = root.AddChild(new Node(name));
+        node.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        equip?.Invoke(node);
+    });
+
+    private void AddScenery(Tile? distant)
+    {
+        var material = Indoors ? Materials.Solid : Materials.Scenery;
+        if (SceneryBands == 1)
         {
-            parts.Add(root =>
+            AddIfUsed("Scenery", Scenery, material);
+            return;
+        }
+
+        var bands = Scenery.BuildInBands(-KRTile.HalfLength, KRTile.Length / SceneryBands, SceneryBands);
+        var distantBands = distant?.Scenery.BuildInBands(-KRTile.HalfLength, KRTile.Length / SceneryBands, SceneryBands);
+        for (var band = 0; band < bands.Count; band++)
+        {
+            if (bands[band].TriangleCount == 0)
+                continue;
+            var far = distantBands?[band];
+            AddMesh("Scenery", bands[band], material, node =>
             {
-                var node = root.AddChild(new Node(name));
-                node.Add(new MeshRenderer { Mesh = mesh, Material = material });
-                equip?.Invoke(node);
+                var renderer = node.Require<MeshRenderer>();
+                renderer.Distant = far;
+                renderer.DistantFrom = DistantFrom;
             });
         }
     }

@@ -84,7 +84,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// The mesh cut across z into bands of a length from a point, each triangle in the band of its middle and those
-    /// beyond either end in the band there, so that a camera can leave out the bands behind it. Empty bands are left out.
+    /// beyond either end in the band there, so that a camera can leave out the bands behind it. A band may be empty.
     /// </summary>
     public IReadOnlyList<Mesh> BuildInBands(float from, float length, int count)
     {
@@ -108,7 +108,7 @@ public sealed partial class MeshBuilder
             }
         }
 
-        return [.. bands.Where(band => band.TriangleCount > 0).Select(band => band.Build())];
+        return [.. bands.Select(band => band.Build())];
     }
 
     /// <summary>A node that draws the mesh, with <see cref="Materials.Solid"/> unless another is given.</summary>

@@ -104,19 +104,33 @@ internal static class Grandstand
         }
     }
 
-    /// <summary>A fan facing the track, often with an arm up. Few faces, for a stand holds a great many.</summary>
+    /// <summary>
+    /// A fan facing the track, often with an arm up. Few faces, for a stand holds a great many; from far away only those
+    /// turned back to the road behind, as the others are then too narrow to see.
+    /// </summary>
     private static void Fan(Tile tile, Vector3 foot)
     {
         const Sides Hidden = Sides.Bottom | Sides.Right | Sides.Front;
+        const float TurnedBack = -0.5f;
         var mesh = tile.Scenery;
         var (shirt, skin) = (tile.Deal(shirts), tile.Deal(skins));
-        using var _ = mesh.At(foot, new Vector3(0, tile.Between(-15, 15), 0), new Vector3(tile.Between(0.9f, 1.1f)));
-        mesh.Block(Vector3.Zero, new Vector3(0.26f, 0.5f, 0.34f), Paint.Shaded(shirt, 0.25f), Hidden, new Vector2(0.8f));
-        mesh.Block(new Vector3(0, 0.5f, 0), new Vector3(0.22f, 0.24f, 0.22f), skin, Hidden);
-        if (tile.Chance(0.45f))
+        var hidden = mesh.IsHidden;
+        if (tile.IsDistant)
+            mesh.IsHidden = normal => normal.Z > TurnedBack;
+        try
         {
-            var hand = new Vector3(tile.Between(-0.1f, 0.05f), 0.95f, tile.Between(-0.25f, 0.25f));
-            mesh.Beam(new Vector3(0, 0.42f, 0.14f), hand, 0.08f, 0.08f, shirt, Sides.Back | Sides.Front);
+            using var _ = mesh.At(foot, new Vector3(0, tile.Between(-15, 15), 0), new Vector3(tile.Between(0.9f, 1.1f)));
+            mesh.Block(Vector3.Zero, new Vector3(0.26f, 0.5f, 0.34f), Paint.Shaded(shirt, 0.25f), Hidden, new Vector2(0.8f));
+            mesh.Block(new Vector3(0, 0.5f, 0), new Vector3(0.22f, 0.24f, 0.22f), skin, Hidden);
+            if (tile.Chance(0.45f))
+            {
+                var hand = new Vector3(tile.Between(-0.1f, 0.05f), 0.95f, tile.Between(-0.25f, 0.25f));
+                mesh.Beam(new Vector3(0, 0.42f, 0.14f), hand, 0.08f, 0.08f, shirt, Sides.Back | Sides.Front);
+            }
+        }
+        finally
+        {
+            mesh.IsHidden = hidden;
         }
     }
 
