@@ -156,6 +156,20 @@ public class EditorViewTests
         Assert.InRange(bollard.colliderExtents.Z, 0.1f, 0.3f);
     });
 
+    // The race's stands are drawn from afar with only the faces that the rider sees; the designer looks from every side.
+    [Fact]
+    public void A_race_tiles_preview_keeps_every_face_at_any_distance() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var segment = Segment(SegmentSpawnLoc.Racing, RacingFinishLine);
+        segment.AddToScene(null, Vector3.Zero);
+        var scenery = segment.tiles[0].TileMesh!.GetAllBelow<MeshRenderer>().Where(renderer => renderer.Node.Name == "Scenery");
+
+        Assert.Equal("DravTileStraightRaceFinish", segment.tiles[0].TileMesh!.Name);
+        Assert.Equal(4, scenery.Count());
+        Assert.All(scenery, renderer => Assert.Null(renderer.Distant));
+    });
+
     [Fact]
     public void A_type_change_rebuilds_only_the_views_that_are_shown_and_a_removed_view_no_longer_hears() => Sandbox.Run(host =>
     {

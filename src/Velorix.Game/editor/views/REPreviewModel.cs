@@ -29,7 +29,8 @@ internal static class REPreviewModel
 
     /// <summary>
     /// A copy, to be equipped by the caller before it is placed. It holds still: the workspace shows thousands of pickups
-    /// at once, and spinning and swaying each of them would cost more than the rest of the frame.
+    /// at once, and spinning and swaying each of them would cost more than the rest of the frame. It shows every face from
+    /// afar too, for a designer looks from any side, where a distant look made for the rider's camera would leave gaps.
     /// </summary>
     public static Node Load(string path)
     {
@@ -38,6 +39,8 @@ internal static class REPreviewModel
         {
             if (component is CoinSpin or PowerupFloatEffect or ClipPlayer or BillboardPlane or NitroAnim)
                 component.Enabled = false;
+            if (component is MeshRenderer renderer)
+                renderer.Distant = null;
         }
 
         return model;
