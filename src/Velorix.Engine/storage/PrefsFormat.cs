@@ -42,8 +42,8 @@ internal static class PrefsFormat
     }
 
     /// <summary>
-    /// Reads the entries. A section that is missing or not an object, or an entry of which does not read as its kind, is
-    /// left out and named in <paramref name="lost"/>, and the rest is read.
+    /// Reads the entries. A section that is missing or not an object, and an entry of one that does not read as its kind,
+    /// are left out and named in <paramref name="lost"/>, and the rest is read.
     /// </summary>
     /// <exception cref="JsonException">The bytes are not a preference file: not JSON, or no section of one.</exception>
     public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<Loss> lost)
@@ -54,7 +54,8 @@ internal static class PrefsFormat
         var sectionsRead = 0;
         foreach (var section in Sections)
         {
-            // A name in a section that does not read may be that of any entry, which could then be taken from nowhere.
+            // A section with a name in it that does not read is damaged as a whole: what that name stood for is not known,
+            // so its value could not be taken from another file.
             var element = root.LastOrDefault(member => member.Name == section.Name).Value;
             if (MembersOf(element, out var allNamed) is not { } entriesOf || !allNamed)
             {

@@ -225,7 +225,8 @@ public class PrefsTests
                 {
                     var said = Assert.Single(told, line => line.Contains($"\"{Path.Combine(folder, "prefs.json")}\""));
                     Assert.Contains($"\"{spoilt ?? section}\"", said);
-                    Assert.Contains(lastGoodHas == LastGood.Holds ? "taken from the last good file" : "as the last good file lacks it too", said);
+                    var kept = lastGoodHas == LastGood.Holds ? "taken from the last good file" : "as the last good file lacks it too";
+                    Assert.Contains(kept, said);
                     Assert.Equal(lastGoodSetAside ? 2 : 1, told.Count);
                 }
                 else
@@ -242,7 +243,10 @@ public class PrefsTests
 
             // Nor is a save that took a default made the last good file.
             if (start == 0 && lastGoodHas != LastGood.Holds)
-                Assert.Equal(lastGoodSetAside ? null : lastGood, File.Exists(lastGoodPath) ? File.ReadAllText(lastGoodPath) : null);
+            {
+                var left = File.Exists(lastGoodPath) ? File.ReadAllText(lastGoodPath) : null;
+                Assert.Equal(lastGoodSetAside ? null : lastGood, left);
+            }
             else
                 Assert.True(File.Exists(lastGoodPath));
         }
@@ -306,7 +310,8 @@ public class PrefsTests
                 Assert.Equal((-1f, 0.5f, 1000f, -1f, -1f, float.NegativeInfinity), (Prefs.GetFloat("Music", -1),
                     Prefs.GetFloat("Sound", -1), Prefs.GetFloat("Speed", -1), Prefs.GetFloat("Tilt", -1),
                     Prefs.GetFloat("Far", -1), Prefs.GetFloat("Sky", -1)));
-                Assert.Equal(("Ann", "-", "-"), (Prefs.GetString("Name"), Prefs.GetString("Bare", "-"), Prefs.GetString("Half", "-")));
+                Assert.Equal(
+                    ("Ann", "-", "-"), (Prefs.GetString("Name"), Prefs.GetString("Bare", "-"), Prefs.GetString("Half", "-")));
                 Assert.Equal((-1, 1), (PluginPrefs.GetInt("Level", -1), PluginPrefs.GetInt("Signed", -1)));
                 var named = unread.Where(key => lines.Count(line => line.Contains($"\"{key}\"")) == 1);
                 Assert.Equal(start == 0 ? unread : [], named);
