@@ -38,8 +38,8 @@ internal sealed class PrefsFile : IDisposable
     }
 
     /// <summary>
-    /// The new file takes the place of the old, which becomes the last good one, unless what was read lacks a section:
-    /// the last good file may be all that is left of it.
+    /// The new file takes the place of the old, which becomes the last good one, unless something of what was read took
+    /// its default: the last good file may be all that is left of it.
     /// </summary>
     public void Write(ReadOnlySpan<byte> text) =>
         WholeFile.Write(currentPath, text, keepOldAs: Defaulted ? null : lastGoodPath);
@@ -50,7 +50,7 @@ internal sealed class PrefsFile : IDisposable
     /// </summary>
     public bool KeptPart { get; private set; }
 
-    // Whether a section of what was read takes its defaults, as neither file held it.
+    // Whether a section or a value of what was read takes its defaults, as neither file held it whole.
     private bool Defaulted { get; set; }
 
     public void Dispose() => folderLock.Dispose();
@@ -88,18 +88,18 @@ internal sealed class PrefsFile : IDisposable
         }
     }
 
-    // What a file held, and the sections of it that were missing or damaged.
-    private sealed record Contents(Dictionary<PrefKey, PrefValue> Entries, List<string> Lost);
+    // What a file held, and what of it did not read.
+    private sealed record Contents(Dictionary<PrefKey, PrefValue> Entries, List<PrefsFormat.Loss> Lost);
 
     // Null when the file is not there, or nothing of it reads and it was set aside.
-    private static Contents? ReadOrSetAside(string path, List<string>? unread = null)
+    private static Contents? ReadOrSetAside(string path)
     {
         if (!File.Exists(path))
             return null;
-        var lost = new List<string>();
+        var lost = new List<PrefsFormat.Loss>();
         try
         {
-            return new Contents(PrefsFormat.Read(OutsideFile.Read(path, MostBytes), lost, unread), lost);
+            return new Contents(PrefsFormat.Read(OutsideFile.Read(path, MostBytes), lost), lost);
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -111,43 +111,41 @@ internal sealed class PrefsFile : IDisposable
 
     private Dictionary<PrefKey, PrefValue> Read()
     {
-        var unread = new List<string>();
-        if (ReadOrSetAside(currentPath, unread) is { } current)
+        if (ReadOrSetAside(currentPath) is { } current)
         {
             // Read too, so that a damaged last good file is named and kept, and not silently replaced by the next write,
-            // and so that it can stand in for a section of the current one that does not read.
+            // and so that it can stand in for what of the current one does not read.
             var lastGood = ReadOrSetAside(lastGoodPath);
             KeepWhatRead(currentPath, current, lastGood);
             if (lastGood is { Lost.Count: > 0 })
             {
-                Log.Warning($"Prefs: in \"{lastGoodPath}\", {Sections(lastGood.Lost)} missing or damaged, "
+                Log.Warning($"Prefs: in \"{lastGoodPath}\", {Named(lastGood.Lost)}, "
                     + $"so the file was set aside as \"{Path.GetFileName(SetAside.Move(lastGoodPath))}\".");
             }
 
-            NameUnread(currentPath, unread);
             return current.Entries;
         }
 
-        unread.Clear();
-        if (ReadOrSetAside(lastGoodPath, unread) is not { } loaded)
+        if (ReadOrSetAside(lastGoodPath) is not { } loaded)
             return [];
 
         Log.Warning($"Prefs: loaded the last good file, \"{lastGoodPath}\".");
         KeepWhatRead(lastGoodPath, loaded, standIn: null);
-        NameUnread(lastGoodPath, unread);
         return loaded.Entries;
     }
 
-    // A file loaded of which only some sections read is set aside as it was, and what read is kept. Each section that
-    // did not read is taken from the stand-in where it reads there, and otherwise its values take their defaults.
+    // A file loaded of which some sections or values do not read is set aside as it was, and what read is kept. Each
+    // section or value that did not read is taken from the stand-in where it reads there, and otherwise takes its
+    // defaults.
     private void KeepWhatRead(string path, Contents contents, Contents? standIn)
     {
         if (contents.Lost.Count == 0)
             return;
-        var taken = standIn is null ? [] : contents.Lost.Except(standIn.Lost).ToList();
+        var taken = standIn is null ? [] : contents.Lost.Where(loss => Reads(standIn, loss)).ToList();
         foreach (var (key, value) in standIn?.Entries ?? [])
         {
-            if (taken.Contains(PrefsFormat.SectionOf(key, value)))
+            var section = PrefsFormat.SectionOf(key, value);
+            if (taken.Contains(new(section)) || taken.Contains(new(section, key)))
                 contents.Entries[key] = value;
         }
 
@@ -155,31 +153,48 @@ internal sealed class PrefsFile : IDisposable
         var told = new List<string>();
         if (taken.Count > 0)
         {
-            told.Add($"{Sections(taken)} missing or damaged, so {Its(taken)} values were taken from the last good file, "
+            told.Add($"{Named(taken)}, so {(taken.Count == 1 ? "it was" : "they were")} taken from the last good file, "
                 + $"\"{Path.GetFileName(lastGoodPath)}\"");
         }
 
         if (defaulted.Count > 0)
         {
             var lacking = standIn is null ? "" : $", as the last good file lacks {(defaulted.Count == 1 ? "it" : "them")} too";
-            told.Add($"{Sections(defaulted)} missing or damaged, so {Its(defaulted)} values take their defaults{lacking}");
+            var takes = defaulted is [{ Key: null }] ? "its values take their defaults"
+                : defaulted.Count == 1 ? "it takes its default" : "they take their defaults";
+            told.Add($"{Named(defaulted)}, so {takes}{lacking}");
         }
 
         Log.Warning($"Prefs: in \"{path}\", {string.Join("; ", told)}; the rest is kept, "
             + $"and the file was set aside as \"{Path.GetFileName(SetAside.Move(path))}\".");
         KeptPart = true;
-        Defaulted = defaulted.Count > 0;
+
+        // A value that does not read in a section taken whole from the stand-in is lost as well.
+        Defaulted = defaulted.Count > 0 || (standIn is not null && standIn.Lost.Any(loss => taken.Contains(new(loss.Section))));
     }
 
-    private static string Sections(List<string> names) => names.Count == 1
-        ? $"the section \"{names[0]}\" is"
-        : $"the sections {string.Join(", ", names.Select(name => $"\"{name}\""))} are";
+    private static bool Reads(Contents standIn, PrefsFormat.Loss loss) => loss.Key is { } key
+        ? standIn.Entries.TryGetValue(key, out var value) && PrefsFormat.SectionOf(key, value) == loss.Section
+        : !standIn.Lost.Contains(loss);
 
-    private static string Its(List<string> names) => names.Count == 1 ? "its" : "their";
-
-    private static void NameUnread(string path, List<string> unread)
+    // Such as: the section "floats" is missing or damaged and the value "Coins" of the integers does not read.
+    private static string Named(List<PrefsFormat.Loss> losses)
     {
-        foreach (var entry in unread)
-            Log.Warning($"Prefs: {entry} in \"{path}\" does not read as its kind, so it takes its default.");
+        var sections = losses.Where(loss => loss.Key is null).Select(loss => loss.Section).ToList();
+        var clauses = new List<string>();
+        if (sections.Count > 0)
+            clauses.Add($"the {Many(sections, "section")} {Quoted(sections)} {Many(sections, "is", "are")} missing or damaged");
+        foreach (var values in losses.Where(loss => loss.Key is not null).GroupBy(loss => loss.Section))
+        {
+            var keys = values.Select(loss => loss.Key!.Value.Name).ToList();
+            clauses.Add($"the {Many(keys, "value")} {Quoted(keys)} of the {values.Key} {Many(keys, "does", "do")} not read");
+        }
+
+        return string.Join(" and ", clauses);
     }
+
+    private static string Many(List<string> names, string one, string? more = null) =>
+        names.Count == 1 ? one : more ?? one + "s";
+
+    private static string Quoted(List<string> names) => string.Join(", ", names.Select(name => $"\"{name}\""));
 }

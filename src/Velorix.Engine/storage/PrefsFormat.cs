@@ -6,6 +6,9 @@ namespace Velorix.Engine;
 /// <summary>The text of a preference file: a JSON object with one section for each kind of entry.</summary>
 internal static class PrefsFormat
 {
+    /// <summary>What of a file does not read: a whole section, or the entry of one under a key.</summary>
+    public readonly record struct Loss(string Section, PrefKey? Key = null);
+
     private static readonly (string Name, PrefKind Kind, bool IsPlugin)[] Sections =
     [
         ("integers", PrefKind.Integer, false),
@@ -39,33 +42,35 @@ internal static class PrefsFormat
     }
 
     /// <summary>
-    /// Reads the entries. One whose value does not read as its kind is left out, so that it takes its default, and named
-    /// in <paramref name="unread"/>; so is a section that is missing or not an object, named in <paramref name="lost"/>,
-    /// and the other sections are read.
+    /// Reads the entries. A section that is missing or not an object, and an entry of one that does not read as its kind,
+    /// are left out and named in <paramref name="lost"/>, and the rest is read.
     /// </summary>
     /// <exception cref="JsonException">The bytes are not a preference file: not JSON, or no section of one.</exception>
-    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<string> lost, List<string>? unread = null)
+    public static Dictionary<PrefKey, PrefValue> Read(byte[] bytes, List<Loss> lost)
     {
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
-        var root = document.RootElement;
+        var root = MembersOf(document.RootElement, out _) ?? [];
         var entries = new Dictionary<PrefKey, PrefValue>();
         var sectionsRead = 0;
         foreach (var section in Sections)
         {
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(section.Name, out var entriesOf)
-                || entriesOf.ValueKind != JsonValueKind.Object)
+            // A section with a name in it that does not read is damaged as a whole: what that name stood for is not known,
+            // so its value could not be taken from another file.
+            var element = root.LastOrDefault(member => member.Name == section.Name).Value;
+            if (MembersOf(element, out var allNamed) is not { } entriesOf || !allNamed)
             {
-                lost.Add(section.Name);
+                lost.Add(new Loss(section.Name));
                 continue;
             }
 
             sectionsRead++;
-            foreach (var entry in entriesOf.EnumerateObject())
+            foreach (var (name, entry) in entriesOf)
             {
-                if (ReadValue(entry.Value, section.Kind) is { } value)
-                    entries[new PrefKey(entry.Name, section.IsPlugin)] = value;
+                var key = new PrefKey(name, section.IsPlugin);
+                if (ReadValue(entry, section.Kind) is { } value)
+                    entries[key] = value;
                 else
-                    unread?.Add($"\"{entry.Name}\" of the {section.Name}");
+                    lost.Add(new Loss(section.Name, key));
             }
         }
 
@@ -95,14 +100,46 @@ internal static class PrefsFormat
         }
     }
 
-    private static PrefValue? ReadValue(JsonElement value, PrefKind kind) => kind switch
+    // Only the form that the file is written in reads, and a float as a bare number too.
+    private static PrefValue? ReadValue(JsonElement value, PrefKind kind) => (kind, value.ValueKind) switch
     {
-        PrefKind.Integer => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var integer)
-            ? PrefValue.Of(integer)
-            : null,
-        PrefKind.Float => value.ValueKind is JsonValueKind.String or JsonValueKind.Number ? ReadFloat(value.ToString()) : null,
-        _ => PrefValue.Of(value.ToString()),
+        (PrefKind.Integer, JsonValueKind.Number) => value.TryGetInt32(out var integer) ? PrefValue.Of(integer) : null,
+        (PrefKind.Float, JsonValueKind.Number) => ReadFloat(value.GetRawText()),
+        (PrefKind.Float, JsonValueKind.String) => Unescaped(value.GetString) is { } text ? ReadFloat(text) : null,
+        (PrefKind.Text, JsonValueKind.String) => Unescaped(value.GetString) is { } text ? PrefValue.Of(text) : null,
+        _ => null,
     };
+
+    // Null for a text whose escapes leave half a character in it.
+    private static string? Unescaped(Func<string?> text)
+    {
+        try
+        {
+            return text();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // An object's members, less those whose names do not read, as allNamed tells; null for anything but an object.
+    private static List<(string Name, JsonElement Value)>? MembersOf(JsonElement element, out bool allNamed)
+    {
+        allNamed = true;
+        if (element.ValueKind != JsonValueKind.Object)
+            return null;
+        var members = new List<(string, JsonElement)>();
+        foreach (var member in element.EnumerateObject())
+        {
+            if (Unescaped(() => member.Name) is { } name)
+                members.Add((name, member.Value));
+            else
+                allNamed = false;
+        }
+
+        return members;
+    }
 
     private static PrefValue? ReadFloat(string text)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Velorix.Tests;
@@ -5,6 +6,15 @@ namespace Velorix.Tests;
 public class PrefsTests
 {
     private const int ChurnedKeys = 300;
+
+    // The one key of each section that a damaged value spoils.
+    private static readonly Dictionary<string, string> SpoiltKey = new()
+    {
+        ["integers"] = "Coins",
+        ["floats"] = "Music",
+        ["texts"] = "Name",
+        ["pluginIntegers"] = "Level",
+    };
 
     [Fact]
     public void Every_kind_survives_a_restart_and_stays_apart_from_the_others()
@@ -116,52 +126,92 @@ public class PrefsTests
         }
     }
 
+    /// <summary>What the last good file holds of what the save spoils.</summary>
+    public enum LastGood
+    {
+        Holds,
+        Lacks,
+        SpoilsToo,
+    }
+
+    // A section missing or not an object; then in each section a value of the wrong type, beyond its range and of the
+    // right type in the wrong form. A text has no range, but an escape can leave half a character in it.
+    public static TheoryData<string, bool, string?, LastGood> Damages()
+    {
+        var data = new TheoryData<string, bool, string?, LastGood>
+        {
+            { "integers", true, null, LastGood.Holds },
+            { "floats", true, "\"loud\"", LastGood.Holds },
+            { "texts", true, "null", LastGood.Holds },
+            { "pluginIntegers", true, "[1]", LastGood.Holds },
+            { "integers", true, "[1]", LastGood.Lacks },
+            { "texts", true, null, LastGood.Lacks },
+            { "texts", true, "{\"Name\": \"Bea\", \"\\ud83d\": \"x\"}", LastGood.Holds },
+        };
+        (string Section, string[] Values)[] values =
+        [
+            ("integers", ["\"lots\"", "\"4200\"", "99999999999", "12345.0"]),
+            ("floats", ["true", "\"1e39\"", "\"loud\""]),
+            ("texts", ["7", "null", "\"a\\ud83d\"", "\"\\udc00\""]),
+            ("pluginIntegers", ["{}", "-2147483649", "1e3"]),
+        ];
+        foreach (var (section, damages) in values)
+        {
+            foreach (var damage in damages)
+            {
+                data.Add(section, false, damage, LastGood.Holds);
+                data.Add(section, false, damage, LastGood.Lacks);
+            }
+
+            data.Add(section, false, damages[0], LastGood.SpoilsToo);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [InlineData("integers", null, false)]
-    [InlineData("floats", "\"loud\"", false)]
-    [InlineData("texts", "null", false)]
-    [InlineData("pluginIntegers", "[1]", false)]
-    [InlineData("integers", "[1]", true)]
-    [InlineData("texts", null, true)]
-    public void A_missing_or_damaged_section_is_taken_from_the_last_good_file_and_every_other_value_is_kept(
-        string section, string? damage, bool lastGoodLacksIt)
+    [MemberData(nameof(Damages))]
+    public void A_missing_or_damaged_section_or_value_is_taken_from_the_last_good_file_and_every_other_value_is_kept(
+        string section, bool whole, string? damage, LastGood lastGoodHas)
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
-        var before = new Dictionary<string, string>
+        var before = Entries(123456, 678, 4200, "0.5", "Ann", 3);
+        var now = Entries(123999, 700, 4300, "0.25", "Bea", 4);
+        var spoilt = whole ? null : SpoiltKey[section];
+        if (spoilt is not null)
         {
-            ["integers"] = """{"Coins": 123456, "Gems": 678, "Best": 4200}""",
-            ["floats"] = """{"Music": "0.5"}""",
-            ["texts"] = """{"Name": "Ann"}""",
-            ["pluginIntegers"] = """{"Level": 3}""",
-        };
-        var now = new Dictionary<string, string>
-        {
-            ["integers"] = """{"Coins": 123999, "Gems": 700, "Best": 4300}""",
-            ["floats"] = """{"Music": "0.25"}""",
-            ["texts"] = """{"Name": "Bea"}""",
-            ["pluginIntegers"] = """{"Level": 4}""",
-        };
-        if (lastGoodLacksIt)
-            before.Remove(section);
-        if (damage is null)
-            now.Remove(section);
-        else
-            now[section] = damage;
-        var lastGood = "{" + string.Join(", ", before.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
-        var damaged = "{" + string.Join(", ", now.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
-        File.WriteAllText(Path.Combine(folder, "prefs.last-good.json"), lastGood);
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), damaged);
+            now[section][spoilt] = damage!;
+            if (lastGoodHas == LastGood.Lacks)
+                before[section].Remove(spoilt);
+            else if (lastGoodHas == LastGood.SpoilsToo)
+                before[section][spoilt] = damage!;
+        }
 
-        (int, int, int, float, string, int) expected = (section, lastGoodLacksIt) switch
+        var expected = now.SelectMany(entries => entries.Value.Select(entry =>
         {
-            ("integers", false) => (123456, 678, 4200, 0.25f, "Bea", 4),
-            ("floats", false) => (123999, 700, 4300, 0.5f, "Bea", 4),
-            ("texts", false) => (123999, 700, 4300, 0.25f, "Ann", 4),
-            ("pluginIntegers", false) => (123999, 700, 4300, 0.25f, "Bea", 3),
-            ("integers", true) => (-1, -1, -1, 0.25f, "Bea", 4),
-            _ => (123999, 700, 4300, 0.25f, "-", 4),
-        };
+            var lost = entries.Key == section && (whole || entry.Key == spoilt);
+            var value = !lost ? entry.Value : lastGoodHas == LastGood.Holds ? before[entries.Key][entry.Key] : null;
+            return $"{entry.Key}={value?.Trim('"') ?? (entries.Key == "texts" ? "-" : "-1")}";
+        })).ToList();
+        var beforeSections = before.ToDictionary(entries => entries.Key, entries => Section(entries.Value));
+        var nowSections = now.ToDictionary(entries => entries.Key, entries => Section(entries.Value));
+        if (whole)
+        {
+            if (lastGoodHas == LastGood.Lacks)
+                beforeSections.Remove(section);
+            if (damage is null)
+                nowSections.Remove(section);
+            else
+                nowSections[section] = damage;
+        }
+
+        var lastGood = Section(beforeSections);
+        var damaged = Section(nowSections);
+        var lastGoodPath = Path.Combine(folder, "prefs.last-good.json");
+        File.WriteAllText(lastGoodPath, lastGood);
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), damaged);
+        var lastGoodSetAside = lastGoodHas == (whole ? LastGood.Lacks : LastGood.SpoilsToo);
         for (var start = 0; start < 2; start++)
         {
             Sandbox.Run(() =>
@@ -174,8 +224,10 @@ public class PrefsTests
                 if (start == 0)
                 {
                     var said = Assert.Single(told, line => line.Contains($"\"{Path.Combine(folder, "prefs.json")}\""));
-                    Assert.Contains($"\"{section}\" is missing or damaged, so its values "
-                        + (lastGoodLacksIt ? "take their defaults, as the last good file lacks it too" : "were taken from the last good file"), said);
+                    Assert.Contains($"\"{spoilt ?? section}\"", said);
+                    var kept = lastGoodHas == LastGood.Holds ? "taken from the last good file" : "as the last good file lacks it too";
+                    Assert.Contains(kept, said);
+                    Assert.Equal(lastGoodSetAside ? 2 : 1, told.Count);
                 }
                 else
                 {
@@ -189,13 +241,19 @@ public class PrefsTests
                 Prefs.SetInt("Runs", start + 2);
             });
 
-            // Nor is a save that lacks the section made the last good file.
-            Assert.Equal(start > 0 || !lastGoodLacksIt, File.Exists(Path.Combine(folder, "prefs.last-good.json")));
+            // Nor is a save that took a default made the last good file.
+            if (start == 0 && lastGoodHas != LastGood.Holds)
+            {
+                var left = File.Exists(lastGoodPath) ? File.ReadAllText(lastGoodPath) : null;
+                Assert.Equal(lastGoodSetAside ? null : lastGood, left);
+            }
+            else
+                Assert.True(File.Exists(lastGoodPath));
         }
 
         // Set aside as they were; the last good file holds what the player had.
         Assert.Equal([damaged], Directory.GetFiles(folder, "prefs.json.unreadable-*").Select(File.ReadAllText));
-        Assert.Equal(lastGoodLacksIt ? [lastGood] : [],
+        Assert.Equal(lastGoodSetAside ? [lastGood] : [],
             Directory.GetFiles(folder, "prefs.last-good.json.unreadable-*").Select(File.ReadAllText));
         File.Delete(Path.Combine(folder, "prefs.json"));
         Sandbox.Run(() =>
@@ -204,24 +262,42 @@ public class PrefsTests
             Assert.Equal(expected, Read());
         });
 
-        static (int, int, int, float, string, int) Read() => (Prefs.GetInt("Coins", -1), Prefs.GetInt("Gems", -1),
-            Prefs.GetInt("Best", -1), Prefs.GetFloat("Music", -1), Prefs.GetString("Name", "-"), PluginPrefs.GetInt("Level", -1));
+        static Dictionary<string, Dictionary<string, string>> Entries(
+            int coins, int gems, int best, string music, string name, int level) => new()
+            {
+                ["integers"] = new() { ["Coins"] = $"{coins}", ["Gems"] = $"{gems}", ["Best"] = $"{best}" },
+                ["floats"] = new() { ["Music"] = $"\"{music}\"" },
+                ["texts"] = new() { ["Name"] = $"\"{name}\"" },
+                ["pluginIntegers"] = new() { ["Level"] = $"{level}" },
+            };
+
+        static string Section(Dictionary<string, string> entries) =>
+            "{" + string.Join(", ", entries.Select(entry => $"\"{entry.Key}\": {entry.Value}")) + "}";
+
+        static List<string> Read() =>
+        [
+            $"Coins={Prefs.GetInt("Coins", -1)}", $"Gems={Prefs.GetInt("Gems", -1)}", $"Best={Prefs.GetInt("Best", -1)}",
+            $"Music={Prefs.GetFloat("Music", -1).ToString(CultureInfo.InvariantCulture)}", $"Name={Prefs.GetString("Name", "-")}",
+            $"Level={PluginPrefs.GetInt("Level", -1)}",
+        ];
     }
 
     [Fact]
-    public void A_value_that_does_not_read_as_its_kind_takes_its_default_and_is_named_once_and_the_rest_is_kept()
+    public void Without_a_last_good_file_a_value_that_does_not_read_takes_its_default_is_named_once_and_the_rest_is_kept()
     {
         using var temp = new TempFolder();
         var folder = temp.Path;
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), """
+        const string Damaged = """
             {
+              "\ud83d": 1,
               "integers": { "Coins": "lots", "Gems": 99999999999, "Runs": 1.5, "Best": 1234, "Shield": null },
               "floats": { "Music": "loud", "Sound": 0.5, "Speed": "1e3", "Tilt": {}, "Far": "1e39", "Sky": "-Infinity" },
-              "texts": { "Name": "Ann", "Bare": 7 },
+              "texts": { "Name": "Ann", "Bare": 7, "Half": "\ud83d" },
               "pluginIntegers": { "Level": true, "Signed": 1 }
             }
-            """);
-        string[] unread = ["Coins", "Gems", "Runs", "Shield", "Music", "Tilt", "Far", "Level"];
+            """;
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), Damaged);
+        string[] unread = ["Coins", "Gems", "Runs", "Shield", "Music", "Tilt", "Far", "Bare", "Half", "Level"];
         for (var start = 0; start < 2; start++)
         {
             Sandbox.Run(() =>
@@ -234,7 +310,8 @@ public class PrefsTests
                 Assert.Equal((-1f, 0.5f, 1000f, -1f, -1f, float.NegativeInfinity), (Prefs.GetFloat("Music", -1),
                     Prefs.GetFloat("Sound", -1), Prefs.GetFloat("Speed", -1), Prefs.GetFloat("Tilt", -1),
                     Prefs.GetFloat("Far", -1), Prefs.GetFloat("Sky", -1)));
-                Assert.Equal(("Ann", "7"), (Prefs.GetString("Name"), Prefs.GetString("Bare")));
+                Assert.Equal(
+                    ("Ann", "-", "-"), (Prefs.GetString("Name"), Prefs.GetString("Bare", "-"), Prefs.GetString("Half", "-")));
                 Assert.Equal((-1, 1), (PluginPrefs.GetInt("Level", -1), PluginPrefs.GetInt("Signed", -1)));
                 var named = unread.Where(key => lines.Count(line => line.Contains($"\"{key}\"")) == 1);
                 Assert.Equal(start == 0 ? unread : [], named);
@@ -242,7 +319,7 @@ public class PrefsTests
             });
         }
 
-        Assert.Empty(Directory.GetFiles(folder, "*.unreadable-*"));
+        Assert.Equal([Damaged], Directory.GetFiles(folder, "prefs.json.unreadable-*").Select(File.ReadAllText));
     }
 
     [Fact]
