@@ -24,7 +24,7 @@ public sealed class ProgramOptions
         HelpName = "DIR",
         Description = $"The folder that holds the save; by default \"{GameFolder}\" in the user's application data, "
             + $"or for the editor \"{EditorFolder}\" beside it.",
-        Validators = { CommandLineRules.RequireFolder },
+        Validators = { CommandLineRules.RequireWritableFolder },
     };
 
     private readonly Option<PixelSize?> size = SizeOption();
@@ -79,15 +79,21 @@ public sealed class ProgramOptions
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
         var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
-        command.Validators.Add(RefuseEditorOptionsInTheGame);
-        command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
+        command.Validators.Add(RefuseWhatCannotStart);
+        command.SetAction(parsed => play(Read(parsed.CommandResult), parsed.GetValue(size)));
         return command;
     }
 
-    private void RefuseEditorOptionsInTheGame(CommandResult command)
+    // Before anything starts: a line that names what the program does not have is a mistake in what was typed.
+    private void RefuseWhatCannotStart(CommandResult command)
     {
-        if (command.GetResult(testSegment) is not null && command.GetResult(editor) is null)
+        var editing = command.GetResult(editor) is not null;
+        if (command.GetResult(testSegment) is not null && !editing)
             command.AddError($"{testSegment.Name} goes with {editor.Name}.");
+        else if (command.GetResult(levels) is not null && editing)
+            command.AddError($"{levels.Name} is for the game: {editor.Name} plays its own working files.");
+        else if (Launcher.WhyRefused(Read(command)) is { } refusal)
+            command.AddError(refusal);
     }
 
     private static PixelSize? ParseSize(ArgumentResult argument)
@@ -112,7 +118,7 @@ public sealed class ProgramOptions
         return null;
     }
 
-    private LaunchOptions Read(ParseResult parsed)
+    private LaunchOptions Read(CommandResult parsed)
     {
         var editing = parsed.GetValue(editor);
         var options = new LaunchOptions
