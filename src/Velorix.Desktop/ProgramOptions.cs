@@ -92,7 +92,7 @@ public sealed class ProgramOptions
             command.AddError($"{testSegment.Name} goes with {editor.Name}.");
         else if (command.GetResult(levels) is not null && editing)
             command.AddError($"{levels.Name} is for the game: {editor.Name} plays its own working files.");
-        else if (Launcher.WhyRefused(Read(command)) is { } refusal)
+        else if (Launcher.WhyRefused(Place(command)) is { } refusal)
             command.AddError(refusal);
     }
 
@@ -118,16 +118,21 @@ public sealed class ProgramOptions
         return null;
     }
 
-    private LaunchOptions Read(CommandResult parsed)
+    private LaunchOptions Read(CommandResult parsed) => Place(parsed) with
+    {
+        Now = parsed.GetValue(now),
+        Seed = parsed.GetValue(seed),
+        Link = parsed.GetValue(link),
+        InHouse = parsed.GetValue(inHouse),
+    };
+
+    // What the program starts on: plain words, which read whatever else on the line does not.
+    private LaunchOptions Place(CommandResult parsed)
     {
         var editing = parsed.GetValue(editor);
         var options = new LaunchOptions
         {
             DataDirectory = parsed.GetValue(dataDirectory) ?? Path.Combine(ApplicationData, editing ? EditorFolder : GameFolder),
-            Now = parsed.GetValue(now),
-            Seed = parsed.GetValue(seed),
-            Link = parsed.GetValue(link),
-            InHouse = parsed.GetValue(inHouse),
             Editor = editing,
             TestSegment = parsed.GetValue(testSegment),
             LevelFolder = parsed.GetValue(levels),

@@ -38,6 +38,8 @@ public class ToolCommandLineTests
     [InlineData("{game} --data-dir {nowhere}/data", "--data-dir must name a folder, and '{nowhere}/data' lies under the link '{nowhere}' that leads nowhere.")]
     [InlineData("{game} --editor --data-dir {file}", "--data-dir must name a folder, and '{file}' is a file.")]
     [InlineData("{game} --data-dir {file}/data", "--data-dir must name a folder, and '{file}/data' lies under the file '{file}'.")]
+    [InlineData("{game} --data-dir {folder}/data --now teatime", "--now takes a date and time from 1970 to 2999, such as 2026-12-24T18:00, not 'teatime'.")]
+    [InlineData("{game} --data-dir {folder}/data --size 12 --scene Main", "--size takes two numbers from 100 to 8192, such as 540x960, not '12'.")]
     [InlineData("{game} --data-dir /proc/self", "--data-dir must name a folder that can be written, and '/proc/self' cannot be: it takes no new file.")]
     [InlineData("{game} --data-dir {folder}/data --levels {folder}/missing", "The level files cannot be used: there is no folder \"{folder}/missing\".")]
     [InlineData("{game} --data-dir {folder}/data --levels {file}", "The level files cannot be used: \"{file}\" is a file, not a folder.")]
