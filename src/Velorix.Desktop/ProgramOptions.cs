@@ -78,7 +78,7 @@ public sealed class ProgramOptions
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
-        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
+        var command = new RootCommand($"Velorix, the stunt-bike runner. {CommandRunner.ExitCodes}") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
         command.Validators.Add(RefuseWhatCannotStart);
         command.SetAction(parsed => play(Read(parsed.CommandResult), parsed.GetValue(size)));
         return command;
