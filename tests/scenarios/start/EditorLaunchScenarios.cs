@@ -184,7 +184,7 @@ public class EditorLaunchScenarios
         using var folder = new TempFolder();
         var levels = Directory.CreateDirectory(Path.Combine(folder.Path, "levels")).FullName;
         File.WriteAllText(Path.Combine(levels, "ServerData_tiles.json"), RideableTiles);
-        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), CitySegment);
+        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), CitySegment.Replace("\"TimeUntilNextAllowed\": 0", "\"TimeUntilNextAllowed\": 75"));
         var data = Path.Combine(folder.Path, "data");
 
         Sandbox.Run(host =>
@@ -204,6 +204,11 @@ public class EditorLaunchScenarios
             Assert.True(ZNSegmentManager.parkSegments.WouldDraw(park, ZNSegmentManager.spawnSpeeds[0]));
             Assert.All(park, segment => Assert.NotEmpty(segment.definitions));
             Assert.DoesNotContain(park, segment => segment.name == "C");
+
+            // The city's one segment comes again and again, though the shipped one that it was made from waits between turns.
+            GameData.TileSpawnList.Clear();
+            ZNSegmentManager.AddSegments(3);
+            Assert.Equal(["C", "C", "C"], GameData.TileSpawnList.Select(tile => tile.Segment));
             Assert.Single(notices);
         });
     }
