@@ -7,8 +7,15 @@ public static class GameContent
 {
     private const string DataPrefix = "data/";
 
+    private static bool registered;
+
+    /// <summary>Once: a program may need to know its content while it reads its command line, and again as it starts.</summary>
     public static void Register()
     {
+        if (registered)
+            return;
+        registered = true;
+
         // The sounds and the riders take longest to describe, and start-up waits for them, so they are made known beside
         // the rest.
         var aside = Task.Run(() =>

@@ -24,7 +24,7 @@ public sealed class ProgramOptions
         HelpName = "DIR",
         Description = $"The folder that holds the save; by default \"{GameFolder}\" in the user's application data, "
             + $"or for the editor \"{EditorFolder}\" beside it.",
-        Validators = { CommandLineRules.RequireFolder },
+        Validators = { CommandLineRules.RequireWritableFolder },
     };
 
     private readonly Option<PixelSize?> size = SizeOption();
@@ -78,16 +78,22 @@ public sealed class ProgramOptions
     /// <summary>The command that reads these options and hands them to <paramref name="play"/>.</summary>
     public RootCommand CommandFor(Action<LaunchOptions, PixelSize?> play)
     {
-        var command = new RootCommand("Velorix, the stunt-bike runner.") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
-        command.Validators.Add(RefuseEditorOptionsInTheGame);
-        command.SetAction(parsed => play(Read(parsed), parsed.GetValue(size)));
+        var command = new RootCommand($"Velorix, the stunt-bike runner. {CommandRunner.ExitCodes}") { dataDirectory, size, now, seed, link, inHouse, scene, editor, testSegment, levels };
+        command.Validators.Add(RefuseWhatCannotStart);
+        command.SetAction(parsed => play(Read(parsed.CommandResult), parsed.GetValue(size)));
         return command;
     }
 
-    private void RefuseEditorOptionsInTheGame(CommandResult command)
+    // Before anything starts: a line that names what the program does not have is a mistake in what was typed.
+    private void RefuseWhatCannotStart(CommandResult command)
     {
-        if (command.GetResult(testSegment) is not null && command.GetResult(editor) is null)
+        var editing = command.GetResult(editor) is not null;
+        if (command.GetResult(testSegment) is not null && !editing)
             command.AddError($"{testSegment.Name} goes with {editor.Name}.");
+        else if (command.GetResult(levels) is not null && editing)
+            command.AddError($"{levels.Name} is for the game: {editor.Name} plays its own working files.");
+        else if (Launcher.WhyRefused(Place(command)) is { } refusal)
+            command.AddError(refusal);
     }
 
     private static PixelSize? ParseSize(ArgumentResult argument)
@@ -112,16 +118,21 @@ public sealed class ProgramOptions
         return null;
     }
 
-    private LaunchOptions Read(ParseResult parsed)
+    private LaunchOptions Read(CommandResult parsed) => Place(parsed) with
+    {
+        Now = parsed.GetValue(now),
+        Seed = parsed.GetValue(seed),
+        Link = parsed.GetValue(link),
+        InHouse = parsed.GetValue(inHouse),
+    };
+
+    // What the program starts on: plain words, which read whatever else on the line does not.
+    private LaunchOptions Place(CommandResult parsed)
     {
         var editing = parsed.GetValue(editor);
         var options = new LaunchOptions
         {
             DataDirectory = parsed.GetValue(dataDirectory) ?? Path.Combine(ApplicationData, editing ? EditorFolder : GameFolder),
-            Now = parsed.GetValue(now),
-            Seed = parsed.GetValue(seed),
-            Link = parsed.GetValue(link),
-            InHouse = parsed.GetValue(inHouse),
             Editor = editing,
             TestSegment = parsed.GetValue(testSegment),
             LevelFolder = parsed.GetValue(levels),

@@ -6,7 +6,7 @@ public static class Windows
     private const string Title = "Velorix";
     private const string EditorTitle = "Velorix Level Editor";
 
-    /// <summary>The editor's window when no size is asked for: landscape, and smaller than most desktops.</summary>
+    /// <summary>The editor's window when no size is asked for and the desktop has room: landscape, and smaller than most.</summary>
     public static readonly PixelSize EditorSize = new(1600, 900);
 
     /// <summary>The game's window: the phone's portrait screen, letterboxed.</summary>
@@ -24,7 +24,8 @@ public static class Windows
     public static WindowOptions Editor(PixelSize? size = null, bool hidden = false) => new()
     {
         Title = EditorTitle,
-        Size = size ?? EditorSize,
+        Size = size,
+        Largest = EditorSize,
         Hidden = hidden,
         Shape = ScreenShape.Desktop,
         Icon = ProgramIcon.Draw,

@@ -22,10 +22,10 @@ public static class Launcher
         }
 
         // What is refused is refused before the phone makes the data folder and its files: a refused start writes nothing.
+        if (WhyRefused(options) is { } refusal)
+            throw new StartupException(refusal);
         if (options.LevelFolder is { } levels)
             UseLevelFolder(levels);
-        GameContent.Register();
-        RefuseAnotherProgramsScene(options.Scene, options.Editor);
 
         var phone = new VirtualPhone(options);
         try
@@ -42,6 +42,25 @@ public static class Launcher
             phone.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Why the game or the editor would refuse to start so, in one line, or null when it would start: a scene that is not
+    /// its own, level files that it cannot ride, a segment to test that the editor will not list. Nothing is written to
+    /// find out, so a command line can be refused with it before it starts anything.
+    /// </summary>
+    public static string? WhyRefused(LaunchOptions options)
+    {
+        GameContent.Register();
+        var program = options.Editor ? "editor" : "game";
+        var scenes = Scenes.Names.Where(name => SceneNames.IsEditors(name) == options.Editor).ToList();
+        if (options.Scene is { } scene && !scenes.Contains(scene))
+            return $"The {program} has no scene \"{scene}\". Its scenes are: {string.Join(", ", scenes)}.";
+        if (options.LevelFolder is { } levels && LevelFiles.WhyNotUsable(levels) is { } problem)
+            return $"The level files cannot be used: {problem}";
+        if (options.Editor && options.TestSegment is { } segment && REMain.WhyNoSegmentToTest(options.DataDirectory, segment) is { } missing)
+            return missing;
+        return null;
     }
 
     private static void UseLevelFolder(string folder)
@@ -62,14 +81,5 @@ public static class Launcher
             handStepped.Set(now);
         else
             Clock.Source = new ShiftedClock(now);
-    }
-
-    private static void RefuseAnotherProgramsScene(string? scene, bool editor)
-    {
-        if (scene is null)
-            return;
-        var own = Scenes.Names.Where(name => SceneNames.IsEditors(name) == editor).ToList();
-        if (!own.Contains(scene))
-            throw new StartupException($"The {(editor ? "editor" : "game")} has no scene \"{scene}\". Its scenes are: {string.Join(", ", own)}.");
     }
 }

@@ -9,6 +9,10 @@ public static class CommandRunner
     private const int Failed = 1;
     private const int BadUsage = 2;
 
+    /// <summary>What the exit codes mean, for a command's help.</summary>
+    public const string ExitCodes = "Exits with 2 when the command line is refused, before anything is written, and with 1 when "
+        + "something fails as it runs, such as the display or the disk.";
+
     /// <param name="errors">Where the one line goes; standard error by default.</param>
     /// <param name="fileFaultsInOneLine">
     /// Whether a file or folder that fails the command as it works, as a full disk does, is told in one line too.

@@ -11,6 +11,26 @@ public class WindowMathsTests
         int width, int height, int x, int y, int screenX, int screenY) =>
         Near.Equal(new Vector2(screenX, screenY), new Letterbox(new PixelSize(width, height)).ToScreen(new Vector2(x, y)));
 
+    // A window wider than the desktop opens partly off it, with the editor's toolbox out of reach.
+    [Theory]
+    [InlineData(true, null, 1280, 1024, 1152, 900)]
+    [InlineData(true, null, 1280, 720, 1152, 648)]
+    [InlineData(true, null, 1920, 1080, 1600, 900)]
+    [InlineData(true, null, 0, 0, 1600, 900)]
+    [InlineData(true, "1700x1000", 1280, 1024, 1700, 1000)]
+    [InlineData(false, null, 1280, 1024, 519, 922)]
+    [InlineData(false, null, 0, 0, 540, 960)]
+    [InlineData(false, "720x1280", 1280, 1024, 720, 1280)]
+    public void A_window_fits_the_desktop_it_opens_on_unless_a_size_is_asked_for(
+        bool editor, string? asked, int desktopWidth, int desktopHeight, int width, int height)
+    {
+        var size = asked?.Split('x') is [var across, var down] ? new PixelSize(int.Parse(across), int.Parse(down)) : (PixelSize?)null;
+        var window = editor ? Windows.Editor(size) : Windows.Phone(size);
+        var desktop = desktopWidth > 0 ? new PixelSize(desktopWidth, desktopHeight) : (PixelSize?)null;
+
+        Assert.Equal(new PixelSize(width, height), window.OpeningSize(desktop));
+    }
+
     [Theory]
     [InlineData(60, 60)]
     [InlineData(60, 59.94)]

@@ -38,6 +38,26 @@ public class ToolCommandLineTests
     [InlineData("{game} --data-dir {nowhere}/data", "--data-dir must name a folder, and '{nowhere}/data' lies under the link '{nowhere}' that leads nowhere.")]
     [InlineData("{game} --editor --data-dir {file}", "--data-dir must name a folder, and '{file}' is a file.")]
     [InlineData("{game} --data-dir {file}/data", "--data-dir must name a folder, and '{file}/data' lies under the file '{file}'.")]
+    [InlineData("{game} --data-dir {folder}/data --now teatime", "--now takes a date and time from 1970 to 2999, such as 2026-12-24T18:00, not 'teatime'.")]
+    [InlineData("{game} --data-dir {folder}/data --size 12 --scene Main", "--size takes two numbers from 100 to 8192, such as 540x960, not '12'.")]
+    [InlineData("{game} --data-dir /proc/self", "--data-dir must name a folder that can be written, and '/proc/self' cannot be: it takes no new file.")]
+    [InlineData("{game} --data-dir {folder}/data --levels {folder}/missing", "The level files cannot be used: there is no folder \"{folder}/missing\".")]
+    [InlineData("{game} --data-dir {folder}/data --levels {file}", "The level files cannot be used: \"{file}\" is a file, not a folder.")]
+    [InlineData("{game} --data-dir {folder}/data --levels {nowhere}", "The level files cannot be used: \"{nowhere}\" is a link that leads nowhere, not a folder.")]
+    [InlineData("{game} --data-dir {folder}/data --levels {folder}",
+        "The level files cannot be used: \"{folder}\" has no ServerData_tiles.json; the editor's export writes both level files.")]
+    [InlineData("{game} --data-dir {folder}/data --levels {levels}",
+        "The level files cannot be used: ServerData_tiles.json does not load: it holds no \"Tiles\" list.")]
+    [InlineData("{game} --data-dir {folder}/data --scene NoSuchScene",
+        "The game has no scene \"NoSuchScene\". Its scenes are: Preloader, Main, AnimationViewer, DownhillRacing, HillRacingPrototype, MemoryMatchStunts.")]
+    [InlineData("{game} --data-dir {folder}/data --scene ",
+        "The game has no scene \"\". Its scenes are: Preloader, Main, AnimationViewer, DownhillRacing, HillRacingPrototype, MemoryMatchStunts.")]
+    [InlineData("{game} --editor --data-dir {folder}/editor --scene Menu", "The editor has no scene \"Menu\". Its scenes are: Editor, EditorGameplay.")]
+    [InlineData("{game} --editor --data-dir {folder}/editor --test-segment NoSuchSegment",
+        "There is no segment \"NoSuchSegment\" to test in the game's level data, which the editor starts on.")]
+    [InlineData("{game} --editor --data-dir {folder}/editor --levels {levels}", "--levels is for the game: --editor plays its own working files.")]
+    [InlineData("gallery {folder}/sheets --only zzzznothing", "No asset's path starts with 'zzzznothing'. The paths start with: Effects, Env, "
+        + "Obstacles, Powerups, Scenery, art, bike-pictures, bikes, figures, ghosts, gliders, menus, portraits, riders, sounds.")]
     public void A_wrong_value_is_refused_in_one_line_before_the_command_starts(string line, string told)
     {
         using var folder = new TempFolder();
@@ -45,12 +65,17 @@ public class ToolCommandLineTests
         File.WriteAllText(file, "");
         var nowhere = File.CreateSymbolicLink(Path.Combine(folder.Path, "nowhere"), Path.Combine(folder.Path, "removed")).FullName;
         var link = File.CreateSymbolicLink(Path.Combine(folder.Path, "link"), file).FullName;
+        var levels = Directory.CreateDirectory(Path.Combine(folder.Path, "levels")).FullName;
+        File.WriteAllText(Path.Combine(levels, "ServerData_tiles.json"), "{}");
+        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), """{"Segments": []}""");
         var entries = Directory.GetFileSystemEntries(folder.Path);
         string Fill(string text) => text.Replace("{file}", file).Replace("{nowhere}", nowhere).Replace("{link}", link)
-            .Replace("{folder}", folder.Path).Replace("{tours}", string.Join(", ", Tour.Names));
+            .Replace("{levels}", levels).Replace("{folder}", folder.Path).Replace("{tours}", string.Join(", ", Tour.Names));
 
-        Assert.Equal((2, $"Velorix: {Fill(told)} See --help.", ""), Run(Fill(line)));
+        var filled = Fill(line);
+        Assert.Equal((2, $"Velorix: {Fill(told)} See --help.", ""), Sandbox.Get(() => Run(filled)));
         Assert.Equal(entries, Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal(2, Directory.GetFileSystemEntries(levels).Length);
         Assert.Equal("", File.ReadAllText(file));
     }
 
@@ -62,11 +87,15 @@ public class ToolCommandLineTests
     [InlineData("gallery {folder}/sheets/large")]
     [InlineData("save {folder}")]
     [InlineData("{game} --data-dir {folder}/data")]
+    [InlineData("{game} --editor --data-dir {folder}/editor --test-segment Slalom")]
+    [InlineData("{game} --data-dir {folder}/data --scene MemoryMatchStunts")]
+    [InlineData("gallery {folder}/sheets --only riders --only Env")]
     public void A_good_value_reaches_its_command(string line)
     {
         using var folder = new TempFolder();
+        var filled = line.Replace("{folder}", folder.Path);
 
-        Assert.Equal((0, "", line.Split(' ')[0]), Run(line.Replace("{folder}", folder.Path)));
+        Assert.Equal((0, "", line.Split(' ')[0]), Sandbox.Get(() => Run(filled)));
     }
 
     // A disk with no room is what a read-only or a full one is to a command: the place is tried before any work.

@@ -5,7 +5,7 @@ namespace Velorix.Tools;
 public static class Program
 {
     /// <summary>Every command of the tools.</summary>
-    public static RootCommand Commands() => new("Developer tools for Velorix.")
+    public static RootCommand Commands() => new($"Developer tools for Velorix. {CommandRunner.ExitCodes}")
     {
         new GalleryVerb(),
         new LevelsVerb(),

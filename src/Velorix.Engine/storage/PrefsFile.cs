@@ -58,9 +58,8 @@ internal sealed class PrefsFile : IDisposable
     private static void RequireWritable(string folder)
     {
         Directory.CreateDirectory(folder);
-        var probe = Path.Combine(folder, Path.GetRandomFileName());
-        File.Create(probe).Dispose();
-        File.Delete(probe);
+        if (WholeFile.WhyNotWritable(folder) is { } reason)
+            throw new IOException(reason);
     }
 
     // Such a file would never be read nor written, and the player would start anew every time.

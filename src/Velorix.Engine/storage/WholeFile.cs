@@ -166,10 +166,15 @@ public static class WholeFile
         {
             return "access is denied";
         }
+        catch (FileNotFoundException)
+        {
+            // Such as a folder of the system's own, which shows what there is and takes nothing new.
+            return "it takes no new file";
+        }
         catch (IOException failure)
         {
             // The probe's own name would only puzzle whoever reads the reason.
-            return failure.Message.Replace($" : '{probe}'", "");
+            return failure.Message.Replace($" : '{probe}'", "").Replace($"'{probe}'", "a new file");
         }
         finally
         {

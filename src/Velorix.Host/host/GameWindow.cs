@@ -7,15 +7,12 @@ namespace Velorix.Host;
 /// <summary>The desktop window with its OpenGL context.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const float ShareOfDesktop = 0.9f;
     private const int AdaptiveSync = -1;
 
     /// <summary>A display this much slower than the game still counts as keeping up, as 59.94 Hz does with 60.</summary>
     private const float RateTolerance = 0.98f;
 
     private static readonly PixelSize SmallestPhone = new(135, 240);
-    private static readonly PixelSize SmallestDesktop = new(640, 400);
-    private static readonly PixelSize UsualPhone = new(540, 960);
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -33,7 +30,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var (width, height) = FitToDesktop(options.Size);
+        var (width, height) = options.OpeningSize(UsableDesktop());
         window = SDL_CreateWindow(options.Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -42,7 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(0);
-        var smallest = shape == ScreenShape.Phone ? SmallestPhone : SmallestDesktop;
+        var smallest = shape == ScreenShape.Phone ? SmallestPhone : WindowOptions.SmallestDesktop;
         SDL_SetWindowMinimumSize(window, smallest.Width, smallest.Height);
         if (options.Icon is { } icon)
             WindowIcon.Apply(window, icon);
@@ -147,13 +144,9 @@ internal sealed unsafe class GameWindow : IDisposable
         return failure;
     }
 
-    // A phone is as tall as fits the desktop; a desktop's window takes most of it.
-    private PixelSize FitToDesktop(PixelSize? asked)
+    private static PixelSize? UsableDesktop()
     {
         SDL_Rect desktop;
-        var known = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
-        if (shape == ScreenShape.Phone)
-            return asked ?? (known ? new Letterbox(new PixelSize(desktop.w, desktop.h).Scaled(ShareOfDesktop)).Picture : UsualPhone);
-        return asked ?? (known ? new PixelSize(desktop.w, desktop.h).Scaled(ShareOfDesktop) : SmallestDesktop);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new PixelSize(desktop.w, desktop.h) : null;
     }
 }

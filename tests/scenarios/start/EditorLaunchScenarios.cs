@@ -20,7 +20,7 @@ public class EditorLaunchScenarios
 
         var gameWithEditorOption = command.Parse(["--test-segment", "Hop"]);
         Assert.Equal("--test-segment goes with --editor.", Assert.Single(gameWithEditorOption.Errors).Message);
-        Assert.Empty(command.Parse(["--editor", "--test-segment", "Hop"]).Errors);
+        Assert.Empty(command.Parse(["--editor", "--test-segment", "Slalom"]).Errors);
     }
 
     [Fact]
@@ -153,7 +153,6 @@ public class EditorLaunchScenarios
     [InlineData(WrongShapes, RideableSegments, "the city nor in the park: 0 of its 2 segments read, with 0 of the 3 tiles")]
     [InlineData(RideableTiles, Shapeless, "the city nor in the park: 0 of its 0 segments read, with 1 of the 1 tiles")]
     [InlineData(RideableTiles, WrongShapes, "the city nor in the park: 0 of its 1 segments read, with 1 of the 1 tiles")]
-    [InlineData(RideableTiles, CitySegment, "the park: 1 of its 1 segments")]
     [InlineData(NoTiles, SegmentsWithoutTiles, "the city nor in the park: 2 of its 2 segments read, 2 of them with no tiles, with 0 of the 0")]
     [InlineData(RideableTiles, AnywhereWithoutTiles, "the city nor in the park: 1 of its 1 segments read, 1 of them with no tiles, with 1 of the 1")]
     public void Level_files_from_which_a_district_draws_nothing_are_refused_before_anything_is_written(string tiles, string segments, string said)
@@ -176,6 +175,42 @@ public class EditorLaunchScenarios
             return;
         File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), RideableSegments);
         Sandbox.Run(() => Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = levels, Scene = LaunchOptions.NoScene }).Dispose());
+    }
+
+    // A designer who exports one district rides it, and the district that the folder leaves empty takes the game's own.
+    [Fact]
+    public void A_district_that_the_level_folder_leaves_empty_rides_the_shipped_segments_and_the_start_says_so_once()
+    {
+        using var folder = new TempFolder();
+        var levels = Directory.CreateDirectory(Path.Combine(folder.Path, "levels")).FullName;
+        File.WriteAllText(Path.Combine(levels, "ServerData_tiles.json"), RideableTiles);
+        File.WriteAllText(Path.Combine(levels, "ServerData_segments.json"), CitySegment.Replace("\"TimeUntilNextAllowed\": 0", "\"TimeUntilNextAllowed\": 75"));
+        var data = Path.Combine(folder.Path, "data");
+
+        Sandbox.Run(host =>
+        {
+            var notices = new List<string>();
+            Log.Written += entry => notices.AddRange(entry.Level == LogLevel.Notice ? [entry.Message] : []);
+            using var phone = Launcher.Start(new LaunchOptions { DataDirectory = data, LevelFolder = levels, Scene = LaunchOptions.NoScene });
+            Assert.Equal(
+                ["ServerData_segments.json has no segment that can be drawn in the park, so the park rides the game's own segments."],
+                notices);
+
+            Stage.Add(new Node()).Add(new KRTileLoader()).Node.Add(new KRSegmentLoader());
+            Assert.True(KRTileLoader.Load("ServerData_tiles"));
+            Assert.True(KRSegmentLoader.Load("ServerData_segments"));
+            Assert.Equal(["C"], ZNSegmentManager.citySegments.All.Select(segment => segment.name));
+            var park = ZNSegmentManager.parkSegments.All;
+            Assert.True(ZNSegmentManager.parkSegments.WouldDraw(park, ZNSegmentManager.spawnSpeeds[0]));
+            Assert.All(park, segment => Assert.NotEmpty(segment.definitions));
+            Assert.DoesNotContain(park, segment => segment.name == "C");
+
+            // The city's one segment comes again and again, though the shipped one that it was made from waits between turns.
+            GameData.TileSpawnList.Clear();
+            ZNSegmentManager.AddSegments(3);
+            Assert.Equal(["C", "C", "C"], GameData.TileSpawnList.Select(tile => tile.Segment));
+            Assert.Single(notices);
+        });
     }
 
     private const string Shapeless = """{"Tiles": [], "Segments": []}""";

@@ -26,6 +26,9 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
 
     public required Predicate<string> WantsClip { get; init; }
 
+    /// <summary>The paths of the assets of every kind that a gallery shows.</summary>
+    public static List<string> Paths() => [.. Assets.PathsOf<Node>(), .. Assets.PathsOf<Sprite>(), .. Assets.PathsOf<SoundClip>()];
+
     /// <returns>How many of each kind of asset were written.</returns>
     public (string Kind, int Count)[] Write()
     {

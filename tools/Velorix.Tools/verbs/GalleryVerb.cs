@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Velorix.Tools;
 
@@ -13,6 +14,7 @@ internal sealed class GalleryVerb : Command
     public GalleryVerb() : base("gallery", "Writes sheets of every model, clip, effect and picture, and every sound as WAV.")
     {
         Add(folder);
+        only.Validators.Add(RefuseUnknownAssets);
         Add(only);
         Add(clip);
         Add(large);
@@ -37,5 +39,13 @@ internal sealed class GalleryVerb : Command
             Console.WriteLine($"{kind}={count}");
         Console.WriteLine($"failures={failures}");
         return failures == 0 && counts.Any(entry => entry.Count > 0) ? 0 : 1;
+    }
+
+    private static void RefuseUnknownAssets(OptionResult result)
+    {
+        GameContent.Register();
+        var paths = Gallery.Paths();
+        var folders = paths.Select(path => path.Split('/')[0]).Distinct().Order();
+        Prefixes.RefuseUnknown(result, paths, "asset's path", $"The paths start with: {string.Join(", ", folders)}.");
     }
 }

@@ -33,12 +33,8 @@ internal sealed class TourVerb : Command
         return faults.Count == 0 && names.Count > 0 ? 0 : 1;
     }
 
-    // Before the folder is made: a word that names no tour would make it, and take no picture.
-    private static void RefuseUnknownTours(OptionResult result)
-    {
-        foreach (var prefix in result.Tokens.Select(token => token.Value).Where(prefix => !Tour.Names.Any(Prefixes.Filter([prefix]).Invoke)))
-            result.AddError($"No tour's name starts with '{prefix}'. The tours are: {string.Join(", ", Tour.Names)}.");
-    }
+    private static void RefuseUnknownTours(OptionResult result) =>
+        Prefixes.RefuseUnknown(result, Tour.Names, "tour's name", $"The tours are: {string.Join(", ", Tour.Names)}.");
 
     private static List<string> Walk(string name, string pictures, PixelSize size)
     {

@@ -297,6 +297,26 @@ public sealed partial class REMain
     private (string Segments, string Tiles) FileTexts(List<(string Segment, string Tile)>? leftOut = null) =>
         (SegmentFileText(masterSegments, leftOut), RELevelFiles.WriteTiles(masterTiles));
 
+    /// <summary>
+    /// Why a play-test could not deal the segment of this name alone, or null when it can: the editor that starts on this
+    /// data folder lists the segments of its working file, or of that file's last good save when it does not read, or else
+    /// the game's own. Nothing is written to find out.
+    /// </summary>
+    public static string? WhyNoSegmentToTest(string dataDirectory, string name)
+    {
+        var working = Path.Combine(dataDirectory, WorkingFolderName, TempFileName + RELevelFiles.SegmentSuffix);
+        foreach (var path in (string[])[working, LastGoodPath(working)])
+        {
+            var names = new HashSet<string>();
+            if (Path.Exists(path) && TryRead(path, "Segments", node => names.Add(node["Name"].Text.Trim())) is null)
+                return names.Contains(name.Trim()) ? null : $"There is no segment \"{name}\" to test in \"{path}\".";
+        }
+
+        var shipped = Json.Parse(Assets.Load<TextSource>(ShippedFolder + LevelFiles[1])?.Read() ?? "{}")["Segments"].Items;
+        return shipped.Any(node => node["Name"].Text.Trim() == name.Trim()) ? null
+            : $"There is no segment \"{name}\" to test in the game's level data, which the editor starts on.";
+    }
+
     /// <summary>Where the last good save of a working file is kept, beside it.</summary>
     public static string LastGoodPath(string workingPath) => Path.ChangeExtension(workingPath, ".last-good.json");
 

@@ -55,6 +55,9 @@ public sealed class KRSegmentLoader : Component
                 list.Fill(testing ? underTest : segments);
         }
 
+        if (!REMain.IsInTestingMode)
+            LevelFiles.FillEmptyDistricts();
+
         ZNSegmentManager.hasSortedLists = false;
         ZNSegmentManager.dealsOnlyTestedSegments = testing;
         return true;

@@ -15,45 +15,86 @@ public static class LevelFiles
     /// <summary>A folder whose level files the game rides in place of the shipped ones, such as the editor's export.</summary>
     public static string? Folder { get; private set; }
 
+    // The districts from which the folder's segments draw nothing, which ride the shipped ones beside them.
+    private static SegmentList[] borrowing = [];
+
     /// <summary>
-    /// Rides the level files of a folder from now on. Both must be there and load, and each district must have a segment
-    /// that can be drawn, or the game would ride an empty road.
+    /// Rides the level files of a folder from now on, and says in one line which district, if any, rides the shipped
+    /// segments for want of its own.
     /// </summary>
-    /// <exception cref="IOException">The folder or a file cannot be read, or a file does not load; the message says why.</exception>
+    /// <exception cref="IOException">The folder cannot be used; the message says why.</exception>
     public static void UseFolder(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        if (WhyNotUsable(full) is { } problem)
+            throw new IOException(problem);
+        var empty = EmptyDistricts(Read(full).Segments);
+        foreach (var (name, _) in empty)
+            Log.Notice($"{Files[1].Name}.json has no segment that can be drawn in {name}, so {name} rides the game's own segments.");
+
+        borrowing = [.. empty.Select(district => district.List)];
+        Folder = full;
+    }
+
+    /// <summary>
+    /// Why the game cannot ride a folder's level files: a file is missing or does not load, or no district can draw a
+    /// segment of them, so that none would be ridden. Null when it can.
+    /// </summary>
+    public static string? WhyNotUsable(string folder)
     {
         var full = Path.GetFullPath(folder);
         foreach (var (name, list) in Files)
         {
             if (WhyNotLoaded(full, name, list) is { } problem)
-                throw new IOException(problem);
+                return problem;
         }
 
-        if (WhereNothingCanBeDrawn(full) is { } missing)
-            throw new IOException(missing);
-        Folder = full;
+        return WhereNothingCanBeDrawn(full);
     }
 
     /// <summary>Where a level file of a base name lies in a folder.</summary>
     public static string PathIn(string folder, string name) => Path.Combine(folder, name + ".json");
 
-    // A run draws from a district's list at the slowest speed when it holds nothing for the speed of the moment, and lays
-    // empty straights when that is empty too. Both files have loaded by now.
-    private static string? WhereNothingCanBeDrawn(string folder)
+    /// <summary>
+    /// Files the shipped segments, with their own tiles, beside the folder's in each district that draws none of the
+    /// folder's.
+    /// </summary>
+    public static void FillEmptyDistricts()
+    {
+        if (borrowing.Length == 0)
+            return;
+        var tiles = KRTileLoader.ReadQuietly(LevelRecord.ListIn(LevelRecord.ShippedText(Files[0].Name), Files[0].List));
+        var shipped = KRSegmentLoader.ReadQuietly(LevelRecord.ListIn(LevelRecord.ShippedText(Files[1].Name), Files[1].List), tiles);
+        foreach (var list in borrowing)
+            list.Fill([.. list.All, .. shipped]);
+    }
+
+    // The segments of a folder's files that read, as a load would file them, and how many of each kind the files hold.
+    private static (List<ZNSegment> Segments, int SegmentsInFile, int Tiles, int TilesInFile) Read(string folder)
     {
         var tileList = LevelRecord.ListIn(KRFile.ReadAllText(PathIn(folder, Files[0].Name)), Files[0].List);
         var segmentList = LevelRecord.ListIn(KRFile.ReadAllText(PathIn(folder, Files[1].Name)), Files[1].List);
         var tiles = KRTileLoader.ReadQuietly(tileList);
-        var segments = KRSegmentLoader.ReadQuietly(segmentList, tiles);
-        var empty = Districts.Where(district => !district.List.WouldDraw(segments, ZNSegmentManager.spawnSpeeds[0]))
-            .Select(district => district.Name)
-            .ToList();
-        if (empty.Count == 0)
+        return (KRSegmentLoader.ReadQuietly(segmentList, tiles), segmentList.Count, tiles.Count, tileList.Count);
+    }
+
+    private static List<(string Name, SegmentList List)> EmptyDistricts(List<ZNSegment> segments) =>
+        [.. Districts.Where(district => !district.List.WouldDraw(segments, ZNSegmentManager.spawnSpeeds[0]))];
+
+    private static string Names(IEnumerable<(string Name, SegmentList List)> districts) =>
+        string.Join(" nor in ", districts.Select(district => district.Name));
+
+    // A run draws from a district's list at the slowest speed when it holds nothing for the speed of the moment, and lays
+    // empty straights when that is empty too. Both files have loaded by now.
+    private static string? WhereNothingCanBeDrawn(string folder)
+    {
+        var (segments, segmentsInFile, tiles, tilesInFile) = Read(folder);
+        if (EmptyDistricts(segments).Count < Districts.Length)
             return null;
         var bare = segments.Count(segment => segment.definitions.Length == 0);
-        return $"{Files[1].Name}.json has no segment that can be drawn in {string.Join(" nor in ", empty)}: {segments.Count} of its "
-            + $"{segmentList.Count} segments read{(bare > 0 ? $", {bare} of them with no tiles" : "")}, with {tiles.Count} of the "
-            + $"{tileList.Count} tiles in {Files[0].Name}.json, and a "
+        return $"{Files[1].Name}.json has no segment that can be drawn in {Names(Districts)}: {segments.Count} of its "
+            + $"{segmentsInFile} segments read{(bare > 0 ? $", {bare} of them with no tiles" : "")}, with {tiles} of the "
+            + $"{tilesInFile} tiles in {Files[0].Name}.json, and a "
             + "district needs one placed in it or Anywhere, with tiles that all read, that a run may take at the slowest speed.";
     }
 

@@ -128,7 +128,8 @@ internal readonly struct LevelRecord(Json json, string place)
         : LevelFiles.Folder is { } folder ? KRFile.ReadAllText(LevelFiles.PathIn(folder, fileName))
         : ShippedText(fileName);
 
-    private static string ShippedText(string fileName) =>
+    /// <summary>The text of a level file that the game ships.</summary>
+    public static string ShippedText(string fileName) =>
         Assets.Load<TextSource>(ResourceFolder + fileName)?.Read() ?? throw new LevelDataException("there is no such resource.");
 
     private T Read<T>(string key, T? fallback, string expected, Func<string, T?> parse) where T : struct

@@ -255,10 +255,12 @@ public static partial class ZNSegmentManager
         return copy;
     }
 
-    // The lock runs on the loader, which lives exactly as long as the segments that it read.
+    // The lock runs on the loader, which lives exactly as long as the segments that it read. A designer rides the segments
+    // of a play-test or of a level folder over and over, so none of them waits: a folder of one city segment would leave
+    // the street bare while it did.
     private static void Lock(ZNSegment segment)
     {
-        if (dealsOnlyTestedSegments)
+        if (dealsOnlyTestedSegments || LevelFiles.Folder is not null)
             return;
         if (segment.timeUntilNextAllowed > 0 && GameData.CurrentSubTheme is not (enCellSubTheme.Racing or enCellSubTheme.Rirove))
             KRSegmentLoader.Instance?.StartRoutine(segment.LockSegmentForTime(segment.timeUntilNextAllowed));
