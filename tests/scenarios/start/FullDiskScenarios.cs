@@ -69,6 +69,8 @@ public class FullDiskScenarios
             TestDisk.Install();
         });
 
+    private static readonly TimeSpan WriterTurn = TimeSpan.FromMilliseconds(20);
+
     // Fills the disk, and returns once a save has failed and the failure is in the log.
     private static void FailASave(RunningGame game)
     {
@@ -80,7 +82,14 @@ public class FullDiskScenarios
         SaveData.Coins += 5;
         Prefs.Flush();
         Assert.True(full.Wait(TimeSpan.FromSeconds(30)));
-        game.Player.WaitUntil(() => reported);
+
+        // The writer posts its failure to the next frame as soon as it meets the full disk; on a busy machine its
+        // thread may wait for a turn, so each frame leaves it one, and no more frames pass than on an idle one.
+        game.Player.WaitUntil(() =>
+        {
+            Thread.Sleep(WriterTurn);
+            return reported;
+        });
         Log.Written -= Note;
     }
 }
