@@ -294,7 +294,7 @@ public class EditorWorkingFileTests
     [Fact]
     public void An_export_that_fails_says_so_in_its_box_and_leaves_the_exported_files_as_they_were() => Sandbox.Run(host =>
     {
-        using var session = new EditorSession(host);
+        using var session = new EditorSession(host, 1280, 720);
         var (editor, player) = (session.Editor, session.Player);
         player.Press("Export");
         player.Press("Toggle All Segments");
@@ -309,15 +309,15 @@ public class EditorWorkingFileTests
             player.Press("Export");
             player.Step();
             Assert.StartsWith("Nothing was exported, and the files are as they were: No space left on device", editor.Message);
+            Assert.DoesNotContain(WholeFile.DraftSuffix, editor.Message);
             ErrorWatch.Expect("could not be exported");
+            AssertBoxWholeInFront();
             Assert.Equal(before, FilesIn(REMain.ExportFolder));
             player.Press("OK");
             player.Step();
             Assert.Equal("", editor.Message);
 
-            // The log, which opens with the error, over the window's button.
-            player.Press("X");
-            player.Step();
+            // The log, which opens with the error, behind the window, whose button is in reach.
             TestDisk.Install();
             player.Press("Export");
             player.Step();
@@ -391,7 +391,7 @@ public class EditorWorkingFileTests
     public void A_save_that_fails_at_any_of_its_writes_leaves_every_file_as_it_was_and_says_so(string file, string failure) =>
         Sandbox.Run(host =>
         {
-            using var session = new EditorSession(host);
+            using var session = new EditorSession(host, 1280, 720);
             var (editor, player) = (session.Editor, session.Player);
             player.Press("Save");
             var target = Path.Combine(REMain.StreamingAssetsFolder, file);
@@ -411,8 +411,11 @@ public class EditorWorkingFileTests
 
             player.Press("Save");
             Assert.StartsWith("Not saved, and the files are as they were: ", editor.Message);
-            Assert.Contains(file, editor.Message);
+            Assert.Contains(file + "'", editor.Message);
+            Assert.DoesNotContain(WholeFile.DraftSuffix, editor.Message);
             ErrorWatch.Expect("could not be saved");
+            player.Step();
+            AssertBoxWholeInFront();
             Assert.Equal(before, WorkingFolder());
             Assert.True(editor.HasUnsavedChanges);
 
@@ -430,6 +433,16 @@ public class EditorWorkingFileTests
             Assert.NotEqual(before[TileFile + ".json"], after[TileFile + ".json"]);
             Assert.NotEqual(before[SegmentFile + ".json"], after[SegmentFile + ".json"]);
         });
+
+    // The log opens by itself with the error that a failed write logs: the box that says so stays whole and in front of it.
+    private static void AssertBoxWholeInFront()
+    {
+        Assert.Contains(Gui.Controls, control => control is { Kind: GuiControlKind.Window, Text: "Logs" });
+        var box = Gui.Controls.Single(control => control is { Kind: GuiControlKind.Window, Text: "Confirmation Needed" }).Rect;
+        Vector2[] points = [box.Centre, box.Min + Vector2.One, new(box.Max.X - 1, box.Min.Y + 1), new(box.Min.X + 1, box.Max.Y - 1), box.Max - Vector2.One];
+        Assert.All(points, point => Assert.Equal("Confirmation Needed", Gui.Controls.Last(control =>
+            control.Kind == GuiControlKind.Window && control.Layer == Gui.LayerAt(point)).Text));
+    }
 
     private static SortedDictionary<string, string> WorkingFolder() => FilesIn(REMain.StreamingAssetsFolder);
 
