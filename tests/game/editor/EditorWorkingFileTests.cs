@@ -386,6 +386,40 @@ public class EditorWorkingFileTests
         return cases;
     }
 
+    // The count in the file is what the status line warns of at the next start, before the segment is shown.
+    [Fact]
+    public void A_save_writes_each_segments_triangle_count_of_the_tiles_it_writes_shown_or_not() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        bool Holds(RESegmentInstance segment, RETileData tile) => segment.tiles.Any(view => view.data == tile);
+        var deleted = editor.masterTiles.First(tile => editor.masterSegments.Count(segment => Holds(segment, tile)) >= 2);
+        var (shown, unshown) = (editor.masterSegments.First(segment => Holds(segment, deleted)), editor.masterSegments.Last(segment => Holds(segment, deleted)));
+        var changed = editor.masterSegments.First(segment => segment.tiles.Count > 0 && !segment.tiles.Any(view => Holds(shown, view.data) || Holds(unshown, view.data)));
+        editor.AddToWorkspace(shown);
+        player.Step(2);
+
+        // A tile deleted from two segments, one of them shown, and a tile of a third, never shown, that gains a bus.
+        editor.DeleteTile(deleted);
+        changed.tiles[0].data.AddObstacle(new REObstacleData { ObsType = ZNObstacleType.BUS });
+        player.Press("Save");
+        player.Press("Continue");
+        var written = Json.Parse(File.ReadAllText(Path.Combine(REMain.StreamingAssetsFolder, SegmentFile + ".json")))["Segments"].Items
+            .Select(segment => segment["MaxPolyCount"].Int).ToList();
+
+        // Read again, each is shown only now.
+        var places = ((RESegmentInstance[])[shown, unshown, changed]).Select(segment => editor.masterSegments.IndexOf(segment)).ToList();
+        editor.LoadFromResources();
+        foreach (var place in places)
+        {
+            var segment = editor.masterSegments[place];
+            Assert.Equal(written[place], segment.MaxPolyCount);
+            editor.AddToWorkspace(segment);
+            player.Step(2);
+            Assert.Equal(segment.GetMaxPolys(RESettings.numTilesToCheckForLimits), written[place]);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(FailedWrites))]
     public void A_save_that_fails_at_any_of_its_writes_leaves_every_file_as_it_was_and_says_so(string file, string failure) =>
