@@ -82,6 +82,13 @@ public static partial class Gui
     /// <summary>Brings a window in front of the others from the next pass on.</summary>
     public static void BringWindowToFront(int id) => BringToFront(id + 1);
 
+    /// <summary>Puts a window behind the others, in this pass when it has been drawn in it, and from the next pass on.</summary>
+    public static void SendWindowToBack(int id)
+    {
+        windowOrder.Remove(id + 1);
+        windowOrder.Insert(0, id + 1);
+    }
+
     private static void BringToFront(int layer)
     {
         windowOrder.Remove(layer);

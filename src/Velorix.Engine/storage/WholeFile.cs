@@ -4,7 +4,8 @@ namespace Velorix.Engine;
 
 /// <summary>
 /// Writes a file whole or not at all, and on the disk before it returns: a power cut or a kill leaves the old file or
-/// the new one, never a part of either, and a failure leaves no draft that could be taken for the file.
+/// the new one, never a part of either, and a failure leaves no draft that could be taken for the file. A failure names
+/// the file, never the draft or the old copy beside it, which whoever reads the reason never sees.
 /// </summary>
 public static class WholeFile
 {
@@ -39,9 +40,11 @@ public static class WholeFile
             else
                 File.Move(draft, path, overwrite: true);
         }
-        catch
+        catch (Exception failure)
         {
             Discard(draft);
+            if (Naming(failure, path) is { } named)
+                throw named;
             throw;
         }
 
@@ -83,10 +86,18 @@ public static class WholeFile
             for (var i = 0; i < paths.Count; i++)
             {
                 var replaced = File.Exists(paths[i]);
-                if (replaced)
-                    File.Replace(drafts[i], paths[i], paths[i] + ReplacedSuffix);
-                else
-                    File.Move(drafts[i], paths[i], overwrite: true);
+                try
+                {
+                    if (replaced)
+                        File.Replace(drafts[i], paths[i], paths[i] + ReplacedSuffix);
+                    else
+                        File.Move(drafts[i], paths[i], overwrite: true);
+                }
+                catch (Exception failure) when (Naming(failure, paths[i]) is { } named)
+                {
+                    throw named;
+                }
+
                 placed.Add((paths[i], replaced));
             }
         }
@@ -130,20 +141,36 @@ public static class WholeFile
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        File.Delete(draft);
         try
         {
+            File.Delete(draft);
             using var stream = OpenDraft(draft, options);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        catch
+        catch (Exception failure)
         {
             Discard(draft);
+            if (Naming(failure, path) is { } named)
+                throw named;
             throw;
         }
 
         return draft;
+    }
+
+    // The same failure, of the same kind, told of the file: the system names the draft or the old copy it was moving. Null
+    // for any other failure, which is no disk's and goes on as it is.
+    private static Exception? Naming(Exception failure, string path)
+    {
+        if (failure is not (IOException or UnauthorizedAccessException))
+            return null;
+        var message = failure.Message;
+        foreach (var name in (string[])[path, Path.GetFullPath(path)])
+            message = message.Replace(name + DraftSuffix, name, StringComparison.Ordinal).Replace(name + ReplacedSuffix, name, StringComparison.Ordinal);
+        return failure is UnauthorizedAccessException
+            ? new UnauthorizedAccessException(message, failure)
+            : new IOException(message, failure);
     }
 
     /// <summary>

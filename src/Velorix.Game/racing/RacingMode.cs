@@ -169,13 +169,15 @@ public sealed partial class RacingMode : GameModeBase
     }
 
     /// <summary>
-    /// What the player is told when the track runs out. A play-test deals only the segments marked for it, and a race is
-    /// built from racing segments alone: with none of them marked there is no race to ride, which the designer can mend.
+    /// Whether a race is to be ridden of no race track. A race is built from racing segments alone, and a play-test deals
+    /// only the segments marked for it: with none of them to deal, the ride would end at the start tiles.
     /// </summary>
+    public static bool HasNoTrack =>
+        GameModeManager.currentGameMode == GameMode.Racing && ZNSegmentManager.racingSegments.All.Length == 0;
+
+    /// <summary>What the player is told when the track runs out.</summary>
     public static (string Title, string Text) LostTrackMessage() =>
-        GameConstants.RETesting && GameModeManager.currentGameMode == GameMode.Racing && ZNSegmentManager.racingSegments.All.Length == 0
-            ? (NoRaceTrackTitle, NoRaceTrackText)
-            : ("An Error Occurred", "Something went wrong with the level, please try again later");
+        ("An Error Occurred", "Something went wrong with the level, please try again later");
 
     private void LoseTrack()
     {

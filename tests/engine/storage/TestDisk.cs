@@ -4,10 +4,11 @@ namespace Velorix.Tests;
 
 /// <summary>
 /// A disk with room for so many bytes in a file, which notes each file that it puts on the platter and signals each write
-/// that did not fit; or one that refuses to make a file, as a folder whose rights forbid it would.
+/// that did not fit; or one that refuses to make a file, as a folder whose rights forbid it would; or one that fails to
+/// sync a file, as a failing disk does.
 /// </summary>
 internal sealed class TestDisk(
-    string path, FileStreamOptions options, long room, ConcurrentQueue<string>? synced, ManualResetEventSlim? full)
+    string path, FileStreamOptions options, long room, ConcurrentQueue<string>? synced, ManualResetEventSlim? full, bool syncFails = false)
     : FileStream(path, options)
 {
     /// <summary>Makes the disk of every whole file written from now on, in this load context.</summary>
@@ -16,6 +17,10 @@ internal sealed class TestDisk(
         long room = long.MaxValue, ConcurrentQueue<string>? synced = null, ManualResetEventSlim? full = null, Func<string, bool>? at = null) =>
         WholeFile.OpenDraft = (path, options) =>
             new TestDisk(path, options, at is null || at(path) ? room : long.MaxValue, synced, full);
+
+    /// <summary>Makes a disk on which the drafts that <paramref name="at"/> picks are written but cannot be synced.</summary>
+    public static void InstallFailingSync(Func<string, bool> at) =>
+        WholeFile.OpenDraft = (path, options) => new TestDisk(path, options, long.MaxValue, null, null, at(path));
 
     /// <summary>Makes a disk on which the drafts that <paramref name="at"/> picks cannot be made.</summary>
     public static void InstallRefusing(Func<string, bool> at) =>
@@ -35,6 +40,8 @@ internal sealed class TestDisk(
 
     public override void Flush(bool flushToDisk)
     {
+        if (flushToDisk && syncFails)
+            throw new IOException($"Input/output error : '{Name}'");
         base.Flush(flushToDisk);
         if (flushToDisk)
             synced?.Enqueue(Name);

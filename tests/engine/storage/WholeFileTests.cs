@@ -43,4 +43,55 @@ public class WholeFileTests
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     });
+
+    // Whoever reads the reason, in a box or the log, looks for the file: the draft and the old copy beside it are never seen.
+    [Theory]
+    [InlineData("cannot be made")]
+    [InlineData("fills the disk")]
+    [InlineData("cannot be synced")]
+    [InlineData("cannot take the place of a folder")]
+    [InlineData("cannot set the old file aside")]
+    public void A_write_that_fails_at_any_step_names_the_file_and_not_its_draft(string step) => Sandbox.Run(() =>
+    {
+        using var temp = new TempFolder();
+        var (path, other) = (Path.Combine(temp.Path, "file.json"), Path.Combine(temp.Path, "other.json"));
+        WholeFile.Write(other, "old");
+        bool Picked(string draft) => draft.EndsWith("file.json" + WholeFile.DraftSuffix, StringComparison.Ordinal);
+        if (step == "cannot be made")
+        {
+            TestDisk.InstallRefusing(Picked);
+        }
+        else if (step == "fills the disk")
+        {
+            TestDisk.Install(room: 2, at: Picked);
+        }
+        else if (step == "cannot be synced")
+        {
+            TestDisk.InstallFailingSync(Picked);
+        }
+        else if (step == "cannot take the place of a folder")
+        {
+            Directory.CreateDirectory(Path.Combine(path, "held"));
+        }
+        else
+        {
+            File.WriteAllText(path, "old");
+            Directory.CreateDirectory(Path.Combine(path + WholeFile.ReplacedSuffix, "held"));
+        }
+
+        Action alone = () => WholeFile.Write(path, "new");
+        Action together = () => WholeFile.WriteTogether([(other, "new"), (path, "new")]);
+        foreach (var write in step == "cannot set the old file aside" ? [together] : (Action[])[alone, together])
+        {
+            var failure = Assert.ThrowsAny<Exception>(write);
+            Assert.True(failure is IOException or UnauthorizedAccessException, failure.ToString());
+            Assert.Contains(path, failure.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain(WholeFile.DraftSuffix, failure.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain(WholeFile.ReplacedSuffix, failure.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain(other, failure.Message, StringComparison.Ordinal);
+            Assert.Equal("old", File.ReadAllText(other));
+        }
+
+        TestDisk.Install();
+    });
 }

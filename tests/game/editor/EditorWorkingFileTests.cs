@@ -294,7 +294,7 @@ public class EditorWorkingFileTests
     [Fact]
     public void An_export_that_fails_says_so_in_its_box_and_leaves_the_exported_files_as_they_were() => Sandbox.Run(host =>
     {
-        using var session = new EditorSession(host);
+        using var session = new EditorSession(host, 1280, 720);
         var (editor, player) = (session.Editor, session.Player);
         player.Press("Export");
         player.Press("Toggle All Segments");
@@ -309,15 +309,15 @@ public class EditorWorkingFileTests
             player.Press("Export");
             player.Step();
             Assert.StartsWith("Nothing was exported, and the files are as they were: No space left on device", editor.Message);
+            Assert.DoesNotContain(WholeFile.DraftSuffix, editor.Message);
             ErrorWatch.Expect("could not be exported");
+            AssertBoxWholeInFront();
             Assert.Equal(before, FilesIn(REMain.ExportFolder));
             player.Press("OK");
             player.Step();
             Assert.Equal("", editor.Message);
 
-            // The log, which opens with the error, over the window's button.
-            player.Press("X");
-            player.Step();
+            // The log, which opens with the error, behind the window, whose button is in reach.
             TestDisk.Install();
             player.Press("Export");
             player.Step();
@@ -386,12 +386,46 @@ public class EditorWorkingFileTests
         return cases;
     }
 
+    // The count in the file is what the status line warns of at the next start, before the segment is shown.
+    [Fact]
+    public void A_save_writes_each_segments_triangle_count_of_the_tiles_it_writes_shown_or_not() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        bool Holds(RESegmentInstance segment, RETileData tile) => segment.tiles.Any(view => view.data == tile);
+        var deleted = editor.masterTiles.First(tile => editor.masterSegments.Count(segment => Holds(segment, tile)) >= 2);
+        var (shown, unshown) = (editor.masterSegments.First(segment => Holds(segment, deleted)), editor.masterSegments.Last(segment => Holds(segment, deleted)));
+        var changed = editor.masterSegments.First(segment => segment.tiles.Count > 0 && !segment.tiles.Any(view => Holds(shown, view.data) || Holds(unshown, view.data)));
+        editor.AddToWorkspace(shown);
+        player.Step(2);
+
+        // A tile deleted from two segments, one of them shown, and a tile of a third, never shown, that gains a bus.
+        editor.DeleteTile(deleted);
+        changed.tiles[0].data.AddObstacle(new REObstacleData { ObsType = ZNObstacleType.BUS });
+        player.Press("Save");
+        player.Press("Continue");
+        var written = Json.Parse(File.ReadAllText(Path.Combine(REMain.StreamingAssetsFolder, SegmentFile + ".json")))["Segments"].Items
+            .Select(segment => segment["MaxPolyCount"].Int).ToList();
+
+        // Read again, each is shown only now.
+        var places = ((RESegmentInstance[])[shown, unshown, changed]).Select(segment => editor.masterSegments.IndexOf(segment)).ToList();
+        editor.LoadFromResources();
+        foreach (var place in places)
+        {
+            var segment = editor.masterSegments[place];
+            Assert.Equal(written[place], segment.MaxPolyCount);
+            editor.AddToWorkspace(segment);
+            player.Step(2);
+            Assert.Equal(segment.GetMaxPolys(RESettings.numTilesToCheckForLimits), written[place]);
+        }
+    });
+
     [Theory]
     [MemberData(nameof(FailedWrites))]
     public void A_save_that_fails_at_any_of_its_writes_leaves_every_file_as_it_was_and_says_so(string file, string failure) =>
         Sandbox.Run(host =>
         {
-            using var session = new EditorSession(host);
+            using var session = new EditorSession(host, 1280, 720);
             var (editor, player) = (session.Editor, session.Player);
             player.Press("Save");
             var target = Path.Combine(REMain.StreamingAssetsFolder, file);
@@ -411,8 +445,11 @@ public class EditorWorkingFileTests
 
             player.Press("Save");
             Assert.StartsWith("Not saved, and the files are as they were: ", editor.Message);
-            Assert.Contains(file, editor.Message);
+            Assert.Contains(file + "'", editor.Message);
+            Assert.DoesNotContain(WholeFile.DraftSuffix, editor.Message);
             ErrorWatch.Expect("could not be saved");
+            player.Step();
+            AssertBoxWholeInFront();
             Assert.Equal(before, WorkingFolder());
             Assert.True(editor.HasUnsavedChanges);
 
@@ -430,6 +467,16 @@ public class EditorWorkingFileTests
             Assert.NotEqual(before[TileFile + ".json"], after[TileFile + ".json"]);
             Assert.NotEqual(before[SegmentFile + ".json"], after[SegmentFile + ".json"]);
         });
+
+    // The log opens by itself with the error that a failed write logs: the box that says so stays whole and in front of it.
+    private static void AssertBoxWholeInFront()
+    {
+        Assert.Contains(Gui.Controls, control => control is { Kind: GuiControlKind.Window, Text: "Logs" });
+        var box = Gui.Controls.Single(control => control is { Kind: GuiControlKind.Window, Text: "Confirmation Needed" }).Rect;
+        Vector2[] points = [box.Centre, box.Min + Vector2.One, new(box.Max.X - 1, box.Min.Y + 1), new(box.Min.X + 1, box.Max.Y - 1), box.Max - Vector2.One];
+        Assert.All(points, point => Assert.Equal("Confirmation Needed", Gui.Controls.Last(control =>
+            control.Kind == GuiControlKind.Window && control.Layer == Gui.LayerAt(point)).Text));
+    }
 
     private static SortedDictionary<string, string> WorkingFolder() => FilesIn(REMain.StreamingAssetsFolder);
 

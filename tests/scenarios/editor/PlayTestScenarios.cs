@@ -216,27 +216,39 @@ public class PlayTestScenarios
         });
     }
 
+    // Before any ride: a race of no track would ride the start tiles and only then find that nothing follows them.
     [Fact]
-    public void A_racing_play_test_of_no_race_track_says_how_to_mark_one()
+    public void A_racing_play_test_of_no_race_track_says_how_to_mark_one_before_any_ride() => Sandbox.Run(host =>
     {
         using var folder = new TempFolder();
-        Sandbox.Run(host =>
+        using var phone = StartEditor(host, folder.Path, CitySegment, out var player);
+        player.Press("Test Racing");
+        OpenPlayTest(player);
+        ErrorWatch.Expect("no segment can be drawn for Racing");
+        var menus = RENMenuManager.Instance;
+        for (var tap = 0; tap < 2; tap++)
         {
-            using var phone = StartEditor(host, folder.Path, CitySegment, out var player);
-            player.Press("Test Racing");
-            OpenPlayTest(player);
             player.Press(REMenuMain2.TapToPlayLabel);
-            player.WaitUntil(REMsgBox.IsShowingDialog, 30);
-            ErrorWatch.Expect("no segment can be drawn for Racing");
-
+            player.Step();
+            Assert.True(REMsgBox.IsShowingDialog());
             var box = REMsgBox.Instance!.Current!;
             Assert.Equal((RacingMode.NoRaceTrackTitle, RacingMode.NoRaceTrackText), (box.keyTitle, box.keyText));
-            Assert.Contains("Racing", box.keyText, StringComparison.Ordinal);
+            Assert.Equal([menus.reMenuMain2], menus.MenuStack);
+            Assert.Equal(GameState.MainMenu, GameData.GameState);
+            Assert.False(GameData.raceRunning);
+            Assert.Equal(1, CameraManager.Instance.mainMenuCamera.Priority);
             player.GuiControl(RacingMode.NoRaceTrackTitle);
             player.Press("OK");
-            player.WaitUntil(() => RENMenuManager.Instance.reMenuMain2.IsPanelShowing());
-        });
-    }
+            player.Step();
+            Assert.True(menus.reMenuMain2.IsPanelShowing());
+            player.GuiControl(REMenuMain2.BackToEditorLabel);
+        }
+
+        player.Press(REMenuMain2.BackToEditorLabel);
+        player.Step();
+        player.Press("Yes");
+        player.WaitUntil(() => REMain.Instance is not null);
+    });
 
     [Theory]
     [InlineData(false)]

@@ -17,6 +17,8 @@ public class FullDiskScenarios
             game.Crash();
             game.Player.WaitUntil(() => game.Player.Sees(Notice));
             Assert.True(game.Player.Sees("No space left"));
+            Assert.True(game.Player.Sees("prefs.json'"));
+            Assert.False(game.Player.Sees(WholeFile.DraftSuffix));
             ErrorWatch.Expect("could not save");
             var save = Path.Combine(Platform.Facts.DataDirectory, "prefs.json");
             var stale = File.ReadAllText(save);

@@ -74,6 +74,7 @@ public sealed partial class REMain
         masterTiles = tiles;
         masterSegments = segments;
         CountTestedSegments();
+        NoteCountsRead();
         savedTexts = Compared(FileTexts());
         return true;
     }
@@ -188,7 +189,7 @@ public sealed partial class REMain
             return false;
         }
 
-        UpdateAllPolyLimits();
+        CountWhatIsWritten();
         var leftOut = new List<(string Segment, string Tile)>();
         var texts = FileTexts(leftOut);
         TellLeftOut(leftOut);

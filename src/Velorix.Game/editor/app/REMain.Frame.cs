@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velorix.Game.RunEdit;
 
 namespace Velorix.Game;
@@ -11,6 +12,9 @@ public sealed partial class REMain
 
     private Vector2 screenSize;
     private int nextSegmentToCount;
+
+    // What each segment's tiles held when its count was read or last taken by a save.
+    private readonly ConditionalWeakTable<RESegmentInstance, string> countedTiles = [];
 
     protected override void OnFrame()
     {
@@ -42,7 +46,7 @@ public sealed partial class REMain
     }
 
     // A few segments are counted again each frame, in turn: a change shows within a fraction of a second, and a workspace of
-    // every segment does not count all its tiles every frame. A save counts them all first.
+    // every segment does not count all its tiles every frame. A save counts what it writes first.
     private void UpdatePolyLimits()
     {
         var count = Math.Min(SegmentsCountedPerFrame, workspaceSegments.Count);
@@ -53,15 +57,47 @@ public sealed partial class REMain
         }
     }
 
-    private void UpdateAllPolyLimits()
+    /// <summary>
+    /// Gives every segment the count of the tiles that the save writes of it: a shown one as it shows them, less any tile
+    /// that is no longer listed; one that is not shown from models made for the count, once what its tiles hold differs
+    /// from when they were counted last, or read with its count.
+    /// </summary>
+    private void CountWhatIsWritten()
     {
-        foreach (var segment in workspaceSegments)
-            UpdatePolyLimit(segment);
+        var tileTexts = new Dictionary<RETileData, string>();
+        bool Written(RETileInstance view) => ListedRecord(view) is not null;
+        foreach (var segment in masterSegments)
+        {
+            var held = HeldText(segment, Written, tileTexts);
+            var shown = segment.RenderParent.Exists();
+            if (!shown && countedTiles.TryGetValue(segment, out var counted) && counted == held)
+                continue;
+            if (!shown)
+                segment.AddToScene(null, Vector3.Zero);
+            UpdatePolyLimit(segment, Written);
+            if (!shown)
+                segment.RemoveFromScene();
+            countedTiles.AddOrUpdate(segment, held);
+        }
     }
 
-    private static void UpdatePolyLimit(RESegmentInstance segment)
+    // The segments read from the files come with their counts, which stand until what their tiles hold changes.
+    private void NoteCountsRead()
     {
-        var most = segment.GetMaxPolys(RESettings.numTilesToCheckForLimits);
+        var tileTexts = new Dictionary<RETileData, string>();
+        countedTiles.Clear();
+        foreach (var segment in masterSegments)
+            countedTiles.AddOrUpdate(segment, HeldText(segment, null, tileTexts));
+    }
+
+    // All that a segment's tiles hold, which its count depends on, as the tile file would write it.
+    private static string HeldText(RESegmentInstance segment, Func<RETileInstance, bool>? counted, Dictionary<RETileData, string> tileTexts) =>
+        string.Join('\n', segment.tiles.Where(counted ?? (_ => true)).Select(view =>
+            tileTexts.TryGetValue(view.data, out var text) ? text : tileTexts[view.data] = view.data.ConstructJSONString()));
+
+    private static void UpdatePolyLimit(RESegmentInstance segment, Func<RETileInstance, bool>? counted = null)
+    {
+        var most = segment.GetMaxPolys(RESettings.numTilesToCheckForLimits, counted);
         if (most == segment.MaxPolyCount)
             return;
         segment.MaxPolyCount = most;

@@ -42,7 +42,7 @@ public sealed partial class REMain
         if (_type is LogLevel.Error or LogLevel.Exception)
         {
             if (Instance is not null)
-                BaseWindow.GetWindow<DebugLogWindow>().Open();
+                BaseWindow.GetWindow<DebugLogWindow>().OpenByItself();
             WriteLogFile(() =>
             {
                 OutsideFile.WriteInPlace(DebugLogPath, string.Concat(DebugLogs.Skip(linesInFile).Select(kept => kept.Message + "\n")), append: true);

@@ -78,9 +78,8 @@ public sealed class REMenuMain2 : REIMenu
 
     public void TapToPlayOnClick()
     {
-        if (animating || !tapToPlayInteractable)
+        if (animating || !tapToPlayInteractable || !Menus.PlayGame())
             return;
-        Menus.PlayGame();
         StartRoutine(HideRoutine());
         CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.Gameplay, false);
         GameAudioController.PlayMenuBongoTry();

@@ -111,13 +111,24 @@ public sealed partial class RENMenuManager : Component, IGuiClient
             PushMenu(reMenuPause);
     }
 
-    /// <summary>Starts a run of the current mode, filmed by the run's camera, whichever screen it starts from.</summary>
-    public void PlayGame()
+    /// <summary>
+    /// Starts a run of the current mode, filmed by the run's camera, whichever screen it starts from; or, for a race of no
+    /// race track, says so and starts nothing, which leaves the designer where they were.
+    /// </summary>
+    /// <returns>Whether the run started.</returns>
+    public bool PlayGame()
     {
+        if (RacingMode.HasNoTrack)
+        {
+            REMsgBox.Show(RacingMode.NoRaceTrackTitle, RacingMode.NoRaceTrackText);
+            return false;
+        }
+
         LoadGameData();
         GameModeManager.CurrentMode.StartGame();
         CameraManager.Instance.SwitchCamera(CameraManager.TargetCamera.Gameplay, false);
         DisplayPlayMenu();
+        return true;
     }
 
     public void EndGame()

@@ -277,14 +277,17 @@ public sealed partial class RESegmentInstance : REBaseInstance
         _index < 0 || _index >= tiles.Count ? 0 : tiles[_index].GetPolyCountIncludingChildren();
 
     /// <summary>The most triangles in any window of that many consecutive tiles; tiles past the end count nothing.</summary>
+    /// <param name="_numTilesToCheck">How many tiles a window holds.</param>
+    /// <param name="counted">The tiles that count, in their order, the others left out as if they were not there; all of them when null.</param>
     /// <remarks>Asked of the shown segments in turn, frame after frame, so each tile is counted once and the window slides.</remarks>
-    public int GetMaxPolys(int _numTilesToCheck)
+    public int GetMaxPolys(int _numTilesToCheck, Func<RETileInstance, bool>? counted = null)
     {
-        if (_numTilesToCheck <= 0 || tiles.Count == 0)
+        var kept = counted is null ? tiles : tiles.Where(counted).ToList();
+        if (_numTilesToCheck <= 0 || kept.Count == 0)
             return 0;
-        var counts = tiles.Count <= MaxTilesCountedOnStack ? stackalloc int[tiles.Count] : new int[tiles.Count];
+        var counts = kept.Count <= MaxTilesCountedOnStack ? stackalloc int[kept.Count] : new int[kept.Count];
         for (var i = 0; i < counts.Length; i++)
-            counts[i] = tiles[i].GetPolyCountIncludingChildren();
+            counts[i] = kept[i].GetPolyCountIncludingChildren();
         var window = Math.Min(_numTilesToCheck, counts.Length);
         var sum = 0;
         for (var j = 0; j < window; j++)

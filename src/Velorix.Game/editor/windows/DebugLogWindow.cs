@@ -25,6 +25,9 @@ public sealed class DebugLogWindow : BaseWindow
     private float end;
     private RELog? newest;
 
+    // Opened by an error, until it is first drawn.
+    private bool opensBehind;
+
     public DebugLogWindow()
     {
         windowName = "Logs";
@@ -41,8 +44,24 @@ public sealed class DebugLogWindow : BaseWindow
         base.Open();
     }
 
+    /// <summary>
+    /// Shows the window as an error does, by itself: when it was shut, it opens behind the windows that are open, so that it
+    /// never covers the box that tells of the error, nor a window that the designer is working in.
+    /// </summary>
+    public void OpenByItself()
+    {
+        opensBehind |= !isOpen;
+        Open();
+    }
+
     public override void DrawWindow(int _index)
     {
+        if (opensBehind)
+        {
+            opensBehind = false;
+            Gui.SendWindowToBack(_index);
+        }
+
         base.DrawWindow(_index);
         var style = Gui.Skin.Label with { Wraps = true };
         var gap = Gui.Skin.Box.Gap;
