@@ -112,6 +112,23 @@ public class MenuStackScenarios
         });
 
     [Fact]
+    public void Coins_still_in_the_air_when_the_game_is_cut_off_are_in_the_save()
+    {
+        using var scenario = new Scenario { Save = () => AtCalendarDay(6), EndsAbruptly = true };
+        var saved = 0;
+        scenario.Play(game =>
+        {
+            game.Menus.DisplayDailyTaskMenu();
+            game.WaitFor<MenuDailyWord>();
+            game.Player.TapNamed("Day 6");
+            game.Player.WaitUntil(() => RewardBurst.activeCoinBursts > 0);
+            saved = SaveData.Coins;
+        });
+
+        scenario.Play(_ => Assert.Equal(saved, SaveData.Coins));
+    }
+
+    [Fact]
     public void A_run_begun_while_coins_fly_keeps_its_own_coins_in_the_top_bar() => Scenario.Play(() => AtCalendarDay(6), game =>
     {
         game.Menus.DisplayDailyTaskMenu();
