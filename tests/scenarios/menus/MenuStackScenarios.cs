@@ -67,6 +67,86 @@ public class MenuStackScenarios
         Assert.Equal((0, total, total), (RewardBurst.activeCoinBursts, SaveData.Coins, (int)MenuTopBar.Instance.coins.Amount));
     });
 
+    // The calendar closes itself while its prize is still flying, so the menu after it, with the best score in its bar or
+    // without, takes the top bar over in mid-flight.
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    [InlineData(3, false)]
+    public void The_calendars_prize_is_counted_in_the_top_bar_as_it_lands_and_saved_at_once(int day, bool afterRun) =>
+        Scenario.Play(() => AtCalendarDay(day), game =>
+        {
+            if (afterRun)
+            {
+                game.FinishRun(score: 100, coins: 0);
+                game.BackTo<MenuDailyWord>();
+            }
+            else
+            {
+                game.Menus.DisplayDailyTaskMenu();
+                game.WaitFor<MenuDailyWord>();
+            }
+
+            var bar = MenuTopBar.Instance;
+            var gems = day == 3;
+            var (counter, share) = gems ? (bar.gems, 1) : (bar.coins, 50);
+            int Balance() => gems ? SaveData.Gems : SaveData.Coins;
+            var (before, landed) = (Balance(), 0);
+            var flights = RewardBurst.Instance.template.Node.Parent!;
+            game.Player.TapNamed($"Day {day}");
+            game.Player.WaitUntil(() => flights.GetAllBelow<UIBurstParticles>(activeOnly: true).Any());
+            Assert.Equal(before + (gems ? 5 : 1000), Balance());
+
+            foreach (var flight in flights.GetAllBelow<UIBurstParticles>(activeOnly: true))
+                flight.onParticleFinished += () => landed++;
+            var sawNextMenu = false;
+            while (RewardBurst.activeCoinBursts + RewardBurst.activeGemBursts > 0)
+            {
+                Assert.Equal(before + landed * share, (int)counter.Amount);
+                sawNextMenu |= game.Menus.TopMenu is not MenuDailyWord;
+                game.Player.Step();
+            }
+
+            Assert.True(sawNextMenu, "The calendar was still in front when its prize landed.");
+            Assert.Equal(Balance(), (int)counter.Amount);
+        });
+
+    [Fact]
+    public void Coins_still_in_the_air_when_the_game_is_cut_off_are_in_the_save()
+    {
+        using var scenario = new Scenario { Save = () => AtCalendarDay(6), EndsAbruptly = true };
+        var saved = 0;
+        scenario.Play(game =>
+        {
+            game.Menus.DisplayDailyTaskMenu();
+            game.WaitFor<MenuDailyWord>();
+            game.Player.TapNamed("Day 6");
+            game.Player.WaitUntil(() => RewardBurst.activeCoinBursts > 0);
+            saved = SaveData.Coins;
+        });
+
+        scenario.Play(_ => Assert.Equal(saved, SaveData.Coins));
+    }
+
+    [Fact]
+    public void A_run_begun_while_coins_fly_keeps_its_own_coins_in_the_top_bar() => Scenario.Play(() => AtCalendarDay(6), game =>
+    {
+        game.Menus.DisplayDailyTaskMenu();
+        game.WaitFor<MenuDailyWord>();
+        game.Player.TapNamed("Day 6");
+        game.StartRun();
+        game.Player.WaitUntil(() => RewardBurst.activeCoinBursts == 0);
+
+        Assert.Equal(GameState.Playing, GameData.GameState);
+        Assert.Equal(GameData.CoinsCollectedOnRun, (int)MenuTopBar.Instance.coins.Amount);
+    });
+
+    private static void AtCalendarDay(int day)
+    {
+        Saves.Returning();
+        Prefs.SetInt("DailyLoginRewardIndex", day - 1);
+    }
+
     [Fact]
     public void A_low_end_device_hides_the_street_behind_a_screen_until_the_run() => Scenario.Play(Saves.Returning, game =>
     {

@@ -36,8 +36,11 @@ public sealed partial class MenuTopBar : Component
 
     public Node GetXpContainerTransform => xpContainer.icon;
 
-    /// <summary>With the score on screen, the coin counter shows the run's coins and not the balance.</summary>
-    private bool ShowsScore => highscore.parent.ActiveInScene;
+    /// <summary>During a run the coin counter shows the run's coins and not the balance.</summary>
+    private static bool ShowsRunCoins => GameData.GameState == GameState.Playing;
+
+    /// <summary>While coins fly to the counter, their arrivals bring it up to the balance.</summary>
+    private static bool CoinsInFlight => RewardBurst.activeCoinBursts > 0;
 
     private IMenu? ClickTarget => interactible ? menu : null;
 
@@ -61,7 +64,8 @@ public sealed partial class MenuTopBar : Component
         gems.parent.Active = _selection.HasFlag(TopBarSelection.Gems);
         if (_selection.HasFlag(TopBarSelection.Coins))
         {
-            SetCoins(SaveData.Coins, _animate: false);
+            if (!CoinsInFlight)
+                SetCoins(SaveData.Coins, _animate: false);
             coins.parent.Active = true;
         }
 
@@ -81,7 +85,7 @@ public sealed partial class MenuTopBar : Component
 
     public void AddCoins(float _amount)
     {
-        if (!ShowsScore)
+        if (!ShowsRunCoins)
             coins.Amount += _amount;
     }
 
@@ -99,9 +103,10 @@ public sealed partial class MenuTopBar : Component
         multipleirText.Format($"x{_multipler}");
     }
 
+    /// <summary>Shows the saved balances, but for those that a flight is still bringing, and the run's coins.</summary>
     public void SetToCurrentCurrency()
     {
-        if (!ShowsScore && RewardBurst.activeCoinBursts <= 0)
+        if (!ShowsRunCoins && !CoinsInFlight)
             coins.Amount = SaveData.Coins;
         if (RewardBurst.activeGemBursts <= 0)
             gems.Amount = SaveData.Gems;
@@ -169,9 +174,9 @@ public sealed partial class MenuTopBar : Component
     // While a flight is under way the events carry the change; otherwise the new total.
     private void OnCoinsUpdated(int value)
     {
-        if (GameData.GameState == GameState.Playing)
+        if (ShowsRunCoins)
             return;
-        if (RewardBurst.activeCoinBursts > 0)
+        if (CoinsInFlight)
             AddCoins(value);
         else
             SetCoins(value, _animate: false);

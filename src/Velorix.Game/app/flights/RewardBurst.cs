@@ -130,18 +130,17 @@ public sealed class RewardBurst : Component
             StartRoutine(PulseIcon(target, size));
     }
 
-    // A flight that nobody counted must not leave a debt that hides the next one.
+    // A flight that nobody counted must not leave a debt that hides the next one. The last to land shows the exact balance,
+    // which takes up what the shares of the icons rounded off.
     private void EndCoinFlight()
     {
         activeCoinBursts = Math.Max(activeCoinBursts - 1, 0);
-        if (activeCoinBursts == 0)
-            topBar.SetCoins(SaveData.Coins, _animate: false);
+        topBar.SetToCurrentCurrency();
     }
 
     private void EndGemFlight()
     {
         activeGemBursts = Math.Max(activeGemBursts - 1, 0);
-        if (activeGemBursts == 0)
-            topBar.SetGems(SaveData.Gems);
+        topBar.SetToCurrentCurrency();
     }
 }
