@@ -34,6 +34,9 @@ public static class LevelRides
         return [.. levels.Where((_, place) => place % shares == share).SelectMany(index => RidesOf(session, index))];
     }
 
+    /// <summary>The titles by which a filter picks out what <see cref="Run"/> rides.</summary>
+    public static IEnumerable<string> Titles() => Enumerable.Range(0, GetLevelCount).Select(TitleOf);
+
     private static string TitleOf(int index) => $"Event level {index + 1:00} \"{GetLevelInfoForIndex(index).segmentName}\"";
 
     // The difficulty sets the pace of a lane change: slowest on the hardest, and counted differently on each.

@@ -23,6 +23,10 @@ public static class SegmentRides
         return [.. rides.Where((_, index) => index % shares == share).Select(ride => Ride(session, ride.Segment, ride.Speed))];
     }
 
+    /// <summary>The names by which a filter picks out what <see cref="Run"/> and <see cref="Tutorial"/> ride.</summary>
+    public static IEnumerable<string> Names() =>
+        [nameof(Tutorial), .. Listed().Select(ride => ride.Segment.name).Distinct()];
+
     /// <summary>The tutorial, up to its finish line. Its one crash is part of the helmet's lesson.</summary>
     public static RideResult Tutorial(float frameTime)
     {

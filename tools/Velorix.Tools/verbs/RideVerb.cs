@@ -32,6 +32,14 @@ internal sealed class RideVerb : Command
             Description = "Ride endless runs, and runs whose track is rebuilt around the rider, and list what popped in.",
         };
         Array.ForEach<Option>([only, noSegments, onlyLevels, onlyStarts, seeds, minutes, rate, popIns], Add);
+        Validators.Add(result =>
+        {
+            if (result.GetValue(only) is not { } filter)
+                return;
+            var levelsOnly = result.GetValue(onlyLevels);
+            if (!Sandbox.Get(() => NamesToRide(levelsOnly)).Any(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)))
+                result.AddError($"No {(levelsOnly ? "event level's title" : "segment's name or event level's title")} contains '{filter}'.");
+        });
 
         SetAction(parsed =>
         {
@@ -53,6 +61,13 @@ internal sealed class RideVerb : Command
                 .. filter is null && !parsed.GetValue(noSegments) ? LevelJobs("", frameTime) : [],
             ]));
         });
+    }
+
+    // What --only can pick out: the segments, the tutorial and the event levels, or the levels alone.
+    private static List<string> NamesToRide(bool levelsOnly)
+    {
+        using var session = new RideSession();
+        return [.. levelsOnly ? [] : SegmentRides.Names(), .. LevelRides.Titles()];
     }
 
     /// <summary>Coins are placed in sight by the rules of a glide and of the rockets, so they are counted apart.</summary>
