@@ -58,6 +58,7 @@ public class ToolCommandLineTests
     [InlineData("{game} --editor --data-dir {folder}/editor --levels {levels}", "--levels is for the game: --editor plays its own working files.")]
     [InlineData("gallery {folder}/sheets --only zzzznothing", "No asset's path starts with 'zzzznothing'. The paths start with: Effects, Env, "
         + "Obstacles, Powerups, Scenery, art, bike-pictures, bikes, figures, ghosts, gliders, menus, portraits, riders, sounds.")]
+    [InlineData("gallery {folder}/sheets --clip zzzznothing", "No clip's name starts with 'zzzznothing'. The gallery lists them all without --clip.")]
     [InlineData("ride --only zzzznothing", "No segment's name or event level's title contains 'zzzznothing'.")]
     [InlineData("ride --levels --only Bus", "No event level's title contains 'Bus'.")]
     public void A_wrong_value_is_refused_in_one_line_before_the_command_starts(string line, string told)
@@ -86,6 +87,7 @@ public class ToolCommandLineTests
     [InlineData("ride --seeds -1 7 --minutes 0.05 --fps 240")]
     [InlineData("ride --only 01 --levels")]
     [InlineData("ride --only tutorial")]
+    [InlineData("gallery {folder}/sheets --clip ride")]
     [InlineData("monkey --seed 1 2 --minutes 1440")]
     [InlineData("bench --seed -3 --minutes 1e-3 --frames {folder}/frames.csv")]
     [InlineData("gallery {folder}/sheets/large")]

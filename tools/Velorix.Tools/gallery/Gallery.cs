@@ -27,6 +27,12 @@ internal sealed class Gallery(string folder, bool large) : IDisposable
     public required Predicate<string> WantsClip { get; init; }
 
     /// <summary>The paths of the assets of every kind that a gallery shows.</summary>
+    /// <summary>The names of the clips of every model.</summary>
+    public static IEnumerable<string> ClipNames() => Assets.PathsOf<Node>()
+        .SelectMany(path => Assets.Require<Node>(path).GetAllBelow<ClipPlayer>())
+        .SelectMany(player => player.Clips, (_, clip) => clip.Name)
+        .Distinct();
+
     public static List<string> Paths() => [.. Assets.PathsOf<Node>(), .. Assets.PathsOf<Sprite>(), .. Assets.PathsOf<SoundClip>()];
 
     /// <returns>How many of each kind of asset were written.</returns>

@@ -16,6 +16,7 @@ internal sealed class GalleryVerb : Command
         Add(folder);
         only.Validators.Add(RefuseUnknownAssets);
         Add(only);
+        clip.Validators.Add(RefuseUnknownClips);
         Add(clip);
         Add(large);
         SetAction(Run);
@@ -47,5 +48,11 @@ internal sealed class GalleryVerb : Command
         var paths = Gallery.Paths();
         var folders = paths.Select(path => path.Split('/')[0]).Distinct().Order();
         Prefixes.RefuseUnknown(result, paths, "asset's path", $"The paths start with: {string.Join(", ", folders)}.");
+    }
+
+    private static void RefuseUnknownClips(OptionResult result)
+    {
+        GameContent.Register();
+        Prefixes.RefuseUnknown(result, Gallery.ClipNames(), "clip's name", "The gallery lists them all without --clip.");
     }
 }
