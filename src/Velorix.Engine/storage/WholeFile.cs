@@ -14,10 +14,6 @@ public static class WholeFile
     /// <summary>What a file replaced by one written with others is called until all of them stand.</summary>
     public const string ReplacedSuffix = ".old";
 
-    /// <summary>Opens the draft, or a probe. A test puts a disk of its own here, such as one that fills up.</summary>
-    internal static Func<string, FileStreamOptions, FileStream> OpenDraft { get; set; } =
-        (path, options) => new FileStream(path, options);
-
     /// <summary>Writes the text as UTF-8.</summary>
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?, bool)"/>
     public static void Write(string path, string text, string? keepOldAs = null, bool ownerOnly = false) =>
@@ -133,7 +129,7 @@ public static class WholeFile
         File.Delete(draft);
         try
         {
-            using var stream = OpenDraft(draft, options);
+            using var stream = OutsideFile.OpenOnDisk(draft, options);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
@@ -158,7 +154,7 @@ public static class WholeFile
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         try
         {
-            using var stream = OpenDraft(probe, options);
+            using var stream = OutsideFile.OpenOnDisk(probe, options);
             stream.Write([0]);
             return null;
         }
