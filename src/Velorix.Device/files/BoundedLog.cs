@@ -71,7 +71,7 @@ internal sealed class BoundedLog
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         while (folder is not null && !Directory.Exists(folder))
             folder = Path.GetDirectoryName(folder);
-        if (folder is not null && WholeFile.WhyNotWritable(folder) is { } reason)
+        if (folder is not null && WholeFile.WhyNoFileMayBeMade(folder) is { } reason)
             throw new IOException(reason);
     }
 

@@ -55,12 +55,12 @@ internal sealed class PrefsFile : IDisposable
 
     public void Dispose() => folderLock.Dispose();
 
+    // A full disk lets the game start, which then says so at the first save.
     private static void RequireWritable(string folder)
     {
         Directory.CreateDirectory(folder);
-        var probe = Path.Combine(folder, Path.GetRandomFileName());
-        File.Create(probe).Dispose();
-        File.Delete(probe);
+        if (WholeFile.WhyNoFileMayBeMade(folder) is { } reason)
+            throw new IOException(reason);
     }
 
     // Such a file would never be read nor written, and the player would start anew every time.

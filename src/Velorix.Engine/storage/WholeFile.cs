@@ -148,14 +148,25 @@ public static class WholeFile
     /// </summary>
     /// <param name="folder">A folder that is there.</param>
     /// <returns>Why it does not, such as a disk that is read-only or full; null if it does.</returns>
-    public static string? WhyNotWritable(string folder)
+    public static string? WhyNotWritable(string folder) => Probe(folder, [0]);
+
+    /// <summary>
+    /// Makes an empty file of a new name in the folder, and removes it: whether files may be made there at all, as the
+    /// folder's rights or a read-only disk may forbid. A full disk passes, for a program that goes on and says so when a
+    /// write fails.
+    /// </summary>
+    /// <param name="folder">A folder that is there.</param>
+    /// <returns>Why none may be made; null if they may.</returns>
+    public static string? WhyNoFileMayBeMade(string folder) => Probe(folder, []);
+
+    private static string? Probe(string folder, ReadOnlySpan<byte> bytes)
     {
         var probe = Path.Combine(folder, Path.GetRandomFileName());
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         try
         {
             using var stream = OutsideFile.OpenOnDisk(probe, options);
-            stream.Write([0]);
+            stream.Write(bytes);
             return null;
         }
         catch (UnauthorizedAccessException)
