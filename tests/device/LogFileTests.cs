@@ -34,6 +34,7 @@ public class LogFileTests
         var isSpecial = SpecialFile.Kinds.Contains(cause);
         if (isSpecial)
             File.Move(path, away);
+        // For the other causes, a FIFO that lies apart and that nothing opens lends the work its guard.
         using var special = new SpecialFile(isSpecial ? path : away, isSpecial ? cause : SpecialFile.Fifo);
 
         // What lies in the log's place changes places with a file of the log's.
