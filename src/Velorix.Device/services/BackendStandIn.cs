@@ -16,9 +16,6 @@ public sealed class BackendStandIn : IHttpTransport
     /// <summary>So many races in a row on a level meet no rival twice, where the level holds rides enough.</summary>
     private const int RacesRemembered = 9;
 
-    /// <summary>Before the key of a kept ghost that did not read, once a new one has taken its place.</summary>
-    private const string SetAside = "unreadable/";
-
     private readonly DeviceFile file;
     private readonly FaultSwitches faults;
 
@@ -116,8 +113,10 @@ public sealed class BackendStandIn : IHttpTransport
             var key = $"ghost/{level}/{user}";
             if (file.Read(key) is { } unsound && !IsSound(ReadJson(key)))
             {
-                file.Write($"{SetAside}{key}", unsound);
-                Log.Warning($"The kept ghost \"{key}\" does not read: the new one takes its place, and it is kept as \"{SetAside}{key}\".");
+                var (aside, dropped) = SetAside.Next(key, file.Keys);
+                file.Write(aside, unsound);
+                dropped.ForEach(file.Delete);
+                Log.Warning($"The kept ghost \"{key}\" does not read: the new one takes its place, and it is kept as \"{aside}\".");
             }
 
             var ghost = new JsonObject

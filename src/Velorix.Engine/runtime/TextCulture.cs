@@ -7,6 +7,9 @@ public static class TextCulture
 {
     public static CultureInfo British { get; } = CreateBritish();
 
+    /// <summary>A whole number, rounded, with a comma between thousands, as a count or a score shows: 16,777,217.</summary>
+    public static string WholeNumber(double number) => number.ToString("N0", British);
+
     /// <summary>Makes <see cref="British"/> the culture of this thread and of those started later.</summary>
     public static void Apply()
     {

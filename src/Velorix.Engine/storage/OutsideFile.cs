@@ -17,6 +17,13 @@ public static class OutsideFile
 {
     private const int Chunk = 64 << 10;
 
+    /// <summary>
+    /// Opens each file that the program writes or holds: a draft, a probe, a log, a lock. A test puts a disk of its own
+    /// here, such as one that fills up or refuses a file.
+    /// </summary>
+    internal static Func<string, FileStreamOptions, FileStream> OpenOnDisk { get; set; } =
+        (path, options) => new FileStream(path, options);
+
     /// <summary>The whole file.</summary>
     /// <exception cref="IOException">
     /// It is missing or unreadable, not a regular file, or longer than <paramref name="mostBytes"/>. Some systems say that
@@ -63,7 +70,7 @@ public static class OutsideFile
     public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share)
     {
         RequireOpenable(path);
-        var stream = new FileStream(path, mode, access, share, bufferSize: 0);
+        var stream = OpenOnDisk(path, new FileStreamOptions { Mode = mode, Access = access, Share = share, BufferSize = 0 });
         try
         {
             RequireRegular(path, KindOf(stream), "opened");

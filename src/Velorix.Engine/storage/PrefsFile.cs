@@ -55,10 +55,11 @@ internal sealed class PrefsFile : IDisposable
 
     public void Dispose() => folderLock.Dispose();
 
+    // A full disk lets the game start, which then says so at the first save.
     private static void RequireWritable(string folder)
     {
         Directory.CreateDirectory(folder);
-        if (WholeFile.WhyNotWritable(folder) is { } reason)
+        if (WholeFile.WhyNoFileMayBeMade(folder) is { } reason)
             throw new IOException(reason);
     }
 

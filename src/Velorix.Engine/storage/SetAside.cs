@@ -5,7 +5,7 @@ namespace Velorix.Engine;
 /// <summary>
 /// Moves a file that does not read out of the way, or a folder in a file's place, beside it under a name of its own
 /// (<c>prefs.json.unreadable-1</c>, <c>-2</c>...), so that what it held can still be looked at and the next one set aside
-/// never takes its place.
+/// never takes its place. A store of its own that keeps texts by name sets one aside under the same names.
 /// </summary>
 public static class SetAside
 {
@@ -19,29 +19,34 @@ public static class SetAside
     /// <exception cref="UnauthorizedAccessException">It may not be moved, and is where it was.</exception>
     public static string Move(string path)
     {
-        var kept = Numbers(path);
-        var aside = path + Mark + (kept.Count == 0 ? 1 : kept[^1] + 1);
+        var folder = Path.GetDirectoryName(path) ?? "";
+        var entries = Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        var (name, dropped) = Next(Path.GetFileName(path), entries.Select(entry => Path.GetFileName(entry)));
+        var aside = Path.Combine(folder, name);
         if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
-        foreach (var number in kept.Take(kept.Count + 1 - MostKept))
-            Delete(path + Mark + number);
+        foreach (var old in dropped)
+            Delete(Path.Combine(folder, old));
         return aside;
     }
 
-    // The numbers of the copies set aside so far, oldest first.
-    private static List<int> Numbers(string path)
+    /// <summary>
+    /// The name under which one more copy of a name is set aside among those taken, such as the keys of a store, and the
+    /// names of its oldest copies, which then go to keep the latest <see cref="MostKept"/>.
+    /// </summary>
+    public static (string Aside, List<string> Dropped) Next(string name, IEnumerable<string> taken)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
-        var prefix = Path.GetFileName(path) + Mark;
-        return Directory.EnumerateFileSystemEntries(folder)
-            .Select(Path.GetFileName)
-            .Where(name => name!.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(name => int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0)
+        var prefix = name + Mark;
+        var kept = taken
+            .Where(other => other.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(other => int.TryParse(other.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 0)
             .Where(number => number is > 0 and < int.MaxValue)
             .Order()
             .ToList();
+        var aside = prefix + (kept.Count == 0 ? 1 : kept[^1] + 1);
+        return (aside, [.. kept.Take(kept.Count + 1 - MostKept).Select(number => prefix + number)]);
     }
 
     // A folder set aside is left as it is: what it holds was never ours to delete.

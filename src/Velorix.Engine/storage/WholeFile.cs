@@ -15,10 +15,6 @@ public static class WholeFile
     /// <summary>What a file replaced by one written with others is called until all of them stand.</summary>
     public const string ReplacedSuffix = ".old";
 
-    /// <summary>Opens the draft, or a probe. A test puts a disk of its own here, such as one that fills up.</summary>
-    internal static Func<string, FileStreamOptions, FileStream> OpenDraft { get; set; } =
-        (path, options) => new FileStream(path, options);
-
     /// <summary>Writes the text as UTF-8.</summary>
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, string?, bool)"/>
     public static void Write(string path, string text, string? keepOldAs = null, bool ownerOnly = false) =>
@@ -144,7 +140,7 @@ public static class WholeFile
         try
         {
             File.Delete(draft);
-            using var stream = OpenDraft(draft, options);
+            using var stream = OutsideFile.OpenOnDisk(draft, options);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
@@ -179,14 +175,25 @@ public static class WholeFile
     /// </summary>
     /// <param name="folder">A folder that is there.</param>
     /// <returns>Why it does not, such as a disk that is read-only or full; null if it does.</returns>
-    public static string? WhyNotWritable(string folder)
+    public static string? WhyNotWritable(string folder) => Probe(folder, [0]);
+
+    /// <summary>
+    /// Makes an empty file of a new name in the folder, and removes it: whether files may be made there at all, as the
+    /// folder's rights or a read-only disk may forbid. A full disk passes, for a program that goes on and says so when a
+    /// write fails.
+    /// </summary>
+    /// <param name="folder">A folder that is there.</param>
+    /// <returns>Why none may be made; null if they may.</returns>
+    public static string? WhyNoFileMayBeMade(string folder) => Probe(folder, []);
+
+    private static string? Probe(string folder, ReadOnlySpan<byte> bytes)
     {
         var probe = Path.Combine(folder, Path.GetRandomFileName());
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
         try
         {
-            using var stream = OpenDraft(probe, options);
-            stream.Write([0]);
+            using var stream = OutsideFile.OpenOnDisk(probe, options);
+            stream.Write(bytes);
             return null;
         }
         catch (UnauthorizedAccessException)

@@ -5,7 +5,7 @@ namespace Velorix.Host;
 
 /// <summary>
 /// When the X display goes away, its library ends the process from inside whatever call noticed, with a message of its
-/// own. This puts the game's shutdown save first and says so in one line.
+/// own. This puts the game's shutdown save first and says so in one line of the log, which the terminal shows.
 /// </summary>
 internal static unsafe class DisplayLoss
 {
@@ -31,11 +31,11 @@ internal static unsafe class DisplayLoss
         }
         catch (Exception failure)
         {
-            Console.Error.WriteLine($"The display went away, and the game could not save: {failure.Message}");
+            Log.Error($"The display went away, and the game could not save: {failure.Message}");
             Environment.Exit(ExitCode);
         }
 
-        Console.Error.WriteLine("The display went away, so the game saved and closed.");
+        Log.Notice("The display went away, so the game saved and closed.");
         Environment.Exit(ExitCode);
         return 0;
     }

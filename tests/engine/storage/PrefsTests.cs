@@ -409,6 +409,24 @@ public class PrefsTests
         });
     }
 
+    // The store asks the same disk as every write does: one that refuses files refuses the start, and a full one lets the
+    // game start, to say so at its first save.
+    [Fact]
+    public void A_folder_that_takes_no_files_is_refused_at_the_start_and_a_full_one_is_not()
+    {
+        using var temp = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            TestDisk.InstallRefusing(_ => true);
+            var refusal = Assert.Throws<StartupException>(() => Prefs.Open(temp.Path)).Message;
+            Assert.Equal($"Cannot write to the data folder \"{temp.Path}\": access is denied", refusal);
+
+            TestDisk.Install(room: 0);
+            Prefs.Open(temp.Path).Dispose();
+            Assert.Equal(["prefs.lock"], Directory.GetFiles(temp.Path).Select(Path.GetFileName));
+        });
+    }
+
     [Fact]
     public void Killed_at_random_moments_of_constant_writing_it_reopens_whole()
     {

@@ -38,6 +38,32 @@ public class EditorLogTests
             ErrorWatch.Expect("after the play-test");
         });
 
+    // As every log does: the window says once that the file cannot be written, each failure tries it again, and once it
+    // takes its lines, a later failure to write it is said again.
+    [Fact]
+    public void A_log_file_that_cannot_be_written_is_said_once_until_it_takes_its_lines_again() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var path = REMain.DebugLogPath;
+        string[] Told() => [.. REMain.DebugLogs.Select(line => line.Message).Where(line => line.Contains("cannot be written"))];
+
+        for (var spell = 1; spell <= 2; spell++)
+        {
+            TestDisk.InstallRefusing(at => at == path);
+            for (var error = 0; error < 3; error++)
+                Log.Error($"refused {spell}.{error}");
+            Assert.Equal(spell, Told().Length);
+
+            TestDisk.Install();
+            Log.Error($"taken {spell}");
+            Assert.EndsWith($"refused {spell}.2\ntaken {spell}\n", File.ReadAllText(path).Replace(Told()[^1] + "\n", ""));
+        }
+
+        Assert.All(Told(), line => Assert.Contains("denied", line));
+        ErrorWatch.Expect("refused");
+        ErrorWatch.Expect("taken");
+    });
+
     [Fact]
     public void The_logs_window_opens_at_its_newest_line_and_follows_new_ones_from_there_and_the_log_keeps_the_newest_5000() =>
         Sandbox.Run(host =>

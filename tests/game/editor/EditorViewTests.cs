@@ -1,3 +1,4 @@
+using Velorix.Game.RunEdit;
 using static Velorix.Game.enCellType;
 
 namespace Velorix.Tests;
@@ -28,6 +29,31 @@ public class EditorViewTests
         segment.RemoveFromScene();
         Assert.DoesNotContain(Stage.Roots, root => root.Name.StartsWith("Segment", StringComparison.Ordinal));
     });
+
+    // What a view or a window leaves for after the pass waits for the shell's next step; with no shell, as for a view made
+    // apart from the editor, no pass of its is under way, and it is done at once rather than lost.
+    [Fact]
+    public void Work_that_a_view_or_a_window_leaves_waits_for_the_shells_next_step_or_with_none_is_done_at_once() =>
+        Sandbox.Run(host =>
+        {
+            var dialog = BaseWindow.GetWindow<ConfirmationDialog>();
+            RESegmentInstance LeaveWork()
+            {
+                var segment = Segment(SegmentSpawnLoc.City, Run, Run);
+                dialog.Open("Done.", "OK", null);
+                segment.tiles[0].RemoveFromParentSegment(segment);
+                dialog.Close();
+                return segment;
+            }
+
+            Assert.Equal((1, false), (LeaveWork().tiles.Count, dialog.isOpen));
+
+            using var session = new EditorSession(host);
+            var left = LeaveWork();
+            Assert.Equal((2, true), (left.tiles.Count, dialog.isOpen));
+            session.Player.Step();
+            Assert.Equal((1, false), (left.tiles.Count, dialog.isOpen));
+        });
 
     [Fact]
     public void A_tiles_triangle_count_follows_its_content_as_it_comes_changes_and_goes() => Sandbox.Run(host =>

@@ -135,6 +135,19 @@ public class PlayTestMenuTests
         });
     }
 
+    // Past 16,777,216 a float no longer holds every whole number, and a count shown through one would lose its last coins.
+    [Fact]
+    public void The_buy_window_shows_a_large_balance_to_the_coin() => Sandbox.Run(host =>
+    {
+        using var playTest = new PlayTestFixture(host);
+        SaveData.Coins = 16_777_217;
+        SaveData.SuperBoost = 0;
+        var hud = playTest.Play();
+        playTest.Player.Press(REMenuPlay.SuperBoostLabel);
+        playTest.Player.Step();
+        Assert.Equal(("16,777,217", "You have: 0"), (hud.boostCoinsText, hud.boostAmountText));
+    });
+
     [Fact]
     public void The_power_bars_show_the_fullest_first_in_tenths_rounded_up()
     {

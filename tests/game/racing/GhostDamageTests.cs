@@ -120,7 +120,23 @@ public class GhostDamageTests
             Assert.Equal("mine", phone.Backend.GhostOf("7", user));
             Assert.Single(said, line => line.Contains($"\"ghost/7/{user}\" does not read"));
         });
-        Assert.Equal(unsound, JsonNode.Parse(File.ReadAllText(file))![$"unreadable/ghost/7/{user}"]!.GetValue<string>());
+        Assert.Equal(unsound, JsonNode.Parse(File.ReadAllText(file))![$"ghost/7/{user}.unreadable-1"]!.GetValue<string>());
+
+        // As a file is set aside: a second that does not read is kept beside the first, not over it.
+        kept = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        var cut = """{"user_id":"me","score":50,"gh""";
+        kept[$"ghost/7/{user}"] = cut;
+        File.WriteAllText(file, kept.ToJsonString());
+        TestPhone.Run(folder.Path, (host, _) =>
+        {
+            TessalManager.Instance.Create();
+            LoopbackServer.StepUntil(host, () => TessalManager.Instance.hasCreated);
+            LoopbackServer.Complete(host, Tessal.Matchmaking.SubmitGhost("7", 80, "again", Assert.Null));
+        });
+        var stored = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.Equal(
+            [unsound, cut],
+            new[] { 1, 2 }.Select(number => stored[$"ghost/7/{user}.unreadable-{number}"]?.GetValue<string>()));
     }
 
     private static void AssertSaidOnce(List<string> said, string source, string fault, string damage)

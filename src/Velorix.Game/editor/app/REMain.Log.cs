@@ -11,6 +11,8 @@ public sealed partial class REMain
     // The hook outlives the shell, which starts again after every play-test: one hook a process, or every line would be
     // kept and written once for each shell started since.
     private static bool isLogHooked;
+
+    // Whether the file could not be written when last tried, which the window has said.
     private static bool logFileFailed;
 
     // How many of the kept lines, from the oldest, the file holds.
@@ -25,7 +27,6 @@ public sealed partial class REMain
     /// <summary>Starts the log file afresh and, once a process, hooks the log.</summary>
     public static void InitDebugLogging()
     {
-        logFileFailed = false;
         linesInFile = 0;
         var header = string.Format(TextCulture.British, "DebugLogs.txt.     Opened: {0}\n", Clock.Now);
         WriteLogFile(() => WholeFile.Write(DebugLogPath, header));
@@ -58,20 +59,20 @@ public sealed partial class REMain
         }
     }
 
-    // A file that cannot be written is said once, in the window, and not tried again until the next start: logging it
-    // would only come back here.
+    // A file that cannot be written is said in the window, as logging it would only come back here: once, and again only
+    // if it fails again after it was written. Each failure tries it, and the lines that it missed go in with the next.
     private static void WriteLogFile(Action write)
     {
-        if (logFileFailed)
-            return;
         try
         {
             write();
+            logFileFailed = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            if (!logFileFailed)
+                DebugLogs.Add(new RELog(LogLevel.Warning, $"The log file \"{DebugLogPath}\" cannot be written: {failure.Message}"));
             logFileFailed = true;
-            DebugLogs.Add(new RELog(LogLevel.Warning, $"The log file \"{DebugLogPath}\" cannot be written: {failure.Message}"));
         }
     }
 }

@@ -170,7 +170,7 @@ public sealed partial class REMain : IGuiClient
         testingRacingMode = Gui.Toggle(testingRacingMode, "Test Racing");
         Gui.Space(TightSpace * gaps);
         if (Gui.Button("Test"))
-            pendingGUIOperations.Add(StartTest);
+            Defer(StartTest);
         Gui.Label(testingLine.Of(numberSegmentsTesting), REUtility.WrappedLabel());
         Gui.Space(LineSpace * gaps);
         if (Gui.Button("Logs"))

@@ -70,6 +70,19 @@ public sealed partial class REMain
     public void ScheduleSelectHeirarchyObject(RESelectableObject _selectableObj) => scheduledSelectableObj = _selectableObj;
 
     /// <summary>
+    /// Leaves an operation of a view or a window for the start of the shell's next frame step, so that no pass sees the
+    /// selection, the windows or the workspace change between its controls. With no shell, no pass of its is under way,
+    /// and the operation runs at once.
+    /// </summary>
+    public static void Defer(Action operation)
+    {
+        if (Instance is { } shell)
+            shell.pendingGUIOperations.Add(operation);
+        else
+            operation();
+    }
+
+    /// <summary>
     /// Runs what was queued before this call, newest first. Each operation leaves the list before it runs, so one that
     /// throws is logged once and not tried again; what an operation queues waits for the next frame.
     /// </summary>

@@ -83,7 +83,6 @@ public sealed class REMenuDeath : REIMenu
             HomeButtonOnClick();
     }
 
-    private static string Whole(int value) => value.ToString("N0", TextCulture.British);
 
     private IEnumerator ShowRoutine(bool seenThisRun)
     {
@@ -120,8 +119,8 @@ public sealed class REMenuDeath : REIMenu
         }
 
         // The totals of the run, taken at its first show, and the same again at any later show in the run.
-        ScoreValue = Whole(scoreThisRun);
-        CoinsValue = Whole(coinsCollectedOnRun);
+        ScoreValue = TextCulture.WholeNumber(scoreThisRun);
+        CoinsValue = TextCulture.WholeNumber(coinsCollectedOnRun);
         scoreMultiplier = "x" + GameData.ScoreMultiplier;
         yield return Wait.Frame;
     }

@@ -28,7 +28,7 @@ public sealed partial class REMenuPlay
     {
         var counter = Array.Find(seasons, season => season.IsOn() && !CharacterData.Require(season.Rider).IsUnlocked(0)).Counter;
         monthlyEventWindow = counter is not null && SaveData.RunsDone >= FirstRunWithEvents
-            ? $"Tokens: {Number(counter.CurrentTokens)}/{Number(counter.MaxTokens)}"
+            ? $"Tokens: {TextCulture.WholeNumber(counter.CurrentTokens)}/{TextCulture.WholeNumber(counter.MaxTokens)}"
             : null;
     }
 

@@ -161,7 +161,7 @@ public sealed partial class REMenuPlay
             return true;
         }
 
-        REMsgBox.Show("Not Enough Coins", $"You need {Number(ConsumablePrice)} coins for that, and have {Number(SaveData.Coins)}.");
+        REMsgBox.Show("Not Enough Coins", $"You need {TextCulture.WholeNumber(ConsumablePrice)} coins for that, and have {TextCulture.WholeNumber(SaveData.Coins)}.");
         return false;
     }
 
@@ -191,8 +191,8 @@ public sealed partial class REMenuPlay
     private void OpenBuyWindow(ref bool window, ref string coinsText, ref string amountText, int count)
     {
         GameData.IsPaused = true;
-        coinsText = Number(SaveData.Coins);
-        amountText = "You have: " + Number(count);
+        coinsText = TextCulture.WholeNumber(SaveData.Coins);
+        amountText = "You have: " + TextCulture.WholeNumber(count);
         window = true;
         GamePlayer.Instance.canDoubleTap = false;
         GameData.CanUseHelmet = false;
@@ -201,16 +201,16 @@ public sealed partial class REMenuPlay
 
     private void RefreshBuyTexts()
     {
-        boostCoinsText = blastCoinsText = Number(SaveData.Coins);
-        boostAmountText = "You have: " + Number(SaveData.SuperBoost);
-        blastAmountText = "You have: " + Number(SaveData.DeathRocket);
+        boostCoinsText = blastCoinsText = TextCulture.WholeNumber(SaveData.Coins);
+        boostAmountText = "You have: " + TextCulture.WholeNumber(SaveData.SuperBoost);
+        blastAmountText = "You have: " + TextCulture.WholeNumber(SaveData.DeathRocket);
     }
 
     private IEnumerator RefreshCoins()
     {
         while (BoostWindowsOpen())
         {
-            boostCoinsText = blastCoinsText = Number(SaveData.Coins);
+            boostCoinsText = blastCoinsText = TextCulture.WholeNumber(SaveData.Coins);
             yield return Wait.Seconds(CoinRefreshSeconds);
         }
     }

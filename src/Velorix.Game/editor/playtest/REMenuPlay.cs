@@ -27,7 +27,6 @@ public sealed partial class REMenuPlay : REIMenu
     private readonly string[] readouts = new string[7];
     private string? newScore;
 
-    private static string Number(float value) => value.ToString("N0", TextCulture.British);
 
     private static bool Playing => GameData.GameState == GameState.Playing;
 
@@ -88,7 +87,7 @@ public sealed partial class REMenuPlay : REIMenu
         if (GameData.CoinsCollectedOnRun != oldCoin)
             UpdateCoinDisplay();
         UpdatePowerups();
-        newScore = Number(GameData.WholeScoreThisRun);
+        newScore = TextCulture.WholeNumber(GameData.WholeScoreThisRun);
         ScoreText = newScore;
         PauseUnderMessageBox();
         UpdateTutorial();
@@ -106,7 +105,7 @@ public sealed partial class REMenuPlay : REIMenu
 
     public void UpdateCoinDisplay()
     {
-        CoinText = Number(GameData.CoinsCollectedOnRun);
+        CoinText = TextCulture.WholeNumber(GameData.CoinsCollectedOnRun);
         if (GameData.CoinsCollectedOnRun <= oldCoin)
             return;
         oldCoin = GameData.CoinsCollectedOnRun;

@@ -80,7 +80,7 @@ public abstract class REBaseInstance
         REUtility.Label(inspectorName, RESettings.LabelSelectedStyle);
         Gui.Space(MathF.Max(0, InspectorWidth - 2 * Gui.Skin.Box.Padding.X - Gui.LastRect.Width - HeaderButtonWidth - 4));
         if (Gui.Button("_", width: HeaderButtonWidth))
-            Defer(() => REMain.Instance?.UnselectObjectIfSelected(this));
+            REMain.Defer(() => REMain.Instance?.UnselectObjectIfSelected(this));
         Gui.EndRow();
         Gui.EndArea();
     }
@@ -93,7 +93,7 @@ public abstract class REBaseInstance
     }
 
     /// <summary>Asks for the view to be selected, at the start of the next frame.</summary>
-    public virtual void OnClickedInHeirarchy() => Defer(() => REMain.Instance?.SetSelectedHeirarchyObject(this));
+    public virtual void OnClickedInHeirarchy() => REMain.Defer(() => REMain.Instance?.SetSelectedHeirarchyObject(this));
 
     public virtual void _OnGainedFocusInHeirarchy() => OnScreenSizeChanged();
 
@@ -186,9 +186,6 @@ public abstract class REBaseInstance
 
     public bool _IsSelectedInHierarchy() => REMain.Instance?.IsObjectSelected(this) ?? false;
 
-    /// <summary>Runs at the start of the next frame step, so that a pass never sees the selection or the workspace change.</summary>
-    protected static void Defer(Action operation) => REMain.Instance?.pendingGUIOperations.Add(operation);
-
     protected static bool SamePosition(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < SamePoint;
 
     /// <summary>
@@ -250,7 +247,7 @@ public abstract class REBaseInstance
         REUtility.Label(FitToWidth(name, label, room));
         REUtility.Label(count);
         if (Gui.Button(RenameButton))
-            Defer(rename);
+            REMain.Defer(rename);
         Gui.EndRow();
     }
 

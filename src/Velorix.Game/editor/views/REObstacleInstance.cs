@@ -287,7 +287,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
     public static Node ParentObjectToTile(Node _objecttoParent, RETileInstance _tile) =>
         REPreviewModel.Place(_objecttoParent, _tile.GetCurrentTransform());
 
-    public void RemoveFromTile(RECoinSetInstance _coin) => Defer(() =>
+    public void RemoveFromTile(RECoinSetInstance _coin) => REMain.Defer(() =>
     {
         Data.RemoveCoinSet(_coin.data);
         REMain.Instance?.UnselectObjectIfSelected(_coin);
@@ -427,7 +427,7 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
         if (Gui.Button("Remove Obstacle from Tile"))
             tileParent.RemoveFromTile(this);
         if (Gui.Button("Add Coin Set"))
-            Defer(Data.CreateNewCoinSet);
+            REMain.Defer(Data.CreateNewCoinSet);
     }
 
     /// <summary>

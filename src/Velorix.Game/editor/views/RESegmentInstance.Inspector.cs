@@ -147,13 +147,13 @@ public sealed partial class RESegmentInstance
     {
         Gui.BeginRow();
         if (Gui.Button("Create New Tile"))
-            Defer(() => REViewWindows.CreateTile(this));
+            REMain.Defer(() => REViewWindows.CreateTile(this));
         if (Gui.Button("Add Existing Tile"))
             REViewWindows.ExploreTiles();
         Gui.EndRow();
         Gui.Space(ButtonsSpace);
         if (Gui.Button("Remove Segment From Workspace"))
-            Defer(() => REMain.Instance?.RemoveFromWorkspace(this));
+            REMain.Defer(() => REMain.Instance?.RemoveFromWorkspace(this));
 
         if (Toggle("Editor Use Only:", isEditorDevVersion) is var dev && dev != isEditorDevVersion)
         {

@@ -151,7 +151,7 @@ public sealed partial class RETileInstance
         duplicate();
     }
 
-    private void RemoveLater(REBaseInstance child, Action remove) => Defer(() =>
+    private void RemoveLater(REBaseInstance child, Action remove) => REMain.Defer(() =>
     {
         remove();
         REMain.Instance?.UnselectObjectIfSelected(child);

@@ -140,22 +140,22 @@ public sealed partial class RETileInstance
     public void MoveUpParentSegmentList(RESegmentInstance? _parent)
     {
         if (_parent is not null)
-            Defer(() => _parent.MoveTileUpList(this));
+            REMain.Defer(() => _parent.MoveTileUpList(this));
     }
 
     public void MoveDownParentSegmentList(RESegmentInstance? _parent)
     {
         if (_parent is not null)
-            Defer(() => _parent.MoveTileDownList(this));
+            REMain.Defer(() => _parent.MoveTileDownList(this));
     }
 
-    public void RemoveFromParentSegment(RESegmentInstance parent) => Defer(() =>
+    public void RemoveFromParentSegment(RESegmentInstance parent) => REMain.Defer(() =>
     {
         Unsubscribe();
         parent.RemoveTileFromList(this);
     });
 
-    public void RemoveFromWorkspace() => Defer(() =>
+    public void RemoveFromWorkspace() => REMain.Defer(() =>
     {
         Unsubscribe();
         REMain.Instance?.RemoveFromWorkspace(this);
@@ -199,7 +199,7 @@ public sealed partial class RETileInstance
     {
         if (!Gui.Button(label))
             return;
-        Defer(() =>
+        REMain.Defer(() =>
         {
             if (REUtility.ShiftHeld())
                 selectNextCreatedObject = true;

@@ -103,7 +103,7 @@ public abstract class BaseWindow
     }
 
     /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
-    public virtual void Close() => Defer(() => isOpen = false);
+    public virtual void Close() => REMain.Defer(() => isOpen = false);
 
     /// <summary>Moves the window back inside a screen that shrank, so that none of its buttons is left out of reach.</summary>
     public virtual void OnScreenSizeChanged()
@@ -159,15 +159,6 @@ public abstract class BaseWindow
 
     /// <summary>Whether the click just reported came from the left mouse button.</summary>
     protected static bool LeftClick => Gui.Event.Button == MouseButton.Left;
-
-    /// <summary>Runs an action at the shell's next frame step, or at once when there is no shell.</summary>
-    protected static void Defer(Action operation)
-    {
-        if (REMain.Instance is { } shell)
-            shell.pendingGUIOperations.Add(operation);
-        else
-            operation();
-    }
 
     /// <summary>
     /// A label that wraps at the window's width, between words: a word wider than the window's own width, such as the name

@@ -98,7 +98,7 @@ public sealed class ImportDialog : BaseWindow
         Gui.EndRow();
         if (typed != searchTerm)
         {
-            Defer(() =>
+            REMain.Defer(() =>
             {
                 searchTerm = typed;
                 UpdateImportList();

@@ -66,7 +66,7 @@ public abstract class ListWindow<T> : BaseWindow where T : class
         var typed = Gui.TextField(searchTerm);
         Gui.EndRow();
         if (typed != searchTerm)
-            Defer(() => Search(typed));
+            REMain.Defer(() => Search(typed));
     }
 
     /// <summary>
@@ -82,7 +82,7 @@ public abstract class ListWindow<T> : BaseWindow where T : class
         REUtility.CheckLastGUIObjectMouseDown(() =>
         {
             if (scrollViewRect.Contains(currentMousePos))
-                Defer(select);
+                REMain.Defer(select);
         });
     }
 

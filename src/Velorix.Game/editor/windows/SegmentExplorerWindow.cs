@@ -19,18 +19,18 @@ public sealed class SegmentExplorerWindow : SegmentListWindow
         DrawSegmentExplorerSegmentList(Shown);
         var shell = REMain.Instance;
         if (Gui.Button("Add To Workspace") && selectedSegment is { } shown)
-            Defer(() => shell?.AddToWorkspace(shown));
+            REMain.Defer(() => shell?.AddToWorkspace(shown));
         Gui.Space(Space);
         Gui.BeginRow();
         if (Gui.Button("Clone", width: (Width - 24) / 2) && LeftClick && selectedSegment is { } source)
         {
-            Defer(() => GetWindow<YesNoDialog>().Open("Would you like to clone all containing TILES as well?",
+            REMain.Defer(() => GetWindow<YesNoDialog>().Open("Would you like to clone all containing TILES as well?",
                 withTiles => shell?.CloneSegment(source, withTiles)));
         }
 
         if (Gui.Button("Delete", DeleteStyle, (Width - 24) / 2) && selectedSegment is { } doomed)
         {
-            Defer(() =>
+            REMain.Defer(() =>
             {
                 REDataStore.Instance.Delete(doomed);
                 searchList.Remove(doomed);

@@ -39,7 +39,7 @@ public abstract class SegmentListWindow : ListWindow<RESegmentInstance>
     {
         if (Gui.Button(label) && LeftClick)
         {
-            Defer(() =>
+            REMain.Defer(() =>
             {
                 cachedMasterSegments.ForEach(segment => Mark(segment, toggleOn));
                 toggleOn = !toggleOn;

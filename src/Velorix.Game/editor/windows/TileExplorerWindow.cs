@@ -46,17 +46,17 @@ public sealed class TileExplorerWindow : ListWindow<RETileData>
         // One above the other: side by side, neither name would fit its half of the window.
         var shell = REMain.Instance;
         if (Gui.Button("Add To Workspace") && selectedTile is { } loose)
-            Defer(() => shell?.AddToWorkspace(loose));
+            REMain.Defer(() => shell?.AddToWorkspace(loose));
         if (Gui.Button("Add To Segment") && selectedTile is { } added)
-            Defer(() => shell?.AddToSegment(added));
+            REMain.Defer(() => shell?.AddToSegment(added));
 
         Gui.Space(Space);
         Gui.BeginRow();
         if (Gui.Button("Clone", width: (Width - 24) / 2) && LeftClick && selectedTile is { } source)
-            Defer(() => shell?.CloneTile(source, true));
+            REMain.Defer(() => shell?.CloneTile(source, true));
         if (Gui.Button("Delete", DeleteStyle, (Width - 24) / 2) && selectedTile is { } doomed)
         {
-            Defer(() =>
+            REMain.Defer(() =>
             {
                 REDataStore.Instance.Delete(doomed);
                 searchList.Remove(doomed);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velorix.Game;
 
 /// <summary>
@@ -154,7 +152,7 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
     {
         if (GameData.stuntMultiplier == 0)
         {
-            multiplierText.Text = Score(0);
+            multiplierText.Text = TextCulture.WholeNumber(0);
             return;
         }
 
@@ -172,7 +170,6 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
         pauseButton.Clicked += () => MemoryMatchMenuManager.Instance.SetPaused(true);
     }
 
-    private static string Score(int value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
     // A coin counts as it lands, and is owed from then on, so that a crash or a closed game cannot take it back.
     private void OnBurstCoinLanded()
@@ -183,7 +180,7 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
         ShowCoins();
     }
 
-    private void ShowCoins() => coinsText.Text = Score(MemoryMatchController.Instance.coinsCollectedThisRun);
+    private void ShowCoins() => coinsText.Text = TextCulture.WholeNumber(MemoryMatchController.Instance.coinsCollectedThisRun);
 
     private void ShowSwipeUI()
     {
@@ -307,7 +304,7 @@ public sealed partial class MenuMemoryMatchHud : MiniGamePanel
             multiplierIncreaseArrow.AnchoredPosition = new Vector2(0, RiseFrom + RiseSpan * share);
             if (!written && t > RiseShowsScoreAt)
             {
-                multiplierText.Text = Score(GameData.stuntMultiplier);
+                multiplierText.Text = TextCulture.WholeNumber(GameData.stuntMultiplier);
                 written = true;
             }
 

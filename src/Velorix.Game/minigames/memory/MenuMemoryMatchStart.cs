@@ -11,7 +11,7 @@ public sealed class MenuMemoryMatchStart : MiniGamePanel
 
     public override void Show()
     {
-        highscoreText?.Text = MenuMemoryMatchSummary.Number(MemoryMatchLeaderboardData.Highscore);
+        highscoreText?.Text = TextCulture.WholeNumber(MemoryMatchLeaderboardData.Highscore);
         panel.Active = true;
     }
 

@@ -32,7 +32,6 @@ public sealed class MenuMemoryMatchSummary : MiniGamePanel
     /// <summary>The player's place on the board, from 0.</summary>
     public int place;
 
-    public static string Number(float value) => value.ToString("N0", CultureInfo.CurrentCulture);
 
     /// <summary>
     /// The player's place among the opponents (best first): ahead of the first one that the high score equals or
@@ -52,16 +51,16 @@ public sealed class MenuMemoryMatchSummary : MiniGamePanel
     {
         var coins = MemoryMatchController.Instance.coinsCollectedThisRun;
         coinsCollectedText.Text = $"<sprite=coin> {coins:N0}";
-        scoreText.Text = Number(GameData.stuntMultiplier);
+        scoreText.Text = TextCulture.WholeNumber(GameData.stuntMultiplier);
         var highscore = MemoryMatchLeaderboardData.Highscore;
-        highscoreText.Text = Number(highscore);
+        highscoreText.Text = TextCulture.WholeNumber(highscore);
 
         // The coins were owed as they landed; they are paid now.
         UnpaidEarnings.Pay(PayoutKind.Coins);
         FillRows(highscore);
-        helmetsText.Text = Number(SaveData.Helmet);
-        coinsText.Text = Number(SaveData.Coins);
-        gemsText.Text = Number(SaveData.Gems);
+        helmetsText.Text = TextCulture.WholeNumber(SaveData.Helmet);
+        coinsText.Text = TextCulture.WholeNumber(SaveData.Coins);
+        gemsText.Text = TextCulture.WholeNumber(SaveData.Gems);
         panel.Active = true;
     }
 
