@@ -7,8 +7,8 @@ internal static class DownhillHudView
     {
         var timer = Kit.Timer(360).At(Align.Top, 0, Theme.Margin + 20);
         var pause = Kit.IconButton(Art.Pause, Tone.Blue).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin);
-        var tap = Kit.Bubble("Tap to push!").At(Align.Bottom, 0, 520);
-        var hold = Kit.Bubble("Hold to tuck!").At(Align.Bottom, 0, 520);
+        var tap = Kit.Bubble("Tap to push!").At(Align.Bottom, 0, 520).KeepingClear();
+        var hold = Kit.Bubble("Hold to tuck!").At(Align.Bottom, 0, 520).KeepingClear();
         var debug = Kit.Caption().Tinted(Color.White).Named("Debug").At(Align.BottomLeft, Theme.Margin, Theme.Margin).Hidden();
         var panel = Kit.Layer(timer, pause, tap.Hidden(), hold.Hidden(), debug).Named("Panel");
         return Kit.Layer(panel).Named("Downhill display").Add(new MenuDownhillHud
