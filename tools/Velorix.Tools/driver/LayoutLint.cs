@@ -54,7 +54,7 @@ public static partial class LayoutLint
     /// title of the panel whose button a lesson points at or the name of the next row of a list, and over no tile beside
     /// the one it offers, as the picture of the next outfit. Nor does it lie over a button, a plate or a rider that it
     /// does not introduce: only its own lesson's copy of the button, the button that the copy stands for, or the button
-    /// that a bubble explains, may lie under it.
+    /// that a bubble explains, may lie under it. A bubble that a panel hides is not looked at.
     /// </summary>
     private static IEnumerable<string> HintsOverWhatTheyDoNotIntroduce()
     {
@@ -62,6 +62,9 @@ public static partial class LayoutLint
         var figures = ShownFigures.All();
         foreach (var (at, bubble) in drawn.Index().Where(entry => IsBubble(entry.Item)))
         {
+            // A bubble that a panel drawn later hides is out of sight.
+            if (drawn[(at + 1)..].Any(later => !later.Widget.Node.IsInside(bubble.Widget.Node) && later.Hides(bubble)))
+                continue;
             var between = drawn[..at];
             var dimmer = between.FindLastIndex(shown => shown.Hides(bubble));
             var lesson = LessonOf(bubble.Widget.Node);

@@ -11,8 +11,8 @@ internal sealed class BubbleRoom(RectNode bubble, params Node?[] spokenOf)
     private const float FaintestCover = 0.3f;
 
     /// <summary>
-    /// A bubble moved away keeps this far from what it clears, and every bubble from a figure: a rider in motion does not
-    /// cover it between two looks.
+    /// A bubble moved away keeps this far from what it clears, and every bubble from a rider in the world, which then does
+    /// not cover it between two looks.
     /// </summary>
     private const float Clearance = Theme.Gap;
 
@@ -76,7 +76,7 @@ internal sealed class BubbleRoom(RectNode bubble, params Node?[] spokenOf)
     private static Vector2 ShiftClear(RectNode bubble, Rect[] areas, Vector2 kept, Node?[] spokenOf, Rect[] alsoMovedFrom)
     {
         var taken = Taken(bubble, spokenOf);
-        if (IsClear(areas, Vector2.Zero, taken, 0))
+        if (taken is null || IsClear(areas, Vector2.Zero, taken, 0))
             return Vector2.Zero;
         taken.AddRange(alsoMovedFrom);
         if (kept != Vector2.Zero && IsClear(areas, kept, taken, Clearance))
@@ -114,7 +114,8 @@ internal sealed class BubbleRoom(RectNode bubble, params Node?[] spokenOf)
         return true;
     }
 
-    private static List<Rect> Taken(RectNode bubble, Node?[] spokenOf)
+    // None while a panel drawn later hides the bubble where its view puts it: it is out of sight, not in the way.
+    private static List<Rect>? Taken(RectNode bubble, Node?[] spokenOf)
     {
         var seen = new List<Seen>();
         foreach (var canvas in Canvas.Running)
@@ -127,17 +128,19 @@ internal sealed class BubbleRoom(RectNode bubble, params Node?[] spokenOf)
         bool Shows(int index, Rect area) =>
             !seen.Skip(index + 1).Where((shown, later) => index + 1 + later != dimmer && shown.Covers).Any(shown => shown.Area.Contains(area.Centre));
         bool IsSpokenOf(Node node) => spokenOf.Any(spoken => spoken is not null && (node == spoken || node.IsInside(spoken)));
+        if (!Shows(before, bubble.ScreenRect))
+            return null;
 
         var taken = seen.Where((shown, index) => shown.Counts && !IsSpokenOf(shown.Node) && Shows(index, shown.Area))
             .Select(shown => shown.Area)
             .ToList();
 
-        // A figure may move by the time the bubble is drawn.
+        // A rider in the world may move by the time the bubble is drawn; a stand holds still.
         foreach (var figure in ShownFigures.All())
         {
             var picture = figure.Stand is null ? -1 : seen.FindIndex(shown => shown.Node == figure.Stand.Node);
             if ((figure.Stand is null || picture >= 0) && Shows(picture, figure.Area))
-                taken.Add(Grown(figure.Area, Clearance));
+                taken.Add(figure.Stand is null ? Grown(figure.Area, Clearance) : figure.Area);
         }
 
         return taken;
