@@ -39,4 +39,17 @@ public class DriverTests
         ui.Show(Kit.Popup("A rather long popup title", Kit.Body("Text"), offers));
         Assert.Empty(LayoutLint.Check());
     });
+
+    [Fact]
+    public void The_lint_finds_a_bubble_over_a_button_that_it_does_not_introduce() => Sandbox.Run(host =>
+    {
+        var ui = new TestCanvas(host);
+        ui.Show(Kit.IconButton(Art.Play, Tone.Green).At(Align.Bottom, 0, 300));
+        var bubble = ui.Show(Kit.Bubble("Over the button").At(Align.Bottom, 0, 300));
+        Assert.Contains("lies over a button that it does not introduce", Assert.Single(LayoutLint.Check()));
+
+        bubble.At(Align.Bottom, 0, 600);
+        ui.Player.Step();
+        Assert.Empty(LayoutLint.Check());
+    });
 }

@@ -132,6 +132,7 @@ public static class Styling
         var button = Kit.Tappable(piece);
         var bubble = Kit.Bubble(text).Pin(Align.Top, 0, Theme.WideGap).Hidden();
         bubble.RectNode.Pivot = Align.Bottom;
+        bubble.KeepingClear(button.Node);
         return button.With(bubble).Having(new TempSpeechBubble
         {
             activationButton = button,
@@ -140,6 +141,13 @@ public static class Styling
             textToFade = [bubble.Label],
         });
     }
+
+    /// <summary>
+    /// A speech bubble stands where it is put, or while that would hide what shows under it, such as a rider riding by,
+    /// at the nearest place clear of it. It may lie over what it speaks of.
+    /// </summary>
+    public static T KeepingClear<T>(this T bubble, Node? speaksOf = null) where T : IHasRect =>
+        bubble.Having(new KeptClear { SpeaksOf = speaksOf });
 
     /// <summary>For a list that no screen scrolls itself: it is at its top whenever it is shown.</summary>
     public static ScrollView ReturningToTop(this ScrollView list) => list.Having(new ResetScrollView());

@@ -98,6 +98,20 @@ public sealed class Camera : Component
         return new Vector3(Screen.Size / 2 + across, local.Z);
     }
 
+    /// <summary>
+    /// Where a world point shows in the camera's own picture, the screen's or its <see cref="Target"/>'s, as shares of
+    /// its width and height from the bottom left, with its depth as z.
+    /// </summary>
+    public Vector3 WorldToPicture(Vector3 worldPoint)
+    {
+        var seen = WorldToScreen(worldPoint);
+        var aspect = Target?.Aspect ?? Screen.Aspect;
+
+        // The picture holds as much of the height as the screen would, and its own share of it across.
+        var share = (seen.XY - Screen.Size / 2) / new Vector2(Screen.Height * aspect, Screen.Height) + new Vector2(0.5f);
+        return new Vector3(share, seen.Z);
+    }
+
     protected override void OnCreated()
     {
         if (IsMain)

@@ -185,4 +185,19 @@ public class WidgetTests
     {
         public int CallsToAction => count;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bubble_moves_off_a_button_unless_it_speaks_of_it_and_then_keeps_its_tail(bool speaksOfIt) => Sandbox.Run(host =>
+    {
+        var ui = new TestCanvas(host);
+        var button = ui.Show(Kit.Button("Go").At(Align.Bottom, 0, 600));
+        var bubble = ui.Show(Kit.Bubble("Off the button!").At(Align.Bottom, 0, 600).KeepingClear(speaksOfIt ? button.RectNode : null));
+        ui.Player.Step();
+
+        var apart = bubble.RectNode.ScreenRect.Intersect(button.RectNode.ScreenRect).IsEmpty;
+        Assert.Equal(!speaksOfIt, apart);
+        Assert.Equal(speaksOfIt, bubble.RectNode.Find("Tail")!.Active);
+    });
 }

@@ -27,7 +27,7 @@ public static partial class LayoutLint
             faults.AddRange(FaultsOf(shown).Concat(overlaps).Select(fault => $"{Describe(shown)} {fault}"));
         }
 
-        faults.AddRange(HintsOverText());
+        faults.AddRange(HintsOverWhatTheyDoNotIntroduce());
         faults.AddRange(RibbonsAtTheEdge());
         return faults;
     }
@@ -52,34 +52,52 @@ public static partial class LayoutLint
     /// <summary>
     /// A speech bubble, its tail too, lies over no text that shows under it, the lesson's own dimmer aside, as the
     /// title of the panel whose button a lesson points at or the name of the next row of a list, and over no tile beside
-    /// the one it offers, as the picture of the next outfit. Only its own lesson's copy of the button may lie under it.
+    /// the one it offers, as the picture of the next outfit. Nor does it lie over a button, a plate or a rider that it
+    /// does not introduce: only its own lesson's copy of the button, the button that the copy stands for, or the button
+    /// that a bubble explains, may lie under it. A bubble that a panel hides is not looked at.
     /// </summary>
-    private static IEnumerable<string> HintsOverText()
+    private static IEnumerable<string> HintsOverWhatTheyDoNotIntroduce()
     {
         var drawn = ShownWidget.Drawn();
+        var figures = ShownFigures.All();
         foreach (var (at, bubble) in drawn.Index().Where(entry => IsBubble(entry.Item)))
         {
+            // A bubble that a panel drawn later hides is out of sight.
+            if (drawn[(at + 1)..].Any(later => !later.Widget.Node.IsInside(bubble.Widget.Node) && later.Hides(bubble)))
+                continue;
             var between = drawn[..at];
             var dimmer = between.FindLastIndex(shown => shown.Hides(bubble));
             var lesson = LessonOf(bubble.Widget.Node);
             var areas = drawn.Where(shown => shown.Widget.Node.IsInside(bubble.Widget.Node) && shown.Widget.Node.Name == TailName)
                 .Select(tail => TipOf(tail.VisibleArea)).Prepend(bubble.VisibleArea).ToList();
-            var beside = lesson is null ? [] : NeighboursOfTheOneOffered(lesson, between);
+            var offered = lesson is null ? null : OfferedBy(lesson, between);
+            var beside = NeighboursOf(offered);
             var told = new HashSet<Node>();
-            var looked = between.Index().Where(entry => entry.Item.IsLegible || TileOf(entry.Item, beside) is not null);
-            foreach (var (index, shown) in looked)
+            bool Covers(Rect area) => areas.Any(bubbleArea => area.Intersect(bubbleArea) is { Width: > Tolerance, Height: > Tolerance });
+            bool Shows(int index, Rect area) =>
+                !between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(area));
+            bool Introduces(Node node) => node == offered || bubble.Widget.Node.IsInside(node) || (lesson is not null && node.IsInside(lesson));
+
+            foreach (var (index, shown) in between.Index())
             {
                 if (lesson is not null && shown.Widget.Node.IsInside(lesson))
                     continue;
                 var area = shown.IsLegible ? InkOf(shown).Intersect(shown.Clip) : shown.VisibleArea;
-                var covered = areas.Any(bubbleArea => area.Intersect(bubbleArea) is { Width: > Tolerance, Height: > Tolerance });
-                var hidden = between[(index + 1)..].Where((_, later) => index + 1 + later != dimmer).Any(later => later.Hides(shown));
-                if (!covered || hidden)
+                if (!Covers(area) || !Shows(index, shown.VisibleArea))
                     continue;
                 if (shown.IsLegible)
                     yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {Describe(shown)}";
                 else if (TileOf(shown, beside) is { } tile && told.Add(tile))
                     yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over the tile beside the one it offers ({tile.Path})";
+                else if (ButtonOf(shown) is { } button && !Introduces(button.Node) && told.Add(button.Node))
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over a button that it does not introduce ({button.Node.Path})";
+            }
+
+            foreach (var figure in figures.Where(figure => Covers(figure.Area)))
+            {
+                var picture = figure.Stand is null ? -1 : between.FindIndex(shown => shown.Widget == figure.Stand.renderImg);
+                if ((figure.Stand is null || picture >= 0) && Shows(picture, figure.Area) && told.Add(figure.Stand?.Node ?? bubble.Widget.Node))
+                    yield return $"A speech bubble ({bubble.Widget.Node.Path}) lies over {(figure.Stand is null ? "a rider" : "what a stand shows")} ({figure.Node.Path})";
             }
         }
     }
@@ -89,23 +107,28 @@ public static partial class LayoutLint
     // A tail is a triangle in a square box: its middle stands for it.
     private static Rect TipOf(Rect box) => Rect.Between(box.Min + box.Size / 4, box.Max - box.Size / 4);
 
-    /// <summary>
-    /// The other tiles of the row or column that holds the control a lesson offers: the one whose place its copy keeps.
-    /// </summary>
-    private static HashSet<Node> NeighboursOfTheOneOffered(Node lesson, List<ShownWidget> under)
+    /// <summary>The control that a lesson offers: the one whose place its copy keeps.</summary>
+    private static Node? OfferedBy(Node lesson, List<ShownWidget> under)
     {
         var copy = under.FirstOrDefault(shown =>
             shown.Widget.Node.IsInside(lesson) && shown.Widget.Node.GetAbove<Control>() is not null);
         if (copy.Widget is null)
-            return [];
+            return null;
         var place = copy.Widget.Node.GetAbove<Control>()!.RectNode.ScreenRect.Centre;
-        var offered = under.Select(shown => shown.Widget.Node.GetAbove<Control>()?.Node)
+        return under.Select(shown => shown.Widget.Node.GetAbove<Control>()?.Node)
             .FirstOrDefault(node => node is not null && !node.IsInside(lesson)
                 && Vector2.Distance(((RectNode)node).ScreenRect.Centre, place) <= Tolerance);
-        if (offered?.Parent is not { } row)
-            return [];
-        return [.. row.Children.Where(tile => tile != offered && tile.Get<Control>() is not null)];
     }
+
+    /// <summary>The other tiles of the row or column that holds the control offered.</summary>
+    private static HashSet<Node> NeighboursOf(Node? offered) => offered?.Parent is { } row
+        ? [.. row.Children.Where(tile => tile != offered && tile.Get<Control>() is not null)]
+        : [];
+
+    // A button or a toggle that a picture of it shows.
+    private static Control? ButtonOf(ShownWidget shown) =>
+        shown.Widget is Image && shown.Alpha > FaintestRibbon && shown.Widget.Node.GetAbove<Control>() is { } control
+            && control is Button or Toggle ? control : null;
 
     // The tile, of those beside the one offered, that a picture shows on.
     private static Node? TileOf(ShownWidget shown, HashSet<Node> beside) =>

@@ -44,7 +44,10 @@ internal readonly record struct ShownWidget(Widget Widget, float Alpha, Rect Cli
     }
 
     /// <summary>Whether it lies over the middle of another, as a panel or a dimmer that takes touches.</summary>
-    public bool Hides(ShownWidget other) => Widget is Image { HitTarget: true }
+    public bool Hides(ShownWidget other) => Hides(other.VisibleArea);
+
+    /// <summary>Whether it lies over the middle of a part of the screen, as a panel or a dimmer that takes touches.</summary>
+    public bool Hides(Rect area) => Widget is Image { HitTarget: true }
         && Alpha > FaintestCover
-        && VisibleArea.Contains(other.VisibleArea.Centre);
+        && VisibleArea.Contains(area.Centre);
 }

@@ -1,8 +1,8 @@
 namespace Velorix.Tools;
 
 /// <summary>
-/// The downhill time trial, entered from the events hub: the start, the ride, the pause, the summary, the next level,
-/// and the way home.
+/// The downhill time trial, entered from the events hub: the start, the ride and its hints, the pause, the summary, the
+/// next level and its hints, and the way home.
 /// </summary>
 internal sealed class DownhillTour : Tour
 {
@@ -24,6 +24,7 @@ internal sealed class DownhillTour : Tour
         Stop("start");
 
         game.Player.TapAt(OnTheCourse);
+        StopAtHints(game, "level-1");
         InputFeed.PointerDown(OnTheCourse);
         game.Player.Wait(4);
         Stop("tuck");
@@ -44,8 +45,24 @@ internal sealed class DownhillTour : Tour
             game.Player.TapAt(Screen.Size / 2);
         game.Player.WaitUntil(() => menus.startMenu.panel.Active && ride.timeUntilInteractionStarts >= 1);
         Stop("next-level");
-        game.Player.Tap(menus.startMenu.quitButton);
+        game.Player.TapAt(OnTheCourse);
+        StopAtHints(game, "level-2");
+        game.Player.Back();
+        game.Player.Tap(menus.pauseMenu.quitButton);
         game.WaitFor<MenuMain2>();
         Stop("home");
+    }
+
+    // Each hint as it comes, and a second later, as the camera swings after the rider.
+    private void StopAtHints(RunningGame game, string level)
+    {
+        var hud = DownhillMenuManager.Instance.hudMenu;
+        foreach (var (hint, name) in new[] { (hud.holdInstruction, "hold"), (hud.tapInstruction, "push") })
+        {
+            game.Player.WaitUntil(() => hint.ActiveInScene, limit: 60);
+            Stop($"{level}-{name}");
+            game.Player.Wait(1);
+            Stop($"{level}-{name}-later");
+        }
     }
 }

@@ -1,6 +1,10 @@
 namespace Velorix.Content;
 
-/// <summary>Keeps a highlight's copy over the real control, and its speech bubble on the screen, pointing at it.</summary>
+/// <summary>
+/// Keeps a highlight's copy over the real control, and its speech bubble on the screen, pointing at it where the lesson
+/// puts it; or, where that would hide what the screen shows (see <see cref="BubbleRoom"/>), at the nearest place clear
+/// of it, without its tail.
+/// </summary>
 internal sealed class HighlightPlacer : Component
 {
     public required MenuHighlighter.HighlightStep Step { get; init; }
@@ -24,14 +28,30 @@ internal sealed class HighlightPlacer : Component
     /// <summary>For a hint under the panel that holds the button: the panel, whose foot the hint keeps below.</summary>
     public RectNode? Panel { get; init; }
 
-    protected override void OnEnabled() => OnLateFrame();
+    // Moved, the hint keeps clear of the button and the hand too.
+    private BubbleRoom Room => field ??= new BubbleRoom(Hint, Node, Step.originalButton?.Node)
+    {
+        AlsoMovedFrom = () => [Step.originalButton?.RectNode.ScreenRect ?? default, ((RectNode)HandSide.Children[0]).ScreenRect],
+    };
+
+    protected override void OnEnabled()
+    {
+        Room.LookAgain();
+        OnLateFrame();
+    }
 
     protected override void OnLateFrame()
     {
-        if (!Step.originalButton.Exists())
+        if (Step.originalButton is not { } original || !original.Exists())
             return;
 
-        var centre = Step.originalButton.RectNode.ScreenRect.Centre;
+        Room.Return();
+        PlaceAsTheLessonSays(original.RectNode.ScreenRect.Centre);
+        Room.KeepClear();
+    }
+
+    private void PlaceAsTheLessonSays(Vector2 centre)
+    {
         Node.Position = new Vector3(centre, 0);
         HandSide.LocalScale = new Vector3(centre.X > Screen.Width * 0.6f ? -1 : 1, 1, 1);
 
@@ -43,10 +63,10 @@ internal sealed class HighlightPlacer : Component
 
         var margin = Hint.Width / 2 + Theme.Gap;
         var aside = KeepsRightEdge ? (((RectNode)Node).Width - Hint.Width) / 2 : 0;
-        var shift = Math.Clamp(centre.X + aside, margin, Screen.Width - margin) - centre.X;
-        Hint.AnchoredPosition = Hint.AnchoredPosition with { X = shift };
+        var slide = Math.Clamp(centre.X + aside, margin, Screen.Width - margin) - centre.X;
+        Hint.AnchoredPosition = Hint.AnchoredPosition with { X = slide };
         if (Hint.Find("Tail") is RectNode tail)
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = -shift };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = -slide };
         if (Panel is not null)
             KeepBelow(Panel);
         if (Over is not null)

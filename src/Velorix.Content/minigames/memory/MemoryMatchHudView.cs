@@ -36,7 +36,7 @@ internal static class MemoryMatchHudView
         var pause = Kit.IconButton(Art.Pause, Tone.Blue).Named("Pause").At(Align.TopRight, Theme.Margin, Theme.Margin);
 
         var playback = Kit.Layer(
-            Kit.Bubble("Watch the moves!").Pin(Align.Top, 0, -StripTop),
+            Kit.Bubble("Watch the moves!").Pin(Align.Top, 0, -StripTop).KeepingClear(),
             Kit.Picture(Art.StuntArrow, PlaybackArrowSize).Pin(Align.Top, 0, -PlaybackTop).As(out var bigArrow))
             .Named("Playback");
         bigArrow.Alpha = 0;

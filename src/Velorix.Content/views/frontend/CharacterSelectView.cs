@@ -73,8 +73,8 @@ internal static class CharacterSelectView
                     HintPlace.Below,
                     distance: 120,
                     narrow: true),
-                // Close over its button, under the feet of the rider on the podium.
-                HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy, distance: 76),
+                // Close over its button, under the feet of the rider on the podium, or where the podium leaves room.
+                HighlightsView.Step(BuyButton("Free"), "It's yours to keep!", buy, distance: 76, narrow: true),
                 PlayStep(bar, well)),
             outfitUnlockReturnHighlight = HighlightsView.Single(screen.Root, PlayStep(bar, well)),
         });

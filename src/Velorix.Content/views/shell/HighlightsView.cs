@@ -64,7 +64,7 @@ internal static class HighlightsView
             HintPlace.AboveRight when panel is not null => Kit.Bubble(hint, tailSide: null).Pin(Align.Top, 0, distance),
             _ => Kit.Bubble(hint).Pin(Align.Top, 0, distance),
         };
-        bubble.Label.Wide(place switch
+        HugLines(bubble.Label, place switch
         {
             _ when narrow || place == HintPlace.AboveRight => CornerHintWidth,
             HintPlace.Right => SideHintWidth,
@@ -93,6 +93,14 @@ internal static class HighlightsView
             Over = place == HintPlace.AboveRight ? panel : null,
         });
         return step;
+    }
+
+    /// <summary>A hint wraps at its width, and is then as wide as its longest line, taking no more room than it needs.</summary>
+    private static void HugLines(Label label, float width)
+    {
+        var lines = label.Wide(width).LineCount;
+        if (label.Wide(MathF.Ceiling(label.TextBounds.Width) + 1).LineCount != lines)
+            label.Wide(width);
     }
 
     /// <summary>A lesson of several steps, laid over a screen's own widgets.</summary>

@@ -21,6 +21,9 @@ public sealed class ModelStand : Component
 
     public bool IsLoading => request is not null;
 
+    /// <summary>The camera that films the set into the picture, once the stand has been shown.</summary>
+    public Camera? Camera => renderCamera?.Get<Camera>();
+
     /// <summary>The models on show, in the order in which they were asked for, less any that failed to load.</summary>
     public IReadOnlyList<Node> Models => models;
 
