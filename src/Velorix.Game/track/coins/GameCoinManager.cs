@@ -65,7 +65,7 @@ public sealed class GameCoinManager : Component
     {
         if (!_coin.isActive)
         {
-            Log.Error("DestroyCoin: Inactive coins already has this coin!");
+            KRDebug.LogError("DestroyCoin: Inactive coins already has this coin!");
             return;
         }
 
