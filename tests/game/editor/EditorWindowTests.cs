@@ -63,7 +63,7 @@ public class EditorWindowTests
     });
 
     // Within the windows' own sizes: the settings windows open side by side, a segment's name takes a second line rather
-    // than running out of its list, and a message breaks between words, a long name kept whole on its line.
+    // than running out of its list, and a message breaks between words, a long name after one of its underscores.
     [Fact]
     public void The_settings_windows_open_side_by_side_and_every_name_and_word_shows_whole() => Sandbox.Run(host =>
     {
@@ -111,7 +111,8 @@ public class EditorWindowTests
         dialog.Open(Told, "OK", null);
         player.Step(3);
         var told = player.GuiControl(Told).Rect;
-        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace('\n', ' '));
+        // A line breaks between words or after an underscore, as in the tile's name.
+        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace("_\n", "_").Replace('\n', ' '));
         Assert.True(dialog.windowRect.Min.X >= 0 && dialog.windowRect.Max.X <= Screen.Width);
         Assert.True(told.Max.X <= dialog.windowRect.Max.X);
         dialog.Open("Done.", "OK", null);

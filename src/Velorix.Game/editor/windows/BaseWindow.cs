@@ -170,14 +170,19 @@ public abstract class BaseWindow
     }
 
     /// <summary>
-    /// A label that wraps at the window's width, between words: a word wider than the window's own width, such as the name
-    /// of a file, widens the window from the next pass on to hold it whole on its line, as far as the screen allows.
+    /// A label that wraps at the window's width, between words or after an underscore: a word wider than the window's own
+    /// width with no underscore to break after, such as the path of a file, widens the window from the next pass on to
+    /// hold it whole on its line, as far as the screen allows.
     /// </summary>
     protected void Message(string text, float ownWidth)
     {
         var style = MessageStyle;
         if (text != measuredMessage)
-            (measuredMessage, widestWord) = (text, text.Split(' ', '\n').Max(word => Gui.MeasureText(word, style)) + 2 * style.Padding.X);
+        {
+            var pieces = text.Replace("_", "_ ", StringComparison.Ordinal).Split(' ', '\n');
+            (measuredMessage, widestWord) = (text, pieces.Max(piece => Gui.MeasureText(piece, style)) + 2 * style.Padding.X);
+        }
+
         ownSize.X = MathF.Min(MathF.Max(ownWidth, widestWord + 2 * Gui.Skin.Window.Padding.X), Screen.Width);
         Gui.Label(text, style, ContentWidth);
     }
