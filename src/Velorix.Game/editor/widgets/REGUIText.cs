@@ -72,6 +72,38 @@ public static class REGUIText
     public static float FieldWidth(string text, float narrowest = NarrowestField) =>
         MathF.Max(narrowest, MathF.Min(Gui.SizeOf(text, Gui.Skin.TextField).X + CaretRoom, Gui.WidthLeft));
 
+    /// <summary>
+    /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
+    /// ends inside the panel and still shows how it begins and ends: the number of a tile.
+    /// </summary>
+    public static string FitToWidth(string text, GuiStyle style, float width)
+    {
+        if (Fits(text, style, width))
+            return text;
+        for (var kept = text.Length - 1; kept >= 1; kept--)
+        {
+            var end = kept / 2;
+            var shortened = string.Concat(text.AsSpan(0, kept - end).TrimEnd(), Ellipsis, text.AsSpan(text.Length - end).TrimStart());
+            if (Fits(shortened, style, width))
+                return shortened;
+        }
+
+        return Ellipsis;
+    }
+
+    /// <summary>Whether the text shows whole in a control of the style and the width.</summary>
+    public static bool Fits(string text, GuiStyle style, float width) =>
+        Gui.MeasureText(text, style) <= width - 2 * style.Padding.X;
+
+    /// <summary>The style in the editor's smallest type, for a text a little too long for its place.</summary>
+    public static GuiStyle Smallest(GuiStyle style) => smallestStyles.TryGetValue(style, out var small)
+        ? small
+        : smallestStyles[style] = style with { FontSize = RESettings.SmallestFontSize };
+
+    private const string Ellipsis = "\u2026";
+
+    private static readonly Dictionary<GuiStyle, GuiStyle> smallestStyles = new(ReferenceEqualityComparer.Instance);
+
     // How many digits a stored float keeps ("G7").
     private const int StoredDigits = 7;
 
