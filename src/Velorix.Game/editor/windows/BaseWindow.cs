@@ -15,12 +15,19 @@ public abstract class BaseWindow
     // A window must keep this much of itself on screen at the right and bottom edges when it opens.
     private const float ReachableEdge = 10;
 
+    // Between a window that finds its place and what it keeps clear of.
+    private const float Gap = 10;
+
+    // A window takes the size of what it holds from its second drawing on.
+    private const int DrawingsToGrow = 2;
+
     /// <summary>In creation order; a window's place in it is its id in the interface.</summary>
     private static List<BaseWindow>? windows;
 
     private Rect rect;
     private Vector2 ownSize;
     private string? measuredMessage;
+    private int drawingsToPlace;
     private float widestWord;
 
     protected BaseWindow()
@@ -86,9 +93,14 @@ public abstract class BaseWindow
     /// <summary>Forgets every window, as when a play-test starts.</summary>
     public static void DestroyAllWindows() => windows = null;
 
-    /// <summary>Shows the window, pulled back where it would open out of reach.</summary>
+    /// <summary>
+    /// Shows the window, pulled back where it would open out of reach. A window that was hidden opens where it stands
+    /// unless that covers another open window or a control between the side panels (an inspector's), else at the nearest
+    /// place that covers none, while the screen has room for it; and so again as it grows to what it holds in its first drawings.
+    /// </summary>
     public virtual void Open()
     {
+        var opens = !isOpen;
         isOpen = true;
         var (x, y) = (windowRect.X, windowRect.Y);
         if (x < -windowRect.Width)
@@ -100,6 +112,8 @@ public abstract class BaseWindow
         if (y >= Screen.Height - ReachableEdge)
             y = Screen.Height - windowRect.Height;
         rect = rect with { X = x, Y = y };
+        if (opens)
+            (rect, drawingsToPlace) = (ClearPlace(rect), DrawingsToGrow);
     }
 
     /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
@@ -134,6 +148,44 @@ public abstract class BaseWindow
             rect = rect with { Y = MathF.Max(0, Screen.Height - rect.Height) };
         if (rect.Width > before.Width && rect.Max.X > Screen.Width)
             rect = rect with { X = MathF.Max(0, Screen.Width - rect.Width) };
+        if (drawingsToPlace > 0 && rect.Size != before.Size)
+            rect = ClearPlace(rect);
+        drawingsToPlace = Math.Max(0, drawingsToPlace - 1);
+    }
+
+    // Where the window covers no control of another open window, nor of the screen between its side panels, the toolbox
+    // and the hierarchy, over which only a window pulled back into reach may stand: where it stands, if it can, else the
+    // nearest such place, beside what it would cover, or, when the screen has no room for it, the nearest place that covers
+    // the fewest. A window
+    // that has not shown its controls yet keeps the whole of its place; the window's own controls, as it was last drawn,
+    // are not in its way.
+    private Rect ClearPlace(Rect wanted)
+    {
+        var (left, right) = (RESettings.ToolboxWidth, Screen.Width - RESettings.HierarchyWidth);
+        var own = Gui.Controls.Where(control => control.Kind == GuiControlKind.Window && control.Text == windowName)
+            .Select(control => control.Layer).DefaultIfEmpty(-1).First();
+        List<Rect> taken =
+        [
+            .. Gui.Controls.Where(control => control.Layer > 0
+                    ? control.Kind != GuiControlKind.Window && control.Layer != own
+                    : control.Rect.X >= left && control.Rect.Max.X <= right)
+                .Select(control => control.Rect),
+            .. windows!.Where(window => window != this && window.isOpen && window.drawingsToPlace > 0).Select(window => window.windowRect),
+        ];
+        if (!Covers(wanted))
+            return wanted;
+        var (width, height) = (wanted.Width, wanted.Height);
+        var xs = Places(wanted.X, Screen.Width - width, taken.SelectMany(other => new[] { other.Max.X + Gap, other.X - Gap - width }));
+        var ys = Places(wanted.Y, Screen.Height - height, taken.SelectMany(other => new[] { other.Max.Y + Gap, other.Y - Gap - height }));
+        var places = xs.SelectMany(x => ys.Select(y => wanted with { X = x, Y = y }));
+        return places.MinBy(place => (Covered(place), Vector2.DistanceSquared(place.Min, wanted.Min)));
+
+        bool Covers(Rect place) => taken.Any(other => !place.Intersect(other).IsEmpty);
+
+        int Covered(Rect place) => taken.Count(other => !place.Intersect(other).IsEmpty);
+
+        static float[] Places(float wanted, float last, IEnumerable<float> beside) =>
+            [.. beside.Prepend(wanted).Append(0).Append(last).Where(at => at >= 0 && at <= last).Distinct()];
     }
 
     /// <summary>What every window draws first: the close button and the strip that drags it.</summary>
