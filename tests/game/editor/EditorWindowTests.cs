@@ -120,17 +120,20 @@ public class EditorWindowTests
         Assert.Equal(400, dialog.windowRect.Width);
     });
 
-    // With the tile explorer searched and a segment's inspector open, each settings window opens clear of their controls and
-    // of each other, where the screen has room for them, and shows there.
+    // With the tile explorer searched and a segment's inspector open, each settings window opens clear of their controls, and
+    // of the other settings windows', where the screen has room for them, and shows there.
     [Fact]
     public void A_window_opens_where_it_covers_no_control_of_another_open_window_or_of_the_inspector() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var (editor, player) = (session.Editor, session.Player);
-        editor.CreateNewSegmentInWorkspace("Clear Of It");
-        host.Step(2);
-        if (editor.Message.Length > 0)
-            player.Press("Continue");
+        // A dialog that opens as another closes takes its place.
+        player.Press("New Seg.");
+        var created = BaseWindow.GetWindow<CreateSegmentDialog>().windowRect;
+        player.Press("Create");
+        player.Step(2);
+        Assert.Equal(created.Min, BaseWindow.GetWindow<ConfirmationDialog>().windowRect.Min);
+        player.Press("Continue");
         editor.SetSelectedHeirarchyObject(editor.workspaceSegments.Single());
         player.Step(2);
         player.GuiControl("Segment Inspector");

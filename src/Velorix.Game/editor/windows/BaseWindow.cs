@@ -28,6 +28,8 @@ public abstract class BaseWindow
     private Vector2 ownSize;
     private string? measuredMessage;
     private int drawingsToPlace;
+    private Vector2 opensAt;
+    private bool closing;
     private float widestWord;
 
     protected BaseWindow()
@@ -94,14 +96,15 @@ public abstract class BaseWindow
     public static void DestroyAllWindows() => windows = null;
 
     /// <summary>
-    /// Shows the window, pulled back where it would open out of reach. A window that was hidden opens where it stands
-    /// unless that covers another open window or a control between the side panels (an inspector's), else at the nearest
-    /// place that covers none, while the screen has room for it; and so again as it grows to what it holds in its first drawings.
+    /// Shows the window, pulled back where it would open out of reach. A window that was hidden opens there unless that
+    /// covers a control of another open window or one between the side panels (an inspector's), else at the nearest place
+    /// that covers none, while the screen has room for it: it finds that place as it is drawn, at the size that it grows
+    /// to in its first drawings.
     /// </summary>
     public virtual void Open()
     {
         var opens = !isOpen;
-        isOpen = true;
+        (isOpen, closing) = (true, false);
         var (x, y) = (windowRect.X, windowRect.Y);
         if (x < -windowRect.Width)
             x = 0;
@@ -113,11 +116,15 @@ public abstract class BaseWindow
             y = Screen.Height - windowRect.Height;
         rect = rect with { X = x, Y = y };
         if (opens)
-            (rect, drawingsToPlace) = (ClearPlace(rect), DrawingsToGrow);
+            (opensAt, drawingsToPlace) = (rect.Min, DrawingsToGrow);
     }
 
     /// <summary>Hides the window from the next frame step on, so the pass in progress still sees it.</summary>
-    public virtual void Close() => Defer(() => isOpen = false);
+    public virtual void Close()
+    {
+        closing = true;
+        Defer(() => isOpen = false);
+    }
 
     /// <summary>Moves the window back inside a screen that shrank, so that none of its buttons is left out of reach.</summary>
     public virtual void OnScreenSizeChanged()
@@ -125,6 +132,7 @@ public abstract class BaseWindow
         var x = Math.Clamp(windowRect.X, 0, MathF.Max(0, Screen.Width - windowRect.Width));
         var y = Math.Clamp(windowRect.Y, 0, MathF.Max(0, Screen.Height - windowRect.Height));
         rect = rect with { X = x, Y = y };
+        opensAt = rect.Min;
     }
 
     public virtual void OnRequiresRefresh()
@@ -139,6 +147,8 @@ public abstract class BaseWindow
     {
         if (!isOpen)
             return;
+        if (drawingsToPlace > 0)
+            rect = ClearPlace(rect with { X = opensAt.X, Y = opensAt.Y });
         var before = rect;
         rect = Gui.Window(_index, rect with { Width = ownSize.X, Height = ownSize.Y }, DrawWindow, windowName);
 
@@ -149,28 +159,30 @@ public abstract class BaseWindow
         if (rect.Width > before.Width && rect.Max.X > Screen.Width)
             rect = rect with { X = MathF.Max(0, Screen.Width - rect.Width) };
         if (drawingsToPlace > 0 && rect.Size != before.Size)
-            rect = ClearPlace(rect);
+            rect = ClearPlace(rect with { X = opensAt.X, Y = MathF.Min(opensAt.Y, rect.Y) });
         drawingsToPlace = Math.Max(0, drawingsToPlace - 1);
     }
 
     // Where the window covers no control of another open window, nor of the screen between its side panels, the toolbox
     // and the hierarchy, over which only a window pulled back into reach may stand: where it stands, if it can, else the
     // nearest such place, beside what it would cover, or, when the screen has no room for it, the nearest place that covers
-    // the fewest. A window
-    // that has not shown its controls yet keeps the whole of its place; the window's own controls, as it was last drawn,
-    // are not in its way.
+    // the fewest. A window that has not shown its controls yet keeps the whole of its place; the window's own controls, as
+    // it was last drawn, and those of a window that closes, as a dialog does that opens another in its place, are not in
+    // its way.
     private Rect ClearPlace(Rect wanted)
     {
         var (left, right) = (RESettings.ToolboxWidth, Screen.Width - RESettings.HierarchyWidth);
-        var own = Gui.Controls.Where(control => control.Kind == GuiControlKind.Window && control.Text == windowName)
-            .Select(control => control.Layer).DefaultIfEmpty(-1).First();
+        var staying = windows!.Where(window => window != this && window.isOpen && !window.closing).ToList();
+        var shown = Gui.Controls.Where(control => control.Kind == GuiControlKind.Window
+                && staying.Any(window => window.windowName == control.Text))
+            .Select(control => control.Layer).ToHashSet();
         List<Rect> taken =
         [
             .. Gui.Controls.Where(control => control.Layer > 0
-                    ? control.Kind != GuiControlKind.Window && control.Layer != own
+                    ? control.Kind != GuiControlKind.Window && shown.Contains(control.Layer)
                     : control.Rect.X >= left && control.Rect.Max.X <= right)
                 .Select(control => control.Rect),
-            .. windows!.Where(window => window != this && window.isOpen && window.drawingsToPlace > 0).Select(window => window.windowRect),
+            .. staying.Where(window => window.drawingsToPlace > 0).Select(window => window.windowRect),
         ];
         if (!Covers(wanted))
             return wanted;
