@@ -184,11 +184,7 @@ public class EditorControlTests
             AllShowWhole();
             player.PressKey(Key.Return);
             player.Step(2);
-            player.Press("Save");
-            player.Press("Continue");
-            player.Step(2);
-            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
-                .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
+            var saved = SavedCoinSet(player, tile);
             Assert.Equal((field, "Coin Set " + row, file), (FieldBeside("Y:").Text, coins.GetHeirarchyName(), saved["Position"].Text));
             Assert.Equal(why is null, !player.GuiTexts.Any(text => text.Contains("stays", StringComparison.Ordinal)));
             if (why is not null)
@@ -261,11 +257,7 @@ public class EditorControlTests
             player.Type(typed);
             player.PressKey(Key.Return);
             player.Step(2);
-            player.Press("Save");
-            player.Press("Continue");
-            player.Step(2);
-            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
-                .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
+            var saved = SavedCoinSet(player, tile);
             Assert.Equal((field, "Coin Set " + row, file), (FieldBeside("Y:").Text, coins.GetHeirarchyName(), saved["Position"].Text));
             Assert.Equal(file, REUtility.JSONParsing.Vec3ToJSON(coins.data.Position).Trim('"'));
             Assert.Contains(player.GuiTexts, text => text.EndsWith(row, StringComparison.Ordinal));
@@ -364,6 +356,16 @@ public class EditorControlTests
         var segment = editor.masterSegments[^1];
         player.GuiControl("Segment Inspector");
         return segment;
+    }
+
+    // Saves, and reads back the tile's first coin row from the working file.
+    private static Json SavedCoinSet(Driver player, RETileInstance tile)
+    {
+        player.Press("Save");
+        player.Press("Continue");
+        player.Step(2);
+        return Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
+            .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
     }
 
     // How narrow the editor's number fields may be.
