@@ -59,6 +59,9 @@ public static partial class Gui
         return true;
     }
 
+    /// <summary>The width that the next control may take: the rest of a row, or the whole width of a column.</summary>
+    public static float WidthLeft => Current.Across ? MathF.Max(0, Current.Area.Width - Current.Cursor) : Current.Area.Width;
+
     /// <summary>Room between the controls before and after.</summary>
     public static void Space(float pixels) => Current.Skip(pixels);
 

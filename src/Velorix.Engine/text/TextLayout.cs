@@ -8,6 +8,9 @@ internal sealed class TextLayout
     // Rounding must not wrap a text in a box that was fitted to it.
     private const float Slack = 0.05f;
 
+    // A line may break after it, as between the words of a name written with underscores.
+    private const char Underscore = '_';
+
     private readonly List<Line> lines = [];
 
     public List<TextItem> Items { get; } = [];
@@ -74,15 +77,16 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Where the line that starts at an item ends: just after a line break; else after the spaces that follow the last
-    /// word that fits the width; else, when the first word alone is too wide, before its first letter that does not fit.
-    /// The interface's texts break by it too.
+    /// Where the line that starts at an item ends: just after a line break; else at the last place that fits the width
+    /// where a line may break, which is after the spaces that follow a word or after an underscore, as in a name such as
+    /// GRIND_SECTION_HIGH; else, when the line has no such place, before its first letter that does not fit. The
+    /// interface's texts break by it too.
     /// </summary>
     internal static int EndOfLine(ReadOnlySpan<TextItem> items, int start, float width, out bool splitsWord)
     {
         splitsWord = false;
         var pen = 0f;
-        var afterSpace = start;
+        var lastBreak = start;
         for (var i = start; i < items.Length; i++)
         {
             if (items[i].IsLineBreak)
@@ -91,12 +95,16 @@ internal sealed class TextLayout
             pen += items[i].Advance;
             if (items[i].IsSpace)
             {
-                afterSpace = i + 1;
+                lastBreak = i + 1;
             }
             else if (pen > width + Slack && i > start)
             {
-                splitsWord = afterSpace == start;
-                return splitsWord ? i : afterSpace;
+                splitsWord = lastBreak == start;
+                return splitsWord ? i : lastBreak;
+            }
+            else if (items[i].Character.Value == Underscore)
+            {
+                lastBreak = i + 1;
             }
         }
 

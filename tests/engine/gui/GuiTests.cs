@@ -166,6 +166,34 @@ public class GuiTests
         Assert.Equal(fits, wrapped[3][0]);
     });
 
+    // A name written with underscores breaks after one of them, never inside a word, in the interface and on the canvas
+    // alike; only a word with no such place, wider than its room, is cut where it must.
+    [Theory]
+    [InlineData("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", 110)]
+    [InlineData("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", 150)]
+    [InlineData("Obstacle: GRIND_SECTION_RIGHT_LEFT_HIGH", 190)]
+    [InlineData("Coin Set (123456.25, 0.50, 99999.99)", 90)]
+    public void A_line_breaks_only_between_words_or_after_an_underscore(string text, float room) => Sandbox.Run(host =>
+    {
+        _ = new GuiBench(host, () => { });
+        var style = Gui.Skin.Label;
+        var lines = Gui.Wrap(text, style, room + 2 * style.Padding.X).Split('\n');
+
+        Assert.True(lines.Length > 1);
+        Assert.All(lines, line => Assert.InRange(Gui.MeasureText(line, style), 0, room));
+        var at = 0;
+        foreach (var line in lines[..^1])
+        {
+            Assert.StartsWith(line, text[at..], StringComparison.Ordinal);
+            at += line.Length;
+            Assert.True(text[at - 1] == '_' || text[at] == ' ', $"\"{line}\" ends inside a word.");
+            at += text[at] == ' ' ? 1 : 0;
+        }
+
+        Assert.Equal(text[at..], lines[^1]);
+        Assert.Equal(LabelLines(text, style.FontSize, room), lines.Select(line => line.TrimEnd(' ')));
+    });
+
     // The lines of a label on the canvas, by their places once laid out, without the spaces at their ends.
     private static string[] LabelLines(string text, float size, float width)
     {

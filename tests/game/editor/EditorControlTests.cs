@@ -156,6 +156,85 @@ public class EditorControlTests
         }
     });
 
+    // A number with more digits than a level file holds as typed is refused as "12,5" is, so that field, row and file agree;
+    // while it is typed, and once it is taken at the largest, every field beside it still shows whole in the inspector.
+    [Fact]
+    public void A_number_larger_than_a_level_file_holds_is_refused_and_no_value_pushes_a_field_out_of_sight() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var player = session.Player;
+        const string Huge = "123456789012345678901234567890";
+        var tile = NewTile(session, "+ Coin Set", "Coin Set ");
+        var coins = tile.editorCoinSets[0];
+
+        foreach (var (typed, field, row, file, why) in new[]
+        {
+            (Huge, "0.5", "(0.00, 0.50, 0.00)", "0.00,0.50,0.00",
+                $"\"{Huge}\" is more than a level file holds: write a number from -99999.99 to 99999.99. Y stays 0.5."),
+            ("99999.99", "99999.99", "(0.00, 99999.99, 0.00)", "0.00,99999.99,0.00", null),
+            ("-100000", "99999.99", "(0.00, 99999.99, 0.00)", "0.00,99999.99,0.00",
+                "\"-100000\" is more than a level file holds: write a number from -99999.99 to 99999.99. Y stays 99999.99."),
+            ("-99999.99", "-99999.99", "(0.00, -99999.99, 0.00)", "0.00,-99999.99,0.00", null),
+        })
+        {
+            player.ClickAt(FieldBeside("Y:").Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type(typed);
+            player.Step();
+            AllShowWhole();
+            player.PressKey(Key.Return);
+            player.Step(2);
+            var saved = SavedCoinSet(player, tile);
+            Assert.Equal((field, "Coin Set " + row, file), (FieldBeside("Y:").Text, coins.GetHeirarchyName(), saved["Position"].Text));
+            Assert.Equal(why is null, !player.GuiTexts.Any(text => text.Contains("stays", StringComparison.Ordinal)));
+            if (why is not null)
+                Assert.Contains(why, player.GuiTexts);
+            AllShowWhole();
+        }
+
+        // So is a turn, in the last column, and a field of its own digits past the seven that a level file keeps.
+        var obstacle = NewTile(session, "+ Obstacle", "Obstacle: ").editorObstacles[0];
+        var turnZ = () => Gui.Controls.SkipWhile(control => control.Text != "Start/End Rotation:")
+            .SkipWhile(control => control.Text != "Z:").First(control => control.Kind == GuiControlKind.TextField);
+        player.ClickAt(turnZ().Rect.Centre);
+        player.PressKey(Key.A, Key.LeftControl);
+        player.Type(Huge);
+        player.Step();
+        AllShowWhole();
+        player.PressKey(Key.Return);
+        player.Step(2);
+        Assert.Equal(("0", 0f), (turnZ().Text, obstacle.Data.StartRotation.Z));
+        Assert.Contains(player.GuiTexts, text => text.StartsWith($"\"{Huge}\" is more than a level file holds", StringComparison.Ordinal));
+        foreach (var (typed, kept, refused) in new[] { ("12345678", 1f, true), ("9999999", 9999999f, false) })
+        {
+            player.ClickAt(FieldBeside("Speed:").Rect.Centre);
+            player.PressKey(Key.A, Key.LeftControl);
+            player.Type(typed);
+            player.PressKey(Key.Return);
+            player.Step(2);
+            Assert.Equal((kept, $"{kept:0}"), (obstacle.Data.Speed, FieldBeside("Speed:").Text));
+            Assert.Equal(refused, player.GuiTexts.Contains(
+                "\"12345678\" is more than a level file holds: write a number from -9999999 to 9999999. Speed stays 1."));
+            AllShowWhole();
+        }
+
+        // Every field and button of the inspector ends inside it, with the whole of its text in sight, but one being typed in.
+        static void AllShowWhole()
+        {
+            var (left, right) = (Screen.Width - REBaseInstance.InspectorRight, Screen.Width - RESettings.HierarchyWidth);
+            var controls = Gui.Controls.Where(control => control.Rect.X >= left && control.Rect.X < right
+                && control.Kind is GuiControlKind.TextField or GuiControlKind.Button).ToList();
+            Assert.NotEmpty(controls);
+            Assert.All(controls, control => Assert.True(control.Rect.Max.X <= right, control.Text));
+            Assert.All(controls.Where(control => control.Name != Gui.FocusedControl), control =>
+                Assert.True(Gui.SizeOf(control.Text, Gui.Skin.TextField).X <= control.Rect.Width + 0.5f, control.Text));
+            Assert.All(controls.Where(control => control.Kind == GuiControlKind.TextField), field =>
+                Assert.True(field.Rect.Width >= NarrowestField, $"\"{field.Text}\" is cut at the inspector's edge."));
+            var captions = Gui.Controls.Where(control => control.Rect.X >= left && control.Rect.X < right).Select(control => control.Text);
+            Assert.True(captions.Count(text => text == "X:") == captions.Count(text => text == "Z:"), "A Z field is out of sight.");
+        }
+    });
+
     // A level file keeps a point to two decimals, and shows no sign on a zero: nor do the field and the row.
     [Fact]
     public void A_points_field_its_row_and_the_file_show_the_same_value_and_never_a_negative_zero() => Sandbox.Run(host =>
@@ -178,11 +257,7 @@ public class EditorControlTests
             player.Type(typed);
             player.PressKey(Key.Return);
             player.Step(2);
-            player.Press("Save");
-            player.Press("Continue");
-            player.Step(2);
-            var saved = Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
-                .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
+            var saved = SavedCoinSet(player, tile);
             Assert.Equal((field, "Coin Set " + row, file), (FieldBeside("Y:").Text, coins.GetHeirarchyName(), saved["Position"].Text));
             Assert.Equal(file, REUtility.JSONParsing.Vec3ToJSON(coins.data.Position).Trim('"'));
             Assert.Contains(player.GuiTexts, text => text.EndsWith(row, StringComparison.Ordinal));
@@ -282,6 +357,19 @@ public class EditorControlTests
         player.GuiControl("Segment Inspector");
         return segment;
     }
+
+    // Saves, and reads back the tile's first coin row from the working file.
+    private static Json SavedCoinSet(Driver player, RETileInstance tile)
+    {
+        player.Press("Save");
+        player.Press("Continue");
+        player.Step(2);
+        return Json.Parse(File.ReadAllText(REMain.WorkingFile("ServerData_tiles")))["Tiles"].Items
+            .Single(entry => entry["Name"].Text == tile.data.Name)["CoinSetData"][0];
+    }
+
+    // How narrow the editor's number fields may be.
+    private const float NarrowestField = 46;
 
     private static void InOneFrame(Driver player, string frame)
     {

@@ -503,7 +503,7 @@ public class EditorViewTests
     });
 
     [Fact]
-    public void Every_inspector_names_its_fields_once_and_every_row_ends_inside_the_hierarchy() => Sandbox.Run(host =>
+    public void Every_inspector_names_its_fields_once_shows_them_whole_and_every_row_ends_inside_the_hierarchy() => Sandbox.Run(host =>
     {
         using var session = new EditorSession(host);
         var editor = session.Editor;
@@ -534,6 +534,7 @@ public class EditorViewTests
         ];
 
         var panelLeft = Screen.Width - RESettings.HierarchyWidth;
+        var inspectorLeft = Screen.Width - REBaseInstance.InspectorRight;
         var smallest = Gui.Skin.Label with { FontSize = RESettings.SmallestFontSize };
         foreach (var view in views)
         {
@@ -544,6 +545,15 @@ public class EditorViewTests
             var rows = Gui.Controls.Where(control => control.Kind == GuiControlKind.Button && control.Rect.X >= panelLeft).ToList();
             Assert.Equal(views.Length, rows.Count(row => row.Text.Length > 1));
             Assert.All(rows, row => Assert.True(Gui.MeasureText(row.Text, smallest) <= row.Rect.Width, row.Text));
+
+            // Every button and field of the inspector shows whole at the panel's width, a drop-down of the longest type
+            // beside its button too.
+            var inspector = Gui.Controls.Where(control => control.Rect.X >= inspectorLeft && control.Rect.X < panelLeft
+                && control.Kind is GuiControlKind.Button or GuiControlKind.TextField or GuiControlKind.Toggle).ToList();
+            Assert.NotEmpty(inspector);
+            Assert.All(inspector, control => Assert.True(control.Rect.Max.X <= panelLeft
+                && (control.Kind == GuiControlKind.Toggle || REGUIText.Fits(control.Text, control.Kind == GuiControlKind.Button
+                    ? REGUIText.Smallest(Gui.Skin.Button) : Gui.Skin.TextField, control.Rect.Width + 0.5f)), control.Text));
         }
 
         // A new tile keeps the start type, which the game lays as its start square and the preview does not show.

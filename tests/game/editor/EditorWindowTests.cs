@@ -63,7 +63,7 @@ public class EditorWindowTests
     });
 
     // Within the windows' own sizes: the settings windows open side by side, a segment's name takes a second line rather
-    // than running out of its list, and a message breaks between words, a long name kept whole on its line.
+    // than running out of its list, and a message breaks between words, a long name after one of its underscores.
     [Fact]
     public void The_settings_windows_open_side_by_side_and_every_name_and_word_shows_whole() => Sandbox.Run(host =>
     {
@@ -111,12 +111,75 @@ public class EditorWindowTests
         dialog.Open(Told, "OK", null);
         player.Step(3);
         var told = player.GuiControl(Told).Rect;
-        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace('\n', ' '));
+        // A line breaks between words or after an underscore, as in the tile's name.
+        Assert.Equal(Told, Gui.Wrap(Told, Gui.Skin.Label, told.Width).Replace("_\n", "_").Replace('\n', ' '));
         Assert.True(dialog.windowRect.Min.X >= 0 && dialog.windowRect.Max.X <= Screen.Width);
         Assert.True(told.Max.X <= dialog.windowRect.Max.X);
         dialog.Open("Done.", "OK", null);
         player.Step(3);
         Assert.Equal(400, dialog.windowRect.Width);
+    });
+
+    // With the tile explorer searched and a segment's inspector open, each settings window opens clear of their controls, and
+    // of the other settings windows', where the screen has room for them, and shows there.
+    [Fact]
+    public void A_window_opens_where_it_covers_no_control_of_another_open_window_or_of_the_inspector() => Sandbox.Run(host =>
+    {
+        using var session = new EditorSession(host);
+        var (editor, player) = (session.Editor, session.Player);
+        // A dialog that opens as another closes takes its place.
+        player.Press("New Seg.");
+        var created = BaseWindow.GetWindow<CreateSegmentDialog>().windowRect;
+        player.Press("Create");
+        player.Step(2);
+        Assert.Equal(created.Min, BaseWindow.GetWindow<ConfirmationDialog>().windowRect.Min);
+        player.Press("Continue");
+        editor.SetSelectedHeirarchyObject(editor.workspaceSegments.Single());
+        player.Step(2);
+        player.GuiControl("Segment Inspector");
+        player.Press("Tiles");
+        player.Step(2);
+        SetField(player, "Search:", "Racing");
+        player.Step(2);
+        Assert.Contains(player.GuiTexts, text => text.StartsWith("Racing", StringComparison.Ordinal));
+
+        string[] buttons = ["Coin Sett.", "Mega Ramp Sett.", "Racing Sett."];
+        string[] titles = ["Global Coin Settings", "Global Mega Ramp Settings", "Global Racing Settings"];
+        foreach (var (button, title) in buttons.Zip(titles))
+        {
+            player.Press(button);
+            player.Step(2);
+            ClearOfWhatIsOpen(title);
+            player.Press(Gui.Controls.Last(control => control.Text == "X" && control.Layer == Window(title).Layer).Text);
+            player.Step(2);
+        }
+
+        // All three at once: each still clear of the explorer's and the inspector's controls.
+        foreach (var button in buttons)
+            player.Press(button);
+        player.Step(2);
+        foreach (var title in titles)
+            ClearOfWhatIsOpen(title, besideEachOther: false);
+
+        void ClearOfWhatIsOpen(string title, bool besideEachOther = true)
+        {
+            var panels = Gui.Controls.Where(control => control.Layer == 0).ToList();
+            Assert.Contains(panels, control => control.Text == "Min Spawn:");
+            Assert.Contains(panels, control => control.Text == "Create New Tile");
+            var inspector = panels.Where(control => control.Rect.X >= Screen.Width - REBaseInstance.InspectorRight
+                && control.Rect.Max.X <= Screen.Width - RESettings.HierarchyWidth);
+            var explorer = Window("Tile Explorer").Layer;
+            var (window, layer) = (Window(title).Rect, Window(title).Layer);
+            var below = inspector.Concat(Gui.Controls.Where(control => control.Layer > 0 && control.Layer < layer
+                && control.Kind != GuiControlKind.Window && (besideEachOther || control.Layer == explorer)));
+            Assert.True(window.Min.X >= 0 && window.Min.Y >= 0 && window.Max.X <= Screen.Width && window.Max.Y <= Screen.Height, title);
+            Assert.All(below, control => Assert.True(window.Intersect(control.Rect).IsEmpty, $"{title} covers \"{control.Text}\"."));
+            Assert.Equal(title, Gui.ControlAt(window.Min + new Vector2(20, 10))?.Text);
+            Assert.Contains(Gui.Controls, control => control.Layer == explorer && control.Text == "Search:");
+        }
+
+        static GuiControl Window(string title) =>
+            Gui.Controls.Single(control => control.Kind == GuiControlKind.Window && control.Text == title);
     });
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed partial class REMain : IGuiClient
     private const float ThemeScrollHeight = 128;
     private const float ThemeListHeight = 180;
     private const string EventTokenField = "Event Token Interval";
+    private const string EventTokenForm = "F2";
 
     private static readonly Color PolyError = new(1, 0, 0);
     private static readonly Color PolyWarning = new(1, 0.92f, 0.016f);
@@ -39,7 +40,7 @@ public sealed partial class REMain : IGuiClient
     private readonly CachedText<int> requestsLine = new("Requests In Progress: {0}", TextCulture.British);
     private readonly CachedText<DateTime> updateLine = new("Last Update: {0}", TextCulture.British);
     private readonly CachedText<int> testingLine = new("Testing {0} segments", TextCulture.British);
-    private readonly CachedText<float> eventTokenShown = new("{0:f2}", CultureInfo.InvariantCulture);
+    private readonly CachedText<float> eventTokenShown = new($"{{0:{EventTokenForm}}}", CultureInfo.InvariantCulture);
 
     private Vector2 workspaceHierarchyScrollVector;
     private Vector2 toolboxScroll;
@@ -198,7 +199,7 @@ public sealed partial class REMain : IGuiClient
             eventTokenText = text;
         if (Gui.FocusedControl == EventTokenField || eventTokenText is not { } typed)
             return;
-        if (REGUIText.TryParseFloat(typed, out var value) && value != EventTokenInterval)
+        if (REGUIText.TryParseFloat(typed, out var value, EventTokenForm) && value != EventTokenInterval)
             EventTokenInterval = value;
         eventTokenText = null;
     }

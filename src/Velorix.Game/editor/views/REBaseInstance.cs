@@ -216,9 +216,9 @@ public abstract class REBaseInstance
         if (name != rowName || width != rowWidth || !ReferenceEquals(style, rowStyle))
         {
             (rowName, rowWidth, rowStyle) = (name, width, style);
-            var small = Smallest(style);
-            var (text, fitted) = width <= 0 || Fits(name, style, width) ? (name, style)
-                : Fits(name, small, width) ? (name, small)
+            var small = REGUIText.Smallest(style);
+            var (text, fitted) = width <= 0 || REGUIText.Fits(name, style, width) ? (name, style)
+                : REGUIText.Fits(name, small, width) ? (name, small)
                 : (Gui.Wrap(BrokenBeforeTail(name), small, width), small);
             fittedRow = (text, fitted, Gui.SizeOf(text, fitted).Y);
         }
@@ -244,7 +244,7 @@ public abstract class REBaseInstance
         var room = InspectorWidth - 2 * Gui.Skin.Box.Padding.X - ScrollBarRoom
             - Gui.SizeOf(count, label).X - Gui.SizeOf(RenameButton, Gui.Skin.Button).X - 2 * label.Gap;
         Gui.BeginRow();
-        REUtility.Label(FitToWidth(name, label, room));
+        REUtility.Label(REGUIText.FitToWidth(name, label, room));
         REUtility.Label(count);
         if (Gui.Button(RenameButton))
             REMain.Defer(rename);
@@ -253,28 +253,6 @@ public abstract class REBaseInstance
 
     /// <summary>How many letters at the end of the row's name stand whole on a line of their own, where it takes two.</summary>
     protected virtual int WholeTail(string name) => 0;
-
-    /// <summary>
-    /// The text as it stands when it fits the width, else with its middle given up to an ellipsis, so that a long name
-    /// ends inside the panel and still shows how it begins and ends: the number of a tile.
-    /// </summary>
-    private static string FitToWidth(string text, GuiStyle style, float width)
-    {
-        if (Fits(text, style, width))
-            return text;
-        for (var kept = text.Length - 1; kept >= 1; kept--)
-        {
-            var end = kept / 2;
-            var shortened = string.Concat(text.AsSpan(0, kept - end).TrimEnd(), Ellipsis, text.AsSpan(text.Length - end).TrimStart());
-            if (Fits(shortened, style, width))
-                return shortened;
-        }
-
-        return Ellipsis;
-    }
-
-    private static bool Fits(string text, GuiStyle style, float width) =>
-        Gui.MeasureText(text, style) <= width - 2 * style.Padding.X;
 
     /// <summary>The row of a view without children.</summary>
     /// <summary>The row of a view that holds others: a button that shows or hides them, then the name.</summary>
@@ -371,15 +349,7 @@ public abstract class REBaseInstance
         ? row
         : rowStyles[label] = label with { Hover = RowHover, Active = RowHover, Border = Color.Clear, Align = 0 };
 
-    private static GuiStyle Smallest(GuiStyle row) => smallestStyles.TryGetValue(row, out var small)
-        ? small
-        : smallestStyles[row] = row with { FontSize = RESettings.SmallestFontSize };
-
-    private const string Ellipsis = "\u2026";
-
     private static readonly Color RowHover = new(1, 1, 1, 0.12f);
 
     private static readonly Dictionary<GuiStyle, GuiStyle> rowStyles = new(ReferenceEqualityComparer.Instance);
-
-    private static readonly Dictionary<GuiStyle, GuiStyle> smallestStyles = new(ReferenceEqualityComparer.Instance);
 }

@@ -14,6 +14,8 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
     private const float ExpandButtonSize = 20;
 
     private static readonly string[] obstacleTypeDropdownContent = Enum.GetNames<ZNObstacleType>();
+    private const string SnapButton = "Snap Z";
+
     private static readonly string[] wrapModeDropdownContent = Enum.GetNames<REWrapMode>();
     private static readonly string[] hitSoundDropdownContent = Enum.GetNames<HitSound>();
     private static readonly string[] idleSoundDropdownContent = Enum.GetNames<IdleSound>();
@@ -415,8 +417,9 @@ public sealed class REObstacleInstance : REBaseInstance, IREObstacleView
             snapToListDropdownContent.Length - 1));
         Gui.BeginRow();
         REUtility.Label("Snap To:");
-        var chosen = snapToListDropdown.List(DropdownBox, snapToListDropdownContent, Gui.Skin.Box, Gui.Skin.Button);
-        var snap = Gui.Button("Snap Z");
+        var chosen = snapToListDropdown.List(DropdownBox, snapToListDropdownContent, Gui.Skin.Box, Gui.Skin.Button,
+            leave: Gui.SizeOf(SnapButton, Gui.Skin.Button).X + Gui.Skin.Box.Gap);
+        var snap = Gui.Button(SnapButton);
         Gui.EndRow();
         if (snap)
             SnapZ(chosen);

@@ -55,9 +55,6 @@ public sealed class REGUIFloatWidget
 
     public float GetValue() => value;
 
-    /// <summary>What the name and the field that shows the whole value take of a row, less the gap between them.</summary>
-    public float Width => Gui.SizeOf(caption, Gui.Skin.Label).X + REGUIText.FieldWidth(textString);
-
     public float OnDraw()
     {
         DrawField();
@@ -88,19 +85,20 @@ public sealed class REGUIFloatWidget
     }
 
     /// <summary>
-    /// A number is kept, and shown as the field shows its values. Text that is no finite number leaves the value as it was,
-    /// which the field shows again, and the refusal says why.
+    /// A number is kept, and shown as the field shows its values. Text that is no finite number, or a number larger than a
+    /// level file holds in the field's form, leaves the value as it was, which the field shows again, and the refusal says
+    /// why.
     /// </summary>
     public void ParseTextValue(string _text)
     {
-        if (REGUIText.TryParseFloat(_text, out var parsed))
+        if (REGUIText.TryParseFloat(_text, out var parsed, format))
         {
             value = keptAsShown ? REGUIText.Show(parsed, format).FloatForeignCharacterParse() : parsed;
             refusal = null;
         }
         else
         {
-            refusal = REGUIText.Refusal(_text, name, REGUIText.Show(value, format));
+            refusal = REGUIText.Refusal(_text, name, REGUIText.Show(value, format), format);
         }
 
         Shows(value);

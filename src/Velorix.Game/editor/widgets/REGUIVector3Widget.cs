@@ -6,11 +6,11 @@ public sealed class REGUIVector3Widget
     /// <summary>Points nearer than this are the same point.</summary>
     private const float Tolerance = 1e-5f;
 
-    /// <summary>Room for a field's name and its box; three fit across an inspector, so that they line up in rows.</summary>
-    private const float ColumnWidth = 104;
-
-    /// <summary>More than the gap between a field's name and its box, so that a long value never reaches the next name.</summary>
-    private const float ColumnSlack = 4;
+    /// <summary>
+    /// Room for a field's name and its box, which holds the widest value that a field takes; three fit across an inspector,
+    /// so that they line up in rows.
+    /// </summary>
+    private const float ColumnWidth = 106;
 
     /// <summary>How a level file keeps a point: to two decimals, which the fields show, shortest, and keep of what is typed.</summary>
     private const string StoredForm = "0.##";
@@ -74,10 +74,10 @@ public sealed class REGUIVector3Widget
         zWidget.DrawRefusal();
     }
 
-    // As wide as the value needs, so that a long one moves the next column on rather than running over it.
+    // Each field as wide as its value needs, within its column, so that no value runs over the next column.
     private static float Column(REGUIFloatWidget widget)
     {
-        Gui.BeginColumn(MathF.Max(ColumnWidth, widget.Width + ColumnSlack));
+        Gui.BeginColumn(ColumnWidth);
         var value = widget.DrawField();
         Gui.EndColumn();
         return value;

@@ -56,11 +56,12 @@ public sealed class GlobalRacingSettingsWindow : SettingsWindow
         ];
     }
 
-    // Twenty-three rows are taller than a small screen leaves below the window's top, so they scroll.
+    // Twenty-three rows are taller than a small screen leaves below the window's top, so they scroll. The list is as tall
+    // wherever the window stands, so that the place it found to open at, by its size, stays clear.
     public override void DrawWindow(int _index)
     {
         base.DrawWindow(_index);
-        scrollVector = Gui.BeginScrollView(scrollVector, null, MathF.Min(LongestList, Screen.Height - windowRect.Y - BottomMargin));
+        scrollVector = Gui.BeginScrollView(scrollVector, null, MathF.Min(LongestList, Screen.Height - Top - BottomMargin));
         foreach (var group in groups)
         {
             foreach (var row in group)

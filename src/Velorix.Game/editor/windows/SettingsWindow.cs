@@ -21,11 +21,14 @@ public abstract class SettingsWindow : BaseWindow
         windowName = title;
         var row = widths.Sum() + Gap * (widths.Length - 1);
         var left = Screen.Width / 2 - row / 2 + widths.Take(place).Sum() + Gap * place;
-        windowRect = new Rect(MathF.Floor(left), Screen.Height / 2 - 75, widths[place], height);
+        windowRect = new Rect(MathF.Floor(left), Top, widths[place], height);
         UpdateCloseButtonRect();
     }
 
     protected override Rect DragStrip => new(0, 0, 175, 28);
+
+    /// <summary>Where the three open on the screen as it is now, unless that covers another window or a panel's controls.</summary>
+    protected static float Top => Screen.Height / 2 - 75;
 
     /// <summary>A number typed as a fraction, cut to its whole part towards zero.</summary>
     protected static int Truncated(float value) => (int)Math.Clamp(MathF.Truncate(value), int.MinValue, int.MaxValue);
