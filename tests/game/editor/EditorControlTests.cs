@@ -97,9 +97,7 @@ public class EditorControlTests
 
         void Type(string label, string typed, string shown, Func<float> read, float kept)
         {
-            player.ClickAt(FieldBeside(label).Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type(typed);
+            player.Retype(FieldBeside(label), typed);
             player.PressKey(Key.Return);
             player.Step(2);
             Assert.Equal((kept, shown), (read(), FieldBeside(label).Text));
@@ -123,9 +121,7 @@ public class EditorControlTests
             ("12,5", () => player.ClickAt(FieldBeside("Speed:").Rect.Centre), "\"12,5\" is not a number: write 12.5, with a point. Y stays 0."),
         })
         {
-            player.ClickAt(StartY().Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type(typed);
+            player.Retype(StartY(), typed);
             leave();
             player.Step(2);
             Assert.Equal(("0", 0f), (StartY().Text, obstacle.StartPosition.Y));
@@ -140,9 +136,7 @@ public class EditorControlTests
             Assert.Equal("0.00,0.00,0.00", saved["locationNodes"][0].Text);
         }
 
-        player.ClickAt(StartY().Rect.Centre);
-        player.PressKey(Key.A, Key.LeftControl);
-        player.Type("2.5");
+        player.Retype(StartY(), "2.5");
         player.PressKey(Key.Return);
         player.Step(2);
         Assert.Equal(("2.5", 2.5f), (StartY().Text, obstacle.StartPosition.Y));
@@ -177,9 +171,7 @@ public class EditorControlTests
             ("-99999.99", "-99999.99", "(0.00, -99999.99, 0.00)", "0.00,-99999.99,0.00", null),
         })
         {
-            player.ClickAt(FieldBeside("Y:").Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type(typed);
+            player.Retype(FieldBeside("Y:"), typed);
             player.Step();
             AllShowWhole();
             player.PressKey(Key.Return);
@@ -196,9 +188,7 @@ public class EditorControlTests
         var obstacle = NewTile(session, "+ Obstacle", "Obstacle: ").editorObstacles[0];
         var turnZ = () => Gui.Controls.SkipWhile(control => control.Text != "Start/End Rotation:")
             .SkipWhile(control => control.Text != "Z:").First(control => control.Kind == GuiControlKind.TextField);
-        player.ClickAt(turnZ().Rect.Centre);
-        player.PressKey(Key.A, Key.LeftControl);
-        player.Type(Huge);
+        player.Retype(turnZ(), Huge);
         player.Step();
         AllShowWhole();
         player.PressKey(Key.Return);
@@ -207,9 +197,7 @@ public class EditorControlTests
         Assert.Contains(player.GuiTexts, text => text.StartsWith($"\"{Huge}\" is more than a level file holds", StringComparison.Ordinal));
         foreach (var (typed, kept, refused) in new[] { ("12345678", 1f, true), ("9999999", 9999999f, false) })
         {
-            player.ClickAt(FieldBeside("Speed:").Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type(typed);
+            player.Retype(FieldBeside("Speed:"), typed);
             player.PressKey(Key.Return);
             player.Step(2);
             Assert.Equal((kept, $"{kept:0}"), (obstacle.Data.Speed, FieldBeside("Speed:").Text));
@@ -252,9 +240,7 @@ public class EditorControlTests
             ("-2.5", "-2.5", "(0.00, -2.50, 0.00)", "0.00,-2.50,0.00"),
         })
         {
-            player.ClickAt(FieldBeside("Y:").Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type(typed);
+            player.Retype(FieldBeside("Y:"), typed);
             player.PressKey(Key.Return);
             player.Step(2);
             var saved = SavedCoinSet(player, tile);
@@ -289,9 +275,7 @@ public class EditorControlTests
         {
             var field = FieldBeside(label);
             var below = Gui.Controls[Gui.Controls.ToList().IndexOf(field) + 1];
-            player.ClickAt(field.Rect.Centre);
-            player.PressKey(Key.A, Key.LeftControl);
-            player.Type("40");
+            player.Retype(field, "40");
             player.PressKey(Key.Return);
             player.Step();
             Assert.Equal((expected, false), (read(), Gui.HasKeyboard));

@@ -219,9 +219,7 @@ public class EditorWindowTests
         player.Press("New Seg.");
         player.Step();
         var field = player.GuiControl($"New Segment {count}");
-        player.ClickAt(field.Rect.Centre);
-        player.PressKey(Key.A, Key.LeftControl);
-        player.Type("Bus Stop");
+        player.Retype(field, "Bus Stop");
         player.Press("Create");
         player.Step();
         Assert.Contains("Name already in use.", player.GuiTexts);
@@ -443,9 +441,7 @@ public class EditorWindowTests
     {
         var row = player.GuiControl(label).Rect;
         var field = Gui.Controls.First(control => control.Kind == GuiControlKind.TextField && control.Rect.Y == row.Y);
-        player.ClickAt(field.Rect.Centre);
-        player.PressKey(Key.A, Key.LeftControl);
-        player.Type(text);
+        player.Retype(field, text);
         player.PressKey(Key.Return);
         player.Step();
     }

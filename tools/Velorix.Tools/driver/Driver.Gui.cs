@@ -51,6 +51,14 @@ public sealed partial class Driver
         Type(text);
     }
 
+    /// <summary>Clicks into a field, selects all that it holds and types over it.</summary>
+    public void Retype(GuiControl field, string text)
+    {
+        ClickAt(field.Rect.Centre);
+        PressKey(Engine.Key.A, Engine.Key.LeftControl);
+        Type(text);
+    }
+
     /// <summary>Presses and lets go of a key, with modifiers held.</summary>
     public void PressKey(Key key, params Key[] modifiers)
     {
